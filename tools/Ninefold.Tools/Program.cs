@@ -1,0 +1,17 @@
+using System.CommandLine;
+
+var bench = new Command("bench", "Measures a part of the game and prints 'name: value' lines.")
+{
+};
+
+var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")
+{
+};
+
+var tools = new RootCommand("Developer tools for Ninefold.")
+{
+    bench,
+    soak,
+};
+
+return tools.Parse(args).Invoke();
