@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ninefold.Tools;
 
 var bench = new Command("bench", "Measures a part of the game and prints 'name: value' lines.")
 {
@@ -12,6 +13,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
 {
     bench,
     soak,
+    SketchCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();
