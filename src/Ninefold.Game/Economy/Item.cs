@@ -50,4 +50,11 @@ public enum Item
     BronzeKeys,
     SilverKeys,
     GoldKeys,
+    Feathers,
+    Shells,
+    Acorns,
+    Lanterns,
+    Bells,
+    Masks,
+    Crowns,
 }

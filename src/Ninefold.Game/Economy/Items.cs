@@ -2,7 +2,7 @@ using static Ninefold.Game.Economy.Item;
 
 namespace Ninefold.Game.Economy;
 
-/// <summary>The three families of items that come in eight kinds, 0 to 7, one for each grade below Reborn.</summary>
+/// <summary>Families of items, by kind number. The first three have a kind for each grade below Reborn.</summary>
 public static class Items
 {
     public const int Kinds = 8;
@@ -15,4 +15,10 @@ public static class Items
 
     public static IReadOnlyList<Item> WildPieces { get; } =
         [CommonWild, UncommonWild, RareWild, EpicWild, MythicWild, LegendaryWild, ExoticWild, UltraExoticWild];
+
+    public static IReadOnlyList<Item> ExchangeKeys { get; } = [BronzeKeys, SilverKeys, GoldKeys];
+
+    /// <summary>The festival tokens that the exchange shop takes.</summary>
+    public static IReadOnlyList<Item> ExchangeItems { get; } =
+        [Feathers, Shells, Acorns, Lanterns, Bells, Masks, Crowns];
 }
