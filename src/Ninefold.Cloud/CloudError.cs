@@ -1,0 +1,35 @@
+namespace Ninefold.Cloud;
+
+/// <summary>Why a request failed. The numbers travel on the wire: add new ones at the end.</summary>
+public enum CloudError
+{
+    /// <summary>The server met a fault of its own; nothing was changed.</summary>
+    Internal,
+
+    /// <summary>There is no connection.</summary>
+    Unavailable,
+
+    /// <summary>No answer came in time; the request may still have been carried out.</summary>
+    Timeout,
+
+    NotSignedIn,
+    PermissionDenied,
+    InvalidArgument,
+    UnknownFunction,
+
+    /// <summary>A function's own rules said no.</summary>
+    Refused,
+
+    /// <summary>Others kept changing the node of a transaction.</summary>
+    Conflict,
+
+    InvalidEmail,
+    WeakPassword,
+    EmailTaken,
+    WrongCredentials,
+    RecentSignInRequired,
+    TooManyRequests,
+
+    /// <summary>A password would have crossed the network in the clear.</summary>
+    InsecureConnection,
+}

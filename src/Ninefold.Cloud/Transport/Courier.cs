@@ -1,0 +1,132 @@
+using Ninefold.Cloud.Wire;
+
+namespace Ninefold.Cloud.Transport;
+
+/// <summary>Carries the outbox to the server batch by batch, reconnecting and resending until each is answered.</summary>
+internal sealed class Courier : IDisposable
+{
+    private const int FirstPauseMilliseconds = 50;
+    private const int LongestPauseMilliseconds = 3000;
+
+    private static readonly Operation Nothing = new(OperationKind.Ping);
+
+    private readonly CancellationTokenSource stop = new();
+    private readonly Func<Line> dial;
+    private readonly Outbox outbox;
+    private readonly Listeners listeners;
+    private readonly Action<string, CloudException> onRefusedWrite;
+    private Line? line;
+    private long sequence = 1;
+
+    public Courier(
+        Uri server, TimeSpan timeLimit, Outbox outbox, Listeners listeners, Action<string, CloudException> onRefusedWrite)
+    {
+        this.outbox = outbox;
+        this.listeners = listeners;
+        this.onRefusedWrite = onRefusedWrite;
+        dial = () => new Line(server, timeLimit, outbox.ExpectNews, KeepListening);
+        var token = stop.Token;
+        _ = Task.Run(() => Run(token), token);
+    }
+
+    public Pass? Pass { get; set; }
+
+    public void HangUp()
+    {
+        if (Interlocked.Exchange(ref line, null) is { } old)
+        {
+            KeepListening();
+            _ = Task.Run(() => old.DisposeAsync().AsTask());
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!stop.IsCancellationRequested)
+        {
+            stop.Cancel();
+            stop.Dispose();
+        }
+    }
+
+    private void KeepListening()
+    {
+        if (listeners.Subscriptions.Count > 0)
+        {
+            outbox.ExpectNews();
+        }
+    }
+
+    private async Task Run(CancellationToken stopped)
+    {
+        var pause = 0;
+        while (!stopped.IsCancellationRequested)
+        {
+            try
+            {
+                await Task.Delay(Random.Shared.Next(pause / 2, pause), stopped);
+                var requests = await outbox.Next(stopped);
+                Settle(requests, await Deliver(line ??= dial(), requests).WaitAsync(stopped));
+                pause = 0;
+            }
+            catch (Exception)
+            {
+                // However the line failed, the cure is a new one; the outbox tells callers when time is up.
+                HangUp();
+                pause = Math.Clamp(pause * 2, FirstPauseMilliseconds, LongestPauseMilliseconds);
+            }
+        }
+
+        HangUp();
+    }
+
+    private async Task<BatchAnswer> Deliver(Line via, IReadOnlyList<Request> requests)
+    {
+        while (true)
+        {
+            // An abandoned request keeps its place, since the server remembers replies by position.
+            var operations = requests.Select(request => request.IsAbandoned ? Nothing : request.Operation).ToList();
+            var answer = await via.Exchange(new Batch(sequence, Pass?.Token, operations)
+            {
+                Restore = via.KnowsListeners ? null : listeners.Subscriptions,
+            });
+            via.KnowsListeners = true;
+            if (!answer.TokenExpired)
+            {
+                return answer;
+            }
+
+            var renew = new Operation(OperationKind.Renew) { Login = new Login(null, Pass?.Renewal) };
+            Pass = (await via.Exchange(new Batch(sequence, null, [renew]))).Replies[0].Pass;
+        }
+    }
+
+    private void Settle(IReadOnlyList<Request> requests, BatchAnswer answer)
+    {
+        sequence++;
+        try
+        {
+            var replies = requests.Zip(answer.Replies).ToLookup(pair => pair.First.Operation.Kind == OperationKind.Ping);
+            Complete(replies[false]);
+            foreach (var notice in answer.Notices ?? [])
+            {
+                listeners.Deliver(notice);
+            }
+
+            // Last of all, because a ping promises that everything else has been handed over.
+            Complete(replies[true]);
+        }
+        finally
+        {
+            outbox.Finish();
+        }
+    }
+
+    private void Complete(IEnumerable<(Request Request, Reply Reply)> replies)
+    {
+        foreach (var (request, reply) in replies)
+        {
+            request.Complete(reply, onRefusedWrite);
+        }
+    }
+}

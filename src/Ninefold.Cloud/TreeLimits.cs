@@ -1,0 +1,14 @@
+namespace Ninefold.Cloud;
+
+/// <summary>The bounds on what may be stored and sent. Weights are roughly characters of JSON.</summary>
+public static class TreeLimits
+{
+    public const int KeyLength = 200;
+    public const int Depth = 24;
+    public const int TextLength = 64 * 1024;
+    public const int ValueWeight = 512 * 1024;
+    public const int BatchWeight = 1024 * 1024;
+
+    /// <summary>Room for a full batch in which every character is escaped.</summary>
+    public const int MessageBytes = 8 * 1024 * 1024;
+}

@@ -1,0 +1,11 @@
+namespace Ninefold.Cloud.Wire;
+
+/// <summary>Operations that commit together. A resend repeats the sequence number, and so is never applied twice.</summary>
+public sealed record Batch(long Sequence, string? Token, IReadOnlyList<Operation> Operations)
+{
+    /// <summary>The listeners of an earlier connection, to be taken up again.</summary>
+    public IReadOnlyList<Operation>? Restore { get; init; }
+
+    /// <summary>Keeps the token out of logs.</summary>
+    public override string ToString() => $"Batch {Sequence}";
+}

@@ -1,0 +1,8 @@
+namespace Ninefold.Cloud.Wire;
+
+/// <summary>A reply to each operation of a batch, and the present value of each listener that may have changed.</summary>
+public sealed record BatchAnswer(IReadOnlyList<Reply> Replies, IReadOnlyList<Notice>? Notices = null)
+{
+    /// <summary>Nothing was done: renew the token and send the batch again.</summary>
+    public bool TokenExpired { get; init; }
+}

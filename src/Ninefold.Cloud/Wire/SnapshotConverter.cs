@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ninefold.Cloud.Wire;
+
+/// <summary>A snapshot as plain JSON, children in order. It checks nothing: <see cref="Snapshot.Of"/> does.</summary>
+internal sealed class SnapshotConverter : JsonConverter<Snapshot>
+{
+    // No real key holds a dollar sign.
+    private const string TimestampMarker = "$timestamp";
+
+    public override Snapshot Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadNode("", ref reader);
+
+    public override void Write(Utf8JsonWriter writer, Snapshot value, JsonSerializerOptions options)
+    {
+        switch (value.Value)
+        {
+            case long whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case ServerValue:
+                writer.WriteStartObject();
+                writer.WriteBoolean(TimestampMarker, true);
+                writer.WriteEndObject();
+                break;
+            default:
+                writer.WriteStartObject();
+                foreach (var child in value.Children)
+                {
+                    writer.WritePropertyName(child.Key);
+                    Write(writer, child, options);
+                }
+
+                writer.WriteEndObject();
+                break;
+        }
+    }
+
+    private static Snapshot ReadNode(string key, ref Utf8JsonReader reader) => reader.TokenType switch
+    {
+        JsonTokenType.StartObject or JsonTokenType.StartArray => ReadBranch(key, ref reader),
+        JsonTokenType.String => Snapshot.Leaf(key, reader.GetString()),
+        JsonTokenType.Number when reader.TryGetInt64(out var whole) => Snapshot.Leaf(key, whole),
+        JsonTokenType.Number => Snapshot.Leaf(key, reader.GetDouble()),
+        JsonTokenType.True or JsonTokenType.False => Snapshot.Leaf(key, reader.GetBoolean()),
+        _ => Snapshot.Leaf(key, null),
+    };
+
+    private static Snapshot ReadBranch(string key, ref Utf8JsonReader reader)
+    {
+        List<Snapshot> children = [];
+        while (reader.Read() && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray))
+        {
+            var isNamed = reader.TokenType == JsonTokenType.PropertyName;
+            var name = isNamed ? reader.GetString()! : children.Count.ToString();
+            if (isNamed)
+            {
+                reader.Read();
+            }
+
+            children.Add(ReadNode(name, ref reader));
+        }
+
+        return children is [{ Key: TimestampMarker }]
+            ? Snapshot.Leaf(key, ServerValue.Timestamp)
+            : Snapshot.Branch(key, children);
+    }
+}
