@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ninefold.Tools;
+using Ninefold.Tools.Gallery;
 
 var bench = new Command("bench", "Measures a part of the game and prints 'name: value' lines.")
 {
@@ -11,6 +12,7 @@ var soak = new Command("soak", "Runs a part of the game for long, looking for fa
 
 var tools = new RootCommand("Developer tools for Ninefold.")
 {
+    GalleryCommand.Create(),
     bench,
     soak,
     SketchCommand.Create(),

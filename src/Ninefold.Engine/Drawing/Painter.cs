@@ -1,0 +1,105 @@
+using Ninefold.Engine.Ink;
+using Ninefold.Engine.Typography;
+using SkiaSharp;
+
+namespace Ninefold.Engine.Drawing;
+
+/// <summary>Draws one frame in canvas units, from images baked at the window's own scale.</summary>
+public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposable
+{
+    private const long BakedBytes = 128 << 20;
+
+    private static readonly ImageCache Images = new(BakedBytes);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint pen = new();
+
+    public SKCanvas Canvas => canvas;
+
+    /// <summary>Window pixels to one canvas unit.</summary>
+    public float Scale => scale;
+
+    /// <summary>Real seconds since the start, for things that move by themselves.</summary>
+    public float Time => time;
+
+    /// <summary>Fades what is drawn through the painter, but not what is drawn on its canvas.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public void Fill(SKRect area, SKColor color)
+    {
+        pen.Color = color.WithAlpha((byte)(color.Alpha * Opacity));
+        canvas.DrawRect(area, pen);
+    }
+
+    /// <summary>One line of outlined white text, centred on a point.</summary>
+    public void Text(string text, float x, float y, float size) =>
+        Text(text, x, y, new TextStyle(size, SKColors.White, Heavy: true, InkPaint.Outline.Stops[0]));
+
+    /// <summary>Text beside a point: alignment 0 starts there, 0.5 is centred on it and 1 ends there.</summary>
+    public void Text(string text, float x, float y, TextStyle style, float alignment = 0.5f) =>
+        TextLayout.Of(new TextRequest(text, style)).Draw(this, new SKRect(x, y, x, y), alignment);
+
+    /// <summary>A vector picture, as large as it fits. To animate its size, scale the canvas instead.</summary>
+    public void Draw(InkDrawing drawing, SKRect area) =>
+        Baked(drawing, area, target => drawing.Draw(target, SKRect.Create(area.Size)));
+
+    /// <summary>
+    /// What <paramref name="paint"/> draws from (0, 0), baked once for each subject and size. It must depend on
+    /// nothing else.
+    /// </summary>
+    public void Baked(object subject, SKRect area, Action<SKCanvas> paint)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return;
+        var image = Bake(subject, area.Size, paint);
+        var (corner, sampling) = Snap(area.Location);
+        pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
+        canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width / scale, image.Height / scale)), sampling, pen);
+    }
+
+    /// <summary>Like <see cref="Baked"/>, for any width from one narrow image whose middle is drawn out.</summary>
+    public void Stretched(object subject, SKRect area, float bakedWidth, Action<SKCanvas> paint)
+    {
+        if (area.Height <= 0 || canvas.QuickReject(area)) return;
+        var image = Bake(subject, new SKSize(bakedWidth, area.Height), paint);
+        var (corner, sampling) = Snap(area.Location);
+        var middle = image.Width / 2;
+        var width = Pixels(area.Width);
+        ReadOnlySpan<int> from = [0, middle, middle + 1, image.Width];
+        ReadOnlySpan<int> to = [0, middle, width - (image.Width - middle - 1), width];
+        pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
+        for (var slice = 0; slice < 3; slice++)
+        {
+            var target = new SKRect(to[slice] / scale, 0, to[slice + 1] / scale, image.Height / scale);
+            target.Offset(corner);
+            canvas.DrawImage(image, new SKRect(from[slice], 0, from[slice + 1], image.Height), target, sampling, pen);
+        }
+    }
+
+    public void Dispose() => pen.Dispose();
+
+    private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
+
+    private SKImage Bake(object subject, SKSize size, Action<SKCanvas> paint)
+    {
+        var (width, height) = (Pixels(size.Width), Pixels(size.Height));
+        return Images.Find((subject, scale), width, height) ?? BakeAfresh(subject, width, height, paint);
+    }
+
+    private SKImage BakeAfresh(object subject, int width, int height, Action<SKCanvas> paint) =>
+        Images.Get((subject, scale), width, height, target =>
+        {
+            target.Scale(scale);
+            paint(target);
+        });
+
+    // At rest an image lies exactly on the window's pixels, which is both sharp and quick.
+    private (SKPoint Corner, SKSamplingOptions Sampling) Snap(SKPoint corner)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.ScaleX != scale || matrix.ScaleY != scale) return (corner, Smooth);
+        var x = MathF.Round((corner.X * scale) + matrix.TransX) - matrix.TransX;
+        var y = MathF.Round((corner.Y * scale) + matrix.TransY) - matrix.TransY;
+        return (new SKPoint(x / scale, y / scale), Exact);
+    }
+}

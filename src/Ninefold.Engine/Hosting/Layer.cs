@@ -1,0 +1,65 @@
+using Ninefold.Engine.Drawing;
+using Ninefold.Engine.Tweens;
+using Ninefold.Engine.Widgets;
+using SkiaSharp;
+
+namespace Ninefold.Engine.Hosting;
+
+/// <summary>The widgets that one screen or overlay built last, and its way of coming into view.</summary>
+internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool isPopup = false)
+{
+    private const float EntranceSeconds = 0.2f;
+
+    private static readonly SKColor Dusk = new(0x12, 0x0a, 0x24);
+
+    private readonly LayoutPass pass = new(host);
+    private bool failing;
+
+    public float OpenedAt { get; } = host.Time;
+
+    /// <summary>When a page last came to the front, or null for what appears without ceremony.</summary>
+    public float? ShownAt { get; set; }
+
+    public Widget? Root { get; private set; }
+
+    public void LayOut(int extraRows) => Guard(() =>
+    {
+        Root = null;
+        var root = build();
+        pass.Run(root ?? Ui.Stack(), align, extraRows);
+        Root = root;
+    });
+
+    public void Draw(Painter painter)
+    {
+        var progress = (painter.Time - ShownAt) / EntranceSeconds ?? 1;
+        var saved = painter.Canvas.Save();
+        if (isPopup)
+        {
+            painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(190 * Ease.Out(progress))));
+            if (progress < 1) new Pose(float.Lerp(0.8f, 1, Ease.Back(progress))).Apply(painter.Canvas, UiHost.Canvas);
+        }
+
+        if (Guard(() => Root?.Draw(painter)) && Root is not null) failing = false;
+        painter.Opacity = 1;
+        painter.Canvas.RestoreToCount(saved);
+        if (!isPopup && progress < 1) painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(200 * (1 - Ease.Out(progress)))));
+    }
+
+    // A broken screen fails again every frame, which is worth one report.
+    private bool Guard(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception fault) when (host.HearsFaults)
+        {
+            var isNews = !failing;
+            failing = true;
+            if (isNews) host.Report(fault);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Ninefold.Engine.Widgets;
+
+/// <summary>Makes any widget answer the pointer.</summary>
+public static class Pressing
+{
+    extension<T>(T widget)
+        where T : Widget
+    {
+        public T OnClick(Action click) => widget.OnClick(click.AsTask());
+
+        /// <summary>Until the task ends the widget shows a spinner and takes no clicks. A failure is reported.</summary>
+        public T OnClick(Func<Task> click) => widget.Pressed(press => press.Click = click);
+
+        public T OnLongPress(Action hold) => widget.OnLongPress(hold.AsTask());
+
+        public T OnLongPress(Func<Task> hold) => widget.Pressed(press => press.LongPress = hold);
+
+        /// <summary>Clicks again and again while it is held and enabled.</summary>
+        public T Repeating(float delay = 0.4f, float interval = 0.1f) =>
+            widget.Pressed(press => press.Repeat = (delay, interval));
+
+        /// <summary>Enter clicks it.</summary>
+        public T Submits() => widget.Pressed(press => press.AnswersEnter = true);
+
+        /// <summary>Disabling a widget disables all that it holds.</summary>
+        public T Enabled(bool enabled) => widget.With(it => it.Disabled = !enabled);
+
+        public T Tooltip(string? tip) => widget.With(it => it.Tip = tip);
+
+        public T Named(string name) => widget.With(it => it.Name = name);
+
+        private T Pressed(Action<Press> change)
+        {
+            change(widget.Press ??= new Press());
+            return widget;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Game.Localization;
+
+namespace Ninefold.Tools.Gallery;
+
+/// <summary>A prepared scene: a way to show it in a language, and whatever must be disposed afterwards.</summary>
+public sealed record GalleryStage(Func<Language, UiHost> Show, IDisposable? Owned = null);
