@@ -21,6 +21,8 @@ public static class UnitTemplates
 
     public static UnitTemplate Of(int kind) => Heroes[kind];
 
+    public static int KindOf(string name) => Named(name).Kind;
+
     public static UnitTemplate Named(string name, bool hard = false) =>
         All.FirstOrDefault(template => template.Name == name && template.IsHard == hard)
         ?? throw new ArgumentException($"No unit is called {name}.", nameof(name));

@@ -1,0 +1,4 @@
+namespace Ninefold.Game.Battles.Cues;
+
+/// <summary>A unit goes back to its slot.</summary>
+public sealed record ReturnCue(Unit Unit) : Cue;

@@ -1,0 +1,4 @@
+namespace Ninefold.Game.Battles.Cues;
+
+/// <summary>The sound of an effect, without its picture.</summary>
+public sealed record SoundCue(Effect Effect) : Cue;

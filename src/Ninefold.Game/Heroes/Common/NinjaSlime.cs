@@ -1,0 +1,17 @@
+using Ninefold.Game.Battles;
+using Ninefold.Game.Localization;
+
+namespace Ninefold.Game.Heroes.Common;
+
+/// <summary>Throws a dagger every 10 seconds, and quickens with each kill.</summary>
+internal sealed class NinjaSlime(Unit unit) : AutoCaster(unit, period: 10)
+{
+    public override void CastSkill() => CastBlow("Attack C", 2, effect: Effect.Pierce);
+
+    public override void AfterAttackPassive()
+    {
+        if (!IsTargetDown || Unit.AttackInterval <= 0.5f) return;
+        Unit.AddAttackInterval(-0.1f);
+        ShowText(TextStyle.Gain, "-0.1 ", Message.RateOfAttack);
+    }
+}
