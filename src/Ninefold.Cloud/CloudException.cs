@@ -5,5 +5,9 @@ public sealed class CloudException(CloudError error, string message) : Exception
 {
     public CloudError Error { get; } = error;
 
+    /// <summary>Whether the same request may well succeed later.</summary>
+    public bool IsTransient =>
+        Error is CloudError.Unavailable or CloudError.Timeout or CloudError.Internal or CloudError.TooManyRequests;
+
     public static CloudException Invalid(string message) => new(CloudError.InvalidArgument, message);
 }

@@ -1,0 +1,48 @@
+using Ninefold.Game.Progress;
+
+namespace Ninefold.Game;
+
+/// <summary>Every feature of one loaded player, and the two orders in which they act: the start and the rollover.</summary>
+public sealed class GameSession
+{
+    private readonly MidnightWatch midnight;
+    private readonly Reminders reminders;
+
+    /// <summary>Builds the features, lowest first. Each reads its part of the record and does nothing else yet.</summary>
+    public GameSession(Player player)
+    {
+        Player = player;
+        midnight = new MidnightWatch(player, RollOver);
+        reminders = new Reminders(player);
+
+        Progress = new ProgressFeatures(player);
+    }
+
+    public Player Player { get; }
+
+    public ProgressFeatures Progress { get; }
+
+    internal void Start()
+    {
+        OperatorGrants.Pay(Player);
+        midnight.Start();
+
+        if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
+        Player.Guard.StartPolling();
+        Player.Reports.Mastery.Reach(MasteryEvent.PlayerLevel, Player.Level);
+    }
+
+    private void RollOver(DateChange change)
+    {
+        if (change.IsNewDay) BeginDay();
+
+        Player.Clock.Adopt(change.New);
+
+        reminders.Schedule();
+    }
+
+    private void BeginDay()
+    {
+        Progress.Gifts.OnNewDay();
+    }
+}

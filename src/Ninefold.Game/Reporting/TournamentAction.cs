@@ -1,0 +1,12 @@
+namespace Ninefold.Game.Reporting;
+
+/// <summary>What earns tournament points each time it is done.</summary>
+public enum TournamentAction
+{
+    CastleWin,
+    ArenaWin,
+    ArenaLoss,
+    DiamondsSpent,
+    TicketsSpent,
+    EnergySpent,
+}

@@ -1,0 +1,43 @@
+namespace Ninefold.Game.Session;
+
+/// <summary>
+/// What the game has before a player is loaded. Changing server or account drops it, with every timer and listener,
+/// and builds another.
+/// </summary>
+public sealed class Client
+{
+    public Client(ClientServices services, Scheduler scheduler, Texts texts)
+    {
+        Services = services;
+        Scheduler = scheduler;
+        Texts = texts;
+        Settings = new LocalSettings(services.Device, texts);
+        BattlePreferences = new BattlePreferences(services.Device);
+        Notices = new Notices(texts);
+        Requests = new Requests(scheduler, Notices, services.Log);
+        Application = new ApplicationNode(services.Cloud, texts, services.Device);
+        SignIn = new SignIn(services, Settings);
+    }
+
+    public ClientServices Services { get; }
+
+    public CloudClient Cloud => Services.Cloud;
+
+    public IDevice Device => Services.Device;
+
+    public Scheduler Scheduler { get; }
+
+    public Texts Texts { get; }
+
+    public LocalSettings Settings { get; }
+
+    public BattlePreferences BattlePreferences { get; }
+
+    public Notices Notices { get; }
+
+    public Requests Requests { get; }
+
+    public ApplicationNode Application { get; }
+
+    public SignIn SignIn { get; }
+}

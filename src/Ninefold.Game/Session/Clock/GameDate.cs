@@ -1,0 +1,22 @@
+namespace Ninefold.Game.Session;
+
+/// <summary>A server date. A player who has never seen a day change has the date 0/0/0, which is no calendar day.</summary>
+public readonly record struct GameDate(int Year, int Month, int Day)
+{
+    public const int LastWeek = 28;
+
+    public bool IsSet => Year > 0 && Month > 0 && Day > 0;
+
+    /// <summary>A month has four weeks, named 7, 14, 21 and 28; the last runs to the month's end.</summary>
+    public int WeekBucket => Math.Clamp((Day + 6) / 7 * 7, 7, LastWeek);
+
+    public string WeekKey => $"{Year}{Month}{WeekBucket:00}";
+
+    public string MonthKey => $"{Year}{Month}";
+
+    public int DaysInMonth => IsSet ? DateTime.DaysInMonth(Year, Month) : 0;
+
+    public int LastDayOfWeek => WeekBucket == LastWeek ? DaysInMonth : WeekBucket;
+
+    public static GameDate Of(DateTimeOffset moment) => new(moment.Year, moment.Month, moment.Day);
+}

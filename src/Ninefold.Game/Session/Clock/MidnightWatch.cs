@@ -1,0 +1,52 @@
+namespace Ninefold.Game.Session;
+
+/// <summary>Asks the server for the date at the start and just after each midnight, and runs the rollover.</summary>
+public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
+{
+    // Our clock may run a little ahead of the server's, so the question waits for midnight to be safely past.
+    private const float FirstMargin = 10;
+    private const float LaterMargin = 30;
+
+    public void Start()
+    {
+        CheckRollover();
+        RefreshAfterMidnight(FirstMargin);
+    }
+
+    /// <summary>Does nothing until the player has a name: a newcomer's first day begins then.</summary>
+    public void CheckRollover()
+    {
+        if (player.Profile.IsNamed) player.Scheduler.Run(RollOver());
+    }
+
+    private async Task RollOver()
+    {
+        var stamp = player.Cloud.At($"{player.Key.RecordPath}/time");
+        var now = await player.Requests.Insist(async () =>
+        {
+            await stamp.Set(ServerValue.Timestamp);
+            return await stamp.Read();
+        });
+
+        if (player.Guard.IsStopped || !now.Exists) return;
+        var today = GameDate.Of(DateTimeOffset.FromUnixTimeMilliseconds(now.AsLong()));
+        rollOver(new DateChange(player.Clock.Date, today));
+    }
+
+    private void RefreshAfterMidnight(float margin)
+    {
+        var untilMidnight = TimeSpan.FromDays(1) - player.Clock.Now.TimeOfDay;
+        player.Scheduler.AfterRealTime(
+            (float)untilMidnight.TotalSeconds + margin,
+            () => player.Scheduler.Run(Refresh()));
+    }
+
+    private async Task Refresh()
+    {
+        var answer = await player.Requests.Insist(
+            () => player.Cloud.Call("gettime", new { server = player.Key.ServerName }));
+        player.Clock.Set(answer["valzo"].AsLong());
+        RefreshAfterMidnight(LaterMargin);
+        CheckRollover();
+    }
+}

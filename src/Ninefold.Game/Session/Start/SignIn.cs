@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+
+namespace Ninefold.Game.Session;
+
+/// <summary>Signs in with the saved account, or makes a guest account for a player who has none.</summary>
+public sealed class SignIn(ClientServices services, LocalSettings settings)
+{
+    private const int FailuresBeforeLock = 15;
+    private const string GuestCharacters = "abcdefghijklmnopqrstuvwxyz0123456789";
+
+    // The longest that guest accounts have ever had, since the password is all that protects one.
+    private const int GuestLength = 19;
+
+    private CloudAccounts Accounts => services.Cloud.Accounts;
+
+    private int Today => services.Time.GetUtcNow().Day;
+
+    public string AccountId => Accounts.AccountId ?? "";
+
+    public bool IsSignedIn => AccountId != "";
+
+    public bool IsAdministrator => services.Settings.AdministratorIds.Contains(AccountId);
+
+    /// <summary>True for the rest of the day after too many failures in a row.</summary>
+    public bool IsLocked => settings.LockDay == Today;
+
+    public string SavedPassword => services.Device.Passwords.Find(settings.Email) ?? "";
+
+    /// <summary>Signs in as whoever the device remembers, and answers the message to show for it.</summary>
+    public async Task<Enum> SignInSaved()
+    {
+        if (!IsLocked && settings.LockDay != 0) settings.LockDay = 0;
+        if (settings.Email == "") return await CreateGuest();
+        return await SignInAs(settings.Email, SavedPassword);
+    }
+
+    /// <summary>Signs in, remembers the account if that succeeds, and answers the message to show.</summary>
+    public async Task<Enum> SignInAs(string email, string password)
+    {
+        if (email == "" || password == "") return Message.CredentialsEmpty;
+        try
+        {
+            await Accounts.SignIn(email, password);
+        }
+        catch (CloudException failure) when (failure.IsTransient)
+        {
+            return CommonLabel.NoConnection;
+        }
+        catch (CloudException)
+        {
+            CountFailure();
+            return Message.InvalidCredentials;
+        }
+
+        settings.FailedSignIns = 0;
+        if (email != settings.Email || password != SavedPassword) Remember(email, password);
+        return Message.LoginSuccessful;
+    }
+
+    public void SignOut() => Accounts.SignOut();
+
+    /// <summary>Saves the password first: an address without one could not be signed in again.</summary>
+    public void Remember(string email, string password)
+    {
+        services.Device.Passwords.Save(email, password);
+        settings.Email = email;
+    }
+
+    public Task PublishEmail() => services.Cloud.At($"emailpass/{AccountId}/email").Set(settings.Email);
+
+    public void CountFailure()
+    {
+        if (++settings.FailedSignIns < FailuresBeforeLock) return;
+        settings.FailedSignIns = 0;
+        settings.LockDay = Today;
+    }
+
+    private async Task<Enum> CreateGuest()
+    {
+        var email = $"{RandomText()}@{services.Settings.GuestMailDomain}";
+        var password = RandomText();
+        try
+        {
+            await Accounts.SignUp(email, password);
+            Remember(email, password);
+            await PublishEmail();
+            return Message.LoginSuccessful;
+        }
+        catch (CloudException)
+        {
+            return CommonLabel.NoConnection;
+        }
+    }
+
+    private static string RandomText() => RandomNumberGenerator.GetString(GuestCharacters, GuestLength);
+}

@@ -1,0 +1,103 @@
+namespace Ninefold.Game.Session;
+
+/// <summary>The steps before play: sign-in, the ban check, the list of servers and the load of the record.</summary>
+public sealed class StartScreen(Client client)
+{
+    private Snapshot summaries = Snapshot.Empty;
+
+    /// <summary>Raised with the player, the server group and the answer of the load.</summary>
+    public event Action<PlayerKey, string, Snapshot>? Loaded;
+
+    /// <summary>The line that says what is going on.</summary>
+    public Enum Status { get; private set; } = Message.LoggingIn;
+
+    /// <summary>True while signing in, reading the servers or loading.</summary>
+    public bool IsWorking { get; private set; }
+
+    public bool IsDeviceCleared { get; private set; }
+
+    public bool IsBanned { get; private set; }
+
+    public int ServerCount => client.Application.ServerCount;
+
+    public int ChosenServer { get => client.Settings.ServerNumber; set => client.Settings.ServerNumber = value; }
+
+    public bool CanStart => IsDeviceCleared && !IsBanned && ServerCount > 0 && !IsWorking
+        && client.Application is { InMaintenance: false, NeedsUpdate: false };
+
+    public ServerSummary? SummaryOf(int server) => summaries[server] is { Exists: true } summary
+        ? new ServerSummary(summary["n"].AsText("Empty"), summary["l"].AsInt(1))
+        : null;
+
+    /// <summary>Signs in with the saved account and reads the servers; runs at the start and on the button.</summary>
+    public Task Connect() =>
+        Connect(client.Settings.Email == "" ? Message.CreatingData : Message.LoggingIn, client.SignIn.SignInSaved);
+
+    public Task ConnectAs(string email, string password) =>
+        Connect(Message.LoggingIn, () => client.SignIn.SignInAs(email, password));
+
+    public void SignOut()
+    {
+        client.SignIn.SignOut();
+        summaries = Snapshot.Empty;
+        Status = Message.LoginFirst;
+    }
+
+    public async Task StartGame()
+    {
+        if (!client.SignIn.IsSignedIn) client.Notices.Show(Message.LoginFirst);
+        else if (CanStart) await Work(Message.Loading, Load);
+    }
+
+    private Task Connect(Enum status, Func<Task<Enum>> signIn) => Work(status, async () =>
+    {
+        var result = await signIn();
+        if (result is Message.LoginSuccessful) client.Notices.Toast(client.Texts[result]);
+        else client.Notices.Show(result);
+
+        Status = Message.GettingGameData;
+        var hasAnswered = await client.Requests.Try(ReadServers);
+        Status = !hasAnswered ? CommonLabel.NoConnection
+            : client.SignIn.IsSignedIn ? Message.TapToStart
+            : Message.LoginFirst;
+    });
+
+    private async Task ReadServers()
+    {
+        await client.Application.Read();
+        if (ServerCount > 0 && (ChosenServer < 1 || ChosenServer > ServerCount)) ChosenServer = ServerCount;
+        if (!client.SignIn.IsSignedIn) return;
+
+        IsBanned = (await client.Cloud.At("ban").Child(client.Device.Id).Read()).Exists;
+        IsDeviceCleared = !IsBanned;
+        summaries = await client.Cloud.At($"quickdata/{client.SignIn.AccountId}").Read();
+    }
+
+    private async Task Load()
+    {
+        var key = new PlayerKey(client.SignIn.AccountId, ServerNames.Of(ChosenServer));
+        var group = ServerNames.GroupOf(ChosenServer, client.Application.MergeList);
+        var request = new { deviceid = client.Device.Id, server = ChosenServer, version = client.Device.Version };
+
+        var answer = Snapshot.Empty;
+        var hasAnswered = await client.Requests.Try(async () => answer = await client.Cloud.Call("getdata", request));
+        Status = Message.TapToStart;
+        IsBanned = answer["timeleft"].Exists;
+        if (!hasAnswered) client.Notices.Show(Notices.GeneralError);
+        else if (!IsBanned) Loaded?.Invoke(key, group, answer);
+    }
+
+    private async Task Work(Enum status, Func<Task> work)
+    {
+        if (IsWorking) return;
+        (IsWorking, Status) = (true, status);
+        try
+        {
+            await work();
+        }
+        finally
+        {
+            IsWorking = false;
+        }
+    }
+}
