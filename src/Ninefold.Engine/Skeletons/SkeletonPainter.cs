@@ -1,0 +1,63 @@
+using Ninefold.Engine.Ink;
+using SkiaSharp;
+
+namespace Ninefold.Engine.Skeletons;
+
+/// <summary>Draws posed skeletons from baked images of their parts, a few sprites each.</summary>
+public sealed class SkeletonPainter(ImageCache images)
+{
+    private const float StepsPerDoubling = 2;
+    private const float Margin = 2;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public void Draw(SKCanvas canvas, Skeleton skeleton, Animator animator, SKPoint feet, SkeletonLook look)
+    {
+        var opacity = Math.Clamp(look.Opacity * (1 - (animator.PoseOf(BodyPlan.Root).Fade / 100)), 0, 1);
+        if (opacity * look.Scale <= 0) return;
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(feet);
+        canvas.Scale(look.Mirrored ? -look.Scale : look.Scale, look.Scale);
+        canvas.Translate(-skeleton.Feet.X, -skeleton.Feet.Y);
+        var density = DensityFor(canvas.TotalMatrix);
+        var placements = skeleton.Pieces.Select(piece => piece.Joint.Placement(animator)).ToArray();
+
+        // Fading the parts one by one would show each through the next.
+        if (opacity < 1)
+        {
+            using var veil = new SKPaint { Color = SKColors.White.WithAlpha((byte)(opacity * byte.MaxValue)) };
+            var covered = skeleton.Pieces.Zip(placements, (piece, placement) => placement.MapRect(piece.Bounds));
+            canvas.SaveLayer(covered.Aggregate(SKRect.Union), veil);
+        }
+
+        using var tint = look.Tint.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.SrcATop);
+        using var paint = new SKPaint { ColorFilter = tint };
+        foreach (var (index, (part, bounds, _)) in skeleton.Pieces.Index())
+        {
+            var area = SKRect.Inflate(bounds, Margin, Margin);
+            canvas.Save();
+            canvas.Concat(placements[index]);
+            canvas.DrawImage(Baked(part, area, density), area, Smooth, paint);
+            canvas.Restore();
+        }
+    }
+
+    // Rounded up to a few steps, so that a figure that grows or shrinks is not baked anew on every frame.
+    private static float DensityFor(SKMatrix matrix)
+    {
+        var steps = MathF.Log2(float.Hypot(matrix.ScaleX, matrix.SkewY)) * StepsPerDoubling;
+        return MathF.Pow(2, MathF.Ceiling(steps) / StepsPerDoubling);
+    }
+
+    private SKImage Baked(InkPart part, SKRect area, float density)
+    {
+        var size = new SKSizeI((int)(area.Width * density) + 1, (int)(area.Height * density) + 1);
+        return images.Get(part, size.Width, size.Height, canvas =>
+        {
+            canvas.Scale(size.Width / area.Width, size.Height / area.Height);
+            canvas.Translate(-area.Left, -area.Top);
+            part.Draw(canvas);
+        });
+    }
+}
