@@ -1,0 +1,1 @@
+include backdrops/story/00-meadow
