@@ -21,8 +21,6 @@ public abstract class BattleMode
     /// <summary>Without a countdown the units wait until the mode calls <see cref="Battle.StartFight"/>.</summary>
     public virtual bool HasCountdown => true;
 
-    public virtual bool CanQuit => true;
-
     /// <summary>A speed that holds whatever the player chose.</summary>
     public virtual float? FixedSpeed => null;
 

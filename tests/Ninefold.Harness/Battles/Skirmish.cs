@@ -12,11 +12,17 @@ public sealed class Skirmish(Action<Battle> prepare, BattleType type = BattleTyp
 
     public List<BattleOutcome> Outcomes { get; } = [];
 
-    public static Skirmish Between(IEnumerable<Reserve> heroes, IEnumerable<Reserve> enemies) => new(battle =>
+    public static Skirmish Between(
+        IEnumerable<Reserve> heroes, IEnumerable<Reserve> enemies, BattleType type = BattleType.Friendly)
     {
-        battle.Player.Reserves.AddRange(heroes);
-        battle.Enemy.Reserves.AddRange(enemies);
-    });
+        return new Skirmish(Field, type);
+
+        void Field(Battle battle)
+        {
+            battle.Player.Reserves.AddRange(heroes);
+            battle.Enemy.Reserves.AddRange(enemies);
+        }
+    }
 
     public override int BossStage(int boss) => Stage;
 

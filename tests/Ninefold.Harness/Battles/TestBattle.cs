@@ -71,7 +71,7 @@ public sealed class TestBattle
 
     public TestBattle Run(float seconds)
     {
-        for (var step = 0; step < MathF.Round(seconds * Battle.StepsPerSecond); step++) Battle.Step();
+        Battle.Run(seconds);
         return this;
     }
 
