@@ -1,3 +1,4 @@
+using Ninefold.Game.Battles;
 using Ninefold.Game.Progress;
 
 namespace Ninefold.Game;
@@ -15,10 +16,13 @@ public sealed class GameSession
         midnight = new MidnightWatch(player, RollOver);
         reminders = new Reminders(player);
 
+        Battles = new BattleRunner(player);
         Progress = new ProgressFeatures(player);
     }
 
     public Player Player { get; }
+
+    public BattleRunner Battles { get; }
 
     public ProgressFeatures Progress { get; }
 

@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Runtime;
 
 namespace Ninefold.Game.Battles;
 

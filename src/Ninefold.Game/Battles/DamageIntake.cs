@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Battles;
 
@@ -54,18 +53,18 @@ public static class DamageIntake
         if (unit.IsEvading)
         {
             if (unit.DodgeCharges > 0) unit.AddDodgeCharges(dodgeChange);
-            unit.ShowText(TextStyle.Evaded, "-0", Message.InvincibleSuffix);
+            unit.ShowText(TextMood.Evaded, "-0", Message.InvincibleSuffix);
         }
         else if (unit.DamageToHealTime > 0)
         {
             unit.Heal(amount);
-            unit.ShowText(TextStyle.Gain, $"+{amount:##}", Message.ReflectSuffix);
+            unit.ShowText(TextMood.Gain, $"+{amount:##}", Message.ReflectSuffix);
         }
         else
         {
             if (unit.Shield > 0) unit.Shield -= amount;
             else unit.Health -= amount;
-            unit.ShowText(TextStyle.Plain, $"-{amount:##}", Message.ReflectSuffix);
+            unit.ShowText(TextMood.Plain, $"-{amount:##}", Message.ReflectSuffix);
         }
 
         if (!unit.IsAlive) unit.Die(killer);
@@ -101,7 +100,7 @@ public static class DamageIntake
         if (unit.DamageToHealTime > 0)
         {
             var healed = kind == DamageKind.Pierce ? damage : unit.PastDefence(damage);
-            unit.ShowText(TextStyle.Gain, $"+{healed:##}");
+            unit.ShowText(TextMood.Gain, $"+{healed:##}");
             if (kind == DamageKind.Pierce) unit.Health += healed;
             else unit.Heal(healed);
             return true;
@@ -109,7 +108,7 @@ public static class DamageIntake
 
         if (!unit.IsEvading || kind.IsUnerring()) return false;
         if (unit.DodgeCharges > 0) unit.DodgeCharges--;
-        unit.ShowText(TextStyle.Evaded, "-0", Message.InvincibleSuffix);
+        unit.ShowText(TextMood.Evaded, "-0", Message.InvincibleSuffix);
         return true;
     }
 
@@ -122,8 +121,8 @@ public static class DamageIntake
         {
             var blocked = kind == DamageKind.Pierce ? damage : unit.PastDefence(damage);
             unit.Shield -= blocked;
-            if (kind == DamageKind.Pierce) unit.ShowText(TextStyle.Plain, $"-{blocked:##}");
-            else unit.ShowText(TextStyle.Plain, $"-{blocked:##} ", Message.Shield);
+            if (kind == DamageKind.Pierce) unit.ShowText(TextMood.Plain, $"-{blocked:##}");
+            else unit.ShowText(TextMood.Plain, $"-{blocked:##} ", Message.Shield);
             return blocked;
         }
 
@@ -131,7 +130,7 @@ public static class DamageIntake
         if (damage > unit.Defence) return unit.Wound(unit.Script.FilterHealthLoss(damage - unit.Defence));
 
         unit.Health--;
-        unit.ShowText(TextStyle.Plain, "-1");
+        unit.ShowText(TextMood.Plain, "-1");
         return 1;
     }
 

@@ -1,5 +1,3 @@
-using Ninefold.Game.Roster;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>The hero kinds that computer teams are drawn from. Tier 1 is Common and tier 9 Reborn.</summary>

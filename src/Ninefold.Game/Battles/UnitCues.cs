@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Battles;
 
@@ -13,10 +12,10 @@ public static class UnitCues
         unit.Battle.Emit(new EffectCue(effect, unit, source));
 
     /// <summary>Floats the prefix, followed directly by the message in the player's language.</summary>
-    public static void ShowText(this Unit unit, TextStyle style, string prefix, Message? message = null) =>
-        unit.Battle.Emit(new TextCue(unit, style, prefix, message));
+    public static void ShowText(this Unit unit, TextMood mood, string prefix, Message? message = null) =>
+        unit.Battle.Emit(new TextCue(unit, mood, prefix, message));
 
-    public static void ShowText(this Unit unit, TextStyle style, Message message) => unit.ShowText(style, "", message);
+    public static void ShowText(this Unit unit, TextMood mood, Message message) => unit.ShowText(mood, "", message);
 
-    public static void ShowBlocked(this Unit unit) => unit.ShowText(TextStyle.Plain, Message.SkillBlocked);
+    public static void ShowBlocked(this Unit unit) => unit.ShowText(TextMood.Plain, Message.SkillBlocked);
 }

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>Puts statuses on a unit, under its immunities, and runs them down. To clear one, set it to 0.</summary>
@@ -96,7 +94,7 @@ public static class UnitStatuses
         if (unit.DoomTime > 0) return;
 
         unit.DoomTime = 0;
-        unit.ShowText(TextStyle.Plain, Message.DeathEffect);
+        unit.ShowText(TextMood.Plain, Message.DeathEffect);
         unit.ShowEffect(Effect.Shadow);
         unit.Kill();
     }

@@ -1,5 +1,3 @@
-using Ninefold.Game.Runtime;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>A hero kind, boss or mode enemy as it is before any level or multiplier.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Runtime;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>The unit tables: the 180 hero kinds by number, bosses and mode enemies by name.</summary>

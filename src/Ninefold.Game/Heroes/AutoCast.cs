@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Heroes;
 
@@ -17,7 +16,7 @@ public sealed class AutoCast : Countdown
     {
         if (!Elapses(seconds)) return false;
         Unit.SkillCharges++;
-        if (!IsSilent) Unit.ShowText(TextStyle.Gain, Message.SkillCharged);
+        if (!IsSilent) Unit.ShowText(TextMood.Gain, Message.SkillCharged);
         return true;
     }
 }

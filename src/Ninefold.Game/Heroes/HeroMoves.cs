@@ -1,6 +1,5 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Heroes;
 
@@ -113,7 +112,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
     {
         ally.Heal(amount);
         ally.ShowEffect(Effect.Heal);
-        ally.ShowText(TextStyle.Gain, $"+{amount:##}");
+        ally.ShowText(TextMood.Gain, $"+{amount:##}");
     }
 
     /// <summary>Heals each ally by a share of its own maximum health.</summary>
@@ -124,7 +123,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
     {
         ally.AddShield(points);
         ally.ShowEffect(Effect.Shield);
-        ally.ShowText(TextStyle.Gain, $"+{points:##} ", Message.Shield);
+        ally.ShowText(TextMood.Gain, $"+{points:##} ", Message.Shield);
     }
 
     /// <summary>Grants seconds of evasion and says so.</summary>
@@ -132,7 +131,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
     {
         ally.AddEvasion(seconds);
         ally.ShowEffect(Effect.Buff);
-        ally.ShowText(TextStyle.Gain, $"+{seconds} ", word);
+        ally.ShowText(TextMood.Gain, $"+{seconds} ", word);
     }
 
     /// <summary>Raises or lowers stats by a fraction of their base, with a text such as "+10% attack".</summary>
@@ -143,7 +142,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
         if (stats == Stats.All) who.BoostMaxHealth(fraction);
 
         who.ShowEffect(fraction < 0 ? Effect.Debuff : Effect.Buff);
-        who.ShowText(fraction < 0 ? TextStyle.Plain : TextStyle.Gain, $"{fraction:+0%;-0%} ", word ?? stats switch
+        who.ShowText(fraction < 0 ? TextMood.Plain : TextMood.Gain, $"{fraction:+0%;-0%} ", word ?? stats switch
         {
             Stats.Attack => Message.Attack,
             Stats.Defence => Message.Defence,
@@ -161,7 +160,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
         ally =>
         {
             ally.BoostDefence(fraction);
-            ally.ShowText(TextStyle.Gain, $"+{ally.BaseDefence * fraction:##} ", Message.Defence);
+            ally.ShowText(TextMood.Gain, $"+{ally.BaseDefence * fraction:##} ", Message.Defence);
         },
         Effect.Buff);
 
@@ -169,7 +168,7 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
     protected void ChargeSkill()
     {
         Unit.SkillCharges++;
-        ShowText(TextStyle.Gain, Message.SkillCharged);
+        ShowText(TextMood.Gain, Message.SkillCharged);
     }
 
     /// <summary>Queues a hero for the unit's side, at the unit's level unless one is given.</summary>
@@ -198,13 +197,13 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
 
     protected void PlaySound(Effect effect) => Battle.Emit(new SoundCue(effect));
 
-    protected void ShowText(TextStyle style, Message message) => Unit.ShowText(style, message);
+    protected void ShowText(TextMood mood, Message message) => Unit.ShowText(mood, message);
 
-    protected void ShowText(TextStyle style, string prefix, Message? message = null) =>
-        Unit.ShowText(style, prefix, message);
+    protected void ShowText(TextMood mood, string prefix, Message? message = null) =>
+        Unit.ShowText(mood, prefix, message);
 
     /// <summary>Says that a seal stopped one of the script's own actions.</summary>
-    protected void ShowSealed() => ShowText(TextStyle.Plain, Message.SkillSealed);
+    protected void ShowSealed() => ShowText(TextMood.Plain, Message.SkillSealed);
 
     private static void ForEach(IEnumerable<Unit> units, Action<Unit> change, Effect? effect)
     {

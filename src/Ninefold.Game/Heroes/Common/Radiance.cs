@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Heroes.Common;
 

@@ -1,7 +1,7 @@
 namespace Ninefold.Game.Battles;
 
 /// <summary>The mood of a floating text.</summary>
-public enum TextStyle
+public enum TextMood
 {
     /// <summary>Damage, a blocked skill, a curse.</summary>
     Plain,

@@ -1,0 +1,104 @@
+namespace Ninefold.Game.Battles;
+
+/// <summary>Runs the player's current battle at the chosen speed, and holds the battlefield's switches.</summary>
+public sealed class BattleRunner
+{
+    public const int TopSpeedLevel = 100;
+
+    private const int TopSpeedIndex = 2;
+    private const int FirstQuittableStage = 2;
+    private const float SkillPace = 0.8f;
+    private const float SlowMotionSpeed = 0.5f;
+
+    // After a stall the battle carries on from where it was instead of racing to catch up.
+    private const float LongestFrame = 0.25f;
+
+    private readonly Player player;
+    private float unspentSteps;
+
+    public BattleRunner(Player player)
+    {
+        this.player = player;
+        IsAuto = Preferences.AutoOn;
+        player.Scheduler.EveryFrame(() => Advance(player.Scheduler.Clock.RealDelta));
+    }
+
+    public event Action<Battle>? Started;
+
+    /// <summary>Raised just before the mode pays its rewards.</summary>
+    public event Action<Battle>? Ended;
+
+    /// <summary>The battle being fought, from its countdown to its end.</summary>
+    public Battle? Current { get; private set; }
+
+    public bool IsFighting => Current is not null;
+
+    public bool IsAuto { get; private set; }
+
+    public bool HasTopSpeed => player.Level >= TopSpeedLevel;
+
+    /// <summary>The speed on the button: 1, 1.5 or 2.</summary>
+    public float ChosenSpeed => Current?.Mode.FixedSpeed ?? 1 + (SpeedIndex * 0.5f);
+
+    /// <summary>Battle seconds for each real second, right now.</summary>
+    public float Speed => Current switch
+    {
+        { IsSlowMotion: true } => SlowMotionSpeed,
+        { Spotlight: not null, Mode.FixedSpeed: null } => ChosenSpeed * SkillPace,
+        _ => ChosenSpeed,
+    };
+
+    public bool CanQuit => Current is { Outcome: null } && player.Standing.StoryStage.Value >= FirstQuittableStage;
+
+    private BattlePreferences Preferences => player.Client.BattlePreferences;
+
+    // The preference belongs to the device, and may have been set by another account.
+    private int SpeedIndex => Preferences.SpeedIndex == TopSpeedIndex && !HasTopSpeed ? 0 : Preferences.SpeedIndex;
+
+    /// <summary>Ignored while <see cref="IsFighting"/>, which a mode tests before it takes its price.</summary>
+    public void Start(BattleMode mode)
+    {
+        if (IsFighting) return;
+        if (Preferences.IsAutoOffFor((int)mode.Type)) IsAuto = false;
+
+        var battle = new Battle(mode, player.Random.Below(int.MaxValue)) { AutoPlace = IsAuto };
+        battle.Ended += () =>
+        {
+            Current = null;
+            Ended?.Invoke(battle);
+        };
+        battle.Open();
+        (Current, unspentSteps) = (battle, 0);
+        Started?.Invoke(battle);
+    }
+
+    public void ToggleAuto()
+    {
+        Preferences.AutoOn = IsAuto = !IsAuto;
+        Current?.AutoPlace = IsAuto;
+    }
+
+    public void NextSpeed()
+    {
+        Preferences.SpeedIndex = SpeedIndex < (HasTopSpeed ? TopSpeedIndex : TopSpeedIndex - 1) ? SpeedIndex + 1 : 0;
+        Current?.IsSlowMotion = false;
+    }
+
+    public void Quit()
+    {
+        if (CanQuit) Current?.Quit();
+    }
+
+    public void ReportInspection() => player.Reports.Tutorial.Add(TutorialGoal.InspectUnit);
+
+    private void Advance(float realSeconds)
+    {
+        if (Current is not { } battle) return;
+        unspentSteps += Math.Min(realSeconds, LongestFrame) * Speed * Battle.StepsPerSecond;
+        while (unspentSteps >= 1 && Current == battle)
+        {
+            unspentSteps--;
+            battle.Step();
+        }
+    }
+}
