@@ -15,6 +15,8 @@ public sealed class GameSession
         Player = player;
         midnight = new MidnightWatch(player, RollOver);
         reminders = new Reminders(player);
+        Newcomer = new Newcomer(player);
+        Newcomer.Named += midnight.CheckRollover;
 
         Battles = new BattleRunner(player);
         Progress = new ProgressFeatures(player);
@@ -24,16 +26,28 @@ public sealed class GameSession
 
     public BattleRunner Battles { get; }
 
+    public Newcomer Newcomer { get; }
+
     public ProgressFeatures Progress { get; }
 
     internal void Start()
     {
         OperatorGrants.Pay(Player);
+        Player.Formations.Settle();
         midnight.Start();
+
+        Newcomer.Start();
+        if (Newcomer.Step == NewcomerStep.Done)
+        {
+            Player.Wardrobe.CollectGift();
+            OldResources.Convert(Player);
+        }
 
         if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
         Player.Guard.StartPolling();
         Player.Reports.Mastery.Reach(MasteryEvent.PlayerLevel, Player.Level);
+        Player.Reports.Mastery.Reach(MasteryEvent.Power, (long)Player.Power.AccountPower);
+        Player.Requests.Send(Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language));
     }
 
     private void RollOver(DateChange change)

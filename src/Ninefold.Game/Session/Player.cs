@@ -17,7 +17,10 @@ public sealed class Player
         Inventory = new Inventory(Record, Reports, Notices);
         Profile = new Profile(Record);
         Heroes = new HeroRoster(Record, Inventory, Profile);
+        Formations = new Formations(this);
+        Power = new Power(this);
         LevelUps = new LevelUps(this);
+        Wardrobe = new Wardrobe(this);
     }
 
     public Client Client { get; }
@@ -43,7 +46,13 @@ public sealed class Player
 
     public HeroRoster Heroes { get; }
 
+    public Formations Formations { get; }
+
+    public Power Power { get; }
+
     public LevelUps LevelUps { get; }
+
+    public Wardrobe Wardrobe { get; }
 
     public int Level => Profile.Level;
 

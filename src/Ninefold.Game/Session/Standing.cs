@@ -21,9 +21,6 @@ public sealed class Standing(PlayerRecord record)
     /// <summary>The first-visit tips of the modes that have been shown.</summary>
     public StoredCells<bool> TipsSeen { get; } = PlayerRecord.Row(TipCount, tip => record.Flag($"help{tip}"));
 
-    /// <summary>Worked out from the heroes, not stored.</summary>
-    public float Power { get; set; }
-
     /// <summary>As last read from the arena's board.</summary>
     public int ArenaScore { get; set; }
 }

@@ -54,7 +54,7 @@ public sealed class PlayerRecord(PlayerKey key, Snapshot answer, Client client, 
 
     public void WriteProfile(string name, object value) => Send($"{key.PublicPath}/forshow/{name}", value);
 
-    public void WriteLineup(string name, int value) => Send($"{key.PublicPath}/lineup/{name}", value);
+    public void WriteLineup(string name, object value) => Send($"{key.PublicPath}/lineup/{name}", value);
 
     // A stopped game may be the stale one of two, so nothing that it holds may reach the record.
     private void Send(string path, object? value)
