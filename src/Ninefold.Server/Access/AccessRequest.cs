@@ -1,0 +1,45 @@
+using Ninefold.Cloud;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server.Access;
+
+/// <summary>What a rule's condition may look at.</summary>
+public sealed class AccessRequest
+{
+    private readonly Attempt attempt;
+    private readonly PathPattern pattern;
+    private readonly TreePath node;
+    private Snapshot? stored;
+
+    internal AccessRequest(Attempt attempt, PathPattern pattern, TreePath path)
+    {
+        this.attempt = attempt;
+        this.pattern = pattern;
+        node = path.Take(pattern.Depth);
+    }
+
+    /// <summary>The caller's account id.</summary>
+    public string Caller => attempt.Caller ?? "";
+
+    /// <summary>The tree before the write.</summary>
+    public ITreeView Tree => attempt.Tree;
+
+    /// <summary>The node that the rule's pattern names, as it is now.</summary>
+    public Snapshot Stored => stored ??= attempt.Tree.Read(node);
+
+    /// <summary>The same node as it would be after the write, however far above or below it that is aimed.</summary>
+    public Snapshot Proposed => attempt.Changes.Aggregate(Stored, (value, change) => change switch
+    {
+        _ when change.Path.StartsWith(node) => value.With(change.Path.Skip(node.Depth), change.Value),
+        _ when node.StartsWith(change.Path) => change.Value[node.Skip(change.Path.Depth).ToString()],
+        _ => value,
+    });
+
+    internal bool IsSignedIn => attempt.Caller is not null;
+
+    /// <summary>The key that a variable of the pattern stands for.</summary>
+    public string this[string variable] => pattern.Variable(variable, node);
+
+    /// <summary>Whether this is the caller's player key on some server.</summary>
+    public bool IsOwnPlayerKey(string key) => NodeNames.IsPlayerKeyOf(key, Caller);
+}

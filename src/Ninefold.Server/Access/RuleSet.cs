@@ -1,0 +1,59 @@
+using Ninefold.Cloud;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server.Access;
+
+/// <summary>One side of all rules, reading or writing. What no rule allows is denied.</summary>
+internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side)
+{
+    private readonly Entry[] strictestFirst =
+    [
+        .. rules.Where(rule => side(rule) is not null)
+            .Select(rule => new Entry(rule.Nodes, side(rule)!))
+            .OrderByDescending(entry => entry.Pattern.Depth)
+            .ThenByDescending(entry => entry.Pattern.Precision, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Asks the rule that governs the path. Of equally strict ones, any may say yes.</summary>
+    public bool Allows(Attempt attempt, TreePath path) => Verdict(strictestFirst, attempt, path) ?? false;
+
+    /// <summary>Asks the rule of each node below the path that differs between the two values.</summary>
+    public bool AllowsBelow(Attempt attempt, TreePath path, Func<Snapshot> before, Snapshot after) =>
+        Below(strictestFirst, path) is not { Length: > 0 } deeper || Walk(deeper, attempt, path, before(), after);
+
+    private static Entry[] Below(Entry[] entries, TreePath path) =>
+        Array.FindAll(entries, entry => entry.Pattern.Depth > path.Depth && entry.Pattern.Overlaps(path));
+
+    private static bool? Verdict(Entry[] entries, Attempt attempt, TreePath path)
+    {
+        string? governing = null;
+        foreach (var (pattern, who) in entries)
+        {
+            if (governing is not null && pattern.Precision != governing)
+            {
+                break;
+            }
+
+            if (pattern.Depth <= path.Depth && pattern.Overlaps(path))
+            {
+                governing = pattern.Precision;
+                if (who.Admits(new AccessRequest(attempt, pattern, path)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return governing is null ? null : false;
+    }
+
+    private static bool Walk(Entry[] deeper, Attempt attempt, TreePath path, Snapshot before, Snapshot after) =>
+        deeper.Length == 0 || before.Children.UnionBy(after.Children, child => child.Key).All(child =>
+        {
+            var (old, proposed, node) = (before.Child(child.Key), after.Child(child.Key), path.Child(child.Key));
+            return old.SameAs(proposed)
+                || (Verdict(deeper, attempt, node) != false && Walk(Below(deeper, node), attempt, node, old, proposed));
+        });
+
+    private sealed record Entry(PathPattern Pattern, Who Who);
+}

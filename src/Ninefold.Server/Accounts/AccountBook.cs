@@ -1,0 +1,118 @@
+using System.Security.Cryptography;
+using System.Text;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Storage;
+
+namespace Ninefold.Server.Accounts;
+
+/// <summary>Accounts and their sign-ins inside one transaction. A secret reads "sign-in id.random".</summary>
+internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
+{
+    private const string IdLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const int AccountIdLength = 28;
+    private const int SignInIdLength = 16;
+    private const int SecretLength = 32;
+    private const int SignInsKept = 32;
+
+    private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
+    private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
+
+    private static readonly Table<Account> Accounts = new("account");
+    private static readonly Table<string> IdsByEmail = new("email");
+    private static readonly Table<SignIn> SignIns = new("signin");
+    private static readonly Table<Receipt> Receipts = new("receipt");
+
+    public Account? FindByEmail(string email) => IdsByEmail.Find(store, email) is { } id ? AccountOf(id) : null;
+
+    /// <summary>The sign-in that the token was last issued to, expired or not.</summary>
+    public SignIn? FindByToken(string? token) => Find(token, signIn => signIn.TokenHash);
+
+    public Receipt? LastReceipt(SignIn signIn) => Receipts.Find(store, signIn.Id);
+
+    public void Keep(SignIn signIn, Receipt receipt) => Receipts.Put(store, signIn.Id, receipt);
+
+    public Account Create(string email, string passwordHash)
+    {
+        var account = new Account(Draw(AccountIdLength), email, passwordHash, []);
+        Claim(email, account.Id);
+        Accounts.Put(store, account.Id, account);
+        return account;
+    }
+
+    public Pass Admit(Account account)
+    {
+        var id = Draw(SignInIdLength);
+        var renewal = NewSecret(id);
+        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], account);
+        return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
+    }
+
+    public Pass? Renew(string? renewal) =>
+        Find(renewal, signIn => signIn.RenewalHash) is { } signIn ? Issue(signIn, renewal!) : null;
+
+    public void Prove(SignIn signIn) => SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
+
+    public void SignOut(SignIn signIn)
+    {
+        var account = AccountOf(signIn.AccountId);
+        KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
+    }
+
+    public void ChangeEmail(SignIn signIn, string email)
+    {
+        var account = RecentlyProved(signIn);
+        IdsByEmail.Delete(store, account.Email);
+        Claim(email, account.Id);
+        Accounts.Put(store, account.Id, account with { Email = email });
+    }
+
+    public void ChangePassword(SignIn signIn, string passwordHash) =>
+        KeepOnly([signIn.Id], RecentlyProved(signIn) with { PasswordHash = passwordHash });
+
+    private static string Draw(int length) => RandomNumberGenerator.GetString(IdLetters, length);
+
+    private static string NewSecret(string signInId) => $"{signInId}.{Draw(SecretLength)}";
+
+    private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    private Account AccountOf(string id) => Accounts.Find(store, id)!;
+
+    private SignIn? Find(string? secret, Func<SignIn, string> storedHash) =>
+        secret?.Length > SignInIdLength && SignIns.Find(store, secret[..SignInIdLength]) is { } signIn
+        && storedHash(signIn) == Hash(secret)
+            ? signIn
+            : null;
+
+    private Account RecentlyProved(SignIn signIn) => now - signIn.ProvedAt <= ProofLife
+        ? AccountOf(signIn.AccountId)
+        : throw new CloudException(CloudError.RecentSignInRequired, "Give the password again first.");
+
+    private Pass Issue(SignIn signIn, string renewal)
+    {
+        var token = NewSecret(signIn.Id);
+        SignIns.Put(store, signIn.Id, signIn with { TokenHash = Hash(token), TokenExpires = now + TokenLife });
+        return new Pass(signIn.AccountId, token, renewal);
+    }
+
+    private void Claim(string email, string accountId)
+    {
+        if (IdsByEmail.Find(store, email) is not null)
+        {
+            throw new CloudException(CloudError.EmailTaken, "That e-mail address already has an account.");
+        }
+
+        IdsByEmail.Put(store, email, accountId);
+    }
+
+    private void KeepOnly(IReadOnlyList<string> signIns, Account account)
+    {
+        foreach (var ended in account.SignIns.Except(signIns))
+        {
+            SignIns.Delete(store, ended);
+            Receipts.Delete(store, ended);
+        }
+
+        Accounts.Put(store, account.Id, account with { SignIns = signIns });
+    }
+}

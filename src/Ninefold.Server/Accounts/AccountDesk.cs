@@ -1,0 +1,143 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Storage;
+
+namespace Ninefold.Server.Accounts;
+
+/// <summary>Answers the operations on accounts. Hashing is slow by design, so it is done outside the store's work.</summary>
+internal sealed class AccountDesk(IStore store, ServerOptions options) : IDisposable
+{
+    private const int ShortestPassword = 6;
+    private const int LongestPassword = 1024;
+    private const int LongestEmail = 254;
+
+    private readonly PasswordHasher<string> hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = options.PasswordIterations }));
+
+    private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(address =>
+        RateLimitPartition.GetFixedWindowLimiter(address, _ => new FixedWindowRateLimiterOptions
+        {
+            PermitLimit = options.AccountAttemptsPerMinute,
+            Window = TimeSpan.FromMinutes(1),
+        }));
+
+    public async Task<BatchAnswer> Answer(Operation operation, string? token, string address)
+    {
+        try
+        {
+            var needsToken = operation.Kind
+                is OperationKind.Reauthenticate or OperationKind.ChangeEmail or OperationKind.ChangePassword;
+            if (needsToken && await Run(book => SignInOf(book, token).TokenExpires) <= options.Time.GetUtcNow())
+            {
+                return new BatchAnswer([]) { TokenExpired = true };
+            }
+
+            if (operation.Kind is not (OperationKind.Renew or OperationKind.SignOut))
+            {
+                CountAttempt(address);
+            }
+
+            var pass = await Perform(operation.Kind, operation.Login ?? new Login(null, null), token);
+            return new BatchAnswer([new Reply(Pass: pass)]);
+        }
+        catch (CloudException failure)
+        {
+            return new BatchAnswer([Reply.Failure(failure)]);
+        }
+    }
+
+    public void Dispose() => attempts.Dispose();
+
+    private static CloudException WrongCredentials() =>
+        new(CloudError.WrongCredentials, "The e-mail address or the password is wrong.");
+
+    private static SignIn SignInOf(AccountBook book, string? token) =>
+        book.FindByToken(token) ?? throw new CloudException(CloudError.NotSignedIn, "Sign in first.");
+
+    private static string EmailOf(Login login) =>
+        login.Email?.Trim() is { Length: <= LongestEmail } email
+        && email.Split('@') is [{ Length: > 0 }, { Length: > 0 }]
+        && !email.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter))
+            ? email.ToLowerInvariant()
+            : throw new CloudException(CloudError.InvalidEmail, "That is not an e-mail address.");
+
+    private Task<Pass?> Perform(OperationKind kind, Login login, string? token) => kind switch
+    {
+        OperationKind.SignUp => SignUp(EmailOf(login), HashOf(login)),
+        OperationKind.SignIn => SignIn(login),
+        OperationKind.SignOut => SignOut(token),
+        OperationKind.Renew => Run(book => book.Renew(login.Secret)),
+        OperationKind.Reauthenticate => Reauthenticate(login, token),
+        OperationKind.ChangeEmail => Change(book => book.ChangeEmail(SignInOf(book, token), EmailOf(login))),
+        OperationKind.ChangePassword => ChangePassword(HashOf(login), token),
+        _ => throw CloudException.Invalid("There is no such operation."),
+    };
+
+    private Task<Pass?> SignUp(string email, string hash) => Run<Pass?>(book => book.Admit(book.Create(email, hash)));
+
+    private async Task<Pass?> SignIn(Login login)
+    {
+        var proved = await Verify(login);
+
+        // The password may have been changed while it was being checked.
+        return await Run(book => book.FindByEmail(proved.Email) is { } account
+            && account.PasswordHash == proved.PasswordHash
+                ? book.Admit(account)
+                : throw WrongCredentials());
+    }
+
+    private Task<Pass?> SignOut(string? token) => Change(book =>
+    {
+        if (book.FindByToken(token) is { } signIn)
+        {
+            book.SignOut(signIn);
+        }
+    });
+
+    private async Task<Pass?> Reauthenticate(Login login, string? token)
+    {
+        var proved = await Verify(login);
+        return await Change(book =>
+        {
+            var signIn = SignInOf(book, token);
+            book.Prove(signIn.AccountId == proved.Id ? signIn : throw WrongCredentials());
+        });
+    }
+
+    private Task<Pass?> ChangePassword(string hash, string? token) =>
+        Change(book => book.ChangePassword(SignInOf(book, token), hash));
+
+    private async Task<Account> Verify(Login login)
+    {
+        var email = EmailOf(login);
+        var account = await Run(book => book.FindByEmail(email)) ?? throw WrongCredentials();
+        var verdict = hasher.VerifyHashedPassword("", account.PasswordHash, login.Secret ?? "");
+        return verdict == PasswordVerificationResult.Failed ? throw WrongCredentials() : account;
+    }
+
+    private string HashOf(Login login) => login.Secret is { Length: >= ShortestPassword and <= LongestPassword }
+        ? hasher.HashPassword("", login.Secret)
+        : throw new CloudException(
+            CloudError.WeakPassword, $"A password has {ShortestPassword} to {LongestPassword} characters.");
+
+    private void CountAttempt(string address)
+    {
+        using var lease = attempts.AttemptAcquire(address);
+        if (!lease.IsAcquired)
+        {
+            throw new CloudException(CloudError.TooManyRequests, "Too many attempts. Wait a minute.");
+        }
+    }
+
+    private Task<Pass?> Change(Action<AccountBook> change) => Run<Pass?>(book =>
+    {
+        change(book);
+        return null;
+    });
+
+    private Task<T> Run<T>(Func<AccountBook, T> work) =>
+        store.Run(session => work(new AccountBook(session, options.Time.GetUtcNow())));
+}

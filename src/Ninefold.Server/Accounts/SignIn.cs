@@ -1,0 +1,12 @@
+namespace Ninefold.Server.Accounts;
+
+/// <summary>One client's stay in an account. Only hashes of its secrets are kept.</summary>
+internal sealed record SignIn(string Id, string AccountId, string RenewalHash)
+{
+    public string TokenHash { get; init; } = "";
+
+    public DateTimeOffset TokenExpires { get; init; }
+
+    /// <summary>When the password was last given.</summary>
+    public DateTimeOffset ProvedAt { get; init; }
+}

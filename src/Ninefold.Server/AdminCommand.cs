@@ -1,0 +1,66 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Microsoft.Extensions.Configuration;
+using Ninefold.Cloud;
+using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server;
+
+/// <summary>An operator's get, set and remove. It works on the store itself, which a running server notices.</summary>
+internal static class AdminCommand
+{
+    private const string Usage = "Usage: admin get|set|remove PATH [JSON] --data DIR";
+
+    private static readonly JsonSerializerOptions Readable =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Returns the node as JSON, as it stands after the command.</summary>
+    public static async Task<string> Run(string[] words, string folder, IConfiguration configuration)
+    {
+        var (path, edit) = words switch
+        {
+            ["get", var node] => (node, null),
+            ["set", var node, var json] => (node, Parse(json)),
+            ["remove", var node] => (node, Snapshot.Empty),
+            _ => throw CloudException.Invalid(Usage),
+        };
+        if (edit is not null && TreePath.Parse(path).Depth == 0)
+        {
+            throw CloudException.Invalid("The whole tree cannot be replaced at once: name a node.");
+        }
+
+        if (!File.Exists(SqliteFile.PathIn(folder)))
+        {
+            throw CloudException.Invalid($"There is no database in {folder}. Start the server on it once.");
+        }
+
+        using var store = DataFolder.OpenStore(folder, durable: true);
+        var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
+        var result = await new World(store, features, TimeProvider.System).RunWithoutJobs(tree => Apply(tree, path, edit));
+        return result.Exists ? JsonSerializer.Serialize(result, Readable) : "null";
+    }
+
+    private static Snapshot Apply(Tree tree, string path, Snapshot? edit)
+    {
+        if (edit is not null)
+        {
+            tree.Set(path, edit);
+        }
+
+        return tree.Read(path);
+    }
+
+    private static Snapshot Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Snapshot>(json) ?? Snapshot.Empty;
+        }
+        catch (JsonException)
+        {
+            throw CloudException.Invalid("The value is not JSON. A text needs its own quotes: '\"like this\"'.");
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using System.Data.Common;
+using Microsoft.Extensions.Logging;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Access;
+using Ninefold.Server.Accounts;
+using Ninefold.Server.Plugins;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server.Connections;
+
+/// <summary>Carries out a batch in one transaction, and at most once. A refused operation does not stop the others.</summary>
+internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
+{
+    public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist)
+    {
+        var (caller, replies) = await world.Run(tree => Run(tree, batch));
+        if (replies is null)
+        {
+            return new BatchAnswer([]) { TokenExpired = true };
+        }
+
+        if (watchlist.TakeStale() is not { Count: > 0 } stale)
+        {
+            return new BatchAnswer(replies);
+        }
+
+        var notices = await world.Run(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+        foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
+        {
+            watchlist.Remove(refused.Listener);
+        }
+
+        return new BatchAnswer(replies, notices);
+    }
+
+    private static bool Changes(Operation operation) =>
+        operation.Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
+
+    private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
+        [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
+
+    private (string? Caller, Reply[]? Replies) Run(Tree tree, Batch batch)
+    {
+        var book = new AccountBook(tree.Store, tree.Now);
+        var signIn = book.FindByToken(batch.Token);
+        if (signIn?.TokenExpires <= tree.Now)
+        {
+            return (null, null);
+        }
+
+        var needsReceipt = signIn is not null && batch.Operations.Any(Changes);
+        var receipt = needsReceipt ? book.LastReceipt(signIn!) : null;
+        var isResend = receipt?.Sequence >= batch.Sequence;
+        var guarded = new GuardedTree(tree, features, signIn?.AccountId);
+        var replies = new Reply[batch.Operations.Count];
+        Dictionary<int, Reply> remembered = [];
+        foreach (var (index, operation) in batch.Operations.Index())
+        {
+            replies[index] = isResend && Changes(operation)
+                ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
+                : Try(() => Perform(operation, tree, guarded, signIn?.AccountId));
+            if (Changes(operation) && replies[index] != Reply.Done)
+            {
+                remembered[index] = replies[index];
+            }
+        }
+
+        if (needsReceipt && !isResend)
+        {
+            book.Keep(signIn!, new Receipt(batch.Sequence, remembered));
+        }
+
+        return (signIn?.AccountId, replies);
+    }
+
+    private Snapshot? Perform(Operation operation, Tree tree, GuardedTree guarded, string? caller)
+    {
+        if (operation.Weight > TreeLimits.ValueWeight)
+        {
+            throw Operation.TooHeavy();
+        }
+
+        switch (operation)
+        {
+            case { Kind: OperationKind.Ping or OperationKind.Listen or OperationKind.Unlisten }:
+                return null;
+            case { Kind: OperationKind.Read }:
+                return guarded.Read(TreePath.Parse(operation.Target), operation.Query);
+            case { Kind: OperationKind.Write, Changes: { } changes }:
+                var parent = TreePath.Parse(operation.Target);
+                guarded.Write(changes.Select(change => (parent.Append(TreePath.Parse(change.Path)), change.Value)));
+                return null;
+            case { Kind: OperationKind.Swap, Expected: { } expected, Value: { } value }:
+                return guarded.Swap(TreePath.Parse(operation.Target), expected, value);
+            case { Kind: OperationKind.Call }:
+                return features.Call(tree, caller, operation.Target, operation.Value);
+            default:
+                throw CloudException.Invalid("The operation is unknown, incomplete or out of place.");
+        }
+    }
+
+    /// <summary>A fault of the database is let through: it fails the whole batch, which the client then resends.</summary>
+    private Reply Try(Func<Snapshot?> operation)
+    {
+        try
+        {
+            return operation() is { } value ? new Reply(value) : Reply.Done;
+        }
+        catch (CloudException refusal)
+        {
+            return Reply.Failure(refusal);
+        }
+        catch (Exception fault) when (fault is not DbException)
+        {
+            log.LogError(fault, "A function or an access rule failed.");
+            var message = options.RevealFaults ? fault.ToString() : "The server could not do that.";
+            return new Reply(Error: CloudError.Internal, Message: message);
+        }
+    }
+}

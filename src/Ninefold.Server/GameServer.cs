@@ -1,0 +1,128 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Accounts;
+using Ninefold.Server.Connections;
+using Ninefold.Server.Plugins;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server;
+
+/// <summary>A running server, and an operator's access to its tree.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+
+    private readonly DataFolder data;
+    private readonly WebApplication app;
+    private readonly World world;
+    private int disposed;
+
+    private GameServer(DataFolder data, WebApplication app)
+    {
+        this.data = data;
+        this.app = app;
+        world = app.Services.GetRequiredService<World>();
+    }
+
+    public Uri Address => new(app.Urls.First());
+
+    /// <summary>Starts a server inside this process, on loopback.</summary>
+    /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>
+    public static Task<GameServer> Start(ServerOptions options) => Task.Run(() =>
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(web => web.Listen(IPAddress.Loopback, options.Port));
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Configuration.AddInMemoryCollection(options.Settings);
+        options.Logging?.Invoke(builder.Logging);
+        return Start(builder, options);
+    });
+
+    public Task<Snapshot> Get(string path) => Run(tree => tree.Read(path));
+
+    public Task Set(string path, object? value) => Run(tree =>
+    {
+        tree.Set(path, value);
+        return true;
+    });
+
+    public Task Remove(string path) => Set(path, null);
+
+    /// <summary>Does any work on the tree, atomically and past all access rules.</summary>
+    public Task<T> Run<T>(Func<Tree, T> work) => world.Run(work);
+
+    public ValueTask DisposeAsync() => Interlocked.Exchange(ref disposed, 1) == 0 ? new(Task.Run(Stop)) : default;
+
+    internal static async Task<GameServer> Start(WebApplicationBuilder builder, ServerOptions options)
+    {
+        var settings = new FeatureSettings(builder.Configuration, options.IsEmbedded);
+        var features = new FeatureSet(options.Features ?? FeatureSet.Discover(settings));
+        var data = new DataFolder(options.DataFolder, options.Durable);
+        WebApplication? app = null;
+        try
+        {
+            app = Build(builder, options, features, data);
+            var server = new GameServer(data, app);
+            await server.world.Open();
+            await app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await (app?.DisposeAsync() ?? default);
+            data.Dispose();
+            throw;
+        }
+    }
+
+    internal Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    private static WebApplication Build(
+        WebApplicationBuilder builder, ServerOptions options, FeatureSet features, DataFolder data)
+    {
+        var watches = new WatchTree();
+        data.Store.Changed += watches.Touch;
+        builder.Services
+            .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
+            .AddSingleton(options)
+            .AddSingleton(features)
+            .AddSingleton(watches)
+            .AddSingleton(data.Store)
+            .AddSingleton(new World(data.Store, features, options.Time))
+            .AddSingleton<AccountDesk>()
+            .AddSingleton<BatchRunner>()
+            .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
+            .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
+
+        var app = builder.Build();
+        app.MapHub<CloudHub>(Protocol.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.MapGet("healthz", async context =>
+        {
+            await data.Store.Run(_ => true);
+            await context.Response.Body.WriteAsync("ok"u8.ToArray());
+        });
+        return app;
+    }
+
+    private async Task Stop()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        data.Dispose();
+    }
+
+    /// <summary>Leaves Ctrl+C and the end of the process to the game.</summary>
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

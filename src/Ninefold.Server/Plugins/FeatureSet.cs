@@ -1,0 +1,70 @@
+using Ninefold.Cloud;
+using Ninefold.Server.Access;
+using Ninefold.Server.Storage;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server.Plugins;
+
+/// <summary>What all features declare, put together.</summary>
+internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
+{
+    private static readonly Table<JobState> JobStates = new("job");
+
+    private readonly Dictionary<string, ServerFunction> functions =
+        features.SelectMany(feature => feature.Functions).ToDictionary(function => function.Name);
+
+    private readonly Dictionary<string, CalendarJob> jobs =
+        features.SelectMany(feature => feature.Jobs).ToDictionary(job => job.Name);
+
+    public RuleSet Reading { get; } = new(features.SelectMany(feature => feature.Rules), rule => rule.Read);
+
+    public RuleSet Writing { get; } = new(features.SelectMany(feature => feature.Rules), rule => rule.Write);
+
+    public IReadOnlyList<TreeIndex> Indexes { get; } = [.. features.SelectMany(feature => feature.Indexes)];
+
+    public static IReadOnlyList<ServerFeature> Discover(FeatureSettings settings) =>
+    [
+        .. typeof(ServerFeature).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ServerFeature)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (ServerFeature)Activator.CreateInstance(
+                type, type.GetConstructor([typeof(FeatureSettings)]) is null ? [] : [settings])!),
+    ];
+
+    public void Seed(Tree tree)
+    {
+        foreach (var feature in features)
+        {
+            feature.Seed(tree);
+        }
+    }
+
+    /// <summary>Runs each job that has not yet run today, in this process or another.</summary>
+    public void CatchUp(Tree tree)
+    {
+        foreach (var (name, job) in jobs)
+        {
+            var lastRun = JobStates.Find(tree.Store, name)?.LastRun;
+            if (lastRun is null || lastRun < tree.Today)
+            {
+                job.CatchUp(tree, lastRun);
+                JobStates.Put(tree.Store, name, new JobState(tree.Today));
+            }
+        }
+    }
+
+    public Snapshot Call(Tree tree, string? caller, string name, Snapshot? arguments)
+    {
+        if (caller is null)
+        {
+            throw new CloudException(CloudError.NotSignedIn, "Sign in to call a function.");
+        }
+
+        var function = functions.GetValueOrDefault(name)
+            ?? throw new CloudException(CloudError.UnknownFunction, "There is no function of that name.");
+        var call = new FunctionCall(tree, caller, Snapshot.Of(arguments), features);
+        return tree.Store.Attempt(() => Snapshot.Of(function.Body(call)));
+    }
+
+    private sealed record JobState(DateOnly LastRun);
+}

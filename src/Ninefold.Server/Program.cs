@@ -1,0 +1,50 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using Ninefold.Cloud;
+
+namespace Ninefold.Server;
+
+/// <summary>The server on its own, for a shared game, and the operator's commands.</summary>
+internal static class Program
+{
+    public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
+
+    internal static async Task<int> Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        string[] words = [.. args.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
+        var builder = WebApplication.CreateSlimBuilder(args[words.Length..]);
+        try
+        {
+            var folder = Path.GetFullPath(builder.Configuration["data"] ?? "data");
+            switch (words)
+            {
+                case []:
+                    await Serve(builder, folder);
+                    return 0;
+                case ["admin", .. var command]:
+                    output.WriteLine(await AdminCommand.Run(command, folder, builder.Configuration));
+                    return 0;
+                default:
+                    throw CloudException.Invalid("Usage: [admin get|set|remove PATH [JSON]] [--urls URL] --data DIR");
+            }
+        }
+        catch (Exception failure) when (failure is ServerStartException or CloudException or IOException)
+        {
+            errors.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static async Task Serve(WebApplicationBuilder builder, string folder)
+    {
+        builder.WebHost.UseKestrelHttpsConfiguration();
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        var options = new ServerOptions(folder) { IsEmbedded = false };
+        var attempts = builder.Configuration.GetValue(
+            nameof(options.AccountAttemptsPerMinute), options.AccountAttemptsPerMinute);
+        await using var server = await GameServer.Start(builder, options with { AccountAttemptsPerMinute = attempts });
+        await server.WaitForShutdown();
+    }
+}

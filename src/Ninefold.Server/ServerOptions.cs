@@ -1,0 +1,46 @@
+using Microsoft.Extensions.Logging;
+using Ninefold.Server.Plugins;
+
+namespace Ninefold.Server;
+
+/// <summary>How a <see cref="GameServer"/> runs. The defaults suit the one inside the game.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The loopback port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    public bool IsEmbedded { get; init; } = true;
+
+    /// <summary>The configuration that features read, by keys such as "Section:Name".</summary>
+    public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
+
+    /// <summary>Takes the place of the game's own features.</summary>
+    public IReadOnlyList<ServerFeature>? Features { get; init; }
+
+    /// <summary>Without this, nothing is logged.</summary>
+    public Action<ILoggingBuilder>? Logging { get; init; }
+
+    public int PasswordIterations { get; init; } = 210_000;
+
+    /// <summary>How often one address may sign up, sign in or change an account.</summary>
+    public int AccountAttemptsPerMinute { get; init; } = 30;
+
+    /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
+    public bool Durable { get; init; } = true;
+
+    /// <summary>Tells clients the stack trace of a fault in a function or a rule.</summary>
+    public bool RevealFaults { get; init; }
+
+    /// <summary>Trades safety for speed.</summary>
+    public static ServerOptions ForTests(string dataFolder, TimeProvider time) => new(dataFolder)
+    {
+        Time = time,
+        PasswordIterations = 1,
+        AccountAttemptsPerMinute = int.MaxValue,
+        Durable = false,
+        RevealFaults = true,
+    };
+}

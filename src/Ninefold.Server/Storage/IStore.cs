@@ -1,0 +1,19 @@
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>All that the server keeps: text values under ordered text keys.</summary>
+internal interface IStore : IDisposable
+{
+    /// <summary>
+    /// A path announced by committed work, in any process; the root when it is unknown what changed. For work of this
+    /// process it is raised before that work's task ends.
+    /// </summary>
+    event Action<TreePath>? Changed;
+
+    /// <summary>
+    /// Runs the work atomically, as if alone, and ends once it is durable. The work may be rolled back and run again,
+    /// so it must have no effect outside the store.
+    /// </summary>
+    Task<T> Run<T>(Func<IStoreSession, T> work);
+}

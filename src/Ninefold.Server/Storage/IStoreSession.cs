@@ -1,0 +1,21 @@
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>The store as one transaction sees it. Keys are ordered by their UTF-8 bytes.</summary>
+internal interface IStoreSession
+{
+    string? Get(string key);
+
+    IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit = int.MaxValue, bool descending = false);
+
+    void Put(string key, string value);
+
+    void Delete(KeyRange range);
+
+    /// <summary>Has <see cref="IStore.Changed"/> raised for the path once the transaction commits.</summary>
+    void Announce(TreePath path);
+
+    /// <summary>Undoes the work's changes if it throws, and keeps the transaction alive.</summary>
+    T Attempt<T>(Func<T> work);
+}

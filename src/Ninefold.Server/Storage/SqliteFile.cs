@@ -1,0 +1,92 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>Opens the database of a data folder and brings its schema up to date.</summary>
+internal static class SqliteFile
+{
+    private static readonly string[] Migrations =
+    [
+        "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID",
+    ];
+
+    public static string PathIn(string folder) => Path.Combine(folder, "ninefold.db");
+
+    /// <summary>Looks the file over through a connection that cannot change it.</summary>
+    public static void Verify(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        string? verdict;
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            verdict = connection.Execute("PRAGMA quick_check(1)") as string;
+        }
+        catch (SqliteException fault)
+        {
+            verdict = fault.Message;
+        }
+
+        if (verdict != "ok")
+        {
+            throw new ServerStartException(
+                $"The database {path} is damaged and was left as it is. Restore it from a backup. ({verdict})");
+        }
+    }
+
+    public static SqliteConnection Open(string path, bool durable)
+    {
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            connection.Execute("PRAGMA busy_timeout = 5000");
+            connection.Execute($"PRAGMA synchronous = {(durable ? "FULL" : "OFF")}");
+            connection.Execute("PRAGMA journal_mode = WAL");
+            connection.Execute("PRAGMA cache_size = -32768");
+            Migrate(connection, path);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public static object? Execute(this SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        var connection = new SqliteConnection(settings.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+
+    private static void Migrate(SqliteConnection connection, string path)
+    {
+        using var transaction = connection.BeginTransaction();
+        var version = Convert.ToInt32(connection.Execute("PRAGMA user_version"));
+        if (version > Migrations.Length)
+        {
+            throw new ServerStartException($"The database {path} was written by a newer version of the game.");
+        }
+
+        for (; version < Migrations.Length; version++)
+        {
+            connection.Execute(Migrations[version]);
+            connection.Execute($"PRAGMA user_version = {version + 1}");
+        }
+
+        transaction.Commit();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Text.Json;
+using Ninefold.Cloud;
+using Ninefold.Server.Storage;
+
+namespace Ninefold.Server.Trees;
+
+/// <summary>The tree as the store holds it: one entry for each leaf, so that a subtree is one range of keys.</summary>
+internal sealed class Leaves(IStoreSession store)
+{
+    private const string Prefix = "tree:";
+
+    public bool Exists(TreePath path) => store.Scan(KeyRange.StartingWith(KeyOf(path)), limit: 1).Count > 0;
+
+    public Snapshot Read(TreePath path)
+    {
+        var key = KeyOf(path);
+        var rows = store.Scan(KeyRange.StartingWith(key));
+        return Assemble(path.Key, rows, 0, rows.Count, key.Length);
+    }
+
+    /// <summary>The keys of a node's children, found by leaping from each to the next.</summary>
+    public IEnumerable<string> Keys(TreePath path, string? first = null, string? last = null, bool descending = false)
+    {
+        var parent = KeyOf(path);
+        var range = new KeyRange(
+            parent + (first is null ? Sortable.End : Sortable.Key(first)),
+            parent + (last is null ? "" : Sortable.Key(last)) + Sortable.AfterKeys);
+        while (store.Scan(range, limit: 1, descending) is [var (leaf, _)])
+        {
+            var end = leaf.IndexOf(Sortable.End, parent.Length);
+            yield return Sortable.ToKey(leaf.AsSpan(parent.Length..end));
+            var child = KeyRange.StartingWith(leaf[..(end + 1)]);
+            range = descending ? range with { To = child.From } : range with { From = child.To };
+        }
+    }
+
+    /// <summary>Replaces a node, and says whether that may have changed anything.</summary>
+    public bool Write(TreePath path, Snapshot value)
+    {
+        var key = KeyOf(path);
+
+        // By far the commonest write: one leaf for another, with nothing above or below to clear.
+        if (value.Value is not null && store.Get(key) is { } old)
+        {
+            var json = Encode(value);
+            store.Put(key, json);
+            return json != old;
+        }
+
+        store.Delete(KeyRange.StartingWith(key));
+        if (value.Exists)
+        {
+            for (var depth = 1; depth < path.Depth; depth++)
+            {
+                store.Delete(KeyRange.Only(KeyOf(path.Take(depth))));
+            }
+
+            Insert(key, value);
+        }
+
+        return true;
+    }
+
+    private static string KeyOf(TreePath path) => Prefix + Sortable.Path(path);
+
+    private static string Encode(Snapshot leaf) =>
+        leaf.Value is string text ? JsonSerializer.Serialize(text) : leaf.AsText();
+
+    private static object? Decode(string json) => json[0] switch
+    {
+        '"' => JsonSerializer.Deserialize<string>(json),
+        't' or 'f' => bool.Parse(json),
+        _ => long.TryParse(json, out var whole) ? (object)whole : JsonSerializer.Deserialize<double>(json),
+    };
+
+    /// <summary>Builds a node from the rows between two indexes, whose keys agree up to the offset.</summary>
+    private static Snapshot Assemble(
+        string key, IReadOnlyList<(string Key, string Value)> rows, int from, int to, int offset)
+    {
+        if (from < to && rows[from].Key.Length == offset)
+        {
+            return Snapshot.Leaf(key, Decode(rows[from].Value));
+        }
+
+        List<Snapshot> children = [];
+        while (from < to)
+        {
+            var first = from;
+            var below = rows[first].Key.IndexOf(Sortable.End, offset) + 1;
+            var spelled = rows[first].Key.AsSpan(offset..below);
+            while (from < to && rows[from].Key.AsSpan(offset).StartsWith(spelled))
+            {
+                from++;
+            }
+
+            children.Add(Assemble(Sortable.ToKey(spelled[..^1]), rows, first, from, below));
+        }
+
+        return Snapshot.Branch(key, children);
+    }
+
+    private void Insert(string key, Snapshot node)
+    {
+        if (node.Value is not null)
+        {
+            store.Put(key, Encode(node));
+        }
+
+        foreach (var child in node.Children)
+        {
+            Insert(key + Sortable.Key(child.Key), child);
+        }
+    }
+}

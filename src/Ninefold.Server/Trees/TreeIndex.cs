@@ -1,0 +1,7 @@
+namespace Ninefold.Server.Trees;
+
+/// <summary>Keeps the rows of every node that fits the pattern sorted by one of their children.</summary>
+public sealed record TreeIndex(string Pattern, string Child)
+{
+    internal PathPattern Boards { get; } = new(Pattern);
+}

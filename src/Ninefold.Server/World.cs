@@ -1,0 +1,38 @@
+using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server;
+
+/// <summary>The way into the tree. No work sees a date for which the calendar jobs have not run.</summary>
+internal sealed class World(IStore store, FeatureSet features, TimeProvider time)
+{
+    private DateOnly caughtUp;
+
+    /// <summary>Builds new indexes, writes the seed data and catches up with the calendar.</summary>
+    public Task Open() => RunWithoutJobs(tree =>
+    {
+        tree.ReconcileIndexes();
+        features.Seed(tree);
+        features.CatchUp(tree);
+        return true;
+    });
+
+    public async Task<T> Run<T>(Func<Tree, T> work)
+    {
+        var (today, result) = await RunWithoutJobs(tree =>
+        {
+            if (tree.Today != caughtUp)
+            {
+                features.CatchUp(tree);
+            }
+
+            return (tree.Today, work(tree));
+        }).ConfigureAwait(false);
+        caughtUp = today;
+        return result;
+    }
+
+    public Task<T> RunWithoutJobs<T>(Func<Tree, T> work) =>
+        store.Run(session => work(new Tree(session, features.Indexes, time.GetUtcNow())));
+}

@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Time.Testing;
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Tests;
+
+/// <summary>A fresh server for each test, reached over the real transport.</summary>
+public abstract class ServerFixture : IAsyncLifetime
+{
+    protected const string Password = "correct horse";
+
+    private readonly List<CloudClient> clients = [];
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("ninefold-").FullName;
+
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+
+    protected GameServer Server { get; private set; } = null!;
+
+    protected virtual ServerOptions Options =>
+        ServerOptions.ForTests(Folder, Time) with { Features = [new TestFeature()] };
+
+    public async Task InitializeAsync() => Server = await GameServer.Start(Options);
+
+    public async Task DisposeAsync()
+    {
+        clients.ForEach(client => client.Dispose());
+        await Server.DisposeAsync();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected static async Task Fails(CloudError expected, Task request) =>
+        Assert.Equal(expected, (await Assert.ThrowsAsync<CloudException>(() => request)).Error);
+
+    protected static string RecordOf(CloudClient player) => $"server1/users/{player.Accounts.AccountId}";
+
+    protected static async Task Eventually(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (!condition())
+        {
+            await Task.Delay(5, patience.Token);
+        }
+    }
+
+    protected CloudClient Connect(CloudOptions? options = null, Uri? address = null)
+    {
+        clients.Add(new CloudClient(address ?? Server.Address, options ?? new CloudOptions { AutoFlush = true }));
+        return clients[^1];
+    }
+
+    protected async Task<CloudClient> NewPlayer(CloudOptions? options = null, Uri? address = null)
+    {
+        var client = Connect(options, address);
+        await client.Accounts.SignUp($"player{clients.Count}@example.org", Password);
+        return client;
+    }
+
+    /// <summary>Stops the server and starts another on the same folder and port.</summary>
+    protected async Task Restart(ServerOptions? options = null)
+    {
+        var port = Server.Address.Port;
+        await Server.DisposeAsync();
+        Server = await GameServer.Start((options ?? Options) with { Port = port });
+    }
+}
