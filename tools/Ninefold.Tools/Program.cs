@@ -1,13 +1,17 @@
 using System.CommandLine;
 using Ninefold.Tools;
 using Ninefold.Tools.Gallery;
+using Ninefold.Tools.Soak;
+using Ninefold.Tools.Bench;
 
 var bench = new Command("bench", "Measures a part of the game and prints 'name: value' lines.")
 {
+    BattleBench.Create(),
 };
 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")
 {
+    BattleSoak.Create(),
 };
 
 var tools = new RootCommand("Developer tools for Ninefold.")

@@ -35,10 +35,9 @@ public sealed class BattleRunner
 
     public bool IsAuto { get; private set; }
 
-    public bool HasTopSpeed => player.Level >= TopSpeedLevel;
+    public static IReadOnlyList<float> Speeds { get; } = [1, 1.5f, 2];
 
-    /// <summary>The speed on the button: 1, 1.5 or 2.</summary>
-    public float ChosenSpeed => Current?.Mode.FixedSpeed ?? 1 + (SpeedIndex * 0.5f);
+    public float ChosenSpeed => Current?.Mode.FixedSpeed ?? Speeds[SpeedIndex];
 
     /// <summary>Battle seconds for each real second, right now.</summary>
     public float Speed => Current switch
@@ -53,7 +52,9 @@ public sealed class BattleRunner
     private BattlePreferences Preferences => player.Client.BattlePreferences;
 
     // The preference belongs to the device, and may have been set by another account.
-    private int SpeedIndex => Preferences.SpeedIndex == TopSpeedIndex && !HasTopSpeed ? 0 : Preferences.SpeedIndex;
+    private int SpeedIndex => IsSpeedOpen(Preferences.SpeedIndex) ? Preferences.SpeedIndex : 0;
+
+    public bool IsSpeedOpen(int index) => index < TopSpeedIndex || player.Level >= TopSpeedLevel;
 
     /// <summary>Ignored while <see cref="IsFighting"/>, which a mode tests before it takes its price.</summary>
     public void Start(BattleMode mode)
@@ -78,9 +79,9 @@ public sealed class BattleRunner
         Current?.AutoPlace = IsAuto;
     }
 
-    public void NextSpeed()
+    public void ChooseSpeed(int index)
     {
-        Preferences.SpeedIndex = SpeedIndex < (HasTopSpeed ? TopSpeedIndex : TopSpeedIndex - 1) ? SpeedIndex + 1 : 0;
+        Preferences.SpeedIndex = IsSpeedOpen(index) ? index : 0;
         Current?.IsSlowMotion = false;
     }
 
