@@ -4,9 +4,12 @@ namespace Ninefold.Game.Runtime;
 public static class DataFile
 {
     /// <summary>The rows below the header line. Lines that start with # are comments; cells are not trimmed.</summary>
-    public static IReadOnlyList<DataRow> Rows(string name)
+    public static IReadOnlyList<DataRow> Rows(string name) => Parse(Text($"{name}.tsv"));
+
+    /// <summary>The rows of a table that is kept elsewhere.</summary>
+    public static IReadOnlyList<DataRow> Parse(string table)
     {
-        var lines = Text($"{name}.tsv").Split('\n').Where(line => line.Length > 0 && line[0] != '#').ToArray();
+        var lines = table.Split('\n').Where(line => line.Length > 0 && line[0] != '#').ToArray();
         var columns = lines[0].Split('\t').Index().ToDictionary(column => column.Item, column => column.Index);
         return [.. lines.Skip(1).Select(line => new DataRow(columns, line.Split('\t')))];
     }

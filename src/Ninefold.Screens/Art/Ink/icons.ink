@@ -7,10 +7,8 @@ color wood #b8743c #7f4827
 color paper #fff1cc #e3b981
 color white #fff #c3cbee
 color red #f44d55 #b52848
-color orange #ff9632 #e0561f
 color green #66db58 #2c9e4d
 color blue #4fa2ff #2d62d6
-color cyan #6fe9ff #2aa5e0
 color purple #b672ff #7842d4
 color pink #ff7cc4 #d0409a
 color night #40336e #2a1f50
@@ -257,7 +255,7 @@ line:3.5 ink M-40 -26 L0 6 L40 -26
 flat red circle 0 6 10
 
 part Eye
-use glyphs:eye
+use glyphs:Eye
 
 part Key
 use props:key main=gold trim=red

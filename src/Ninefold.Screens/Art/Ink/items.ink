@@ -2,7 +2,6 @@
 view -50 -50 100 100
 color gold #ffd044 #eb921c
 color steel #e2eafa #97a6cc
-color iron #7f88ad #545a82
 color wood #b8743c #7f4827
 color paper #fff1cc #e3b981
 color white #fff #c3cbee
@@ -44,50 +43,50 @@ use props:sparkle at 20 -20
 
 part WindScroll
 use props:scroll main=#9fc4cc
-use glyphs:wind turn -14 scale 0.5 sign=#e6fbff
+use glyphs:Wind turn -14 scale 0.5 sign=#e6fbff
 
 part NatureScroll
 use props:scroll main=green
-use glyphs:leaf turn -14 scale 0.5 sign=green
+use glyphs:Leaf turn -14 scale 0.5 sign=green
 
 part WaterScroll
 use props:scroll main=blue
-use glyphs:drop turn -14 scale 0.5 sign=cyan
+use glyphs:Drop turn -14 scale 0.5 sign=cyan
 
 part DarkScroll
 use props:scroll main=#8a4fe0 body=#54418c
-use glyphs:moon turn -14 scale 0.5 sign=#e0b8ff
+use glyphs:Moon turn -14 scale 0.5 sign=#e0b8ff
 
 part FireScroll
 use props:scroll main=orange
-use glyphs:fire turn -14 scale 0.5 sign=#ff5a30
+use glyphs:Fire turn -14 scale 0.5 sign=#ff5a30
 
 part MoltenScroll
 glow #ff5a20 circle 0 0 50
 use props:scroll main=#e8342f body=#53303c
-use glyphs:volcano turn -14 scale 0.5 sign=#ffb030
+use glyphs:Volcano turn -14 scale 0.5 sign=#ffb030
 
 part GoldenScroll
 glow gold circle 0 0 50
 use props:scroll main=gold trim=red
-use glyphs:sun turn -14 scale 0.5 sign=gold
+use glyphs:Sun turn -14 scale 0.5 sign=gold
 
 part DarkIceScroll
 glow cyan circle 0 0 50
 use props:scroll main=#3ad2ee body=#27357c trim=steel
-use glyphs:snow turn -14 scale 0.5 sign=#dffaff
+use glyphs:Snow turn -14 scale 0.5 sign=#dffaff
 
 part AncientScroll
 glow #fff2b0 circle 0 0 50
 use props:scroll main=#f06ac0 body=#ffe9a0
-use glyphs:eye turn -14 scale 0.5 sign=white
+use glyphs:Eye turn -14 scale 0.5 sign=white
 
 part CommonChest
 use props:chest main=wood trim=#b4bdd0
 
 part UncommonChest
 use props:chest main=#48b84e trim=#d9a066
-use glyphs:leaf at 30 -32 scale 0.36 sign=green
+use glyphs:Leaf at 30 -32 scale 0.36 sign=green
 
 part RareChest
 use props:chest main=blue trim=steel
@@ -95,7 +94,7 @@ use props:diamond at 0 3 scale 0.3 main=cyan
 
 part EpicChest
 use props:chest main=#8a4fe0 trim=#d9c8ff
-use glyphs:moon at 0 2 scale 0.36 sign=gold
+use glyphs:Moon at 0 2 scale 0.36 sign=gold
 
 part MythicChest
 use props:chest main=#f0702a

@@ -2,18 +2,13 @@
 view -50 -50 100 100
 color gold #ffd044 #eb921c
 color steel #e2eafa #97a6cc
-color iron #7f88ad #545a82
 color wood #b8743c #7f4827
 color paper #fff1cc #e3b981
 color white #fff #c3cbee
 color red #f44d55 #b52848
 color orange #ff9632 #e0561f
-color green #66db58 #2c9e4d
 color blue #4fa2ff #2d62d6
 color cyan #6fe9ff #2aa5e0
-color purple #b672ff #7842d4
-color pink #ff7cc4 #d0409a
-color night #40336e #2a1f50
 color main #4fa2ff #2d62d6
 color trim gold
 color body paper
@@ -57,7 +52,8 @@ fill #fffc M6 -30 Q24 -27 29 -10 Q18 -22 5 -23 Q2 -27 6 -30Z
 
 part coin
 cel main circle 0 0 41
-flat:2.5 main-12 circle 0 0 30
+flat:2.5 main+10 circle 0 0 30
+inside line:7 #8a3a1038 M-24 22 A31 31 0 1 1 30 -4
 shine M14 -33 Q28 -27 34 -12
 
 part flame
