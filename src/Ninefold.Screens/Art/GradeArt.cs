@@ -17,7 +17,7 @@ public static class GradeArt
         Artwork.Drawings[$"frames:{Known(grade)} {Recolored(grade)}"];
 
     /// <summary>A puzzle piece in the grade's colour, which marks a portrait as shards.</summary>
-    public static InkDrawing Shard(HeroGrade grade) => Artwork.Drawings[$"props:wild {Recolored(grade)}"];
+    public static InkDrawing Shard(HeroGrade grade) => Artwork.Drawings[$"props:piece {Recolored(grade)}"];
 
     private static string Recolored(HeroGrade grade) => $"main=#{(uint)Color(grade) & 0xffffff:x6}";
 

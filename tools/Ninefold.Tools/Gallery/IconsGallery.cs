@@ -18,15 +18,15 @@ internal sealed class IconsGallery : IGalleryBook
     [
         Sheet("items", 11, Named<Item>(ItemArt.Of)),
         Sheet("interface", 12, Named<Icon>(Icons.Of)),
-        Sheet("emblems", 10, Named<Emblem>(Icons.Of)),
+        Sheet("emblems", 11, Named<Emblem>(Icons.Of)),
         Sheet("glyphs", 14, Named<Glyph>(Icons.Of)),
         Sheet("heroes", 12, HeroMarks),
         Sheet("ranks", 10, Ranks),
         Sheet("potions", 10, Numbered("potion", 40, PotionArt.Of)),
-        Sheet("skills-1", 20, ByKind(0, 60, SkillArt.First, SkillArt.Second)),
-        Sheet("skills-2", 20, ByKind(60, 60, SkillArt.First, SkillArt.Second)),
-        Sheet("skills-3", 20, ByKind(120, 60, SkillArt.First, SkillArt.Second)),
-        Sheet("awakenings", 20, Awakenings),
+        Sheet("skills-1", 16, ByKind(0, 60, SkillArt.First, SkillArt.Second)),
+        Sheet("skills-2", 16, ByKind(60, 60, SkillArt.First, SkillArt.Second)),
+        Sheet("skills-3", 16, ByKind(120, 60, SkillArt.First, SkillArt.Second)),
+        Sheet("awakenings", 15, Awakenings),
         Sheet("artifacts", 16, ByKind(120, 60, kind => ArtifactArt.Of(kind, 0), kind => ArtifactArt.Of(kind, 1))),
     ];
 
@@ -38,7 +38,7 @@ internal sealed class IconsGallery : IGalleryBook
         .. Named<HeroGrade>(GradeArt.Frame),
         .. Named<HeroGrade>(GradeArt.Shard),
         .. Numbered("fuse tier", 6, tier => BadgeArt.FuseStar((tier * 5) + 1)),
-        .. Numbered("awakening", 2, index => BadgeArt.Awakening(index + 1)),
+        .. Numbered("awakened", 2, index => BadgeArt.Awakening(index + 1)),
         .. Numbered("status", 11, BadgeArt.Status),
         .. Named<HeroRole>(BadgeArt.Role),
     ];

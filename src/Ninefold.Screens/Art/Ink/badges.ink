@@ -17,9 +17,9 @@ color main blue
 color trim gold
 
 part plate
-flat:4 main+22>main-22 box -46 -46 92 92 19
-inside glow main+55 circle 0 0 46
-inside fill #ffffff24 M-46 -46 H46 V-18 Q0 0 -46 -10Z
+flat:4 main+10>main-24 box -46 -46 92 92 19
+inside glow main+25 circle 0 0 46
+inside fill #ffffff1c M-46 -46 H46 V-18 Q0 0 -46 -10Z
 inside line:3 main+50@60 box -41 -41 82 82 14
 
 part disc
@@ -27,7 +27,7 @@ flat:5 main+18>main-22 circle 0 0 46
 inside line:3 main+50@60 circle 0 0 40
 
 part bottle
-glow main circle 0 10 46
+glow main circle 0 4 46
 cel:3.5 wood box -10 -47 20 16 4
 flat:4 #dff2ff M-12 -32 H12 V-19 A33 33 0 1 1 -12 -19Z
 inside fill main+15>main-25 M-40 -6 Q-20 -14 0 -7 Q20 0 40 -8 V50 H-40Z
@@ -138,9 +138,9 @@ glow gold circle 0 0 50
 use badges:guildChest main=night trim=cyan
 
 part keys
-use items:BronzeKeys at -18 -8 turn -20 scale 0.7
-use items:SilverKeys at 16 10 turn 20 scale 0.7
-use items:GoldKeys scale 0.86
+use items:BronzeKeys at -27 4 turn -58 scale 0.7
+use items:SilverKeys at 27 4 turn -32 scale 0.7
+use props:key turn -45 scale 0.84 main=gold trim=red
 
 part trinkets
 use items:Feathers at 16 -16 scale 0.66

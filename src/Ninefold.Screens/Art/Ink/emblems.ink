@@ -57,14 +57,14 @@ line:4 #a85a14 M-11 28 H11
 
 part ShardBag
 use props:sack main=#a06ce0
-use props:wild at -1 13 scale 0.48 main=gold
+use props:piece at -1 13 scale 0.48 main=gold
 
 part Bag
 use props:sack main=#d09050
 use props:diamond at 0 14 scale 0.42 main=cyan
 
 part Suggestions
-glow gold circle 0 -10 46
+glow gold circle 0 -4 46
 cel:3.5 steel box -13 22 26 21 7
 cel #ffe45c M-15 24 C-15 10 -30 6 -30 -13 C-30 -52 30 -52 30 -13 C30 6 15 10 15 24Z
 line:3 #e07a1c M-5 22 L-10 -6 L0 0 L10 -6 L5 22
@@ -139,7 +139,7 @@ use props:shield at 0 5 scale 0.82 main=purple
 use props:star at 0 1 scale 0.42 main=gold
 
 part Mastery
-glow gold circle 0 -12 44
+glow gold circle 0 -4 46
 use props:book at 0 4 scale 0.92 main=#1fa890
 use glyphs:Rise at 5 -3 scale 0.5 sign=gold
 use props:star at 30 -30 scale 0.4 main=gold
@@ -170,7 +170,7 @@ flat:2.5 blue M-19 23 L7 9 L-6 -3Z
 flat gold circle 0 -40 6
 
 part IdleChest
-glow gold circle 0 -10 48
+glow gold circle 0 -4 46
 cel wood M-34 -2 L-38 -30 Q-36 -40 -24 -40 H24 Q36 -40 38 -30 L34 -2Z
 inside fill #5e341e box -28 -30 56 30 4
 cel:3 gold M-34 6 Q-26 -18 0 -20 Q26 -18 34 6Z
@@ -215,7 +215,7 @@ cel:3 white M22 14 Q18 3 29 3 Q36 -6 41 4 Q50 9 43 14Z
 part Survival
 rope:10 wood M-33 38 L33 24
 rope:10 wood M33 38 L-33 24
-glow orange circle 0 -4 48
+glow orange circle 0 -4 46
 use props:flame at 0 -8 scale 0.9 0.86 main=orange
 
 part Arena

@@ -15,7 +15,7 @@ line:9 ink box -45.5 -45.5 91 91 13
 line:5 main+35>main>main-18 box -45.5 -45.5 91 91 13
 
 part corner
-flat:2 trim M48 -26 V-36 Q48 -48 36 -48 H26 L31 -41 Q41 -41 41 -31Z
+flat:2 trim M44 -49 L49 -44 L47 -32 L40 -40 L32 -47Z
 
 part corners
 use frames:corner
@@ -25,7 +25,7 @@ use frames:corner turn 270
 
 part crest
 mirror 0
-flat:2 trim M0 -48 H22 L15 -40 L0 -37Z
+flat:2 trim M0 -48 H17 L11 -41 L0 -38Z
 end
 flat:2 main+25 M0 -49 L7 -42 L0 -33 L-7 -42Z
 

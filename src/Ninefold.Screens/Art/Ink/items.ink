@@ -186,7 +186,7 @@ use props:shield at 0 3 scale 0.55 main=cyan trim=#e6fdff
 
 part Credits
 use props:coin main=gold
-rope:7 #fff3b8 M11 -11 A15 15 0 1 0 11 11
+flat:2.5 #fff3b8 M0 -23 Q5 -5 21 0 Q5 5 0 23 Q-5 5 -21 0 Q-5 -5 0 -23Z
 
 part FireOrbs
 use props:flame at 0 -3 scale 1.25 1 main=orange

@@ -45,7 +45,7 @@ inside flat steel M-42 24 H42 V32 H-42Z
 cel:3 steel box -43 -5 86 10 4
 
 part diamonds4
-glow cyan circle 0 -6 50
+glow cyan circle 0 -4 46
 cel #8a4fe0 M-36 0 L-40 -32 Q-38 -42 -26 -42 H26 Q38 -42 40 -32 L36 0Z
 use offers:heap at 0 -8
 cel #8a4fe0 box -39 6 78 36 5

@@ -96,10 +96,13 @@ fill ink circle 0 0 4
 line:3.5 ink M0 1 V9
 shine M-6 -27 H10
 
-part wild
-glow main circle 0 0 50
+part piece
 cel main M-32 -28 H-11 C-20 -50 20 -50 11 -28 H30 V-6 C51 -15 51 23 30 14 V36 H8 C14 18 -16 18 -10 36 H-32 V14 C-18 18 -18 -10 -32 -6Z
 inside fill main+30 M-40 -50 H50 V-16 Q0 -4 -40 -16Z
+
+part wild
+glow main circle 0 0 50
+use props:piece
 flat:2.5 #fff star 2 -3 5 18 8.5
 
 part ticket
