@@ -32,14 +32,12 @@ use props:crystal main=#b864ff
 use props:sparkle at 17 -27
 
 part HeroShards
-glow gold circle 0 0 50
-flat:4 #ffc233 M8 -45 L32 -10 L14 42 L-16 26 L-22 -12Z
-inside fill #fff0a0 M8 -45 L32 -10 L6 -4Z
-inside fill #e07a1c M-22 -12 L6 -4 L14 42 L-16 26Z
-inside fill #ffa526 M8 -45 L6 -4 L-22 -12Z
-flat #ffc233 M-40 4 L-29 13 L-28 34 L-43 22Z
-flat #ffe27a M40 10 L42 27 L28 37 L31 19Z
-use props:sparkle at 20 -20
+# Players know these as Hero Tickets.
+use props:ticket at 0 -6 turn -32 scale 0.9 main=orange
+group at 0 6 turn -12
+use props:ticket main=gold
+use glyphs:Helmet scale 0.5 sign=blue
+end
 
 part WindScroll
 use props:scroll main=#9fc4cc
