@@ -1,5 +1,3 @@
-using Ninefold.Game.Battles.Cues;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>One side of a battle: its five slots, its reserves and the summons waiting for a slot.</summary>
@@ -137,7 +135,6 @@ public sealed class Team(Battle battle, Side side)
         unit.FillAndSnapshot();
         battle.Mode.OnPlacing(unit);
         unit.FillAndSnapshot();
-        battle.Emit(new EffectCue(Effect.Summon, unit));
         battle.Mode.OnPlaced(unit);
 
         if (battle.IsStarted && unit.IsAlive)

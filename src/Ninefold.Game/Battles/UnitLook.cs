@@ -12,7 +12,9 @@ public sealed class UnitLook
     /// <summary>Plays around the unit until it is cleared.</summary>
     public Effect? Aura { get; set; }
 
-    /// <summary>Above 1 for a unit that has transformed or swollen.</summary>
+    /// <summary>Names a second body, such as "dragon", for a unit that has transformed.</summary>
+    public string? Form { get; set; }
+
     public float Scale { get; set; } = 1;
 
     /// <summary>Small lights that circle the unit, for something it has stored up.</summary>
