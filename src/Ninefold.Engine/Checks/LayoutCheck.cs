@@ -12,9 +12,11 @@ public static class LayoutCheck
     private const int CheckedRows = 60;
     private const float Tolerance = 1.5f;
     private const float SmallestView = 40;
+    private const float SmallestText = TextStyle.SmallestSize - Geometry.Slack;
 
     /// <summary>Checks the top screen and the overlays, each by itself.</summary>
-    public static IReadOnlyList<LayoutFault> Run(UiHost host) => [.. host.Inspect(CheckedRows).SelectMany(Check).Distinct()];
+    public static IReadOnlyList<LayoutFault> Run(UiHost host) =>
+        [.. host.Inspect(CheckedRows).SelectMany(Check).Distinct()];
 
     private static IEnumerable<LayoutFault> Check(Widget root)
     {
@@ -34,8 +36,11 @@ public static class LayoutCheck
         if (layout is null) yield break;
         if (string.IsNullOrWhiteSpace(layout.Letters)) yield return Fault(FaultKind.EmptyLabel, widget);
         if (layout.IsClipped) yield return Fault(FaultKind.ClippedText, widget);
-        if (layout.SmallestSize < TextStyle.SmallestSize - Geometry.Slack) yield return Fault(FaultKind.TinyText, widget);
-        foreach (var letter in layout.MissingLetters) yield return Fault(FaultKind.MissingGlyph, widget, $" lacks U+{(int)letter:X4}");
+        if (layout.SmallestSize < SmallestText) yield return Fault(FaultKind.TinyText, widget);
+        foreach (var letter in layout.MissingLetters)
+        {
+            yield return Fault(FaultKind.MissingGlyph, widget, $" lacks U+{(int)letter:X4}");
+        }
     }
 
     private static IEnumerable<LayoutFault> PlaceFaults(Widget widget)
@@ -43,7 +48,8 @@ public static class LayoutCheck
         if (ScrollerOf(widget) is null && !Holds(UiHost.Canvas, widget.Bounds))
         {
             // What an off-canvas widget holds is off the canvas too, and not worth a line each.
-            if (widget.Parent is null || Holds(UiHost.Canvas, widget.Parent.Bounds)) yield return Fault(FaultKind.OffCanvas, widget);
+            var isOutermost = widget.Parent is null || Holds(UiHost.Canvas, widget.Parent.Bounds);
+            if (isOutermost) yield return Fault(FaultKind.OffCanvas, widget);
         }
         else if (Spills(widget))
         {
@@ -92,17 +98,21 @@ public static class LayoutCheck
         widget is TextWidget { IsPressable: false } text ? SKRect.Inflate(text.InkBounds, 0, -2) : widget.Bounds;
 
     private static SKRect Showing(Widget widget, SKRect area) =>
-        widget.SelfAndAncestors().Skip(1).OfType<Viewport>().Aggregate(area, (left, view) => SKRect.Intersect(left, view.Window));
+        widget.SelfAndAncestors().Skip(1).OfType<Viewport>()
+            .Aggregate(area, (left, view) => SKRect.Intersect(left, view.Window));
 
-    private static Viewport? ScrollerOf(Widget widget) => widget.Parent?.SelfAndAncestors().OfType<Viewport>().FirstOrDefault();
+    private static Viewport? ScrollerOf(Widget widget) =>
+        widget.Parent?.SelfAndAncestors().OfType<Viewport>().FirstOrDefault();
 
     private static bool Meet(SKRect a, SKRect b) =>
         Math.Min(a.Right, b.Right) - Math.Max(a.Left, b.Left) > Tolerance
         && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Top, b.Top) > Tolerance;
 
-    private static bool Holds(SKRect outer, SKRect inner) => SKRect.Inflate(outer, Tolerance, Tolerance).Contains(inner);
+    private static bool Holds(SKRect outer, SKRect inner) =>
+        SKRect.Inflate(outer, Tolerance, Tolerance).Contains(inner);
 
-    private static LayoutFault Fault(FaultKind kind, Widget widget, string more = "") => new(kind, Describe(widget) + more);
+    private static LayoutFault Fault(FaultKind kind, Widget widget, string more = "") =>
+        new(kind, Describe(widget) + more);
 
     private static string Describe(Widget widget)
     {

@@ -54,7 +54,8 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
         var image = Bake(subject, area.Size, paint);
         var (corner, sampling) = Snap(area.Location);
         pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
-        canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image.Width / scale, image.Height / scale)), sampling, pen);
+        var target = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
+        canvas.DrawImage(image, target, sampling, pen);
     }
 
     /// <summary>Like <see cref="Baked"/>, for any width from one narrow image whose middle is drawn out.</summary>

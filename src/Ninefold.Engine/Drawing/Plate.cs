@@ -60,7 +60,8 @@ public sealed record Plate(SKColor Top, SKColor Bottom, float Radius) : ISkin
 
         if (Glossy)
         {
-            var gloss = new SKRect(Outline.Width + 4, Outline.Width + 3, face.Right - Outline.Width - 4, face.Height * 0.42f);
+            var margin = Outline.Width + 4;
+            var gloss = new SKRect(margin, margin - 1, face.Right - margin, face.Height * 0.42f);
             pen.Color = SKColors.White.WithAlpha(70);
             canvas.DrawRoundRect(gloss, radius * 0.7f, radius * 0.7f, pen);
         }

@@ -18,7 +18,8 @@ public static class Spinner
             canvas.DrawCircle(radius, radius, radius, pen);
             (pen.Color, pen.IsStroke) = (SKColors.White, true);
             (pen.StrokeWidth, pen.StrokeCap) = (radius * 0.24f, SKStrokeCap.Round);
-            canvas.DrawArc(SKRect.Create(radius * 0.38f, radius * 0.38f, radius * 1.24f, radius * 1.24f), 0, 260, false, pen);
+            var ring = SKRect.Inflate(SKRect.Create(radius * 2, radius * 2), -radius * 0.38f, -radius * 0.38f);
+            canvas.DrawArc(ring, startAngle: 0, sweepAngle: 260, useCenter: false, pen);
         });
     }
 }

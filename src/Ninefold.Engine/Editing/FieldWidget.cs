@@ -118,7 +118,8 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
         using var restore = new SKAutoCanvasRestore(painter.Canvas);
         painter.Canvas.ClipRect(SKRect.Inflate(Inner, CaretWidth, CaretWidth));
         var (origin, height, shown) = (Origin, look.Text.LineHeight, Shown);
-        if (text.Length == 0) HintLayout.Draw(painter, IsMultiline ? Inner.Slice(Axis.Y, 0, HintLayout.Size.Height) : Inner, 0);
+        var hintArea = IsMultiline ? Inner.Slice(Axis.Y, 0, HintLayout.Size.Height) : Inner;
+        if (text.Length == 0) HintLayout.Draw(painter, hintArea, alignment: 0);
 
         foreach (var (row, (start, end)) in lines.Lines.Index())
         {
@@ -126,7 +127,8 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
             var (from, to) = (Math.Max(start, Editor.Selection.Start), Math.Min(end, Editor.Selection.End));
             if (focused && from < to)
             {
-                painter.Fill(SKRect.Create(origin.X + lines.Width(start, from), top, lines.Width(from, to), height), look.Selection);
+                var left = origin.X + lines.Width(start, from);
+                painter.Fill(SKRect.Create(left, top, lines.Width(from, to), height), look.Selection);
             }
 
             painter.Text(shown[start..end], origin.X, top + (height / 2), look.Text, alignment: 0);
@@ -134,7 +136,8 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
 
         if (focused && Pass.Host.Input.CaretShows)
         {
-            painter.Fill(SKRect.Create(origin + lines.PointOf(Editor.Caret), new SKSize(CaretWidth, height)), look.Text.Color);
+            var caret = origin + lines.PointOf(Editor.Caret);
+            painter.Fill(SKRect.Create(caret, new SKSize(CaretWidth, height)), look.Text.Color);
         }
     }
 

@@ -54,7 +54,8 @@ internal sealed class Gesture
 
     public void Release()
     {
-        if (drag is var (_, state, _) && host.Time - motion.Time < FlingSeconds / 2) state.GlideBy(motion.Speed * FlingSeconds);
+        var wasMoving = host.Time - motion.Time < FlingSeconds / 2;
+        if (wasMoving) drag?.State.GlideBy(motion.Speed * FlingSeconds);
         if (!wasHeld && Pressed?.Find() is { Press: { } press } widget && host.Input.IsHovered(widget))
         {
             host.Input.Activate(widget, press.Click);
@@ -63,7 +64,8 @@ internal sealed class Gesture
 
     private void Drag(SKPoint moved)
     {
-        if (drag is null && scrollers.Find(it => Math.Abs(moved.Along(it.Axis)) > DragThreshold) is (var along, { } found))
+        var pulled = scrollers.Find(scroller => Math.Abs(moved.Along(scroller.Axis)) > DragThreshold);
+        if (drag is null && pulled is (var along, { } found))
         {
             (drag, Pressed) = ((along, found, found.Offset), null);
             motion = (host.Time, found.Offset, 0);
@@ -71,6 +73,7 @@ internal sealed class Gesture
 
         if (drag is not var (axis, state, from)) return;
         state.JumpTo(from - moved.Along(axis));
-        if (host.Time > motion.Time) motion = (host.Time, state.Offset, (state.Offset - motion.Offset) / (host.Time - motion.Time));
+        var elapsed = host.Time - motion.Time;
+        if (elapsed > 0) motion = (host.Time, state.Offset, (state.Offset - motion.Offset) / elapsed);
     }
 }

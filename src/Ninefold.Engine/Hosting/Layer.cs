@@ -10,7 +10,7 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
 {
     private const float EntranceSeconds = 0.2f;
 
-    private static readonly SKColor Dusk = new(0x12, 0x0a, 0x24);
+    private static readonly SKColor Dusk = new(0x12, 0x0a, 0x24, 0xc0);
 
     private readonly LayoutPass pass = new(host);
     private bool failing;
@@ -36,15 +36,18 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
         var saved = painter.Canvas.Save();
         if (isPopup)
         {
-            painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(190 * Ease.Out(progress))));
+            Dim(painter, Ease.Out(progress));
             if (progress < 1) new Pose(float.Lerp(0.8f, 1, Ease.Back(progress))).Apply(painter.Canvas, UiHost.Canvas);
         }
 
         if (Guard(() => Root?.Draw(painter)) && Root is not null) failing = false;
         painter.Opacity = 1;
         painter.Canvas.RestoreToCount(saved);
-        if (!isPopup && progress < 1) painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(200 * (1 - Ease.Out(progress)))));
+        if (!isPopup && progress < 1) Dim(painter, 1 - Ease.Out(progress));
     }
+
+    private static void Dim(Painter painter, float amount) =>
+        painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(Dusk.Alpha * amount)));
 
     // A broken screen fails again every frame, which is worth one report.
     private bool Guard(Action work)

@@ -43,7 +43,7 @@ public sealed class UiHost
     /// <summary>The context that handlers run in, and so the one that their awaits return to.</summary>
     public SynchronizationContext? Context { get; set; }
 
-    public Func<string, Widget>? TooltipLook { get; set; }
+    public Func<object, Widget>? TooltipLook { get; set; }
 
     /// <summary>While this says so, the screens take no input.</summary>
     public Func<bool>? IsBlocked { get; set; }

@@ -24,9 +24,15 @@ public sealed class UiInput(UiHost host)
     /// <summary>Where the pointer is on the canvas, if it is in the window.</summary>
     public SKPoint? Pointer { get; private set; }
 
-    public Cursor Cursor => hovered is FieldWidget { IsEnabled: true } ? Cursor.Text
-        : PressableAround(hovered) is { IsEnabled: true } ? Cursor.Hand
-        : Cursor.Arrow;
+    /// <summary>What a click would land on.</summary>
+    public Widget? Target => hovered is FieldWidget ? hovered : PressableAround(hovered);
+
+    public Cursor Cursor => Target switch
+    {
+        null or { IsEnabled: false } => Cursor.Arrow,
+        FieldWidget => Cursor.Text,
+        _ => Cursor.Hand,
+    };
 
     internal bool CaretShows => (host.Time - editedAt) % 1 < 0.55f;
 
@@ -134,7 +140,7 @@ public sealed class UiInput(UiHost host)
         widget.Memory.Work = host.Run(action);
     }
 
-    internal Widget? Tooltip(Func<string, Widget>? look)
+    internal Widget? Tooltip(Func<object, Widget>? look)
     {
         if (look is null || host.Time - tip.Since < TooltipDelay || TipOwner() is not { } owner) return null;
         var bubble = look(owner.Tip!);
@@ -180,7 +186,8 @@ public sealed class UiInput(UiHost host)
 
     private void Submit(FieldWidget? field)
     {
+        var button = EnabledWidgets().FirstOrDefault(widget => widget.Press is { AnswersEnter: true });
         if (field?.Submit is { } submit) Activate(field, submit);
-        else if (EnabledWidgets().FirstOrDefault(it => it.Press is { AnswersEnter: true }) is { } button) Activate(button, button.Press!.Click);
+        else if (button is not null) Activate(button, button.Press!.Click);
     }
 }

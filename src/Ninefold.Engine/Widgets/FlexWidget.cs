@@ -11,7 +11,8 @@ public sealed class FlexWidget : Widget
     private Align justify = Align.Start;
     private Align? across;
 
-    internal FlexWidget(Axis axis, IEnumerable<Widget?> children) => (this.axis, this.children) = (axis, Present(children));
+    internal FlexWidget(Axis axis, IEnumerable<Widget?> children) =>
+        (this.axis, this.children) = (axis, Present(children));
 
     internal override IReadOnlyList<Widget> Content => children;
 

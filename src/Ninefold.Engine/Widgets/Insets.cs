@@ -10,5 +10,6 @@ internal readonly record struct Insets(float Left, float Top, float Right, float
     public SKSize Shrink(SKSize size) =>
         new(Math.Max(0, size.Width - Left - Right), Math.Max(0, size.Height - Top - Bottom));
 
-    public SKRect Shrink(SKRect area) => SKRect.Create(new SKPoint(area.Left + Left, area.Top + Top), Shrink(area.Size));
+    public SKRect Shrink(SKRect area) =>
+        SKRect.Create(new SKPoint(area.Left + Left, area.Top + Top), Shrink(area.Size));
 }

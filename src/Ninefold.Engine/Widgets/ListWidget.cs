@@ -50,7 +50,8 @@ public sealed class ListWidget : Viewport
             cell.Slot = index;
             cells.Add(cell);
             var row = area.Slice(Axis, start + (index / lanes * Step), cellLength);
-            PlaceChild(cell, row.Slice(Axis.Across(), index % lanes * laneStep, laneStep - gap), Align.Stretch, Align.Stretch);
+            var slot = row.Slice(Axis.Across(), index % lanes * laneStep, laneStep - gap);
+            PlaceChild(cell, slot, Align.Stretch, Align.Stretch);
         }
     }
 

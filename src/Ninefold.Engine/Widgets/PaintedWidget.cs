@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ninefold.Engine.Widgets;
 
-/// <summary>Draws only through the painter, so it fades cheaply. It may follow a value that glides when it changes.</summary>
+/// <summary>Draws only through the painter, so it fades cheaply. It may follow a gliding value.</summary>
 public sealed class PaintedWidget : Widget
 {
     private const float GlideSeconds = 0.3f;
@@ -12,7 +12,8 @@ public sealed class PaintedWidget : Widget
     private readonly float? target;
     private float shown;
 
-    internal PaintedWidget(float? target, Action<Painter, SKRect, float> draw) => (this.target, this.draw) = (target, draw);
+    internal PaintedWidget(float? target, Action<Painter, SKRect, float> draw) =>
+        (this.target, this.draw) = (target, draw);
 
     private protected override bool ContentExpands(Axis axis) => true;
 

@@ -8,7 +8,7 @@ public static class Pressing
     {
         public T OnClick(Action click) => widget.OnClick(click.AsTask());
 
-        /// <summary>Until the task ends the widget shows a spinner and takes no clicks. A failure is reported.</summary>
+        /// <summary>Until the task ends it shows a spinner and takes no clicks. A failure is reported.</summary>
         public T OnClick(Func<Task> click) => widget.Pressed(press => press.Click = click);
 
         public T OnLongPress(Action hold) => widget.OnLongPress(hold.AsTask());
@@ -25,7 +25,8 @@ public static class Pressing
         /// <summary>Disabling a widget disables all that it holds.</summary>
         public T Enabled(bool enabled) => widget.With(it => it.Disabled = !enabled);
 
-        public T Tooltip(string? tip) => widget.With(it => it.Tip = tip);
+        /// <summary>A text, or anything else that the host's tooltip look knows how to name.</summary>
+        public T Tooltip(object? tip) => widget.With(it => it.Tip = tip);
 
         public T Named(string name) => widget.With(it => it.Name = name);
 

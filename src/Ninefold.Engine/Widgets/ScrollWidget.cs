@@ -33,5 +33,6 @@ public sealed class ScrollWidget : Viewport
         PlaceChild(content, area.Slice(Axis, start, length), Align.Stretch, Align.Stretch);
     }
 
-    private SKSize ContentSize(SKSize room) => content.Measure(Axis.Size(Geometry.Unbounded, room.Along(Axis.Across())));
+    private SKSize ContentSize(SKSize room) =>
+        content.Measure(Axis.Size(Geometry.Unbounded, room.Along(Axis.Across())));
 }

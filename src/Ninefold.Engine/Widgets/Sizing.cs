@@ -40,7 +40,7 @@ public static class Sizing
 
         public T Anchored(Anchor anchor) => widget.AlignX(anchor.Horizontal()).AlignY(anchor.Vertical());
 
-        /// <summary>In a stack: puts the widget's anchor at a point measured from the stack's top left corner.</summary>
+        /// <summary>In a stack: puts the widget's anchor at a point counted from the stack's top left.</summary>
         public T At(float x, float y, Anchor anchor = Anchor.Center) =>
             widget.With(it => it.Position = (new SKPoint(x, y), anchor));
 
@@ -66,7 +66,7 @@ public static class Sizing
         /// <summary>A new key makes it a new widget: scrolled to the start, with its entrances played again.</summary>
         public T Keyed(object key) => widget.With(it => it.Key = key);
 
-        /// <summary>Tells the layout check that this may lie over others or past an edge, as on a battlefield.</summary>
+        /// <summary>The layout check lets it lie over others or past an edge, as on a battlefield.</summary>
         public T MayOverlap() => widget.With(it => it.OverlapAllowed = true);
 
         internal T With(Action<T> change)

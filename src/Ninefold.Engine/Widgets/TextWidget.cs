@@ -20,8 +20,10 @@ public sealed class TextWidget : Widget
 
     /// <summary>The part of its bounds that the lines take up.</summary>
     internal SKRect InkBounds => SKRect.Create(
-        new SKPoint(Inner.Left + ((Inner.Width - Layout.Size.Width) * Alignment), Inner.MidY - (Layout.Size.Height / 2)),
-        Layout.Size);
+        Inner.Left + ((Inner.Width - Layout.Size.Width) * Alignment),
+        Inner.MidY - (Layout.Size.Height / 2),
+        Layout.Size.Width,
+        Layout.Size.Height);
 
     private float Alignment => PlacedX == Align.Stretch ? 0 : PlacedX.Lead();
 
@@ -49,7 +51,7 @@ public sealed class TextWidget : Widget
         // Asking for what the smallest letters need lets the row or column take the room from another child.
         var smallest = request with { Style = request.Style with { Size = TextStyle.SmallestSize } };
         var taller = TextLayout.Of(smallest, room with { Height = Geometry.Unbounded });
-        return taller.IsClipped ? layout.Size with { Width = room.Width + 1 } : taller.Size;
+        return taller.IsClipped ? layout.Size : taller.Size;
     }
 
     private protected override void ArrangeContent(SKRect area) => Layout = TextLayout.Of(request, area.Size);

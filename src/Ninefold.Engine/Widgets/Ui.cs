@@ -1,5 +1,6 @@
 using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Ink;
+using Ninefold.Engine.Typography;
 using SkiaSharp;
 
 namespace Ninefold.Engine.Widgets;
@@ -29,23 +30,25 @@ public static class Ui
     public static ScrollWidget Scroll(Widget content, Axis axis = Axis.Y) => new(axis, content);
 
     /// <summary>Rows of one height (or, along X, columns of one width), built as they come into view.</summary>
-    public static ListWidget ListView(int count, float rowSize, Func<int, Widget> row, Axis axis = Axis.Y) =>
-        new(axis, count, rowSize, lanes: 1, row);
+    public static ListWidget ListView(int count, float size, Func<int, Widget> row, Axis axis = Axis.Y) =>
+        new(axis, count, size, lanes: 1, row);
 
-    public static ListWidget ListView<T>(IReadOnlyList<T> items, float rowSize, Func<T, Widget> row, Axis axis = Axis.Y) =>
-        ListView(items.Count, rowSize, index => row(items[index]), axis);
+    public static ListWidget ListView<T>(IReadOnlyList<T> items, float size, Func<T, Widget> row, Axis axis = Axis.Y) =>
+        ListView(items.Count, size, index => row(items[index]), axis);
 
     /// <summary>A scrolling grid. Without a number of columns, as many square cells lie abreast as fit.</summary>
     public static ListWidget GridView(int count, float rowHeight, Func<int, Widget> cell, int? columns = null) =>
         new(Axis.Y, count, rowHeight, columns, cell);
 
-    public static ListWidget GridView<T>(IReadOnlyList<T> items, float rowHeight, Func<T, Widget> cell, int? columns = null) =>
+    public static ListWidget GridView<T>(
+        IReadOnlyList<T> items, float rowHeight, Func<T, Widget> cell, int? columns = null) =>
         GridView(items.Count, rowHeight, index => cell(items[index]), columns);
 
     public static CustomWidget Custom(Action<Painter, SKRect> draw) => new(draw);
 
     /// <summary>Like <see cref="Custom"/>, for drawing that goes through the painter alone.</summary>
-    public static PaintedWidget Painted(Action<Painter, SKRect> draw) => new(null, (painter, area, _) => draw(painter, area));
+    public static PaintedWidget Painted(Action<Painter, SKRect> draw) =>
+        new(null, (painter, area, _) => draw(painter, area));
 
     /// <summary>Draws with a value that glides to each new figure, as the fill of a bar does.</summary>
     public static PaintedWidget Gliding(float value, Action<Painter, SKRect, float> draw) => new(value, draw);
@@ -55,5 +58,5 @@ public static class Ui
 
     public static PaintedWidget Picture(InkDrawing drawing, float size) => Picture(drawing).Size(size, size).Hug();
 
-    public static TextWidget Text(string text, Typography.TextStyle style) => new(text, style);
+    public static TextWidget Text(string text, TextStyle style) => new(text, style);
 }

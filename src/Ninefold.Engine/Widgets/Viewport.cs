@@ -21,7 +21,8 @@ public abstract class Viewport : Widget
     internal ScrollState Scrolling => Memory.State<ScrollState>();
 
     /// <summary>The part of the canvas in which its content shows.</summary>
-    internal SKRect Window => Axis == Axis.Y ? SKRect.Inflate(Bounds, Overhang, 0) : SKRect.Inflate(Bounds, 0, Overhang);
+    internal SKRect Window =>
+        Axis == Axis.Y ? SKRect.Inflate(Bounds, Overhang, 0) : SKRect.Inflate(Bounds, 0, Overhang);
 
     /// <summary>The strip beside the content in which the bar can be grabbed.</summary>
     internal SKRect Track => Bounds.Slice(Axis.Across(), Bounds.Size.Along(Axis.Across()), Overhang);
@@ -32,6 +33,8 @@ public abstract class Viewport : Widget
 
     private float ThumbLength => Math.Max(ShortestThumb, Length * Length / (Length + Scrolling.Limit));
 
+    private float ThumbTravel => Math.Max(1, Length - ThumbLength);
+
     /// <summary>Scrolls at once so that a part of the canvas comes to the middle.</summary>
     public void Reveal(SKRect area)
     {
@@ -39,8 +42,8 @@ public abstract class Viewport : Widget
         if (!Window.Contains(area)) Scrolling.JumpTo(Scrolling.Offset + distance.Along(Axis));
     }
 
-    internal void DragBarTo(SKPoint point) => Scrolling.JumpTo(
-        Scrolling.Limit * ((point - Inner.Location).Along(Axis) - (ThumbLength / 2)) / Math.Max(1, Length - ThumbLength));
+    internal void DragBarTo(SKPoint point) =>
+        Scrolling.JumpTo(Scrolling.Limit * ((point - Inner.Location).Along(Axis) - (ThumbLength / 2)) / ThumbTravel);
 
     internal override Widget? HitTest(SKPoint point)
     {
@@ -84,7 +87,7 @@ public abstract class Viewport : Widget
         painter.Canvas.RestoreToCount(saved);
         if (Scrolling.Limit <= 0) return;
 
-        var thumb = Track.Slice(Axis, (Track.Size.Along(Axis) - ThumbLength) * Scrolling.Offset / Scrolling.Limit, ThumbLength);
+        var thumb = Track.Slice(Axis, ThumbTravel * Scrolling.Offset / Scrolling.Limit, ThumbLength);
         Thumb.Draw(painter, thumb.Slice(Axis.Across(), (Overhang - BarThickness) / 2, BarThickness));
     }
 }

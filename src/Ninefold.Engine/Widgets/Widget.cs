@@ -25,7 +25,7 @@ public abstract class Widget
     /// <summary>What tests call it, where it has no label to go by.</summary>
     public string? Name { get; internal set; }
 
-    public string? Tip { get; internal set; }
+    public object? Tip { get; internal set; }
 
     public bool IsPressable => Press is not null;
 
@@ -66,7 +66,7 @@ public abstract class Widget
     internal List<Func<WidgetMemory, float, Pose>>? Motions { get; set; }
 
     /// <summary>The same from frame to frame for the widget at the same place in the tree.</summary>
-    internal long Id { get; private set; }
+    public long Id { get; private set; }
 
     internal LayoutPass Pass { get; private set; } = null!;
 

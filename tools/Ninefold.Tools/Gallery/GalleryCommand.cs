@@ -14,8 +14,12 @@ internal static class GalleryCommand
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong([.. GalleryRun.LanguageCodes.Keys, AllLanguages]);
 
-        var command = new Command("gallery", "Draws every screen and reports layout faults.") { folder, language, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only)));
+        var command = new Command("gallery", "Draws every screen and reports layout faults.")
+        {
+            folder, language, only,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(only)));
         return command;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ninefold.Engine.Checks;
 using Ninefold.Engine.Hosting;
 using Ninefold.Game.Localization;
@@ -33,7 +34,7 @@ public sealed class GalleryRun(IReadOnlyList<Language> languages, string? folder
     public IReadOnlyList<string> Faults(IReadOnlyList<GalleryScene> scenes)
     {
         // Preparing a scene waits on the thread pool, so the scenes get threads of their own.
-        var waiting = new System.Collections.Concurrent.ConcurrentQueue<GalleryScene>(scenes);
+        var waiting = new ConcurrentQueue<GalleryScene>(scenes);
         var workers = Enumerable.Range(0, Math.Min(scenes.Count, Environment.ProcessorCount))
             .Select(_ => Task.Factory.StartNew(Work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default))
             .ToList();

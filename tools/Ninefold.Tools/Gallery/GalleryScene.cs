@@ -1,6 +1,4 @@
-using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Hosting;
-using Ninefold.Engine.Widgets;
 using Ninefold.Game.Localization;
 
 namespace Ninefold.Tools.Gallery;
@@ -25,10 +23,11 @@ public sealed record GalleryScene(string Name, Func<GalleryStage> Prepare)
         Of(name, (host, language) => host.Screens.Reset(Screen.Page(_ => build(language))));
 
     /// <summary>Whatever <paramref name="show"/> opens on an empty host.</summary>
-    public static GalleryScene Of(string name, Action<UiHost, Language> show) => new(name, () => new GalleryStage(language =>
-    {
-        var host = new UiHost();
-        show(host, language);
-        return host;
-    }));
+    public static GalleryScene Of(string name, Action<UiHost, Language> show) =>
+        new(name, () => new GalleryStage(language =>
+        {
+            var host = new UiHost();
+            show(host, language);
+            return host;
+        }));
 }

@@ -1,0 +1,26 @@
+namespace Ninefold.Screens.Kit;
+
+/// <summary>Numbers and times as they are written where room is short.</summary>
+public static class Amounts
+{
+    internal const long WrittenOutBelow = 100_000;
+    private const string Suffixes = "KMBTQ";
+
+    /// <summary>"12,480", then "125K" and "3.41M". It rounds down, so it never shows more than there is.</summary>
+    public static string Short(long amount, long writtenOutBelow = WrittenOutBelow)
+    {
+        var size = Math.Abs((decimal)amount);
+        if (size < Math.Max(1000, writtenOutBelow)) return $"{amount:N0}";
+        var step = -1;
+        for (; size >= 1000 && step < Suffixes.Length - 1; step++) size /= 1000;
+        var decimals = size >= 100 ? 0 : size >= 10 ? 1 : 2;
+        return $"{Math.Sign(amount) * Math.Round(size, decimals, MidpointRounding.ToZero):0.##}{Suffixes[step]}";
+    }
+
+    /// <summary>"04:09" below an hour, then "27:04:09".</summary>
+    public static string Countdown(TimeSpan left)
+    {
+        if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+        return left.TotalHours >= 1 ? $"{(long)left.TotalHours:00}:{left:mm\\:ss}" : $"{left:mm\\:ss}";
+    }
+}

@@ -1,0 +1,36 @@
+using Ninefold.Screens.Art;
+
+namespace Ninefold.Screens.Kit;
+
+/// <summary>Lists of players in order, with medals for the first three.</summary>
+public static class Rankings
+{
+    private const float RowHeight = 66;
+    private const float PictureSize = 54;
+
+    /// <summary>The rows scroll, and the player's own stays in view below them.</summary>
+    public static FlexWidget RankingList(IReadOnlyList<RankEntry> entries, RankEntry? own = null) => Column(
+        ListView(entries, RowHeight, RankRow).Gap(6),
+        own is null ? null : RankRow(own with { IsOwn = true }));
+
+    public static FlexWidget RankRow(RankEntry entry)
+    {
+        var row = CardRow(
+            PlaceMark(entry.Place),
+            entry.Portrait is { } kind ? HeroCard(kind, size: PictureSize) : null,
+            entry.Emblem is { } emblem ? Picture(emblem, PictureSize) : null,
+            Column(
+                Text(entry.Name, 19).OneLine().FromPlayer(),
+                entry.Detail is null ? null : Caption(entry.Detail, 14).OneLine().FromPlayer()).Gap(0).Grow(),
+            Outlined(entry.Score).OneLine().Color(Palette.Gold),
+            entry.Rewards.Count == 0 ? null : RewardRow(entry.Rewards, PictureSize))
+            .Height(RowHeight)
+            .Background(entry.IsOwn ? Plates.Highlight : Plates.Card);
+        return entry.Open is null ? row : row.OnClick(entry.Open);
+    }
+
+    /// <summary>A medal, a number, or a dash for the unranked.</summary>
+    public static Widget PlaceMark(int place) => Icons.Medal(place) is { } medal
+        ? Picture(medal, 50)
+        : Outlined(place > 0 ? $"{place}" : "–", 22).OneLine().Centered().Width(50);
+}

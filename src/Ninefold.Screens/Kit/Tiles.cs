@@ -1,0 +1,75 @@
+using Ninefold.Engine.Ink;
+using Ninefold.Game.Economy;
+using Ninefold.Game.Roster;
+using Ninefold.Screens.Art;
+using SkiaSharp;
+
+namespace Ninefold.Screens.Kit;
+
+/// <summary>Rewards, always as a picture with an amount. Hovering one names it.</summary>
+public static class Tiles
+{
+    public static Widget RewardTile(Prize prize, float size = 76) => prize switch
+    {
+        { Goods: var (item, amount) } =>
+            Tile(ItemArt.Of(item), ItemArt.TileColor(item), AmountFor(amount, size), size).Tooltip(item).Named($"{item}"),
+        { Hero: { Shards: > 0 } shards } => HeroCard(shards.Kind, size: size)
+            .Pin(Picture(GradeArt.Shard(HeroKinds.GradeOf(shards.Kind)), size * 0.4f), Anchor.TopLeft, -3, -3)
+            .Cover(Corner(AmountFor(shards.Shards, size), size, Anchor.BottomRight)),
+        _ => HeroCard(prize.Hero?.Kind ?? 0, size: size),
+    };
+
+    public static FlexWidget RewardRow(IEnumerable<Prize> prizes, float size = 64) =>
+        Row(prizes.Select(prize => RewardTile(prize, size))).Gap(6).Hug();
+
+    public static FlexWidget RewardRow(IEnumerable<Reward> rewards, float size = 64) =>
+        RewardRow(rewards.Select(reward => (Prize)reward), size);
+
+    /// <summary>Tiles that pop in one after another, in as many lines as they need, scrolling if they must.</summary>
+    public static Widget RewardShower(IReadOnlyList<Prize> prizes)
+    {
+        var size = prizes.Count <= 5 ? 104 : 84;
+        var step = Math.Min(0.1f, 1f / Math.Max(1, prizes.Count));
+        return Scroll(Flow(prizes.Select((prize, index) => RewardTile(prize, size).PopIn(0.15f + (index * step)))).Gap(14));
+    }
+
+    /// <summary>Any picture in a coloured frame, with a few letters in its corner.</summary>
+    public static Widget Tile(InkDrawing picture, SKColor color, string? corner = null, float size = 76) =>
+        Picture(picture, size)
+            .Pad(MathF.Round(size * 0.13f))
+            .Background(TilePlate(color, size))
+            .Cover(Corner(corner, size, Anchor.BottomRight));
+
+    /// <summary>An item's icon and an amount, in a line of text. One that is out of reach is red.</summary>
+    public static FlexWidget Price(Reward price, bool affordable = true, float size = 21) => Row(
+        Picture(price.Item, MathF.Round(size * 1.5f)),
+        Outlined(Amounts.Short(price.Amount), size).OneLine().Color(affordable ? Palette.White : Palette.Red))
+        .Gap(6)
+        .Hug();
+
+    /// <summary>What the player holds of an item. It swells when the amount changes.</summary>
+    public static FlexWidget Balance(Reward held, string? shown = null) =>
+        Row(Spacer(), Text(shown ?? Amounts.Short(held.Amount), 19).OneLine().PunchOn(held.Amount))
+            .Gap(0)
+            .Pad(36, 0, 16, 0)
+            .Size(146, 40)
+            .Background(Plates.Pill)
+            .Pin(Picture(ItemArt.Of(held.Item), 40), Anchor.Left, -8)
+            .Tooltip(held.Item)
+            .Keyed(held.Item)
+            .Hug();
+
+    internal static Plate TilePlate(SKColor color, float size) =>
+        new(color.Toward(Palette.Ink, 0.62f), color.Toward(Palette.Ink, 0.3f), MathF.Round(size * 0.16f))
+        {
+            Outline = (Palette.Ink, size < 70 ? 2 : 3),
+            Rim = (color, size < 70 ? 3 : 4),
+        };
+
+    internal static Widget? Corner(string? text, float size, Anchor anchor) => text is null
+        ? null
+        : Outlined(text, MathF.Round(Math.Clamp(size * 0.2f, 14, 22))).OneLine().Pad(size < 70 ? 3 : 7, 3).Anchored(anchor);
+
+    private static string AmountFor(long amount, float size) =>
+        Amounts.Short(amount, writtenOutBelow: size < 70 ? 10_000 : Amounts.WrittenOutBelow);
+}

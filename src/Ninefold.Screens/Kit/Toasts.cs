@@ -1,0 +1,43 @@
+using Ninefold.Engine.Hosting;
+
+namespace Ninefold.Screens.Kit;
+
+/// <summary>Lines that show for a moment at the top of the canvas and need no answer.</summary>
+public sealed class Toasts
+{
+    private const float Seconds = 2.6f;
+    private const float FadeSeconds = 0.3f;
+    private const int MostAtOnce = 3;
+
+    private static readonly Plate Plate = new(0xf22d2158, 0xf21d1233, 24) { Outline = (Palette.Gold, 2) };
+
+    private readonly List<(string Text, float Until, int Number)> lines = [];
+    private readonly UiHost host;
+    private int shownSoFar;
+
+    public Toasts(UiHost host)
+    {
+        this.host = host;
+        host.AddOverlay(Build);
+    }
+
+    public void Show(string text)
+    {
+        lines.Add((text, host.Time + Seconds, shownSoFar++));
+        if (lines.Count > MostAtOnce) lines.RemoveAt(0);
+    }
+
+    private Widget? Build()
+    {
+        lines.RemoveAll(line => line.Until <= host.Time);
+        if (lines.Count == 0) return null;
+        return Column(lines.Select(line => Text(line.Text, 20)
+            .Centered()
+            .Pad(28, 10)
+            .MaxWidth(900)
+            .Background(Plate)
+            .Keyed(line.Number)
+            .SlideIn(0, -24)
+            .Faded(Math.Min(1, (line.Until - host.Time) / FadeSeconds)))).Gap(6).Pad(0, 84);
+    }
+}

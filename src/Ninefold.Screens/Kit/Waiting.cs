@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Ninefold.Screens.Kit;
+
+/// <summary>What shows while the game waits for an answer.</summary>
+public static class Waiting
+{
+    private const float Patience = 0.25f;
+
+    /// <summary>A spinner in the middle of the room that a list will take.</summary>
+    public static Widget Loading() =>
+        Painted((painter, area) => Spinner.Draw(painter, new SKPoint(area.MidX, area.MidY), 30))
+            .MinHeight(64)
+            .Named(nameof(Loading));
+
+    /// <summary>An overlay for the whole canvas, unseen during a short wait. Pair it with the host's IsBlocked.</summary>
+    public static Widget BusyCover(string? text = null) => Stack(
+        Painted((painter, area) => painter.Fill(area, 0x99120a24)),
+        Column(Loading().Size(64, 64), text is null ? null : Outlined(text, 22).Centered())).FadeIn(Patience);
+}

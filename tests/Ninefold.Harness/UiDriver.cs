@@ -1,0 +1,123 @@
+using Ninefold.Engine.Editing;
+using Ninefold.Engine.Hosting;
+using Ninefold.Engine.Widgets;
+
+namespace Ninefold.Harness;
+
+/// <summary>
+/// Plays the screens as a player would, through real pointer and key events, with no display. A widget is found by
+/// its label, its name or a field's hint. <paramref name="frame"/> runs one frame of whatever lies behind the host.
+/// </summary>
+public sealed class UiDriver(UiHost host, Action<float>? frame = null)
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    public UiHost Host => host;
+
+    public Screen? Top => host.Screens.Top;
+
+    /// <summary>Every text of the top screen and the overlays, including those that need scrolling to.</summary>
+    public IReadOnlyList<string> Texts => [.. Everything().Select(WordsOf).OfType<string>()];
+
+    /// <summary>Whether a text or a field contains these words, or a widget has this name.</summary>
+    public bool Shows(string words) =>
+        Everything().Any(widget => widget.Name == words || WordsOf(widget)?.Contains(words) == true);
+
+    /// <summary>How many widgets have exactly this text or name.</summary>
+    public int Count(string label) => Everything().Count(widget => IsCalled(widget, label));
+
+    public bool CanClick(string label, string? near = null) => Matches(label, near).Any(widget => widget.IsEnabled);
+
+    /// <summary>Clicks the first enabled match, or the one closest in the tree to the text <paramref name="near"/>.</summary>
+    public void Click(string label, string? near = null) => Hold(label, seconds: 0, near);
+
+    public void Hold(string label, float seconds, string? near = null)
+    {
+        PointAt(Matches(label, near).FirstOrDefault(widget => widget.IsEnabled) ?? throw Missing(label));
+        host.Input.PointerDown();
+        Advance(seconds);
+        host.Input.PointerUp();
+        Advance(FrameSeconds);
+    }
+
+    /// <summary>Replaces what a field holds.</summary>
+    public void Fill(string field, string text)
+    {
+        Click(field);
+        Press(Key.A, KeyModifiers.Control);
+        Press(Key.Backspace);
+        Type(text);
+    }
+
+    public void Type(string text)
+    {
+        host.Input.Type(text);
+        Advance(FrameSeconds);
+    }
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        host.Input.KeyDown(key, modifiers);
+        Advance(FrameSeconds);
+    }
+
+    /// <summary>Runs frames for that long.</summary>
+    public void Advance(float seconds)
+    {
+        for (var left = (int)MathF.Round(seconds / FrameSeconds); left > 0; left--) (frame ?? host.Update)(FrameSeconds);
+    }
+
+    public void Screenshot(string path) => File.WriteAllBytes(path, Screenshots.Png(host));
+
+    private static string? WordsOf(Widget widget) => widget switch
+    {
+        TextWidget text => text.Letters,
+        FieldWidget field => field.Shown.Length > 0 ? field.Shown : field.Hint,
+        _ => null,
+    };
+
+    private static bool IsCalled(Widget widget, string label) =>
+        widget.Name == label || WordsOf(widget) == label || (widget as FieldWidget)?.Hint == label;
+
+    private List<Widget> Everything() => [.. host.Inspect(int.MaxValue).SelectMany(root => root.SelfAndDescendants())];
+
+    private List<Widget> Matches(string label, string? near)
+    {
+        var all = Everything();
+        var matches = all.Where(widget => IsCalled(widget, label))
+            .Select(widget => widget.SelfAndAncestors().FirstOrDefault(around => around.IsPressable || around is FieldWidget))
+            .OfType<Widget>()
+            .ToList();
+        if (near is null) return matches;
+
+        // Several matches equally near mean that the landmark's own row has none.
+        var landmark = all.Find(widget => IsCalled(widget, near)) ?? throw Missing(near);
+        return landmark.SelfAndAncestors()
+            .Select(around => matches.FindAll(match => match.SelfAndAncestors().Contains(around)))
+            .FirstOrDefault(found => found.Count > 0) is [var only, ..] found && found.TrueForAll(match => match == only)
+            ? [only]
+            : [];
+    }
+
+    private void PointAt(Widget target)
+    {
+        var scrollers = target.SelfAndAncestors().OfType<Viewport>().Count();
+        for (var depth = 0; depth < scrollers; depth++)
+        {
+            target.SelfAndAncestors().OfType<Viewport>().ElementAt(depth).Reveal(target.Bounds);
+            target = Everything().First(widget => widget.Id == target.Id);
+        }
+
+        host.Input.PointerMove(target.Bounds.MidX, target.Bounds.MidY);
+        host.Inspect();
+        if (host.Input.Target?.Id != target.Id)
+        {
+            throw new InvalidOperationException($"The widget at {target.Bounds} is covered or blocked. {Showing()}");
+        }
+    }
+
+    private InvalidOperationException Missing(string label) =>
+        new($"Nothing enabled is called \"{label}\". {Showing()}");
+
+    private string Showing() => $"{Top?.GetType().Name} shows: {string.Join(" | ", Texts.Take(80))}";
+}
