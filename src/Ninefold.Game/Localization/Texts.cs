@@ -1,3 +1,4 @@
+using Ninefold.Game.Economy;
 using Ninefold.Game.Roster;
 
 namespace Ninefold.Game.Localization;
@@ -32,6 +33,8 @@ public sealed class Texts
 
     /// <summary>A label with its holes {0}, {1}... filled.</summary>
     public string Format(Enum label, params ReadOnlySpan<object?> values) => string.Format(this[label], values);
+
+    public string ItemName(Item item) => this[item];
 
     public string GradeName(HeroGrade grade) => grade switch
     {
