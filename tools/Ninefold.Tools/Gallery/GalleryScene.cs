@@ -9,6 +9,9 @@ public sealed record GalleryScene(string Name, Func<GalleryStage> Prepare)
     /// <summary>Whether it looks different in each language. One that does not is drawn only once.</summary>
     public bool HasWords { get; init; } = true;
 
+    /// <summary>Whether it is among the costliest to draw, and so is timed by "bench frames".</summary>
+    public bool IsHeavy { get; init; }
+
     /// <summary>A sheet of 1280 by 720, drawn freely on a violet ground.</summary>
     public static GalleryScene Sheet(string name, Action<Painter> draw) =>
         Of(name, _ => Ui.Custom((painter, area) =>

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using Ninefold.Cloud;
+using Ninefold.Desktop.Device;
+using Ninefold.Desktop.Windowing;
+using Ninefold.Engine.Hosting;
+using Ninefold.Game;
+using Ninefold.Game.Runtime;
+using Ninefold.Game.Session;
+using Ninefold.Screens.Audio;
+using Ninefold.Server;
+
+namespace Ninefold.Desktop;
+
+/// <summary>Puts the game together, runs it until its window closes, and takes it apart again.</summary>
+internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile logFile)
+{
+    private static readonly TimeSpan LastWritesLimit = TimeSpan.FromSeconds(3);
+
+    private readonly ILogger log = logFile.CreateLogger("Game");
+
+    private readonly IConfiguration configuration = new ConfigurationBuilder()
+        .AddJsonFile(Path.Combine(folder.Path, "settings.json"), optional: true)
+        .AddEnvironmentVariables("NINEFOLD_")
+        .Build();
+
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var folder = new GameFolder(options.DataFolder);
+            using var logFile = new LogFile(folder.Path);
+            new Launcher(options, folder, logFile).Run();
+            return 0;
+        }
+        catch (Exception fault) when (fault is LaunchException or ServerStartException or InvalidDataException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private void Run()
+    {
+        log.LogInformation("Version {Version}, {System}", DesktopDevice.GameVersion, RuntimeInformation.OSDescription);
+        TaskScheduler.UnobservedTaskException += (_, lost) => log.LogWarning(lost.Exception, "A task failed");
+
+        // The server starts while the window opens. Nothing here may await: the window belongs to this very thread.
+        var starting = options.Server is null ? StartServer() : null;
+        try
+        {
+            using var window = new GameWindow(log);
+            Play(window, options.Server ?? starting!.GetAwaiter().GetResult().Address);
+            log.LogInformation("Closed");
+        }
+        catch (Exception fault)
+        {
+            log.LogCritical(fault, "The game stopped");
+            throw;
+        }
+        finally
+        {
+            if (starting is { IsCompletedSuccessfully: true }) starting.Result.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    private Task<GameServer> StartServer() => GameServer.Start(new ServerOptions(folder.Path)
+    {
+        Settings = configuration.AsEnumerable().ToDictionary(),
+        Logging = logging => logging.AddProvider(logFile).SetMinimumLevel(LogLevel.Warning),
+    });
+
+    private void Play(GameWindow window, Uri server)
+    {
+        using var speakers = new Speakers(log);
+        using var cloud = new CloudClient(server, new CloudOptions { AllowHttp = options.AllowHttp });
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+
+        var device = new DesktopDevice(folder, options.Server, window, log);
+        var settings = configuration.GetSection("Client").Get<ClientSettings>() ?? new ClientSettings();
+        var random = new RandomSource(Random.Shared.Next());
+        var services = new ClientServices(cloud, device, TimeProvider.System, random, settings, log);
+        using var game = new RunningGame(services);
+        var ui = new UiHost { Clipboard = window };
+        new Jukebox(speakers.Mixer).Play(Music.Title);
+
+        log.LogInformation("Playing on {Server}", server.Authority);
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!window.IsClosing)
+        {
+            window.SendInput(ui);
+            game.Loop.Tick(pacer.BeginFrame());
+            cloud.Flush();
+            if (!window.IsMinimised) window.Show(ui);
+            Thread.Sleep(pacer.TimeToSpare(window.IsMinimised));
+        }
+
+        if (!cloud.Drain().Wait(LastWritesLimit)) log.LogWarning("Closed with writes still on their way");
+
+        void CloseInGoodOrder(PosixSignalContext signal)
+        {
+            // A second signal is left to end the process at once.
+            signal.Cancel = !window.IsClosing;
+            window.Close();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Ninefold.Desktop;
+
+return LaunchOptions.Parse(args, Launcher.Run);

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Ninefold.Desktop.Windowing;
+
+/// <summary>A canvas on the window's own frame buffer.</summary>
+internal sealed class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+    private const SKColorType Colors = SKColorType.Rgba8888;
+
+    private readonly GRContext context = GRContext.CreateGl() ?? throw new LaunchException(NativeLog.NoWindow);
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public void Draw(SKSizeI size, Action<SKCanvas> draw)
+    {
+        // The window library sets the viewport behind our back.
+        context.ResetContext();
+        if (surface is null || target?.Size != size)
+        {
+            Release();
+            var frameBuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Colors);
+        }
+
+        draw(surface.Canvas);
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        Release();
+        context.Dispose();
+    }
+
+    private void Release()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
