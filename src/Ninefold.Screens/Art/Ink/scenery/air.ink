@@ -60,4 +60,3 @@ use scenery/air:bubble at 1110 130 scale 0.7
 
 part shade
 fill #1d125000>#1d125048 box 0 560 1280 160
-fill ink@10>ink@0 box 0 0 1280 110

@@ -37,9 +37,9 @@ use scenery/grounds:pebble at 520 590 scale 0.7
 
 part road
 fill #f7e2ad>#dcb47c M606 350H674Q670 420 740 490T900 720H380Q560 600 570 500T606 350Z
-use scenery/grounds:pebble at 560 640
-use scenery/grounds:pebble at 720 560 scale 0.7
-use scenery/grounds:pebble at 780 680 scale 1.2
+use scenery/grounds:pebble at 560 640 land=#b89468
+use scenery/grounds:pebble at 720 560 scale 0.7 land=#b89468
+use scenery/grounds:pebble at 780 680 scale 1.2 land=#b89468
 
 part pebble
 fill ink@14 oval 0 2 14 4

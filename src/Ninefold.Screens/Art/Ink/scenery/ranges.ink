@@ -59,9 +59,13 @@ use scenery/ranges:crag at 1060 362 scale 0.85
 use scenery/ranges:crag at 1220 362 scale 1.1 flip
 
 part stack
-fill far>far>haze M-70 0Q-50-60-56-140Q-60-240-4-244Q50-244 50-160Q48-70 76 0Z
-inside fill ink@16>ink@0 M-10-250Q-30-120-10 0H-80V-250Z
-inside fill near@70 M-70-190Q-40-170-24-200Q0-180 16-206Q40-186 60-200V-250H-70Z
+fill far>far>haze M-92 0L-70-70L-74-120L-56-140L-50-206L-28-216L-16-250L14-244L30-190L44-176L48-110L66-126L82-100L100 0Z
+inside fill ink@16>ink@0 M-8-252L-20-170L-4-120L-24 0H-100V-252Z
+inside line:3 haze@30 M16-200v50M32-130v60M-44-120v50
+fill near oval -2 -248 30 10
+fill near oval -46 -208 24 8
+fill near oval 68 -124 24 8
+fill near oval -68 -128 18 7
 
 part stacks
 use scenery/ranges:stack at 450 362 scale 0.55

@@ -5,7 +5,7 @@ group sky=#140f38>#3a2f70 haze=#8a78b0 far=#443a78 near=#2a2850 land=#4a5470 lea
   use scenery/sky:moon at 640 170 scale 1.9
   use scenery/sky:wisps
   use scenery/ranges:hills
-  use scenery/landmarks:keep at 640 340 scale 0.75 stone=#2a2448 cloth=#1d1838 light=#ffd060
+  use scenery/landmarks:keep at 640 358 scale 0.85 stone=#2a2448 cloth=#1d1838 light=#ffd060
   use scenery/ranges:knolls
   use scenery/grounds:grass
   use scenery/air:mist

@@ -1,9 +1,9 @@
 view 1280 720
 group sky=#1a1c38>#3f4878 haze=#98a0c0 far=#4a5080 near=#343a60 land=#5a6480 leaf=#3f5068 stone=#8890b0 light=#a8e0ff
   use scenery/sky:wash
+  use scenery/sky:overcast
   use scenery/sky:bolt at 400 70
   use scenery/sky:bolt at 960 60 scale 0.9 flip
-  use scenery/sky:overcast
   use scenery/ranges:crags
   use scenery/air:mist
   use scenery/landmarks:greatsword at 650 380 turn 7 scale 1.2
