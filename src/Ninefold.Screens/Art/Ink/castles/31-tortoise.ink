@@ -13,7 +13,8 @@ group wall=#f0e0c0 roof=#e07840 trim=#ffc93c pane=#ffe08a turf=#88c070
   fill ink circle 211 -122 6
   line:3 ink M206-92Q226-88 242-100
   cel #4f9468 M-186-52Q-166-158-14-158T156-52Z
-  inside line:3 ink@40 M-130-130L-96-96L-110-52M-96-96H-44L-20-128L-30-158M-44-96L-24-52M-20-128H40L66-96L50-52M66-96L120-110
+  inside line:3 ink@40 M-130-130L-96-96L-110-52M-96-96H-44L-20-128L-30-158M-44-96L-24-52M-20-128H40L66-96L50-52
+  inside line:3 ink@40 M66-96L120-110
   shine M60-138Q96-128 112-110
   cel #e8cc80 box -196 -60 362 24 12
 end

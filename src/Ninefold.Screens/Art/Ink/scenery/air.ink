@@ -32,7 +32,8 @@ use scenery/air:flurry at 850 30 flip
 use scenery/air:flurry at 860 -20
 
 part shower
-line:2 #dff0ff48 M60 40l-16 50M200 160l-16 50M110 320l-16 50M320 60l-16 50M390 290l-16 50M260 420l-16 50M70 520l-16 50M370 570l-16 50
+line:2 #dff0ff48 M60 40l-16 50M200 160l-16 50M110 320l-16 50M320 60l-16 50M390 290l-16 50M260 420l-16 50M70 520l-16 50
+line:2 #dff0ff48 M370 570l-16 50
 
 part rain
 use scenery/air:shower

@@ -306,7 +306,12 @@ line:7 light+40 M-98-130h.1M-72-214h.1M0-250h.1M72-214h.1M98-130h.1
 fill stone-10 M-130 0L-110-20H110L130 0Z
 
 part greatsword
-fill stone+45>stone M-24 0V-200H24V0Z
+fill ink@25 oval 0 0 54 8
+use scenery/landmarks:broadsword
+fill stone-20 M-44 4L-30-18L-12-6L6-16L30-12L44 4Z
+
+part broadsword
+fill stone+60>stone+25 M0 0L-24-14V-200H24V-14Z
 inside fill ink@20 box -24 -200 24 200
 fill stone-25 box -10 -286 20 80
 fill gold-10>gold-35 M-78-226Q0-206 78-226L68-196Q0-188-68-196Z
@@ -372,13 +377,11 @@ fill stone+20 M-12-34V-80Q-50-84-54-104H54Q50-84 12-80V-34Z
 line:5 water+55@80 M0-104Q0-180 36-150T70-40M0-104Q0-180-36-150T-70-40M0-104V-170
 
 part viaduct
-group 
-  use scenery/landmarks:span at -240 0
-  use scenery/landmarks:span at -120 0
-  use scenery/landmarks:span
-  use scenery/landmarks:span at 120 0
-  use scenery/landmarks:span at 240 0
-end
+use scenery/landmarks:span at -240 0
+use scenery/landmarks:span at -120 0
+use scenery/landmarks:span
+use scenery/landmarks:span at 120 0
+use scenery/landmarks:span at 240 0
 
 part span
 fill stone+18>stone-10 M-61 0V-170H61V0H42V-90A42 46 0 0 0-42-90V0Z

@@ -1,5 +1,5 @@
 view 1280 720
-group sky=#081038>#183868 haze=#388898 far=#305888 near=#183858 land=#88b0d8 leaf=#1c4858 stone=#6888b8 light=#70ffb8
+group sky=#081038>#183868 haze=#50a8b0 far=#18285c near=#183858 land=#88b0d8 leaf=#1c4858 stone=#6888b8 light=#70ffb8
   use scenery/sky:wash
   use scenery/sky:stars
   use scenery/sky:aurora

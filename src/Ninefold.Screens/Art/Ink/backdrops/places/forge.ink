@@ -8,9 +8,9 @@ group sky=#2a1428>#7a2a38 haze=#f0803c far=#5a2c40 near=#38202f land=#54444c lea
   glow light@35 oval 640 430 420 110
   use scenery/rooms:shield at 130 150 scale 0.9 cloth=#3f68c8
   line:8 #5a3a30 M230 90H430
-  use scenery/landmarks:greatsword at 270 250 scale 0.5
-  use scenery/landmarks:greatsword at 330 250 scale 0.5
-  use scenery/landmarks:greatsword at 390 250 scale 0.5
+  use scenery/landmarks:broadsword at 250 220 scale 0.4 0.5 stone=#9a98b8
+  use scenery/landmarks:broadsword at 330 220 scale 0.4 0.5 stone=#9a98b8
+  use scenery/landmarks:broadsword at 410 220 scale 0.4 0.5 stone=#9a98b8
   use scenery/rooms:anvil at 250 450 scale 1.2
   use scenery/rooms:barrel at 1060 420 scale 1.1
   use scenery/rooms:crate at 1180 440 scale 1.2

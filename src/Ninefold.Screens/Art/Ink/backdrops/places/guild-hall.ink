@@ -6,7 +6,7 @@ group sky=#4a78c8>#a8d0f0 haze=#ffd8c0 far=#8f9be0 near=#4f9488 land=#80584a lea
   glow light@40 circle 640 150 240
   use scenery/rooms:shield at 640 150 scale 1.6 cloth=leaf
   use scenery/landmarks:drape at 310 50 scale 1.1 cloth=leaf
-  use scenery/landmarks:drape at 970 50 scale 1.1
+  use scenery/landmarks:drape at 970 50 scale 1.1 cloth=leaf
   use scenery/rooms:window at 50 230 scale 0.7
   use scenery/rooms:window at 1230 230 scale 0.7
   use scenery/landmarks:torch at 470 170
