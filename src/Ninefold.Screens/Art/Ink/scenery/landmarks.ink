@@ -364,9 +364,11 @@ fill light circle 22 -172 5
 part lollipop
 line:10 #fff4ec M0 0V-130
 fill #fff4ec circle 0 -176 58
-inside line:14 cloth M0-176q16-4 12 14t-36-6t30-38t38 48t-66 28t-30-60
+inside line:12 cloth M0-176a6 6 0 0 1 12 0a18 18 0 0 1-36 0a30 30 0 0 1 60 0a42 42 0 0 1-84 0a54 54 0 0 1 108 0
+line:3 cloth-10 circle 0 -176 58
 
 part candycane
+line:28 cloth M0-8V-150A34 34 0 0 1 68-150
 line:22 #fff4ec M0-8V-150A34 34 0 0 1 68-150
 line:9 cloth M-7-24l14-8M-7-60l14-8M-7-96l14-8M-7-132l14-8M4-176l12 8M40-190l-2 14M61-158l14-4
 

@@ -6,7 +6,7 @@ group sky=#280c20>#882828 haze=#ff8838 far=#582430 near=#381c28 land=#503440 lea
   use scenery/ranges:volcano at 1090 362 scale 0.75
   use scenery/grounds:plain
   use scenery/grounds:veins
-  use scenery/grounds:pool at 1060 440 water=#ff7820
+  use scenery/grounds:pool at 1110 450 scale 0.85 water=#ff7820
   use scenery/grounds:boulder at 130 450 scale 1.2
   use scenery/air:motes
   use scenery/grounds:rubble
