@@ -6,11 +6,18 @@ public static class UnitDeath
     /// <summary>How long the fallen stay on the field. Their scripts and delayed blows go on meanwhile.</summary>
     public const float LingerSeconds = 1.5f;
 
-    /// <summary>Takes all the unit's health. Its lives still count unless they are cleared first.</summary>
+    /// <summary>Takes all the unit's health. Its lives still count.</summary>
     public static void Kill(this Unit unit, Unit? killer = null)
     {
         unit.Health = 0;
         unit.Die(killer);
+    }
+
+    /// <summary>Kills the unit together with all its lives.</summary>
+    public static void KillForGood(this Unit unit, Unit? killer = null)
+    {
+        unit.ClearLives();
+        unit.Kill(killer);
     }
 
     public static void Die(this Unit unit, Unit? killer = null)

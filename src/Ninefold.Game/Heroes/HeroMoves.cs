@@ -188,6 +188,14 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
 
     protected void Animate(string animation) => Unit.Animate(animation);
 
+    /// <summary>Plays a long action at a pace of its own, and returns to the usual one afterwards.</summary>
+    protected void AnimateAtSpeed(string animation, float speed, float seconds)
+    {
+        Animate(animation);
+        Unit.Look.AnimationSpeed = speed;
+        Unit.After(seconds, () => Unit.Look.AnimationSpeed = UnitLook.NormalAnimationSpeed);
+    }
+
     protected void ShowEffect(Effect effect) => Unit.ShowEffect(effect);
 
     protected void ShowEffectOverOpponents(Effect effect) =>
