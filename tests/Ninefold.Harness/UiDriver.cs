@@ -28,7 +28,7 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
 
     public bool CanClick(string label, string? near = null) => Matches(label, near).Any(widget => widget.IsEnabled);
 
-    /// <summary>Clicks the first enabled match, or the one closest in the tree to the text <paramref name="near"/>.</summary>
+    /// <summary>Clicks the first enabled match, or the one in the same row as <paramref name="near"/>.</summary>
     public void Click(string label, string? near = null) => Hold(label, seconds: 0, near);
 
     public void Hold(string label, float seconds, string? near = null)
@@ -64,7 +64,8 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
     /// <summary>Runs frames for that long.</summary>
     public void Advance(float seconds)
     {
-        for (var left = (int)MathF.Round(seconds / FrameSeconds); left > 0; left--) (frame ?? host.Update)(FrameSeconds);
+        var frames = (int)MathF.Round(seconds / FrameSeconds);
+        for (var done = 0; done < frames; done++) (frame ?? host.Update)(FrameSeconds);
     }
 
     public void Screenshot(string path) => File.WriteAllBytes(path, Screenshots.Png(host));
@@ -76,6 +77,8 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
         _ => null,
     };
 
+    private static bool TakesClicks(Widget widget) => widget.IsPressable || widget is FieldWidget;
+
     private static bool IsCalled(Widget widget, string label) =>
         widget.Name == label || WordsOf(widget) == label || (widget as FieldWidget)?.Hint == label;
 
@@ -85,18 +88,18 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
     {
         var all = Everything();
         var matches = all.Where(widget => IsCalled(widget, label))
-            .Select(widget => widget.SelfAndAncestors().FirstOrDefault(around => around.IsPressable || around is FieldWidget))
+            .Select(widget => widget.SelfAndAncestors().FirstOrDefault(TakesClicks))
             .OfType<Widget>()
+            .Distinct()
             .ToList();
         if (near is null) return matches;
 
         // Several matches equally near mean that the landmark's own row has none.
         var landmark = all.Find(widget => IsCalled(widget, near)) ?? throw Missing(near);
-        return landmark.SelfAndAncestors()
+        var nearest = landmark.SelfAndAncestors()
             .Select(around => matches.FindAll(match => match.SelfAndAncestors().Contains(around)))
-            .FirstOrDefault(found => found.Count > 0) is [var only, ..] found && found.TrueForAll(match => match == only)
-            ? [only]
-            : [];
+            .FirstOrDefault(found => found.Count > 0);
+        return nearest is { Count: 1 } ? nearest : [];
     }
 
     private void PointAt(Widget target)

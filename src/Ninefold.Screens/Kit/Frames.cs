@@ -11,7 +11,8 @@ public static class Frames
     private const float TallestPopup = 684;
 
     private static readonly Plate TitleBand = new(0xff6a55b5, 0xff4d3c90, 16) { Outline = (Palette.Ink, 2) };
-    private static readonly Plate Ribbon = new(0xffffdc5c, 0xfff08c22, 18) { Outline = (Palette.Ink, 3), Glossy = true };
+    private static readonly Plate Ribbon =
+        new(0xffffdc5c, 0xfff08c22, 18) { Outline = (Palette.Ink, 3), Glossy = true };
 
     /// <summary>A backdrop, a top line, and 1248 by 622 for the content. The tools follow the title.</summary>
     public static FlexWidget PageFrame(

@@ -6,7 +6,8 @@ namespace Ninefold.Screens.Kit;
 /// <summary>Signs laid over any widget, taking no room.</summary>
 public static class Marks
 {
-    private static readonly Plate Dot = new(0xffff7b7b, 0xffe5293f, 20) { Outline = (Palette.Ink, 2), Rim = (Palette.White, 2) };
+    private static readonly Plate Dot =
+        new(0xffff7b7b, 0xffe5293f, 20) { Outline = (Palette.Ink, 2), Rim = (Palette.White, 2) };
     private static readonly Plate Ring = new(SKColors.Empty, 20) { Outline = (Palette.White, 4) };
 
     extension<T>(T widget)

@@ -3,8 +3,9 @@ namespace Ninefold.Screens.Kit;
 /// <summary>Things for sale.</summary>
 public static class Offers
 {
-    /// <summary>A name, the goods in a light, a note such as the stock left, and a button. Lay them out in a grid.</summary>
-    public static FlexWidget OfferCard(string title, Widget goods, Widget buy, string? note = null, string? tag = null) =>
+    /// <summary>A name, the goods in a light, a note such as the stock left, and a button.</summary>
+    public static FlexWidget OfferCard(
+        string title, Widget goods, Widget buy, string? note = null, string? tag = null) =>
         Card(
             Outlined(title, 19).Centered().Height(44),
             Stack(Glow(0x99b99cff).Fill(), goods.Centered()).Pad(0, 4).Grow(),

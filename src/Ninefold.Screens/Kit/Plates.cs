@@ -19,7 +19,8 @@ public static class Plates
     public static readonly Plate Card = new(0xff56469a, 0xff43357d, 14) { Outline = (Palette.Ink, 2) };
 
     /// <summary>The card that matters: the player's own, the chosen one, the one to claim.</summary>
-    public static readonly Plate Highlight = Card with { Top = 0xff7459b8, Bottom = 0xff573f94, Rim = (Palette.Gold, 2) };
+    public static readonly Plate Highlight =
+        Card with { Top = 0xff7459b8, Bottom = 0xff573f94, Rim = (Palette.Gold, 2) };
 
     public static readonly Plate Pill = new(Palette.Well, 40) { Outline = (Palette.Ink, 2) };
 

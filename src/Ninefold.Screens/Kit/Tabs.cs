@@ -7,13 +7,15 @@ namespace Ninefold.Screens.Kit;
 public static class Tabs
 {
     private static readonly Plate Resting = Plates.Card with { Outline = (Palette.Ink, 3) };
-    private static readonly Plate Chosen = Resting with { Top = 0xff64b2ff, Bottom = 0xff3468dc, Rim = (0xffcfe8ff, 2) };
+    private static readonly Plate Chosen =
+        Resting with { Top = 0xff64b2ff, Bottom = 0xff3468dc, Rim = (0xffcfe8ff, 2) };
 
     public static TabItem<T> Tab<T>(
         T value, string label, InkDrawing? icon = null, bool badge = false, string? locked = null) =>
         new(value, label, icon, badge, locked);
 
-    public static FlexWidget TopTabs<T>(T chosen, Action<T> choose, IEnumerable<TabItem<T>> tabs, Widget? content = null)
+    public static FlexWidget TopTabs<T>(
+        T chosen, Action<T> choose, IEnumerable<TabItem<T>> tabs, Widget? content = null)
         where T : notnull =>
         Column(
             Row(tabs.Select(tab => Face(tab, chosen, choose, 30).Justify(Align.Center).Height(48).Grow())).Gap(8),

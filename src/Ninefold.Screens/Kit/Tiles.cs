@@ -9,10 +9,14 @@ namespace Ninefold.Screens.Kit;
 /// <summary>Rewards, always as a picture with an amount. Hovering one names it.</summary>
 public static class Tiles
 {
+    private const float SmallTile = 70;
+
     public static Widget RewardTile(Prize prize, float size = 76) => prize switch
     {
         { Goods: var (item, amount) } =>
-            Tile(ItemArt.Of(item), ItemArt.TileColor(item), AmountFor(amount, size), size).Tooltip(item).Named($"{item}"),
+            Tile(ItemArt.Of(item), ItemArt.TileColor(item), AmountFor(amount, size), size)
+                .Tooltip(item)
+                .Named($"{item}"),
         { Hero: { Shards: > 0 } shards } => HeroCard(shards.Kind, size: size)
             .Pin(Picture(GradeArt.Shard(HeroKinds.GradeOf(shards.Kind)), size * 0.4f), Anchor.TopLeft, -3, -3)
             .Cover(Corner(AmountFor(shards.Shards, size), size, Anchor.BottomRight)),
@@ -30,7 +34,8 @@ public static class Tiles
     {
         var size = prizes.Count <= 5 ? 104 : 84;
         var step = Math.Min(0.1f, 1f / Math.Max(1, prizes.Count));
-        return Scroll(Flow(prizes.Select((prize, index) => RewardTile(prize, size).PopIn(0.15f + (index * step)))).Gap(14));
+        var tiles = prizes.Select((prize, index) => RewardTile(prize, size).PopIn(0.15f + (index * step)));
+        return Scroll(Flow(tiles).Gap(14));
     }
 
     /// <summary>Any picture in a coloured frame, with a few letters in its corner.</summary>
@@ -62,14 +67,17 @@ public static class Tiles
     internal static Plate TilePlate(SKColor color, float size) =>
         new(color.Toward(Palette.Ink, 0.62f), color.Toward(Palette.Ink, 0.3f), MathF.Round(size * 0.16f))
         {
-            Outline = (Palette.Ink, size < 70 ? 2 : 3),
-            Rim = (color, size < 70 ? 3 : 4),
+            Outline = (Palette.Ink, size < SmallTile ? 2 : 3),
+            Rim = (color, size < SmallTile ? 3 : 4),
         };
 
     internal static Widget? Corner(string? text, float size, Anchor anchor) => text is null
         ? null
-        : Outlined(text, MathF.Round(Math.Clamp(size * 0.2f, 14, 22))).OneLine().Pad(size < 70 ? 3 : 7, 3).Anchored(anchor);
+        : Outlined(text, MathF.Round(Math.Clamp(size * 0.2f, 14, 22)))
+            .OneLine()
+            .Pad(size < SmallTile ? 3 : 7, 3)
+            .Anchored(anchor);
 
     private static string AmountFor(long amount, float size) =>
-        Amounts.Short(amount, writtenOutBelow: size < 70 ? 10_000 : Amounts.WrittenOutBelow);
+        Amounts.Short(amount, writtenOutBelow: size < SmallTile ? 10_000 : Amounts.WrittenOutBelow);
 }

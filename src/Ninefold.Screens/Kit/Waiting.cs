@@ -13,7 +13,7 @@ public static class Waiting
             .MinHeight(64)
             .Named(nameof(Loading));
 
-    /// <summary>An overlay for the whole canvas, unseen during a short wait. Pair it with the host's IsBlocked.</summary>
+    /// <summary>An overlay that a short wait never gets to show. Pair it with the host's IsBlocked.</summary>
     public static Widget BusyCover(string? text = null) => Stack(
         Painted((painter, area) => painter.Fill(area, 0x99120a24)),
         Column(Loading().Size(64, 64), text is null ? null : Outlined(text, 22).Centered())).FadeIn(Patience);

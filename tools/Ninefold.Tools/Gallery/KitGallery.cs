@@ -25,7 +25,10 @@ internal sealed class KitGallery : IGalleryBook
         Scene("controls", Controls),
         Scene("lists", Lists),
         Scene("offers", Offers),
-        Scene("reward", Heroes, texts => new RewardPopup(texts, Prizes) { Detail = texts.Format(CommonLabel.StageNumber, 40) }),
+        Scene("reward", Heroes, texts => new RewardPopup(texts, Prizes)
+        {
+            Detail = texts.Format(CommonLabel.StageNumber, 40),
+        }),
         Scene("confirm", Heroes, texts => new ConfirmPopup(texts, texts[Message.RosterFull], Nothing)
         {
             Subject = () => HeroCard(84, level: 45, fuse: 3),
@@ -53,8 +56,8 @@ internal sealed class KitGallery : IGalleryBook
             if (popup is not null) host.Screens.Open(popup(texts));
         });
 
-    private static Widget Page(string title, Place place, params Widget[] columns) =>
-        PageFrame(title, Backdrops.Of(place), Nothing, Balances, Row(columns).Gap(14), IconButton(Icon.Help, Nothing, size: 44));
+    private static Widget Page(string title, Place place, params Widget[] columns) => PageFrame(
+        title, Backdrops.Of(place), Nothing, Balances, Row(columns).Gap(14), IconButton(Icon.Help, Nothing, size: 44));
 
     private static Widget Heroes(Texts texts) => Page(
         texts[CommonLabel.Heroes],
@@ -97,11 +100,16 @@ internal sealed class KitGallery : IGalleryBook
                 PriceButton(new Reward(Item.Diamonds, 2000), Nothing, role: ButtonRole.Normal),
                 PriceButton(new Reward(Item.Emeralds, 125_000), Nothing, affordable: false),
             ]),
-            Row(Toggle(texts[CommonLabel.Auto], true, _ => { }), Toggle(texts[CommonLabel.Skip], false, _ => { }), Spacer(), Stepper(3, 1, 10, _ => { })),
+            Row(
+                Toggle(texts[CommonLabel.Auto], true, _ => { }),
+                Toggle(texts[CommonLabel.Skip], false, _ => { }),
+                Spacer(),
+                Stepper(3, 1, 10, _ => { })),
             Row(ProgressBar(7, 20), ProgressBar(20, 20), ProgressBar(0.6, color: Palette.Orange)),
             Row(TextField("", _ => { }, texts[CommonLabel.Name]), TextField("secret", _ => { }).Password()),
             TextField("Ağaç, Người hùng, Герой, Їжак, ¡Añejo!", _ => { }).Multiline(2).Focused(),
-            Text("120/450 <color=green>+30</color> <size=14><#beb5b6>/20</color></size> <b>x2</b>", 22).Markup()).Gap(12).Grow(3),
+            Text("120/450 <color=green>+30</color> <size=14><#beb5b6>/20</color></size> <b>x2</b>", 22).Markup())
+            .Gap(12),
         Panel(
             Flow(Prizes.Select(prize => RewardTile(prize))),
             Row(
@@ -121,12 +129,16 @@ internal sealed class KitGallery : IGalleryBook
         Panel(TopTabs(
             1,
             _ => { },
-            [.. Enumerable.Range(1, 4).Select(day =>
-                Tab(day, texts.Format(CommonLabel.DayNumber, day), badge: day == 2, locked: day == 4 ? texts[CommonLabel.Locked] : null))],
+            Enumerable.Range(1, 4).Select(day => Tab(
+                day,
+                texts.Format(CommonLabel.DayNumber, day),
+                badge: day == 2,
+                locked: day == 4 ? texts[CommonLabel.Locked] : null)),
             ListView(12, MissionRowHeight, index => Mission(texts, index)))).Grow(3),
         Panel(
             Heading(texts[CommonLabel.Ranking]),
-            RankingList([.. Enumerable.Range(1, 50).Select(place => Ranked(texts, place))], Ranked(texts, 27))).Grow(2));
+            RankingList([.. Enumerable.Range(1, 50).Select(place => Ranked(texts, place))], Ranked(texts, 27)))
+            .Grow(2));
 
     private static Widget Mission(Texts texts, int index) => MissionRow(
         texts.TutorialMission(index + 1),
