@@ -10,7 +10,7 @@ public abstract class Screen
     /// <summary>A pop-up lies in the middle of what is under it, dimming it; a page hides it.</summary>
     public virtual bool IsPopup => false;
 
-    /// <summary>While this is the top page, queued pop-ups wait, as they should during a battle.</summary>
+    /// <summary>While this shows, queued pop-ups wait, as they should during a battle.</summary>
     public virtual bool HoldsPopups => false;
 
     public bool IsOpen => Layer is not null;

@@ -5,6 +5,7 @@ public sealed class ScreenStack(UiHost host)
 {
     private readonly List<Screen> open = [];
     private readonly List<Screen> waiting = [];
+    private Screen? announced;
 
     public IReadOnlyList<Screen> All => open;
 
@@ -33,7 +34,7 @@ public sealed class ScreenStack(UiHost host)
         host.Invalidate();
     }
 
-    /// <summary>Opens a pop-up once no other shows: for what the game announces by itself.</summary>
+    /// <summary>Opens a pop-up once the one queued before it has closed: for what the game announces by itself.</summary>
     public void Enqueue(Screen popup) => waiting.Add(popup);
 
     /// <summary>Closes one screen wherever it lies, except for the bottom page, which only a reset replaces.</summary>
@@ -62,10 +63,10 @@ public sealed class ScreenStack(UiHost host)
             if (screen.IsOpen) host.Run(() => screen.Advance(seconds));
         }
 
-        if (waiting is [var next, ..] && Top is { IsPopup: false, HoldsPopups: false })
+        if (waiting is [var next, ..] && announced?.IsOpen != true && !Visible.Any(screen => screen.HoldsPopups))
         {
             waiting.RemoveAt(0);
-            Open(next);
+            Open(announced = next);
         }
     }
 }

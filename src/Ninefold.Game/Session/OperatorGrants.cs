@@ -42,7 +42,8 @@ public static class OperatorGrants
 
         foreach (var grant in DueIn(player.Record.Loaded))
         {
-            player.Grant(grant.Prizes);
+            // The fire orbs came with the load: the server books them itself.
+            player.Grant(grant.Prizes.Where(prize => prize.Goods?.Item != Item.FireOrbs));
             player.Notices.Post(grant);
         }
     }

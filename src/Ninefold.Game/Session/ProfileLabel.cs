@@ -1,0 +1,10 @@
+using Ninefold.Game.Localization;
+
+namespace Ninefold.Game.Session;
+
+/// <summary>The labels of the profile and the main screen, in the order of their text files.</summary>
+[LabelGroup("5")]
+public enum ProfileLabel
+{
+    Adventure,
+}

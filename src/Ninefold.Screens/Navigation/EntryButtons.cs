@@ -1,0 +1,40 @@
+namespace Ninefold.Screens.Navigation;
+
+/// <summary>The two looks of a way into a feature. Each is left out while its feature is not on offer.</summary>
+public static class EntryButtons
+{
+    extension(Navigator nav)
+    {
+        /// <summary>An emblem over its name.</summary>
+        public Widget? EntryButton(Feature feature, float width = 96, float emblem = 60) =>
+            nav.Find(feature) is not { } entry ? null : Column(
+                Picture(Icons.Of(entry.Emblem), emblem).Faded(nav.IsLocked(entry) ? 0.55f : 1)
+                    .Pin(nav.IsLocked(entry) ? nav.LevelTag(entry) : null, Anchor.Center)
+                    .Badge(nav.HasBadge(entry)),
+                Outlined(nav.Texts[entry.Label], 15).Centered().Height(36))
+                .Gap(0)
+                .Width(width)
+                .Hug()
+                .Named($"{feature}")
+                .OnClick(() => nav.GoTo(feature));
+
+        /// <summary>An illustrated card, for pages that are a choice of features.</summary>
+        public Widget? EntryCard(Feature feature, Place place) =>
+            nav.Find(feature) is not { } entry ? null : Banner(
+                Backdrops.Of(place),
+                Column(Picture(Icons.Of(entry.Emblem)).Grow(), Title(nav.Texts[entry.Label], 24).Centered()).Gap(4))
+                .Badge(nav.HasBadge(entry))
+                .Named($"{feature}")
+                .OnClick(() => nav.GoTo(feature))
+                .Locked(nav.IsLocked(entry) ? nav.Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level) : null);
+
+        public bool HasBadge(Feature feature) => nav.Find(feature) is { } entry && nav.HasBadge(entry);
+
+        private bool HasBadge(Entry entry) => !nav.IsLocked(entry) && entry.HasBadge();
+
+        private FlexWidget LevelTag(Entry entry) =>
+            Pill(Picture(Icon.Lock, 16), Text(nav.Texts.Format(CommonLabel.LevelNumber, entry.Level), 13).OneLine())
+                .Gap(2)
+                .Pad(6, 2);
+    }
+}

@@ -1,0 +1,82 @@
+using Ninefold.Game;
+
+namespace Ninefold.Screens.Navigation;
+
+/// <summary>One session's screens: what there is to go to, and the way there.</summary>
+public sealed class Navigator
+{
+    private static readonly IFeatureScreens[] Features =
+    [
+        .. typeof(IFeatureScreens).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IFeatureScreens)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (IFeatureScreens)Activator.CreateInstance(type)!),
+    ];
+
+    private readonly Dictionary<Feature, Entry> entries = [];
+    private readonly Dictionary<Type, Func<object, Screen>> popups = [];
+    private readonly Dictionary<HomeSlot, Func<Widget?>> homeParts = [];
+    private readonly List<Func<Widget?>> overlays = [];
+
+    internal Navigator(Shell shell, GameSession session)
+    {
+        Shell = shell;
+        Session = session;
+        foreach (var feature in Features) feature.Register(this);
+    }
+
+    public Shell Shell { get; }
+
+    public GameSession Session { get; }
+
+    public Player Player => Session.Player;
+
+    public Texts Texts => Player.Texts;
+
+    public ScreenStack Screens => Shell.Ui.Screens;
+
+    internal IEnumerable<Widget?> Overlays => overlays.Select(build => build());
+
+    public void Add(Entry entry) => entries.Add(entry.Feature, entry);
+
+    public void Add(HomeSlot slot, Func<Widget?> build) => homeParts.Add(slot, build);
+
+    /// <summary>Adds something drawn over every screen of the session.</summary>
+    public void AddOverlay(Func<Widget?> build) => overlays.Add(build);
+
+    /// <summary>Names the screen for a kind of notice, or for a value that other screens may <see cref="Show"/>.</summary>
+    public void On<T>(Func<T, Screen> screen) where T : notnull => popups.Add(typeof(T), subject => screen((T)subject));
+
+    /// <summary>A feature's entry, or null while it is not on offer.</summary>
+    public Entry? Find(Feature feature) => entries.GetValueOrDefault(feature) is { } entry && entry.IsShown() ? entry : null;
+
+    public Widget? Part(HomeSlot slot) => homeParts.GetValueOrDefault(slot)?.Invoke();
+
+    public bool IsLocked(Entry entry) => Player.Level < entry.Level;
+
+    /// <summary>Opens a feature over the current screen, or says which level unlocks it.</summary>
+    public void GoTo(Feature feature, int page = 0)
+    {
+        if (Find(feature) is not { } entry) return;
+        if (IsLocked(entry)) Player.Notices.Show(Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level));
+        else Open(entry.Open(page));
+    }
+
+    public void GoHome() => Screens.CloseAbove(Screens.All[0]);
+
+    public void Open(Screen screen) => Screens.Open(Adopted(screen));
+
+    /// <summary>Opens the screen of a value: a <see cref="PlayerKey"/>'s player card, a <see cref="HeroReward"/>'s hero card.</summary>
+    public void Show(object subject) => Open(ScreenFor(subject));
+
+    /// <summary>Opens a pop-up when it is its turn.</summary>
+    public void Announce(Screen popup) => Screens.Enqueue(Adopted(popup));
+
+    internal Screen ScreenFor(object subject) => popups[subject.GetType()](subject);
+
+    internal Screen Adopted(Screen screen)
+    {
+        (screen as GameScreen)?.Nav = this;
+        return screen;
+    }
+}
