@@ -4,10 +4,9 @@ using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Desktop.Device;
 using Ninefold.Desktop.Windowing;
-using Ninefold.Engine.Hosting;
-using Ninefold.Game;
 using Ninefold.Game.Runtime;
 using Ninefold.Game.Session;
+using Ninefold.Screens;
 using Ninefold.Screens.Audio;
 using Ninefold.Server;
 
@@ -82,18 +81,16 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         var settings = configuration.GetSection("Client").Get<ClientSettings>() ?? new ClientSettings();
         var random = new RandomSource(Random.Shared.Next());
         var services = new ClientServices(cloud, device, TimeProvider.System, random, settings, log);
-        using var game = new RunningGame(services);
-        var ui = new UiHost { Clipboard = window };
-        new Jukebox(speakers.Mixer).Play(Music.Title);
+        using var shell = new Shell(services, new Jukebox(speakers.Mixer));
+        shell.Ui.Clipboard = window;
 
         log.LogInformation("Playing on {Server}", server.Authority);
         var pacer = new FramePacer(TimeProvider.System);
         while (!window.IsClosing)
         {
-            window.SendInput(ui);
-            game.Loop.Tick(pacer.BeginFrame());
-            cloud.Flush();
-            if (!window.IsMinimised) window.Show(ui);
+            window.SendInput(shell.Ui);
+            shell.Update(pacer.BeginFrame());
+            if (!window.IsMinimised) window.Show(shell.Ui);
             Thread.Sleep(pacer.TimeToSpare(window.IsMinimised));
         }
 

@@ -27,7 +27,7 @@ internal sealed record Chord(int Root, int Third, int Fifth)
         _ => throw new FormatException($"A triad has no degree {degree}."),
     };
 
-    /// <summary>All three tones, each as close to a pitch as it can be, so that one chord leads into the next.</summary>
+    /// <summary>All three tones, each close to a pitch, so that one chord leads into the next.</summary>
     public int[] Voiced(int near) => [Nearest(Root, near), Nearest(Root + Third, near), Nearest(Root + Fifth, near)];
 
     private static int Nearest(int pitchClass, int near) =>

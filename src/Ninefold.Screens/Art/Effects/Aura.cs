@@ -1,6 +1,6 @@
 namespace Ninefold.Screens.Art.Effects;
 
-/// <summary>What surrounds a unit while a status lasts. The first eleven are in the order of its status icons.</summary>
+/// <summary>What surrounds a unit while a status lasts. The first eleven follow its status icons.</summary>
 public enum Aura
 {
     PassiveSeal,
