@@ -21,6 +21,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
     bench,
     soak,
     SketchCommand.Create(),
+    ExportLabelsCommand.Create(),
 };
 
 return tools.Parse(args).Invoke();

@@ -18,4 +18,5 @@ public enum Key
     C,
     V,
     X,
+    F9,
 }

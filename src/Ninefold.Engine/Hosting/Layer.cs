@@ -30,6 +30,14 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
         Root = root;
     });
 
+    public IReadOnlyList<ScreenText> CollectTexts()
+    {
+        pass.Rewording ??= new Rewording();
+        LayOut(extraRows: int.MaxValue);
+        var texts = Root?.SelfAndDescendants().OfType<TextWidget>() ?? [];
+        return [.. texts.Select(text => text.Wording).OfType<ScreenText>()];
+    }
+
     public void Draw(Painter painter)
     {
         var progress = (painter.Time - ShownAt) / EntranceSeconds ?? 1;

@@ -112,6 +112,13 @@ public sealed class UiHost
         return [.. overlays.Prepend(Screens.Top?.Layer).Select(layer => layer?.Root).OfType<Widget>()];
     }
 
+    /// <summary>The texts of the top screen in tree order, those scrolled out of view included.</summary>
+    public IReadOnlyList<ScreenText> CollectTexts()
+    {
+        Invalidate();
+        return Screens.Top?.Layer?.CollectTexts() ?? [];
+    }
+
     /// <summary>Runs an action in the handlers' context, reporting its failure.</summary>
     public void Run(Action action) => Run(action.AsTask());
 

@@ -21,6 +21,9 @@ public sealed class UiInput(UiHost host)
     private (SKPoint Point, float Time) lastDown = (default, float.MinValue);
     private float editedAt;
 
+    /// <summary>Raised for every key, whatever has the keyboard.</summary>
+    public event Action<Key>? KeyPressed;
+
     /// <summary>Where the pointer is on the canvas, if it is in the window.</summary>
     public SKPoint? Pointer { get; private set; }
 
@@ -84,6 +87,7 @@ public sealed class UiInput(UiHost host)
 
     public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
+        KeyPressed?.Invoke(key);
         if (host.IsBlocked?.Invoke() == true) return;
         var field = FocusedField;
         var used = false;

@@ -13,10 +13,15 @@ internal sealed class LayoutPass(UiHost host)
     /// <summary>How many rows of a long list are built from its start, besides those in view.</summary>
     public int ExtraRows { get; private set; }
 
+    /// <summary>Null until someone collects the screen's texts.</summary>
+    public Rewording? Rewording { get; set; }
+
     public void Run(Widget root, Align align, int extraRows)
     {
         pass++;
         ExtraRows = extraRows;
+        Rewording?.StartOver();
+        Rewording?.Apply(root);
         root.Attach(this, parent: null, index: 0);
         root.Place(UiHost.Canvas, align, align);
         foreach (var (id, memory) in memories)

@@ -47,6 +47,7 @@ public sealed class ListWidget : Viewport
         void Add(int index)
         {
             var cell = build(index);
+            Pass.Rewording?.Apply(cell);
             cell.Slot = index;
             cells.Add(cell);
             var row = area.Slice(Axis, start + (index / lanes * Step), cellLength);

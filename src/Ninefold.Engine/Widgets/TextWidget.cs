@@ -14,6 +14,9 @@ public sealed class TextWidget : Widget
     /// <summary>The words as a player reads them.</summary>
     public string Letters => TextLayout.Of(request).Letters;
 
+    /// <summary>What stands in for its text, on a screen whose texts were collected.</summary>
+    internal ScreenText? Wording { get; private set; }
+
     internal TextLayout Layout { get; private set; } = null!;
 
     internal bool IsUnchecked { get; private set; }
@@ -42,6 +45,12 @@ public sealed class TextWidget : Widget
 
     /// <summary>For what players wrote: it may be blank, hold any letter, and be cut off with an ellipsis.</summary>
     public TextWidget FromPlayer() => this.With(it => it.IsUnchecked = true);
+
+    internal void Reword(Func<string, ScreenText> wordingOf)
+    {
+        Wording ??= wordingOf(request.Text);
+        request = request with { Text = Wording.Text };
+    }
 
     private protected override SKSize MeasureContent(SKSize room)
     {

@@ -28,9 +28,11 @@ public sealed class LabelGroup
     public string Name { get; }
 
     /// <summary>Empty for a label that its file does not reach.</summary>
-    public string this[Language language, int label] => languages[(int)language].ElementAtOrDefault(label) ?? "";
+    public string this[Language language, int label] => TextsIn(language).ElementAtOrDefault(label) ?? "";
 
     public static LabelGroup Of(Type labels) => Loaded.GetOrAdd(labels, type => new LabelGroup(type));
+
+    public IReadOnlyList<string> TextsIn(Language language) => languages[(int)language];
 
     public string FileIn(Language language) =>
         DataFile.Text($"Localization/Labels/file_{language.FileCode()}{Name}.txt");

@@ -1,7 +1,7 @@
 namespace Ninefold.Game.Localization;
 
-/// <summary>Every table of texts, read once for the whole process.</summary>
-internal static class TextTables
+/// <summary>Every table of texts, read once for the whole process. The game reads them through Texts.</summary>
+public static class TextTables
 {
     public static TextTable Artifacts { get; } = new(nameof(Artifacts));
     public static TextTable EventTips { get; } = new(nameof(EventTips));
@@ -22,4 +22,7 @@ internal static class TextTables
     public static TextTable SpendingRaces { get; } = new(nameof(SpendingRaces));
     public static TextTable Titles { get; } = new(nameof(Titles));
     public static TextTable TutorialMissions { get; } = new(nameof(TutorialMissions));
+
+    public static IEnumerable<TextTable> All =>
+        typeof(TextTables).GetProperties().Select(table => table.GetValue(null)).OfType<TextTable>();
 }

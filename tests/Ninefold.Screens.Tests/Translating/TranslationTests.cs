@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+using Ninefold.Engine.Typography;
+using Ninefold.Game.Localization;
+
+namespace Ninefold.Screens.Tests.Translating;
+
+/// <summary>Proof-reads every table and every label file, naming each row that breaks a rule.</summary>
+public sealed partial class TranslationTests
+{
+    private static readonly Language[] Languages = Enum.GetValues<Language>();
+
+    private static readonly Dictionary<string, (Func<Row, bool> Holds, string[] Exceptions)> Rules = new()
+    {
+        ["no text is empty"] = (row => row.Texts.All(text => text.Trim().Length > 0), []),
+        ["the font has every letter"] = (row => row.Texts.All(Typeface.CanDraw), []),
+        ["blanks at the ends agree"] = (row => row.Agrees(text => (text.StartsWith(' '), text.EndsWith(' '))), []),
+        ["only messages have blanks at the ends"] = (
+            row => row.Source == "Messages" || row.Texts.All(text => text == text.Trim()), []),
+        ["holes agree"] = (row => row.Agrees(text => Found(Hole(), text)), []),
+        ["numbers agree in the tables"] = (
+            row => row.IsLabel || row.Agrees(text => Found(Number(), text.Replace(',', '.'))),
+            ["Artifacts 149.0", "Artifacts 170.0"]),
+        ["no sentence is left in English"] = (
+            row => row.Texts[0].Count(letter => letter == ' ') < 3 || !row.Texts.Skip(1).Contains(row.Texts[0]),
+            ["EventTips 14.2"]),
+        ["translated conditions end with a full stop"] = (
+            row => row.Source != "LabyrinthConditions" || row.Texts.Skip(1).All(text => text.EndsWith('.')), []),
+    };
+
+    public static TheoryData<string> RuleNames => [.. Rules.Keys];
+
+    private static IEnumerable<Row> Rows => TextTables.All.SelectMany(RowsOf).Concat(LabelGroup.All.SelectMany(RowsOf));
+
+    [Theory]
+    [MemberData(nameof(RuleNames))]
+    public void In_all_six_languages(string rule)
+    {
+        var (holds, exceptions) = Rules[rule];
+        var broken = Rows.Where(row => !holds(row) && !exceptions.Contains(row.Name));
+        Assert.True(!broken.Any(), string.Join('\n', broken.Select(row => $"{row.Name}: {string.Join('|', row.Texts)}")));
+    }
+
+    [Fact]
+    public void Each_label_enum_has_its_own_six_files_with_one_well_formed_text_for_each_member()
+    {
+        Assert.Distinct(LabelGroup.All.Select(group => group.Name));
+        Assert.All(LabelGroup.All.SelectMany(group => Languages.Select(language => (group, language))), file =>
+        {
+            var (group, language) = file;
+            var members = Enum.GetValuesAsUnderlyingType(group.Labels).Cast<int>();
+            Assert.Equal(Enumerable.Range(0, group.TextsIn(language).Count), members);
+            Assert.Equal(LabelFile.Write(group.TextsIn(language)), group.FileIn(language));
+        });
+    }
+
+    private static IEnumerable<Row> RowsOf(TextTable table) => table.Keys.Select(key =>
+        new Row(table.Name, $"{key.Key}.{key.Line}", [.. Languages.Select(language => table[language, key.Key, key.Line])]));
+
+    private static IEnumerable<Row> RowsOf(LabelGroup group) => Enum.GetNames(group.Labels).Select((name, label) =>
+        new Row(group.Labels.Name, name, [.. Languages.Select(language => group[language, label])], IsLabel: true));
+
+    private static string Found(Regex pattern, string text) =>
+        string.Join(' ', pattern.Matches(text).Select(match => match.Value).Distinct().Order());
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Hole();
+
+    // A count of one is often left out, or written as a word.
+    [GeneratedRegex(@"\d+\.\d+|\d\d+|[02-9]")]
+    private static partial Regex Number();
+
+    private sealed record Row(string Source, string Key, string[] Texts, bool IsLabel = false)
+    {
+        public string Name => $"{Source} {Key}";
+
+        public bool Agrees<T>(Func<string, T> aspect) => Texts.Select(aspect).Distinct().Count() == 1;
+    }
+}
