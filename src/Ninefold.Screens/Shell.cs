@@ -1,12 +1,19 @@
 using Ninefold.Cloud;
 using Ninefold.Game;
 using Ninefold.Screens.Session;
+using Ninefold.Screens.Translating;
 
 namespace Ninefold.Screens;
 
 /// <summary>The whole running game, for a window or a test to drive: the rules, and the screens that follow them.</summary>
 public sealed class Shell : IDisposable
 {
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     private readonly CloudClient cloud;
     private readonly Toasts toasts;
     private object? shownStage;
@@ -25,6 +32,7 @@ public sealed class Shell : IDisposable
         Ui.AddOverlay(() => Nav is null ? null : Stack(Nav.Overlays));
         Ui.AddOverlay(() => Game.Client.Requests.IsBusy ? BusyCover() : null);
         toasts = new Toasts(Ui);
+        new TranslationOverlay(Ui, services.Log).Install(() => IsDebugBuild || Game.Client.SignIn.IsAdministrator);
         FollowGame();
     }
 

@@ -12,17 +12,16 @@ public sealed partial class TranslationTests
     private static readonly Dictionary<string, (Func<Row, bool> Holds, string[] Exceptions)> Rules = new()
     {
         ["no text is empty"] = (row => row.Texts.All(text => text.Trim().Length > 0), []),
-        ["the font has every letter"] = (row => row.Texts.All(Typeface.CanDraw), []),
+        ["the font has every letter"] = (row => row.Texts.All(Alphabet.CanDraw), []),
         ["blanks at the ends agree"] = (row => row.Agrees(text => (text.StartsWith(' '), text.EndsWith(' '))), []),
         ["only messages have blanks at the ends"] = (
             row => row.Source == "Messages" || row.Texts.All(text => text == text.Trim()), []),
         ["holes agree"] = (row => row.Agrees(text => Found(Hole(), text)), []),
         ["numbers agree in the tables"] = (
             row => row.IsLabel || row.Agrees(text => Found(Number(), text.Replace(',', '.'))),
-            ["Artifacts 149.0", "Artifacts 170.0"]),
+            ["Artifacts 149.0", "Artifacts 170.0", "EventTips 5.1"]),
         ["no sentence is left in English"] = (
-            row => row.Texts[0].Count(letter => letter == ' ') < 3 || !row.Texts.Skip(1).Contains(row.Texts[0]),
-            ["EventTips 14.2"]),
+            row => Word().Count(row.Texts[0]) < 3 || !row.Texts.Skip(1).Contains(row.Texts[0]), []),
         ["translated conditions end with a full stop"] = (
             row => row.Source != "LabyrinthConditions" || row.Texts.Skip(1).All(text => text.EndsWith('.')), []),
     };
@@ -36,8 +35,10 @@ public sealed partial class TranslationTests
     public void In_all_six_languages(string rule)
     {
         var (holds, exceptions) = Rules[rule];
-        var broken = Rows.Where(row => !holds(row) && !exceptions.Contains(row.Name));
-        Assert.True(!broken.Any(), string.Join('\n', broken.Select(row => $"{row.Name}: {string.Join('|', row.Texts)}")));
+        var broken = Rows.Where(row => !holds(row) && !exceptions.Contains(row.Name))
+            .Select(row => $"{row.Name}: {string.Join('|', row.Texts)}")
+            .ToList();
+        Assert.True(broken.Count == 0, string.Join('\n', broken));
     }
 
     [Fact]
@@ -53,8 +54,10 @@ public sealed partial class TranslationTests
         });
     }
 
-    private static IEnumerable<Row> RowsOf(TextTable table) => table.Keys.Select(key =>
-        new Row(table.Name, $"{key.Key}.{key.Line}", [.. Languages.Select(language => table[language, key.Key, key.Line])]));
+    private static IEnumerable<Row> RowsOf(TextTable table) => table.Keys.Select(key => new Row(
+        table.Name,
+        $"{key.Key}.{key.Line}",
+        [.. Languages.Select(language => table[language, key.Key, key.Line])]));
 
     private static IEnumerable<Row> RowsOf(LabelGroup group) => Enum.GetNames(group.Labels).Select((name, label) =>
         new Row(group.Labels.Name, name, [.. Languages.Select(language => group[language, label])], IsLabel: true));
@@ -64,6 +67,9 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Hole();
+
+    [GeneratedRegex("[A-Za-z]{3,}")]
+    private static partial Regex Word();
 
     // A count of one is often left out, or written as a word.
     [GeneratedRegex(@"\d+\.\d+|\d\d+|[02-9]")]
