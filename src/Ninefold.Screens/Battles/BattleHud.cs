@@ -1,0 +1,63 @@
+using Ninefold.Game.Battles;
+
+namespace Ninefold.Screens.Battles;
+
+/// <summary>What lies over the sky: the title, the clock, the score, the countdown and the caster's name.</summary>
+internal static class BattleHud
+{
+    private const float HurrySeconds = 30;
+
+    private static readonly Plate ClockPlate = Plates.Panel with { Outline = (Palette.Ink, 3) };
+
+    public static Widget TopLine(Battle battle, string title, Texts texts, Action? quit) => Row(
+        Row(Title(title, 26).MaxLines(2)).Grow().Height(58),
+        Column(Clock(battle), Standing(battle, texts)).Gap(6).Width(320),
+        Row(Spacer(), quit is null ? null : Button(texts[BattleLabel.Quit], quit, ButtonRole.Danger)).Grow().Height(58))
+        .AlignItems(Align.Start)
+        .Pad(20, 12, 16, 0);
+
+    /// <summary>"3", "2", "1" and the call to fight, a second each; none once the fight is on.</summary>
+    public static string? CountdownCall(Battle battle, Texts texts)
+    {
+        if (battle.IsStarted || !battle.Mode.HasCountdown) return null;
+        var count = (int)(Battle.CountdownSeconds - 1) - (int)battle.Elapsed;
+        return count > 0 ? $"{count}" : texts[Message.Fight];
+    }
+
+    public static Widget? Countdown(Battle battle, Texts texts) => CountdownCall(battle, texts) is { } call
+        ? Outlined(call, 104).Color(Palette.Gold).OneLine().Keyed(call).PopIn().At(UiHost.Width / 2, 215).MayOverlap()
+        : null;
+
+    public static Widget? SkillBanner(Unit? caster)
+    {
+        if (caster is not { Kind: not UnitTemplate.NoKind }) return null;
+        var isOurs = caster.Side == Side.Player;
+        return Row(HeroCard(caster.Kind, size: 64), Outlined(caster.Name, 26).OneLine(), Picture(SkillArt.First(caster.Kind), 48))
+            .Gap(14)
+            .Pad(8, 8, 14, 8)
+            .Background(Plates.Tinted(isOurs ? Palette.Blue : Palette.Red, 18))
+            .Keyed(caster)
+            .SlideIn(isOurs ? -240 : 240, 0)
+            .At(isOurs ? 20 : UiHost.Width - 20, 128, isOurs ? Anchor.Left : Anchor.Right)
+            .MayOverlap();
+    }
+
+    private static Widget Clock(Battle battle)
+    {
+        var isLate = battle.TimeLeft < HurrySeconds;
+        var seconds = $"{Math.Max(0, battle.TimeLeft):0}";
+        var digits = Outlined(seconds, 36).OneLine().Color(isLate ? Palette.Red : Palette.White).Named("Clock");
+        return Row(Picture(Icon.Hourglass, 30), digits.PunchOn(isLate ? seconds : ""))
+            .Gap(6).Justify(Align.Center).Size(160, 58).Background(ClockPlate).Hug();
+    }
+
+    private static Widget? Standing(Battle battle, Texts texts)
+    {
+        if (battle.Mode.Stars?.At(Math.Max(0, battle.TimeLeft)) is var (stars, seconds))
+        {
+            return Pill(Stars(stars, total: 3, size: 28), Outlined($"{seconds:0}").OneLine());
+        }
+
+        return battle.Score is { } score ? Pill(Outlined($"{texts[Message.Score]} {score:N0}", 22).OneLine()) : null;
+    }
+}

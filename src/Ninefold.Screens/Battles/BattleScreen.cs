@@ -1,0 +1,125 @@
+using Ninefold.Game.Battles;
+using Ninefold.Screens.Battles.Field;
+
+namespace Ninefold.Screens.Battles;
+
+/// <summary>The battlefield and its controls. A mode derives from it to add its own name, scene and widgets.</summary>
+public class BattleScreen : GameScreen
+{
+    private Battle? battle;
+    private Battlefield? battlefield;
+    private Screen? popup;
+    private Fanfare? fanfare;
+    private string? lastCall;
+
+    public override bool HoldsPopups => true;
+
+    public Battlefield Field => battlefield ??= new Battlefield(Battle, Texts, Nav.Shell.Jukebox);
+
+    protected Battle Battle => battle ??= Runner.Current ?? throw new InvalidOperationException("No battle is on.");
+
+    protected virtual string Title => Texts[Setting.Title];
+
+    protected virtual InkDrawing Scene => Backdrops.Of(Setting.Place);
+
+    protected virtual Music Tune => Setting.Music;
+
+    private BattleRunner Runner => Session.Battles;
+
+    private BattleSetting Setting => BattleSetting.Of(Battle.Mode.Type);
+
+    /// <summary>Lies over the whole field during the battle. By default, the start button of a battle that waits.</summary>
+    protected virtual Widget? Overlay() => Battle.IsStarted || Battle.Mode.HasCountdown
+        ? null
+        : Button(Texts[Message.Fight], Battle.StartFight, ButtonRole.Main, icon: Icons.Of(Icon.Swords))
+            .Size(260, 72).Submits().Pulse().At(UiHost.Width / 2, 190);
+
+    /// <summary>Goes on the result panel above the level strip: what was won, say.</summary>
+    protected virtual Widget? ResultContent() => null;
+
+    /// <summary>Goes beside "Continue" on the result panel.</summary>
+    protected virtual Widget? ResultAction() => null;
+
+    protected sealed override Widget Build() => Stack(
+        Custom((painter, _) => Field.Draw(painter)),
+        fanfare is { } shown ? Result(shown) : Controls()).Background(new Backdrop(Scene));
+
+    protected override void OnOpened()
+    {
+        Field.Update(0, 0);
+        Nav.Shell.Jukebox.Play(Tune);
+    }
+
+    protected override void OnClosed() => Nav.Shell.Jukebox.Play(Music.Home);
+
+    protected override void OnBack()
+    {
+        if (Battle.IsOver) Close();
+        else AskToQuit();
+    }
+
+    protected override void Update(float seconds)
+    {
+        Field.Update(seconds, Battle.IsOver ? 1 : Runner.Speed);
+        if (Battle.Outcome is not null) popup?.Close();
+        if (Battle.IsOver && fanfare is null) MarkEnd();
+
+        var call = BattleHud.CountdownCall(Battle, Texts);
+        if (call is not null && call != lastCall) Play(call == Texts[Message.Fight] ? Sfx.Fight : Sfx.Countdown);
+        lastCall = call;
+    }
+
+    private Widget Controls() => Stack(
+        Stack(Field.Bodies.Select(body => UnitButton(body.Unit, body.Body))).Fill(),
+        Column(BattleHud.TopLine(Battle, Title, Texts, Runner.CanQuit ? AskToQuit : null), Spacer(), BattleBar.Build(Runner, Battle, Texts)),
+        BattleHud.SkillBanner(Battle.Spotlight),
+        BattleHud.Countdown(Battle, Texts),
+        Overlay()).Fill();
+
+    private Widget UnitButton(Unit unit, SKRect body) => Stack()
+        .Size(body.Width, body.Height)
+        .At(body.MidX, body.MidY)
+        .OnClick(() => Inspect(unit))
+        .Keyed(unit)
+        .Named($"{unit.Side} {unit.Slot}")
+        .MayOverlap();
+
+    private Widget Result(Fanfare shown) =>
+        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close);
+
+    private void Inspect(Unit unit)
+    {
+        if (Battle.Outcome is not null) return;
+        Nav.Open(popup = new UnitInspector(unit));
+        Runner.ReportInspection();
+    }
+
+    private void AskToQuit()
+    {
+        if (!Runner.CanQuit) return;
+        if (Player.Settings.QuitWithoutAsking)
+        {
+            Runner.Quit();
+            return;
+        }
+
+        var question = Setting.Lost == Fanfare.RunEnded ? BattleLabel.QuitRunQuestion : BattleLabel.QuitQuestion;
+        Nav.Open(popup = new ConfirmPopup(Texts, Texts[question], Runner.Quit) { Destroys = true });
+    }
+
+    private void MarkEnd()
+    {
+        var isWon = Battle.Outcome == BattleOutcome.Won;
+        fanfare = isWon ? Setting.Won : Setting.Lost;
+        if (fanfare != Fanfare.None) Play(fanfare == Fanfare.Defeat ? Sfx.Loss : Sfx.Win);
+        if (fanfare is Fanfare.None or Fanfare.Sound)
+        {
+            Close();
+            return;
+        }
+
+        Field.Cheer(isWon ? Side.Player : Side.Enemy);
+        if (Battle.Mode.Type is BattleType.Story or BattleType.Challenge) Nav.Shell.Jukebox.Play(Music.Home);
+        else Nav.Shell.Jukebox.StopMusic();
+    }
+}
