@@ -43,12 +43,13 @@ internal static class FrameBench
         var stage = scene.Prepare();
         using var owned = stage.Owned;
         var ui = stage.Show(Language.English);
+        var frame = stage.Frame ?? ui.Update;
         var times = new double[WarmUpFrames + TimedFrames];
         foreach (ref var time in times.AsSpan())
         {
             var start = Stopwatch.GetTimestamp();
             window.SendInput(ui);
-            ui.Update(FrameSeconds);
+            frame(FrameSeconds);
             window.Show(ui);
             time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }

@@ -13,10 +13,10 @@ internal static class BattleBar
     {
         var team = battle.Player;
         int[] waiting = [.. Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0)];
-        var needsHint = !runner.IsAuto && !team.HasTarget && !team.Living.Any() && waiting.Length > 0;
+        var needsHint = !runner.IsAuto && !team.Living.Any() && waiting.Any(team.CanPlaceReserve);
         return Row(
-                ListView(waiting, CardSize + 10, index => ReserveCard(team, index), Axis.X).Grow().Height(CardSize + 16),
-                Button(texts[CommonLabel.Auto], runner.ToggleAuto, runner.IsAuto ? ButtonRole.Positive : ButtonRole.Quiet, icon: Icons.Of(runner.IsAuto ? Icon.Tick : Icon.Pause)).MinWidth(140),
+                ListView(waiting, CardSize + 12, index => ReserveCard(team, index), Axis.X).Gap(0).Grow(),
+                AutoButton(runner, texts),
                 Row(BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts))).Gap(8))
             .Gap(18)
             .Pad(14, 4, 18, 4)
@@ -32,6 +32,12 @@ internal static class BattleBar
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
         return Stack(canPlace ? card.Bob(2) : card.Faded(0.7f)).Keyed(index);
+    }
+
+    private static Widget AutoButton(BattleRunner runner, Texts texts)
+    {
+        var (role, icon) = runner.IsAuto ? (ButtonRole.Positive, Icon.Tick) : (ButtonRole.Quiet, Icon.Close);
+        return Button(texts[CommonLabel.Auto], runner.ToggleAuto, role, icon: Icons.Of(icon)).MinWidth(140);
     }
 
     private static Widget SpeedButton(BattleRunner runner, Battle battle, int index, Texts texts)

@@ -12,7 +12,7 @@ internal static class BattleHud
     public static Widget TopLine(Battle battle, string title, Texts texts, Action? quit) => Row(
         Row(Title(title, 26).MaxLines(2)).Grow().Height(58),
         Column(Clock(battle), Standing(battle, texts)).Gap(6).Width(320),
-        Row(Spacer(), quit is null ? null : Button(texts[BattleLabel.Quit], quit, ButtonRole.Danger)).Grow().Height(58))
+        Row(Spacer(), quit is null ? null : Button(texts[BattleLabel.Quit], quit, ButtonRole.Danger)).Grow())
         .AlignItems(Align.Start)
         .Pad(20, 12, 16, 0);
 
@@ -32,7 +32,8 @@ internal static class BattleHud
     {
         if (caster is not { Kind: not UnitTemplate.NoKind }) return null;
         var isOurs = caster.Side == Side.Player;
-        return Row(HeroCard(caster.Kind, size: 64), Outlined(caster.Name, 26).OneLine(), Picture(SkillArt.First(caster.Kind), 48))
+        var skill = Picture(SkillArt.First(caster.Kind), 48);
+        return Row(HeroCard(caster.Kind, size: 64), Outlined(caster.Name, 26).OneLine(), skill)
             .Gap(14)
             .Pad(8, 8, 14, 8)
             .Background(Plates.Tinted(isOurs ? Palette.Blue : Palette.Red, 18))

@@ -1,5 +1,7 @@
+using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Battles.Field;
+using SkiaSharp;
 
 namespace Ninefold.Screens.Battles;
 
@@ -18,7 +20,7 @@ public class BattleScreen : GameScreen
 
     protected Battle Battle => battle ??= Runner.Current ?? throw new InvalidOperationException("No battle is on.");
 
-    protected virtual string Title => Texts[Setting.Title];
+    protected virtual string Name => Texts[Setting.Title];
 
     protected virtual InkDrawing Scene => Backdrops.Of(Setting.Place);
 
@@ -28,7 +30,7 @@ public class BattleScreen : GameScreen
 
     private BattleSetting Setting => BattleSetting.Of(Battle.Mode.Type);
 
-    /// <summary>Lies over the whole field during the battle. By default, the start button of a battle that waits.</summary>
+    /// <summary>Lies over the field during the battle. By default, the start button of a battle that waits.</summary>
     protected virtual Widget? Overlay() => Battle.IsStarted || Battle.Mode.HasCountdown
         ? null
         : Button(Texts[Message.Fight], Battle.StartFight, ButtonRole.Main, icon: Icons.Of(Icon.Swords))
@@ -71,7 +73,10 @@ public class BattleScreen : GameScreen
 
     private Widget Controls() => Stack(
         Stack(Field.Bodies.Select(body => UnitButton(body.Unit, body.Body))).Fill(),
-        Column(BattleHud.TopLine(Battle, Title, Texts, Runner.CanQuit ? AskToQuit : null), Spacer(), BattleBar.Build(Runner, Battle, Texts)),
+        Column(
+            BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null),
+            Spacer(),
+            BattleBar.Build(Runner, Battle, Texts)),
         BattleHud.SkillBanner(Battle.Spotlight),
         BattleHud.Countdown(Battle, Texts),
         Overlay()).Fill();

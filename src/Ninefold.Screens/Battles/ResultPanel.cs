@@ -7,15 +7,17 @@ internal static class ResultPanel
 {
     private static readonly Plate Gloom = new(0x661d1233, 0);
 
-    public static Widget Build(Fanfare fanfare, Battle battle, Player player, Widget? content, Widget? action, Action close)
+    public static Widget Build(
+        Fanfare fanfare, Battle battle, Player player, Widget? content, Widget? action, Action close)
     {
         var texts = player.Texts;
         var isTimedOut = battle.Outcome == BattleOutcome.TimedOut;
         var isDefeat = fanfare == Fanfare.Defeat;
         var leave = Button(texts[CommonLabel.Continue], close, action is null ? ButtonRole.Main : ButtonRole.Normal);
+        var emblem = !isDefeat ? Icon.Trophy : isTimedOut ? Icon.Hourglass : Icon.Skull;
         Widget?[] body =
         [
-            content ?? Picture(isDefeat ? isTimedOut ? Icon.Hourglass : Icon.Skull : Icon.Trophy, 110).PopIn(0.15f),
+            content ?? Picture(emblem, 110).PopIn(0.15f),
             isDefeat ? Text(texts[BattleLabel.DefeatHint], 20).Centered() : null,
             LevelStrip(player),
             Actions(action is null ? leave.Submits() : leave, action),

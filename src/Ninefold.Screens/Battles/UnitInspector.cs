@@ -1,16 +1,16 @@
+using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
+using Ninefold.Screens.Art.Figures;
 
 namespace Ninefold.Screens.Battles;
 
 /// <summary>A unit's stats as they are right now, and its skills. The battle goes on behind it.</summary>
-internal sealed class UnitInspector(Unit unit) : GameScreen
+internal sealed class UnitInspector(Unit unit) : GamePopup
 {
     private const int FirstWithAwakening = 100;
     private const int FirstWithArtifact = 120;
 
     private readonly Figure figure = new(FigureArt.Of(unit.Template));
-
-    public override bool IsPopup => true;
 
     private bool IsHero => unit.Kind != UnitTemplate.NoKind;
 
@@ -19,16 +19,20 @@ internal sealed class UnitInspector(Unit unit) : GameScreen
     protected override Widget Build() => PopupFrame(
         unit.Name,
         Close,
-        Row(Stats(), IsHero ? Scroll(Column(Skills()).Gap(8)).Grow().Height(400) : null).Gap(18))
+        Row(Stats(), IsHero ? Scroll(Column(Skills()).Gap(8)).Grow().Height(416) : null).Gap(18))
         .Width(IsHero ? 940 : 400);
 
     private Widget Stats() => Column(
-        Stack(Glow(IsHero ? GradeArt.Color(HeroKinds.GradeOf(unit.Kind)) : Palette.Red), Custom((painter, area) => figure.Draw(painter.Canvas, area))).Height(190),
+        Stack(
+            Glow(IsHero ? GradeArt.Color(HeroKinds.GradeOf(unit.Kind)) : Palette.Red),
+            Custom((painter, area) => figure.Draw(painter.Canvas, area))).Height(190),
         Outlined($"{Texts[Message.Level]} {(unit.Level < 1 ? "??" : unit.Level)}", 22).Centered(),
         Health(),
         StatRow(Texts[CommonLabel.Attack], $"{unit.Attack:N0}", Icons.Of(Icon.Sword)),
         StatRow(Texts[CommonLabel.Defence], $"{unit.Defence:N0}", Icons.Of(Icon.Shield)),
-        StatRow(Texts[CommonLabel.Interval], $"{unit.AttackInterval:0.#}s", Icons.Of(Icon.Hourglass))).Gap(6).Width(350);
+        StatRow(Texts[CommonLabel.Interval], $"{unit.AttackInterval:0.#}s", Icons.Of(Icon.Hourglass)))
+        .Gap(6)
+        .Width(350);
 
     private Widget Health()
     {

@@ -72,6 +72,8 @@ public sealed class Navigator
     /// <summary>Opens a pop-up when it is its turn.</summary>
     public void Announce(Screen popup) => Screens.Enqueue(Adopted(popup));
 
+    internal bool HasScreenFor(object subject) => popups.ContainsKey(subject.GetType());
+
     internal Screen ScreenFor(object subject) => popups[subject.GetType()](subject);
 
     internal Screen Adopted(Screen screen)

@@ -4,4 +4,8 @@ using Ninefold.Game.Localization;
 namespace Ninefold.Tools.Gallery;
 
 /// <summary>A prepared scene: a way to show it in a language, and whatever must be disposed afterwards.</summary>
-public sealed record GalleryStage(Func<Language, UiHost> Show, IDisposable? Owned = null);
+public sealed record GalleryStage(Func<Language, UiHost> Show, IDisposable? Owned = null)
+{
+    /// <summary>One frame of the whole game, for a scene that has rules running behind its screen.</summary>
+    public Action<float>? Frame { get; init; }
+}

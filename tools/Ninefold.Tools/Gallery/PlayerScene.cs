@@ -29,6 +29,7 @@ internal static class PlayerScene
                 player.Game.Client.Settings.Language = language;
                 return player.Shell.Ui;
             },
-            server);
+            server)
+        { Frame = player.Shell.Update };
     });
 }

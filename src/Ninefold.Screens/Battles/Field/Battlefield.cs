@@ -1,10 +1,6 @@
-using Ninefold.Engine.Drawing;
-using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Particles;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Localization;
-using Ninefold.Screens.Audio;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Battles.Field;
@@ -86,7 +82,11 @@ public sealed class Battlefield
         effects.Draw(canvas, Depth.Behind);
         foreach (var actor in actors) actor.Draw(canvas, isCasting: actor.Unit == caster);
         effects.Draw(canvas, Depth.InFront);
-        foreach (var actor in actors.Where(actor => !actor.HasFallen)) UnitPlate.Draw(painter, actor);
+        foreach (var actor in actors)
+        {
+            if (!actor.HasFallen && !battle.IsOver) UnitPlate.Draw(painter, actor);
+        }
+
         floaters.Draw(painter);
     }
 
@@ -131,6 +131,7 @@ public sealed class Battlefield
     private UnitActor ActorOf(Unit unit)
     {
         if (actors.Find(actor => actor.Unit == unit) is { } known) return known;
+        actors.RemoveAll(actor => actor.Unit.IsRemoved);
         var entering = new UnitActor(unit);
         actors.Add(entering);
         if (!unit.IsRemoved) Burst(Effect.Summon, entering);

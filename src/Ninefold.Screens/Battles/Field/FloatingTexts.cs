@@ -1,6 +1,3 @@
-using Ninefold.Engine.Drawing;
-using Ninefold.Engine.Hosting;
-using Ninefold.Engine.Tweens;
 using Ninefold.Engine.Typography;
 using Ninefold.Game.Battles;
 using SkiaSharp;
@@ -15,8 +12,7 @@ internal sealed class FloatingTexts
     private const float RiseSpeed = 34;
     private const float LetterWidth = 0.58f;
     private const int MostForOneUnit = 3;
-
-    private static readonly SKColor Ink = new(0x1d, 0x12, 0x33);
+    private const int MostOnField = 24;
 
     private readonly List<Floater> floaters = [];
 
@@ -24,17 +20,12 @@ internal sealed class FloatingTexts
 
     public void AddWound(UnitActor actor, float amount, bool isHeavy)
     {
-        var color = actor.Unit.Side == Side.Enemy ? new SKColor(0xff, 0xdd, 0x55) : new SKColor(0xff, 0x7a, 0x6e);
+        var color = actor.Unit.Side == Side.Enemy ? Palette.Gold : Palette.Red;
         Add(actor, $"-{amount:N0}", isHeavy ? 36 : 27, color);
     }
 
-    public void Add(UnitActor actor, string text, TextMood mood) => Add(actor, text, text.Length > 9 ? 17 : 22, mood switch
-    {
-        TextMood.Gain => new SKColor(0x8c, 0xff, 0x8c),
-        TextMood.Evaded => new SKColor(0xe2, 0xc8, 0xff),
-        TextMood.Ice => new SKColor(0x9f, 0xe4, 0xff),
-        _ => SKColors.White,
-    });
+    public void Add(UnitActor actor, string text, TextMood mood) =>
+        Add(actor, text, size: text.Length > 9 ? 17 : 22, ColorOf(mood));
 
     public void Update(float seconds)
     {
@@ -57,14 +48,23 @@ internal sealed class FloatingTexts
         painter.Opacity = 1;
     }
 
+    private static SKColor ColorOf(TextMood mood) => mood switch
+    {
+        TextMood.Gain => Palette.Green,
+        TextMood.Evaded => Palette.Muted,
+        TextMood.Ice => Palette.Blue,
+        _ => Palette.White,
+    };
+
     private void Add(UnitActor actor, string text, float size, SKColor color)
     {
         var own = floaters.FindAll(floater => floater.Owner == actor);
         if (own.Count >= MostForOneUnit) floaters.Remove(own[0]);
+        else if (floaters.Count == MostOnField) floaters.RemoveAt(0);
 
         var width = text.Length * size * LetterWidth;
         var left = Math.Clamp(actor.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-        var added = new Floater(actor, text, new TextStyle(size, color, Heavy: true, Ink))
+        var added = new Floater(actor, text, OutlinedStyle(size, color))
         {
             Area = SKRect.Create(left, actor.Head.Y + (actor.Height * 0.3f) - size, width, size),
         };

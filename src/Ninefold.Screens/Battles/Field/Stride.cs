@@ -1,4 +1,3 @@
-using Ninefold.Engine.Tweens;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Battles.Field;

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Particles;
-using Ninefold.Engine.Tweens;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Art.Effects;
 using Ninefold.Screens.Art.Figures;
@@ -93,7 +92,7 @@ internal sealed class UnitActor
     public void Recoil()
     {
         sinceWound = 0;
-        figure.Flash(SKColors.White);
+        figure.Flash(SKColors.White.WithAlpha(190));
         if (!figure.IsPlaying) figure.Play(Motion.Damage);
     }
 

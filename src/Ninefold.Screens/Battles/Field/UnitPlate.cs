@@ -1,8 +1,5 @@
-using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Ink;
-using Ninefold.Engine.Tweens;
 using Ninefold.Game.Battles;
-using Ninefold.Screens.Art;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Battles.Field;
@@ -10,19 +7,14 @@ namespace Ninefold.Screens.Battles.Field;
 /// <summary>What hangs over a unit's head: level, health and attack bars, status icons and lives.</summary>
 internal static class UnitPlate
 {
-    private const float IconSize = 24;
-    private const float IconPitch = 31;
+    private const float IconSize = 28;
+    private const float IconPitch = 33;
     private const int IconsAbreast = 4;
 
-    private static readonly SKColor Ink = new(0x1d, 0x12, 0x33);
-    private static readonly SKColor Friend = new(0x5f, 0xe0, 0x6a);
-    private static readonly SKColor Foe = new(0xff, 0x5a, 0x5f);
     private static readonly SKColor Trail = new(0xff, 0xf0, 0xc8);
     private static readonly SKColor Shielded = new(0xbf, 0xea, 0xff);
-    private static readonly SKColor Readiness = new(0xff, 0xc9, 0x3c);
-    private static readonly SKColor Charged = new(0x6f, 0xd8, 0xff);
-    private static readonly Plate Track = new(new SKColor(0x2e, 0x22, 0x52), 6) { Outline = (Ink, 2) };
-    private static readonly Plate Disc = new(new SKColor(0x40, 0x33, 0x6e), 14) { Outline = (Ink, 2) };
+    private static readonly Plate Track = new(Palette.Well, 6) { Outline = (Palette.Ink, 2) };
+    private static readonly Plate Disc = new(Palette.PanelTop, 14) { Outline = (Palette.Ink, 2) };
 
     public static void Draw(Painter painter, UnitActor actor)
     {
@@ -33,12 +25,12 @@ internal static class UnitPlate
 
         var health = new SKRect(track.Left + 4, track.Top + 3, track.Right - 3, track.Top + 12);
         Fill(health, actor.TrailingHealth, Trail);
-        Fill(health, actor.ShownHealth, unit.Side == Side.Player ? Friend : Foe);
+        Fill(health, actor.ShownHealth, unit.Side == Side.Player ? Palette.Green : Palette.Red);
         Fill(health with { Bottom = health.Top + 4 }, unit.Shield / unit.MaxHealth, Shielded);
         Fill(
             health with { Top = health.Bottom + 1, Bottom = track.Bottom - 3 },
             1 - (unit.AttackCountdown / unit.AttackInterval),
-            unit.SkillCharges > 0 ? Charged : Readiness);
+            unit.SkillCharges > 0 ? Palette.Blue : Palette.Gold);
 
         var disc = SKRect.Create(track.Left - 24, track.MidY - 14, 28, 28);
         Disc.Draw(painter, disc);
@@ -70,7 +62,7 @@ internal static class UnitPlate
             var (row, column) = Math.DivRem(shown++, IconsAbreast);
             var area = SKRect.Create(corner.X + (column * IconPitch), corner.Y - (row * IconPitch), IconSize, IconSize);
             painter.Draw(icon, area);
-            painter.Text(label, area.MidX + 3, area.Bottom - 1, 12);
+            painter.Text(label, area.MidX + 3, area.Bottom - 1, 13);
         }
     }
 
