@@ -1,0 +1,37 @@
+view -20 -30 240 240
+set plan golem
+set portrait 106 82 132
+set size 1.1
+color skin #8a9cc0 #5c6496
+color moss #58b05a
+include kit/stand/bare main=skin
+
+part arm 140 112
+cel skin M132 102Q164 100 168 140Q184 152 178 174Q160 186 144 172Q140 140 132 130Z
+line:2.5 ink M158 168v10M168 166v10
+
+part body
+cel skin M58 104Q102 86 146 104Q154 146 134 178H68Q48 146 58 104Z
+inside fill skin+22 oval 108 146 26 22
+cel:3.5 #fff3e0 M88 168H118L114 190H92Z
+rope:8 #e0c078 M66 166Q102 176 138 166
+line:2 #8a6a38 M76 164l-3 8M90 166l-3 8M104 167l-3 8M118 166l-3 8M130 164l-3 8
+
+part head
+cel skin M68 84L96 26Q104 18 112 26L144 84Q150 120 106 122Q62 120 68 84Z
+inside flat:2 #fff M84 44L104 10L126 44L118 54L110 46L102 56L94 46L84 54Z
+use kit/mouths:tusks at 111 112 scale 0.9
+cel:3 moss M76 80Q82 66 104 76Q94 86 76 80ZM116 76Q134 66 142 80Q126 86 116 76Z
+
+part eyes
+use kit/eyes:one at 94 91 scale 0.8 0.65 iris=#e8a83c
+use kit/eyes:one at 127 91 scale 0.75 0.65 iris=#e8a83c
+
+part offarm 64 112
+flat:2.5 #2f8c58 M50 66l12 20h-6l8 14H36l8-14h-6Z
+cel skin M72 102Q38 96 36 140Q18 154 24 176Q44 188 60 174Q62 142 74 130Z
+inside flat:2 moss M30 96H80V116Q68 126 60 118Q52 130 44 122L30 128Z
+line:2.5 ink M35 170v10M46 172v10
+
+part float
+cel:2.5 #fff M136 50Q130 38 144 36Q150 24 162 34Q178 32 176 44Q176 50 168 50Z

@@ -1,0 +1,106 @@
+using Ninefold.Engine.Ink;
+using Ninefold.Engine.Skeletons;
+using SkiaSharp;
+
+namespace Ninefold.Engine.Tests.Skeletons;
+
+public class SkeletonTests
+{
+    private static readonly BodyPlan Parent = BodyPlan.Parse(
+        """
+        bone body root 0.5 1
+        bone arm body 0 0.5
+        bone hand arm 0.5 0.5
+        clip Rest 1 loop
+        clip Wave 1 once
+        arm turn 50:90
+        body x 50:10
+        clip Fall 1 hold
+        root fade 50:100
+        """,
+        _ => throw new InvalidOperationException());
+
+    private static readonly BodyPlan Plan = BodyPlan.Parse("extends parent\nclip Wave\narm turn 50:-90", _ => Parent);
+
+    private readonly Animator animator = new(Plan, rest: "Rest");
+
+    [Fact]
+    public void A_plan_amends_the_tracks_it_names_and_keeps_the_others()
+    {
+        Assert.Equal(-90, Plan.Clips["Wave"].PoseOf("arm", 0.5f).Turn);
+        Assert.Equal(10, Plan.Clips["Wave"].PoseOf("body", 0.5f).X);
+        Assert.Equal(90, Parent.Clips["Wave"].PoseOf("arm", 0.5f).Turn);
+        Assert.Throws<FormatException>(() => BodyPlan.Parse("extends parent\nclip Wave\nleg x 50:1", _ => Parent));
+    }
+
+    [Theory]
+    [InlineData("Wave", 1, 0.9f, true, 0)]
+    [InlineData("Wave", 2, 0.6f, false, 0)]
+    [InlineData("Rest", 1, 9, true, 0)]
+    [InlineData("Fall", 1, 9, false, 100)]
+    public void A_clip_ends_loops_or_holds_at_its_speed(string clip, float speed, float after, bool plays, float fade)
+    {
+        animator.Speed = speed;
+        animator.Play(clip);
+        animator.Update(after);
+
+        Assert.Equal((plays, fade), (animator.IsPlaying, animator.PoseOf(BodyPlan.Root).Fade));
+    }
+
+    [Fact]
+    public void A_stopped_clip_eases_back_to_rest_without_a_jump()
+    {
+        animator.Play("Wave");
+        animator.Update(0.5f);
+        animator.Stop();
+        Assert.Equal(-90, animator.PoseOf("arm").Turn);
+
+        animator.Update(0.06f);
+        Assert.InRange(animator.PoseOf("arm").Turn, -80, -10);
+
+        animator.Update(0.2f);
+        Assert.Equal(default, animator.PoseOf("arm"));
+    }
+
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 40)]
+    public void A_part_follows_the_bones_it_hangs_from(bool mirrored, int x)
+    {
+        animator.Play("Wave");
+        animator.Update(0.5f);
+
+        using var picture = Paint(new SkeletonLook(Scale: 1, mirrored));
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(x, 20));
+    }
+
+    [Fact]
+    public void Tint_and_fade_apply_to_the_figure_as_a_whole()
+    {
+        using var picture = Paint(new SkeletonLook(Scale: 1, Opacity: 0.5f, Tint: SKColors.White));
+
+        var whereArmCoversBody = picture.GetPixel(55, 50);
+        Assert.Equal(SKColors.White.WithAlpha(127), whereArmCoversBody);
+        Assert.Equal(0, picture.GetPixel(70, 80).Alpha);
+    }
+
+    private SKBitmap Paint(SkeletonLook look)
+    {
+        const string Doll = """
+            part body
+            fill #00f box 40 40 20 60
+            part arm
+            fill #0f0 box 50 45 30 10
+            part hand
+            fill #f00 circle 80 50 6
+            """;
+        var feet = new SKPoint(50, 100);
+        var skeleton = new Skeleton(new InkLibrary([("doll", () => Doll)])["doll"], Plan, feet);
+        var picture = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        new SkeletonPainter(new ImageCache(1 << 20)).Draw(canvas, skeleton, animator, feet, look);
+        return picture;
+    }
+}
