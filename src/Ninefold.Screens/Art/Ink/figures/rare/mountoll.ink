@@ -1,0 +1,42 @@
+view -20 -30 240 240
+set plan golem
+set portrait 110 96 136
+set size 1.1
+color skin #8ca878 #5c7868
+color rock #8d87a8
+include kit/stand/bare main=skin
+
+part weapon 164 166
+cel:3.5 #8a5632 M158 182L162 130H172L170 182Z
+cel rock M148 104L164 88L188 96L192 124L174 140L150 132Z
+line:4 #e0c078 M152 122L188 108M160 96l16 40
+
+part arm 140 122
+cel skin M132 110Q160 110 164 150L148 156L132 136Z
+cel:3.5 skin circle 162 164 16
+
+part body
+cel rock M44 122L46 76L64 88L76 52L96 76L110 110Z
+inside fill #fff M62 70L76 46L90 68L80 72L74 66L68 74Z
+cel skin M58 114Q102 94 146 114Q156 152 134 178H70Q48 152 58 114Z
+inside fill skin+28 oval 108 154 26 20
+cel:3.5 #8a5a48 M64 166Q102 178 140 166L134 186L120 180L106 192L92 181L70 186Z
+
+part head
+cel:3.5 skin M140 86L166 82Q160 102 144 104Z
+cel:3 #e8763c M88 70L82 48L98 56L106 38L114 56L130 46L126 70Z
+cel skin M76 92Q76 62 110 62Q142 62 144 92Q156 134 112 136Q68 134 76 92Z
+cel:3.5 skin M82 88L52 82Q56 108 80 108Z
+use kit/mouths:tusks at 114 124 scale 1.6 1.3
+cel:3 #d8a08c M110 92Q118 88 122 94Q138 108 128 116Q114 122 106 112Q104 102 110 92Z
+fill #a8706c circle 124 106 2
+
+part eyes
+use kit/eyes:angry at 98 88 scale 0.75 iris=#ffb81f
+use kit/eyes:angry at 132 87 flip scale 0.65 0.75 iris=#ffb81f
+
+part offarm 60 122
+cel skin M70 112Q40 108 36 152L54 158L72 136Z
+cel:3.5 skin box 22 152 38 36 14
+line:2.5 ink M35 177v10M47 177v10
+cel:3.5 rock M34 128L40 106L62 102L74 120L58 134Z
