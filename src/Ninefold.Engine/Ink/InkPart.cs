@@ -14,6 +14,10 @@ public sealed class InkPart(string name, SKPoint pivot)
         ? SKRect.Empty
         : Shapes.Select(shape => shape.Bounds).Aggregate(SKRect.Union);
 
+    /// <summary>The same without the glows around it, unless they are all that it has.</summary>
+    public SKRect SolidBounds => Shapes.Where(shape => !shape.IsGlow).Select(shape => shape.Bounds)
+        .DefaultIfEmpty(Bounds).Aggregate(SKRect.Union);
+
     internal List<InkShape> Shapes { get; } = [];
 
     public void Draw(SKCanvas canvas)

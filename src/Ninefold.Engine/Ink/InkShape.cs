@@ -21,6 +21,8 @@ internal sealed class InkShape(InkStyle style, InkPaint paint, SKPath path, floa
     /// <summary>Shapes painted within this one, under its outline.</summary>
     public List<InkShape> Details { get; } = [];
 
+    public bool IsGlow => style == InkStyle.Glow;
+
     public SKRect Bounds => SKRect.Inflate(path.TightBounds, (width / 2) + outline, (width / 2) + outline);
 
     public void Draw(SKCanvas canvas)

@@ -13,6 +13,6 @@ public readonly record struct Pose(float X, float Y, float Turn, float Wide, flo
 
     public SKMatrix About(SKPoint pivot) => SKMatrix.CreateTranslation(pivot.X + X, pivot.Y + Y)
         .PreConcat(SKMatrix.CreateRotationDegrees(Turn))
-        .PreConcat(SKMatrix.CreateScale(1 + (Wide / 100), 1 + (Tall / 100)))
+        .PreConcat(SKMatrix.CreateScale(1 + (Wide / 100), Math.Max(0, 1 + (Tall / 100))))
         .PreConcat(SKMatrix.CreateTranslation(-pivot.X, -pivot.Y));
 }

@@ -31,7 +31,7 @@ public sealed class Skeleton
 
     /// <summary>What the parts on these bones cover, as drawn.</summary>
     public SKRect BoundsOf(params string[] bones) => Union(
-        Pieces.Where(piece => bones.Contains(piece.Joint.Bone)).Select(piece => piece.Bounds));
+        Pieces.Where(piece => bones.Contains(piece.Joint.Bone)).Select(piece => piece.Part.SolidBounds));
 
     private static SKRect Union(IEnumerable<SKRect> areas) => areas.DefaultIfEmpty().Aggregate(SKRect.Union);
 
@@ -46,7 +46,7 @@ public sealed class Skeleton
         var parts = Drawing.Parts.Where(part => part.Name.Split('@')[0] == name).ToArray();
         if (parts.Length == 0) return JointOf(bone.Parent);
 
-        var area = Union(parts.Select(part => part.Bounds));
+        var area = Union(parts.Select(part => part.SolidBounds));
         var anchor = area.Location + new SKSize(area.Width * bone.Anchor.X, area.Height * bone.Anchor.Y);
         var pivot = parts.Select(part => part.Pivot).FirstOrDefault(given => !given.IsEmpty, anchor);
         var parent = parts[0].Name.Split('@') is [_, var chosen] ? chosen : bone.Parent;

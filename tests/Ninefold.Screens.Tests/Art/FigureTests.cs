@@ -1,5 +1,7 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Battles.Cues;
 using Ninefold.Game.Roster;
+using Ninefold.Harness.Battles;
 using Ninefold.Screens.Art.Figures;
 using SkiaSharp;
 
@@ -11,7 +13,7 @@ public class FigureTests
 
     [Fact]
     public void Every_unit_has_a_figure() => Assert.DoesNotContain(
-        UnitTemplates.Heroes.Take(HeroKinds.FirstOf(HeroGrade.Rare)),
+        UnitTemplates.Heroes.Take(HeroKinds.FirstOf(HeroGrade.Mythic)),
         unit => FigureArt.Of(unit) == FigureArt.Unknown);
 
     [Fact]
@@ -30,6 +32,13 @@ public class FigureTests
         FigureArt.All.DistinctBy(art => art.Skeleton.Drawing.Settings["plan"]),
         art => Assert.All(Enum.GetValues<Motion>().Except([Motion.Idle]), motion =>
             Assert.NotEqual(Frame(art, Motion.Idle), Frame(art, motion))));
+
+    [Fact]
+    public void Every_animation_that_a_hero_plays_has_a_motion() => Assert.All(UnitTemplates.Heroes, hero =>
+    {
+        var cues = new TestBattle(hero.Name).Start().Act(times: 10).Cast().Run(seconds: 20).KillHero().Cues;
+        Assert.DoesNotContain(cues.OfType<AnimationCue>(), cue => Motions.Named(cue.Animation) is null);
+    });
 
     private static SKColor[] Frame(FigureArt art, Motion motion)
     {

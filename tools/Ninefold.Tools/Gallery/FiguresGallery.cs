@@ -12,7 +12,7 @@ internal sealed class FiguresGallery : IGalleryBook
 {
     private const int FiguresAcross = 7;
     private const int PortraitsAcross = 18;
-    private static readonly float[] Moments = [0.12f, 0.28f, 0.42f, 0.62f, 0.8f];
+    private static readonly float[] Moments = [0.12f, 0.28f, 0.42f, 0.7f];
 
     public IEnumerable<GalleryScene> Scenes =>
     [
@@ -53,13 +53,13 @@ internal sealed class FiguresGallery : IGalleryBook
         foreach (var (index, motion) in Enum.GetValues<Motion>().Index())
         {
             var start = new SKPoint(50 + (index % 3 * 424), 120 + (index / 3 * 142));
-            painter.Text($"{motion}", start.X + 160, start.Y + 14, 13);
+            painter.Text($"{motion}", start.X + 150, start.Y + 14, 13);
             foreach (var (frame, moment) in Moments.Index())
             {
                 var figure = new Figure(art);
                 figure.Play(motion);
                 figure.Update(moment * plan.Clips[$"{motion}"].Seconds);
-                figure.Draw(painter.Canvas, start + new SKPoint(frame * 80, 0), 0.48f / art.Size);
+                figure.Draw(painter.Canvas, start + new SKPoint(frame * 100, 0), 0.46f / art.Size);
             }
         }
     }
