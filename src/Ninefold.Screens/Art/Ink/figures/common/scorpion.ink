@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan insect
-set portrait 122 140 132
+set portrait 126 146 104
 color shell #e8963c #b85a34
 
 part tail 56 160

@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan beast
-set portrait 136 112 122
+set portrait 138 108 112
 color rock #a59a92 #6f6578
 color moss #7cc24a
 

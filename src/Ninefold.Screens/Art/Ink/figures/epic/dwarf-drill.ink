@@ -25,7 +25,7 @@ use kit/eyes:one at 96 100 scale 0.75 0.7 iris=#3a78e8
 use kit/eyes:one at 131 99 scale 0.65 0.7 iris=#3a78e8
 rope:3 beard M86 90l18 3M140 89l-15 3
 
-part weapon@body 130 164
+part gun 130 164
 cel steel M158 140L212 164L158 188Z
 inside line:3 ink M172 142L164 190M186 148L180 184M198 154l-4 20
 inside line:3 #fff M162 147L202 163
@@ -33,6 +33,5 @@ cel #d8483c box 120 146 32 36 7
 flat #6f6a88 box 150 138 10 52 3
 line:2.5 ink M130 154h14M130 161h14
 
-part offarm@weapon 76 142
 rope:14 #f5c0a0 M72 142Q72 170 106 170
 cel:3 #8a5632 circle 114 170 11

@@ -30,7 +30,7 @@ fill #fff circle 130 59 2.2
 part eyes
 use kit/eyes:wild at 112 96 scale 0.95 iris=#e2434f
 
-part weapon@body 124 158
+part gun 124 158
 cel:3 steel-25 box 150 142 52 9 2
 cel:3 steel box 150 151 56 9 2
 cel:3 steel-25 box 150 160 52 9 2
@@ -42,6 +42,5 @@ flat:2.5 #e2434f circle 138 156 8
 shine M140 143h10
 cel:3 skin circle 166 174 9
 
-part offarm@weapon 80 140
 rope:12 skin M80 140Q84 160 102 160
 cel:3 skin circle 108 160 9

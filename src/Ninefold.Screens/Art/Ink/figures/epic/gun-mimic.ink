@@ -8,7 +8,7 @@ color steel #7f8db0
 part body
 flat #3a0c2c M48 146L54 112L148 84L152 146Z
 
-part weapon@body 104 128
+part gun 104 128
 cel:3 steel-20 box 128 112 58 10 2
 cel:3 steel box 128 122 64 10 2
 cel:3 steel-20 box 128 132 58 10 2

@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan insect
-set portrait 108 116 150
+set portrait 116 124 124
 set size 1.05
 color shell #f0e0c8 #c0a0a0
 color crab #4a78e0 #3448a8

@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan insect
-set portrait 124 134 138
+set portrait 130 142 108
 set size 1.05
 color hull #8a96c0 #565c90
 color warn #ffc21f

@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan golem
-set portrait 110 92 132
+set portrait 110 90 112
 set size 1.1
 color fur #57527c #36305a
 color face #c0b0c8

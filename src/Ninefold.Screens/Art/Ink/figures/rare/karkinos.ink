@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan insect
-set portrait 108 130 146
+set portrait 106 132 120
 color shell #e8503c #a82c3c
 include kit/stand/crawl main=shell trim=#ffd9a8
 

@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan golem
-set portrait 110 96 136
+set portrait 110 90 112
 set size 1.1
 color skin #8ca878 #5c7868
 color rock #8d87a8

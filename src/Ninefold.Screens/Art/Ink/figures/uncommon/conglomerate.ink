@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan golem
-set portrait 106 100 134
+set portrait 112 98 112
 color a #b08a6c
 color b #8d97b0
 color c #c8644c

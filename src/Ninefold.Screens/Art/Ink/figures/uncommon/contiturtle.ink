@@ -1,6 +1,6 @@
 view -20 -30 240 240
 set plan beast
-set portrait 136 128 124
+set portrait 146 128 106
 color skin #7fd0b0 #4a9c94
 
 part tail
