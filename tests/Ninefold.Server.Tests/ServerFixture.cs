@@ -56,10 +56,11 @@ public abstract class ServerFixture : IAsyncLifetime
     }
 
     /// <summary>Stops the server and starts another on the same folder and port.</summary>
-    protected async Task Restart(ServerOptions? options = null)
+    protected async Task Restart(ServerOptions? options = null, Func<Task>? whileDown = null)
     {
         var port = Server.Address.Port;
         await Server.DisposeAsync();
+        await (whileDown?.Invoke() ?? Task.CompletedTask);
         Server = await GameServer.Start((options ?? Options) with { Port = port });
     }
 }

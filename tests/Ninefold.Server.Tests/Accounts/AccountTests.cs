@@ -1,0 +1,90 @@
+using System.Text;
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerFixture
+{
+    private const string Email = "player1@example.org";
+
+    [Fact]
+    public async Task An_account_outlasts_the_server_and_its_password_is_not_on_the_disk()
+    {
+        var id = (await NewPlayer()).Accounts.AccountId;
+
+        await Restart();
+        var again = Connect();
+        await again.Accounts.SignIn(" Player1@Example.org", Password);
+
+        Assert.Matches("^[A-Za-z0-9]{28}$", id);
+        Assert.Equal(id, again.Accounts.AccountId);
+        await Server.DisposeAsync();
+        var stored = Encoding.Latin1.GetString(await File.ReadAllBytesAsync(Path.Combine(Folder, "ninefold.db")));
+        Assert.Contains(Email, stored);
+        Assert.DoesNotContain(Password, stored);
+    }
+
+    [Fact]
+    public async Task Each_refusal_says_why_and_leaves_the_client_as_it_was()
+    {
+        var accounts = (await NewPlayer()).Accounts;
+        var id = accounts.AccountId;
+        await NewPlayer();
+
+        await Fails(CloudError.InvalidEmail, accounts.SignUp("no address", Password));
+        await Fails(CloudError.WeakPassword, accounts.SignUp("new@example.org", "12345"));
+        await Fails(CloudError.EmailTaken, accounts.SignUp("PLAYER2@example.org", Password));
+        await Fails(CloudError.WrongCredentials, accounts.SignIn("player2@example.org", "guessed"));
+        await Fails(CloudError.WrongCredentials, accounts.SignIn("nobody@example.org", Password));
+        await Fails(CloudError.WrongCredentials, accounts.Reauthenticate("player2@example.org", Password));
+        await Fails(CloudError.EmailTaken, accounts.ChangeEmail("player2@example.org"));
+        await Fails(CloudError.NotSignedIn, Connect().Accounts.ChangePassword("another one"));
+
+        Assert.Equal(id, accounts.AccountId);
+        await Connect().Accounts.SignIn(Email, Password);
+    }
+
+    [Fact]
+    public async Task Changing_an_account_takes_a_fresh_proof_and_signs_other_devices_out()
+    {
+        var (player, elsewhere) = (await NewPlayer(), Connect());
+        await elsewhere.Accounts.SignIn(Email, Password);
+        Time.Advance(TimeSpan.FromDays(2));
+
+        await Fails(CloudError.RecentSignInRequired, player.Accounts.ChangePassword("another one"));
+        await player.Accounts.Reauthenticate(Email, Password);
+        await player.Accounts.ChangeEmail("new@example.org");
+        await player.Accounts.ChangePassword("another one");
+
+        await player.At(RecordOf(player)).Read();
+        await Fails(CloudError.NotSignedIn, elsewhere.At(RecordOf(player)).Read());
+        await Fails(CloudError.WrongCredentials, elsewhere.Accounts.SignIn(Email, "another one"));
+        await Fails(CloudError.WrongCredentials, elsewhere.Accounts.SignIn("new@example.org", Password));
+        await elsewhere.Accounts.SignIn("new@example.org", "another one");
+        Assert.Equal(player.Accounts.AccountId, elsewhere.Accounts.AccountId);
+    }
+
+    [Fact]
+    public async Task Guessing_is_limited_by_address_but_renewing_a_token_is_not()
+    {
+        await Restart(Options with { AccountAttemptsPerMinute = 2 });
+        var player = await NewPlayer();
+
+        await Fails(CloudError.WrongCredentials, Connect().Accounts.SignIn(Email, "guessed"));
+        await Fails(CloudError.TooManyRequests, Connect().Accounts.SignIn(Email, Password));
+        await Fails(CloudError.TooManyRequests, Connect().Accounts.SignUp("new@example.org", Password));
+
+        Time.Advance(TimeSpan.FromDays(90));
+        await player.At("open/back").Set(true);
+    }
+
+    [Fact]
+    public async Task No_password_goes_over_plain_http_to_another_machine_unless_allowed()
+    {
+        var remote = new Uri("http://game.invalid");
+        var allowed = new CloudOptions { AllowHttp = true, TimeLimit = TimeSpan.FromMilliseconds(50) };
+
+        await Fails(CloudError.InsecureConnection, Connect(address: remote).Accounts.SignIn(Email, Password));
+        await Fails(CloudError.Timeout, Connect(allowed, remote).Accounts.SignIn(Email, Password));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.Logging;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>Talks to the hub directly, past the checks that the game's own client makes.</summary>
+public sealed class HostileClientTests : ServerFixture
+{
+    private const string Write = """{"kind":2,"target":"open","changes":[{"path":"x","value":1}]}""";
+
+    [Theory]
+    [InlineData("""{"kind":2,"target":"open/a.b","changes":[{"path":"","value":1}]}""")]
+    [InlineData("""{"kind":2,"target":"open","changes":[{"path":"x","value":1},{"path":"../news","value":1}]}""")]
+    [InlineData("""{"kind":2,"target":"open","changes":[{"path":"","value":{"a\u0001b":1}}]}""")]
+    [InlineData("""{"kind":2,"target":"open","changes":[{"path":"","value":1e999}]}""")]
+    [InlineData("""{"kind":2,"target":"open"}""")]
+    [InlineData("""{"kind":1,"target":"open","query":{"orderBy":"a#b"}}""")]
+    [InlineData("""{"kind":1,"target":"open","query":{"limit":-1}}""")]
+    [InlineData("""{"kind":4,"target":"earn","value":"text"}""")]
+    [InlineData("""{"kind":55}""")]
+    [InlineData("""{"kind":101}""")]
+    public async Task A_bad_operation_gets_its_own_error_and_changes_nothing(string operation)
+    {
+        await using var hub = await Dial();
+        var pass = await SignUp(hub);
+
+        var answer = await Exchange(hub, pass.Token, operation + """,{"kind":1,"target":"open"}""");
+
+        Assert.Equal([CloudError.InvalidArgument, null], answer.Replies.Select(reply => reply.Error));
+        Assert.False((await Server.Get("open")).Exists);
+    }
+
+    [Fact]
+    public async Task Malformed_frames_harm_no_other_connection()
+    {
+        var bystander = await NewPlayer();
+        await using var hub = await Dial();
+        foreach (var operations in new[] { "null", "7", """{"target":null}""", """{"changes":[null]}""" })
+        {
+            await Assert.ThrowsAsync<HubException>(() => Exchange(hub, null, operations));
+        }
+
+        await Assert.ThrowsAnyAsync<Exception>(() => Exchange(hub, new string('x', TreeLimits.MessageBytes), Write));
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"ws://{Server.Address.Authority}/{Protocol.HubPath}"), default);
+        await socket.SendAsync(Encoding.UTF8.GetBytes("}{\u001e"), WebSocketMessageType.Text, true, default);
+
+        await bystander.At("open/fine").Set(true);
+    }
+
+    [Fact]
+    public async Task Only_a_live_token_is_honoured_and_no_secret_is_ever_logged()
+    {
+        using var log = new Transcript();
+        await Restart(Options with { Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log) });
+        await using var hub = await Dial();
+        var pass = await SignUp(hub);
+
+        foreach (var forged in new[] { pass.Token + "x", pass.Renewal, pass.AccountId })
+        {
+            Assert.Equal(CloudError.NotSignedIn, (await Exchange(hub, forged, Write)).Replies[0].Error);
+        }
+
+        Time.Advance(TimeSpan.FromHours(1));
+        Assert.True((await Exchange(hub, pass.Token, Write)).TokenExpired);
+        await Exchange(hub, pass.Token, """{"kind":102}""");
+        var renewed = await Exchange(hub, null, $$$"""{"kind":103,"login":{"secret":"{{{pass.Renewal}}}"}}""");
+
+        Assert.Null(renewed.Replies[0].Pass);
+        Assert.False((await Server.Get("open")).Exists);
+        Assert.Contains(log.Lines, line => line.Contains(Protocol.Exchange));
+        Assert.DoesNotContain(log.Lines, line => new[] { Password, pass.Token, pass.Renewal }.Any(line.Contains));
+    }
+
+    private static async Task<Pass> SignUp(HubConnection hub) =>
+        (await Exchange(hub, null, $$$"""{"kind":100,"login":{"email":"a@b.c","secret":"{{{Password}}}"}}"""))
+        .Replies[0].Pass!;
+
+    private static Task<BatchAnswer> Exchange(HubConnection hub, string? token, string operations) =>
+        hub.InvokeAsync<BatchAnswer>(
+            Protocol.Exchange, new { sequence = 1, token, operations = JsonElement.Parse($"[{operations}]") });
+
+    private async Task<HubConnection> Dial()
+    {
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(Server.Address, Protocol.HubPath)).Build();
+        await hub.StartAsync();
+        return hub;
+    }
+
+    private sealed class Transcript : ILoggerProvider, ILogger
+    {
+        public ConcurrentQueue<string> Lines { get; } = new();
+
+        public ILogger CreateLogger(string categoryName) => this;
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception,
+            Func<TState, Exception?, string> formatter) => Lines.Enqueue(formatter(state, exception) + exception);
+
+        public void Dispose()
+        {
+        }
+    }
+}
