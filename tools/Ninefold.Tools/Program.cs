@@ -8,6 +8,7 @@ var bench = new Command("bench", "Measures a part of the game and prints 'name: 
 {
     FrameBench.Create(),
     BattleBench.Create(),
+    ServerBench.Create(),
 };
 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")
