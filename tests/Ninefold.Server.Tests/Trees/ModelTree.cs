@@ -28,9 +28,7 @@ internal sealed class ModelTree
         }
     }
 
-    public Snapshot Read(string path) => leaves.TryGetValue(path, out var value)
-        ? Snapshot.Leaf(KeyOf(path), value)
-        : Snapshot.Branch(KeyOf(path), Keys.Select(key => $"{path}/{key}").Where(Exists).Select(Read));
+    public Snapshot Read(string path) => Read(path, [.. leaves.Keys.Where(leaf => Within(leaf, path))]);
 
     /// <summary>The bounds are places in <see cref="Values"/>, or in <see cref="Keys"/> when ordering by key.</summary>
     public Snapshot Select(string path, bool byValue, int? start, int? end, int limit, bool fromEnd)
@@ -49,9 +47,12 @@ internal sealed class ModelTree
     private static string KeyOf(string path) => path.Split('/')[^1];
 
     private static bool Within(string path, string ancestor) =>
-        (path + "/").StartsWith(ancestor + "/", StringComparison.Ordinal);
+        path.StartsWith(ancestor, StringComparison.Ordinal) && path.AsSpan(ancestor.Length) is [] or ['/', ..];
 
-    private bool Exists(string path) => leaves.Keys.Any(leaf => Within(leaf, path));
+    private Snapshot Read(string path, List<string> below) => below is [] || leaves.ContainsKey(path)
+        ? Snapshot.Leaf(KeyOf(path), leaves.GetValueOrDefault(path))
+        : Snapshot.Branch(KeyOf(path), Keys.Select(key => $"{path}/{key}")
+            .Select(child => Read(child, below.FindAll(leaf => Within(leaf, child)))));
 
     private void Remove(Func<string, bool> which) => leaves.Keys.Where(which).ToList().ForEach(it => leaves.Remove(it));
 }

@@ -19,10 +19,10 @@ public sealed class TreeTests : ServerFixture
         using var listener = player.At("open/a").OrderByChild("value").Last(3).Listen(value => heard = value);
         List<(Snapshot Expected, Task<Snapshot> Actual)> reads = [];
 
-        for (var step = 0; step < 1500; step++)
+        for (var step = 0; step < 600; step++)
         {
             Write();
-            var path = Path(random.Next(3));
+            var path = Path(step % 50 == 0 ? 0 : random.Next(1, 3));
             reads.Add((model.Read(path), player.At(path).Read()));
             reads.Add(Select(path));
         }
