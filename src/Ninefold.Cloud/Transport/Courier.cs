@@ -104,22 +104,16 @@ internal sealed class Courier : IDisposable
     private void Settle(IReadOnlyList<Request> requests, BatchAnswer answer)
     {
         sequence++;
-        try
+        var replies = requests.Zip(answer.Replies).ToLookup(pair => pair.First.Operation.Kind == OperationKind.Ping);
+        Complete(replies[false]);
+        foreach (var notice in answer.Notices ?? [])
         {
-            var replies = requests.Zip(answer.Replies).ToLookup(pair => pair.First.Operation.Kind == OperationKind.Ping);
-            Complete(replies[false]);
-            foreach (var notice in answer.Notices ?? [])
-            {
-                listeners.Deliver(notice);
-            }
+            listeners.Deliver(notice);
+        }
 
-            // Last of all, because a ping promises that everything else has been handed over.
-            Complete(replies[true]);
-        }
-        finally
-        {
-            outbox.Finish();
-        }
+        // Last of all, because a ping promises that everything else has been handed over.
+        Complete(replies[true]);
+        outbox.Finish();
     }
 
     private void Complete(IEnumerable<(Request Request, Reply Reply)> replies)

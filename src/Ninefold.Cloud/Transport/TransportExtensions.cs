@@ -10,7 +10,8 @@ internal static class TransportExtensions
     {
         if (context is null)
         {
-            action();
+            // A task keeps the fault of a callback to itself, so that other callers still get their answers.
+            new Task(action).RunSynchronously(TaskScheduler.Default);
         }
         else
         {

@@ -6,48 +6,40 @@ namespace Ninefold.Server.Storage;
 /// <summary>The statements of the one SQLite connection, each prepared once.</summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
-    private const string Select = "SELECT key, value FROM entries WHERE key >= ?1 AND key < ?2 ORDER BY key";
+    private const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
 
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Dictionary<string, Statement> prepared = [];
     private readonly List<TreePath> announced = [];
-    private object? dataVersion;
+    private string? dataVersion;
 
-    public string? Get(string key) => (string?)Command("SELECT value FROM entries WHERE key = ?1", key).ExecuteScalar();
+    public string? Get(string key) => Sql("SELECT value FROM entries WHERE key = ?").Run(key);
 
-    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
-    {
-        using var reader = Command(descending ? Select + " DESC" : Select, range.From, range.To).ExecuteReader();
-        List<(string, string)> rows = [];
-        while (rows.Count < limit && reader.Read())
-        {
-            rows.Add((reader.GetString(0), reader.GetString(1)));
-        }
+    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending) =>
+        Sql(descending ? Select + " DESC" : Select).Pairs(limit, range.From, range.To);
 
-        return rows;
-    }
-
-    public void Put(string key, string value) => Execute("INSERT OR REPLACE INTO entries VALUES (?1, ?2)", key, value);
+    public void Put(string key, string value) =>
+        Sql("INSERT INTO entries VALUES (?, ?) ON CONFLICT DO UPDATE SET value = excluded.value").Run(key, value);
 
     public void Delete(KeyRange range) =>
-        Execute("DELETE FROM entries WHERE key >= ?1 AND key < ?2", range.From, range.To);
+        Sql("DELETE FROM entries WHERE key >= ? AND key < ?").Run(range.From, range.To);
 
     public void Announce(TreePath path) => announced.Add(path);
 
     public T Attempt<T>(Func<T> work)
     {
-        Execute("SAVEPOINT attempt");
+        Sql("SAVEPOINT attempt").Run();
         try
         {
             return work();
         }
         catch
         {
-            Execute("ROLLBACK TO attempt");
+            Sql("ROLLBACK TO attempt").Run();
             throw;
         }
         finally
         {
-            Execute("RELEASE attempt");
+            Sql("RELEASE attempt").Run();
         }
     }
 
@@ -55,11 +47,11 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     public IReadOnlyList<TreePath> Commit(Action work)
     {
         announced.Clear();
-        Execute("BEGIN IMMEDIATE");
+        Sql("BEGIN IMMEDIATE").Run();
         try
         {
             work();
-            Execute("COMMIT");
+            Sql("COMMIT").Run();
             return announced;
         }
         finally
@@ -67,7 +59,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
             // After some faults, a full disk among them, SQLite has rolled back by itself.
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
             {
-                Execute("ROLLBACK");
+                Sql("ROLLBACK").Run();
             }
         }
     }
@@ -76,38 +68,20 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     public bool WasChangedElsewhere()
     {
         var before = dataVersion;
-        dataVersion = Command("PRAGMA data_version").ExecuteScalar();
-        return !Equals(before, dataVersion);
+        dataVersion = Sql("PRAGMA data_version").Run();
+        return dataVersion != before;
     }
 
     public void Dispose()
     {
-        foreach (var command in prepared.Values)
+        foreach (var statement in prepared.Values)
         {
-            command.Dispose();
+            statement.Dispose();
         }
 
         connection.Dispose();
     }
 
-    private void Execute(string sql, params ReadOnlySpan<string> values) => Command(sql, values).ExecuteNonQuery();
-
-    private SqliteCommand Command(string sql, params ReadOnlySpan<string> values)
-    {
-        if (!prepared.TryGetValue(sql, out var command))
-        {
-            command = prepared[sql] = new SqliteCommand(sql, connection);
-            for (var number = 1; number <= values.Length; number++)
-            {
-                command.Parameters.Add($"?{number}", SqliteType.Text);
-            }
-        }
-
-        for (var index = 0; index < values.Length; index++)
-        {
-            command.Parameters[index].Value = values[index];
-        }
-
-        return command;
-    }
+    private Statement Sql(string text) =>
+        prepared.GetValueOrDefault(text) ?? (prepared[text] = new Statement(connection.Handle!, text));
 }

@@ -99,7 +99,8 @@ internal sealed class SqliteStore : IStore
             Changed?.Invoke(path);
         }
 
-        group.ForEach(job => job.SetResult());
+        // Waking hundreds of callers takes a while, and the next group is waiting.
+        ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
     }
 
     private sealed class Job(Action work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)

@@ -43,7 +43,11 @@ internal sealed class Leaves(IStoreSession store)
         if (value.Value is not null && store.Get(key) is { } old)
         {
             var json = Encode(value);
-            store.Put(key, json);
+            if (json != old)
+            {
+                store.Put(key, json);
+            }
+
             return json != old;
         }
 

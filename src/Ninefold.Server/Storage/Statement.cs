@@ -1,0 +1,70 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>A prepared statement on SQLite's own interface: a command object would cost more than these queries do.</summary>
+internal sealed class Statement : IDisposable
+{
+    private readonly sqlite3 database;
+    private readonly sqlite3_stmt handle;
+
+    public Statement(sqlite3 database, string sql)
+    {
+        this.database = database;
+        Check(raw.sqlite3_prepare_v2(database, sql, out handle));
+    }
+
+    /// <summary>Runs the statement, and returns the first column of its first row if it has one.</summary>
+    public string? Run(params ReadOnlySpan<string> values)
+    {
+        try
+        {
+            Bind(values);
+            return Step() ? Column(0) : null;
+        }
+        finally
+        {
+            raw.sqlite3_reset(handle);
+        }
+    }
+
+    public IReadOnlyList<(string, string)> Pairs(int limit, params ReadOnlySpan<string> values)
+    {
+        try
+        {
+            Bind(values);
+            List<(string, string)> rows = [];
+            while (rows.Count < limit && Step())
+            {
+                rows.Add((Column(0), Column(1)));
+            }
+
+            return rows;
+        }
+        finally
+        {
+            raw.sqlite3_reset(handle);
+        }
+    }
+
+    public void Dispose() => handle.Dispose();
+
+    private void Bind(ReadOnlySpan<string> values)
+    {
+        for (var index = 0; index < values.Length; index++)
+        {
+            Check(raw.sqlite3_bind_text(handle, index + 1, values[index]));
+        }
+    }
+
+    private bool Step() => Check(raw.sqlite3_step(handle)) == raw.SQLITE_ROW;
+
+    private string Column(int index) => raw.sqlite3_column_text(handle, index).utf8_to_string();
+
+    private int Check(int outcome)
+    {
+        SqliteException.ThrowExceptionForRC(outcome, database);
+        return outcome;
+    }
+}
