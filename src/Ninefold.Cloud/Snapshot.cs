@@ -5,7 +5,7 @@ using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Cloud;
 
-/// <summary>An immutable node of the tree: absent, one value, or children. A wrong type reads as the fallback.</summary>
+/// <summary>An immutable node: absent, one value, or children. A wrong type reads as the fallback.</summary>
 [JsonConverter(typeof(SnapshotConverter))]
 public sealed class Snapshot
 {
@@ -90,7 +90,7 @@ public sealed class Snapshot
     public bool SameAs(Snapshot other) =>
         Equals(Value, other.Value)
         && children.Length == other.children.Length
-        && children.Zip(other.children).All(pair => pair.First.Key == pair.Second.Key && pair.First.SameAs(pair.Second));
+        && children.Zip(other.children, (mine, its) => mine.Key == its.Key && mine.SameAs(its)).All(same => same);
 
     public int AsInt(int fallback = 0) => (int)Math.Clamp(AsLong(fallback), int.MinValue, int.MaxValue);
 

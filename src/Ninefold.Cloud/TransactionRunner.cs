@@ -1,6 +1,6 @@
 namespace Ninefold.Cloud;
 
-/// <summary>Runs compare-and-retry transactions, one at a time on each node so that a client never races itself.</summary>
+/// <summary>Runs compare-and-retry transactions, in turn on each node so that a client never races itself.</summary>
 internal sealed class TransactionRunner
 {
     private const int Attempts = 50;

@@ -38,7 +38,8 @@ internal static class AdminCommand
 
         using var store = DataFolder.OpenStore(folder, durable: true);
         var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
-        var result = await new World(store, features, TimeProvider.System).RunWithoutJobs(tree => Apply(tree, path, edit));
+        var world = new World(store, features, TimeProvider.System);
+        var result = await world.RunWithoutJobs(tree => Apply(tree, path, edit));
         return result.Exists ? JsonSerializer.Serialize(result, Readable) : "null";
     }
 

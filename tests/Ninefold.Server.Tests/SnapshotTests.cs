@@ -26,7 +26,8 @@ public sealed class SnapshotTests
     [Fact]
     public void Numbers_and_text_read_as_each_other_and_anything_else_as_the_fallback()
     {
-        var node = Snapshot.Of(new { text = "12", part = "2.5", big = long.MaxValue, word = "NaN", list = new[] { 7 } });
+        var node = Snapshot.Of(
+            new { text = "12", part = "2.5", big = long.MaxValue, word = "NaN", list = new[] { 7 } });
 
         Assert.Equal(12, node["text"].AsInt());
         Assert.Equal((2, 2.5f), (node["part"].AsInt(), node["part"].AsFloat()));

@@ -1,3 +1,4 @@
+using Ninefold.Cloud;
 using Ninefold.Server.Access;
 using Ninefold.Server.Plugins;
 using Ninefold.Server.Trees;
@@ -5,7 +6,7 @@ using static Ninefold.Server.Access.Who;
 
 namespace Ninefold.Server.Tests;
 
-/// <summary>A feature with one of everything, so that the machinery is tested apart from the game's own rules.</summary>
+/// <summary>A feature with one of everything, to test the server apart from the game's own rules.</summary>
 internal sealed class TestFeature : ServerFeature
 {
     private static readonly Who Member = When(request => request.Tree.Exists($"members/{request.Caller}"));
@@ -42,7 +43,7 @@ internal sealed class TestFeature : ServerFeature
 
     public override void Seed(Tree tree) => tree.SetIfAbsent("news/title", "Welcome");
 
-    public override Cloud.Snapshot ExtendLoad(FunctionCall call, Cloud.Snapshot answer) =>
+    public override Snapshot ExtendLoad(FunctionCall call, Snapshot answer) =>
         answer.With("player/key", call.PlayerKey);
 
     private static object Earn(FunctionCall call)

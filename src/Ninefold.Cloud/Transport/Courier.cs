@@ -2,7 +2,7 @@ using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Cloud.Transport;
 
-/// <summary>Carries the outbox to the server batch by batch, reconnecting and resending until each is answered.</summary>
+/// <summary>Delivers the outbox batch by batch, reconnecting and resending until each is answered.</summary>
 internal sealed class Courier : IDisposable
 {
     private const int FirstPauseMilliseconds = 50;
@@ -19,7 +19,11 @@ internal sealed class Courier : IDisposable
     private long sequence = 1;
 
     public Courier(
-        Uri server, TimeSpan timeLimit, Outbox outbox, Listeners listeners, Action<string, CloudException> onRefusedWrite)
+        Uri server,
+        TimeSpan timeLimit,
+        Outbox outbox,
+        Listeners listeners,
+        Action<string, CloudException> onRefusedWrite)
     {
         this.outbox = outbox;
         this.listeners = listeners;

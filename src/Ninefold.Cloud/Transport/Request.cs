@@ -31,8 +31,8 @@ internal sealed class Request
     public TimeSpan Age => Stopwatch.GetElapsedTime(madeAt);
 
     /// <summary>Whether it must reach the server even after its caller has stopped waiting.</summary>
-    public bool MustArrive =>
-        Operation.Kind is OperationKind.Write or OperationKind.Listen or OperationKind.Unlisten or OperationKind.SignOut;
+    public bool MustArrive => Operation.Kind
+        is OperationKind.Write or OperationKind.Listen or OperationKind.Unlisten or OperationKind.SignOut;
 
     public bool IsAbandoned => !MustArrive && Answer.IsCompleted;
 

@@ -1,6 +1,6 @@
 namespace Ninefold.Cloud.Wire;
 
-/// <summary>Operations that commit together. A resend repeats the sequence number, and so is never applied twice.</summary>
+/// <summary>Operations that commit together. A resend repeats the sequence number, so it is applied once.</summary>
 public sealed record Batch(long Sequence, string? Token, IReadOnlyList<Operation> Operations)
 {
     /// <summary>The listeners of an earlier connection, to be taken up again.</summary>

@@ -1,6 +1,6 @@
 namespace Ninefold.Cloud.Wire;
 
-/// <summary>A reply to each operation of a batch, and the present value of each listener that may have changed.</summary>
+/// <summary>A reply to each operation of a batch, and the value of each listener that may have news.</summary>
 public sealed record BatchAnswer(IReadOnlyList<Reply> Replies, IReadOnlyList<Notice>? Notices = null)
 {
     /// <summary>Nothing was done: renew the token and send the batch again.</summary>

@@ -7,7 +7,7 @@ using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Accounts;
 
-/// <summary>Answers the operations on accounts. Hashing is slow by design, so it is done outside the store's work.</summary>
+/// <summary>Answers the operations on accounts. Hashing is slow by design, so it never holds up the store.</summary>
 internal sealed class AccountDesk(IStore store, ServerOptions options) : IDisposable
 {
     private const int ShortestPassword = 6;

@@ -9,7 +9,7 @@ using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Connections;
 
-/// <summary>Carries out a batch in one transaction, and at most once. A refused operation does not stop the others.</summary>
+/// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
     public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist)
@@ -100,7 +100,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         }
     }
 
-    /// <summary>A fault of the database is let through: it fails the whole batch, which the client then resends.</summary>
+    /// <summary>A fault of the database is let through to fail the whole batch, which the client resends.</summary>
     private Reply Try(Func<Snapshot?> operation)
     {
         try

@@ -14,7 +14,8 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
-        Context.Items[nameof(Watchlist)] = new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
+        Context.Items[nameof(Watchlist)] =
+            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
     }
 

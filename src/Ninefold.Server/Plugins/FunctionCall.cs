@@ -4,7 +4,7 @@ using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Plugins;
 
-/// <summary>One call of a function: who asks, with which arguments, on which tree. A bad argument fails the call.</summary>
+/// <summary>One call of a function: its caller, its arguments and the tree. A bad argument fails the call.</summary>
 public sealed class FunctionCall
 {
     private readonly IReadOnlyList<ServerFeature> features;

@@ -18,7 +18,7 @@ public abstract class ServerFeature
 
     public virtual IEnumerable<CalendarJob> Jobs => [];
 
-    /// <summary>Runs at each start, before the jobs. Use <see cref="Tree.SetIfAbsent"/>: operators come first.</summary>
+    /// <summary>Runs at each start, before the jobs. Operators come first: use SetIfAbsent.</summary>
     public virtual void Seed(Tree tree)
     {
     }

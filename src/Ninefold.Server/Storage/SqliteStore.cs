@@ -4,7 +4,7 @@ using Ninefold.Cloud;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>The store in a SQLite file. One thread does all work, and whatever has queued up shares one commit.</summary>
+/// <summary>The store in a SQLite file. One thread does all work, and what has queued up shares a commit.</summary>
 internal sealed class SqliteStore : IStore
 {
     private const int LargestGroup = 512;

@@ -3,7 +3,7 @@ using SQLitePCL;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>A prepared statement on SQLite's own interface: a command object would cost more than these queries do.</summary>
+/// <summary>A prepared statement on SQLite's own interface: for queries this small, commands cost too much.</summary>
 internal sealed class Statement : IDisposable
 {
     private readonly sqlite3 database;

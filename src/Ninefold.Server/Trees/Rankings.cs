@@ -3,7 +3,7 @@ using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Trees;
 
-/// <summary>The indexes: an entry for each row of a board, whose key spells the board, the row's value and its key.</summary>
+/// <summary>The indexes: each row of a board has an entry that spells the board, its value and its key.</summary>
 internal sealed class Rankings(IStoreSession store, Leaves leaves, IReadOnlyList<TreeIndex> indexes)
 {
     private const string Prefix = "index:";
@@ -60,7 +60,7 @@ internal sealed class Rankings(IStoreSession store, Leaves leaves, IReadOnlyList
             query.Start is { } start ? prefix + Sortable.Value(start) : prefix,
             KeyRange.StartingWith(query.End is { } end ? prefix + Sortable.Value(end) : prefix).To);
         var limit = query.Limit ?? int.MaxValue;
-        if (indexes.Any(index => index.Child == child && index.Boards.Depth == board.Depth && index.Boards.Overlaps(board)))
+        if (indexes.Any(index => index.Child == child && index.Covers(board)))
         {
             return store.Scan(range, limit, query.FromEnd).Select(entry => entry.Value);
         }

@@ -3,7 +3,7 @@ using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Trees;
 
-/// <summary>The whole tree inside one transaction, with no access rules: it reads its own writes and nobody else's.</summary>
+/// <summary>The whole tree inside one transaction, with no access rules. It reads its own writes.</summary>
 public sealed class Tree : ITreeView
 {
     private readonly Leaves leaves;

@@ -98,7 +98,8 @@ public sealed class TreeTests : ServerFixture
         var player = await NewPlayer();
         var numbers = Enumerable.Range(0, 100).ToList();
 
-        await Task.WhenAll(numbers.Select(n => player.At("open/log").Push().Set(new { n, at = ServerValue.Timestamp })));
+        await Task.WhenAll(
+            numbers.Select(n => player.At("open/log").Push().Set(new { n, at = ServerValue.Timestamp })));
         await Server.Run(tree => numbers.Select(n => tree.Push("open/own", n)).ToList());
 
         var open = await Server.Get("open");
