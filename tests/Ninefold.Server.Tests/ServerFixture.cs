@@ -31,6 +31,19 @@ public abstract class ServerFixture : IAsyncLifetime
     protected static async Task Fails(CloudError expected, Task request) =>
         Assert.Equal(expected, (await Assert.ThrowsAsync<CloudException>(() => request)).Error);
 
+    protected static async Task<bool> IsAllowed(Task request)
+    {
+        try
+        {
+            await request;
+            return true;
+        }
+        catch (CloudException refusal) when (refusal.Error == CloudError.PermissionDenied)
+        {
+            return false;
+        }
+    }
+
     protected static string RecordOf(CloudClient player) => $"server1/users/{player.Accounts.AccountId}";
 
     protected static async Task Eventually(Func<bool> condition)

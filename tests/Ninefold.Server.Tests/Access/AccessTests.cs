@@ -101,17 +101,4 @@ public sealed class AccessTests : ServerFixture
         Assert.Equal(RecordOf(player), await reported.Task);
         Assert.Equal("""{"after":2,"before":1}""", (await Server.Get(RecordOf(player))).ToString());
     }
-
-    private static async Task<bool> IsAllowed(Task request)
-    {
-        try
-        {
-            await request;
-            return true;
-        }
-        catch (CloudException refusal) when (refusal.Error == CloudError.PermissionDenied)
-        {
-            return false;
-        }
-    }
 }
