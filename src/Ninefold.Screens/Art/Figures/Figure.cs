@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ninefold.Screens.Art.Figures;
 
-/// <summary>An animated unit. It idles until told to play something; <paramref name="phase"/> staggers a crowd.</summary>
+/// <summary>An animated unit, idle until told to play. <paramref name="phase"/> staggers a crowd.</summary>
 public sealed class Figure(FigureArt art, float phase = 0)
 {
     private const float FlashSeconds = 0.2f;
@@ -66,7 +66,7 @@ public sealed class Figure(FigureArt art, float phase = 0)
         Painter.Draw(canvas, art.Skeleton, animator, feet, new SkeletonLook(scale * size, FacesLeft, Opacity, tint));
     }
 
-    /// <summary>Draws it as large as its view box fits in <paramref name="area"/>, whatever its size in battle.</summary>
+    /// <summary>Draws it as large as fits in <paramref name="area"/>, whatever its size in battle.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
         var view = art.Drawing.View;

@@ -56,7 +56,7 @@ public sealed class FigureArt
 
     public static FigureArt Of(UnitTemplate unit) => Named(unit.Name, unit.IsHard ? "hard" : null);
 
-    /// <summary>"Q. Elizabeth" is q-elizabeth.ink. A form is a second file, primal-hard.ink, where one exists.</summary>
+    /// <summary>"Q. Elizabeth" is q-elizabeth.ink. A form is a second file, if any: primal-hard.ink.</summary>
     public static FigureArt Named(string name, string? form = null) => ByName.GetOrAdd((name, form), static key =>
     {
         var file = key.Name.ToLowerInvariant().Replace(".", "").Replace(' ', '-');

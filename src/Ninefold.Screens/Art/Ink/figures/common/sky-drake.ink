@@ -4,12 +4,9 @@ set portrait 136 96 122
 color hide #62c4f5 #3d8ad6
 color belly #fff3d0
 
-part offwing 108 130
-use kit/wings:bat at 108 128 turn 32 scale 0.95 main=hide-20 trim=#cfe0f7
-
 part tail 54 160
-cel hide M56 146Q30 156 20 128Q4 168 56 174Z
-cel:3 #fff M20 136C2 138 0 120 10 116C8 102 28 100 30 112C42 116 36 136 20 136Z
+cel hide M56 150Q36 170 18 160Q22 186 58 174Z
+cel:3 #fff M18 174C0 176-2 158 8 154C6 140 26 138 28 150C40 154 34 174 18 174Z
 include kit/stand/paws main=hide trim=belly
 
 part body
@@ -18,11 +15,10 @@ inside flat:2 belly M122 116Q128 160 84 172V190H150V116Z
 inside line:2 belly-25 M124 142h18M118 154l18 4M108 164l16 8
 
 part wing 86 140
-use kit/wings:bat at 86 140 main=hide trim=#fff
+use kit/wings:bat at 84 138 turn 14 main=hide trim=#fff
 
 part head 122 124
 use kit/trinkets:horn at 138 68 turn -20 scale 0.8 main=#ffd76a
-cel:3 #fff M104 76Q84 68 80 84Q68 90 78 102Q72 118 92 118L108 112Z
 cel hide M96 94Q96 62 130 62Q158 62 164 88Q186 88 186 106Q186 126 150 128Q98 132 96 94Z
 inside fill belly M104 124Q140 108 190 112V134H104Z
 use kit/trinkets:horn at 112 72 turn -35 main=#ffd76a

@@ -2,8 +2,8 @@ view -20 -30 240 240
 set plan golem
 set portrait 110 90 112
 set size 1.1
-color fur #57527c #36305a
-color face #c0b0c8
+color fur #eef0fa #a8aed4
+color face #7a8ad0
 color gold #ffc93c
 include kit/stand/bare main=fur
 
@@ -15,10 +15,9 @@ cel:3 gold M140 152l36-4l4 22h-38Z
 
 part body
 cel fur M52 108Q70 72 104 76Q146 80 152 112Q148 150 132 178H72Q54 150 52 108Z
-inside fill #d8dcf0 M48 112Q64 66 104 72L78 96L82 104L68 106L70 116Z
 flat:2.5 face M80 126H134Q136 148 120 150L118 168H94L92 150Q78 146 80 126Z
 line:2.5 ink M107 132v16M93 149q8 3 14-2q6 5 13 2
-line:3 #e2434f M86 136l10 8M92 132l10 8
+line:3 #ffb0b8 M86 136l10 8M92 132l10 8
 
 part head
 cel fur M74 92Q72 62 92 52L102 36L110 46L120 40L124 54Q146 64 146 94Q146 128 110 128Q76 126 74 92Z
