@@ -39,7 +39,7 @@ public sealed class Battlefield
     public IEnumerable<(Unit Unit, SKRect Body)> Bodies =>
         actors.Where(actor => !actor.HasFallen).Select(actor => (actor.Unit, actor.Body));
 
-    public IEnumerable<(string Text, SKRect Area)> FloatingTexts => floaters.Shown;
+    public IEnumerable<SKRect> TextAreas => floaters.Areas;
 
     public void Cheer(Side winner)
     {

@@ -16,7 +16,7 @@ internal sealed class FloatingTexts
 
     private readonly List<Floater> floaters = [];
 
-    public IEnumerable<(string Text, SKRect Area)> Shown => floaters.Select(floater => (floater.Text, floater.Area));
+    public IEnumerable<SKRect> Areas => floaters.Select(floater => floater.Area);
 
     public void AddWound(UnitActor actor, float amount, bool isHeavy)
     {

@@ -1,0 +1,117 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Game.Battles;
+using Ninefold.Harness.Battles;
+using Ninefold.Screens.Audio;
+using Ninefold.Screens.Battles;
+
+namespace Ninefold.Game.Tests.Battles;
+
+public sealed class BattleScreenTests : ServerTest
+{
+    private static readonly Reserve StrongWolf = new(Kind: 5, Level: 150, Copies: 2);
+    private static readonly Reserve Slime = new(Kind: 1, Level: 1);
+
+    private readonly Skirmish mode = Skirmish.Between([StrongWolf], [Slime], BattleType.Arena);
+
+    [Fact]
+    public void A_battle_is_fought_by_mouse_and_its_reward_follows_the_banner()
+    {
+        var (player, battle) = Begin(mode);
+        battle.Ended += () => player.Player.GrantAndShow(new Reward(Item.Diamonds, 777));
+        Assert.Equal(Music.Arena, player.Shell.Jukebox.Playing);
+
+        player.Ui.Click("Fire Wolf");
+        Assert.True(player.Ui.Shows("x1"));
+        player.Ui.Advance(10);
+        Assert.True(player.Ui.Shows("Victory!"));
+        Assert.False(player.Ui.Shows("777"));
+
+        player.Ui.Click("Continue");
+        player.Ui.Advance(0.1f);
+        Assert.True(player.Ui.Shows("777"));
+        Assert.Equal(Music.Home, player.Shell.Jukebox.Playing);
+    }
+
+    [Fact]
+    public void Quitting_asks_first_and_is_a_defeat()
+    {
+        var (player, _) = Begin(mode);
+        player.Ui.Press(Key.Escape);
+        Assert.Empty(mode.Outcomes);
+
+        player.Ui.Click("Yes");
+        player.Ui.Advance(0.5f);
+        Assert.Equal([BattleOutcome.Quit], mode.Outcomes);
+        Assert.True(player.Ui.Shows("Defeat"));
+    }
+
+    [Fact]
+    public void The_quit_question_closes_when_the_result_is_known()
+    {
+        var (player, _) = Begin(mode);
+        player.Ui.Click("Auto");
+        player.Ui.Click("Quit");
+        player.Ui.Advance(10);
+
+        Assert.IsType<BattleScreen>(player.Ui.Top);
+        Assert.Equal([BattleOutcome.Won], mode.Outcomes);
+    }
+
+    [Fact]
+    public void There_is_no_way_out_of_the_first_stage()
+    {
+        var (player, battle) = Begin(mode, new PlayerSetup { Record = { ["stage"] = 1 } });
+        player.Ui.Press(Key.Escape);
+        player.Session.Battles.Quit();
+
+        Assert.IsType<BattleScreen>(player.Ui.Top);
+        Assert.Null(battle.Outcome);
+    }
+
+    [Fact]
+    public void The_next_battle_replaces_the_last_ones_result_and_a_friendly_fight_has_none()
+    {
+        var (player, battle) = Begin(mode);
+        player.Do(() => battle.PlayOut());
+        player.Do(() => player.Session.Battles.Start(Skirmish.Between([StrongWolf], [Slime])));
+        Assert.Single(player.Nav.Screens.All.OfType<BattleScreen>());
+
+        player.Do(() => player.Session.Battles.Current!.PlayOut());
+        Assert.Empty(player.Nav.Screens.All.OfType<BattleScreen>());
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(104, true)]
+    public void The_inspector_shows_an_awakening_only_for_kinds_that_have_one(int kind, bool hasAwakening)
+    {
+        var (player, _) = Begin(Skirmish.Between([Slime], [new(kind, Level: 0, Awakening: 1)]));
+        var inspections = 0;
+        player.Player.Reports.Tutorial.Added += (goal, _) => inspections += goal == TutorialGoal.InspectUnit ? 1 : 0;
+        player.Ui.Click("Enemy 0");
+
+        var texts = player.Player.Texts;
+        Assert.True(player.Ui.Shows("Level ??"));
+        Assert.Equal(hasAwakening, player.Ui.Texts.Contains(texts.FirstAwakening(kind)));
+        Assert.Equal(1, inspections);
+    }
+
+    [Fact]
+    public void Floating_texts_never_cover_one_another()
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime], [Slime with { Copies = 5 }]));
+        foreach (var unit in battle.Units.Concat(battle.Units)) unit.ShowText(TextMood.Gain, Message.AttackAndDefence);
+
+        var areas = ((BattleScreen)player.Ui.Top!).Field.TextAreas.ToList();
+        Assert.Equal(10, areas.Count);
+        Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+    }
+
+    private (TestPlayer, Battle) Begin(BattleMode fight, PlayerSetup? setup = null)
+    {
+        var player = Server.Join(setup ?? new PlayerSetup());
+        player.Do(() => player.Session.Battles.Start(fight));
+        player.Ui.Advance(0.5f);
+        return (player, player.Session.Battles.Current!);
+    }
+}
