@@ -25,12 +25,18 @@ public sealed class Shell : IDisposable
         Jukebox = jukebox;
         Game = new RunningGame(services);
 
-        Ui = new UiHost { Context = Game.Loop.MainThread, IsBlocked = () => Game.Client.Requests.IsBusy };
+        var stopPanel = new StopPanel(Game);
+        Ui = new UiHost
+        {
+            Context = Game.Loop.MainThread,
+            IsBlocked = () => Game.Client.Requests.IsBusy || stopPanel.Reason is not null,
+        };
         Ui.Faulted += Game.Loop.Report;
         Ui.Clicked += () => jukebox.Play(Sfx.Click);
         Theme.Apply(Ui, Game.Client.Texts);
-        Ui.AddOverlay(() => Nav is null ? null : Stack(Nav.Overlays));
+        Ui.AddOverlay(() => Nav is null || stopPanel.Reason is not null ? null : Stack(Nav.Overlays));
         Ui.AddOverlay(() => Game.Client.Requests.IsBusy ? BusyCover() : null);
+        Ui.AddOverlay(stopPanel.Build);
         toasts = new Toasts(Ui);
         new TranslationOverlay(Ui, services.Log).Install(() => IsDebugBuild || Game.Client.SignIn.IsAdministrator);
         FollowGame();

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ninefold.Engine.Typography;
 
 /// <summary>One of the two embedded fonts, with its letter widths remembered. Safe to share between threads.</summary>
-internal sealed class Typeface
+public sealed class Typeface
 {
     private const float MeasuringSize = 100;
 

@@ -7,4 +7,11 @@ namespace Ninefold.Game.Session;
 public enum ProfileLabel
 {
     Adventure,
+    Profile,
+    Pictures,
+    Castles,
+    Backgrounds,
+    Titles,
+    Rename,
+    LevelUp,
 }

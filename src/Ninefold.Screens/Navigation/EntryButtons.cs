@@ -3,18 +3,20 @@ namespace Ninefold.Screens.Navigation;
 /// <summary>The two looks of a way into a feature. Each is left out while its feature is not on offer.</summary>
 public static class EntryButtons
 {
+    /// <summary>The look of an entry button, for a way that is no feature of its own.</summary>
+    public static FlexWidget Labelled(Widget emblem, string label, float width) =>
+        Column(emblem, Outlined(label, 15).Centered().MaxHeight(36)).Gap(0).Width(width).Hug().AlignY(Align.Start);
+
     extension(Navigator nav)
     {
         /// <summary>An emblem over its name.</summary>
         public Widget? EntryButton(Feature feature, float width = 96, float emblem = 60) =>
-            nav.Find(feature) is not { } entry ? null : Column(
-                Picture(Icons.Of(entry.Emblem), emblem).Faded(nav.IsLocked(entry) ? 0.55f : 1)
+            nav.Find(feature) is not { } entry ? null : Labelled(
+                Stack(Picture(Icons.Of(entry.Emblem), emblem).Faded(nav.IsLocked(entry) ? 0.55f : 1)).Hug()
                     .Pin(nav.IsLocked(entry) ? nav.LevelTag(entry) : null, Anchor.Center)
                     .Badge(nav.HasBadge(entry)),
-                Outlined(nav.Texts[entry.Label], 15).Centered().Height(36))
-                .Gap(0)
-                .Width(width)
-                .Hug()
+                nav.Texts[entry.Label],
+                width)
                 .Named($"{feature}")
                 .OnClick(() => nav.GoTo(feature));
 

@@ -9,9 +9,9 @@ public enum HomeSlot
     /// <summary>Left of the stage, 130 by 150.</summary>
     IdleChest,
 
-    /// <summary>Bottom left above the chat line, 360 by 76.</summary>
+    /// <summary>Bottom left, over the dock: 360 by 76.</summary>
     Mission,
 
-    /// <summary>Bottom left, 360 by 40.</summary>
+    /// <summary>Right of the mission, 360 by 40.</summary>
     ChatLine,
 }

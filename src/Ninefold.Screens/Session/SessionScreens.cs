@@ -4,12 +4,15 @@ internal sealed class SessionScreens : IFeatureScreens
 {
     public void Register(Navigator nav)
     {
+        nav.Add(new Entry(Feature.Profile, ProfileLabel.Profile, Emblem.Profile, tab => new ProfilePage((ProfileTab)tab)));
+        nav.Add(new Entry(Feature.Settings, SettingsLabel.Settings, Emblem.Settings, () => new SettingsPage()));
+
+        nav.On<LevelUpNotice>(levelUp => new LevelUpPopup(levelUp));
+        nav.On<ConversionNotice>(notice => new ConversionPopup(notice));
         nav.On<RewardNotice>(notice => Celebrate(nav, notice));
-        nav.On<Grant>(grant => Celebrate(nav, new RewardNotice(grant.Prizes)));
-        nav.On<LevelUpNotice>(levelUp => Celebrate(nav, new RewardNotice(levelUp.Rewards)
+        nav.On<Grant>(grant => Celebrate(nav, new RewardNotice(grant.Prizes)
         {
-            Title = nav.Texts.Format(CommonLabel.LevelNumber, levelUp.Level),
-            Detail = nav.Texts.LevelTip(levelUp.OldLevel, levelUp.Level),
+            Detail = nav.Texts[Enum.Parse<StartLabel>($"{grant.Reason}")],
         }));
     }
 

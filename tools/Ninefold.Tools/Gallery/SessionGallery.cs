@@ -1,10 +1,71 @@
+using Ninefold.Harness;
+
 namespace Ninefold.Tools.Gallery;
 
 internal sealed class SessionGallery : IGalleryBook
 {
     public IEnumerable<GalleryScene> Scenes =>
     [
-        PlayerScene.On("session-title", server => server.Launch()),
-        PlayerScene.Of("session-home", _ => { }),
+        PlayerScene.On("session-title", server =>
+        {
+            var player = server.Join(PlayerSetup.Veteran());
+            player.Do(player.Player.PublishSummary);
+            server.Set("appdata/maxserverz", 3);
+            player.Relaunch();
+            return player;
+        }),
+        PlayerScene.On("session-sign-in", server =>
+        {
+            var player = server.Launch();
+            player.Ui.Click("Sign out");
+            player.Ui.Click("Another account");
+            return player;
+        }),
+        PlayerScene.Of("session-home", _ => { }) with { IsHeavy = true },
+        PlayerScene.Of("session-home-early", new PlayerSetup { Level = 3 }, _ => { }),
+        PlayerScene.Of("session-adventure", PlayerSetup.Veteran(level: 45), player => player.Ui.Click("Adventure")),
+        .. ((string[])["General", "Battles", "Account"]).Select(tab => Clicking("settings", Feature.Settings, tab)),
+        .. ((string[])["Pictures", "Castles", "Backgrounds", "Titles", "Rename"])
+            .Select(tab => Clicking("profile", Feature.Profile, tab)),
+        PlayerScene.Of("session-level-up", PlayerSetup.Veteran(level: 179), player => player.Do(() =>
+        {
+            player.Player.Grant(new Reward(Item.Experience, 40_000));
+            player.Player.LevelUps.Check();
+        })),
+        Restarted("session-grant", "1", 1),
+        Restarted("session-conversion", "oldres", 0),
+        Restarted("session-terms", "tutorailstate", TutorialState.NameEntry),
+        Restarted("session-name", "tutorailstate", TutorialState.NameEntry, player => player.Ui.Click("Accept")),
+        Restarted("session-starters", "tutorailstate", TutorialState.TeamChoice),
+        Restarted("session-banned", "ban", 1),
+        Stopped("session-maintenance", _ => "appdata/state", 1),
+        Stopped("session-update", _ => "appdata/version", 2),
+        Stopped("session-lost", player => $"{player.Player.Key.RecordPath}/nocf/checker", "another game's"),
     ];
+
+    private static GalleryScene Clicking(string page, Feature feature, string label) =>
+        PlayerScene.Of($"session-{page}-{label.ToLowerInvariant()}", player =>
+        {
+            player.GoTo(feature);
+            if (player.Ui.CanClick(label)) player.Ui.Click(label);
+        });
+
+    private static GalleryScene Restarted(string name, string key, object value, Action<TestPlayer>? then = null) =>
+        PlayerScene.On(name, server =>
+        {
+            var player = server.Join(new PlayerSetup { Record = { ["scroll1"] = 40, ["scroll3"] = 12, ["scroll5"] = 3 } });
+            server.Set($"{player.Player.Key.RecordPath}/{key}", value);
+            player.Restart();
+            then?.Invoke(player);
+            return player;
+        });
+
+    private static GalleryScene Stopped(string name, Func<TestPlayer, string> path, object value) =>
+        PlayerScene.On(name, server =>
+        {
+            var player = server.Join();
+            server.Set(path(player), value);
+            server.Advance(TimeSpan.FromSeconds(3));
+            return player;
+        });
 }

@@ -8,9 +8,8 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
     /// <summary>Raised after every successful read.</summary>
     public event Action? Refreshed;
 
-    public bool InMaintenance { get; private set; }
-
-    public bool NeedsUpdate { get; private set; }
+    /// <summary>Once set it stays, since writes have been dropped from then on.</summary>
+    public StopReason? StopReason { get; private set; }
 
     public int ServerCount => node["maxserverz"].AsInt();
 
@@ -26,8 +25,8 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
     public async Task Read()
     {
         node = await cloud.At("appdata").Read();
-        InMaintenance |= node["state"].AsInt() == 1;
-        NeedsUpdate |= double.Parse(device.Version) < node["version"].AsDouble();
+        if (node["state"].AsInt() == 1) StopReason = Session.StopReason.Maintenance;
+        if (double.Parse(device.Version) < node["version"].AsDouble()) StopReason ??= Session.StopReason.UpdateRequired;
         Refreshed?.Invoke();
     }
 }

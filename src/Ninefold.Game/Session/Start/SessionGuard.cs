@@ -16,8 +16,7 @@ public sealed class SessionGuard(Client client, PlayerKey key, bool isBanned)
     /// <summary>The stopping panel to show. A slow token shows one too, but only until it has arrived.</summary>
     public StopReason? Reason =>
         isBanned ? StopReason.Banned
-        : client.Application.InMaintenance ? StopReason.Maintenance
-        : client.Application.NeedsUpdate ? StopReason.UpdateRequired
+        : client.Application.StopReason is { } byOperators ? byOperators
         : isSessionLost || client.Scheduler.Clock.RealTime - tokenSentAt >= TokenPatience ? StopReason.SessionLost
         : null;
 
@@ -49,7 +48,7 @@ public sealed class SessionGuard(Client client, PlayerKey key, bool isBanned)
     private async Task PollApplicationNode()
     {
         await client.Application.Read();
-        if (!client.Application.InMaintenance || isQuitting) return;
+        if (client.Application.StopReason != StopReason.Maintenance || isQuitting) return;
         isQuitting = true;
         client.Scheduler.AfterRealTime(MaintenanceGrace, client.Device.Quit);
     }

@@ -4,6 +4,8 @@ namespace Ninefold.Game.Session;
 public sealed class StartScreen(Client client)
 {
     private Snapshot summaries = Snapshot.Empty;
+    private bool isDeviceCleared;
+    private bool isBanned;
 
     /// <summary>Raised with the player, the server group and the answer of the load.</summary>
     public event Action<PlayerKey, string, Snapshot>? Loaded;
@@ -14,16 +16,13 @@ public sealed class StartScreen(Client client)
     /// <summary>True while signing in, reading the servers or loading.</summary>
     public bool IsWorking { get; private set; }
 
-    public bool IsDeviceCleared { get; private set; }
-
-    public bool IsBanned { get; private set; }
+    public StopReason? StopReason => isBanned ? Session.StopReason.Banned : client.Application.StopReason;
 
     public int ServerCount => client.Application.ServerCount;
 
     public int ChosenServer { get => client.Settings.ServerNumber; set => client.Settings.ServerNumber = value; }
 
-    public bool CanStart => IsDeviceCleared && !IsBanned && ServerCount > 0 && !IsWorking
-        && client.Application is { InMaintenance: false, NeedsUpdate: false };
+    public bool CanStart => isDeviceCleared && StopReason is null && ServerCount > 0 && !IsWorking;
 
     public ServerSummary? SummaryOf(int server) => summaries[server] is { Exists: true } summary
         ? new ServerSummary(summary["n"].AsText("Empty"), summary["l"].AsInt(1))
@@ -68,8 +67,8 @@ public sealed class StartScreen(Client client)
         if (ServerCount > 0 && (ChosenServer < 1 || ChosenServer > ServerCount)) ChosenServer = ServerCount;
         if (!client.SignIn.IsSignedIn) return;
 
-        IsBanned = (await client.Cloud.At("ban").Child(client.Device.Id).Read()).Exists;
-        IsDeviceCleared = !IsBanned;
+        isBanned = (await client.Cloud.At("ban").Child(client.Device.Id).Read()).Exists;
+        isDeviceCleared = !isBanned;
         summaries = await client.Cloud.At($"quickdata/{client.SignIn.AccountId}").Read();
     }
 
@@ -82,9 +81,9 @@ public sealed class StartScreen(Client client)
         var answer = Snapshot.Empty;
         var hasAnswered = await client.Requests.Try(async () => answer = await client.Cloud.Call("getdata", request));
         Status = Message.TapToStart;
-        IsBanned = answer["timeleft"].Exists;
+        isBanned = answer["timeleft"].Exists;
         if (!hasAnswered) client.Notices.Show(Notices.GeneralError);
-        else if (!IsBanned) Loaded?.Invoke(key, group, answer);
+        else if (!isBanned) Loaded?.Invoke(key, group, answer);
     }
 
     private async Task Work(Enum status, Func<Task> work)

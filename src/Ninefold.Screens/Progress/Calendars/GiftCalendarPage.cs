@@ -1,4 +1,3 @@
-using Ninefold.Game.Battles;
 using Ninefold.Game.Progress;
 
 namespace Ninefold.Screens.Progress;
@@ -13,7 +12,7 @@ internal sealed class GiftCalendarPage(GiftCalendar calendar) : GameScreen
     protected override Widget Build() => Page(PassLabel.GiftCalendar, Place.Festival, Row(
         Panel(
             Caption(Texts[PassLabel.GiftCalendarHint], 19).Centered(),
-            Grid(3, Enumerable.Range(0, LastDay).Select(day => Day(day, Gift(day)).Height(222))).Gap(14),
+            Grid(3, Enumerable.Range(0, LastDay).Select(day => Day(day, Gift(day)).Height(212))).Gap(14),
             Spacer(),
             ClaimButton().Size(340, 66)).Grow(),
         Day(LastDay, GrandPrize(GiftCalendar.Gifts[LastDay].Hero!.Value.Kind)).Width(400)).Gap(16));
@@ -28,8 +27,7 @@ internal sealed class GiftCalendarPage(GiftCalendar calendar) : GameScreen
 
     private FlexWidget GrandPrize(int kind) => Column(
         Stack(Glow(GradeArt.Color(HeroKinds.GradeOf(kind))), troupe.Hero(kind).Pad(0, 0, 0, 30)).Grow(),
-        Title(UnitTemplates.Of(kind).Name).Centered(),
-        Outlined(Texts.GradeName(HeroKinds.GradeOf(kind))).Color(GradeArt.Color(HeroKinds.GradeOf(kind))).Centered());
+        HeroFacts.NamePlate(Texts, kind));
 
     private FlexWidget ClaimButton() => calendar.CanClaim || calendar.IsOver
         ? Button(Texts[CommonLabel.Claim], calendar.Claim, ButtonRole.Main, calendar.CanClaim)

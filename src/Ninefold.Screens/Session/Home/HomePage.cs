@@ -3,6 +3,10 @@ namespace Ninefold.Screens.Session;
 /// <summary>The main screen: the player's castle and heroes, with the way to everything else around them.</summary>
 internal sealed class HomePage : GameScreen
 {
+    private const int EnergyGauge = 1000;
+    private const float DockWidth = 120;
+    private const float DockEmblem = 70;
+
     private static readonly Feature[] Rewards =
     [
         Feature.Missions, Feature.Achievements, Feature.BattlePass, Feature.Mastery, Feature.SignInCalendar,
@@ -17,33 +21,68 @@ internal sealed class HomePage : GameScreen
     private static readonly Feature[] Dock =
         [Feature.Heroes, Feature.Formation, Feature.Summon, Feature.ShardBag, Feature.Shop];
 
+    // Where each cell of the formation stands: the first in the middle, the rest fanning out behind it.
+    private static readonly (float X, float Y)[] Stands =
+        [(640, 560), (525, 545), (755, 545), (420, 520), (860, 520), (325, 490), (955, 490), (700, 478)];
+
+    private static readonly Plate Glass = new(0xb0271d4a, 0xd01d1233, 22) { Outline = (0x806d5ca8, 2) };
+
     private readonly Troupe troupe = new();
 
+    private Profile Profile => Player.Profile;
+
     protected override Widget Build() => Stack(
-        Picture(Castles.Of(Player.Profile.Castles.Chosen)).Size(Castles.Site.Width, Castles.Site.Height)
+    [
+        Picture(Castles.Of(Profile.Castles.Chosen)).Size(Castles.Site.Width, Castles.Site.Height)
             .At(Castles.Site.MidX, Castles.Site.MidY),
-        Row(Player.Formations.Attack.Heroes.Select((hero, place) => troupe.Hero(hero, place).Size(100, 150)))
-            .Gap(0).At(640, 450),
-        Row(
-            Row(HeroCard(Player.Profile.Pictures.Chosen, Player.Level, size: 64), Outlined(Player.Profile.Name))
-                .Named($"{Feature.Profile}").OnClick(() => Nav.GoTo(Feature.Profile)),
-            Spacer(),
-            Row(Held(Item.Diamonds, Item.Energy, Item.UnderworldTickets).Select(held => Balance(held))).Gap(16),
-            IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings))).Width(1248).At(16, 10, Anchor.TopLeft),
-        Rail(Rewards).At(8, 92, Anchor.TopLeft),
-        Rail(World).At(1272, 92, Anchor.TopRight),
-        Nav.Part(HomeSlot.Mission)?.Size(360, 76).At(16, 500, Anchor.TopLeft),
-        Nav.Part(HomeSlot.ChatLine)?.Size(360, 40).At(390, 560, Anchor.TopLeft),
-        Nav.Part(HomeSlot.IdleChest)?.Size(130, 150).At(794, 560, Anchor.TopLeft),
-        Nav.Part(HomeSlot.Stage)?.Size(330, 170).At(1264, 708, Anchor.BottomRight),
-        Row([.. Dock.Select(feature => Nav.EntryButton(feature, width: 108, emblem: 68)), AdventureButton()])
-            .Gap(4).At(16, 716, Anchor.BottomLeft))
-        .Background(new Backdrop(Backdrops.Home(Player.Profile.Backgrounds.Chosen)));
+        .. Heroes(),
+        ProfileChip().At(12, 10, Anchor.TopLeft),
+        Balances().At(1268, 12, Anchor.TopRight),
+        Rail(Rewards).At(8, 106, Anchor.TopLeft),
+        Rail(World).At(1272, 84, Anchor.TopRight),
+        Nav.Part(HomeSlot.Mission)?.Size(360, 76).At(12, 592, Anchor.BottomLeft),
+        Nav.Part(HomeSlot.ChatLine)?.Size(360, 40).At(382, 592, Anchor.BottomLeft),
+        Nav.Part(HomeSlot.IdleChest)?.Size(130, 150).At(928, 710, Anchor.BottomRight),
+        Nav.Part(HomeSlot.Stage)?.Size(330, 170).At(1268, 710, Anchor.BottomRight),
+        DockBar().At(12, 710, Anchor.BottomLeft),
+    ]).Background(new Backdrop(Backdrops.Home(Profile.Backgrounds.Chosen)));
+
+    private IEnumerable<Widget> Heroes() => Player.Formations.Attack.Heroes
+        .Select((hero, place) => (Hero: hero, Place: place, Stand: Stands[place]))
+        .OrderBy(standing => standing.Stand.Y)
+        .Select(standing => troupe.Hero(standing.Hero.Kind, standing.Place, standing.Hero.Glow, standing.Stand.X > 640)
+            .Size(150, 170)
+            .At(standing.Stand.X, standing.Stand.Y, Anchor.Bottom));
+
+    private FlexWidget ProfileChip() => Row(
+        HeroCard(Profile.Pictures.Chosen, Player.Level, size: 76),
+        Column(
+            Row(
+                Profile.Name is "" ? Spacer() : Outlined(Profile.Name).OneLine().FromPlayer().Grow(),
+                Profiles.PowerBadge(Player.Power.AccountPower, 18)),
+            Nav.LevelBar()).Gap(4).Grow())
+        .Pad(6, 6, 16, 6)
+        .Width(420)
+        .Background(Glass)
+        .Named($"{Feature.Profile}")
+        .OnClick(() => Nav.GoTo(Feature.Profile));
+
+    private FlexWidget Balances() => Row(
+    [
+        .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held => Balance(held)),
+        .. Held(Item.Energy).Select(held => Balance(held, $"{held.Amount}/{EnergyGauge}")),
+        IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings)).Named($"{Feature.Settings}"),
+    ]).Gap(16);
 
     private GridWidget Rail(Feature[] features) =>
-        Grid(2, features.Select(feature => Nav.EntryButton(feature))).Gap(2).Width(194);
+        Grid(2, features.Select(feature => Nav.EntryButton(feature, width: 104)?.Height(98))).Gap(2).Width(210);
 
-    private FlexWidget AdventureButton() =>
-        Button(Texts[ProfileLabel.Adventure], () => Nav.Open(new AdventurePage()))
-            .Badge(AdventurePage.Modes.Any(mode => Nav.HasBadge(mode.Feature)));
+    private FlexWidget DockBar() => Row(
+    [
+        .. Dock.Select(feature => Nav.EntryButton(feature, DockWidth, DockEmblem)),
+        EntryButtons.Labelled(
+            Picture(Icons.Of(Emblem.Expedition), DockEmblem).Badge(AdventurePage.Modes.Any(mode => Nav.HasBadge(mode.Feature))),
+            Texts[ProfileLabel.Adventure],
+            DockWidth).OnClick(() => Nav.Open(new AdventurePage())),
+    ]).Gap(6).Justify(Align.Center).Pad(8, 6, 8, 0).Size(776, 110).Background(Glass);
 }

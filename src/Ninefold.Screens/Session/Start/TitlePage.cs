@@ -2,14 +2,79 @@ using Ninefold.Game;
 
 namespace Ninefold.Screens.Session;
 
-/// <summary>The first thing a player sees.</summary>
+/// <summary>The first thing a player sees: the news, the servers, and the button that starts the game.</summary>
 internal sealed class TitlePage(RunningGame game) : Screen
 {
-    protected override Widget Build() => Column(
-        Picture(Logo.Emblem, 260),
-        Title("Ninefold", 84).Centered(),
-        Button(game.Client.Texts[game.StartScreen.Status], game.StartScreen.StartGame, ButtonRole.Main, game.StartScreen.CanStart)
-            .Submits())
-        .Justify(Align.Center)
+    private static readonly int[] Cast = [96, 4, 5, 1, 2, 109];
+
+    private readonly Troupe troupe = new();
+
+    private StartScreen Start => game.StartScreen;
+
+    private Client Client => game.Client;
+
+    private Texts Texts => Client.Texts;
+
+    protected override void OnOpened()
+    {
+        if (Client.Settings.WasDamaged) Client.Notices.Show(StartLabel.DamagedFile);
+    }
+
+    protected override Widget Build() => Stack(
+        Column(
+            Picture(Logo.Emblem, 210).Bob(4),
+            Title("Ninefold", 88).Color(Palette.Gold).Centered(),
+            Outlined(Texts[StartLabel.Tagline], 22).Centered()).Gap(0).Width(600).At(640, 16, Anchor.Top),
+        Row(Cast.Select((kind, place) => troupe.Hero(kind, place, facesLeft: place >= Cast.Length / 2).Size(160, 190)))
+            .Gap(0).At(640, 588, Anchor.Bottom),
+        StartButton().Size(420, 76).At(640, 632),
+        News()?.Width(300).At(20, 20, Anchor.TopLeft),
+        Servers()?.Width(300).At(1260, 20, Anchor.TopRight),
+        Outlined($"{Texts[Message.Version]} {Client.Device.Version}", 16).At(20, 704, Anchor.BottomLeft),
+        AccountButtons().Width(390).At(1264, 704, Anchor.BottomRight))
         .Background(new Backdrop(Backdrops.Of(Place.Title)));
+
+    // Until the servers are known, the button asks for them again.
+    private FlexWidget StartButton() => Start.IsWorking || Start.CanStart || !Client.SignIn.IsSignedIn
+        ? Button(Texts[Start.Status], Start.StartGame, ButtonRole.Main, enabled: !Start.IsWorking).Submits()
+        : Button(Texts[CommonLabel.Retry], Start.Connect, icon: Icons.Of(Icon.Offline));
+
+    private FlexWidget? News() => Client.Application.News is "" ? null : Panel(
+        IconText(Icons.Of(Emblem.News), Texts[StartLabel.News], 22),
+        Scroll(Text(Client.Application.News, 17).FromPlayer())).Height(250);
+
+    private FlexWidget? Servers() => Start.ServerCount < 1 ? null : Panel(
+        IconText(Icons.Of(Icon.Globe), Texts[StartLabel.Servers], 22),
+        ListView(Start.ServerCount, 66, row => Server(Start.ServerCount - row)).Gap(6))
+        .Height(86 + (72 * Math.Min(Start.ServerCount, 4)));
+
+    private FlexWidget Server(int number) => CardRow(
+        Column(
+            Text(Texts.Format(CommonLabel.ServerNumber, number), 19),
+            Start.SummaryOf(number) is (var name, var level)
+                ? Caption($"{name}  {Texts[Message.LevelShort]}{level}", 15).OneLine().FromPlayer()
+                : null).Gap(0).Grow(),
+        number == Start.ServerCount ? Tag(Texts[CommonLabel.New], Palette.Green) : null)
+        .Background(number == Start.ChosenServer ? Plates.Highlight : Plates.Card)
+        .OnClick(() => Start.ChosenServer = number);
+
+    private Widget AccountButtons()
+    {
+        if (Client.SignIn.IsLocked) return Inset(Outlined(Texts[StartLabel.SignInLocked], 16)).Hug();
+        Widget[] buttons = Client.SignIn.IsSignedIn
+            ? [Button(Texts[StartLabel.SignOut], Start.SignOut, ButtonRole.Quiet)]
+            :
+            [
+                Button(Texts[StartLabel.OtherAccount], AskForAccount, ButtonRole.Quiet),
+                Button(Texts[StartLabel.SignIn], Start.Connect),
+            ];
+        return Row(buttons.Select(button => button.Size(186, 48).Enabled(!Start.IsWorking))).Justify(Align.End);
+    }
+
+    private void AskForAccount() => Host.Screens.Open(
+        new CredentialsPopup(Client, StartLabel.SignIn, SettingsLabel.SwitchHint, async (email, password) =>
+        {
+            await Start.ConnectAs(email, password);
+            return Client.SignIn.IsSignedIn;
+        }));
 }

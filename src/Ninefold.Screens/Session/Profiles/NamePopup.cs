@@ -1,0 +1,39 @@
+using Ninefold.Engine.Typography;
+
+namespace Ninefold.Screens.Session;
+
+/// <summary>Asks for the player's name: the first one, which cannot be put off, or a new one.</summary>
+internal sealed class NamePopup(bool isFirst) : GamePopup
+{
+    private string name = "";
+
+    public override bool HoldsPopups => isFirst;
+
+    protected override Widget Build() => PopupFrame(
+        Texts[isFirst ? StartLabel.NameTitle : ProfileLabel.Rename],
+        isFirst ? null : Close,
+        HeroCard(Player.Profile.Pictures.Chosen, size: 128).Centered(),
+        TextField(name, text => name = ClearIfUndrawable(text), Texts[CommonLabel.Name])
+            .MaxLength(Wardrobe.MaxNameLength).Focused(),
+        Actions(ConfirmButton().Submits()));
+
+    protected override void OnBack()
+    {
+        if (!isFirst) Close();
+    }
+
+    private static string ClearIfUndrawable(string text) => text.All(Typeface.Of(heavy: true).Has) ? text : "";
+
+    private FlexWidget ConfirmButton()
+    {
+        var price = Player.Wardrobe.RenamePrice;
+        return isFirst ? Button(Texts[CommonLabel.Confirm], () => Session.Newcomer.SetFirstName(name), ButtonRole.Main)
+            : price.Amount == 0 ? Button(Texts[CommonLabel.Free], Rename, ButtonRole.Main)
+            : PriceButton(price, Rename, affordable: Player.Inventory.Has(price));
+    }
+
+    private async Task Rename()
+    {
+        if (await Player.Wardrobe.Rename(name)) Close();
+    }
+}
