@@ -22,7 +22,7 @@ public enum Place
     Market,
     Treasury,
     QuestBoard,
-    Library,
+    Archive,
     Festival,
     GuildHall,
     Tavern,

@@ -18,7 +18,7 @@ internal sealed class ProfilePage(ProfileTab tab) : GameScreen
                 tab,
                 chosen => tab = chosen,
                 Enum.GetValues<ProfileTab>().Select(each => Tab(each, Texts[Enum.Parse<ProfileLabel>($"{each}")])),
-                Choices().Keyed(tab)).Grow()).Gap(14),
+                Panel(Choices()).Pad(10)).Grow()).Gap(14),
         [Item.UnderworldTickets]);
 
     private FlexWidget OwnCard() => Panel(

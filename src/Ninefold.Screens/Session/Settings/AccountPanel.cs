@@ -9,7 +9,7 @@ internal sealed class AccountPanel(Navigator nav)
 
     private Texts Texts => nav.Texts;
 
-    public Widget Build() => Column(
+    public Widget Build() => Panel(
         CardRow(
             HeroCard(nav.Player.Profile.Pictures.Chosen, size: 72),
             Column(

@@ -15,7 +15,7 @@ internal sealed class SettingsPage : GameScreen
 
     private LocalSettings Settings => Player.Settings;
 
-    protected override Widget Build() => Page(SettingsLabel.Settings, Place.Library, SideTabs(
+    protected override Widget Build() => Page(SettingsLabel.Settings, Place.Archive, SideTabs(
         tab,
         chosen => tab = chosen,
         [TabOf(SettingsLabel.General, Icon.Gear), TabOf(SettingsLabel.Battles, Icon.Swords), TabOf(SettingsLabel.Account, Icon.Person)],
@@ -28,7 +28,7 @@ internal sealed class SettingsPage : GameScreen
 
     private TabItem<SettingsLabel> TabOf(SettingsLabel label, Icon icon) => Tab(label, Texts[label], Icons.Of(icon));
 
-    private FlexWidget General() => Column(
+    private FlexWidget General() => Panel(
         Heading(Texts[SettingsLabel.Audio]),
         Grid(
             2,
@@ -58,7 +58,7 @@ internal sealed class SettingsPage : GameScreen
     private FlexWidget? Link(SettingsLabel label, Uri? address) =>
         address is null ? null : Button(Texts[label], () => Client.Device.OpenLink(address)).Width(180);
 
-    private FlexWidget Battles() => Column(
+    private FlexWidget Battles() => Panel(
         Switch(Icons.Of(Icon.Exit), SettingsLabel.AskBeforeQuit, !Settings.QuitWithoutAsking, asks => Settings.QuitWithoutAsking = !asks),
         Heading(Texts[SettingsLabel.NoAuto]),
         Grid(3, Enum.GetValues<BattleType>().Take(BattlePreferences.SwitchCount).Select(type => Switch(
