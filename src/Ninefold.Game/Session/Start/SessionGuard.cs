@@ -11,6 +11,7 @@ public sealed class SessionGuard(Client client, PlayerKey key, bool isBanned)
     private bool isSessionLost;
     private bool isClosed;
     private bool isQuitting;
+    private string token = "";
     private double? tokenSentAt;
 
     /// <summary>The stopping panel to show. A slow token shows one too, but only until it has arrived.</summary>
@@ -34,11 +35,11 @@ public sealed class SessionGuard(Client client, PlayerKey key, bool isBanned)
     private async Task Register()
     {
         var now = client.Services.Time.GetUtcNow();
-        var token = $"{client.Services.Random.Below(9999)}{now.Second}{now.Minute}{now.Hour}";
+        token = $"{client.Services.Random.Below(9999)}{now.Second}{now.Minute}{now.Hour}";
         var node = client.Cloud.At($"{key.RecordPath}/nocf/checker");
 
         tokenSentAt = client.Scheduler.Clock.RealTime;
-        isSessionLost = !await client.Requests.Try(() => node.Set(token));
+        if (!await client.Requests.Try(() => node.Set(token))) isSessionLost = true;
         tokenSentAt = null;
         if (isSessionLost || isClosed) return;
 

@@ -1,0 +1,72 @@
+namespace Ninefold.Game.Tests.Session;
+
+public sealed class SessionGuardTests : ServerTest
+{
+    private static readonly TimeSpan Poll = TimeSpan.FromSeconds(15);
+
+    [Fact]
+    public void A_second_game_stops_the_first_which_then_writes_nothing()
+    {
+        var first = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 10 } });
+        var second = Server.Launch(first.Device);
+        second.Start();
+        Server.Settle();
+
+        first.Do(() => first.Player.Grant(new Reward(Item.Diamonds, 1000)));
+        second.Do(() => second.Player.Grant(new Reward(Item.Diamonds, 1)));
+
+        Assert.True(first.Ui.Shows("Session ended"));
+        Assert.Null(second.Player.Guard.Reason);
+        Assert.Equal(11, second.Record["diamonds"].AsInt());
+    }
+
+    [Theory]
+    [InlineData("state", 1, StopReason.Maintenance)]
+    [InlineData("version", 1.3, StopReason.UpdateRequired)]
+    [InlineData("version", 1.25, null)]
+    public void The_operators_are_heard_even_after_a_failed_poll(string node, double value, StopReason? reason)
+    {
+        var player = Server.Join();
+        player.Device.Version = "1.25";
+        player.GoOffline();
+        Server.Advance(Poll);
+        player.GoOnline();
+
+        Server.Set($"appdata/{node}", value);
+        Server.Advance(Poll);
+        Assert.Equal(reason, player.Player.Guard.Reason);
+
+        Server.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(reason == StopReason.Maintenance, player.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_banned_device_or_account_is_not_loaded(bool byDevice)
+    {
+        var player = Server.Join();
+        Server.Set(byDevice ? $"ban/{player.Device.Id}" : $"{player.Player.Key.RecordPath}/ban", 1);
+
+        player.Restart();
+
+        Assert.Null(player.Game.Session);
+        Assert.True(player.Ui.Shows("has been banned"));
+    }
+
+    [Fact]
+    public void What_is_written_behind_a_slow_token_is_kept()
+    {
+        var player = Server.Join();
+        player.GoOffline();
+        player.Do(player.Player.Guard.RegisterToken);
+        player.Ui.Advance(4);
+        Assert.Equal(StopReason.SessionLost, player.Player.Guard.Reason);
+
+        player.Do(() => player.Player.Grant(new Reward(Item.EvolveGems, 16_777_217)));
+        player.GoOnline();
+
+        Assert.Null(player.Player.Guard.Reason);
+        Assert.Equal(16_777_217, player.Record["evolvegems"].AsLong());
+    }
+}

@@ -1,0 +1,120 @@
+namespace Ninefold.Game.Tests.Session;
+
+public sealed class SignInTests : ServerTest
+{
+    [Fact]
+    public void A_first_start_makes_a_guest_whom_the_next_start_finds_again()
+    {
+        Server.Set("appdata/maxserverz", 3);
+        var player = Server.Launch(new TestDevice { SystemLanguage = Language.Vietnamese });
+        var (account, settings) = (player.Game.Client.SignIn.AccountId, player.Game.Client.Settings);
+
+        Assert.Equal((Language.Vietnamese, 3), (settings.Language, settings.ServerNumber));
+        Assert.Equal(settings.Email, Server[$"emailpass/{account}/email"].AsText());
+        Assert.DoesNotContain(player.Device.StoredPasswords[settings.Email], player.Device.Files["local"]);
+
+        Server.Set("appdata/maxserverz", 2);
+        player.Restart();
+        Assert.Equal(new PlayerKey(account, "server2"), player.Player.Key);
+    }
+
+    [Fact]
+    public void A_guest_who_could_not_be_made_is_tried_again_on_the_button()
+    {
+        var player = Server.Launch();
+        player.Do(player.Game.StartScreen.SignOut);
+        player.Device.Files.Clear();
+        player.GoOffline();
+        player.Do(player.Game.Restart);
+        Assert.True(player.Ui.Shows("No connection"));
+
+        player.GoOnline();
+        player.Ui.Click("OK");
+        player.Ui.Click("Sign in");
+        Assert.True(player.Game.StartScreen.CanStart);
+    }
+
+    [Fact]
+    public void An_old_file_is_widened_and_gives_up_its_password_and_a_damaged_one_is_kept()
+    {
+        var device = new TestDevice
+        {
+            Files = { ["local"] = """{"floato":[],"into":[1,0,0,0,4,3,2,1],"stringo":["a@b.c","secret"]}""" },
+        };
+        _ = new LocalSettings(device, new Texts());
+        Assert.Equal("""{"floato":[],"into":[1,0,0,0,4,3,2,1,0,0],"stringo":["a@b.c",""]}""", device.Files["local"]);
+        Assert.Equal("secret", device.StoredPasswords["a@b.c"]);
+
+        device.Files["local"] = "{\"into\":[1,";
+        Assert.True(Server.Launch(device).Ui.Shows("was damaged"));
+        Assert.Equal("{\"into\":[1,", device.Files["local.damaged"]);
+    }
+
+    [Fact]
+    public void Fifteen_failures_in_a_row_lock_signing_in_for_the_day()
+    {
+        var player = Server.Launch();
+        for (var attempt = 1; attempt <= 15; attempt++)
+        {
+            Assert.False(player.Game.Client.SignIn.IsLocked);
+            player.Do(() => player.Game.StartScreen.ConnectAs("nobody@example.org", "wrong password"));
+        }
+
+        player.Relaunch();
+        Assert.True(player.Ui.Shows("locked until tomorrow"));
+
+        Server.AdvanceDays();
+        player.Relaunch();
+        Assert.Equal(0, player.Game.Client.Settings.LockDay);
+    }
+
+    [Fact]
+    public void An_account_bound_in_the_settings_can_be_switched_to_on_another_device()
+    {
+        var (owner, other) = (Server.Join(new PlayerSetup { Name = "Owner" }), Server.Join());
+
+        Submit(owner, "Bind account", "owner@example.org", "short");
+        Assert.True(owner.Ui.Shows("must be more than 5 characters"));
+        Submit(owner, "Bind account", "owner@example.org", "long enough");
+        Assert.True(owner.Ui.Shows("Account successfully bound"));
+
+        Submit(other, "Switch account", "owner@example.org", "a wrong one");
+        Assert.True(other.Ui.Shows("email or password is invalid"));
+        Submit(other, "Switch account", "owner@example.org", "long enough");
+        other.Start();
+        Assert.Equal("Owner", other.Player.Profile.Name);
+    }
+
+    [Fact]
+    public void An_address_that_was_changed_is_kept_when_the_password_is_then_refused()
+    {
+        var player = Server.Join();
+        var key = player.Player.Key;
+
+        var tooLong = new string('x', 5000);
+        Assert.False(player.Do(() => new AccountActions(player.Game.Client).Bind("me@example.org", tooLong)));
+        player.Restart();
+
+        Assert.Equal(("me@example.org", key), (player.Player.Settings.Email, player.Player.Key));
+    }
+
+    [Theory]
+    [InlineData(9, "g1")]
+    [InlineData(12, "g1")]
+    [InlineData(13, "g13")]
+    [InlineData(135, "g13")]
+    [InlineData(100, "g100")]
+    public void Merged_servers_share_a_group(int server, string group) =>
+        Assert.Equal(group, ServerNames.GroupOf(server, mergeList: "10,12,14"));
+
+    private static void Submit(TestPlayer player, string action, string email, string password)
+    {
+        player.GoHome();
+        player.Ui.Click("Settings");
+        player.Ui.Click("Account");
+        player.Ui.Click(action);
+        player.Ui.Fill("E-mail", email);
+        player.Ui.Fill("Password", password);
+        player.Ui.Click("Confirm");
+    }
+}
