@@ -41,4 +41,5 @@ public enum StartLabel
     VoteWon,
     GiveawayWon,
     ConversionTitle,
+    PasswordLost,
 }
