@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Guilds;
 using Ninefold.Game.Progress;
 
 namespace Ninefold.Game;
@@ -20,6 +21,7 @@ public sealed class GameSession
 
         Battles = new BattleRunner(player);
         Progress = new ProgressFeatures(player);
+        Guilds = new GuildsFeatures(player, Battles);
     }
 
     public Player Player { get; }
@@ -29,6 +31,8 @@ public sealed class GameSession
     public Newcomer Newcomer { get; }
 
     public ProgressFeatures Progress { get; }
+
+    public GuildsFeatures Guilds { get; }
 
     internal void Start()
     {

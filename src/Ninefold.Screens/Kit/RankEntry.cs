@@ -4,8 +4,11 @@ using Ninefold.Game.Economy;
 namespace Ninefold.Screens.Kit;
 
 /// <summary>A line of a ranking. Places count from 1, and 0 is unranked.</summary>
-public sealed record RankEntry(int Place, string Name, string Score)
+public sealed record RankEntry(int Place, string Name, string? Score)
 {
+    /// <summary>Stands for the place of the unranked.</summary>
+    public string NoPlace { get; init; } = Rankings.Dash;
+
     /// <summary>The hero kind whose portrait stands for the player.</summary>
     public int? Portrait { get; init; }
 

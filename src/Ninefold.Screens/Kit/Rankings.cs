@@ -5,6 +5,8 @@ namespace Ninefold.Screens.Kit;
 /// <summary>Lists of players in order, with medals for the first three.</summary>
 public static class Rankings
 {
+    internal const string Dash = "–";
+
     private const float RowHeight = 66;
     private const float PictureSize = 54;
 
@@ -16,13 +18,13 @@ public static class Rankings
     public static FlexWidget RankRow(RankEntry entry)
     {
         var row = CardRow(
-            PlaceMark(entry.Place),
+            PlaceMark(entry.Place, entry.NoPlace),
             entry.Portrait is { } kind ? HeroCard(kind, size: PictureSize) : null,
             entry.Emblem is { } emblem ? Picture(emblem, PictureSize) : null,
             Column(
                 Text(entry.Name, 19).OneLine().FromPlayer(),
                 entry.Detail is null ? null : Caption(entry.Detail, 14).OneLine().FromPlayer()).Gap(0).Grow(),
-            Outlined(entry.Score).OneLine().Color(Palette.Gold),
+            entry.Score is null ? null : Outlined(entry.Score).OneLine().Color(Palette.Gold),
             entry.Rewards.Count == 0 ? null : RewardRow(entry.Rewards, PictureSize))
             .Height(RowHeight)
             .Background(entry.IsOwn ? Plates.Highlight : Plates.Card);
@@ -30,7 +32,7 @@ public static class Rankings
     }
 
     /// <summary>A medal, a number, or a dash for the unranked.</summary>
-    public static Widget PlaceMark(int place) => Icons.Medal(place) is { } medal
+    public static Widget PlaceMark(int place, string unranked = Dash) => Icons.Medal(place) is { } medal
         ? Picture(medal, 50)
-        : Outlined(place > 0 ? $"{place}" : "–", 22).OneLine().Centered().Width(50);
+        : Outlined(place > 0 ? $"{place}" : unranked, 22).OneLine().Centered().Width(50);
 }

@@ -4,6 +4,7 @@ namespace Ninefold.Game.Session;
 public readonly record struct GameDate(int Year, int Month, int Day)
 {
     public const int LastWeek = 28;
+    public const int FirstDayOfCycle = 15;
 
     public bool IsSet => Year > 0 && Month > 0 && Day > 0;
 
@@ -13,6 +14,11 @@ public readonly record struct GameDate(int Year, int Month, int Day)
     public string WeekKey => $"{Year}{Month}{WeekBucket:00}";
 
     public string MonthKey => $"{Year}{Month}";
+
+    /// <summary>A labyrinth cycle runs from the 15th to the 14th, and is named after the month that it ends in.</summary>
+    public int CycleMonth => Day < FirstDayOfCycle ? Month : (Month % 12) + 1;
+
+    public string CycleKey => $"{(CycleMonth < Month ? Year + 1 : Year)}{CycleMonth}";
 
     public int DaysInMonth => IsSet ? DateTime.DaysInMonth(Year, Month) : 0;
 

@@ -5,6 +5,7 @@ public sealed class Notices(Texts texts)
 {
     /// <summary>Shown as it stands in every language.</summary>
     public const string GeneralError = "An error has occured, please try again later";
+    public const string ShortError = "Error";
 
     private readonly Queue<Notice> waiting = [];
 
