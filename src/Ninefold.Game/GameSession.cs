@@ -19,12 +19,18 @@ public sealed class GameSession
         Newcomer = new Newcomer(player);
         Newcomer.Named += midnight.CheckRollover;
 
+        Roster = new RosterFeatures(player);
+        Newcomer.Named += Roster.Refunds.WaiveCompensation;
+        Newcomer.Finished += Roster.Glows.GiveFirstGifts;
+
         Battles = new BattleRunner(player);
         Progress = new ProgressFeatures(player);
         Guilds = new GuildsFeatures(player, Battles);
     }
 
     public Player Player { get; }
+
+    public RosterFeatures Roster { get; }
 
     public BattleRunner Battles { get; }
 
@@ -45,6 +51,8 @@ public sealed class GameSession
         {
             Player.Wardrobe.CollectGift();
             OldResources.Convert(Player);
+            Roster.Refunds.PayCompensation();
+            Roster.Glows.GiveFirstGifts();
         }
 
         if (Player.Profile.IsNamed) Player.Guard.RegisterToken();

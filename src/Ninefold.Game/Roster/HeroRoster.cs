@@ -29,6 +29,8 @@ public sealed class HeroRoster(PlayerRecord record, Inventory inventory, Profile
     /// <summary>The hero in a slot; null for a free slot or a number that is none.</summary>
     public OwnedHero? this[int slot] => slots.ElementAtOrDefault(slot);
 
+    public bool Owns(OwnedHero hero) => slots[hero.Slot] == hero;
+
     /// <summary>Answers the new hero, or null when it was broken into shards. Test for room first.</summary>
     public OwnedHero? Add(int kind, HeroSource source)
     {
@@ -56,10 +58,18 @@ public sealed class HeroRoster(PlayerRecord record, Inventory inventory, Profile
         Changed?.Invoke();
     }
 
-    internal void Remove(OwnedHero hero)
+    /// <summary>For what the tutorial changes, which is never stored.</summary>
+    internal void AnnounceUnsaved() => Changed?.Invoke();
+
+    internal void Remove(IEnumerable<OwnedHero> heroes)
     {
-        slots[hero.Slot] = null;
-        Save(new OwnedHero(hero.Slot, kind: -1) { Level = 0 });
+        foreach (var hero in heroes)
+        {
+            slots[hero.Slot] = null;
+            Write(new OwnedHero(hero.Slot, kind: -1) { Level = 0 });
+        }
+
+        Changed?.Invoke();
     }
 
     private void Write(OwnedHero hero) => record.WriteHero(hero.Slot, new

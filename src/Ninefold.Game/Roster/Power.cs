@@ -5,7 +5,7 @@ namespace Ninefold.Game.Roster;
 /// <summary>How strong the heroes are, as one number that is published and reported whenever it changes.</summary>
 public sealed class Power
 {
-    private const int LevelsPerRank = 50;
+    public const int LevelsPerRank = 50;
 
     private static readonly float[] BadgeBounds = [1_000, 15_000, 100_000, 600_000, 1_500_000, 3_000_000, 10_000_000];
     private static readonly (float Power, int Title)[] Titles = [(10_000_000, 14), (50_000_000, 15), (100_000_000, 16)];

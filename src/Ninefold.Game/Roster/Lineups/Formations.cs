@@ -33,7 +33,7 @@ public sealed class Formations
     }
 
     // The tutorial starts afresh until it is over, so what it places is not stored.
-    private bool IsSaved => player.Profile.TutorialState >= TutorialState.NameEntry;
+    private bool IsSaved => !player.Profile.IsInTutorial;
 
     public bool Place(Formation formation, int cell, OwnedHero hero)
     {

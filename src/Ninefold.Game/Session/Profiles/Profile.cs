@@ -26,6 +26,9 @@ public sealed class Profile(PlayerRecord record)
         internal set => tutorialState.Value = (int)value;
     }
 
+    /// <summary>The tutorial starts afresh until it is over, so nothing that it changes is stored.</summary>
+    public bool IsInTutorial => TutorialState < TutorialState.NameEntry;
+
     /// <summary>From then on the player has a day, a session token, idle income and rows on the boards.</summary>
     public bool IsNamed => TutorialState > TutorialState.NameEntry;
 }
