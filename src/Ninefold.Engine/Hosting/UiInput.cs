@@ -37,6 +37,9 @@ public sealed class UiInput(UiHost host)
         _ => Cursor.Hand,
     };
 
+    /// <summary>True from a press until its release, so that a screen can tell a hold from a click.</summary>
+    public bool IsPressing => gesture is not null;
+
     internal bool CaretShows => (host.Time - editedAt) % 1 < 0.55f;
 
     private FieldWidget? FocusedField => focus?.Find() is FieldWidget { IsEnabled: true } found ? found : null;

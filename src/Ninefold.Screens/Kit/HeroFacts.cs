@@ -16,15 +16,33 @@ public static class HeroFacts
                 .Color(GradeArt.Color(grade)).Centered()).Gap(0);
     }
 
-    public static FlexWidget BaseStats(Texts texts, UnitTemplate template) => Column(
-        StatRow(texts[CommonLabel.Health], $"{template.Health:N0}", Icons.Of(Icon.Heart)),
-        StatRow(texts[CommonLabel.Attack], $"{template.Attack:N0}", Icons.Of(Icon.Sword)),
-        StatRow(texts[CommonLabel.Defence], $"{template.Defence:N0}", Icons.Of(Icon.Shield)),
-        StatRow(texts[CommonLabel.Interval], $"{template.AttackInterval} s", Icons.Of(Icon.Hourglass))).Gap(6);
+    public static FlexWidget BaseStats(Texts texts, UnitTemplate template) => Stats(texts, template, stat => $"{stat}");
 
-    public static FlexWidget Skills(Texts texts, int kind) => Column(
-        Skill(SkillArt.First(kind), texts.SkillLine(1, texts.FirstSkill(kind))),
-        Skill(SkillArt.Second(kind), texts.SkillLine(2, texts.SecondSkill(kind)))).Gap(12);
+    public static FlexWidget Stats(Texts texts, OwnedHero hero) =>
+        Stats(texts, UnitTemplates.Of(hero.Kind), stat => $"{HeroGrowth.Grown(stat, hero.Level):N0}");
+
+    /// <summary>The two skills that every hero has, and those that so many awakenings add.</summary>
+    public static FlexWidget Skills(Texts texts, int kind, int awakenings = 0) =>
+        Column(Enumerable.Range(1, 2 + Math.Min(awakenings, Awakening.StagesOf(kind)))
+            .Select(number => Skill(texts, kind, number))).Gap(12);
+
+    public static FlexWidget Skill(Texts texts, int kind, int number)
+    {
+        var (icon, text) = number switch
+        {
+            1 => (SkillArt.First(kind), texts.FirstSkill(kind)),
+            2 => (SkillArt.Second(kind), texts.SecondSkill(kind)),
+            3 => (SkillArt.FirstAwakening(kind), texts.FirstAwakening(kind)),
+            _ => (SkillArt.SecondAwakening(kind), texts.SecondAwakening(kind)),
+        };
+        return Skill(icon, texts.SkillLine(number, text));
+    }
 
     public static FlexWidget Skill(InkDrawing icon, string text) => Row(Picture(icon, 62), Text(text, 16).Grow()).Gap(12);
+
+    private static FlexWidget Stats(Texts texts, UnitTemplate template, Func<float, string> shown) => Column(
+        StatRow(texts[CommonLabel.Health], shown(template.Health), Icons.Of(Icon.Heart)),
+        StatRow(texts[CommonLabel.Attack], shown(template.Attack), Icons.Of(Icon.Sword)),
+        StatRow(texts[CommonLabel.Defence], shown(template.Defence), Icons.Of(Icon.Shield)),
+        StatRow(texts[CommonLabel.Interval], $"{template.AttackInterval}s", Icons.Of(Icon.Hourglass))).Gap(6);
 }
