@@ -24,7 +24,7 @@ public sealed class GameSession
         Newcomer.Finished += Roster.Glows.GiveFirstGifts;
 
         Battles = new BattleRunner(player);
-        Progress = new ProgressFeatures(player);
+        Progress = new ProgressFeatures(player, Roster.Glows);
         Guilds = new GuildsFeatures(player, Battles);
     }
 
@@ -57,22 +57,39 @@ public sealed class GameSession
 
         if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
         Player.Guard.StartPolling();
-        Player.Reports.Mastery.Reach(MasteryEvent.PlayerLevel, Player.Level);
-        Player.Reports.Mastery.Reach(MasteryEvent.Power, (long)Player.Power.AccountPower);
+        Progress.Mastery.CatchUp();
         Player.Requests.Send(Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language));
     }
 
     private void RollOver(DateChange change)
     {
-        if (change.IsNewDay) BeginDay();
+        if (change.IsNewDay) BeginDay(change);
+        if (change.IsNewMonth) BeginMonth();
 
         Player.Clock.Adopt(change.New);
 
+        Progress.LoginEvent.Check();
         reminders.Schedule();
     }
 
-    private void BeginDay()
+    private void BeginDay(DateChange change)
     {
+        Progress.SignIn.OnNewDay();
         Progress.Gifts.OnNewDay();
+        Progress.LoginEvent.OnNewDay();
+        Progress.Mastery.AdvanceDay();
+        Progress.Daily.OnNewDay();
+        if (change.IsNewWeek) BeginWeek();
+    }
+
+    private void BeginWeek()
+    {
+        Progress.Madness.ResetWeek();
+        Progress.Weekly.ResetWeek();
+    }
+
+    private void BeginMonth()
+    {
+        Progress.Pass.ResetMonth();
     }
 }

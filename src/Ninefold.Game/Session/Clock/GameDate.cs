@@ -24,5 +24,12 @@ public readonly record struct GameDate(int Year, int Month, int Day)
 
     public int LastDayOfWeek => WeekBucket == LastWeek ? DaysInMonth : WeekBucket;
 
+    /// <summary>Null for numbers that name no day.</summary>
+    public DateOnly? Calendar =>
+        IsSet && Year <= DateOnly.MaxValue.Year && Month <= 12 && Day <= DaysInMonth ? new(Year, Month, Day) : null;
+
+    /// <summary>Reads a date as the operators write it.</summary>
+    public static GameDate Read(Snapshot node) => new(node["year"].AsInt(), node["month"].AsInt(), node["day"].AsInt());
+
     public static GameDate Of(DateTimeOffset moment) => new(moment.Year, moment.Month, moment.Day);
 }

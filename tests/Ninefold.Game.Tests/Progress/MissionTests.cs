@@ -1,0 +1,144 @@
+using Ninefold.Game.Progress;
+
+namespace Ninefold.Game.Tests.Progress;
+
+public sealed class MissionTests : ServerTest
+{
+    [Fact]
+    public void A_daily_mission_pays_tokens_once_and_opens_again_the_next_day()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.BattlePassTokens] = 4990 } });
+        player.Ui.Click("Sign-in");
+        player.Ui.Click("Claim");
+        player.Restart();
+
+        player.Ui.Click("Missions");
+        player.Ui.Click("Claim");
+        player.Do(() => player.Player.Reports.DailyMissions.Add(DailyMission.SignIn));
+
+        Assert.Equal((5000, 5), (player[Item.BattlePassTokens], player[Item.BattlePassPoints]));
+        Assert.Equal(2, player.Record["mission/5"].AsInt());
+        Server.AdvanceDays();
+        Assert.Equal(GoalState.Open, player.Session.Progress.Daily[DailyMission.SignIn]);
+    }
+
+    [Fact]
+    public void The_daily_bundle_needs_every_mission_reached_and_a_finished_mode_counts_as_reached()
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Level = 350,
+            Record = { ["mission"] = new[] { 0, 1, 2, 0, 1, 1, 0, 0 }, ["stage"] = 2020, ["tower"] = 302 },
+        });
+        var daily = player.Session.Progress.Daily;
+        Assert.False(daily.Claim(DailyMission.AllDone));
+
+        player.Do(() => player.Player.Reports.DailyMissions.Add(DailyMission.FightInArena));
+        player.Do(() => Assert.True(daily.Claim(DailyMission.AllDone)));
+
+        Assert.Equal((1, 400_000), (player[Item.DarkIceScroll], player[Item.Firestones]));
+    }
+
+    [Fact]
+    public void A_weekly_count_stops_at_zero_stays_claimed_and_is_refilled_with_the_week()
+    {
+        var player = Server.Join();
+        var (weekly, reports) = (player.Session.Progress.Weekly, player.Player.Reports.WeeklyMissions);
+
+        player.Do(() => reports.Add(WeeklyMission.EvolveHeroes, 5));
+        Assert.Equal(0, player.Record["weekly/3"].AsInt(-9));
+        player.Do(() => Assert.True(weekly.Claim(WeeklyMission.EvolveHeroes) && !weekly.Claim(WeeklyMission.AllDone)));
+        player.Do(() => reports.Add(WeeklyMission.EvolveHeroes));
+        Server.AdvanceDays(4);
+        Assert.Equal((-1, 150), (player.Record["weekly/3"].AsInt(), player[Item.BattlePassTokens]));
+
+        Server.AdvanceDays();
+        Assert.Equal(3, weekly.Remaining(WeeklyMission.EvolveHeroes));
+    }
+
+    [Fact]
+    public void Achievement_tiers_are_measured_on_one_counter_that_stands_still_when_complete()
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Items = { [Item.Diamonds] = 0 },
+            Record = { ["values2"] = 64, ["values8"] = 300, ["state8"] = 30, ["values13"] = 9 },
+        });
+        var (achievements, reports) = (player.Session.Progress.Achievements, player.Player.Reports.Achievements);
+
+        player.Do(() => reports.Add(AchievementKind.WindSummons));
+        player.Do(() => reports.Reach(AchievementKind.ScrollBossStages, 350));
+        player.Do(() => reports.Reach(AchievementKind.TowerFloor, 4));
+        player.Ui.Click("Achievements");
+        while (player.Ui.CanClick("Claim")) player.Ui.Click("Claim");
+
+        Assert.Equal((9000, 3), (player[Item.Diamonds], player.Record["state2"].AsInt()));
+        Assert.True(player.Ui.Shows("65/80"));
+        Assert.Equal((300, 9), (achievements.ProgressOf(AchievementKind.ScrollBossStages), achievements.ProgressOf(AchievementKind.TowerFloor)));
+    }
+
+    [Fact]
+    public void Mastery_counts_days_played_and_only_for_the_weeks_that_have_opened()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 120, Record = { ["mastery/elapseddays"] = 6 } });
+        var mastery = player.Session.Progress.Mastery;
+        long[] ProgressOf(MasteryEvent counted) =>
+            [.. Enumerable.Range(0, 3).Select(week => mastery.MissionsOf(week).First(mission => mission.Counts == counted).Progress)];
+
+        player.Do(() => player.Player.Reports.Mastery.Add(MasteryEvent.ArenaBattle, 5));
+        Server.AdvanceDays(20);
+        player.Do(() => player.Player.Reports.Mastery.Add(MasteryEvent.ArenaBattle));
+
+        Assert.Equal([6, 1, 0], ProgressOf(MasteryEvent.ArenaBattle));
+        Assert.Equal([120, 120, 0], ProgressOf(MasteryEvent.PlayerLevel));
+    }
+
+    [Theory]
+    [InlineData(7, 5, false)]
+    [InlineData(8, 100, false)]
+    [InlineData(8, 99, true)]
+    public void The_mastery_hero_needs_eight_missions_and_room(int reached, int heroes, bool isPaid)
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Heroes = [.. Enumerable.Repeat(new HeroSetup(Kind: 1), heroes)],
+            Record = { ["mastery/missionw0"] = Enumerable.Repeat(1_000_000, reached).ToList() },
+        });
+
+        player.Do(() => player.Session.Progress.Mastery.ClaimBonus(week: 0));
+        player.Do(() => player.Session.Progress.Mastery.ClaimBonus(week: 0));
+
+        Assert.Equal(isPaid ? 1 : 0, player.Player.Heroes.All.Count(hero => hero.Kind == 119));
+    }
+
+    [Fact]
+    public void Madness_carries_the_excess_over_and_passes_spending_on_even_when_it_is_full()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["passtierszo/1"] = 19, ["passtierszo/0"] = 20, ["passtierszo/2"] = 10 } });
+        var madness = player.Session.Progress.Madness;
+        var passedOn = 0L;
+        player.Player.Reports.TournamentActions.Added += (_, amount) => passedOn += amount;
+
+        player.Do(() => player.Player.Inventory.Add(Item.Diamonds, -40_000));
+        Assert.False(madness.ClaimBonus());
+        player.Do(() => Assert.True(madness.Claim(MadnessCounter.DiamondsSpent) && !madness.Claim(MadnessCounter.DiamondsSpent)));
+        player.Do(() => player.Player.Inventory.Add(Item.Diamonds, -500));
+        player.Do(() => Assert.True(madness.ClaimBonus() && !madness.ClaimBonus()));
+
+        Assert.Equal((25_000, 40_500), (madness.ProgressOf(MadnessCounter.DiamondsSpent), passedOn));
+        Server.AdvanceDays(5);
+        Assert.Equal((0, 0), (madness.TotalCleared, player.Record["bonusrew"].AsInt()));
+    }
+
+    [Fact]
+    public void Milestones_of_the_guide_are_claimed_in_order_up_to_the_level()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 19, Items = { [Item.Diamonds] = 0 } });
+        Assert.False(player.Session.Progress.Guide.Claim(milestone: 1));
+
+        player.Ui.Click("Guide");
+        while (player.Ui.CanClick("Claim")) player.Ui.Click("Claim");
+
+        Assert.Equal((10_000, 2), (player[Item.Diamonds], player.Record["claimedTierIndex"].AsInt()));
+    }
+}
