@@ -26,6 +26,7 @@ public sealed class GameSession
         Battles = new BattleRunner(player);
         Progress = new ProgressFeatures(player, Roster.Glows);
         Guilds = new GuildsFeatures(player, Battles);
+        Newcomer.Finished += Guilds.Chats.Global.StartListening;
     }
 
     public Player Player { get; }
@@ -44,6 +45,7 @@ public sealed class GameSession
     {
         OperatorGrants.Pay(Player);
         Player.Formations.Settle();
+        Guilds.Start();
         midnight.Start();
 
         Newcomer.Start();
@@ -69,6 +71,7 @@ public sealed class GameSession
         Player.Clock.Adopt(change.New);
 
         Progress.LoginEvent.Check();
+        Guilds.Race.Recheck();
         reminders.Schedule();
     }
 
@@ -77,6 +80,7 @@ public sealed class GameSession
         Progress.SignIn.OnNewDay();
         Progress.Gifts.OnNewDay();
         Progress.LoginEvent.OnNewDay();
+        Guilds.SignIn.OnNewDay();
         Progress.Mastery.AdvanceDay();
         Progress.Daily.OnNewDay();
         if (change.IsNewWeek) BeginWeek();

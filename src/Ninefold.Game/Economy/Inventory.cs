@@ -107,6 +107,7 @@ public sealed class Inventory
         Item.FuseCards => Message.NotEnoughFuseCards,
         Item.AwakenOrbs => Message.NotEnoughAwakenOrbs,
         Item.BattlePassPoints => Message.NotEnoughPassPoints,
+        Item.GuildStones => Message.NotEnoughGuildStones,
         Item.FireOrbs => Message.NotEnoughFireOrbs,
         Item.Emeralds => Message.NotEnoughEmeralds,
         Item.RouletteKeys => Message.NotEnoughRouletteKeys,

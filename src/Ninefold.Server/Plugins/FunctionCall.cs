@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ninefold.Cloud;
+using Ninefold.Game.Session;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Plugins;
@@ -29,6 +30,8 @@ public sealed class FunctionCall
     public string Server => Arguments["server"].Value is string name && NodeNames.IsServer(name)
         ? name
         : NodeNames.Server(Int("server", 0, NodeNames.HighestNumber));
+
+    public PlayerKey Player => new(Caller, Server);
 
     public string PlayerKey => Caller + Server;
 

@@ -1,0 +1,55 @@
+namespace Ninefold.Game.Guilds;
+
+/// <summary>The chat of the player's guild, open for as long as the player is a member.</summary>
+public sealed class GuildChat : ChatRoom
+{
+    private readonly Player player;
+    private readonly GuildMembership membership;
+    private Scheduler? subscription;
+
+    public GuildChat(Player player, GuildMembership membership)
+    {
+        this.player = player;
+        this.membership = membership;
+        membership.Changed += Follow;
+    }
+
+    public bool IsOpen => membership.IsMember;
+
+    public override async Task<bool> Send(string text)
+    {
+        if (!IsOpen) return Refuse("Not in a guild.");
+        if (string.IsNullOrWhiteSpace(text)) return false;
+
+        var answer = Snapshot.Empty;
+        if (!await player.Requests.Try(async () => answer = await player.CallGuild("sendGuildMessage", new { message = text })))
+            return Refuse("Failed to send message.");
+        if (!answer.SaysNoGuild) return answer.IsSuccess || Refuse("Cannot send message.");
+        membership.Forget();
+        return false;
+    }
+
+    public override async Task<bool> InviteToRaid()
+    {
+        if (await player.AskGuild("sendGuildRaidInvite") is not { } answer) return false;
+        if (answer.SaysNoGuild) membership.Forget();
+        return answer.IsSuccess || Refuse(Notices.ShortError);
+    }
+
+    private void Follow()
+    {
+        subscription?.Dispose();
+        Messages = [];
+        if (membership.GuildName is not { } guild) return;
+
+        // The server stops the listener of a member who has been removed.
+        subscription = player.Scheduler.CreateChild();
+        subscription.Own(Listen(player.Cloud.At($"GUILD/messages/{guild}"), _ => player.Requests.Send(membership.Verify())));
+    }
+
+    private bool Refuse(string reason)
+    {
+        player.Notices.Show(reason);
+        return false;
+    }
+}

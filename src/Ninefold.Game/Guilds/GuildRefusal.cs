@@ -1,0 +1,13 @@
+namespace Ninefold.Game.Guilds;
+
+/// <summary>The reasons with which the guild's server functions say no.</summary>
+public static class GuildRefusal
+{
+    public const string NotInGuild = "notInGuild";
+    public const string GuildNotFound = "guildNotFound";
+    public const string NotMember = "notMember";
+    public const string NameTaken = "nameTaken";
+    public const string NoDiamonds = "noDiamonds";
+    public const string LeaderCannotLeave = "leaderCannotLeave";
+    public const string NotAllowed = "notAllowed";
+}

@@ -1,0 +1,78 @@
+using Ninefold.Cloud;
+using Ninefold.Game.Guilds;
+using Ninefold.Game.Session;
+using Ninefold.Server.Access;
+using Ninefold.Server.Plugins;
+using Ninefold.Server.Trees;
+using static Ninefold.Server.Access.Who;
+
+namespace Ninefold.Server.Features;
+
+/// <summary>The global chat, the guilds' chats, and what players report of each other.</summary>
+internal sealed class ChatFeature : ServerFeature
+{
+    private const int LongestLine = Wardrobe.MaxNameLength + 2 + ChatMessage.MaxLength;
+    private const int HeaviestMessage = 600;
+
+    // A key far in the future would keep its line at the end of everybody's chat.
+    private static readonly TimeSpan ClockLeeway = TimeSpan.FromHours(1);
+
+    public override IEnumerable<Rule> Rules =>
+    [
+        new(GlobalChat.Path, Read: SignedIn),
+        new($"{GlobalChat.Path}/{{message}}", Write: Creating & When(IsHonest)),
+        new("GUILD/messages/{guild}", Read: GuildAccess.Member),
+        new("reported/{uid}/{other}", Write: Owner & When(request => request.Proposed.Value is 1L)),
+    ];
+
+    public override IEnumerable<TreeIndex> Indexes => [new(GlobalChat.Path, "timestamp")];
+
+    public override IEnumerable<ServerFunction> Functions =>
+    [
+        GuildNode.ForMembers("sendGuildMessage", SendMessage),
+        GuildNode.ForMembers("sendGuildRaidInvite", (call, guild) => Post(call, guild, text: null)),
+    ];
+
+    public override IEnumerable<CalendarJob> Jobs => [new("globalchat", (tree, _) => Trim(tree, GlobalChat.Path))];
+
+    private static bool IsHonest(AccessRequest request)
+    {
+        var message = ChatMessage.Of(request.Proposed);
+        return message.Sender.AccountId == request.Caller
+            && NodeNames.IsServer(message.Sender.ServerName)
+            && message.Text.Length <= LongestLine
+            && request.Proposed.Weight <= HeaviestMessage
+            && (message.RaidRoom is null || request.IsOwnPlayerKey(message.RaidRoom))
+            && TreeKey.Compare(request["message"], PushKeys.After(null, request.Tree.Now + ClockLeeway)) < 0;
+    }
+
+    private static object SendMessage(FunctionCall call, GuildNode guild) =>
+        call.Arguments["message"].Value is string { Length: <= ChatMessage.MaxLength } text && !string.IsNullOrWhiteSpace(text)
+            ? Post(call, guild, text)
+            : GuildAnswers.No(GuildRefusal.NotAllowed);
+
+    /// <summary>Without a text, the line is an invitation to the caller's raid room.</summary>
+    private static object Post(FunctionCall call, GuildNode guild, string? text)
+    {
+        var sender = GuildNode.CardOf(call.Tree, call.Player);
+        var name = sender["name"].AsText();
+        var chat = guild.Path("messages");
+        call.Tree.Push(chat, new
+        {
+            msg = text is null ? name : $"{name}: {text}",
+            pic = sender["pic"],
+            uid = call.Caller,
+            server = call.Server,
+            timestamp = ServerValue.Timestamp,
+            type = text is null ? ChatMessage.InvitationType : (int?)null,
+            raiduid = text is null ? call.PlayerKey : null,
+        });
+        Trim(call.Tree, chat);
+        return GuildAnswers.Yes;
+    }
+
+    private static void Trim(Tree tree, string chat)
+    {
+        foreach (var old in tree.Keys(chat).SkipLast(ChatRoom.ShownMessages)) tree.Remove($"{chat}/{old}");
+    }
+}
