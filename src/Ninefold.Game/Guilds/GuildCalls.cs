@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Guilds;
 
-/// <summary>How the guild's server functions are called, and how their answers are read.</summary>
+/// <summary>How the guild's server functions are called.</summary>
 public static class GuildCalls
 {
     extension(Player player)
@@ -26,15 +26,5 @@ public static class GuildCalls
             player.Notices.Show(Notices.ShortError);
             return null;
         }
-    }
-
-    extension(Snapshot answer)
-    {
-        public bool IsSuccess => answer["success"].AsBool();
-
-        public string Reason => answer["reason"].AsText();
-
-        public bool SaysNoGuild =>
-            answer.Reason is GuildRefusal.NotInGuild or GuildRefusal.GuildNotFound or GuildRefusal.NotMember;
     }
 }

@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Guilds;
 
-/// <summary>The reasons with which the guild's server functions say no.</summary>
+/// <summary>The reasons with which the guild's server functions say no, and the reading of their answers.</summary>
 public static class GuildRefusal
 {
     public const string NotInGuild = "notInGuild";
@@ -10,4 +10,13 @@ public static class GuildRefusal
     public const string NoDiamonds = "noDiamonds";
     public const string LeaderCannotLeave = "leaderCannotLeave";
     public const string NotAllowed = "notAllowed";
+
+    extension(Snapshot answer)
+    {
+        public bool IsSuccess => answer["success"].AsBool();
+
+        public string Reason => answer["reason"].AsText();
+
+        public bool SaysNoGuild => answer.Reason is NotInGuild or GuildNotFound or NotMember;
+    }
 }
