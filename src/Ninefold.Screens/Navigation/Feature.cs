@@ -13,7 +13,6 @@ public enum Feature
     ShardBag,
     Gallery,
     Suggestions,
-    Artifacts,
 
     Shop,
     Packs,

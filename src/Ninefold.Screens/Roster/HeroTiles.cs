@@ -30,7 +30,9 @@ internal static class HeroTiles
     public static FlexWidget RosterPanel(Player player, Func<OwnedHero, Widget> card)
     {
         List<OwnedHero> heroes = [.. player.Heroes.ByLevelAndGrade];
-        return ListPanel(player.Texts.Format(HeroLabel.OwnedCount, heroes.Count, HeroRoster.Capacity), Cards(heroes, card));
+        return ListPanel(
+            player.Texts.Format(HeroLabel.OwnedCount, heroes.Count, HeroRoster.Capacity),
+            Cards(heroes, card));
     }
 
     /// <summary>The twenty kinds of a grade, to choose one from.</summary>

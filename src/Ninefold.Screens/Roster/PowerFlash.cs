@@ -22,7 +22,8 @@ internal sealed class PowerFlash
     {
         if (Age >= Seconds) return null;
         var (color, amount) = gain > 0 ? (Palette.Green, $"+{(gain < 1 ? 0 : gain):0}") : (Palette.Red, $"{gain:N0}");
-        return Pill(Picture(Icon.Power, 34), Outlined($"{amount} {nav.Texts[Message.Power]}", 26).Color(color).OneLine())
+        var words = Outlined($"{amount} {nav.Texts[Message.Power]}", 26).Color(color).OneLine();
+        return Pill(Picture(Icon.Power, 34), words)
             .Pad(22, 6)
             .Background(Plates.Pill with { Rim = (color, 3) })
             .Posed(new Pose(Ease.Back(Age / FadeSeconds), Ease.Linear((Seconds - Age) / FadeSeconds), Y: -12 * Age))

@@ -10,9 +10,15 @@ internal sealed class RosterGallery : IGalleryBook
         Scene("heroes-all-operations", Feature.Heroes, "Slot7"),
         PlayerScene.Of("roster-heroes-new", new PlayerSetup(), player => player.GoTo(Feature.Heroes)),
         PlayerScene.Of("roster-heroes-none", new PlayerSetup { Heroes = [] }, player => player.GoTo(Feature.Heroes)),
-        PlayerScene.Of("roster-heroes-full", FullRoster(), player => player.GoTo(Feature.Heroes)) with { IsHeavy = true },
+        PlayerScene.Of("roster-heroes-full", FullRoster(), player => player.GoTo(Feature.Heroes))
+            with { IsHeavy = true },
         Scene("gallery", Feature.Gallery, "Stonehoof") with { IsHeavy = true },
         PlayerScene.Of("roster-hero-card", player => player.Do(() => player.Nav.Show(new HeroReward(142)))),
+        PlayerScene.Of("roster-compensation", player =>
+        {
+            player.Do(() => player.Player.Record.Write("refundedv2", 0));
+            player.Restart();
+        }),
         Scene("suggestions", Feature.Suggestions),
         Scene("break", Feature.Heroes, "Break", "Slot9", "Slot12", "Slot13"),
         Scene("reset", Feature.Heroes, "Reset"),
@@ -59,7 +65,8 @@ internal sealed class RosterGallery : IGalleryBook
     private static PlayerSetup Collector(int paidReborns = 2)
     {
         var veteran = PlayerSetup.Veteran(level: 352);
-        var setup = veteran with { Heroes = [.. veteran.Heroes.Take(8), new(142, 60, Fuse: 2), .. veteran.Heroes.Skip(8)] };
+        var setup =
+            veteran with { Heroes = [.. veteran.Heroes.Take(8), new(142, 60, Fuse: 2), .. veteran.Heroes.Skip(8)] };
         for (var kind = 6; kind < 160; kind += 5) setup.Record[$"heroesshards/{kind}"] = 12 + (kind * 13 % 70);
         setup.Record["heroesshards/86"] = 160;
         setup.Record["tutsy/artitut"] = setup.Record["artifacts1/9"] = setup.Record["firstfreedone"] = 1;
@@ -70,6 +77,7 @@ internal sealed class RosterGallery : IGalleryBook
 
     private static PlayerSetup FullRoster() => Collector() with
     {
-        Heroes = [.. Enumerable.Range(0, HeroRoster.Capacity).Select(i => new HeroSetup(179 - i, 400 - (i * 2), i % 31))],
+        Heroes = [.. Enumerable.Range(0, HeroRoster.Capacity)
+            .Select(i => new HeroSetup(179 - i, 400 - (i * 2), i % 31))],
     };
 }

@@ -24,14 +24,16 @@ public sealed class Artifacts(Player player)
     });
 
     /// <summary>The player level from which a kind's artifacts are sold.</summary>
-    public static int LevelFor(int kind) => HeroKinds.GradeOf(kind) == HeroGrade.Reborn ? RebornLevel : Unlocks.Artifacts;
+    public static int LevelFor(int kind) =>
+        HeroKinds.GradeOf(kind) == HeroGrade.Reborn ? RebornLevel : Unlocks.Artifacts;
 
     public bool AreOffered(OwnedHero hero) => ExistFor(hero.Kind) && player.Level >= Unlocks.Artifacts;
 
     public bool Owns(int kind, int artifact) => ExistFor(kind) && owned[artifact][kind - FirstKind];
 
     public bool CanBuy(int kind, int artifact) =>
-        ExistFor(kind) && !Owns(kind, artifact) && player.Level >= LevelFor(kind) && player.Inventory.Has(PriceOf(kind));
+        ExistFor(kind) && !Owns(kind, artifact) && player.Level >= LevelFor(kind)
+            && player.Inventory.Has(PriceOf(kind));
 
     public void Add(int kind, int artifact) => owned[artifact][kind - FirstKind] = true;
 

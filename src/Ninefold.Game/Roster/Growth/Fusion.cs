@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Roster;
 
-/// <summary>Fuse levels, which raise a hero's level cap. They cost fuse books or another hero of the same kind.</summary>
+/// <summary>Fuse levels, which raise a hero's level cap. They cost fuse books or a duplicate.</summary>
 public sealed class Fusion(Player player, Refunds refunds)
 {
     public const int MaxLevel = 30;
@@ -51,7 +51,8 @@ public sealed class Fusion(Player player, Refunds refunds)
         var reports = player.Reports;
         reports.Achievements.Add(AchievementKind.FuseLevels, levels);
         reports.Tutorial.Add(TutorialGoal.FuseHeroes, levels);
-        if (hero.Grade < HeroGrade.Reborn) reports.Tutorial.Add(TutorialGoal.FuseCommonHeroes + (int)hero.Grade, levels);
+        if (hero.Grade < HeroGrade.Reborn)
+            reports.Tutorial.Add(TutorialGoal.FuseCommonHeroes + (int)hero.Grade, levels);
         reports.Madness.Add(MadnessCounter.HeroesFusedOrAwakened);
     }
 }

@@ -8,7 +8,8 @@ public static class LevelPrices
 
     public static bool NeedsEvolve(int level) => level % Power.LevelsPerRank == 0;
 
-    public static Reward OfLevels(OwnedHero hero, int levels = 1) => Firestones(hero, levels * Power.RankOf(hero.Level));
+    public static Reward OfLevels(OwnedHero hero, int levels = 1) =>
+        Firestones(hero, levels * Power.RankOf(hero.Level));
 
     public static Reward OfEvolve(OwnedHero hero) => Gems(hero, Power.RankOf(hero.Level));
 

@@ -10,12 +10,14 @@ public sealed class SavedFormations(Player player)
 
     private readonly StoredCells<int>[] saved =
     [
-        .. Enumerable.Range(1, Count).Select(n => player.Record.Cells($"qform/form{n}", Formation.Size, Formation.Empty)),
+        .. Enumerable.Range(1, Count)
+            .Select(n => player.Record.Cells($"qform/form{n}", Formation.Size, Formation.Empty)),
     ];
 
     public OwnedHero? this[int row, int cell] => player.Heroes[saved[row][cell]];
 
-    public string NameOf(int row) => names[row] is "" ? $"{player.Texts[Message.FormationPrefix]}{row + 1}" : names[row];
+    public string NameOf(int row) =>
+        names[row] is "" ? $"{player.Texts[Message.FormationPrefix]}{row + 1}" : names[row];
 
     public void Rename(int row, string name)
     {

@@ -22,7 +22,9 @@ internal sealed class GalleryPage(int firstKind) : GameScreen
             .Selected(kind == Shown)
             .OnClick(() => chosen = kind));
         return Page(HeroLabel.Gallery, Place.Archive, Row(
-            HeroTiles.ListPanel(Texts.Format(HeroLabel.KindsOwned, owned.Count, Kinds.Length), cards.ScrollTo(firstKind)),
+            HeroTiles.ListPanel(
+                Texts.Format(HeroLabel.KindsOwned, owned.Count, Kinds.Length),
+                cards.ScrollTo(firstKind)),
             HeroSheet.Figure(Texts, showcase, Shown).Grow().Fill(),
             Panel(HeroSheet.Facts(Nav, Shown).Grow()).Width(388)));
     }

@@ -8,9 +8,10 @@ internal static class HeroSheet
     public static FlexWidget Figure(Texts texts, Showcase showcase, int kind)
     {
         var stars = (int)HeroKinds.GradeOf(kind) + 1;
-        return Column(HeroFacts.NamePlate(texts, kind), showcase.Of(kind).Grow(), Stars(stars, stars, 36))
-            .Gap(6)
-            .Justify(Align.Center);
+        return Column(
+            HeroFacts.NamePlate(texts, kind).Pad(12, 4).Background(Plates.Shade),
+            showcase.Of(kind).Grow(),
+            Stars(stars, stars, 36)).Gap(6).Justify(Align.Center);
     }
 
     public static FlexWidget Facts(Navigator nav, int kind) => Column(

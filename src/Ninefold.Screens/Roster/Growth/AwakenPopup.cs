@@ -14,7 +14,8 @@ internal sealed class AwakenPopup(OwnedHero hero, Action awakened) : GamePopup
         Banner(Backdrops.Of(Place.Sanctum), Row(
             HeroTiles.Owned(hero, 128),
             Picture(Icon.ArrowRight, 52),
-            Stack(Rays(Palette.Gold, 190), Picture(BadgeArt.Awakening(stage + 1), 116).Bob())).Gap(36).Hug()).Height(190),
+            Stack(Rays(Palette.Gold, 190), Picture(BadgeArt.Awakening(stage + 1), 116).Bob())).Gap(36).Hug())
+            .Height(190),
         Caption(Texts.Format(stage == 0 ? HeroLabel.AwakenFirst : HeroLabel.AwakenSecond, Awakening.HeroLevel), 18)
             .Color(hero.Level < Awakening.HeroLevel ? Palette.Orange : Palette.Muted)
             .Centered(),

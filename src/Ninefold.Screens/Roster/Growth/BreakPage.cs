@@ -17,7 +17,7 @@ internal sealed class BreakPage(Refunds refunds) : GameScreen
 
     private Widget Heap() => marked.Count == 0
         ? Stack(Glow(0x88ff9632).Size(300, 300), Picture(Icons.Of(Emblem.Forge), 190).Bob())
-        : GridView(marked, 84, hero => Stack(HeroCard(hero, 78).OnClick(() => Toggle(hero))), columns: 8).Pad(8);
+        : Scroll(Flow(marked.Select(hero => HeroCard(hero).OnClick(() => Toggle(hero)).PopIn())).Gap(12).Pad(8, 24));
 
     private FlexWidget Preview() => Panel(
         Text(Texts[HeroLabel.BreakHint], 19).Centered(),

@@ -24,8 +24,9 @@ internal sealed class ChangePopup(OwnedHero hero, Action changed) : GamePopup
     private FlexWidget ChangeButton()
     {
         var isAffordable = Player.Inventory.Has(price);
-        var label = Outlined($"{Texts[Message.Change]} x{price.Amount}", 22).OneLine();
-        return ButtonFace(ButtonRole.Main, label.Color(isAffordable ? Palette.White : Palette.Red), Picture(price.Item, 30))
+        var label = Outlined($"{Texts[Message.Change]} x{price.Amount}", 22)
+            .Color(isAffordable ? Palette.White : Palette.Red);
+        return ButtonFace(ButtonRole.Main, label.OneLine(), Picture(price.Item, 30))
             .Width(250)
             .Enabled(isAffordable)
             .OnClick(Change);

@@ -29,7 +29,8 @@ internal sealed class FusePopup(OwnedHero hero, Action fused) : GamePopup
             Toggle(Texts[HeroLabel.UseBooks], usesBooks, isOn => usesBooks = isOn),
             Spacer(),
             Balance(Held(Item.FuseCards).Single())),
-        Actions(Button(Texts[HeroLabel.Fuse], Fuse, ButtonRole.Main, usesBooks || duplicate is not null).Named("DoFuse")))
+        Actions(Button(Texts[HeroLabel.Fuse], Fuse, ButtonRole.Main, usesBooks || duplicate is not null)
+            .Named("DoFuse")))
         .Width(680);
 
     private Widget Material() => usesBooks
@@ -39,8 +40,8 @@ internal sealed class FusePopup(OwnedHero hero, Action fused) : GamePopup
             .Named("Duplicate")
             .OnClick(ChooseDuplicate);
 
-    private void ChooseDuplicate() =>
-        Nav.Open(new HeroPicker(Texts[HeroLabel.ChooseDuplicate], Fusion.DuplicatesOf(hero), picked => duplicate = picked)
+    private void ChooseDuplicate() => Nav.Open(
+        new HeroPicker(Texts[HeroLabel.ChooseDuplicate], Fusion.DuplicatesOf(hero), picked => duplicate = picked)
         {
             IsMarked = Player.Formations.Attack.Contains,
         });

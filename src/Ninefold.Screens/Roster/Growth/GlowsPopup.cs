@@ -23,7 +23,7 @@ internal sealed class GlowsPopup(OwnedHero hero) : GamePopup
 
     private Widget Action(int glow)
     {
-        if (glow == hero.Glow) return Outlined(Texts[CommonLabel.Equipped], 19).Color(Palette.Green).Centered();
+        if (glow == hero.Glow) return Stack(Outlined(Texts[CommonLabel.Equipped], 19).Color(Palette.Green));
         if (Glows.CanEquip(glow))
         {
             var label = Texts[glow == Glows.None ? HeroLabel.TakeOff : CommonLabel.Equip];
@@ -32,7 +32,7 @@ internal sealed class GlowsPopup(OwnedHero hero) : GamePopup
 
         return Glows.PriceOf(glow) is { } price
             ? PriceButton(price, () => PlayIf(Glows.Buy(glow), Sfx.Purchase), affordable: Player.Inventory.Has(price))
-            : Caption(Texts[HeroLabel.RewardOnly]).Centered();
+            : Stack(Caption(Texts[HeroLabel.RewardOnly]));
     }
 
     private void Equip(int glow)

@@ -52,8 +52,11 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         .OnClick(() => Select(hero));
 
     private FlexWidget Stage(OwnedHero hero) => Column(
-        Title(UnitTemplates.Of(hero.Kind).Name, 32).OneLine().Centered(),
-        Outlined($"{Texts[Message.Rarity]}: {Texts.GradeName(hero.Grade)}", 19).Color(GradeArt.Color(hero.Grade)).Centered(),
+        Column(
+            Title(UnitTemplates.Of(hero.Kind).Name, 32).OneLine().Centered(),
+            Outlined($"{Texts[Message.Rarity]}: {Texts.GradeName(hero.Grade)}", 19)
+                .Color(GradeArt.Color(hero.Grade))
+                .Centered()).Gap(0).Pad(12, 4).Background(Plates.Shade),
         showcase.Of(hero).Grow().Pin(AwakeningBadge(hero), Anchor.TopRight),
         Row(Enumerable.Range(0, StarsShown).Select(star => Picture(
             star < BadgeArt.FuseStarCount(hero.Fuse) ? BadgeArt.FuseStar(hero.Fuse) : Icons.Of(Icon.StarEmpty), 38)))
@@ -68,12 +71,13 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
     {
         void Celebrate() => showcase.Celebrate(hero.Grade);
 
+        var artifact = ArtifactArt.Of(hero.Kind, hero.Artifact);
         if (roster.Fusion.IsOffered(hero))
             yield return Operation(Icons.Of(Emblem.Fuse), HeroLabel.Fuse, () => new FusePopup(hero, Celebrate));
         if (Awakening.IsOffered(hero))
             yield return Operation(Icons.Of(Emblem.Awaken), HeroLabel.Awaken, () => new AwakenPopup(hero, Celebrate));
         if (roster.Artifacts.AreOffered(hero))
-            yield return Operation(ArtifactArt.Of(hero.Kind, hero.Artifact), HeroLabel.Artifacts, () => new ArtifactsPopup(hero));
+            yield return Operation(artifact, HeroLabel.Artifacts, () => new ArtifactsPopup(hero));
         if (Player.Level >= Unlocks.Glows)
             yield return Operation(Icons.Of(Emblem.Glow), HeroLabel.Glow, () => new GlowsPopup(hero));
         yield return Operation(Icons.Of(Icon.Swap), Message.Change, () => new ChangePopup(hero, Celebrate));

@@ -55,12 +55,14 @@ internal sealed class FormationPage : GameScreen
             hero is null ? Outlined($"{cell + 1}", 26).Color(Palette.Muted).At(StandWidth / 2, 138) : null,
             hero is null ? null : troupe.Hero(hero, cell).Pad(0, 0, 0, 44),
             hero is null ? null : Tag(Texts.Format(CommonLabel.LevelNumber, hero.Level), color).Anchored(Anchor.Bottom),
-            picked is null ? null : Picture(Icon.ArrowDown, 46).Bob(7).Anchored(hero is null ? Anchor.Center : Anchor.Top))
+            picked is null ? null : Picture(Icon.ArrowDown, 46).Bob(7)
+                .Anchored(hero is null ? Anchor.Center : Anchor.Top))
             .Size(StandWidth, 194)
             .MayOverlap()
             .Named($"Cell{cell}")
             .OnClick(() => Choose(cell));
-        return Stack(stand).Pin(hero is null || picked is not null ? null : RemoveButton(cell), Anchor.BottomRight, -4, 2);
+        return Stack(stand)
+            .Pin(hero is null || picked is not null ? null : RemoveButton(cell), Anchor.BottomRight, -4, 2);
     }
 
     private FlexWidget RemoveButton(int cell) => IconButton(Icon.Close, () =>

@@ -17,7 +17,8 @@ internal sealed class RebornCarousel
 
     private static readonly SKColor Light = GradeArt.Color(HeroGrade.Reborn);
 
-    private readonly Figure[] figures = [.. RebornSummon.Kinds.Select((kind, i) => new Figure(FigureArt.Of(kind), i * 0.37f))];
+    private readonly Figure[] figures =
+        [.. RebornSummon.Kinds.Select((kind, i) => new Figure(FigureArt.Of(kind), i * 0.37f))];
     private int? target;
     private float elapsed;
 

@@ -31,7 +31,8 @@ internal sealed class RebornPage(RebornSummon reborn) : GameScreen
             Place.TowerSummit,
             Column(
                 Stack(Custom(carousel.Draw), heading?.Anchored(Anchor.Top)).Grow().MayOverlap(),
-                Stack(carousel.IsSpinning ? null : offer is null ? SummonPanel() : OfferPanel().FadeIn(0.3f)).Height(140)),
+                Stack(carousel.IsSpinning ? null : offer is null ? SummonPanel() : OfferPanel().FadeIn(0.3f))
+                    .Height(140)),
             [Item.HeroShards],
             HeroTiles.Tool(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
                 .OnClick(() => Nav.GoTo(Feature.Gallery, offer ?? RebornSummon.Kinds[0])));

@@ -77,16 +77,20 @@ internal sealed class RevealPage(SummonRun run) : GameScreen
             Rays(color, 700 * grandeur).At(Centre.X, Centre.Y),
             Custom((painter, _) => EffectArt.Reveal(color).Draw(painter.Canvas, Centre, since, grandeur)),
             Prize().Posed(new Pose(Ease.Back(since / 0.35f))).At(Centre.X, Centre.Y),
-            HeroFacts.NamePlate(Texts, Drawn.Kind, 42).Width(700).Faded(Ease.Out(since / FlashSeconds)).At(Centre.X, 72),
+            HeroFacts.NamePlate(Texts, Drawn.Kind, 42).Width(700).Faded(Ease.Out(since / FlashSeconds))
+                .At(Centre.X, 72),
             Subtitle(since).At(Centre.X, 566),
             run.ShowsJackpot ? JackpotBanner().At(Centre.X, 172) : null,
             isFeted ? Confetti(since).At(Centre.X, Centre.Y) : null,
-            Painted((painter, area) => painter.Fill(area, color.Lighter(0.7f).WithAlpha((byte)(byte.MaxValue * flash)))));
+            Painted((painter, area) =>
+                painter.Fill(area, color.Lighter(0.7f).WithAlpha((byte)(byte.MaxValue * flash)))));
     }
 
     private Widget Prize() => Drawn.IsHero
         ? showcase.Of(Drawn.Kind, width: 360).Height(410)
-        : Column(RewardTile(Drawn.Prize, 190), Title($"x{Drawn.Shards}", 52).Color(Palette.Gold).Centered()).Pad(0, 60, 0, 0);
+        : Column(
+            HeroCard(Drawn.Kind, size: 190).Pin(Picture(GradeArt.Shard(Drawn.Grade), 80), Anchor.TopLeft, -20, -20),
+            Title($"x{Drawn.Shards}", 52).Color(Palette.Gold).Centered()).Pad(0, 60, 0, 0);
 
     private Widget Subtitle(float since)
     {
@@ -117,7 +121,8 @@ internal sealed class RevealPage(SummonRun run) : GameScreen
             Row(run.Draws.Count > 1 || run.HasMore ? seen.Select(SeenTile) : []).Gap(6).Justify(Align.Center).Grow(),
             IsOver
                 ? Button(Texts[CommonLabel.Ok], Close, ButtonRole.Main).Width(200).Named("RevealDone").Submits()
-                : Button(Texts[CommonLabel.Skip], run.Skip, ButtonRole.Quiet, !run.IsSkipping, Icons.Of(Icon.Fast)).Width(200))
+                : Button(Texts[CommonLabel.Skip], run.Skip, ButtonRole.Quiet, !run.IsSkipping, Icons.Of(Icon.Fast))
+                    .Width(200))
             .Height(84);
     }
 

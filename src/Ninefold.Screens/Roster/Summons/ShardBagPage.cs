@@ -17,7 +17,8 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
                 ? HeroTiles.NothingYet(Nav, Emblem.ShardBag, SummonLabel.NoShards)
                 : Row(List(kinds, shown).Width(740), Detail(shown).Grow().Fill()).Gap(16),
             ShardBag.WildPieceOf(shown) is { } wild ? [wild] : [],
-            HeroTiles.Tool(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery]).OnClick(() => Nav.GoTo(Feature.Gallery, shown)));
+            HeroTiles.Tool(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
+                .OnClick(() => Nav.GoTo(Feature.Gallery, shown)));
     }
 
     private FlexWidget List(List<int> kinds, int shown) => Panel(
@@ -26,7 +27,8 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
             Gathered(kind)).Gap(4).Pad(4, 5, 4, 0).OnClick(() => chosen = kind), columns: 6).Gap(8),
         Row(
             Title(Texts.Format(SummonLabel.ReadyCount, bag.ReadyCount), 24).Grow(),
-            Button(Texts[SummonLabel.SummonAll], () => Reveal(bag.SummonAll()), enabled: bag.ReadyCount > 0).Width(280)));
+            Button(Texts[SummonLabel.SummonAll], () => Reveal(bag.SummonAll()), enabled: bag.ReadyCount > 0)
+                .Width(280)));
 
     private Widget Gathered(int kind) => ShardBag.WildPieceOf(kind) is null
         ? ProgressBar(0, $"{Player.Heroes.Shards[kind]}")
@@ -40,7 +42,9 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
     private FlexWidget SummonButton(int kind) => ButtonFace(
         ButtonRole.Main,
         Outlined(Texts[SummonLabel.Summon], 22),
-        !bag.IsReady(kind) && ShardBag.WildPieceOf(kind) is { } wild ? IconText(ItemArt.Of(wild), $"-{bag.Missing(kind)}") : null)
+        !bag.IsReady(kind) && ShardBag.WildPieceOf(kind) is { } wild
+            ? IconText(ItemArt.Of(wild), $"-{bag.Missing(kind)}")
+            : null)
         .Size(320, 64)
         .Named("SummonFromBag")
         .Enabled(bag.CanSummon(kind))

@@ -22,7 +22,8 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
         Player.Profile.IsInTutorial ? null : Row(
             HeroTiles.Link(Nav, Feature.ShardBag),
             HeroTiles.Link(Nav, Feature.RebornSummon),
-            HeroTiles.Tool(Icons.Of(Icon.Gear), Texts[SummonLabel.AutoBreak]).OnClick(() => Nav.Open(new AutoBreakPopup()))));
+            HeroTiles.Tool(Icons.Of(Icon.Gear), Texts[SummonLabel.AutoBreak])
+                .OnClick(() => Nav.Open(new AutoBreakPopup()))));
 
     private bool Holds(SummonSource source) => Player.Inventory[source.Item] > 0;
 
@@ -54,6 +55,7 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
     {
         var (source, held) = (Source, Player.Inventory[Source.Item]);
         var times = source.IsPortal ? SummonLabel.SummonTimes : SummonLabel.OpenTimes;
+        var hasTen = held >= Summoning.Tenfold;
         return Column(
             Title(Texts[source.Item], 32).OneLine().Centered(),
             Stack(Gate(source).Keyed(source.Item).PopIn()).Grow(),
@@ -61,12 +63,12 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
             Actions(
                 held >= BatchSummon.OfferedFrom
                     ? Button(Texts[source.IsPortal ? SummonLabel.SummonAll : SummonLabel.OpenAll], OpenAll).Height(66)
-                    : Button(Texts.Format(times, 1), () => Draw(1), held < Summoning.Tenfold ? ButtonRole.Main : default)
+                    : Button(Texts.Format(times, 1), () => Draw(1), hasTen ? ButtonRole.Normal : ButtonRole.Main)
                         .Height(66).Named("SummonOnce"),
                 Button(
                     Texts.Format(times, Summoning.Tenfold),
                     () => Draw(Summoning.Tenfold),
-                    held < Summoning.Tenfold ? default : ButtonRole.Main,
+                    hasTen ? ButtonRole.Main : ButtonRole.Normal,
                     enabled: !Player.Profile.IsInTutorial).Height(66))).Gap(8);
     }
 
@@ -88,7 +90,9 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
     ]).Gap(8).Pad(14);
 
     private FlexWidget OddsRow(Outcome outcome) => CardRow(
-        outcome.IsHero ? HeroCard(HeroKinds.FirstOf(outcome.Grade), size: 56) : Picture(GradeArt.Shard(outcome.Grade), 56),
+        outcome.IsHero
+            ? HeroCard(HeroKinds.FirstOf(outcome.Grade), size: 56)
+            : Picture(GradeArt.Shard(outcome.Grade), 56),
         Column(
             Outlined(Texts.GradeName(outcome.Grade), 17).Color(GradeArt.Color(outcome.Grade)).OneLine(),
             Caption(Texts[outcome.IsHero ? SummonLabel.Hero : SummonLabel.Shards])).Gap(0).Grow(),
