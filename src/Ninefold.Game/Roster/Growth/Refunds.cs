@@ -47,7 +47,7 @@ public sealed class Refunds(Player player, Glows glows)
         return true;
     }
 
-    /// <summary>Level prices once fell by two thirds, and accounts from before then get the difference.</summary>
+    /// <summary>Pays an old account, once, two thirds of what the levels of its heroes cost.</summary>
     public void PayCompensation()
     {
         if (compensationPaid) return;
