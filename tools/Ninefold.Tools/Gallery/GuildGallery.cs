@@ -64,6 +64,7 @@ internal sealed class GuildGallery : IGalleryBook
     {
         var setup = PlayerSetup.Veteran();
         setup.Items[Item.GuildStones] = 6400;
+        setup.Profile["power"] = 214_268;
         var player = server.Join(setup);
         player.Found(Own);
         AddRivals(server);

@@ -77,8 +77,20 @@ public sealed class GuildRace
     private void Contribute(GuildRaceKind kind, long amount, bool replaces)
     {
         if (amount < 1 || kind != Settings?.Kind || IsOver || membership.GuildName is not { } guild) return;
-        player.Requests.Send(Book(guild, share => replaces ? amount : share + amount));
-        player.Requests.Send(Introduce(guild));
+        player.Requests.Send(Report(guild, share => replaces ? amount : share + amount));
+    }
+
+    private async Task Report(string guild, Func<long, long> change)
+    {
+        try
+        {
+            await Task.WhenAll(Book(guild, change), Introduce(guild));
+        }
+        catch (CloudException refusal) when (refusal.Error == CloudError.PermissionDenied)
+        {
+            // The player has been removed from the guild, and has not heard of it yet.
+            await membership.Verify();
+        }
     }
 
     // All members write the one total, so each only ever moves it by the change of their own share.

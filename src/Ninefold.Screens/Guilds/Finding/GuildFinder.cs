@@ -38,7 +38,11 @@ internal sealed class GuildFinder(Navigator nav)
         .Background(guild.Name == browser.Focused?.Summary.Name ? Plates.Highlight : Plates.Card)
         .OnClick(() => browser.Choose(guild));
 
-    private FlexWidget Perks() => Panel(EmptyState(Icons.Of(Emblem.Guild), Texts[GuildLabel.GuildPerks]));
+    private FlexWidget Perks() => Panel(
+        Banner(Backdrops.Of(Place.GuildHall), Picture(Icons.Of(Emblem.Guild), 190).Bob(3)).Grow(),
+        Text(Texts[GuildLabel.GuildPerks], 20).Centered(),
+        Row(Picture(Item.GuildStones, 72), Picture(GuildArt.Chest(2), 72), Picture(Icons.Of(Emblem.Races), 72))
+            .Gap(24).Justify(Align.Center)).Gap(16);
 
     private FlexWidget FocusCard(GuildSummary guild, GuildTerms terms) => Panel(
         Banner(Backdrops.Of(Place.GuildHall), Picture(GuildArt.Banner(guild.Banner), 170).Bob(3)).Grow()

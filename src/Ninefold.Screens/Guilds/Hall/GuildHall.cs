@@ -76,7 +76,7 @@ internal sealed class GuildHall(Navigator nav)
 
     private FlexWidget Door(Enum label, InkDrawing picture, Action open) =>
         Card(Picture(picture, 62), Outlined(Texts[label], 16).Centered().Height(40))
-            .Gap(0).Pad(4, 8, 4, 4).Width(100).Grow().OnClick(open);
+            .Gap(0).Pad(4, 8, 4, 4).Grow().OnClick(open);
 
     private async Task AskToLeave()
     {

@@ -5,25 +5,19 @@ namespace Ninefold.Screens.Guilds;
 /// <summary>The thirteen goods that guild stones buy, each at one click.</summary>
 internal sealed class GuildShopPage(GuildShop shop) : GameScreen
 {
-    protected override Widget Build()
-    {
-        var shelves = shop.Offers.Index().ToLookup(offer => Items.WildPieces.Contains(offer.Item.Goods.Item));
-        return Page(
-            GuildLabel.Shop,
-            Place.Market,
-            Panel(Shelf(shelves[false], tile: 120).Grow(), Shelf(shelves[true], tile: 88).Height(270)).Gap(14),
-            [Item.GuildStones]);
-    }
+    private const int Columns = 5;
 
-    private FlexWidget Shelf(IEnumerable<(int Index, GuildOffer Offer)> offers, float tile) =>
-        Row(offers.Select(good => OfferCard(
-            Texts.ItemName(good.Offer.Goods.Item),
-            RewardTile(good.Offer.Goods, tile),
-            PriceButton(
-                good.Offer.Price,
-                () => Buy(good.Index, good.Offer.Goods),
-                affordable: Player.Inventory.Has(good.Offer.Price)).Pad(4, 3, 4, 8).Named($"Buy {good.Offer.Goods.Item}"))
-            .Pad(8, 10).Width(120).Grow().Fill())).Gap(8);
+    protected override Widget Build() => Page(
+        GuildLabel.Shop,
+        Place.Market,
+        Grid(Columns, shop.Offers.Select(Offer)).Gap(10),
+        [Item.GuildStones]);
+
+    private FlexWidget Offer(GuildOffer offer, int index) => OfferCard(
+        Texts.ItemName(offer.Goods.Item),
+        RewardTile(offer.Goods, 74),
+        PriceButton(offer.Price, () => Buy(index, offer.Goods), affordable: Player.Inventory.Has(offer.Price)))
+        .Gap(2).Pad(12, 6).Height(200);
 
     private void Buy(int index, Reward goods)
     {

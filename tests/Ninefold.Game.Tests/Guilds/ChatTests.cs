@@ -1,0 +1,95 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Game.Guilds;
+
+namespace Ninefold.Game.Tests.Guilds;
+
+public sealed class ChatTests : ServerTest
+{
+    [Fact]
+    public void Both_chats_reach_their_readers_and_the_main_screen_shows_the_newer()
+    {
+        var members = Server.Guild("Owls", "Ann", "Bob");
+        var (ann, bob, stranger) = (members[0], members[1], Server.JoinAs("Cy"));
+
+        ann.Ui.Click("Chat");
+        ann.Ui.Type("<b>hello</b>");
+        ann.Ui.Press(Key.Enter);
+        Server.Advance(TimeSpan.FromSeconds(5));
+        Assert.True(bob.Ui.Shows("Ann: <b>hello</b>"));
+
+        ann.Ui.Click("Guild");
+        ann.Ui.Fill("Write a message...", "secret");
+        ann.Ui.Click("Send");
+        Server.Settle();
+        Assert.True(bob.Ui.Shows("Ann: secret") && stranger.Ui.Shows("Ann: <b>hello</b>"));
+        Assert.True(ann.Ui.Shows("Write a message..."));
+
+        bob.Restart();
+        bob.Ui.Click("Chat");
+        bob.Ui.Click("Ann: secret");
+        Assert.True(bob.Ui.CanClick("Fight"));
+    }
+
+    [Fact]
+    public void The_last_forty_lines_are_kept_in_the_order_of_sending()
+    {
+        var ann = Server.Guild("Owls", "Ann")[0];
+        var chats = ann.Session.Guilds.Chats;
+        foreach (var room in (ChatRoom[])[chats.Global, chats.Guild])
+        {
+            ann.Do(() => Task.WhenAll(Enumerable.Range(1, 45).Select(line => room.Send($"{line}"))));
+            Assert.Equal(Enumerable.Range(6, 40).Select(line => $"Ann: {line}"), room.Messages.Select(message => message.Text));
+        }
+
+        Server.AdvanceDays();
+        Assert.Equal((40, 40), (Server["globalchat"].Children.Count, Server["GUILD/messages/Owls"].Children.Count));
+    }
+
+    [Fact]
+    public void An_invitation_in_either_chat_names_the_hosts_room()
+    {
+        var members = Server.Guild("Owls", "Ann", "Bob");
+        var (host, guest) = (members[0].Session.Guilds.Chats, members[1].Session.Guilds.Chats);
+        Assert.True(members[0].Do(host.Global.InviteToRaid) && members[0].Do(host.Guild.InviteToRaid));
+        Server.Settle();
+
+        Assert.All([guest.Global.Newest!, guest.Guild.Newest!], invitation => Assert.Equal(
+            ("Ann is inviting players to raid!", $"{members[0].Player.Key}"),
+            (invitation.Line(new Texts()), invitation.RaidRoom)));
+        members[1].Ui.Click("Chat");
+        Assert.True(members[1].Ui.CanClick("Join"));
+    }
+
+    [Fact]
+    public void A_failed_guild_message_stays_in_its_field_and_a_removed_member_reads_no_further()
+    {
+        var members = Server.Guild("Owls", "Ann", "Bob");
+        var (ann, bob) = (members[0], members[1]);
+        bob.Ui.Click("Chat");
+        bob.Ui.Click("Guild");
+        bob.Ui.Fill("Write a message...", "for the guild");
+        bob.GoOffline();
+        bob.Ui.Click("Send");
+        Assert.True(bob.Ui.Shows("Failed to send message."));
+        bob.Ui.Click("OK");
+        bob.GoOnline();
+        Assert.True(bob.Ui.Shows("for the guild"));
+
+        ann.Do(() => ann.Session.Guilds.Office.Manage(bob.Player.Key, MemberAction.Kick));
+        ann.Do(() => ann.Session.Guilds.Chats.Guild.Send("he is gone"));
+        Server.Settle();
+        Assert.False(bob.Session.Guilds.Membership.IsMember || bob.Ui.Shows("he is gone") || bob.Ui.Shows("for the guild"));
+    }
+
+    [Fact]
+    public void Nonsense_in_one_line_leaves_the_others_readable()
+    {
+        Server.Set("globalchat", new { a = new { pic = 9999, type = 1 }, b = new { msg = "Eve: hi", pic = "x", uid = "../ban" } });
+        var ann = Server.Join();
+        ann.Ui.Click("Chat");
+        Assert.False(ann.Ui.CanClick("Join"));
+
+        ann.Ui.Click("Eve: hi");
+        Assert.True(ann.Ui.Shows("Data not available"));
+    }
+}
