@@ -9,7 +9,7 @@ public static class GuildCalls
         public Task<Snapshot> CallGuild(string function, object? arguments = null) =>
             player.Cloud.Call(function, Snapshot.Of(arguments).With("server", player.Key.ServerName));
 
-        /// <summary>Calls under the busy cover. A failed call shows <paramref name="failure"/> and answers null.</summary>
+        /// <summary>Calls under the busy cover. A failure shows <paramref name="failure"/> and answers null.</summary>
         public async Task<Snapshot?> AskGuild(
             string function, object? arguments = null, string failure = Notices.ShortError)
         {

@@ -5,6 +5,7 @@ namespace Ninefold.Screens.Guilds;
 /// <summary>The guild's hall for a member, and the search for one for everybody else.</summary>
 internal sealed class GuildPage(GuildsFeatures guilds) : GameScreen
 {
+    private bool wasMember = guilds.Membership.IsMember;
     private GuildHall? hall;
     private GuildFinder? finder;
 
@@ -12,8 +13,10 @@ internal sealed class GuildPage(GuildsFeatures guilds) : GameScreen
 
     protected override void Update(float seconds)
     {
-        if (guilds.Membership.IsMember) finder = null;
-        else if (hall is not null) Player.Scheduler.Run(StartFinding());
+        if (guilds.Membership.IsMember == wasMember) return;
+        wasMember = !wasMember;
+        if (wasMember) finder = null;
+        else if (finder is null) Player.Scheduler.Run(StartFinding());
     }
 
     protected override Widget Build()
@@ -36,5 +39,6 @@ internal sealed class GuildPage(GuildsFeatures guilds) : GameScreen
 
     private Widget Waiting() => Player.Requests.IsBusy
         ? Loading()
-        : Panel(EmptyState(Icons.Of(Icon.Offline), Texts[CommonLabel.NoConnection], Button(Texts[CommonLabel.Retry], Visit)));
+        : Panel(EmptyState(
+            Icons.Of(Icon.Offline), Texts[CommonLabel.NoConnection], Button(Texts[CommonLabel.Retry], Visit)));
 }

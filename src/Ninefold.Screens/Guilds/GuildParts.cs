@@ -28,7 +28,8 @@ internal static class GuildParts
         Column(Title(guild.Name, 28).OneLine().FromPlayer(), Figures(guild, 18), Description(terms)).Gap(4).Grow());
 
     public static FlexWidget Figures(GuildSummary guild, float size) => Row(
-        IconText(Icons.Of(Icon.Person), $"{guild.MemberCount}/{GuildRules.MaxMembers}", size).Tooltip(GuildLabel.Members),
+        IconText(Icons.Of(Icon.Person), $"{guild.MemberCount}/{GuildRules.MaxMembers}", size)
+            .Tooltip(GuildLabel.Members),
         IconText(Icons.Of(Icon.Power), $"{guild.Power:N0}", size).Tooltip(CommonLabel.Power),
         IconText(Icons.Of(Icon.Trophy), $"{guild.Score:N0}", size).Tooltip(CommonLabel.Score)).Gap(16);
 
@@ -51,14 +52,19 @@ internal static class GuildParts
 
     /// <summary>A banner and a join type between arrows, beside whatever is to be typed.</summary>
     public static FlexWidget Charter(
-        Texts texts, int banner, GuildJoinType joinType, Action<int, GuildJoinType> choose, params IEnumerable<Widget> fields)
+        Texts texts,
+        int banner,
+        GuildJoinType joinType,
+        Action<int, GuildJoinType> choose,
+        params IEnumerable<Widget> fields)
     {
         var joinTypes = Enum.GetValues<GuildJoinType>().Length;
         return Row(
             Inset(Cycler(
                 nameof(Banner),
                 Stack(Glow(0x88b99cff).Size(170, 190), Picture(GuildArt.Banner(banner), 150).PunchOn(banner, 0.1f)),
-                step => choose(Wrap(banner + step, GuildRules.BannerCount), joinType))).Justify(Align.Center).Width(310),
+                step => choose(Wrap(banner + step, GuildRules.BannerCount), joinType)))
+                .Justify(Align.Center).Width(310),
             Column(
             [
                 .. fields,

@@ -12,7 +12,7 @@ public sealed class ChatTests : ServerTest
         var (ann, bob, stranger) = (members[0], members[1], Server.JoinAs("Cy"));
 
         ann.Ui.Click("Chat");
-        ann.Ui.Type("<b>hello</b>");
+        ann.Ui.Fill("Write a message...", "<b>hello</b>");
         ann.Ui.Press(Key.Enter);
         Server.Advance(TimeSpan.FromSeconds(5));
         Assert.True(bob.Ui.Shows("Ann: <b>hello</b>"));
@@ -38,7 +38,9 @@ public sealed class ChatTests : ServerTest
         foreach (var room in (ChatRoom[])[chats.Global, chats.Guild])
         {
             ann.Do(() => Task.WhenAll(Enumerable.Range(1, 45).Select(line => room.Send($"{line}"))));
-            Assert.Equal(Enumerable.Range(6, 40).Select(line => $"Ann: {line}"), room.Messages.Select(message => message.Text));
+            Assert.Equal(
+                Enumerable.Range(6, 40).Select(line => $"Ann: {line}"),
+                room.Messages.Select(message => message.Text));
         }
 
         Server.AdvanceDays();
@@ -78,13 +80,16 @@ public sealed class ChatTests : ServerTest
         ann.Do(() => ann.Session.Guilds.Office.Manage(bob.Player.Key, MemberAction.Kick));
         ann.Do(() => ann.Session.Guilds.Chats.Guild.Send("he is gone"));
         Server.Settle();
-        Assert.False(bob.Session.Guilds.Membership.IsMember || bob.Ui.Shows("he is gone") || bob.Ui.Shows("for the guild"));
+        Assert.False(bob.Session.Guilds.Membership.IsMember);
+        Assert.False(bob.Ui.Shows("he is gone") || bob.Ui.Shows("for the guild"));
     }
 
     [Fact]
     public void Nonsense_in_one_line_leaves_the_others_readable()
     {
-        Server.Set("globalchat", new { a = new { pic = 9999, type = 1 }, b = new { msg = "Eve: hi", pic = "x", uid = "../ban" } });
+        Server.Set(
+            "globalchat",
+            new { a = new { pic = 9999, type = 1 }, b = new { msg = "Eve: hi", pic = "x", uid = "../ban" } });
         var ann = Server.Join();
         ann.Ui.Click("Chat");
         Assert.False(ann.Ui.CanClick("Join"));

@@ -92,7 +92,9 @@ public sealed class GuildMembershipTests : ServerTest
         ann.Ui.Click("ArrowLeft", near: nameof(GuildJoinType));
         ann.Ui.Click("Save");
 
-        Assert.Equal(new GuildTerms("Written meanwhile", GuildJoinType.Closed), ann.Session.Guilds.Membership.Guild?.Terms);
+        Assert.Equal(
+            new GuildTerms("Written meanwhile", GuildJoinType.Closed),
+            ann.Session.Guilds.Membership.Guild?.Terms);
     }
 
     [Fact]
@@ -106,7 +108,9 @@ public sealed class GuildMembershipTests : ServerTest
 
         Assert.True(bob.Ui.Shows("Find a Guild"));
         Assert.Equal((null, null), (bob.Session.Guilds.Membership.GuildName, bob.Session.Guilds.Membership.Banner));
-        Assert.Equal(Server.Time.GetUtcNow().ToUnixTimeMilliseconds(), Server[$"GUILD/data/Owls/{ann.Player.Key}/lastlogin"].AsLong());
+        Assert.Equal(
+            Server.Time.GetUtcNow().ToUnixTimeMilliseconds(),
+            Server[$"GUILD/data/Owls/{ann.Player.Key}/lastlogin"].AsLong());
 
         ann.Do(() => ann.Session.Guilds.Chats.Guild.Send("Farewell"));
         ann.GoTo(Feature.Guild);
@@ -140,7 +144,8 @@ public sealed class GuildMembershipTests : ServerTest
     public void A_member_was_last_seen(int secondsAgo, string text)
     {
         var now = TestServer.DefaultStart;
-        var member = new GuildMember(default, "Ann", 1, 1, 0, default, now.AddSeconds(-secondsAgo).ToUnixTimeMilliseconds());
+        var lastSync = now.AddSeconds(-secondsAgo).ToUnixTimeMilliseconds();
+        var member = new GuildMember(default, "Ann", 1, 1, 0, default, lastSync);
 
         Assert.Equal(text, member.LastSeen(now, new Texts()));
     }

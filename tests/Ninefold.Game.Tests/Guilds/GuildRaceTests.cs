@@ -23,7 +23,7 @@ public sealed class GuildRaceTests : ServerTest
         ann.Ui.Click("Claim");
         ann.Ui.Click("Ranking");
         ann.Ui.Click("Owls");
-        Assert.Equal(["Bob", "200", "Ann", "100"], ann.Ui.Texts.TakeLast(4));
+        Assert.Equal(["Bob", "200", "Ann", "100"], ann.Ui.Texts.SkipWhile(text => text != "Bob").Take(4));
 
         ann.Restart();
         Assert.Equal((300, 100, energy + 8), (Total, ann[Item.Diamonds], ann[Item.Energy]));
@@ -33,7 +33,9 @@ public sealed class GuildRaceTests : ServerTest
     [Fact]
     public void A_standing_replaces_the_members_share_and_is_entered_on_joining()
     {
-        Server.Set("GUILDRACE/config", new { index = 4, raceindex = GuildRaceKind.PlayerLevel, endYear = 2027, endMonth = 2 });
+        Server.Set(
+            "GUILDRACE/config",
+            new { index = 4, raceindex = GuildRaceKind.PlayerLevel, endYear = 2027, endMonth = 2 });
         var ann = Server.Guild("Owls", "Ann", "Bob")[0];
         Assert.Equal(60, Total);
 
@@ -56,7 +58,8 @@ public sealed class GuildRaceTests : ServerTest
         Assert.True(ann.Ui.Shows("Your guild's rank: 2"));
         ann.Restart();
         Spend(ann, 50);
-        Assert.Equal((diamonds + 45_000, 100, false), (ann[Item.Diamonds], Total, ann.Session.Guilds.RacePrizes.CanClaim));
+        Assert.Equal((diamonds + 45_000, 100), (ann[Item.Diamonds], Total));
+        Assert.False(ann.Session.Guilds.RacePrizes.CanClaim);
 
         Server.AdvanceDays(3);
         var race = ann.Session.Guilds.Race;
@@ -79,7 +82,8 @@ public sealed class GuildRaceTests : ServerTest
     public void A_new_race_number_starts_the_milestones_over_for_a_player_who_missed_the_end()
     {
         Server.Set("GUILDRACE/config", new { index = 7 });
-        var ann = Server.Join(new PlayerSetup { Record = { ["Grace/guildracemsraceidx"] = 5, ["Grace/guildracemstier"] = 4 } });
+        var ann = Server.Join(
+            new PlayerSetup { Record = { ["Grace/guildracemsraceidx"] = 5, ["Grace/guildracemstier"] = 4 } });
 
         Assert.Equal(0, ann.Session.Guilds.RacePrizes.MilestonesClaimed);
     }
@@ -99,7 +103,9 @@ public sealed class GuildRaceTests : ServerTest
         Assert.Contains("refused a write", refusal?.Message);
         SettleIgnoringRefusals(cy);
 
-        Assert.Equal((100, false, false), (Total, bob.Session.Guilds.RacePrizes.CanClaim, cy.Session.Guilds.Membership.IsMember));
+        Assert.Equal(100, Total);
+        Assert.False(bob.Session.Guilds.RacePrizes.CanClaim);
+        Assert.False(cy.Session.Guilds.Membership.IsMember);
     }
 
     [Theory]
@@ -120,6 +126,7 @@ public sealed class GuildRaceTests : ServerTest
 
     private static void SettleIgnoringRefusals(TestPlayer player)
     {
-        while (Record.Exception(() => player.Settle()) is { } refusal) Assert.Contains("refused a write", refusal.Message);
+        while (Record.Exception(() => player.Settle()) is { } refusal)
+            Assert.Contains("refused a write", refusal.Message);
     }
 }

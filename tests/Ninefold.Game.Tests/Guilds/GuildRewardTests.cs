@@ -47,7 +47,9 @@ public sealed class GuildRewardTests : ServerTest
         var offers = Server.JoinAs("Ann", level).Session.Guilds.Shop.Offers;
 
         Assert.Equal(new Reward(Item.AwakenOrbs, orbs), offers[0].Goods);
-        Assert.Equal([commonPrice, commonPrice, exoticPrice, ultraExoticPrice], ((int[])[5, 10, 11, 12]).Select(i => offers[i].Stones));
+        Assert.Equal(
+            [commonPrice, commonPrice, exoticPrice, ultraExoticPrice],
+            ((int[])[5, 10, 11, 12]).Select(i => offers[i].Stones));
         Assert.Equal((10, 1), (offers[11].Goods.Amount, offers[12].Goods.Amount));
     }
 
@@ -70,7 +72,8 @@ public sealed class GuildRewardTests : ServerTest
             var chest = Assert.Single(member.Session.Guilds.Chests.All);
             var (item, amount) = Assert.NotNull(chest.Found);
             Assert.Equal(before[item] + amount, member[item]);
-            Assert.False(member.Do(() => member.Player.CallGuild("claimGuildChest", new { chestId = chest.Id })).IsSuccess);
+            Assert.False(
+                member.Do(() => member.Player.CallGuild("claimGuildChest", new { chestId = chest.Id })).IsSuccess);
         }
     }
 
@@ -84,7 +87,9 @@ public sealed class GuildRewardTests : ServerTest
         Assert.True(ann.Ui.Shows("You must be in a guild"));
 
         ann.Found("Owls");
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => ann.Do(guilds.LabyrinthChests.Send)));
+        Assert.Equal(
+            [true, true, true, false],
+            Enumerable.Range(0, 4).Select(_ => ann.Do(guilds.LabyrinthChests.Send)));
         ann.Do(guilds.Chests.Refresh);
         Assert.Equal([1, 1, 1, 0], guilds.Chests.All.Select(chest => chest.Tier));
 
@@ -107,6 +112,8 @@ public sealed class GuildRewardTests : ServerTest
     private void GiveStars(TestPlayer player, int stars, string? cycle = null)
     {
         Server.Set($"{player.Player.Key.RecordPath}/lb/LabyStars", stars);
-        Server.Set($"{player.Player.Key.RecordPath}/lb/labytime", int.Parse(cycle ?? player.Player.Clock.Date.CycleKey));
+        Server.Set(
+            $"{player.Player.Key.RecordPath}/lb/labytime",
+            int.Parse(cycle ?? player.Player.Clock.Date.CycleKey));
     }
 }

@@ -37,8 +37,16 @@ public sealed class PlayerCardTests : ServerTest
         var eve = new PlayerKey("eve", "server7");
         Server.Set($"{eve.PublicPath}/forshow", new
         {
-            name = "Eve", pic = 999, bgindex = -4, castleindex = 99, titleindex = 99, guild = "G", guildban = 40,
-            show0 = 999, show1 = 3, glow1 = 999,
+            name = "Eve",
+            pic = 999,
+            bgindex = -4,
+            castleindex = 99,
+            titleindex = 99,
+            guild = "G",
+            guildban = 40,
+            show0 = 999,
+            show1 = 3,
+            glow1 = 999,
         });
 
         ann.Do(() => ann.Nav.Show(eve));

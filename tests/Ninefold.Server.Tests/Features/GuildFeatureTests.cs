@@ -42,13 +42,15 @@ public sealed class GuildFeatureTests : ServerFixture
             }
 
             await Server.Set($"{EntryOf(actor)}/role", by);
-            if ((await Call(actor, "updateGuildInfo", new { guildName = Guild, banner = 3 })).IsSuccess) allowed.Add($"{by} edit");
+            if ((await Call(actor, "updateGuildInfo", new { guildName = Guild, banner = 3 })).IsSuccess)
+                allowed.Add($"{by} edit");
         }
 
         Assert.Equal(
             [
                 "ViceLeader kick Member", "ViceLeader edit", "Leader kick Member", "Leader promote Member",
-                "Leader kick ViceLeader", "Leader promoteToLeader ViceLeader", "Leader demote ViceLeader", "Leader edit",
+                "Leader kick ViceLeader", "Leader promoteToLeader ViceLeader", "Leader demote ViceLeader",
+                "Leader edit",
             ],
             allowed);
     }
@@ -86,7 +88,8 @@ public sealed class GuildFeatureTests : ServerFixture
             ("yyn", player => player.At($"GUILD/messages/{Guild}").Read()),
             ("nnn", player => player.At($"GUILD/messages/{Guild}/x/msg").Set("forged")),
             ("nnn", player => player.At($"{EntryOf(player)}/role").Set(2)),
-            ("nnn", player => player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow").Set(new { guild = "Hawks" })),
+            ("nnn", player => player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow")
+                .Set(new { guild = "Hawks" })),
             ("nnn", player => player.At($"{RecordOf(player)}/lb/labyChestsSent").Set(0)),
             ("nyn", player => player.At($"GUILD/raid/{Guild}/{KeyOf(member)}/index").Set(3)),
             ("yyn", player => player.At($"{race}/value").Set(5)),
@@ -99,7 +102,8 @@ public sealed class GuildFeatureTests : ServerFixture
         foreach (var (index, (expected, attempt)) in cases.Index())
         {
             var verdicts = "";
-            foreach (var player in (CloudClient[])[leader, member, stranger]) verdicts += await IsAllowed(attempt(player)) ? "y" : "n";
+            foreach (var player in (CloudClient[])[leader, member, stranger])
+                verdicts += await IsAllowed(attempt(player)) ? "y" : "n";
             Assert.Equal((index, expected), (index, verdicts));
         }
     }
@@ -129,7 +133,8 @@ public sealed class GuildFeatureTests : ServerFixture
     private static Task<Snapshot> Call(CloudClient player, string function, object arguments) =>
         player.Call(function, Snapshot.Of(arguments).With("server", "server1"));
 
-    private static Task<Snapshot> Join(CloudClient player, string name = Guild) => Call(player, "joinGuild", new { name });
+    private static Task<Snapshot> Join(CloudClient player, string name = Guild) =>
+        Call(player, "joinGuild", new { name });
 
     private static async Task<bool> Manage(CloudClient officer, string action, CloudClient target) => (await Call(
         officer,

@@ -8,14 +8,16 @@ internal sealed class GuildGallery : IGalleryBook
     private const string Own = "Night Owls";
 
     private static readonly long Now = TestServer.DefaultStart.ToUnixTimeMilliseconds();
-    private static readonly string[] Rivals = ["Ashen Crown", "Dragon Hearts", "Iron Oath", "Kurtlar", "Rồng Lửa", "Стражи Зари"];
+    private static readonly string[] Rivals =
+        ["Ashen Crown", "Dragon Hearts", "Iron Oath", "Kurtlar", "Rồng Lửa", "Стражи Зари"];
     private static readonly string[] Names =
         ["Astrid", "Bao", "Cengiz", "Dunya", "Esteban", "Fenna", "Григорий", "Hương", "Ivo", "Jun", "Kalina"];
 
     private static readonly string[] Talk =
     [
-        "Good morning, everybody!", "Who has beaten floor 90 of the tower?", "Bring a healer, and stun the archers first.",
-        "Thanks! I tried that three times, but my tank falls before the second wave is even half way through. Any other ideas?",
+        "Good morning, everybody!", "Who has beaten floor 90 of the tower?",
+        "Bring a healer, and stun the archers first.",
+        "Thanks! I tried that three times, but my tank falls before the second wave is half over. Any other ideas?",
         "Evolve him once more, it makes all the difference.", "Raid in five minutes <b>be there</b>",
     ];
 
@@ -38,9 +40,13 @@ internal sealed class GuildGallery : IGalleryBook
         Inside("guild-race-shares", "Guild Race", "Ranking", Rivals[0]),
         Inside("guild-chat", "Chat"),
         Inside("guild-chat-line", nameof(Icon.Back)),
-        PlayerScene.Of("guild-promotion", player => player.Player.Notices.Post(new PromotionNotice(GuildRole.ViceLeader))),
+        PlayerScene.Of(
+            "guild-promotion",
+            player => player.Player.Notices.Post(new PromotionNotice(GuildRole.ViceLeader))),
         Ranked("guild-leaderboards", player => player.GoTo(Feature.Leaderboards)),
-        Ranked("guild-ranking-popup", player => player.Nav.Open(new RankingPopup(player.Session.Guilds.Leaderboards[BoardKind.Level]))),
+        Ranked(
+            "guild-ranking-popup",
+            player => player.Nav.Open(new RankingPopup(player.Session.Guilds.Leaderboards[BoardKind.Level]))),
     ];
 
     private static GalleryScene Ranked(string name, Action<TestPlayer> lead) => PlayerScene.On(name, server =>
@@ -83,7 +89,9 @@ internal sealed class GuildGallery : IGalleryBook
         {
             server.Set($"GUILD/names/{guild}", true);
             server.Set($"GUILD/info/{guild}", new { banner = (i * 2) + 1, score = 1840 - (i * 230) });
-            server.Set($"GUILD/infoextra/{guild}", new { description = "Friendly and active. We raid every evening!", joinType = i % 3 });
+            server.Set(
+                $"GUILD/infoextra/{guild}",
+                new { description = "Friendly and active. We raid every evening!", joinType = i % 3 });
             server.Set($"GUILDRACE/data/{guild}", new { banner = (i * 2) + 1, value = 9400 - (i * 1500) });
             AddMembers(server, guild, Names.Length - i);
         }
@@ -126,8 +134,12 @@ internal sealed class GuildGallery : IGalleryBook
         {
             var (sender, name) = (KeyOf(i), Names[i]);
             server.Set($"GUILD/requests/{Own}/{sender}", Person(i));
-            server.Set($"GUILD/chests/{Own}/c{i}", new { buyerName = name, tier = i % 5, sourceType = i % 2, packIndex = i + 1, time = Now });
-            server.Set($"GUILD/messages/{Own}/m{i}", new { msg = $"{name}: {line}", pic = i * 9, uid = sender.AccountId });
+            server.Set(
+                $"GUILD/chests/{Own}/c{i}",
+                new { buyerName = name, tier = i % 5, sourceType = i % 2, packIndex = i + 1, time = Now });
+            server.Set(
+                $"GUILD/messages/{Own}/m{i}",
+                new { msg = $"{name}: {line}", pic = i * 9, uid = sender.AccountId });
         }
 
         server.Set($"GUILD/messages/{Own}/n", new { msg = Names[5], pic = 45, type = 1, raiduid = $"{KeyOf(5)}" });

@@ -17,5 +17,6 @@ public abstract class ChatRoom
     public abstract Task<bool> InviteToRaid();
 
     protected IDisposable Listen(TreeRef chat, Action<CloudException>? onRefused = null) =>
-        chat.OrderByKey().Last(ShownMessages).Listen(all => Messages = [.. all.Children.Select(ChatMessage.Of)], onRefused);
+        chat.OrderByKey().Last(ShownMessages)
+            .Listen(all => Messages = [.. all.Children.Select(ChatMessage.Of)], onRefused);
 }

@@ -22,7 +22,9 @@ public sealed class GlobalChat(Player player) : ChatRoom
     }
 
     public override Task<bool> InviteToRaid() => player.Requests.Run(
-        () => Post(Signed(player.Profile.Name).With("type", ChatMessage.InvitationType).With("raiduid", $"{player.Key}")),
+        () => Post(Signed(player.Profile.Name)
+            .With("type", ChatMessage.InvitationType)
+            .With("raiduid", $"{player.Key}")),
         Notices.ShortError);
 
     private Snapshot Signed(string text) => Snapshot.Of(new

@@ -22,8 +22,9 @@ public sealed class GuildChat : ChatRoom
         if (string.IsNullOrWhiteSpace(text)) return false;
 
         var answer = Snapshot.Empty;
-        if (!await player.Requests.Try(async () => answer = await player.CallGuild("sendGuildMessage", new { message = text })))
-            return Refuse("Failed to send message.");
+        var arrived = await player.Requests.Try(
+            async () => answer = await player.CallGuild("sendGuildMessage", new { message = text }));
+        if (!arrived) return Refuse("Failed to send message.");
         if (!answer.SaysNoGuild) return answer.IsSuccess || Refuse("Cannot send message.");
         membership.Forget();
         return false;
@@ -44,7 +45,8 @@ public sealed class GuildChat : ChatRoom
 
         // The server stops the listener of a member who has been removed.
         subscription = player.Scheduler.CreateChild();
-        subscription.Own(Listen(player.Cloud.At($"GUILD/messages/{guild}"), _ => player.Requests.Send(membership.Verify())));
+        subscription.Own(
+            Listen(player.Cloud.At($"GUILD/messages/{guild}"), _ => player.Requests.Send(membership.Verify())));
     }
 
     private bool Refuse(string reason)

@@ -78,7 +78,8 @@ public sealed class GuildBrowser(Player player, GuildMembership membership)
 
     private async Task List(IEnumerable<string> names)
     {
-        Listed = await Task.WhenAll(names.Select(name => summaries.Get(name, () => GuildSummary.Read(player.Cloud, name))));
+        Listed = await Task.WhenAll(
+            names.Select(name => summaries.Get(name, () => GuildSummary.Read(player.Cloud, name))));
         Focused = null;
         if (Listed.Count > 0) await Focus(Listed[0]);
     }

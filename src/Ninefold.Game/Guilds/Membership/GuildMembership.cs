@@ -25,7 +25,8 @@ public sealed class GuildMembership(Player player)
     /// <summary>Null until the guild has been visited.</summary>
     public Guild? Guild { get; private set; }
 
-    public GuildRole Role => Guild?.Members.FirstOrDefault(member => member.Key == player.Key)?.Role ?? GuildRole.Member;
+    public GuildRole Role =>
+        Guild?.Members.FirstOrDefault(member => member.Key == player.Key)?.Role ?? GuildRole.Member;
 
     public bool IsOfficer => Role > GuildRole.Member;
 
@@ -91,6 +92,7 @@ public sealed class GuildMembership(Player player)
     private async Task ReadBulletins()
     {
         var pinned = await player.Cloud.At("AGuildinfo").Read();
-        Bulletins = [.. Enumerable.Range(0, BulletinCount).Select(i => pinned[i].AsText()).Where(text => text.Length > 0)];
+        Bulletins =
+            [.. Enumerable.Range(0, BulletinCount).Select(i => pinned[i].AsText()).Where(text => text.Length > 0)];
     }
 }

@@ -36,11 +36,12 @@ public sealed class GuildOffice(Player player, GuildMembership membership)
         return true;
     }
 
-    public async Task<bool> ReadApplicants() => membership.GuildName is { } name && await player.Requests.Run(async () =>
-    {
-        var asking = await requests.Get(name, player.Cloud.At($"GUILD/requests/{name}").Read);
-        Applicants = [.. asking.Children.Select(GuildMember.Of)];
-    });
+    public async Task<bool> ReadApplicants() =>
+        membership.GuildName is { } name && await player.Requests.Run(async () =>
+        {
+            var asking = await requests.Get(name, player.Cloud.At($"GUILD/requests/{name}").Read);
+            Applicants = [.. asking.Children.Select(GuildMember.Of)];
+        });
 
     /// <summary>Sends only what differs, so that two officers editing at once do not undo each other.</summary>
     public async Task<bool> Edit(GuildTerms terms, int banner)

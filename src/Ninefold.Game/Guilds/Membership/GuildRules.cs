@@ -16,7 +16,8 @@ public static class GuildRules
 
     public static IReadOnlyList<MemberAction> ActionsOn(GuildRole target, GuildRole by) => (by, target) switch
     {
-        (GuildRole.Leader, GuildRole.ViceLeader) => [MemberAction.PromoteToLeader, MemberAction.Demote, MemberAction.Kick],
+        (GuildRole.Leader, GuildRole.ViceLeader) =>
+            [MemberAction.PromoteToLeader, MemberAction.Demote, MemberAction.Kick],
         (GuildRole.Leader, GuildRole.Member) => [MemberAction.Promote, MemberAction.Kick],
         (GuildRole.ViceLeader, GuildRole.Member) => [MemberAction.Kick],
         _ => [],

@@ -19,7 +19,7 @@ public sealed class GuildSync
     private void Restart()
     {
         timer?.Dispose();
-        timer = membership.IsMember ? player.Scheduler.Every(0, PeriodSeconds, () => player.Requests.Send(Sync())) : null;
+        if (membership.IsMember) timer = player.Scheduler.Every(0, PeriodSeconds, () => player.Requests.Send(Sync()));
     }
 
     private async Task Sync()

@@ -7,6 +7,7 @@ public sealed record GuildTerms(string Description, GuildJoinType JoinType)
     {
         var extra = await cloud.At("GUILD/infoextra").Child(name).Read();
         var joinType = (GuildJoinType)extra["joinType"].AsInt();
-        return new GuildTerms(extra["description"].AsText(), Enum.IsDefined(joinType) ? joinType : GuildJoinType.Closed);
+        return new GuildTerms(
+            extra["description"].AsText(), Enum.IsDefined(joinType) ? joinType : GuildJoinType.Closed);
     }
 }

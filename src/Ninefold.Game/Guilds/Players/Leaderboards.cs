@@ -6,7 +6,8 @@ public sealed class Leaderboards(Player player)
     private const int StagesPerChapter = 20;
 
     private readonly Dictionary<BoardKind, Leaderboard> boards =
-        Enum.GetValues<BoardKind>().ToDictionary(kind => kind, kind => new Leaderboard(player, () => PathOf(kind, player)));
+        Enum.GetValues<BoardKind>()
+            .ToDictionary(kind => kind, kind => new Leaderboard(player, () => PathOf(kind, player)));
 
     public Leaderboard this[BoardKind kind] => boards[kind];
 

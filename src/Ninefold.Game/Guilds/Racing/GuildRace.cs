@@ -27,7 +27,8 @@ public sealed class GuildRace
 
     /// <summary>0 on the last day, and below that once the race is over.</summary>
     public int DaysLeft =>
-        (Settings?.LastDay ?? DateOnly.MaxValue).DayNumber - DateOnly.FromDateTime(player.Clock.Now.UtcDateTime).DayNumber;
+        (Settings?.LastDay ?? DateOnly.MaxValue).DayNumber
+        - DateOnly.FromDateTime(player.Clock.Now.UtcDateTime).DayNumber;
 
     public bool IsOver => DaysLeft < 0;
 
@@ -97,7 +98,8 @@ public sealed class GuildRace
     private async Task Book(string guild, Func<long, long> change)
     {
         var before = 0L;
-        var share = await EntryOf(guild).At($"members/{player.Key}/value").Transact(old => change(before = old.AsLong()));
+        var share = await EntryOf(guild).At($"members/{player.Key}/value")
+            .Transact(old => change(before = old.AsLong()));
         var gain = share.Snapshot.AsLong() - before;
         var total = await EntryOf(guild).Child("value").Transact(old => old.AsLong() + gain);
         if (guild == membership.GuildName) (GuildTotal, OwnShare) = (total.Snapshot.AsLong(), share.Snapshot.AsLong());

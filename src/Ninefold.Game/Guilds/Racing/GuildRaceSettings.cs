@@ -1,7 +1,8 @@
 namespace Ninefold.Game.Guilds;
 
 /// <summary>One race among all guilds: its number, what it counts, its last day and its two types of reward.</summary>
-public sealed record GuildRaceSettings(int Number, GuildRaceKind Kind, DateOnly LastDay, int FirstReward, int SecondReward)
+public sealed record GuildRaceSettings(
+    int Number, GuildRaceKind Kind, DateOnly LastDay, int FirstReward, int SecondReward)
 {
     public const string Path = "GUILDRACE/config";
 

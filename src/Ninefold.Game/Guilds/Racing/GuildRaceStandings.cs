@@ -19,8 +19,8 @@ public sealed class GuildRaceStandings(Player player)
     public async Task<IReadOnlyList<RankRow>?> ReadMembers(string guild)
     {
         var members = Snapshot.Empty;
-        if (!await player.Requests.Run(async () => members = await player.Cloud.At(Path).Child(guild).Child("members").Read()))
-            return null;
+        var node = player.Cloud.At(Path).Child(guild).Child("members");
+        if (!await player.Requests.Run(async () => members = await node.Read())) return null;
         return
         [
             .. members.Children.OrderByDescending(member => member["value"].AsLong())

@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Guilds;
 
-/// <summary>Goods for guild stones, with no limit. Some grow, and the wild pieces get cheaper, with the level.</summary>
+/// <summary>Goods for guild stones, with no limit. With the level, some grow and the wild pieces get cheaper.</summary>
 public sealed class GuildShop(Player player)
 {
     private const int FullWildPrice = 3000;

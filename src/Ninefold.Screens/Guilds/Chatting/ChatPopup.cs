@@ -43,7 +43,7 @@ internal sealed class ChatPopup(Chats chats, ChatRoom first) : GamePopup
             : null,
         message.RaidRoom is null
             ? null
-            : Button(Texts[ChatLabel.JoinRaid], () => chats.Accept(message), ButtonRole.Positive, icon: Icons.Of(Emblem.Raid))
+            : Button(Texts[ChatLabel.JoinRaid], () => chats.Accept(message), ButtonRole.Positive)
                 .Height(48))
         .Pad(8, 6)
         .Background(message.Sender == Player.Key ? Plates.Highlight : Plates.Card)

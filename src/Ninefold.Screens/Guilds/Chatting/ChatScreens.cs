@@ -13,7 +13,9 @@ internal sealed class ChatScreens : IFeatureScreens
 
     private static FlexWidget PreviewLine(Navigator nav, Chats chats) => Row(
         Picture(Icons.Of(Emblem.Chat), 32),
-        chats.Latest == chats.Guild ? Tag(nav.Texts[ChatLabel.GuildChat], Palette.Green.Toward(Palette.Ink, 0.3f)) : null,
+        chats.Latest == chats.Guild
+            ? Tag(nav.Texts[ChatLabel.GuildChat], Palette.Green.Toward(Palette.Ink, 0.3f))
+            : null,
         (chats.Latest.Newest?.Line(nav.Texts) is { Length: > 0 } line
             ? Text(line, 16).FromPlayer()
             : Caption(nav.Texts[ChatLabel.TypeMessage])).OneLine().Grow())

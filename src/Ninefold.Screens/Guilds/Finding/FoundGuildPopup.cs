@@ -16,7 +16,8 @@ internal sealed class FoundGuildPopup(GuildFounding founding) : GamePopup
             founding.Banner,
             founding.JoinType,
             (banner, joinType) => (founding.Banner, founding.JoinType) = (banner, joinType),
-            TextField(name, text => name = text, Texts[GuildLabel.GuildName]).MaxLength(GuildRules.MaxNameLength).Focused(),
+            TextField(name, text => name = text, Texts[GuildLabel.GuildName])
+                .MaxLength(GuildRules.MaxNameLength).Focused(),
             GuildParts.DescriptionField(Texts, description, text => description = text)),
         Actions(PriceButton(
             GuildRules.FoundingPrice, Found, Texts[GuildLabel.Create], Player.Inventory.Has(GuildRules.FoundingPrice))))

@@ -57,7 +57,8 @@ internal sealed class GuildFinder(Navigator nav)
         var (label, isOpen) = terms.JoinType switch
         {
             GuildJoinType.Open => guild.IsFull ? (GuildLabel.Full, false) : (GuildLabel.Join, true),
-            GuildJoinType.ByRequest => browser.HasAppliedTo(guild.Name) ? (GuildLabel.Applied, false) : (GuildLabel.Apply, true),
+            GuildJoinType.ByRequest =>
+                browser.HasAppliedTo(guild.Name) ? (GuildLabel.Applied, false) : (GuildLabel.Apply, true),
             _ => (GuildLabel.Closed, false),
         };
         return Button(

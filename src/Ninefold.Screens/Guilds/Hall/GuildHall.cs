@@ -21,7 +21,9 @@ internal sealed class GuildHall(Navigator nav)
             Row(Doors()).Gap(10)).Grow().Fill()).Gap(14);
 
     private TextWidget OnlineCount(Guild guild) => Outlined(
-        Texts.Format(GuildLabel.OnlineCount, guild.Members.Count(member => IsOwn(member) || member.IsOnline(nav.Player.Clock.Now))),
+        Texts.Format(
+            GuildLabel.OnlineCount,
+            guild.Members.Count(member => IsOwn(member) || member.IsOnline(nav.Player.Clock.Now))),
         17).Color(Palette.Green).OneLine();
 
     private bool IsOwn(GuildMember member) => member.Key == nav.Player.Key;
@@ -64,7 +66,9 @@ internal sealed class GuildHall(Navigator nav)
             .Background(guilds.SignIn.CanClaim ? Plates.Highlight : Plates.Card)
             .Badge(guilds.SignIn.CanClaim),
         Door(GuildLabel.Chests, GuildArt.Chest(2), () => nav.Open(new GuildChestsPage(guilds.Chests)))
-            .Pin(guilds.Chests.Unclaimed is > 0 and var count ? Tag($"{count}", Palette.Red) : null, Anchor.TopRight, 5, -5),
+            .Pin(
+                guilds.Chests.Unclaimed is > 0 and var count ? Tag($"{count}", Palette.Red) : null,
+                Anchor.TopRight, 5, -5),
         Door(GuildLabel.Race, Icons.Of(Emblem.Races), () => nav.Open(new GuildRacePage(guilds)))
             .Badge(guilds.RacePrizes.CanClaim),
         Door(GuildLabel.Shop, Icons.Of(Emblem.Shop), () => nav.Open(new GuildShopPage(guilds.Shop))),

@@ -52,7 +52,8 @@ internal sealed class HallScene(Player player)
         for (var tried = 0; ; tried++)
         {
             var spot = new SKPoint(random.Range(Floor.Left, Floor.Right), random.Range(Floor.Top, Floor.Bottom));
-            if (tried == Tries || standing.TrueForAll(other => SKPoint.Distance(other.Feet, spot) >= Elbowroom)) return spot;
+            if (tried == Tries || standing.TrueForAll(other => SKPoint.Distance(other.Feet, spot) >= Elbowroom))
+                return spot;
         }
     }
 }

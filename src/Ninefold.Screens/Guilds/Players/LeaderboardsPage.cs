@@ -23,7 +23,8 @@ internal sealed class LeaderboardsPage(Leaderboards boards) : GameScreen
         Enum.GetValues<BoardKind>().Select(TabOf),
         Row(
             Panel(Nav.BoardList(boards[chosen], chosen == BoardKind.Story ? Leaderboards.StageText : null)).Grow(),
-            Row(Podium.Select(step => Step(step.Place, step.Height))).Gap(4).AlignItems(Align.Stretch).Width(390).Fill())));
+            Row(Podium.Select(step => Step(step.Place, step.Height)))
+                .Gap(4).AlignItems(Align.Stretch).Width(390).Fill())));
 
     private void Choose(BoardKind kind)
     {

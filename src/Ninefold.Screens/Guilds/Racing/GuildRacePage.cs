@@ -41,7 +41,9 @@ internal sealed class GuildRacePage(GuildsFeatures guilds) : GameScreen
     };
 
     private FlexWidget Poster() => Panel(
-        Race.Settings is { } race && Texts.GuildRaceName((int)race.Kind) is { Length: > 0 } name ? Title(name).Centered() : null,
+        Race.Settings is { } race && Texts.GuildRaceName((int)race.Kind) is { Length: > 0 } name
+            ? Title(name).Centered()
+            : null,
         Stack(Glow(0x99ffd95a).Fill(), Picture(PictureOf(Race.Settings?.Kind), 170).Bob(5)).Grow(),
         Race.Settings?.LastDay < DateOnly.MaxValue
             ? Outlined(Race.TimeLeftText, 19).Color(Race.DaysLeft == 0 ? Palette.Red : Palette.White).Centered()
@@ -69,13 +71,14 @@ internal sealed class GuildRacePage(GuildsFeatures guilds) : GameScreen
         };
     }
 
-    private RankEntry? Unplaced() => guilds.Membership.GuildName is not { } name ? null : new(0, name, $"{Race.GuildTotal:N0}")
-    {
-        NoPlace = Unknown,
-        Emblem = GuildArt.Banner(guilds.Membership.Banner ?? 0),
-        Rewards = [.. Prizes.RewardsAt(GuildRaceTables.Unplaced)],
-        Open = () => Player.Scheduler.Run(ShowShares(name)),
-    };
+    private RankEntry? Unplaced() =>
+        guilds.Membership.GuildName is not { } name ? null : new(0, name, $"{Race.GuildTotal:N0}")
+        {
+            NoPlace = Unknown,
+            Emblem = GuildArt.Banner(guilds.Membership.Banner ?? 0),
+            Rewards = [.. Prizes.RewardsAt(GuildRaceTables.Unplaced)],
+            Open = () => Player.Scheduler.Run(ShowShares(name)),
+        };
 
     private async Task ShowShares(string guild)
     {
@@ -87,7 +90,8 @@ internal sealed class GuildRacePage(GuildsFeatures guilds) : GameScreen
 
     private FlexWidget Milestone(int milestone)
     {
-        var state = ClaimStateOf(milestone < Prizes.MilestonesClaimed, milestone == Prizes.MilestonesClaimed && Prizes.CanClaim);
+        var state = ClaimStateOf(
+            milestone < Prizes.MilestonesClaimed, milestone == Prizes.MilestonesClaimed && Prizes.CanClaim);
         return MissionRow(
             $"{Texts[GuildLabel.GuildTotal]}: {Prizes.GoalOf(milestone):N0}",
             Race.GuildTotal,

@@ -29,7 +29,8 @@ internal sealed class GuildChestsPage(GuildChests chests) : GameScreen
         Picture(GuildArt.Chest(chest.Tier), 76).Faded(chest.IsClaimed ? 0.5f : 1),
         chest.Story(Texts) is { Length: > 0 } story ? Text(story).FromPlayer().Grow() : Spacer(),
         chest.Found is { } found ? Found(chest, RewardTile(found, 72)) : null,
-        ClaimButton(Texts, chest.IsClaimed ? ClaimState.Claimed : ClaimState.Ready, () => Claim(chest))).Keyed(chest.Id);
+        ClaimButton(Texts, chest.IsClaimed ? ClaimState.Claimed : ClaimState.Ready, () => Claim(chest)))
+        .Keyed(chest.Id);
 
     private Widget Found(GuildChest chest, Widget reward) => lastOpened is var (opened, age) && opened == chest
         ? reward.PopIn().Pin(Confetti(Age - age), Anchor.Center)

@@ -47,7 +47,8 @@ internal sealed class ChatFeature : ServerFeature
     }
 
     private static object SendMessage(FunctionCall call, GuildNode guild) =>
-        call.Arguments["message"].Value is string { Length: <= ChatMessage.MaxLength } text && !string.IsNullOrWhiteSpace(text)
+        call.Arguments["message"].Value is string { Length: <= ChatMessage.MaxLength } text
+        && !string.IsNullOrWhiteSpace(text)
             ? Post(call, guild, text)
             : GuildAnswers.No(GuildRefusal.NotAllowed);
 

@@ -51,7 +51,9 @@ internal sealed class GuildChestFeature : ServerFeature
     {
         var sent = $"snappy/{LabyrinthChests.SentKey}";
         if (answer[sent].Exists) answer = answer.With(sent, SentThisCycle(call));
-        return GuildNode.Of(call.Tree, call.Player) is { } guild ? answer.With("guildChests", List(call, guild)) : answer;
+        return GuildNode.Of(call.Tree, call.Player) is { } guild
+            ? answer.With("guildChests", List(call, guild))
+            : answer;
     }
 
     private static List<Snapshot> List(FunctionCall call, GuildNode guild) =>

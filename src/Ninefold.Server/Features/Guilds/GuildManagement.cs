@@ -18,7 +18,8 @@ internal static class GuildManagement
     public static object Manage(FunctionCall call, GuildNode guild)
     {
         var target = new PlayerKey(call.Key("targetUid"), call.Key("targetServer"));
-        if (!Actions.TryGetValue(call.Arguments["action"].AsText(), out var action) || !NodeNames.IsServer(target.ServerName))
+        if (!Actions.TryGetValue(call.Arguments["action"].AsText(), out var action)
+            || !NodeNames.IsServer(target.ServerName))
             throw CloudException.Invalid("There is no such action or server.");
 
         var isDone = IsByOfficer(call, guild) && (action is MemberAction.AcceptRequest or MemberAction.DeclineRequest

@@ -36,7 +36,7 @@ internal sealed class GuildNode(Tree tree, string name)
             return GuildAnswers.No(guild.Exists ? GuildRefusal.NotMember : GuildRefusal.GuildNotFound);
         });
 
-    /// <summary>What a guild shows of a player, taken from a profile that the player could fill with anything.</summary>
+    /// <summary>What a guild shows of a player, from a profile that the player could fill with anything.</summary>
     public static Snapshot CardOf(Tree tree, PlayerKey player)
     {
         var profile = new PublicProfile(player, tree.Read($"{player.PublicPath}/forshow"));
@@ -95,7 +95,9 @@ internal sealed class GuildNode(Tree tree, string name)
     private static string ProfileField(PlayerKey player) => $"{player.PublicPath}/forshow/guild";
 
     private static GuildNode? NamedBy(Tree tree, PlayerKey player) =>
-        tree.Read(ProfileField(player)).AsText() is var named && TreeKey.IsValid(named) ? new GuildNode(tree, named) : null;
+        tree.Read(ProfileField(player)).AsText() is var named && TreeKey.IsValid(named)
+            ? new GuildNode(tree, named)
+            : null;
 
     private void Rescore() =>
         tree.Set($"{Path("info")}/score", tree.Read(Path("data")).Children.Sum(member => member["level"].AsInt()));

@@ -6,7 +6,7 @@ using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Features;
 
-/// <summary>Runs one guild race after another: a week of racing, then three days in which its rewards are paid.</summary>
+/// <summary>Runs one guild race after another: a week of racing, then three days for paying its rewards.</summary>
 internal sealed class GuildRaceFeature : ServerFeature
 {
     private const int RacingDays = 7;
@@ -22,7 +22,9 @@ internal sealed class GuildRaceFeature : ServerFeature
     public override IEnumerable<Rule> Rules =>
     [
         new("GUILDRACE", Read: Who.SignedIn),
-        new("GUILDRACE/data/{guild}/value|banner", Write: GuildAccess.Member & Who.When(request => request.Proposed.IsNumber)),
+        new(
+            "GUILDRACE/data/{guild}/value|banner",
+            Write: GuildAccess.Member & Who.When(request => request.Proposed.IsNumber)),
         new("GUILDRACE/data/{guild}/members/{player}", Write: GuildAccess.MemberOwner),
     ];
 
