@@ -31,6 +31,25 @@ public sealed class PlayerCardTests : ServerTest
     }
 
     [Fact]
+    public void Every_tab_of_the_leaderboards_shows_its_own_board()
+    {
+        (string Tab, string Path)[] boards =
+        [
+            ("Power", "g1/power"), ("Tower", "g1/tower/20273"), ("Arena", "newarena/data/g1"),
+            ("Survival", "g1/survival"), ("Labyrinth", "g1/newlaby/20273"),
+            .. Enumerable.Range(0, Standing.BossCount).Select(boss => ($"Boss {boss + 1}", $"g1/boss{boss}")),
+        ];
+        var ann = Server.Join();
+        ann.GoTo(Feature.Leaderboards);
+        foreach (var (tab, path) in boards)
+        {
+            Server.Set($"{path}/rival", new { value = 1234, name = $"Best of {tab}" });
+            ann.Ui.Click(tab);
+            Assert.True(ann.Ui.Shows($"Best of {tab}") && ann.Ui.Shows("1,234"), tab);
+        }
+    }
+
+    [Fact]
     public void A_card_survives_nonsense_and_does_not_open_for_nobody_or_without_a_connection()
     {
         var ann = Server.Join();
