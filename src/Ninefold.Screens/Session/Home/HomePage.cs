@@ -84,5 +84,5 @@ internal sealed class HomePage : GameScreen
             Picture(Icons.Of(Emblem.Expedition), DockEmblem).Badge(AdventurePage.Modes.Any(mode => Nav.HasBadge(mode.Feature))),
             Texts[ProfileLabel.Adventure],
             DockWidth).OnClick(() => Nav.Open(new AdventurePage())),
-    ]).Gap(6).Justify(Align.Center).Pad(8, 6, 8, 0).Size(776, 110).Background(Glass);
+    ]).Gap(6).Justify(Align.Center).Pad(8, 4, 8, 0).Size(776, 110).Background(Glass);
 }
