@@ -1,6 +1,7 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Progress;
+using Ninefold.Game.Stages;
 
 namespace Ninefold.Game;
 
@@ -27,6 +28,9 @@ public sealed class GameSession
         Progress = new ProgressFeatures(player, Roster.Glows);
         Guilds = new GuildsFeatures(player, Battles);
         Newcomer.Finished += Guilds.Chats.Global.StartListening;
+
+        Stages = new StagesFeatures(player, Battles, Roster.Glows, Progress);
+        Newcomer.Named += Stages.Idle.Accrue;
     }
 
     public Player Player { get; }
@@ -41,12 +45,16 @@ public sealed class GameSession
 
     public GuildsFeatures Guilds { get; }
 
+    public StagesFeatures Stages { get; }
+
     internal void Start()
     {
         OperatorGrants.Pay(Player);
         Player.Formations.Settle();
         Guilds.Start();
+        Stages.Tutorial.RaiseFromLiveState();
         midnight.Start();
+        Stages.Idle.Start();
 
         Newcomer.Start();
         if (Newcomer.Step == NewcomerStep.Done)
@@ -78,6 +86,7 @@ public sealed class GameSession
     private void BeginDay(DateChange change)
     {
         Progress.SignIn.OnNewDay();
+        Stages.QuickIdle.OnNewDay();
         Progress.Gifts.OnNewDay();
         Progress.LoginEvent.OnNewDay();
         Guilds.SignIn.OnNewDay();

@@ -21,6 +21,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
     GalleryCommand.Create(),
     bench,
     soak,
+    BalanceCommand.Create(),
     SketchCommand.Create(),
     ExportLabelsCommand.Create(),
 };

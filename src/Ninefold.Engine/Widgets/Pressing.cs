@@ -19,6 +19,9 @@ public static class Pressing
         public T Repeating(float delay = 0.4f, float interval = 0.1f) =>
             widget.Pressed(press => press.Repeat = (delay, interval));
 
+        /// <summary>Swallows the clicks meant for whatever lies under it.</summary>
+        public T Blocking() => widget.Pressed(_ => { });
+
         /// <summary>Enter clicks it.</summary>
         public T Submits() => widget.Pressed(press => press.AnswersEnter = true);
 

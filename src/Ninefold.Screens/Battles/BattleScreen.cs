@@ -34,7 +34,7 @@ public class BattleScreen : GameScreen
     protected virtual Widget? Overlay() => Battle.IsStarted || Battle.Mode.HasCountdown
         ? null
         : Button(Texts[Message.Fight], Battle.StartFight, ButtonRole.Main, icon: Icons.Of(Icon.Swords))
-            .Size(260, 72).Submits().Pulse().At(UiHost.Width / 2, 190);
+            .Size(260, 72).Named("StartFight").Submits().Pulse().At(UiHost.Width / 2, 190);
 
     /// <summary>Goes on the result panel above the level strip: what was won, say.</summary>
     protected virtual Widget? ResultContent() => null;

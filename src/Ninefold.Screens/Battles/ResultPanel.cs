@@ -13,7 +13,8 @@ internal static class ResultPanel
         var texts = player.Texts;
         var isTimedOut = battle.Outcome == BattleOutcome.TimedOut;
         var isDefeat = fanfare == Fanfare.Defeat;
-        var leave = Button(texts[CommonLabel.Continue], close, action is null ? ButtonRole.Main : ButtonRole.Normal);
+        var leave = Button(texts[CommonLabel.Continue], close, action is null ? ButtonRole.Main : ButtonRole.Normal)
+            .Named("LeaveBattle");
         var emblem = !isDefeat ? Icon.Trophy : isTimedOut ? Icon.Hourglass : Icon.Skull;
         Widget?[] body =
         [

@@ -35,8 +35,8 @@ public static class EntryButtons
         private bool HasBadge(Entry entry) => !nav.IsLocked(entry) && entry.HasBadge();
 
         private FlexWidget LevelTag(Entry entry) =>
-            Pill(Picture(Icon.Lock, 16), Text(nav.Texts.Format(CommonLabel.LevelNumber, entry.Level), 13).OneLine())
-                .Gap(2)
-                .Pad(6, 2);
+            Column(Picture(Icon.Lock, 28), Outlined(nav.Texts.Format(CommonLabel.LevelNumber, entry.Level), 15).OneLine())
+                .Gap(0)
+                .Hug();
     }
 }

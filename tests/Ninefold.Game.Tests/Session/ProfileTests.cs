@@ -106,7 +106,7 @@ public sealed class ProfileTests : ServerTest
     {
         var player = Server.Launch();
         player.Start();
-        player.Do(player.Session.Newcomer.StartTutorial);
+        player.Ui.Click("Skip");
         player.Do(player.Session.Newcomer.EndTutorial);
         player.Ui.Click("Accept");
 

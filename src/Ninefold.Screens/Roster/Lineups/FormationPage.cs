@@ -61,7 +61,7 @@ internal sealed class FormationPage : GameScreen
             .MayOverlap()
             .Named($"Cell{cell}")
             .OnClick(() => Choose(cell));
-        return Stack(stand)
+        return Stack(stand).Named(picked is null ? "Stand" : "PlaceHere")
             .Pin(hero is null || picked is not null ? null : RemoveButton(cell), Anchor.BottomRight, -4, 2);
     }
 

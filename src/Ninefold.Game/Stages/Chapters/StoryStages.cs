@@ -1,0 +1,88 @@
+using Ninefold.Game.Battles;
+
+namespace Ninefold.Game.Stages;
+
+/// <summary>The 2200 stages of the story, fought one after another.</summary>
+public sealed class StoryStages(Player player, BattleRunner battles)
+{
+    public const int LastStage = 2200;
+
+    private const int StagesPerLand = 100;
+    private const int SecretCodeStage = 3;
+    private const float ContinueDelay = 1;
+
+    private readonly Stored<int> stage = player.Standing.StoryStage;
+
+    public int NextStage => Math.Max(1, stage);
+
+    public bool IsCleared => NextStage > LastStage;
+
+    /// <summary>While this is on, a victory starts the next stage. It is not stored.</summary>
+    public bool AutoContinue { get; set; }
+
+    /// <summary>The number of a stage's backdrop.</summary>
+    public static int LandOf(int stage) => (Math.Min(stage, LastStage + 1) - 1) / StagesPerLand;
+
+    public void StartBattle()
+    {
+        if (IsCleared || battles.IsFighting) return;
+        player.Reports.DailyMissions.Add(DailyMission.FightInStory);
+        battles.Start(new StoryFight(NextStage, [.. player.Formations.Attack.Reserves], OnWon));
+    }
+
+    private void OnWon(StoryFight fight)
+    {
+        var next = fight.Stage + 1;
+        if (fight.Stage == 1) PayFirstWin(fight);
+        else Pay(fight);
+
+        if (next == SecretCodeStage) player.Notices.Post(new SecretCodeNotice(player.Key));
+        if (AutoContinue && next < LastStage) player.Scheduler.After(ContinueDelay, ContinueToNextStage);
+
+        var reports = player.Reports;
+        reports.Tutorial.Reach(TutorialGoal.ReachStoryStage, next);
+        reports.GuildRace.Reach(GuildRaceKind.StoryStage, next);
+        reports.ProgressRace.Reach(ProgressRace.Story, next);
+        reports.Mastery.Reach(MasteryEvent.StoryStage, next);
+    }
+
+    // The stage and its diamonds are stored with the terms, so that a tutorial left before them starts over.
+    private void PayFirstWin(StoryFight fight)
+    {
+        foreach (var (item, amount) in fight.Spoils)
+        {
+            if (item == Item.Diamonds) player.Inventory.AddUnsaved(item, amount);
+            else player.Inventory.Add(item, amount);
+        }
+
+        stage.SetUnsaved(fight.Stage + 1);
+    }
+
+    private void Pay(StoryFight fight)
+    {
+        player.Grant(fight.Spoils);
+        if (fight.IsBossStage)
+        {
+            var chapter = Chapter.Of(fight.Stage);
+            player.GrantAndShow(new RewardNotice([chapter.Prize])
+            {
+                Detail = $"{player.Texts[Message.Chapter]} {chapter.Number}: {player.Texts[Message.Cleared]}",
+            });
+        }
+
+        stage.Value = fight.Stage + 1;
+        new Leaderboard(player, $"{player.ServerGroup}/idle").Publish(stage);
+        player.Reports.TournamentBests.Reach(TournamentBest.StoryStage, stage);
+        player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, stage);
+    }
+
+    private void ContinueToNextStage()
+    {
+        if (!AutoContinue) return;
+        player.LevelUps.CheckSilently();
+        StartBattle();
+    }
+}
+
+/// <summary>The player's key, shown once. It is public, and proves nothing.</summary>
+public sealed record SecretCodeNotice(PlayerKey Key) : Notice;

@@ -1,0 +1,109 @@
+namespace Ninefold.Game.Stages;
+
+/// <summary>Pays for the time that passes, in the game or away from it, at a rate set by the story stage.</summary>
+public sealed class IdleIncome(Player player)
+{
+    public const int MaxEnergy = 1000;
+    public const int MinutesPerUnit = 10;
+
+    // Stamps count the minutes since this one, which keeps them small enough for single precision.
+    private const int EpochMinute = 28_186_483;
+    private const int MaxMinutes = 1440;
+    private const int BossStagesPerStep = 150;
+
+    private static readonly Item[] CounterItems =
+    [
+        Item.Diamonds, Item.Firestones, Item.Experience, Item.EvolveGems,
+        Item.Diamonds, Item.Firestones, Item.EvolveGems, Item.HeroShards,
+    ];
+
+    private static readonly (IdleCounter Counter, int Percent, int PerStep, int Amount)[] Bonuses =
+    [
+        (IdleCounter.BonusDiamonds, 10, 20, 50),
+        (IdleCounter.BonusEvolveGems, 10, 500, 2_000),
+        (IdleCounter.BonusFirestones, 10, 12_500, 50_000),
+        (IdleCounter.BonusHeroShards, 5, 5, 30),
+    ];
+
+    private readonly StoredCells<long> counters = PlayerRecord.Row(CounterItems.Length, i => player.Record.Long($"idles{i}"));
+    private readonly Stored<int> stamp = player.Record.Int("idletime");
+    private readonly Stored<int> bonusMinutes = player.Record.Int("reducer");
+
+    public bool HasRewards => counters.Any(amount => amount > 0);
+
+    /// <summary>What each ten minutes pay for certain.</summary>
+    public IEnumerable<Reward> Rates => BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], (long)rate.PerUnit));
+
+    private (IdleCounter Counter, float PerUnit)[] BaseRates
+    {
+        get
+        {
+            float stage = player.Standing.StoryStage;
+            return
+            [
+                (IdleCounter.Diamonds, MathF.Floor((stage - 1) / 100) + 2),
+                (IdleCounter.Firestones, (((stage - 1) / 20) + 25) * 125),
+                (IdleCounter.Experience, (stage + 5) / 2),
+                (IdleCounter.EvolveGems, (MathF.Floor((stage - 1) / 20) + 1) * 5),
+            ];
+        }
+    }
+
+    public Reward this[IdleCounter counter] => new(CounterItems[(int)counter], Math.Max(0, counters[(int)counter]));
+
+    public void Start()
+    {
+        Accrue();
+        player.Scheduler.EveryRealTime(first: 30, period: 60, Accrue);
+    }
+
+    public void AddBonusMinutes(int minutes)
+    {
+        bonusMinutes.Value += minutes;
+        Accrue();
+    }
+
+    public void Accrue()
+    {
+        if (!player.Profile.IsNamed || player.Standing.StoryStage < 2) return;
+
+        var now = (player.Clock.NowMilliseconds / 60_000.0) - EpochMinute;
+        if (stamp == 0) stamp.Value = (int)now;
+
+        var units = (Math.Min((float)now - Math.Max(0, stamp), MaxMinutes) + bonusMinutes) / MinutesPerUnit;
+        if (units < 1) return;
+
+        Earn(units);
+        stamp.Value = (int)now;
+        if (bonusMinutes != 0) bonusMinutes.Value = 0;
+    }
+
+    public void Claim()
+    {
+        Reward[] earned =
+        [
+            .. Enum.GetValues<IdleCounter>().Select(counter => this[counter])
+                .GroupBy(reward => reward.Item, (item, same) => new Reward(item, same.Sum(reward => reward.Amount))),
+        ];
+        if (HasRewards) player.GrantAndShow(earned);
+        counters.Fill(0);
+        player.Reports.Tutorial.Add(TutorialGoal.ClaimIdleRewards);
+    }
+
+    private void Earn(float units)
+    {
+        var bossStages = player.Standing.BossStages.Sum();
+        for (var unit = 0; unit < units && bossStages >= 2; unit++)
+        {
+            foreach (var (counter, percent, perStep, amount) in Bonuses)
+            {
+                if (player.Random.Chance(percent)) counters[(int)counter] += amount + (perStep * (bossStages / BossStagesPerStep));
+            }
+        }
+
+        foreach (var (counter, perUnit) in BaseRates) counters[(int)counter] += (long)MathF.Round(units * perUnit);
+
+        var energy = Math.Min((int)(2 * units), MaxEnergy - player.Inventory[Item.Energy]);
+        if (energy > 0) player.Inventory.Add(Item.Energy, energy);
+    }
+}

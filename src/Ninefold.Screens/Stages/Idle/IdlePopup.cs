@@ -1,0 +1,43 @@
+using Ninefold.Game.Stages;
+
+namespace Ninefold.Screens.Stages;
+
+/// <summary>What has gathered since the last claim, and the way to four more hours of it.</summary>
+internal sealed class IdlePopup(IdleIncome income, QuickIdle quickIdle) : GamePopup
+{
+    protected override void OnOpened() => income.Accrue();
+
+    protected override Widget Build() => PopupFrame(
+        Texts[StageLabel.Idle],
+        Close,
+        Banner(
+            Backdrops.Story(StoryStages.LandOf(Session.Stages.Story.NextStage)),
+            Row(
+                Picture(Icons.Of(Emblem.IdleChest), 130).Bob(4),
+                Column(
+                    Outlined(Texts[StageLabel.IdleRate]).Centered(),
+                    Row(income.Rates.Select(rate => Pill(Price(rate, size: 19)))).Justify(Align.Center)).Grow()).Fill())
+            .Height(160),
+        Inset(Gathered()).Justify(Align.Center).Height(124),
+        CardRow(
+            Picture(Icon.Hourglass, 52),
+            Text(Texts[StageLabel.QuickIdle], 20).Grow(),
+            quickIdle.CanClaim ? null : Caption(Texts[StageLabel.UsedUp], 18),
+            Button($"{Texts[Message.Use]} {quickIdle.FreeClaimsLeft}/{QuickIdle.FreeClaimsPerDay}", Hurry, enabled: quickIdle.FreeClaimsLeft > 0)
+                .Width(220).Badge(quickIdle.FreeClaimsLeft > 0),
+            quickIdle.Tickets > 0 ? PriceButton(new Reward(Item.QuickIdleTickets, quickIdle.Tickets), Hurry, role: ButtonRole.Normal) : null)
+            .Height(80),
+        Actions(Button(Texts[CommonLabel.Claim], Claim, ButtonRole.Main).Height(64).Submits())).Width(880);
+
+    private Widget Gathered() => income.HasRewards
+        ? RewardRow(Enum.GetValues<IdleCounter>().Select(counter => income[counter]).Where(reward => reward.Amount > 0), 92)
+        : Caption(Texts[StageLabel.IdleEmpty], 19).Centered();
+
+    private void Hurry() => PlayIf(quickIdle.Claim(), Sfx.Coins);
+
+    private void Claim()
+    {
+        income.Claim();
+        Close();
+    }
+}

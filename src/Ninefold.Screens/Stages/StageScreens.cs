@@ -1,0 +1,31 @@
+using Ninefold.Game.Stages;
+
+namespace Ninefold.Screens.Stages;
+
+internal sealed class StageScreens : IFeatureScreens
+{
+    public void Register(Navigator nav)
+    {
+        var stages = nav.Session.Stages;
+        nav.Add(new Entry(Feature.Story, StageLabel.Story, Emblem.Story, () => new StoryPage(stages.Story)));
+        nav.Add(new Entry(Feature.IdleIncome, StageLabel.Idle, Emblem.IdleChest, () => new IdlePopup(stages.Idle, stages.QuickIdle))
+        {
+            HasBadge = () => stages.QuickIdle.CanClaim,
+        });
+        nav.Add(new Entry(Feature.Challenges, StageLabel.Challenges, Emblem.Challenges, () => new ChallengesPage(stages.Challenges))
+        {
+            HasBadge = () => stages.Challenges.CanClaim,
+        });
+
+        nav.Add(HomeSlot.Stage, new StageCard(nav, stages.Story).Build);
+        nav.Add(HomeSlot.Mission, new MissionCard(nav, stages.Tutorial).Build);
+        nav.Add(HomeSlot.IdleChest, () => nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
+
+        nav.On<StoryFight>(fight => new StoryBattleScreen(fight));
+        nav.On<ChallengeFight>(fight => new ChallengeBattleScreen(fight));
+        nav.On<SecretCodeNotice>(code => new MessagePopup(nav.Texts, $"{nav.Texts[Message.SecretCode]} {code.Key}"));
+        stages.Challenges.Improved += () => nav.Shell.Jukebox.Play(Sfx.Win);
+
+        if (nav.Session.Newcomer.Step <= NewcomerStep.Tutorial) new FirstSteps(nav).Begin();
+    }
+}

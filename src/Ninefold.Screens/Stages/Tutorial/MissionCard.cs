@@ -1,0 +1,73 @@
+using Ninefold.Game.Reporting;
+using Ninefold.Game.Stages;
+using Ninefold.Screens.Session;
+
+namespace Ninefold.Screens.Stages;
+
+/// <summary>The current tutorial mission on the main screen: it leads to its feature until it can be claimed.</summary>
+internal sealed class MissionCard(Navigator nav, TutorialChain chain)
+{
+    private const float MarkerSeconds = 2;
+    private const int ChestsPage = 1;
+
+    private float claimedAt = float.NegativeInfinity;
+
+    public Widget? Build()
+    {
+        if (chain.Current is not { } mission) return null;
+        var line = $"{mission.Number}. {nav.Texts.TutorialMission((int)mission.Goal)} ({chain.Progress}/{mission.Target})";
+        var isJustClaimed = nav.Shell.Ui.Time - claimedAt < MarkerSeconds;
+        return CardRow(
+            RewardTile(mission.Reward, 60).Pin(isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null, Anchor.Center),
+            Text(line, 15).Grow(),
+            chain.IsComplete
+                ? Button(nav.Texts[CommonLabel.Claim], Claim, ButtonRole.Positive).Size(104, 48).Badge().Named("ClaimMission")
+                : Button(nav.Texts[CommonLabel.Go], () => GoTo(mission.Goal)).Size(104, 48).Named("GoToMission"))
+            .Gap(8)
+            .Pad(8, 4)
+            .Background(chain.IsComplete ? Plates.Highlight : Plates.Card);
+    }
+
+    private static (Feature Feature, int Page)? RouteOf(TutorialGoal goal) => goal switch
+    {
+        <= TutorialGoal.ReachPlayerLevel or TutorialGoal.InspectUnit => (Feature.Story, 0),
+        <= TutorialGoal.ReachWildPieceBossStage => (Feature.Bosses, goal - TutorialGoal.ReachScrollBossStage),
+        TutorialGoal.ReachTotalBossStages or TutorialGoal.CheckSuggestions => (Feature.Bosses, 0),
+        >= TutorialGoal.OpenWindScrolls and <= TutorialGoal.OpenDarkIceScrolls => (Feature.Summon, 0),
+        TutorialGoal.FightInArena => (Feature.Arena, 0),
+        TutorialGoal.FightInCastleWar => (Feature.CastleWar, 0),
+        TutorialGoal.FightInSurvival or TutorialGoal.ReachSurvivalWave => (Feature.Survival, 0),
+        TutorialGoal.FightInTower or TutorialGoal.ReachTowerStage => (Feature.Tower, 0),
+        TutorialGoal.EnterRaid or TutorialGoal.ReachRaidTier => (Feature.Raid, 0),
+        TutorialGoal.FightInLabyrinth or TutorialGoal.ReachLabyrinthStage => (Feature.Labyrinth, 0),
+        TutorialGoal.ClaimIdleRewards or TutorialGoal.ClaimQuickIdle => (Feature.IdleIncome, 0),
+        TutorialGoal.FinishDailyMissions => (Feature.Missions, 0),
+        >= TutorialGoal.SummonCommonFromBag and <= TutorialGoal.SummonUltraExoticFromBag => (Feature.ShardBag, 0),
+        >= TutorialGoal.SummonCommonWithWild and <= TutorialGoal.SummonUltraExoticWithWild => (Feature.ShardBag, 0),
+        >= TutorialGoal.OpenCommonChests and <= TutorialGoal.OpenUltraExoticChests => (Feature.Summon, ChestsPage),
+        TutorialGoal.UseWild => null,
+        TutorialGoal.ChangePicture => (Feature.Profile, (int)ProfileTab.Pictures),
+        TutorialGoal.ChangeCastle => (Feature.Profile, (int)ProfileTab.Castles),
+        TutorialGoal.ChangeBackground => (Feature.Profile, (int)ProfileTab.Backgrounds),
+        TutorialGoal.CheckRankings => (Feature.Leaderboards, 0),
+        TutorialGoal.CheckGuide => (Feature.LevelGuide, 0),
+        TutorialGoal.BuyFromShop => (Feature.Shop, 0),
+        TutorialGoal.SignIn => (Feature.SignInCalendar, 0),
+        TutorialGoal.CheckGallery => (Feature.Gallery, 0),
+        _ => (Feature.Heroes, 0),
+    };
+
+    private void GoTo(TutorialGoal goal)
+    {
+        if (RouteOf(goal) is not var (feature, page)) return;
+        if (nav.Find(feature) is { } entry && nav.IsLocked(entry)) nav.Player.Notices.Show(Message.LevelTooLow);
+        else nav.GoTo(feature, page);
+    }
+
+    private void Claim()
+    {
+        if (!chain.Claim()) return;
+        claimedAt = nav.Shell.Ui.Time;
+        nav.Shell.Jukebox.Play(Sfx.Claim);
+    }
+}

@@ -1,0 +1,49 @@
+using Ninefold.Game.Story;
+
+namespace Ninefold.Screens.Story;
+
+/// <summary>Plays a cut-scene. A click hurries it on, and Esc ends it.</summary>
+internal sealed class CutscenePage(Cutscene scene) : GameScreen
+{
+    private CutsceneStage? stage;
+    private CutscenePlayback? playback;
+
+    /// <summary>For the opening, which hands over to the game by itself.</summary>
+    public Action? Ended { get; init; }
+
+    public override bool HoldsPopups => true;
+
+    private CutsceneStage Stage => stage ??= new CutsceneStage(Nav.Shell.Jukebox);
+
+    private CutscenePlayback Playback => playback ??= new CutscenePlayback(scene, Player.Profile.Name, Stage.Perform);
+
+    protected override void OnOpened() => Playback.Advance(0);
+
+    protected override void OnClosed() => Ended?.Invoke();
+
+    protected override void Update(float seconds)
+    {
+        Playback.Advance(seconds);
+        Stage.Update(seconds);
+        if (Playback.IsOver && Ended is not null) Close();
+    }
+
+    protected override Widget Build() => Stack(
+        Custom((painter, _) => Stage.Draw(painter.Canvas)).OnClick(Playback.Hurry).MayOverlap(),
+        Title(Texts[scene.Title]).At(24, 18, Anchor.TopLeft),
+        Button(Texts[Playback.IsOver ? CommonLabel.Continue : CommonLabel.Skip], Close, Playback.IsOver ? ButtonRole.Main : ButtonRole.Quiet)
+            .Size(200, 56).At(1260, 16, Anchor.TopRight),
+        Playback.Line is { } line ? Speech(line).Size(1080, 124).At(UiHost.Width / 2f, 708, Anchor.Bottom) : null)
+        .Background(new Backdrop(Backdrops.Story(Stage.Land)));
+
+    private FlexWidget Speech(Beat line) => CardRow(
+        Stage.ArtOf(line.Who) is { } speaker ? Portrait(speaker, HeroGrade.Epic, 96) : Picture(Icons.Of(Emblem.Story), 96),
+        Text(Playback.WordsOf(line, Texts), 23).Color(line.Who == "" ? Palette.Gold : Palette.White).Grow().FadeIn(),
+        Playback.IsOver ? null : Picture(Icon.Next, 34).Bob(3))
+        .Gap(20)
+        .Pad(18, 8)
+        .Background(Plates.Popup)
+        .Keyed(line)
+        .Named("Speech")
+        .OnClick(Playback.Hurry);
+}

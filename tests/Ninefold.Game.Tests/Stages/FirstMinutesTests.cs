@@ -1,0 +1,76 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Engine.Widgets;
+using Ninefold.Game.Battles;
+
+namespace Ninefold.Game.Tests.Stages;
+
+public sealed class FirstMinutesTests : ServerTest
+{
+    private const string Pointer = "Pointing at ";
+
+    [Fact]
+    public void A_newcomer_who_only_follows_the_pointer_reaches_stage_five_and_keeps_it_all()
+    {
+        var player = Server.Launch();
+        player.Ui.Click("TAP TO START");
+        player.Ui.Advance(35.1f);
+        FollowPointer(player);
+
+        player.Ui.Click("Accept");
+        player.Ui.Fill("Name", "Newcomer");
+        player.Ui.Click("Confirm");
+        player.Ui.Click("Confirm");
+        while (player.Session.Stages.Story.NextStage < 5)
+        {
+            player.GoHome();
+            player.Ui.Click("Fight");
+            var battle = player.Session.Battles.Current!;
+            while (!battle.IsOver) player.Ui.Advance(1);
+            Assert.Equal(BattleOutcome.Won, battle.Outcome);
+        }
+
+        player.GoHome();
+        var before = (player.Player.Level, player[Item.Diamonds], player[Item.Firestones], player.Player.Power.AccountPower);
+        player.Restart();
+        Assert.Equal(before, (player.Player.Level, player[Item.Diamonds], player[Item.Firestones], player.Player.Power.AccountPower));
+        Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(14)]
+    public void The_tutorial_can_be_finished_after_closing_the_game_or_pressing_escape(int clicks)
+    {
+        var player = Server.Launch();
+        player.Start();
+        player.Ui.Click("Skip");
+        FollowPointer(player, clicks);
+
+        player.Restart();
+        player.Ui.Press(Key.Escape);
+        FollowPointer(player, clicks);
+        player.Ui.Press(Key.Escape);
+        FollowPointer(player);
+
+        Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
+    }
+
+    private static void FollowPointer(TestPlayer player, int clicks = 30)
+    {
+        var input = player.Shell.Ui.Input;
+        for (var second = 0; second < 300 && clicks > 0 && player.Session.Newcomer.Step < NewcomerStep.Terms; second++)
+        {
+            player.Ui.Advance(0.5f);
+            var target = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
+                .FirstOrDefault(widget => widget.Name?.StartsWith(Pointer, StringComparison.Ordinal) == true);
+            if (target is null) continue;
+
+            input.PointerMove(target.Bounds.MidX, target.Bounds.MidY);
+            input.PointerDown();
+            input.PointerUp();
+            clicks--;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+using Ninefold.Game.Battles;
+using Ninefold.Game.Stages;
+using Ninefold.Game.Story;
+using Ninefold.Harness.Battles;
+
+namespace Ninefold.Game.Tests.Stages;
+
+public sealed class StoryTests : ServerTest
+{
+    [Theory]
+    [InlineData(1, 1, 1, 1, -1, 0)]
+    [InlineData(7, 7, 2, 4, -1, 0)]
+    [InlineData(25, 5, 1, 15, -1, 0)]
+    [InlineData(141, 21, 16, 85, -1, 0)]
+    [InlineData(1121, 141, 132, 1682, -1, 0)]
+    [InlineData(1259, 159, 150, 1888, -1, 0)]
+    [InlineData(1541, 101, 87, 7705, -1, 1)]
+    [InlineData(2101, 161, 147, 6303, 0, 1)]
+    public void A_stage_always_fields_the_same_enemies(int stage, int first, int last, int level, int artifact, int awakening)
+    {
+        var expected = Enumerable.Range(last, first - last + 1).Reverse().Select(kind => new Reserve(kind, level, 1, artifact, awakening));
+
+        Assert.Equal(expected, StoryFight.EnemiesOf(stage));
+    }
+
+    [Fact]
+    public void A_boss_scales_with_its_stage_and_pays_the_chapter_once()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 100, Items = { [Item.Diamonds] = 0 }, Record = { ["stage"] = 280 } });
+        var template = UnitTemplates.Of(Chapter.Of(280).Boss);
+
+        player.Ui.Click("Fight");
+        var boss = player.Session.Battles.Current!.Enemy[0]!;
+        Assert.Equal((template.Health * 280, template.Attack * 14, template.Defence), (boss.MaxHealth, boss.Attack, boss.Defence));
+        End(player, loser: Side.Enemy);
+        player.Restart();
+
+        Assert.Equal((75, 230, 3300, 290), (player.Player.Heroes.Shards[93], player[Item.Diamonds], player[Item.Firestones], player[Item.Experience]));
+        Assert.Equal(281, Server[$"g1/idle/{player.Player.Key}/value"].AsInt());
+    }
+
+    [Theory]
+    [InlineData(2198, Side.Enemy, true)]
+    [InlineData(2199, Side.Enemy, false)]
+    [InlineData(30, Side.Player, false)]
+    public void Auto_continue_follows_a_win_but_never_starts_the_last_stage(int stage, Side loser, bool goesOn)
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = stage } });
+        player.Session.Stages.Story.AutoContinue = true;
+
+        player.Ui.Click("Fight");
+        End(player, loser);
+        player.Ui.Advance(1.1f);
+
+        Assert.Equal(goesOn, player.Session.Battles.IsFighting);
+    }
+
+    [Theory]
+    [InlineData(2, 9, 0, 0, 0)]
+    [InlineData(2, 10, 4, 3131, 2)]
+    [InlineData(20, 10, 12, 3244, 2)]
+    [InlineData(2, 25, 9, 7828, 5)]
+    [InlineData(21, 3 * 1440, 1872, 468_000, 288)]
+    public void Idle_income_pays_by_the_stage_for_up_to_a_day(int stage, int minutes, int experience, int firestones, int energy)
+    {
+        var player = Server.Join(new PlayerSetup { Level = 100, Record = { ["stage"] = stage } });
+        Server.Time.Advance(TimeSpan.FromMinutes(minutes));
+        player.Restart();
+        player.GoHome();
+
+        player.Ui.Click("Idle rewards");
+        player.Ui.Click("Claim");
+        player.Do(player.Session.Stages.Idle.Claim);
+
+        Assert.Equal((experience, firestones, energy), (player[Item.Experience], player[Item.Firestones], player[Item.Energy]));
+    }
+
+    [Fact]
+    public void Quick_idle_spends_the_free_claims_before_tickets_and_fills_energy_only_to_its_limit()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.QuickIdleTickets] = 1, [Item.Energy] = 900 } });
+        var stages = player.Session.Stages;
+
+        for (var claim = 0; claim < 3; claim++) player.Do(() => stages.QuickIdle.Claim());
+        Assert.Equal((0, 1), (stages.QuickIdle.FreeClaimsLeft, stages.QuickIdle.Tickets));
+        player.Do(() => Assert.True(stages.QuickIdle.Claim() && !stages.QuickIdle.Claim()));
+
+        Assert.Equal((4 * 24 * 2, 1000), (stages.Idle[IdleCounter.Diamonds].Amount, player[Item.Energy]));
+        Server.AdvanceDays();
+        Assert.Equal(3, stages.QuickIdle.FreeClaimsLeft);
+    }
+
+    [Fact]
+    public void A_challenge_keeps_its_best_stars_and_ten_of_them_pay_a_milestone()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 29, Record = { ["simstars"] = new[] { 0, 3, 3, 1 } } });
+        var challenges = player.Session.Stages.Challenges;
+        int StarsAfterWinAt(float clock)
+        {
+            player.Do(() => challenges.Start(Challenge.All[0]));
+            var battle = player.Session.Battles.Current!.Run(Battle.CountdownSeconds + 0.1f);
+            battle.Clock = clock;
+            End(player, loser: Side.Enemy);
+            return player.Record["simstars/0"].AsInt();
+        }
+
+        Assert.Equal([1, 2, 2], [StarsAfterWinAt(100), StarsAfterWinAt(70), StarsAfterWinAt(120)]);
+        Assert.False(challenges.ClaimMilestone());
+        Assert.Equal(3, StarsAfterWinAt(60));
+        player.Do(() => Assert.True(challenges.ClaimMilestone() && !challenges.ClaimMilestone()));
+        Assert.Equal(5, player[Item.WindScroll]);
+
+        player.Do(() => challenges.Start(Challenge.All[10]));
+        Assert.True(player.Ui.Shows("Level not Unlocked"));
+        Assert.Equal(20, challenges.Shown.Count);
+    }
+
+    [Fact]
+    public void Only_the_current_tutorial_mission_counts_and_a_goal_reached_earlier_is_met_at_once()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 9 } });
+        var tutorial = player.Player.Reports.Tutorial;
+
+        player.Do(() => tutorial.Add(TutorialGoal.OpenWindScrolls, 5));
+        player.Ui.Click("ClaimMission");
+        player.Do(() => tutorial.Add(TutorialGoal.OpenWindScrolls, 2));
+        player.Restart();
+
+        Assert.True(player.Ui.Shows("2. Open Wind Scrolls (2/5)"));
+        player.Ui.Click("GoToMission");
+        Assert.True(player.Ui.CanClick("SummonOnce"));
+    }
+
+    [Fact]
+    public void A_mission_that_uses_up_items_follows_the_one_that_pays_them()
+    {
+        foreach (var (before, mission) in TutorialChain.Missions.Zip(TutorialChain.Missions.Skip(1)))
+        {
+            var needed = Items.Scrolls.Cast<Item?>().ElementAtOrDefault(mission.Goal - TutorialGoal.OpenWindScrolls)
+                ?? Items.Chests.Cast<Item?>().ElementAtOrDefault(mission.Goal - TutorialGoal.OpenCommonChests);
+            if (needed is { } item) Assert.Equal(new Reward(item, mission.Target), before.Reward);
+        }
+    }
+
+    [Fact]
+    public void Every_cut_scene_plays_to_its_end_at_its_own_length()
+    {
+        var player = Server.Join(new PlayerSetup { Name = "Robin", Record = { ["stage"] = 1001 } });
+        var lines = new HashSet<string>();
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+
+        foreach (var scene in Cutscene.All)
+        {
+            player.Ui.Click(player.Player.Texts[scene.Title]);
+            while (!player.Ui.CanClick("Continue"))
+            {
+                player.Ui.Click("Speech");
+                lines.UnionWith(player.Ui.Texts);
+            }
+
+            player.Ui.Click("Continue");
+        }
+
+        Assert.Contains("No, just sir Robin only", lines);
+        Assert.Equal([35, 82, 97, 44, 109, 45, 80, 184, 178, 120, 126], Cutscene.All.Select(scene => scene.Seconds));
+    }
+
+    private static void End(TestPlayer player, Side loser) => player.Do(() => player.Session.Battles.Current!.Defeat(loser));
+}

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using Ninefold.Game.Battles;
+using Ninefold.Game.Runtime;
+using Ninefold.Game.Stages;
+using Ninefold.Harness.Battles;
+
+namespace Ninefold.Tools;
+
+/// <summary>Plays the story's bosses and the challenges on auto, to show where the authored numbers make walls.</summary>
+internal static class BalanceCommand
+{
+    private const int HighestLevel = 2000;
+    private const int TeamSeeds = 5;
+
+    public static Command Create()
+    {
+        var tries = new Option<int>("--tries") { Description = "For each challenge.", DefaultValueFactory = _ => 200 };
+        var command = new Command("balance", "Plays the chapter bosses and the challenges on auto.") { tries };
+        command.SetAction(given => Run(given.GetValue(tries)));
+        return command;
+    }
+
+    private static void Run(int tries)
+    {
+        foreach (var (chapter, level) in Chapter.All.AsParallel().AsOrdered().Select(chapter => (chapter, LevelNeeded(chapter))))
+        {
+            var needed = level > HighestLevel ? $"above {HighestLevel}" : $"{level}";
+            Console.WriteLine($"chapter {chapter.Number} ({UnitTemplates.Of(chapter.Boss).Name}): team level {needed}");
+        }
+
+        var stars = Challenge.All.AsParallel().AsOrdered().Select(challenge => BestStars(challenge, tries)).ToList();
+        foreach (var (index, best) in stars.Index()) Console.WriteLine($"challenge {index + 1}: {best} stars");
+        Console.WriteLine($"challenges_won: {stars.Count(best => best > 0)}");
+    }
+
+    /// <summary>The level from which most random teams of the boss's own grade win.</summary>
+    private static int LevelNeeded(Chapter chapter)
+    {
+        var (tooLow, enough) = (0, HighestLevel + 1);
+        while (enough - tooLow > 1)
+        {
+            var level = (tooLow + enough) / 2;
+            if (Enumerable.Range(0, TeamSeeds).Count(seed => Beats(chapter, level, seed)) > TeamSeeds / 2) enough = level;
+            else tooLow = level;
+        }
+
+        return enough;
+    }
+
+    private static bool Beats(Chapter chapter, int level, int seed)
+    {
+        var kinds = Shuffled(HeroKinds.Of(HeroKinds.GradeOf(chapter.Boss)), seed).Take(Formation.Size);
+        return Play(new StoryFight(chapter.LastStage, kinds.Select(kind => new Reserve(kind, level))), seed) == BattleOutcome.Won;
+    }
+
+    private static int BestStars(Challenge challenge, int tries)
+    {
+        var best = 0;
+        for (var seed = 0; seed < tries && best < Challenges.StarsPerLevel; seed++)
+        {
+            // A player sends the reserves in any order, copy by copy, but cannot move those that start on the field.
+            var reserves = challenge.Team.Where(unit => unit.Strength is null)
+                .SelectMany(unit => Enumerable.Repeat(unit with { Hero = unit.Hero with { Copies = 1 } }, unit.Hero.Copies));
+            var order = challenge with
+            {
+                Team = [.. challenge.Team.Where(unit => unit.Strength is not null), .. seed == 0 ? reserves : Shuffled(reserves, seed)],
+            };
+            Play(new ChallengeFight(order, stars => best = Math.Max(best, stars)), seed);
+        }
+
+        return best;
+    }
+
+    private static BattleOutcome Play(BattleMode mode, int seed)
+    {
+        var battle = new Battle(mode, seed) { AutoPlace = true };
+        battle.Open();
+        return battle.PlayOut();
+    }
+
+    private static T[] Shuffled<T>(IEnumerable<T> items, int seed)
+    {
+        T[] shuffled = [.. items];
+        new RandomSource(seed).Shuffle<T>(shuffled);
+        return shuffled;
+    }
+}

@@ -1,0 +1,67 @@
+using Ninefold.Game.Battles;
+using Ninefold.Game.Story;
+using Ninefold.Harness;
+using Ninefold.Harness.Battles;
+
+namespace Ninefold.Tools.Gallery;
+
+internal sealed class StagesGallery : IGalleryBook
+{
+    public IEnumerable<GalleryScene> Scenes =>
+    [
+        PlayerScene.Of("stages-story", AtStage(147), player => player.GoTo(Feature.Story)),
+        PlayerScene.Of("stages-story-boss", AtStage(320), player => player.GoTo(Feature.Story)),
+        PlayerScene.Of("stages-story-cleared", AtStage(2201), player => player.GoTo(Feature.Story)),
+        PlayerScene.Of("stages-victory", AtStage(47), Win),
+        PlayerScene.Of("stages-chapter-reward", AtStage(20), player =>
+        {
+            Win(player);
+            player.Ui.Click("Continue");
+            player.Settle();
+        }),
+        PlayerScene.Of("stages-idle", player =>
+        {
+            player.GoTo(Feature.IdleIncome);
+            player.Ui.Click("Use 3/3");
+        }),
+        PlayerScene.Of(
+            "stages-challenges",
+            new PlayerSetup { Level = 12, Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 } },
+            player => player.GoTo(Feature.Challenges)),
+        PlayerScene.On("stages-first-steps", server =>
+        {
+            var player = server.Launch();
+            player.Start();
+            player.Ui.Click("Skip");
+            player.Settle();
+            return player;
+        }),
+        PlayerScene.Of("story-tales", AtStage(300), OpenTales),
+        .. Cutscene.All.Select(scene => PlayerScene.Of($"story-{scene.Title}".ToLowerInvariant(), AtStage(1500), player =>
+        {
+            OpenTales(player);
+            player.Ui.Click(player.Player.Texts[scene.Title]);
+            player.Shell.Update(scene.Seconds * 0.7f);
+        })),
+    ];
+
+    private static PlayerSetup AtStage(int stage)
+    {
+        var setup = PlayerSetup.Veteran();
+        setup.Record["stage"] = stage;
+        return setup;
+    }
+
+    private static void Win(TestPlayer player)
+    {
+        player.Ui.Click("FightStage");
+        player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+        player.Ui.Advance(1);
+    }
+
+    private static void OpenTales(TestPlayer player)
+    {
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+    }
+}
