@@ -22,6 +22,8 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
 
     public Widget? Root { get; private set; }
 
+    private float Progress => (host.Time - ShownAt) / EntranceSeconds ?? 1;
+
     public void LayOut(int extraRows) => Guard(() =>
     {
         Root = null;
@@ -38,20 +40,22 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
         return [.. texts.Select(text => text.Wording).OfType<ScreenText>()];
     }
 
-    public void Draw(Painter painter)
+    public void DimWhatIsUnder(Painter painter) => Dim(painter, Ease.Out(Progress));
+
+    /// <summary>A pop-up dims what is under it, unless that has been done.</summary>
+    public void Draw(Painter painter, bool isDimmed = false)
     {
-        var progress = (painter.Time - ShownAt) / EntranceSeconds ?? 1;
         var saved = painter.Canvas.Save();
-        if (isPopup)
+        if (isPopup && !isDimmed) DimWhatIsUnder(painter);
+        if (isPopup && Progress < 1)
         {
-            Dim(painter, Ease.Out(progress));
-            if (progress < 1) new Pose(float.Lerp(0.8f, 1, Ease.Back(progress))).Apply(painter.Canvas, UiHost.Canvas);
+            new Pose(float.Lerp(0.8f, 1, Ease.Back(Progress))).Apply(painter.Canvas, UiHost.Canvas);
         }
 
         if (Guard(() => Root?.Draw(painter)) && Root is not null) failing = false;
         painter.Opacity = 1;
         painter.Canvas.RestoreToCount(saved);
-        if (!isPopup && progress < 1) Dim(painter, 1 - Ease.Out(progress));
+        if (!isPopup && Progress < 1) Dim(painter, 1 - Ease.Out(Progress));
     }
 
     private static void Dim(Painter painter, float amount) =>

@@ -15,7 +15,7 @@ public sealed class UiHost
     private readonly List<Layer> overlays = [];
     private readonly List<Task> running = [];
     private readonly Layer tooltip;
-    private List<Layer> shown = [];
+    private readonly Underlay underlay = new();
     private SKPoint origin;
     private float scale = 1;
     private bool isStale = true;
@@ -96,7 +96,8 @@ public sealed class UiHost
         canvas.Translate(origin);
         canvas.Scale(scale);
         canvas.ClipRect(Canvas);
-        foreach (var layer in shown) layer.Draw(painter);
+        DrawScreens(painter);
+        foreach (var overlay in overlays) overlay.Draw(painter);
         tooltip.LayOut(extraRows: 0);
         tooltip.Draw(painter);
     }
@@ -162,6 +163,23 @@ public sealed class UiHost
         return overlays.Prepend(top).Reverse().Select(layer => layer?.Root).OfType<Widget>();
     }
 
+    private void DrawScreens(Painter painter)
+    {
+        // A page that holds pop-ups back is one that plays on by itself, so it stays alive under those it allows.
+        var visible = Screens.Visible;
+        var layers = visible.Select(screen => screen.Layer!).ToList();
+        if (visible is [{ HoldsPopups: false }, _, ..])
+        {
+            underlay.Draw(painter, layers[..^1], layers[^1]);
+            layers[^1].Draw(painter, isDimmed: true);
+        }
+        else
+        {
+            underlay.Forget();
+            foreach (var layer in layers) layer.Draw(painter);
+        }
+    }
+
     private void LayOutIfStale()
     {
         if (isStale) LayOut(extraRows: 0);
@@ -170,8 +188,8 @@ public sealed class UiHost
     private void LayOut(int extraRows)
     {
         isStale = false;
-        shown = [.. Screens.Visible.Select(screen => screen.Layer!), .. overlays];
-        foreach (var layer in shown) layer.LayOut(extraRows);
+        foreach (var screen in Screens.Visible) screen.Layer?.LayOut(extraRows);
+        foreach (var overlay in overlays) overlay.LayOut(extraRows);
         Input.Rehover();
     }
 }

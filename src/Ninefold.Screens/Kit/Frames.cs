@@ -1,6 +1,9 @@
+using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Economy;
 using Ninefold.Screens.Art;
+using Ninefold.Screens.Art.Effects;
+using SkiaSharp;
 
 namespace Ninefold.Screens.Kit;
 
@@ -47,7 +50,7 @@ public static class Frames
 
     /// <summary>A pop-up for good news: a golden title with rays turning behind it.</summary>
     public static StackWidget Celebration(string title, params IEnumerable<Widget?> content) => Stack(
-        Rays(Palette.Gold, diameter: 900).Anchored(Anchor.Top).Offset(0, 90),
+        Custom(DrawSunrise).Size(0, 0).Anchored(Anchor.Top),
         Column(content).Gap(14).Pad(28, 50, 28, 22).Background(Plates.Popup with { Rim = (Palette.Gold, 3) })
             .Pin(Title(title, 32).OneLine().Pad(48, 10).Background(Ribbon).PopIn(0.05f), Anchor.Top, y: -30))
         .Pad(0, 30, 0, 0)
@@ -57,4 +60,11 @@ public static class Frames
     /// <summary>The buttons at the foot of a pop-up: side by side, and all of one width.</summary>
     public static FlexWidget Actions(params IEnumerable<Widget?> buttons) =>
         Row(buttons.Select(button => button?.MaxWidth(250).Grow())).Gap(14).Justify(Align.Center);
+
+    // Only what shows above the panel is drawn: turning light is the dearest thing on a screen.
+    private static void DrawSunrise(Painter painter, SKRect top)
+    {
+        painter.Canvas.ClipRect(UiHost.Canvas with { Bottom = top.Top + Plates.Popup.Radius });
+        EffectArt.Rays(Palette.Gold).Draw(painter.Canvas, top.Location, painter.Time, scale: 1.15f);
+    }
 }

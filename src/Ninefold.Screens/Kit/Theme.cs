@@ -1,5 +1,4 @@
 using Ninefold.Engine.Hosting;
-using Ninefold.Game.Economy;
 using Ninefold.Game.Localization;
 
 namespace Ninefold.Screens.Kit;
@@ -13,10 +12,5 @@ public static class Theme
     public static void Apply(UiHost host, Texts texts) =>
         host.TooltipLook = tip => Text(Describe(tip, texts), 17).Pad(14, 8).MaxWidth(380).Background(Bubble).Hug();
 
-    private static string Describe(object tip, Texts texts) => tip switch
-    {
-        Item item => $"{item}",
-        Enum label => texts[label],
-        _ => $"{tip}",
-    };
+    private static string Describe(object tip, Texts texts) => tip is Enum label ? texts[label] : $"{tip}";
 }

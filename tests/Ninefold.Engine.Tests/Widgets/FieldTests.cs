@@ -10,7 +10,7 @@ public class FieldTests
 {
     private string text = "";
 
-    /// <summary>Steps are split by "|". A step is a key, with ^ for Control and + for Shift, or else is typed.</summary>
+    /// <summary>Each step is a key, with ^ for Control and + for Shift, or else is typed.</summary>
     [Theory]
     [InlineData("Їжак|Left|Left|ğ", "Їжğак")]
     [InlineData("one two|^Backspace|x|Home|Delete", "ne x")]

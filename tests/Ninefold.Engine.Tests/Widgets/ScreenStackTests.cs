@@ -30,7 +30,8 @@ public class ScreenStackTests
     public void A_popup_shields_the_page_and_closes_on_a_click_beside_it()
     {
         var (clicks, text) = (0, "");
-        var stage = new Stage(() => Column(Field(text, typed => text = typed), Box("all").Grow().OnClick(() => clicks++)));
+        var stage = new Stage(() =>
+            Column(Field(text, typed => text = typed), Box("all").Grow().OnClick(() => clicks++)));
         var popup = Screen.Popup(_ => Box("popup").Size(300, 200));
         stage.Ui.Click("field");
         stage.Host.Screens.Open(popup);
@@ -41,6 +42,24 @@ public class ScreenStackTests
 
         stage.ClickAt(100, 360);
         Assert.Equal((false, 0, ""), (popup.IsOpen, clicks, text));
+    }
+
+    [Fact]
+    public void The_page_under_a_popup_is_drawn_again_only_when_its_words_change()
+    {
+        var (balance, draws) = (5, 0);
+        var stage = new Stage(() => Column(Words($"{balance}"), Custom((_, _) => draws++)));
+        stage.Host.Screens.Open(Screen.Popup(_ => Words("popup")));
+        Screenshots.Png(stage.Host);
+        stage.Ui.Advance(1);
+        var (live, drawsSoFar) = (Screenshots.Png(stage.Host), draws);
+
+        Assert.Equal(live, Screenshots.Png(stage.Host));
+        Assert.Equal(drawsSoFar, draws);
+
+        balance++;
+        stage.Ui.Advance(0.1f);
+        Assert.NotEqual(live, Screenshots.Png(stage.Host));
     }
 
     [Fact]
