@@ -73,6 +73,13 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
         After(step.HitDelay, () => Strike(step.Multiplier, kind, effect));
     }
 
+    /// <summary>A step that is the whole attack: the unit goes home once it has recovered from it.</summary>
+    protected void PerformAndEnd(AttackStep step, DamageKind kind = DamageKind.Basic)
+    {
+        Perform(step, kind);
+        After(step.Recovery, EndActionSoon);
+    }
+
     /// <summary>The usual single-target skill from start to end; <paramref name="then"/> follows the hit.</summary>
     protected void CastBlow(
         string animation,

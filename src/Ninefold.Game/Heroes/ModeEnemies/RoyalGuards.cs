@@ -20,7 +20,6 @@ internal sealed class RoyalGuards(Unit unit) : HeroScript(unit)
     {
         var step = combo.Next();
         JumpToTarget();
-        Perform(IsHard ? step with { Multiplier = 2 * step.Multiplier } : step);
-        EndActionSoon();
+        PerformAndEnd(IsHard ? step with { Multiplier = 2 * step.Multiplier } : step);
     }
 }
