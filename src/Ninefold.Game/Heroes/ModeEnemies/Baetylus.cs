@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Heroes.ModeEnemies;
 
-/// <summary>Burns all who touch it or its allies, and erupts at a team that brings a hero to put the fire out.</summary>
+/// <summary>Burns all who touch it or its allies, and erupts at a team that brings a hero it hates.</summary>
 internal sealed class Baetylus(Unit unit) : HeroScript(unit)
 {
     private static readonly string[] Hated = ["Contiturtle", "Yggdrasil", "Gpandora", "Father Time"];

@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Heroes.ModeEnemies;
 
-/// <summary>The survival boss: she grows every second, and every 50 lands ten blows that strip all protection.</summary>
+/// <summary>The survival boss: she grows each second, and every 50 lands ten blows that strip protection.</summary>
 internal sealed class ZVirgo(Unit unit) : HeroScript(unit)
 {
     private const float FrenzyWait = 50;

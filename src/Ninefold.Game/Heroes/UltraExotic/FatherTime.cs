@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Heroes.UltraExotic;
 
-/// <summary>Each attack slows time and winds the clock back: the opponents' ills last longer, the allies' end.</summary>
+/// <summary>Each attack slows time and winds the clock back, drawing out foes' ills and ending allies'.</summary>
 internal sealed class FatherTime(Unit unit) : HeroScript(unit)
 {
     private const float SlowSeconds = 2.5f;
