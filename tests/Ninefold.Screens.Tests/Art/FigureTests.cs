@@ -1,6 +1,5 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Battles.Cues;
-using Ninefold.Game.Roster;
 using Ninefold.Harness.Battles;
 using Ninefold.Screens.Art.Figures;
 using SkiaSharp;
@@ -12,9 +11,14 @@ public class FigureTests
     private const int Side = 48;
 
     [Fact]
-    public void Every_unit_has_a_figure() => Assert.DoesNotContain(
-        UnitTemplates.Heroes.Take(HeroKinds.FirstOf(HeroGrade.Mythic)),
-        unit => FigureArt.Of(unit) == FigureArt.Unknown);
+    public void Every_unit_has_a_figure()
+    {
+        var figures = UnitTemplates.All.Select(FigureArt.Of).Append(FigureArt.Named("Tiamat", "dragon")).ToList();
+
+        Assert.DoesNotContain(UnitTemplates.All, unit => FigureArt.Of(unit) == FigureArt.Unknown);
+        // A missing second form falls back on the first, so it shows as a repeat.
+        Assert.Distinct(figures.Select(art => art.File));
+    }
 
     [Fact]
     public void Every_figure_stands_on_its_bones_and_fills_its_portrait() => Assert.All(FigureArt.All, art =>

@@ -1,0 +1,40 @@
+view -20 -30 240 240
+set plan warrior
+set portrait 112 88 130
+set size 1.08
+color main #2d6a6a
+color trim #ffc93c
+
+part cape
+use kit/bodies:cape main=#e2384f trim=#ffc93c
+
+include kit/stand/talons main=#e8982c trim=#f4eedd
+
+part body
+use kit/bodies:plate main=main trim=trim
+
+part head
+cel #e8982c circle 72 64 14
+cel #e8982c circle 134 60 13
+cel #e8982c M60 84Q66 52 104 52Q142 52 148 86L160 104L148 108L152 120Q106 146 56 122L62 112L48 104Z
+inside fill #ffffff oval 116 124 34 18
+inside fill #241a3c M96 50l6 26l6-26ZM114 50l4 20l7-18ZM56 90l22 8l-22 4ZM58 110l22 0l-18 10Z
+fill #241a3c M109 108h16l-8 8Z
+use kit/mouths:fangs at 116 123 scale .7
+
+part eyes
+use kit/eyes:fierce at 114 94 iris=#5cd65c
+
+part weapon 146 154
+group at 148 154 turn 20
+rope:5 #8a5632 M0 40V-100
+cel:3 #e2384f M2-98H44L32-80L44-62H2Z
+flat #ffc93c star 18 -80 5 10 4
+use kit/weapons:dagger at 0 -92 scale .6
+end
+
+part arm
+use kit/arms:plate main=main trim=trim
+
+part offarm
+use kit/arms:off-plate main=main trim=trim
