@@ -181,6 +181,10 @@ public abstract class HeroMoves(Unit unit) : UnitBehaviour(unit)
     /// <summary>Queues a hero for the unit's side, at the unit's level unless one is given.</summary>
     protected void QueueSummon(int kind, int? level = null) => Unit.Team.QueueSummon(kind, level ?? Unit.Level);
 
+    /// <summary>Queues any one hero of a grade.</summary>
+    protected void QueueSummon(HeroGrade grade) =>
+        QueueSummon(HeroKinds.FirstOf(grade) + Battle.Random.Below(HeroKinds.PerGrade));
+
     /// <summary>Keeps everybody waiting while a long action plays out.</summary>
     protected void HoldTurns(float seconds) => Battle.TurnGate += seconds;
 
