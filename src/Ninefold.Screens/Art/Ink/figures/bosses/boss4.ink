@@ -6,8 +6,8 @@ color main #2878b8
 color trim #a8f0f0
 
 part tail
-use kit/creatures:tentacle at 50 160 turn 150 scale 1.9 main=main trim=trim
-use kit/creatures:tentacle at 156 160 turn -150 scale 1.9 flip main=main trim=trim
+use kit/creatures:tentacle at 62 150 turn 160 scale 1.5 main=main trim=trim
+use kit/creatures:tentacle at 146 150 turn -160 scale 1.5 flip main=main trim=trim
 
 part root
 use kit/creatures:tentacle at 70 150 turn 40 scale 1.3 flip main=main trim=trim

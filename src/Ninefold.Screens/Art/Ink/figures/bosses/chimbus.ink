@@ -27,4 +27,4 @@ fill #241a3c M143 110h14l-7 7Z
 use kit/mouths:fangs at 149 124 scale .65
 
 part eyes
-use kit/eyes:glow at 146 100 scale .9 iris=#ffe680
+use kit/eyes:fierce at 146 100 scale .9 iris=#ffe680

@@ -10,8 +10,9 @@ use kit/creatures:coil main=main trim=trim
 line:6 main-40 M66 174v12M92 180v8M118 180v8M142 174v12M82 154v10M126 154v10
 
 part body
-cel #583878 M110 44C44 50 56 124 100 146C150 128 170 54 110 44Z
-inside fill #ffe680 circle 78 92 8
+cel #e88838 M110 36C28 42 44 124 100 150C160 132 184 46 110 36Z
+inside flat #ffe680 circle 74 86 11
+inside fill #241a3c circle 74 86 5
 rope:32 main M108 158Q90 124 112 84
 line:13 trim M114 156Q100 126 118 98
 

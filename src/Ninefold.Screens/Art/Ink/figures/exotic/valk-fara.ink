@@ -14,13 +14,13 @@ use kit/wings:feather at 122 132 scale 1.15 flip main=#ffffff trim=#9cc8ff
 part wing 80 132
 use kit/wings:feather at 80 132 scale 1.15 main=#ffffff trim=#9cc8ff
 
+part hair
+use kit/hair:long main=#ffb858
+
 include kit/stand/greaves main=main trim=trim
 
 part body
 use kit/bodies:dress main=#3c68d0 trim=#ffc93c
-
-part hair
-use kit/hair:long main=#ffb858
 
 part head
 use kit/heads:face

@@ -2,8 +2,8 @@ view -20 -30 240 240
 set plan beast
 set portrait 118 100 160
 set size 1.08
-color main #4a3c58
-color trim #c8605c
+color main #7c6490
+color trim #f0a078
 
 part tail
 use kit/creatures:tail main=main trim=trim

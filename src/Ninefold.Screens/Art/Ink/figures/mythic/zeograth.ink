@@ -27,10 +27,10 @@ use kit/eyes:fierce at 114 94 iris=#5cd65c
 
 part weapon 146 154
 group at 148 154 turn 20
-rope:5 #8a5632 M0 40V-100
-cel:3 #e2384f M2-98H44L32-80L44-62H2Z
-flat #ffc93c star 18 -80 5 10 4
-use kit/weapons:dagger at 0 -92 scale .6
+rope:5 #8a5632 M0 42V-56
+cel:3.5 #c9d4ec M-5-54Q-8-88-14-108Q26-92 14-62L6-54Z
+flat #ffc93c circle 0 -54 7
+rope:4 #e2384f M2-50q16 6 12 24
 end
 
 part arm
@@ -38,3 +38,7 @@ use kit/arms:plate main=main trim=trim
 
 part offarm
 use kit/arms:off-plate main=main trim=trim
+
+part offarm
+cel:3 #f4eedd M40 148Q44 178 78 168L76 160Q56 162 56 144Z
+inside line:4 #ffc93c M38 152L58 148

@@ -35,7 +35,7 @@ part eyes
 use kit/eyes:fierce at 116 94 scale .88 iris=#38a8e0
 
 part weapon 146 154
-group at 146 156 turn 38
+group at 146 158 turn 52 scale 0.8
 glow #7ae6ff@70 oval 0 -56 22 52
 cel:3 #ffffff M-5-8L0-104L5-8Z
 cel:3 #ffc93c M-15-2Q0-26 15-2Z

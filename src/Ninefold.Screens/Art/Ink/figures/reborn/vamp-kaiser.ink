@@ -2,7 +2,7 @@ view -20 -30 240 240
 set plan winged
 set portrait 104 86 128
 set size 1.25
-color main #241c38
+color main #483868
 color trim #ffc93c
 color skin #ece0f0
 
@@ -19,15 +19,15 @@ part cape
 cel #c01838 M48 76L80 130H124L158 76L148 134H58Z
 use kit/bodies:cape main=#c01838 trim=#ffc93c
 
+part hair
+use kit/hair:long main=#ffffff
+
 include kit/stand/greaves main=main trim=trim
 
 part body
 use kit/bodies:plate main=main trim=trim
 line:7 #e2384f M82 130L122 158
 use kit/trinkets:gem at 104 136 main=#e2384f
-
-part hair
-use kit/hair:long main=#ffffff
 
 part head
 use kit/heads:elf skin=skin
