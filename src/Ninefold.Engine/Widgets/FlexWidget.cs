@@ -5,6 +5,8 @@ namespace Ninefold.Engine.Widgets;
 /// <summary>A row or a column. Spare room goes to the children that grow; a lack of it squeezes the largest.</summary>
 public sealed class FlexWidget : Widget
 {
+    private const int Halvings = 18;
+
     private readonly Axis axis;
     private readonly List<Widget> children;
     private float gap = Ui.Gap;
@@ -93,17 +95,19 @@ public sealed class FlexWidget : Widget
 
     private void Squeeze(float[] lengths, float available, SKSize room)
     {
-        // Lower a ceiling onto the longest children. Any that cannot get under it keeps what it needs.
-        var open = Enumerable.Range(0, lengths.Length).OrderBy(index => lengths[index]).ToList();
-        while (open.Count > 0)
+        // Find the highest ceiling under which all fit, where a child that cannot get under it keeps what it needs.
+        var least = children.Select(child => LengthOf(child, 0, room)).ToArray();
+        var (low, high) = (0f, available);
+        for (var halving = 0; halving < Halvings; halving++)
         {
-            var ceiling = Math.Max(0, available / open.Count);
-            var settled = open.FindIndex(index =>
-                lengths[index] <= ceiling || LengthOf(children[index], ceiling, room) > ceiling + Geometry.Slack);
-            var next = open[Math.Max(0, settled)];
-            if (lengths[next] > ceiling) lengths[next] = LengthOf(children[next], ceiling, room);
-            available -= lengths[next];
-            open.Remove(next);
+            var ceiling = (low + high) / 2;
+            var total = lengths.Select((length, index) => Math.Max(least[index], Math.Min(length, ceiling))).Sum();
+            (low, high) = total > available ? (low, ceiling) : (ceiling, high);
+        }
+
+        for (var index = 0; index < lengths.Length; index++)
+        {
+            if (lengths[index] > low) lengths[index] = LengthOf(children[index], Math.Max(least[index], low), room);
         }
     }
 

@@ -64,7 +64,7 @@ public static class Frames
     // Only what shows above the panel is drawn: turning light is the dearest thing on a screen.
     private static void DrawSunrise(Painter painter, SKRect top)
     {
-        painter.Canvas.ClipRect(UiHost.Canvas with { Bottom = top.Top + Plates.Popup.Radius });
-        EffectArt.Rays(Palette.Gold).Draw(painter.Canvas, top.Location, painter.Time, scale: 1.15f);
+        painter.Canvas.ClipRect(UiHost.Canvas with { Bottom = top.Top + (2 * Plates.Popup.Radius) });
+        EffectArt.Rays(Palette.Gold).Draw(painter.Canvas, top.Location, painter.Time);
     }
 }

@@ -98,6 +98,7 @@ public class LayoutTests
     {
         var stage = new Stage(() => Column(
             Words(Sentence).Size(260, 50),
+            Column(Words(Sentence), Box("rigid").Height(200)).Size(400, 245),
             Words("Ağaç Người Герой Їжак ¡Añejo!"),
             Words($"★ {Sentence}").OneLine().FromPlayer().Width(90),
             ListView(50, 80, _ => Words("row").OnClick(() => { })),
