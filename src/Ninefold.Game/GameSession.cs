@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Events;
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Progress;
 using Ninefold.Game.Stages;
@@ -25,7 +26,8 @@ public sealed class GameSession
         Newcomer.Finished += Roster.Glows.GiveFirstGifts;
 
         Battles = new BattleRunner(player);
-        Progress = new ProgressFeatures(player, Roster.Glows);
+        Events = new EventsFeatures(player);
+        Progress = new ProgressFeatures(player, Roster.Glows, Events.Schedule);
         Guilds = new GuildsFeatures(player, Battles);
         Newcomer.Finished += Guilds.Chats.Global.StartListening;
 
@@ -40,6 +42,8 @@ public sealed class GameSession
     public BattleRunner Battles { get; }
 
     public Newcomer Newcomer { get; }
+
+    public EventsFeatures Events { get; }
 
     public ProgressFeatures Progress { get; }
 
@@ -68,6 +72,7 @@ public sealed class GameSession
         if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
         Player.Guard.StartPolling();
         Progress.Mastery.CatchUp();
+        Events.Announcements.Check();
         Player.Requests.Send(Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language));
     }
 
@@ -78,9 +83,12 @@ public sealed class GameSession
 
         Player.Clock.Adopt(change.New);
 
+        Events.RaceEvent.Check();
+        Events.MiniRaces.SetUp();
         Progress.LoginEvent.Check();
         Guilds.Race.Recheck();
         reminders.Schedule();
+        Player.Requests.Send(Events.Schedule.Load());
     }
 
     private void BeginDay(DateChange change)
@@ -92,13 +100,19 @@ public sealed class GameSession
         Guilds.SignIn.OnNewDay();
         Progress.Mastery.AdvanceDay();
         Progress.Daily.OnNewDay();
-        if (change.IsNewWeek) BeginWeek();
+        if (change.IsNewWeek) BeginWeek(change.Old);
+        Events.DailyCards.Deal();
+        Events.MiniRaces.PayEndedRaces(change);
     }
 
-    private void BeginWeek()
+    private void BeginWeek(GameDate endedWeek)
     {
+        Events.GlobalEvent.ResetWeek();
         Progress.Madness.ResetWeek();
         Progress.Weekly.ResetWeek();
+        Events.Roulette.PayWeekRewards(endedWeek);
+        Events.KeyExchange.PayWeekRewards(endedWeek);
+        Events.Tournament.PayWeekRewards(endedWeek);
     }
 
     private void BeginMonth()

@@ -1,4 +1,5 @@
 using Ninefold.Game.Economy;
+using Ninefold.Game.Events;
 using Ninefold.Game.Roster;
 using Ninefold.Game.Session;
 
@@ -55,6 +56,7 @@ public sealed record PlayerSetup
         {
             [$"{key.RecordPath}/tutorailstate"] = TutorialState.Normal,
             [$"{key.RecordPath}/stage"] = 3,
+            [$"{key.RecordPath}/daycnt"] = DailyCards.Picks,
             [$"{key.RecordPath}/oldres"] = 1,
             [$"{key.RecordPath}/refundedv2"] = 1,
             [$"{key.PublicPath}/forshow/name"] = Name,

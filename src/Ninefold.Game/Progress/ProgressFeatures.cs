@@ -1,9 +1,11 @@
+using Ninefold.Game.Events;
+
 namespace Ninefold.Game.Progress;
 
 /// <summary>The reward tracks that pay for playing.</summary>
 public sealed class ProgressFeatures
 {
-    public ProgressFeatures(Player player, Glows glows)
+    public ProgressFeatures(Player player, Glows glows, EventSchedule schedule)
     {
         Pass = new BattlePass(player, glows);
         PointShop = new PointShop(player);
@@ -11,7 +13,7 @@ public sealed class ProgressFeatures
         Weekly = new WeeklyMissions(player, Pass);
         Achievements = new Achievements(player);
         Mastery = new MasteryTrack(player);
-        Madness = new MissionMadness(player, _ => null);
+        Madness = new MissionMadness(player, schedule);
         SignIn = new SignInCalendar(player);
         Gifts = new GiftCalendar(player);
         LoginEvent = new LoginEvent(player);

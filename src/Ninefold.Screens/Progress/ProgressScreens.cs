@@ -26,7 +26,7 @@ internal sealed class ProgressScreens : IFeatureScreens
         });
         nav.Add(new Entry(Feature.MissionMadness, MissionLabel.MissionMadness, Emblem.Missions, () => new MadnessPage(progress.Madness))
         {
-            HasBadge = () => progress.Madness.HasClaim,
+            HasBadge = () => progress.Madness.HasBadge,
         });
         nav.Add(new Entry(Feature.LevelGuide, PassLabel.Guide, Emblem.Guide, () => new GuidePage(progress.Guide))
         {

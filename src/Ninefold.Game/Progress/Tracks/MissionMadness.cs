@@ -1,3 +1,5 @@
+using Ninefold.Game.Events;
+
 namespace Ninefold.Game.Progress;
 
 /// <summary>Eleven weekly missions that count by themselves and repeat twenty times, and three bonuses on their sum.</summary>
@@ -25,16 +27,22 @@ public sealed class MissionMadness
         (6, new(Item.DarkIceScroll, 1)),
     ];
 
+    private static readonly CurrencyReward[] BonusCurrency =
+    [
+        new(Emeralds: 600, RouletteKeys: 15, new(Item.BronzeKeys, 10), ExchangeItems: null),
+        new(Emeralds: 800, RouletteKeys: 20, new(Item.SilverKeys, 10), ExchangeItems: null),
+        new(Emeralds: 1000, RouletteKeys: 25, new(Item.GoldKeys, 10), ExchangeItems: null),
+    ];
+
     private readonly Player player;
-    private readonly Func<int, Reward?> currencyBonus;
+    private readonly EventSchedule schedule;
     private readonly StoredCells<int> progress;
     private readonly StoredCells<int> tiersCleared;
     private readonly Stored<int> bonusesClaimed;
 
-    /// <param name="currencyBonus">The part of a bonus that is paid in the week's event currency, if any.</param>
-    public MissionMadness(Player player, Func<int, Reward?> currencyBonus)
+    public MissionMadness(Player player, EventSchedule schedule)
     {
-        (this.player, this.currencyBonus) = (player, currencyBonus);
+        (this.player, this.schedule) = (player, schedule);
         progress = player.Record.Cells("passivio", All.Count);
         tiersCleared = player.Record.Cells("passtierszo", All.Count);
         bonusesClaimed = player.Record.Int("bonusrew");
@@ -46,6 +54,9 @@ public sealed class MissionMadness
     public int TotalCleared => All.Sum(TiersCleared);
 
     public bool HasClaim => IsBonusDue || All.Any(counter => this[counter] == GoalState.Reached);
+
+    /// <summary>The missions count every week, but call for attention only in the ladder's.</summary>
+    public bool HasBadge => schedule.WeeklyEvent == WeeklyEvent.Ladder && HasClaim;
 
     private bool IsBonusDue => bonusesClaimed < Bonuses && BonusState(bonusesClaimed) == GoalState.Reached;
 
@@ -71,7 +82,7 @@ public sealed class MissionMadness
     public IReadOnlyList<Reward> BonusRewards(int bonus)
     {
         var diamonds = new Reward(Item.Diamonds, player.RewardTier * (bonus + 2) * 1000);
-        return currencyBonus(bonus) is { } currency ? [diamonds, currency] : [diamonds];
+        return BonusCurrency[bonus].In(schedule.Currency) is { } currency ? [diamonds, currency] : [diamonds];
     }
 
     public bool Claim(MadnessCounter counter)
