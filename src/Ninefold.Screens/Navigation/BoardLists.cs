@@ -13,11 +13,13 @@ public static class BoardLists
         /// <param name="score">Writes a value; by default with digit grouping.</param>
         /// <param name="rewards">What a place earns, where the rows should show it.</param>
         /// <param name="ownValue">Shown in the own row while the player is not on the list.</param>
+        /// <param name="unlisted">The own row's place and rewards then, on boards that pay all who take part.</param>
         public FlexWidget BoardList(
             Leaderboard board,
             Func<long, string>? score = null,
             Func<int, IEnumerable<Prize>>? rewards = null,
-            long? ownValue = null)
+            long? ownValue = null,
+            (string Place, IEnumerable<Prize> Rewards)? unlisted = null)
         {
             score ??= value => $"{value:N0}";
             List<RankEntry> entries =
@@ -30,7 +32,8 @@ public static class BoardLists
                 ?? new RankEntry(0, profile.Name, ownValue is { } held ? score(held) : Unknown)
                 {
                     Portrait = profile.Pictures.Chosen,
-                    NoPlace = Unknown,
+                    NoPlace = unlisted?.Place ?? Unknown,
+                    Rewards = [.. unlisted?.Rewards ?? []],
                     IsOwn = true,
                 };
             return entries.Count > 0

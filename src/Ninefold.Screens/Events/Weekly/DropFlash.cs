@@ -1,0 +1,33 @@
+using Ninefold.Game.Events;
+
+namespace Ninefold.Screens.Events;
+
+/// <summary>The event currency that a fight has dropped, shown beside its result.</summary>
+internal sealed class DropFlash
+{
+    private readonly Navigator nav;
+    private readonly Flash flash;
+    private Reward found;
+
+    public DropFlash(Navigator nav)
+    {
+        this.nav = nav;
+        flash = new Flash(nav.Shell.Ui, seconds: 5);
+        nav.Session.Events.Drops.Rolled += Show;
+    }
+
+    public Widget? Build() => !flash.IsOn || found.Amount < 1
+        ? null
+        : Card(Outlined(nav.Texts[EventLabel.EventDrop]).Centered().Color(Palette.Gold), RewardTile(found, 96))
+            .Width(190)
+            .Background(Plates.Highlight)
+            .Posed(flash.Pose)
+            .At(UiHost.Width - 24, UiHost.Height / 2, Anchor.Right)
+            .MayOverlap();
+
+    private void Show(Reward drop)
+    {
+        found = drop;
+        flash.Start();
+    }
+}
