@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Economy;
 using Ninefold.Game.Events;
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Progress;
@@ -25,11 +26,13 @@ public sealed class GameSession
         Newcomer.Named += Roster.Refunds.WaiveCompensation;
         Newcomer.Finished += Roster.Glows.GiveFirstGifts;
 
+        Economy = new EconomyFeatures(player, Roster.Artifacts);
         Battles = new BattleRunner(player);
         Events = new EventsFeatures(player);
         Progress = new ProgressFeatures(player, Roster.Glows, Events.Schedule);
         Guilds = new GuildsFeatures(player, Battles);
         Newcomer.Finished += Guilds.Chats.Global.StartListening;
+        Economy.Checkout.GuildChestSent += Guilds.Chests.ClearCache;
 
         Stages = new StagesFeatures(player, Battles, Roster.Glows, Progress);
         Newcomer.Named += Stages.Idle.Accrue;
@@ -38,6 +41,8 @@ public sealed class GameSession
     public Player Player { get; }
 
     public RosterFeatures Roster { get; }
+
+    public EconomyFeatures Economy { get; }
 
     public BattleRunner Battles { get; }
 
@@ -55,6 +60,7 @@ public sealed class GameSession
     {
         OperatorGrants.Pay(Player);
         Player.Formations.Settle();
+        Economy.Recharge.RestoreTitles();
         Guilds.Start();
         Stages.Tutorial.RaiseFromLiveState();
         midnight.Start();
@@ -83,6 +89,7 @@ public sealed class GameSession
 
         Player.Clock.Adopt(change.New);
 
+        Economy.WarPacks.ShowOfferOnce();
         Events.RaceEvent.Check();
         Events.MiniRaces.SetUp();
         Progress.LoginEvent.Check();
@@ -94,8 +101,10 @@ public sealed class GameSession
     private void BeginDay(DateChange change)
     {
         Progress.SignIn.OnNewDay();
+        Economy.ShardShop.OnNewDay();
         Stages.QuickIdle.OnNewDay();
         Progress.Gifts.OnNewDay();
+        Economy.MonthlyFunds.OpenNextClaims();
         Progress.LoginEvent.OnNewDay();
         Guilds.SignIn.OnNewDay();
         Progress.Mastery.AdvanceDay();
@@ -109,6 +118,7 @@ public sealed class GameSession
     {
         Events.GlobalEvent.ResetWeek();
         Progress.Madness.ResetWeek();
+        Economy.EmeraldShop.ResetWeek();
         Progress.Weekly.ResetWeek();
         Events.Roulette.PayWeekRewards(endedWeek);
         Events.KeyExchange.PayWeekRewards(endedWeek);

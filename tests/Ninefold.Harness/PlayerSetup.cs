@@ -59,6 +59,7 @@ public sealed record PlayerSetup
             [$"{key.RecordPath}/daycnt"] = DailyCards.Picks,
             [$"{key.RecordPath}/oldres"] = 1,
             [$"{key.RecordPath}/refundedv2"] = 1,
+            [$"{key.RecordPath}/shownwpk"] = WarPacks.OfferShown,
             [$"{key.PublicPath}/forshow/name"] = Name,
             [$"{key.PublicPath}/forshow/level"] = Level,
             [$"{key.PublicPath}/hero"] = Heroes.Select(hero => hero.Stored).ToList(),

@@ -3,7 +3,7 @@ namespace Ninefold.Game.Economy;
 /// <summary>The player's balances. Nothing here clamps: whoever spends tests the balance first.</summary>
 public sealed class Inventory
 {
-    private const int StartingDiamonds = 300;
+    public const int StartingDiamonds = 300;
 
     private readonly Stored<long>[] balances;
     private readonly Reports reports;
@@ -47,7 +47,7 @@ public sealed class Inventory
 
     private Stored<long> Balance(Item item) => balances[(int)item];
 
-    private void ReportSpent(Item item, long spent)
+    internal void ReportSpent(Item item, long spent)
     {
         switch (item)
         {

@@ -23,6 +23,9 @@ public readonly record struct TieredReward(Item Item, int Amount, Tier Scale = T
         _ => new(Enum.Parse<Item>(words[1]), int.Parse(words[0])),
     };
 
+    /// <summary>Reads a cell of several rewards parted by commas.</summary>
+    public static TieredReward[] ParseAll(string cell) => [.. cell.Split(", ").Select(one => Parse(one.Split(' ')))];
+
     public Reward For(Player player) => new(
         ScrollOffset is { } offset ? Items.Scrolls[Math.Min(player.RewardTier + offset, Items.Kinds - 1)] : Item,
         Amount * Scale switch { Tier.Shop => player.ShopTier, Tier.Reward => player.RewardTier, _ => 1 });

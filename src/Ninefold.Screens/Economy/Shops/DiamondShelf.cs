@@ -1,0 +1,51 @@
+namespace Ninefold.Screens.Economy;
+
+/// <summary>The offers for one currency. A button buys once when tapped, and again and again while held.</summary>
+internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
+    nav,
+    currency == Item.Diamonds ? ShopLabel.DiamondShop : ShopLabel.TicketShop,
+    ItemArt.Of(currency),
+    Item.UnderworldTickets,
+    Item.Diamonds)
+{
+    private const float HoldDelay = 0.5f;
+    private const float HoldInterval = 0.05f;
+
+    private IDisposable? releaseWatch;
+    private bool isHoldRefused;
+
+    public override Place Place => Place.Market;
+
+    private DiamondShop Shop => Rules.DiamondShop;
+
+    private bool IsPressing => Nav.Shell.Ui.Input.IsPressing;
+
+    public override Widget Build()
+    {
+        var offers = currency == Item.Diamonds ? Shop.ForDiamonds : Shop.ForTickets;
+        var (columns, height) = offers.Count > 8 ? (5, ShopParts.CardHeight) : (4, 280);
+        return Column(GridView(offers, height, Offer, columns).Grow(), Outlined(Texts[ShopLabel.HoldHint], 16).Centered()).Gap(4);
+    }
+
+    private FlexWidget Offer(Trade trade) =>
+        Nav.ItemCard(trade.Goods, Nav.BuyButton(trade.Price, () => Buy(trade)).Repeating(HoldDelay, HoldInterval));
+
+    private bool Buy(Trade trade)
+    {
+        if (!IsPressing) return Shop.Buy(trade);
+        if (isHoldRefused) return false;
+
+        // Watched from outside the page, which may be covered or closed before the button is let go.
+        releaseWatch ??= Player.Scheduler.EveryFrame(EndHoldOnRelease);
+        isHoldRefused = !Shop.BuyHeld(trade);
+        return !isHoldRefused;
+    }
+
+    private void EndHoldOnRelease()
+    {
+        if (IsPressing && Nav.Screens.Top is HubPage) return;
+        Shop.EndHold();
+        releaseWatch?.Dispose();
+        (releaseWatch, isHoldRefused) = (null, false);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Ninefold.Game.Tests.Economy;
+
+public sealed class ShopTests : ServerTest
+{
+    [Fact]
+    public void A_tap_buys_once_and_a_hold_until_the_diamonds_run_out_with_one_report()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 1200, [Item.WindScroll] = 0 } });
+        var spent = new List<long>();
+        player.Player.Reports.Madness.Added += (_, amount) => spent.Add(amount);
+
+        player.Ui.Click("Shop");
+        player.Ui.Click("200");
+        player.Ui.Hold("200", seconds: 2);
+
+        Assert.True(player.Ui.Shows("Not enough diamonds"));
+        Assert.Equal([200, 1000], spent);
+        player.Restart();
+        Assert.Equal((0, 6), (player[Item.Diamonds], player[Item.WindScroll]));
+    }
+
+    [Fact]
+    public void A_hold_is_written_when_it_is_let_go()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 90_000 } });
+        player.GoTo(Feature.Shop);
+
+        player.Ui.Hold("200", seconds: 1);
+        player.Settle();
+
+        Assert.InRange(player[Item.Diamonds], 87_000, 89_000);
+        Assert.Equal(player[Item.Diamonds], player.Record["diamonds"].AsLong());
+    }
+
+    [Theory]
+    [InlineData(49, Item.WindScroll, 200, 110, 20)]
+    [InlineData(99, Item.FireScroll, 12_500, 11, 125)]
+    [InlineData(300, Item.WaterScroll, 500, 110, 50)]
+    [InlineData(350, Item.DarkIceScroll, 40_000, 11, 400)]
+    public void Scrolls_are_priced_by_tier(int level, Item scroll, int diamonds, int bundle, int tickets)
+    {
+        var shop = Server.Join(new PlayerSetup { Level = level }).Session.Economy.DiamondShop;
+
+        Assert.Contains(new Trade(new(scroll, 1), new(Item.Diamonds, diamonds)), shop.ForDiamonds);
+        Assert.Contains(new Trade(new(scroll, bundle), new(Item.UnderworldTickets, tickets)), shop.ForTickets);
+    }
+
+    [Fact]
+    public void A_shard_offer_sells_once_until_its_own_list_is_drawn_again()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.HeroShards] = 2530 } });
+        var shop = player.Session.Economy.ShardShop;
+        var kind = shop.Special.GoodsOf(12).Kind;
+
+        player.Do(() => Assert.Equal([true, false, true], new[] { shop.Special.Buy(12), shop.Special.Buy(12), shop.Daily.Buy(0) }));
+        player.GoTo(Feature.ShardShop);
+        player.Ui.Click("Refresh");
+        player.Restart();
+
+        shop = player.Session.Economy.ShardShop;
+        Assert.InRange(kind, 140, 159);
+        Assert.Equal((0, 25), (player[Item.HeroShards], player.Player.Heroes.Shards[kind]));
+        Assert.Equal((false, true), (shop.Daily.IsSoldOut(0), shop.Special.IsSoldOut(12)));
+        Server.AdvanceDays();
+        Assert.Equal((false, true, false), (shop.Special.IsSoldOut(12), shop.Daily.IsNew, shop.Special.IsNew));
+    }
+
+    [Fact]
+    public void A_list_that_was_never_drawn_sells_nothing()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.HeroShards] = 50 }, Record = { ["indexesshop"] = null } });
+
+        Assert.False(player.Session.Economy.ShardShop.Daily.Buy(0));
+    }
+
+    [Fact]
+    public void An_emerald_row_sells_out_until_the_next_week()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 120, Items = { [Item.Emeralds] = 12_000, [Item.FuseCards] = 0 } });
+        var shop = player.Session.Economy.EmeraldShop;
+
+        for (var press = 0; press < 6; press++) player.Do(() => shop.Buy(12));
+
+        Assert.Equal((2000, 1500, 5), (player[Item.Emeralds], player[Item.FuseCards], player.Record["extremectr2/4"].AsInt()));
+        Assert.Equal(12, shop.OpenRowsFirst.Last());
+        Server.AdvanceDays(7);
+        Assert.Equal(5, shop.Left(12));
+    }
+
+    [Fact]
+    public void An_exchange_takes_all_of_its_tokens_or_none()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Feathers] = 2, [Item.Shells] = 2, [Item.Acorns] = 2, [Item.Bells] = 1 } });
+        var shop = player.Session.Economy.ExchangeShop;
+
+        player.Do(() => Assert.Equal((false, true), (shop.Take(10), shop.Take(7))));
+
+        Assert.Equal((2, 0, 0, 2), (player[Item.Feathers], player[Item.Acorns], player[Item.Bells], player[Item.MythicChest]));
+    }
+
+    [Theory]
+    [InlineData(279, 40, 5000)]
+    [InlineData(280, 40, 0)]
+    public void Ultra_exotic_artifacts_are_shown_before_they_are_sold(int level, int kinds, int gemsLeft)
+    {
+        var player = Server.Join(new PlayerSetup { Level = level, Items = { [Item.RaidGems] = 5000 } });
+        var shop = player.Session.Economy.ArtifactShop;
+
+        player.Do(() => shop.Buy(140, 1));
+
+        Assert.Equal((kinds, gemsLeft), (shop.Kinds.Count(), player.Record["raidgems"].AsInt()));
+    }
+
+    [Fact]
+    public void The_server_stores_what_fire_orbs_buy_and_a_failed_call_changes_nothing()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.FireOrbs] = 1050 } });
+        var shop = player.Session.Economy.FireOrbShop;
+
+        Assert.True(player.Do(() => shop.Buy(4)) && player.Do(() => shop.Buy(2)));
+        player.GoOffline();
+        Assert.False(player.Do(() => shop.Buy(3)));
+        player.GoOnline();
+
+        Assert.Equal((250, 3, 55_300), (player[Item.FireOrbs], player[Item.Credits], player[Item.Diamonds]));
+        Assert.False(player.IsAllowed(cloud => cloud.Call("orbsshop", new { server = "server1", index = 0 })));
+        player.Restart();
+        Assert.Equal((250, 3, 55_300), (player[Item.FireOrbs], player[Item.Credits], player[Item.Diamonds]));
+    }
+
+    [Fact]
+    public void A_wild_offer_needs_its_price_and_stops_at_its_cap()
+    {
+        var player = Server.Join();
+        var shop = new WildOffers(player.Player, [new(new(Item.RareWild, 4), Cost: 2, Cap: 1)]);
+
+        Assert.False(shop.Take(0));
+        player.Do(() => shop.AddSliman(9));
+        player.Do(() => Assert.Equal((true, false), (shop.Take(0), shop.Take(0))));
+
+        Assert.Equal((7, 1), (player.Record["slimaN"].AsInt(), player.Record["wildindexesN/0"].AsInt()));
+    }
+}

@@ -1,0 +1,50 @@
+using Ninefold.Harness;
+using Ninefold.Screens.Economy;
+
+namespace Ninefold.Tools.Gallery;
+
+internal sealed class EconomyGallery : IGalleryBook
+{
+    private static readonly string[] ShopTabs = ["diamonds", "tickets", "pieces", "special", "artifacts", "credits"];
+    private static readonly string[] PackTabs = ["offers", "war", "treasury", "monthly", "growth", "recharge"];
+
+    public IEnumerable<GalleryScene> Scenes =>
+    [
+        .. ShopTabs.Select((tab, page) => Scene($"shop-{tab}", Feature.Shop, page)),
+        .. PackTabs.Select((tab, page) => Scene($"packs-{tab}", Feature.Packs, page)),
+        PlayerScene.Of("economy-shop-beginner", new PlayerSetup(), player => player.GoTo(Feature.Shop)),
+        Scene("emeralds", Feature.EmeraldShop),
+        Scene("exchange", Feature.ExchangeShop),
+        Scene("orbs", Feature.FireOrbShop),
+        Scene("gift-code", Feature.GiftCodes),
+        Scene("store", Feature.Packs, click: "Buy", near: "Summoner Pack"),
+        Scene("hero-choice", Feature.WarPacks, click: "Choose a hero", near: "Reborn Hero Pack"),
+        Scene("fund-offer", Feature.GrowthFunds, click: "Claim super"),
+        PlayerScene.Of("economy-war-offer", player => player.Do(() => player.Nav.Show(new WarPackOffer()))),
+        PlayerScene.Of("economy-wild", player => player.Do(() => player.Nav.Open(new WildOffersPopup(
+            new WildOffers(player.Player, [.. Items.WildPieces.Skip(5).Select(piece => new WildOffer(new(piece, 10), 5, 3))]))))),
+        PlayerScene.On("economy-sale", server =>
+        {
+            var today = new { day = TestServer.DefaultStart.Day, month = TestServer.DefaultStart.Month, year = TestServer.DefaultStart.Year };
+            server.Set("appdata/events/discount", new { start = today, end = today, multi = 30 });
+            var player = server.Join();
+            player.GoTo(Feature.Packs);
+            return player;
+        }),
+    ];
+
+    private static GalleryScene Scene(string name, Feature feature, int page = 0, string? click = null, string? near = null)
+    {
+        var setup = PlayerSetup.Veteran(level: 260);
+        (setup.Items[Item.Credits], setup.Items[Item.FireOrbs]) = (12, 900);
+        (setup.Record["rechargevalue"], setup.Record["recheve2"], setup.Record["fundLevel/0"]) = (22, 1, 27);
+        (setup.Record["monthlyFundDaysLeft/1"], setup.Record["monthlyFundPending/1"]) = (17, 1);
+        (setup.Record["extremectr/2"], setup.Record["boughtshop/1"], setup.Record["warpackx/2"]) = (3, 1, 1);
+        setup.Record["packx/7"] = 3;
+        return PlayerScene.Of($"economy-{name}", setup, player =>
+        {
+            player.GoTo(feature, page);
+            if (click is not null) player.Ui.Click(click, near);
+        });
+    }
+}
