@@ -4,6 +4,8 @@ namespace Ninefold.Screens.Economy;
 internal static class ShopParts
 {
     public const float CardHeight = 190;
+    public const float SmallTile = 70;
+    public const float LargeTile = 120;
 
     /// <summary>A small card: a name over the goods, and a button.</summary>
     public static FlexWidget GoodsCard(string name, Widget goods, Widget buy, string? stock = null) => Card(
@@ -33,11 +35,11 @@ internal static class ShopParts
         public FlexWidget BuyButton(Reward price, Func<bool> buy) => nav.BuyButton(price, () => Task.FromResult(buy()));
 
         /// <summary>The goods' card, with what the player has of them, so that a purchase is seen to arrive.</summary>
-        public FlexWidget ItemCard(Reward goods, Widget buy, string? stock = null)
+        public FlexWidget ItemCard(Reward goods, Widget buy, string? stock = null, float tile = SmallTile)
         {
             var held = nav.Player.Inventory[goods.Item];
             var owned = Caption(nav.Texts.Format(CommonLabel.Owned, Amounts.Short(held)), 13).OneLine().PunchOn(held);
-            var shown = Column(RewardTile(goods, 70), owned.Centered()).Gap(0).Hug();
+            var shown = Column(RewardTile(goods, tile), owned.Centered()).Gap(0).Hug();
             return GoodsCard(nav.Texts.ItemName(goods.Item), shown, buy, stock);
         }
     }

@@ -99,16 +99,16 @@ public sealed class ShopTests : ServerTest
     }
 
     [Theory]
-    [InlineData(279, 40, 5000)]
-    [InlineData(280, 40, 0)]
-    public void Ultra_exotic_artifacts_are_shown_before_they_are_sold(int level, int kinds, int gemsLeft)
+    [InlineData(279, 5000)]
+    [InlineData(280, 0)]
+    public void Ultra_exotic_artifacts_are_shown_before_they_are_sold(int level, int gemsLeft)
     {
         var player = Server.Join(new PlayerSetup { Level = level, Items = { [Item.RaidGems] = 5000 } });
         var shop = player.Session.Economy.ArtifactShop;
 
         player.Do(() => shop.Buy(140, 1));
 
-        Assert.Equal((kinds, gemsLeft), (shop.Kinds.Count(), player.Record["raidgems"].AsInt()));
+        Assert.Equal((40, gemsLeft), (shop.Kinds.Count(), player.Record["raidgems"].AsInt()));
     }
 
     [Fact]

@@ -21,15 +21,17 @@ internal sealed class WarPackShelf(Navigator nav) : PackShelf(nav, PackLabel.War
         return Column(Headline().Height(40), ListView(cards, CardWidth, card => card, Axis.X).Grow());
     }
 
-    private FlexWidget WarCard(Product pack) => ProductCard(pack, WarPacks.HasHero(pack) ? ChosenHero(pack) : null)
+    private FlexWidget WarCard(Product pack) => ProductCard(pack, WarPacks.HasHero(pack) ? ChosenHero(pack) : MainGoods(pack))
         .Locked(Rules.Checkout.IsUnlocked(pack) ? null : Nav.LockBelow(pack.Level));
+
+    private PaintedWidget MainGoods(Product pack) => Picture(pack.GoodsFor(Player).First().Item, 200).Bob();
 
     private FlexWidget ChosenHero(Product pack)
     {
         var kind = Rules.WarPacks.ChosenHero(pack);
         return Column(
-            Space(24),
-            troupe.Hero(kind, pack.Slot).OnClick(() => Nav.Show(new HeroReward(kind))).Grow(),
+            Spacer(),
+            troupe.Hero(kind, pack.Slot).OnClick(() => Nav.Show(new HeroReward(kind))).Height(210),
             Outlined(UnitTemplates.Of(kind).Name).Color(GradeArt.Color(HeroKinds.GradeOf(kind))).Centered(),
             ChooseHeroButton(pack)).Gap(6).Fill();
     }

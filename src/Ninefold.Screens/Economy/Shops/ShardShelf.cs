@@ -28,7 +28,7 @@ internal sealed class ShardShelf(Navigator nav, ShardOffers offers, ShopLabel la
     {
         var goods = offers.GoodsOf(offer);
         var name = UnitTemplates.Of(goods.Kind).Name + Texts[Message.Pieces];
-        var hero = IsSpecial ? troupe.Hero(goods.Kind, offer).Size(150, 144) : RewardTile(goods, 82);
+        var hero = IsSpecial ? troupe.Hero(goods.Kind, offer).Size(150, 144).Pad(0, 26, 0, 0) : RewardTile(goods, 82);
         return ShopParts.GoodsCard(
             IsSpecial ? $"{goods.Shards} {name}" : name,
             hero.OnClick(() => Nav.Show(new HeroReward(goods.Kind))),
