@@ -102,7 +102,11 @@ public sealed class TestPlayer : IDisposable
     /// <summary>Whether the server lets this account do something to the tree or call a function.</summary>
     public bool IsAllowed(Func<CloudClient, Task> attempt)
     {
+        // Without a context a refusal is logged before the task ends, in time to be taken below.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
         var task = attempt(Cloud);
+        SynchronizationContext.SetSynchronizationContext(context);
         Cloud.Flush();
         Task.WaitAny([task], Patience);
         Errors.Take();
