@@ -46,6 +46,7 @@ public enum Emblem
     Tournament,
     Races,
     Roulette,
+    KeyExchange,
     Artifacts,
     Settings,
     Story,

@@ -41,7 +41,7 @@ internal sealed class EventScreens : IFeatureScreens
             IsShown = () => events.Schedule.Currency == EventCurrency.RouletteKeys,
             HasBadge = () => events.Roulette.HasClaim,
         });
-        nav.Add(new Entry(Feature.KeyExchange, EventLabel.KeyExchange, Emblem.Exchange, () => new KeyExchangePage(events.KeyExchange))
+        nav.Add(new Entry(Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange, () => new KeyExchangePage(events.KeyExchange))
         {
             IsShown = () => events.Schedule.Currency == EventCurrency.ExchangeKeys,
         });

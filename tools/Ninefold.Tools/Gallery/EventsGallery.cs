@@ -18,6 +18,7 @@ internal sealed class EventsGallery : IGalleryBook
         Page("roulette-ranking", Feature.Roulette, player =>
         {
             player.Ui.Click("Spin");
+            player.Ui.Advance(3);
             player.Ui.Click("Ranking");
         }),
         Page("mini-race-spending", Feature.MiniRaces),
@@ -28,7 +29,11 @@ internal sealed class EventsGallery : IGalleryBook
             player.Ui.Click(race.NameOf(race.Subject));
         }),
         Page("race", Feature.RaceEvent),
-        Page("race-story", Feature.RaceEvent, player => player.Ui.Click("Story stage")),
+        Page("race-story", Feature.RaceEvent, player =>
+        {
+            player.Do(() => player.Player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, player.Player.Standing.StoryStage));
+            player.Ui.Click("Story stage");
+        }),
         Cards("cards", _ => { }),
         Cards("cards-turned", player =>
         {

@@ -27,7 +27,7 @@ public sealed class KeyExchange(Player player)
         player.Grant(counter.Offers[choice]);
 
         var turns = score / KeysPerTurn;
-        Ranking.Publish(score, withName: turns == 1 || turns % TurnsPerName == 0);
+        Ranking.Board.Publish(score, withName: turns == 1 || turns % TurnsPerName == 0);
         return true;
     }
 

@@ -34,13 +34,6 @@ public sealed class KeyRanking(Player player, string node, EventLabel title, int
         player.Requests.Send(Board.Read());
     }
 
-    /// <summary>Turns come in quick runs, so most of them write the value alone.</summary>
-    internal void Publish(int keysUsed, bool withName)
-    {
-        if (withName) Board.Publish(keysUsed);
-        else player.Requests.Send(Board.OwnNode.Child("value").Set(keysUsed));
-    }
-
     internal async Task Pay(GameDate week)
     {
         var rows = await player.Requests.Insist(BoardOf(() => week).Read);

@@ -75,7 +75,7 @@ public sealed class Roulette
 
         keysUsed.Value += KeysPerSpin;
         repeatProgress.Value += KeysPerSpin;
-        Ranking.Publish(keysUsed, withName: keysUsed / KeysPerSpin % SpinsPerName == 1);
+        Ranking.Board.Publish(keysUsed, withName: keysUsed / KeysPerSpin % SpinsPerName == 1);
 
         var segment = player.Random.Below(Segments.Count);
         player.Grant(Segments[segment]);

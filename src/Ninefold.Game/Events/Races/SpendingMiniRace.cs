@@ -11,9 +11,5 @@ public sealed class SpendingMiniRace : MiniRace
     protected override long Scored(long value) => Score + value;
 
     // Spending is frequent, so only the first write carries the name.
-    protected override void Publish(int before)
-    {
-        if (before == 0) base.Publish(before);
-        else Player.Requests.Send(Board.OwnNode.Child("value").Set(Score));
-    }
+    protected override void Publish(int before) => Board.Publish(Score, withName: before == 0);
 }

@@ -80,11 +80,7 @@ public sealed class Tournament
     private void Store(int cell, long points)
     {
         scores[cell] = int.CreateSaturating(points);
-
-        var row = new Dictionary<string, object?> { ["value"] = Total };
-        if (updatesSent++ % UpdatesPerName == 0)
-            (row["name"], row["prof"]) = (player.Profile.Name, player.Profile.Pictures.Chosen);
-        player.Requests.Send(Board.OwnNode.Update(row));
+        Board.Publish(Total, withName: updatesSent++ % UpdatesPerName == 0);
     }
 
     private void FollowSchedule()

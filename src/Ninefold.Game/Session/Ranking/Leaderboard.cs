@@ -33,6 +33,13 @@ public sealed class Leaderboard(Player player, Func<string> path, int size = 50,
         return rows;
     }
 
+    /// <summary>For scores that change in quick runs, where most writes can leave the rest of the row alone.</summary>
+    public void Publish(double value, bool withName)
+    {
+        if (withName) Publish(value);
+        else player.Requests.Send(OwnNode.Child("value").Set(value));
+    }
+
     /// <summary>Writes the player's row with this value, and the name and picture of the moment.</summary>
     public void Publish(double value)
     {

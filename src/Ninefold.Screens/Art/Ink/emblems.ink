@@ -375,3 +375,6 @@ part Forge
 cel iron M-44 0 H38 V12 Q18 14 16 26 L28 42 H-24 L-12 26 Q-14 18 -24 17 Q-38 14 -44 0Z
 use glyphs:Hammer at 8 -22 turn -100 scale 0.62 sign=gold
 use props:sparkle at -28 -10
+
+part KeyExchange
+use badges:keys

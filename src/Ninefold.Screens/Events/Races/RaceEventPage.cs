@@ -49,6 +49,6 @@ internal sealed class RaceEventPage(RaceEvent race) : EventPage
         Column(
             Outlined(Texts[Looks[(int)board].Name], 24).Centered(),
             Title(ScoreText(race.StandingOn(board)), 46).OneLine().Centered().Color(Palette.Gold),
-            Player.Formations.Attack.Heroes.MaxBy(Power.OfHero) is { } hero ? troupe.Hero(hero).Grow() : Spacer(),
+            Player.Formations.Attack.Heroes.MaxBy(Power.OfHero) is { } hero ? troupe.Hero(hero).Pad(50, 40, 50, 0).Grow() : Spacer(),
             Card(Text(Texts[EventLabel.RaceHint], 17).Centered())).Gap(6));
 }
