@@ -8,12 +8,14 @@ internal sealed class EventScreens : IFeatureScreens
     {
         var events = nav.Session.Events;
         RegisterWeek(nav, events);
-        nav.Add(new Entry(Feature.MiniRaces, EventLabel.MiniRaces, Emblem.Races, () => new MiniRacesPage(events.MiniRaces))
+        nav.Add(new Entry(
+            Feature.MiniRaces, EventLabel.MiniRaces, Emblem.Races, () => new MiniRacesPage(events.MiniRaces))
         {
             IsShown = () => events.MiniRaces.Spending.IsSetUp,
             HasBadge = () => events.MiniRaces.HasClaim,
         });
-        nav.Add(new Entry(Feature.RaceEvent, EventLabel.RaceEvent, Emblem.Tournament, () => new RaceEventPage(events.RaceEvent))
+        nav.Add(new Entry(
+            Feature.RaceEvent, EventLabel.RaceEvent, Emblem.Tournament, () => new RaceEventPage(events.RaceEvent))
         {
             IsShown = () => events.RaceEvent.IsRunning,
         });
@@ -31,17 +33,21 @@ internal sealed class EventScreens : IFeatureScreens
         {
             HasBadge = () => EventsPage.OnOffer(events.Schedule).Any(feature => nav.HasBadge(feature)),
         });
-        nav.Add(new Entry(Feature.Tournament, EventLabel.Tournament, Emblem.Tournament, () => new TournamentPage(events.Tournament)));
-        nav.Add(new Entry(Feature.GlobalEvent, EventLabel.GlobalEvent, Emblem.Leaderboards, () => new GlobalEventPage(events.GlobalEvent))
+        nav.Add(new Entry(
+            Feature.Tournament, EventLabel.Tournament, Emblem.Tournament, () => new TournamentPage(events.Tournament)));
+        nav.Add(new Entry(
+            Feature.GlobalEvent, EventLabel.GlobalEvent, Emblem.Leaderboards, () => new GlobalEventPage(events.GlobalEvent))
         {
             HasBadge = () => events.GlobalEvent.Personal.HasClaim || events.GlobalEvent.Group.HasClaim,
         });
-        nav.Add(new Entry(Feature.Roulette, EventLabel.Roulette, Emblem.Roulette, () => new RoulettePage(events.Roulette))
+        nav.Add(new Entry(
+            Feature.Roulette, EventLabel.Roulette, Emblem.Roulette, () => new RoulettePage(events.Roulette))
         {
             IsShown = () => events.Schedule.Currency == EventCurrency.RouletteKeys,
             HasBadge = () => events.Roulette.HasClaim,
         });
-        nav.Add(new Entry(Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange, () => new KeyExchangePage(events.KeyExchange))
+        nav.Add(new Entry(
+            Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange, () => new KeyExchangePage(events.KeyExchange))
         {
             IsShown = () => events.Schedule.Currency == EventCurrency.ExchangeKeys,
         });

@@ -70,8 +70,8 @@ internal sealed class EventsFeature : ServerFeature
             return;
         }
 
-        var end = tree.Today.AddDays(RacingDays - 1);
-        tree.Set($"{race}/time", new { day = end.Day, month = end.Month, year = end.Year, index = last["index"].AsInt() + 1 });
+        var (end, index) = (tree.Today.AddDays(RacingDays - 1), last["index"].AsInt() + 1);
+        tree.Set($"{race}/time", new { day = end.Day, month = end.Month, year = end.Year, index });
         tree.Remove($"{race}/ranking");
     }
 }

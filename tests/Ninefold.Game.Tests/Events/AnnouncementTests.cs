@@ -23,8 +23,8 @@ public sealed class AnnouncementTests : ServerTest
     public void A_vote_comes_back_until_it_is_answered_and_pays_once(string suggestion, bool isKept)
     {
         Server.Set("appdataZ/vote/data/index", 4);
-        foreach (var (option, text) in ((string, string)[])[("title", "Which?"), ("1", "Cats"), ("2", "Dogs"), ("4", "Owls")])
-            Server.Set($"appdataZ/vote/data/options/{option}/news", text);
+        (string, string)[] options = [("title", "Which?"), ("1", "Cats"), ("2", "Dogs"), ("4", "Owls")];
+        foreach (var (option, text) in options) Server.Set($"appdataZ/vote/data/options/{option}/news", text);
         var player = Server.Join(new PlayerSetup { Level = 80, Items = { [Item.Energy] = 0 } });
 
         player.Restart();

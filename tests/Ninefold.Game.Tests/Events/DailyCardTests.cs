@@ -16,7 +16,9 @@ public sealed class DailyCardTests : ServerTest
         player.Ui.Click("Confirm");
         player.Ui.Click("Card2");
         player.Ui.Advance(1);
-        Assert.Equal((1, 0, false), (player.Ui.Count("ExoticWild"), player.Ui.Count("MoltenScroll"), player.Ui.CanClick("Close")));
+        Assert.Equal(
+            (1, 0, false),
+            (player.Ui.Count("ExoticWild"), player.Ui.Count("MoltenScroll"), player.Ui.CanClick("Close")));
 
         player.Ui.Advance(1.5f);
         Assert.Equal(3, player.Ui.Count("MoltenScroll"));
@@ -35,7 +37,7 @@ public sealed class DailyCardTests : ServerTest
         var player = Server.Launch();
         player.Start();
         var newcomer = player.Session.Newcomer;
-        player.Do(newcomer.StartTutorial);
+        player.Ui.Click("Skip");
         player.Do(newcomer.EndTutorial);
         player.Do(newcomer.AcceptTerms);
 

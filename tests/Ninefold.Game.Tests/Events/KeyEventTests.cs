@@ -24,7 +24,8 @@ public sealed class KeyEventTests : ServerTest
         player.Ui.Click("FREE");
         player.Ui.Click("Exchange x2", near: "Silver Keys");
 
-        Assert.True(player.Ui.Shows("Not enough Keys") && player.Ui.Shows("You used 20 Keys"));
+        Assert.Contains("Not enough Keys", player.Ui.Texts);
+        Assert.Equal(20, player.Session.Events.KeyExchange.KeysUsed);
         Assert.Equal((1, 1000), (player[Item.SilverKeys], player[Item.Energy]));
         Assert.Equal(20, Server[$"g1/keyexchange/2027314/{player.Player.Key}/value"].AsInt());
     }
@@ -58,14 +59,16 @@ public sealed class KeyEventTests : ServerTest
         player.Ui.Click("Spin");
 
         Assert.True(player.Ui.Shows("Not enough Roulette Keys"));
-        Assert.Equal((2, energy + 50, 0), (player[Item.RouletteKeys], player[Item.Energy], player.Record["roul/keyrpt"].AsInt()));
+        Assert.Equal(
+            (2, energy + 50, 0),
+            (player[Item.RouletteKeys], player[Item.Energy], player.Record["roul/keyrpt"].AsInt()));
     }
 
     [Theory]
     [InlineData(0, 400, 20_000)]
     [InlineData(19, 80, 4000)]
     [InlineData(20, 30, 1500)]
-    public void Both_rankings_pay_at_the_week_change_though_their_pages_were_never_opened(int rivals, int shards, int diamonds)
+    public void Both_rankings_pay_though_their_pages_were_never_opened(int rivals, int shards, int diamonds)
     {
         Server.Set("events/data", null);
         Server.FillBoard("g1/keyexchange/2027314", 1000, rivals);
@@ -80,7 +83,9 @@ public sealed class KeyEventTests : ServerTest
         Server.AdvanceDays(5);
         Server.AdvanceDays(7);
 
-        Assert.Equal((shards, diamonds), (player[Item.HeroShards] - before.Shards, player[Item.Diamonds] - before.Diamonds));
+        Assert.Equal(
+            (shards, diamonds),
+            (player[Item.HeroShards] - before.Shards, player[Item.Diamonds] - before.Diamonds));
         Assert.False(player.Record["exchangeCount2"].Exists);
         Assert.Equal((0, 0, 1), (events.KeyExchange.KeysUsed, events.Roulette.KeysUsed, player[Item.RouletteKeys]));
     }
@@ -88,7 +93,10 @@ public sealed class KeyEventTests : ServerTest
     [Fact]
     public void The_roulette_starts_afresh_at_once_and_is_paid_when_the_connection_returns()
     {
-        var player = Server.Join(new PlayerSetup { Record = { ["usedkeys"] = 60, ["roul/keyrpt"] = 60, ["roul/keysmissions"] = 2 } });
+        var player = Server.Join(new PlayerSetup
+        {
+            Record = { ["usedkeys"] = 60, ["roul/keyrpt"] = 60, ["roul/keysmissions"] = 2 },
+        });
         var roulette = player.Session.Events.Roulette;
 
         player.GoOffline();

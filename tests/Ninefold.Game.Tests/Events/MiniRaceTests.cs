@@ -10,7 +10,7 @@ public sealed class MiniRaceTests : ServerTest
     [Theory]
     [InlineData("A", 0, 3, PrizeKind.Scrolls, new[] { 8, 5, 2, 9, 4, 1, 8, 3 })]
     [InlineData("B", 4, 3, PrizeKind.WildPieces, new[] { 0, 7, 4, 7, 2, 3, 0, 1 })]
-    public void Every_game_works_out_the_same_race(string letter, int subject, int next, PrizeKind prize, int[] milestones)
+    public void The_date_decides_the_race(string letter, int subject, int next, PrizeKind prize, int[] milestones)
     {
         var races = letter == "A" ? MiniRaceCalendar.Spending : MiniRaceCalendar.Progress;
         var key = races.KeyOn(new DateOnly(2024, 10, 4));
@@ -48,7 +48,9 @@ public sealed class MiniRaceTests : ServerTest
         Server.AdvanceDays();
         var race = player.Session.Events.MiniRaces.Spending;
         Assert.True(player.Ui.Shows("Rank 1"));
-        Assert.Equal((3, 0, 0, "1 days."), (player[Item.FireScroll], race.Score, race.Milestones.Claimed, race.TimeLeftText));
+        Assert.Equal(
+            (3, 0, 0, "1 days."),
+            (player[Item.FireScroll], race.Score, race.Milestones.Claimed, race.TimeLeftText));
 
         Server.Set($"{player.Player.Key.RecordPath}/day", 4);
         player.Restart();
@@ -59,7 +61,8 @@ public sealed class MiniRaceTests : ServerTest
     public void The_progress_race_keeps_the_best_value_over_both_its_days()
     {
         var player = JoinAtNoon();
-        void Reach(ProgressRace mode, int value) => player.Do(() => player.Player.Reports.ProgressRace.Reach(mode, value));
+        void Reach(ProgressRace mode, int value) =>
+            player.Do(() => player.Player.Reports.ProgressRace.Reach(mode, value));
 
         Reach(ProgressRace.Arena, 400);
         Server.AdvanceDays();
@@ -92,7 +95,10 @@ public sealed class MiniRaceTests : ServerTest
     [Fact]
     public void Milestones_start_over_even_when_the_ended_race_pays_nothing()
     {
-        var player = JoinAtNoon(new PlayerSetup { Record = { ["minirace/raceA_mileIndex"] = 3, ["minirace/raceB_mileIndex"] = 2 } });
+        var player = JoinAtNoon(new PlayerSetup
+        {
+            Record = { ["minirace/raceA_mileIndex"] = 3, ["minirace/raceB_mileIndex"] = 2 },
+        });
 
         Server.AdvanceDays();
 

@@ -21,8 +21,8 @@ public sealed class RaceEventTests : ServerTest
         Assert.True(player.Ui.Shows("Level rank: 1\nStory rank: 50+\nPower rank: 1"));
         player.Restart();
         Assert.Equal(
-            (63_000, 2500, 50),
-            (player[Item.Diamonds] - before.Diamonds, player[Item.Energy] - before.Energy, player[Item.FuseCards] - before.Books));
+            (before.Diamonds + 63_000, before.Energy + 2500, before.Books + 50),
+            (player[Item.Diamonds], player[Item.Energy], player[Item.FuseCards]));
 
         Server.AdvanceDays(4);
         player.Restart();

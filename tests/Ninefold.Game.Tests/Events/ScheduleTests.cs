@@ -28,7 +28,8 @@ public sealed class ScheduleTests : ServerTest
         var schedule = player.Session.Events.Schedule;
 
         player.Ui.Click("Events");
-        Assert.True(player.Ui.CanClick("Key Exchange") && player.Ui.Shows("Roulette Keys") && !player.Ui.CanClick("Roulette"));
+        Assert.True(player.Ui.CanClick("Key Exchange") && player.Ui.Shows("Roulette Keys"));
+        Assert.False(player.Ui.CanClick("Roulette"));
 
         Server.AdvanceDays(2);
         Server.AdvanceDays(7);
@@ -58,12 +59,13 @@ public sealed class ScheduleTests : ServerTest
     [InlineData(EventCurrency.RouletteKeys, DropSource.Arena, 714, 100)]
     [InlineData(EventCurrency.ExchangeKeys, DropSource.Raid, 200, 60)]
     [InlineData(EventCurrency.ExchangeItems, DropSource.Survival, 572, 90)]
-    public void A_thousand_rolls_at_double_drops_find(EventCurrency currency, DropSource source, int expected, int spread)
+    public void A_thousand_doubled_rolls_find(EventCurrency currency, DropSource source, int expected, int spread)
     {
         Server.SetWeek(WeeklyEvent.Bet, currency);
         Server.SetDropMultiplier(2);
         var player = Server.Join();
-        IReadOnlyList<Item>[] families = [[Item.Emeralds], [Item.RouletteKeys], Items.ExchangeKeys, Items.ExchangeItems];
+        IReadOnlyList<Item>[] families =
+            [[Item.Emeralds], [Item.RouletteKeys], Items.ExchangeKeys, Items.ExchangeItems];
 
         player.Do(() => player.Player.Reports.EventDrops.Add(source, 1000));
         Assert.True(player.Ui.Shows("Event drop!"));
@@ -97,7 +99,9 @@ public sealed class ScheduleTests : ServerTest
         Server.SetWeek(mode, currency);
         var madness = Server.Join(new PlayerSetup { Record = { ["passivio/0"] = 5000 } }).Session.Progress.Madness;
 
-        Assert.Equal((new Reward(item, amount), mode == WeeklyEvent.Ladder), (madness.BonusRewards(1)[^1], madness.HasBadge));
+        Assert.Equal(
+            (new Reward(item, amount), mode == WeeklyEvent.Ladder),
+            (madness.BonusRewards(1)[^1], madness.HasBadge));
     }
 
     [Fact]
@@ -108,8 +112,9 @@ public sealed class ScheduleTests : ServerTest
         bool MayWrite(string path) => player.IsAllowed(cloud => cloud.At(path).Set(1));
 
         string[] boards =
-            ["events/2027314/g1", "g1/keyexchange/2027314", "g1/roulette/2027314", "g1/miniraces/B/9", "g1/race/ranking/2"];
-        Assert.All(boards, board => Assert.True(MayWrite($"{board}/{own}/value") && !MayWrite($"{board}/{other}/value")));
+            ["events/9/g1", "g1/keyexchange/9", "g1/roulette/9", "g1/miniraces/B/9", "g1/race/ranking/2"];
+        Assert.All(boards, board => Assert.True(MayWrite($"{board}/{own}/value")));
+        Assert.All(boards, board => Assert.False(MayWrite($"{board}/{other}/value")));
 
         string[] closed =
         [

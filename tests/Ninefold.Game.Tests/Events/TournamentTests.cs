@@ -37,7 +37,9 @@ public sealed class TournamentTests : ServerTest
         player.Do(() => reports.TournamentBests.Reach(TournamentBest.SurvivalWave, 60));
         player.Do(() => player.Player.Inventory.TrySpend(new Reward(Item.Diamonds, 100)));
         player.Restart();
-        Assert.Equal((661, 661), (player.Session.Events.Tournament.Total, Server[$"{Board}/{player.Player.Key}/value"].AsInt()));
+        Assert.Equal(
+            (661, 661),
+            (player.Session.Events.Tournament.Total, Server[$"{Board}/{player.Player.Key}/value"].AsInt()));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal sealed class EventsGallery : IGalleryBook
         Page("race", Feature.RaceEvent),
         Page("race-story", Feature.RaceEvent, player =>
         {
-            player.Do(() => player.Player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, player.Player.Standing.StoryStage));
+            var stage = player.Player.Standing.StoryStage;
+            player.Do(() => player.Player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, stage));
             player.Ui.Click("Story stage");
         }),
         Cards("cards", _ => { }),
@@ -40,7 +41,8 @@ internal sealed class EventsGallery : IGalleryBook
             player.Ui.Click("Card1");
             player.Ui.Click("Confirm");
         }),
-        Page("drop", Feature.Events, player => player.Do(() => player.Player.Reports.EventDrops.Add(DropSource.Arena, 20))),
+        Page("drop", Feature.Events, player =>
+            player.Do(() => player.Player.Reports.EventDrops.Add(DropSource.Arena, 20))),
         Announced("notice", new OperatorNotice("The raid opens on Friday.\nBring your strongest heroes and a friend.")),
         Announced("vote", new Vote(1, "What should come next?", [.. Wishes.Index()])),
         PlayerScene.On("events-race-prizes", server =>
@@ -55,7 +57,10 @@ internal sealed class EventsGallery : IGalleryBook
     private static string[] Wishes => ["More heroes", "A new boss", "Guild wars", "More story", "New castles"];
 
     private static GalleryScene Page(
-        string name, Feature feature, Action<TestPlayer>? then = null, EventCurrency currency = EventCurrency.RouletteKeys) =>
+        string name,
+        Feature feature,
+        Action<TestPlayer>? then = null,
+        EventCurrency currency = EventCurrency.RouletteKeys) =>
         PlayerScene.On($"events-{name}", server =>
         {
             server.SetWeek(WeeklyEvent.Ladder, currency);

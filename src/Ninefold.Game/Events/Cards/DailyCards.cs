@@ -3,13 +3,7 @@ namespace Ninefold.Game.Events;
 /// <summary>One card of four on each new day, for a player's first ten picks.</summary>
 public sealed class DailyCards(Player player)
 {
-    private static readonly CardDeal[] Deals =
-    [
-        .. DataFile.Rows("Events/Cards/Deals").Select((row, pick) => new CardDeal(
-            pick,
-            row.Ints("heroes"),
-            [.. row.Words("items").Zip(row.Ints("amounts"), (item, amount) => new Reward(Enum.Parse<Item>(item), amount))])),
-    ];
+    private static readonly CardDeal[] Deals = [.. DataFile.Rows("Events/Cards/Deals").Select(DealOf)];
 
     private readonly Stored<int> picks = player.Record.Int("daycnt");
 
@@ -30,5 +24,12 @@ public sealed class DailyCards(Player player)
         picks.Value++;
         player.Grant(deal.Rewards[card]);
         return true;
+    }
+
+    private static CardDeal DealOf(DataRow row, int pick)
+    {
+        var items = row.Words("items").Select(Enum.Parse<Item>);
+        var rewards = items.Zip(row.Ints("amounts"), (item, amount) => new Reward(item, amount));
+        return new CardDeal(pick, row.Ints("heroes"), [.. rewards]);
     }
 }

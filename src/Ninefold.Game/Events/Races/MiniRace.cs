@@ -59,7 +59,11 @@ public abstract class MiniRace
 
     internal void SetUp(DateOnly today)
     {
-        if (calendar.KeyOn(today) == key) return;
+        if (calendar.KeyOn(today) == key)
+        {
+            ApplyHeldReports();
+            return;
+        }
 
         (key, score) = (calendar.KeyOn(today), null);
         Player.Scheduler.Run(ReadScore(key));
@@ -102,6 +106,11 @@ public abstract class MiniRace
         if (race != key) return;
 
         score = stored.AsInt();
+        ApplyHeldReports();
+    }
+
+    private void ApplyHeldReports()
+    {
         var reports = heldReports.ToArray();
         heldReports.Clear();
         foreach (var report in reports) Report(report.Subject, report.Value);

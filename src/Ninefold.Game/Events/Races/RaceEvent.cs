@@ -119,7 +119,7 @@ public sealed class RaceEvent
         if (lines.Count == 0) return;
 
         lastPaid.Value = number;
-        var totals = prizes.GroupBy(prize => prize.Item, prize => prize.Amount, (item, all) => new Reward(item, all.Sum()));
+        var totals = prizes.GroupBy(prize => prize.Item, (item, all) => new Reward(item, all.Sum(one => one.Amount)));
         player.GrantAndShow(new RewardNotice(totals)
         {
             Title = player.Texts[EventLabel.RaceEvent],

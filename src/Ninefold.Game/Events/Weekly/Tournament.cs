@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Events;
 
-/// <summary>The week's ranking by one score: six best values and the points of actions, each times its factor.</summary>
+/// <summary>The week's ranking by one score: six best values and six actions, each times its factor.</summary>
 public sealed class Tournament
 {
     private const int ActionCell = 6;

@@ -2,7 +2,7 @@ using Ninefold.Game.Events;
 
 namespace Ninefold.Screens.Events;
 
-/// <summary>Four heroes, each with a hint and a card. The marked card turns first, and the others a moment later.</summary>
+/// <summary>Four heroes, each with a hint and a card. The marked card turns first, the others later.</summary>
 internal sealed class CardsPopup(DailyCards cards, CardDeal deal) : GamePopup
 {
     private const float OthersTurnAfter = 2;
@@ -38,7 +38,8 @@ internal sealed class CardsPopup(DailyCards cards, CardDeal deal) : GamePopup
                 : Button(Texts[CommonLabel.Close], Close, enabled: AreAllShown)).Width(240).Submits())).Width(1080);
 
     private Widget Stall(string hint, int card) => Column(
-        Stack(Text(hint, 17).Centered()).Pad(10, 6).Height(106).Background(card == marked ? Plates.Highlight : Plates.Card),
+        Stack(Text(hint, 17).Centered()).Pad(10, 6).Height(106)
+            .Background(card == marked ? Plates.Highlight : Plates.Card),
         troupe.Hero(deal.Heroes[card], card).Grow(),
         PlayingCard(card))
         .Gap(6)

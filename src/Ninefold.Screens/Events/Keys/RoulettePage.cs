@@ -39,7 +39,7 @@ internal sealed class RoulettePage(Roulette roulette) : EventPage
                 tab,
                 chosen => tab = chosen,
                 [
-                    Tab(CommonLabel.Missions, Texts[CommonLabel.Missions], Icons.Of(Emblem.Missions), roulette.HasClaim),
+                    Tab(CommonLabel.Missions, Texts[CommonLabel.Missions], Icons.Of(Icon.Gift), roulette.HasClaim),
                     Tab(CommonLabel.Ranking, Texts[CommonLabel.Ranking], Icons.Of(Icon.Trophy)),
                 ],
                 tab == CommonLabel.Missions ? Missions() : KeyBoard(roulette.Ranking, roulette.KeysUsed)).Width(620))

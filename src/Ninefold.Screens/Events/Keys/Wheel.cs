@@ -50,5 +50,6 @@ internal sealed class Wheel
         painter.Draw(Artwork.Drawings["events/pointer"], Square(face.MidX, face.Top + (side * 0.05f), side * 0.13f));
     });
 
-    private static SKRect Square(float x, float y, float side) => SKRect.Create(x - (side / 2), y - (side / 2), side, side);
+    private static SKRect Square(float x, float y, float side) =>
+        SKRect.Create(x - (side / 2), y - (side / 2), side, side);
 }

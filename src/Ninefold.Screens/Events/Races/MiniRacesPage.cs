@@ -33,7 +33,8 @@ internal sealed class MiniRacesPage(MiniRaces races) : EventPage
         TopTabs(
             race,
             Show,
-            races.Both.Select(any => Tab(any, any.NameOf(any.Subject), PictureOf(any, any.Subject), any.Milestones.HasClaim)),
+            races.Both.Select(any =>
+                Tab(any, any.NameOf(any.Subject), PictureOf(any, any.Subject), any.Milestones.HasClaim)),
             Row(
                 Summary().Width(260).Fill(),
                 Milestones().Grow(),

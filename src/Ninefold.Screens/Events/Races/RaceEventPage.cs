@@ -29,7 +29,8 @@ internal sealed class RaceEventPage(RaceEvent race) : EventPage
                 board,
                 Show,
                 RaceEvent.Boards.Select(any => Tab(any, Texts[Looks[(int)any].Name], Looks[(int)any].Picture)),
-                PrizeBoard(race[board], RankBands.TopFifty, PrizesAt, race.StandingOn(board), ScoreText)).Grow()).Gap(14),
+                PrizeBoard(race[board], RankBands.TopFifty, PrizesAt, race.StandingOn(board), ScoreText))
+                .Grow()).Gap(14),
         tools: Pill(
             Picture(Icon.Clock, 26),
             Text(race.TimeLeftText).OneLine().Color(race.DaysLeft == 0 ? Palette.Red : Palette.White)));
@@ -42,13 +43,16 @@ internal sealed class RaceEventPage(RaceEvent race) : EventPage
 
     private IEnumerable<Reward> PrizesAt(int place) => race.PrizesAt(board, place);
 
-    private string ScoreText(long value) => board == RaceBoard.StoryStage ? Leaderboards.StageText(value) : $"{value:N0}";
+    private string ScoreText(long value) =>
+        board == RaceBoard.StoryStage ? Leaderboards.StageText(value) : $"{value:N0}";
 
     private StackWidget Summary() => Banner(
         Backdrops.Of(Place.Arena),
         Column(
             Outlined(Texts[Looks[(int)board].Name], 24).Centered(),
             Title(ScoreText(race.StandingOn(board)), 46).OneLine().Centered().Color(Palette.Gold),
-            Player.Formations.Attack.Heroes.MaxBy(Power.OfHero) is { } hero ? troupe.Hero(hero).Pad(50, 40, 50, 0).Grow() : Spacer(),
+            Player.Formations.Attack.Heroes.MaxBy(Power.OfHero) is { } hero
+                ? troupe.Hero(hero).Pad(50, 40, 50, 0).Grow()
+                : Spacer(),
             Card(Text(Texts[EventLabel.RaceHint], 17).Centered())).Gap(6));
 }

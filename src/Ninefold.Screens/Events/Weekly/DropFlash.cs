@@ -12,8 +12,9 @@ internal sealed class DropFlash
     public DropFlash(Navigator nav)
     {
         this.nav = nav;
-        flash = new Flash(nav.Shell.Ui, seconds: 5);
+        flash = new Flash(nav.Shell.Ui, seconds: 7);
         nav.Session.Events.Drops.Rolled += Show;
+        nav.Session.Battles.Started += _ => found = default;
     }
 
     public Widget? Build() => !flash.IsOn || found.Amount < 1

@@ -77,7 +77,9 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
         var (feature, place, name) = Currencies[(int)currency];
         return Noted(
             Nav.EntryCard(feature, place),
-            Pill(Picture(BadgeArt.EventCurrency((int)currency), 26), Text(Texts.Format(EventLabel.BattlesDrop, Texts[name]), 16)));
+            Pill(
+                Picture(BadgeArt.EventCurrency((int)currency), 26),
+                Text(Texts.Format(EventLabel.BattlesDrop, Texts[name]), 16)));
     }
 
     private FlexWidget? NextWeek() => Schedule.NextPlan is not { } next ? null : Panel(

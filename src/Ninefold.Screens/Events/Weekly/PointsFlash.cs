@@ -16,7 +16,9 @@ internal sealed class PointsFlash
 
     public Widget? Build() => !flash.IsOn
         ? null
-        : Pill(Picture(Icon.Trophy, 28), Outlined($"+{points:N0} {nav.Texts[Message.Points]}").OneLine().Color(Palette.Gold))
+        : Pill(
+            Picture(Icon.Trophy, 28),
+            Outlined($"+{points:N0} {nav.Texts[Message.Points]}").OneLine().Color(Palette.Gold))
             .Posed(flash.Pose)
             .At(UiHost.Width / 2, UiHost.Height - 30)
             .MayOverlap();
