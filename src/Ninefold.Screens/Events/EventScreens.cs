@@ -36,7 +36,8 @@ internal sealed class EventScreens : IFeatureScreens
         nav.Add(new Entry(
             Feature.Tournament, EventLabel.Tournament, Emblem.Tournament, () => new TournamentPage(events.Tournament)));
         nav.Add(new Entry(
-            Feature.GlobalEvent, EventLabel.GlobalEvent, Emblem.Leaderboards, () => new GlobalEventPage(events.GlobalEvent))
+            Feature.GlobalEvent, EventLabel.GlobalEvent, Emblem.Leaderboards,
+            () => new GlobalEventPage(events.GlobalEvent))
         {
             HasBadge = () => events.GlobalEvent.Personal.HasClaim || events.GlobalEvent.Group.HasClaim,
         });
@@ -47,7 +48,8 @@ internal sealed class EventScreens : IFeatureScreens
             HasBadge = () => events.Roulette.HasClaim,
         });
         nav.Add(new Entry(
-            Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange, () => new KeyExchangePage(events.KeyExchange))
+            Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange,
+            () => new KeyExchangePage(events.KeyExchange))
         {
             IsShown = () => events.Schedule.Currency == EventCurrency.ExchangeKeys,
         });
