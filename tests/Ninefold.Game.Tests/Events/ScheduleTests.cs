@@ -37,6 +37,19 @@ public sealed class ScheduleTests : ServerTest
     }
 
     [Theory]
+    [InlineData(EventCurrency.Emeralds, Feature.EmeraldShop, Feature.ExchangeShop)]
+    [InlineData(EventCurrency.ExchangeItems, Feature.ExchangeShop, Feature.EmeraldShop)]
+    public void Only_the_shop_of_the_weeks_currency_is_offered(EventCurrency currency, Feature open, Feature shut)
+    {
+        Server.SetWeek(WeeklyEvent.Bet, currency);
+        var player = Server.Join();
+
+        player.Ui.Click("Events");
+
+        Assert.Equal((true, false), (player.Ui.CanClick($"{open}"), player.Ui.CanClick($"{shut}")));
+    }
+
+    [Theory]
     [InlineData(10, 10, "x3 Drop Amount Ends in 12 Hours and 0 Minutes")]
     [InlineData(8, 13, "x3 Drop Amount Ends in 3 days.")]
     [InlineData(13, 15, "x3 Drop Amount Starts in 2 days.")]
