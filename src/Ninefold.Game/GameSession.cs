@@ -1,9 +1,13 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Castle;
 using Ninefold.Game.Economy;
 using Ninefold.Game.Events;
+using Ninefold.Game.Expeditions;
 using Ninefold.Game.Guilds;
+using Ninefold.Game.Labyrinth;
 using Ninefold.Game.Progress;
 using Ninefold.Game.Stages;
+using Ninefold.Game.WeeklyModes;
 
 namespace Ninefold.Game;
 
@@ -36,6 +40,12 @@ public sealed class GameSession
 
         Stages = new StagesFeatures(player, Battles, Roster.Glows, Progress);
         Newcomer.Named += Stages.Idle.Accrue;
+
+        Castle = new CastleWar(player, Battles);
+        Expedition = new Expedition(player);
+        Labyrinth = new LabyrinthMode(player, Battles, new LabyrinthCycle(player, Guilds.LabyrinthChests));
+        War = new War(player, Battles, Events.Schedule);
+        WorldBoss = new WorldBoss(player, Battles, Events.Schedule);
     }
 
     public Player Player { get; }
@@ -55,6 +65,16 @@ public sealed class GameSession
     public GuildsFeatures Guilds { get; }
 
     public StagesFeatures Stages { get; }
+
+    public CastleWar Castle { get; }
+
+    public Expedition Expedition { get; }
+
+    public LabyrinthMode Labyrinth { get; }
+
+    public War War { get; }
+
+    public WorldBoss WorldBoss { get; }
 
     internal void Start()
     {
@@ -90,6 +110,7 @@ public sealed class GameSession
         Player.Clock.Adopt(change.New);
 
         Economy.WarPacks.ShowOfferOnce();
+        Labyrinth.Cycle.Check(change.Old);
         Events.RaceEvent.Check();
         Events.MiniRaces.SetUp();
         Progress.LoginEvent.Check();
@@ -103,7 +124,10 @@ public sealed class GameSession
         Progress.SignIn.OnNewDay();
         Economy.ShardShop.OnNewDay();
         Stages.QuickIdle.OnNewDay();
+        War.OnNewDay();
+        WorldBoss.OnNewDay();
         Progress.Gifts.OnNewDay();
+        Castle.OnNewDay();
         Economy.MonthlyFunds.OpenNextClaims();
         Progress.LoginEvent.OnNewDay();
         Guilds.SignIn.OnNewDay();
@@ -120,6 +144,8 @@ public sealed class GameSession
         Progress.Madness.ResetWeek();
         Economy.EmeraldShop.ResetWeek();
         Progress.Weekly.ResetWeek();
+        WorldBoss.PayWeekRewards(endedWeek);
+        War.PayWeekRewards(endedWeek);
         Events.Roulette.PayWeekRewards(endedWeek);
         Events.KeyExchange.PayWeekRewards(endedWeek);
         Events.Tournament.PayWeekRewards(endedWeek);

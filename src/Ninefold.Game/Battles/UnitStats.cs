@@ -28,6 +28,8 @@ public static class UnitStats
         unit.Defence *= defence;
     }
 
+    public static void ScaleAllStats(this Unit unit, float factor) => unit.ScaleStats(factor, factor, factor);
+
     public static void BoostAttack(this Unit unit, float fraction)
     {
         if (unit.Takes(fraction, unit.BaseAttack)) unit.AddFlatAttack(unit.BaseAttack * fraction);

@@ -1,3 +1,5 @@
+using Ninefold.Game.Battles;
+
 namespace Ninefold.Game.Roster;
 
 /// <summary>One hero of the player's. Its slot is its identity for as long as it is owned.</summary>
@@ -21,4 +23,6 @@ public sealed class OwnedHero(int slot, int kind)
     public int Artifact { get; internal set; } = NoArtifact;
 
     public HeroGrade Grade => HeroKinds.GradeOf(Kind);
+
+    public Reserve AsReserve() => new(Kind, Level, Copies: 1, Artifact, Awakening, Glow);
 }

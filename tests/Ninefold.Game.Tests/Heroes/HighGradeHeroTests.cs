@@ -38,7 +38,7 @@ public sealed class HighGradeHeroTests
 
     [Theory]
     [InlineData("Mantis", 4, 490)]
-    [InlineData("Dream Slime", 5, 680)]
+    [InlineData("Dream Slime", 5, 748)] // Its Slime Knight adds a tenth.
     public void A_whole_combo_after_a_cast_deals(string hero, int steps, int damage)
     {
         var fight = new TestBattle(hero).Start().Act().Cast();
@@ -55,7 +55,7 @@ public sealed class HighGradeHeroTests
     }
 
     [Theory]
-    [InlineData("Dream Slime", 1, 1200, 0)]
+    [InlineData("Dream Slime", 1, 1320, 0)]
     [InlineData("Kalkail", None, 300, 300)]
     [InlineData("Lucifer", None, 200, 200)]
     [InlineData("Tiamat", None, 320, 320)]

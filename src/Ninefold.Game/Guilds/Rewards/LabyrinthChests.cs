@@ -13,17 +13,17 @@ public sealed class LabyrinthChests(Player player, GuildMembership membership, G
     /// <summary>The milestones sent in this cycle.</summary>
     public int Sent { get; private set; } = Math.Max(0, player.Record.Loaded[SentKey].AsInt());
 
-    /// <summary>Sends the next milestone's chests. Whatever goes wrong, the player is told to be in a guild.</summary>
+    /// <summary>Sends the next milestone's chests.</summary>
     public async Task<bool> Send()
     {
         if (!membership.IsMember) return player.Notices.Refuse(Message.ChestNeedsGuild);
-        var refusal = player.Texts[Message.ChestNeedsGuild];
-        if (await player.AskGuild("sendLabyGuildChest", failure: refusal) is not { } answer) return false;
+        if (await player.AskGuild("sendLabyGuildChest") is not { } answer) return false;
         Adopt(answer);
         if (answer.SaysNoGuild) membership.Forget();
-        if (!answer.IsSuccess) return player.Notices.Refuse(Message.ChestNeedsGuild);
-        chests.ClearCache();
-        return true;
+
+        if (answer.IsSuccess) chests.ClearCache();
+        else player.Notices.Show(answer.SaysNoGuild ? player.Texts[Message.ChestNeedsGuild] : Notices.GeneralError);
+        return answer.IsSuccess;
     }
 
     /// <summary>Asks for the count, once a new cycle has begun.</summary>

@@ -11,8 +11,7 @@ public sealed class Formation(HeroRoster roster, StoredCells<int> slots, Func<bo
     public IEnumerable<OwnedHero> Heroes => Enumerable.Range(0, Size).Select(cell => this[cell]).OfType<OwnedHero>();
 
     /// <summary>The heroes as a battle takes them, in cell order.</summary>
-    public IEnumerable<Reserve> Reserves =>
-        Heroes.Select(hero => new Reserve(hero.Kind, hero.Level, Copies: 1, hero.Artifact, hero.Awakening, hero.Glow));
+    public IEnumerable<Reserve> Reserves => Heroes.Select(hero => hero.AsReserve());
 
     public OwnedHero? this[int cell] => roster[slots[cell]];
 
