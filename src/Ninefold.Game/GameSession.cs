@@ -50,6 +50,8 @@ public sealed class GameSession
 
     public Player Player { get; }
 
+    public bool IsAskingDate => midnight.IsAsking;
+
     public RosterFeatures Roster { get; }
 
     public EconomyFeatures Economy { get; }
@@ -141,6 +143,7 @@ public sealed class GameSession
     private void BeginWeek(GameDate endedWeek)
     {
         Events.GlobalEvent.ResetWeek();
+        Events.Schedule.IsNewWeekUnseen = true;
         Progress.Madness.ResetWeek();
         Economy.EmeraldShop.ResetWeek();
         Progress.Weekly.ResetWeek();

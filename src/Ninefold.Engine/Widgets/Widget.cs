@@ -27,6 +27,8 @@ public abstract class Widget
 
     public object? Tip { get; internal set; }
 
+    public ISkin? Skin { get; internal set; }
+
     public bool IsPressable => Press is not null;
 
     public bool IsEnabled => !Disabled && (Parent?.IsEnabled ?? true);
@@ -48,8 +50,6 @@ public abstract class Widget
     internal SKPoint Shift { get; set; }
 
     internal (SKPoint Point, Anchor Anchor)? Position { get; set; }
-
-    internal ISkin? Skin { get; set; }
 
     internal List<Widget>? Pins { get; set; }
 

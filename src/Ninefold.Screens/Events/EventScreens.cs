@@ -31,7 +31,8 @@ internal sealed class EventScreens : IFeatureScreens
     {
         nav.Add(new Entry(Feature.Events, EventLabel.Events, Emblem.Events, () => new EventsPage(events))
         {
-            HasBadge = () => EventsPage.OnOffer(events.Schedule).Any(feature => nav.HasBadge(feature)),
+            HasBadge = () => events.Schedule.IsNewWeekUnseen
+                || EventsPage.OnOffer(events.Schedule).Any(feature => nav.HasBadge(feature)),
         });
         nav.Add(new Entry(
             Feature.Tournament, EventLabel.Tournament, Emblem.Tournament, () => new TournamentPage(events.Tournament)));

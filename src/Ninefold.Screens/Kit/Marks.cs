@@ -17,6 +17,16 @@ public static class Marks
         public T Badge(bool shown = true) =>
             widget.Pin(shown ? Stack().Size(22, 22).Background(Dot).Named("Badge") : null, Anchor.TopRight, 5, -5);
 
+        /// <summary>The red dot with the number of things that wait, or nothing for none.</summary>
+        public T Counted(long count) => widget.Pin(
+            count < 1
+                ? null
+                : Row(Outlined(Amounts.Short(count), 14).OneLine())
+                    .Justify(Align.Center).Pad(7, 0).MinWidth(26).Height(26).Background(Dot).Hug(),
+            Anchor.TopRight,
+            12,
+            -7);
+
         /// <summary>Shades and disables it, with a padlock and the reason. A null reason leaves it open.</summary>
         public T Locked(string? reason) => reason is null
             ? widget

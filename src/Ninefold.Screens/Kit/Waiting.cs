@@ -13,6 +13,9 @@ public static class Waiting
             .MinHeight(64)
             .Named(nameof(Loading));
 
+    /// <summary>A spinner at the top of the screen, for a wait that the player may play through.</summary>
+    public static Widget BusySign() => Loading().Size(64, 64).At(UiHost.Width / 2f, 140).FadeIn(Patience).MayOverlap();
+
     /// <summary>An overlay that a short wait never gets to show. Pair it with the host's IsBlocked.</summary>
     public static Widget BusyCover(string? text = null) => Stack(
         Painted((painter, area) => painter.Fill(area, 0x99120a24)),

@@ -16,4 +16,7 @@ public sealed record Entry(Feature Feature, Enum Label, Emblem Emblem, Func<int,
 
     /// <summary>Whether something waits there. Asked every frame, so it must be cheap.</summary>
     public Func<bool> HasBadge { get; init; } = () => false;
+
+    /// <summary>How many things wait there, where its button should show a number rather than a dot.</summary>
+    public Func<long> Waiting { get; init; } = () => 0;
 }

@@ -14,7 +14,8 @@ public static class EntryButtons
             nav.Find(feature) is not { } entry ? null : Labelled(
                 Stack(Picture(Icons.Of(entry.Emblem), emblem).Faded(nav.IsLocked(entry) ? 0.55f : 1)).Hug()
                     .Pin(nav.IsLocked(entry) ? nav.LevelTag(entry) : null, Anchor.Center)
-                    .Badge(nav.HasBadge(entry)),
+                    .Badge(nav.HasBadge(entry))
+                    .Counted(entry.Waiting()),
                 nav.Texts[entry.Label],
                 width)
                 .Named($"{feature}")

@@ -16,7 +16,7 @@ internal sealed class RosterScreens : IFeatureScreens
         });
         nav.Add(new Entry(Feature.Summon, SummonLabel.Summon, Emblem.Summon, tab => new SummonPage(tab == 1))
         {
-            HasBadge = () => Items.Scrolls.Concat(Items.Chests).Any(item => nav.Player.Inventory[item] > 0),
+            Waiting = () => roster.Summoning.Unopened,
         });
         nav.Add(new Entry(Feature.RebornSummon, SummonLabel.RebornSummon, Emblem.Awaken, () => new RebornPage(reborn))
         {

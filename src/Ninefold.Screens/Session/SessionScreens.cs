@@ -7,6 +7,7 @@ internal sealed class SessionScreens : IFeatureScreens
         nav.Add(new Entry(Feature.Profile, ProfileLabel.Profile, Emblem.Profile, tab => new ProfilePage((ProfileTab)tab)));
         nav.Add(new Entry(Feature.Settings, SettingsLabel.Settings, Emblem.Settings, () => new SettingsPage()));
 
+        nav.AddOverlay(() => nav.Session.IsAskingDate ? BusySign() : null);
         nav.On<LevelUpNotice>(levelUp => new LevelUpPopup(levelUp));
         nav.On<ConversionNotice>(notice => new ConversionPopup(notice));
         nav.On<RewardNotice>(notice => Celebrate(nav, notice));

@@ -18,7 +18,9 @@ internal sealed class StageScreens : IFeatureScreens
         });
 
         nav.Add(HomeSlot.Stage, new StageCard(nav, stages.Story).Build);
-        nav.Add(HomeSlot.Mission, new MissionCard(nav, stages.Tutorial).Build);
+        var marker = new MissionMarker(nav);
+        nav.AddOverlay(marker.Build);
+        nav.Add(HomeSlot.Mission, new MissionCard(nav, stages.Tutorial, marker).Build);
         nav.Add(HomeSlot.IdleChest, () => nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
 
         nav.On<StoryFight>(fight => new StoryBattleScreen(fight));

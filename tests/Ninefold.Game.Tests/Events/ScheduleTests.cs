@@ -18,6 +18,22 @@ public sealed class ScheduleTests : ServerTest
     }
 
     [Fact]
+    public void A_new_week_calls_for_attention_until_its_events_have_been_looked_at()
+    {
+        Server.SetWeek(WeeklyEvent.Ladder, EventCurrency.Emeralds);
+        var player = Server.Join();
+        var schedule = player.Session.Events.Schedule;
+        Server.AdvanceDays();
+        Assert.False(schedule.IsNewWeekUnseen);
+
+        Server.AdvanceDays(4);
+        Assert.True(schedule.IsNewWeekUnseen && player.Nav.HasBadge(Feature.Events));
+
+        player.GoTo(Feature.Events);
+        Assert.False(schedule.IsNewWeekUnseen);
+    }
+
+    [Fact]
     public void The_preview_looks_into_the_new_year_and_a_missing_week_leaves_the_last_in_force()
     {
         Server = new TestServer(new DateTimeOffset(2026, 12, 30, 12, 0, 0, TimeSpan.Zero));

@@ -23,6 +23,18 @@ public sealed class SummonTests : RosterTest
     }
 
     [Theory]
+    [InlineData(74, "111")]
+    [InlineData(75, "333")]
+    [InlineData(225, "777")]
+    public void The_main_screen_counts_the_unopened_kinds_that_the_level_has_reached(int level, string count)
+    {
+        var player = Join(
+            level, [], (Item.FireScroll, 100), (Item.CommonChest, 11), (Item.LegendaryChest, 222), (Item.DarkIceScroll, 444));
+
+        Assert.Contains(count, player.Ui.Texts);
+    }
+
+    [Theory]
     [InlineData(Item.WindScroll, 90, 10, 10, 0, null)]
     [InlineData(Item.WindScroll, 91, 10, 10, 10, "Inventory is full")]
     [InlineData(Item.WindScroll, 100, 1, 1, 1, "Inventory is full")]

@@ -41,12 +41,12 @@ public sealed class RolloverTests : ServerTest
         var player = Server.Join();
         player.GoOffline();
         Server.AdvanceDays();
-        Assert.Equal(10, player.Player.Clock.Date.Day);
+        Assert.Equal((10, 1), (player.Player.Clock.Date.Day, player.Ui.Count("Loading")));
 
         player.GoOnline();
         Server.Advance(TimeSpan.FromSeconds(10));
 
-        Assert.Equal(11, player.Player.Clock.Date.Day);
+        Assert.Equal((11, 0), (player.Player.Clock.Date.Day, player.Ui.Count("Loading")));
     }
 
     [Fact]

@@ -129,6 +129,9 @@ public sealed class StoryTests : ServerTest
         Assert.True(player.Ui.Shows("2. Open Wind Scrolls (2/5)"));
         player.Ui.Click("GoToMission");
         Assert.True(player.Ui.CanClick("SummonOnce"));
+        Assert.Equal(1, player.Ui.Count("MissionMarker"));
+        player.Ui.Advance(2.1f);
+        Assert.Equal(0, player.Ui.Count("MissionMarker"));
     }
 
     [Fact]

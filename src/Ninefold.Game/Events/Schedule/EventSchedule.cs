@@ -13,6 +13,9 @@ public sealed class EventSchedule(Player player)
 
     public WeekPlan? NextPlan { get; private set; }
 
+    /// <summary>Set when a week begins, and cleared once the player has looked at its events. It is not stored.</summary>
+    public bool IsNewWeekUnseen { get; set; }
+
     public WeeklyEvent? WeeklyEvent => Plan?.WeeklyEvent;
 
     public EventCurrency? Currency => Plan?.Currency;

@@ -47,6 +47,7 @@ public sealed class ShardBag(Player player)
         {
             player.Inventory.Add(Items.WildPieces[grade], -missing);
             player.Reports.Tutorial.Add(TutorialGoal.SummonCommonWithWild + grade);
+            player.Reports.Tutorial.Reach(TutorialGoal.UseWild, 1);
         }
 
         Shards[kind] -= RequiredShards(kind) - missing;

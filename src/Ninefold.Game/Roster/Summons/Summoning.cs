@@ -5,6 +5,16 @@ public sealed class Summoning(Player player)
 {
     public const int Tenfold = 10;
 
+    /// <summary>The scrolls and chests held. The three finest kinds count only from a level of their own.</summary>
+    public long Unopened
+    {
+        get
+        {
+            var kinds = player.Level switch { < 75 => 5, < 150 => 6, < 225 => 7, _ => Items.Kinds };
+            return Items.Scrolls.Take(kinds).Concat(Items.Chests.Take(kinds)).Sum(item => player.Inventory[item]);
+        }
+    }
+
     /// <summary>Null when the first draw is refused.</summary>
     public SummonRun? Start(SummonSource source, int draws = 1)
     {

@@ -7,6 +7,11 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
     private const float FirstMargin = 10;
     private const float LaterMargin = 30;
 
+    private int questions;
+
+    /// <summary>True while the server is being asked for the date, when yesterday's tries may still be on show.</summary>
+    public bool IsAsking => questions > 0;
+
     public void Start()
     {
         CheckRollover();
@@ -22,7 +27,7 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
     private async Task RollOver()
     {
         var stamp = player.Cloud.At($"{player.Key.RecordPath}/time");
-        var now = await player.Requests.Insist(async () =>
+        var now = await Ask(async () =>
         {
             await stamp.Set(ServerValue.Timestamp);
             return await stamp.Read();
@@ -43,10 +48,17 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
 
     private async Task Refresh()
     {
-        var answer = await player.Requests.Insist(
-            () => player.Cloud.Call("gettime", new { server = player.Key.ServerName }));
+        var answer = await Ask(() => player.Cloud.Call("gettime", new { server = player.Key.ServerName }));
         player.Clock.Set(answer["valzo"].AsLong());
         RefreshAfterMidnight(LaterMargin);
         CheckRollover();
+    }
+
+    private async Task<Snapshot> Ask(Func<Task<Snapshot>> question)
+    {
+        questions++;
+        var answer = await player.Requests.Insist(question);
+        questions--;
+        return answer;
     }
 }

@@ -34,7 +34,11 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
         if (schedule.Currency is { } currency) yield return Currencies[(int)currency].Feature;
     }
 
-    protected override void OnOpened() => Player.Scheduler.Run(events.Tournament.LoadRanking());
+    protected override void OnOpened()
+    {
+        Schedule.IsNewWeekUnseen = false;
+        Player.Scheduler.Run(events.Tournament.LoadRanking());
+    }
 
     protected override Widget Build() => Page(
         EventLabel.Events,

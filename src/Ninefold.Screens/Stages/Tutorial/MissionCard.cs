@@ -5,9 +5,9 @@ using Ninefold.Screens.Session;
 namespace Ninefold.Screens.Stages;
 
 /// <summary>The current tutorial mission on the main screen: it leads to its feature until it can be claimed.</summary>
-internal sealed class MissionCard(Navigator nav, TutorialChain chain)
+internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMarker marker)
 {
-    private const float MarkerSeconds = 2;
+    private const float SparkleSeconds = 2;
     private const int ChestsPage = 1;
 
     private float claimedAt = float.NegativeInfinity;
@@ -16,7 +16,7 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain)
     {
         if (chain.Current is not { } mission) return null;
         var line = $"{mission.Number}. {nav.Texts.TutorialMission((int)mission.Goal)} ({chain.Progress}/{mission.Target})";
-        var isJustClaimed = nav.Shell.Ui.Time - claimedAt < MarkerSeconds;
+        var isJustClaimed = nav.Shell.Ui.Time - claimedAt < SparkleSeconds;
         return CardRow(
             RewardTile(mission.Reward, 60).Pin(isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null, Anchor.Center),
             Text(line, 15).Grow(),
@@ -60,8 +60,14 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain)
     private void GoTo(TutorialGoal goal)
     {
         if (RouteOf(goal) is not var (feature, page)) return;
-        if (nav.Find(feature) is { } entry && nav.IsLocked(entry)) nav.Player.Notices.Show(Message.LevelTooLow);
-        else nav.GoTo(feature, page);
+        if (nav.Find(feature) is { } entry && nav.IsLocked(entry))
+        {
+            nav.Player.Notices.Show(Message.LevelTooLow);
+            return;
+        }
+
+        nav.GoTo(feature, page);
+        marker.ShowOnTopScreen();
     }
 
     private void Claim()
