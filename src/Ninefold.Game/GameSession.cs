@@ -6,6 +6,7 @@ using Ninefold.Game.Expeditions;
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Labyrinth;
 using Ninefold.Game.Progress;
+using Ninefold.Game.Pvp;
 using Ninefold.Game.Stages;
 using Ninefold.Game.WeeklyModes;
 
@@ -40,6 +41,7 @@ public sealed class GameSession
 
         Stages = new StagesFeatures(player, Battles, Roster.Glows, Progress);
         Newcomer.Named += Stages.Idle.Accrue;
+        Pvp = new PvpFeatures(player, Battles, Events.Schedule);
 
         Castle = new CastleWar(player, Battles);
         Expedition = new Expedition(player);
@@ -68,6 +70,8 @@ public sealed class GameSession
 
     public StagesFeatures Stages { get; }
 
+    public PvpFeatures Pvp { get; }
+
     public CastleWar Castle { get; }
 
     public Expedition Expedition { get; }
@@ -87,6 +91,8 @@ public sealed class GameSession
         Stages.Tutorial.RaiseFromLiveState();
         midnight.Start();
         Stages.Idle.Start();
+        Player.Requests.Send(Pvp.Arena.Load());
+        Pvp.News.Start();
 
         Newcomer.Start();
         if (Newcomer.Step == NewcomerStep.Done)
@@ -107,7 +113,7 @@ public sealed class GameSession
     private void RollOver(DateChange change)
     {
         if (change.IsNewDay) BeginDay(change);
-        if (change.IsNewMonth) BeginMonth();
+        if (change.IsNewMonth) BeginMonth(change.Old);
 
         Player.Clock.Adopt(change.New);
 
@@ -124,8 +130,10 @@ public sealed class GameSession
     private void BeginDay(DateChange change)
     {
         Progress.SignIn.OnNewDay();
+        Pvp.Arena.OnNewDay();
         Economy.ShardShop.OnNewDay();
         Stages.QuickIdle.OnNewDay();
+        Pvp.Bets.OnNewDay();
         War.OnNewDay();
         WorldBoss.OnNewDay();
         Progress.Gifts.OnNewDay();
@@ -137,7 +145,9 @@ public sealed class GameSession
         Progress.Daily.OnNewDay();
         if (change.IsNewWeek) BeginWeek(change.Old);
         Events.DailyCards.Deal();
+        Pvp.LadderPayouts.PayDay(change.Old);
         Events.MiniRaces.PayEndedRaces(change);
+        Pvp.Ladder.OnNewDay();
     }
 
     private void BeginWeek(GameDate endedWeek)
@@ -152,10 +162,12 @@ public sealed class GameSession
         Events.Roulette.PayWeekRewards(endedWeek);
         Events.KeyExchange.PayWeekRewards(endedWeek);
         Events.Tournament.PayWeekRewards(endedWeek);
+        Pvp.ArenaPayouts.PayWeek(endedWeek);
     }
 
-    private void BeginMonth()
+    private void BeginMonth(GameDate endedMonth)
     {
         Progress.Pass.ResetMonth();
+        Pvp.ArenaPayouts.PaySeason(endedMonth);
     }
 }

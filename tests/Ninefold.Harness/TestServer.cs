@@ -16,6 +16,7 @@ public sealed class TestServer : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ninefold-");
     private readonly List<TestPlayer> players = [];
+    private readonly ServerOptions options;
 
     // Tests wait for the network by blocking, which a pool that grows slowly would stall.
     static TestServer() => ThreadPool.SetMinThreads(64, 64);
@@ -24,12 +25,13 @@ public sealed class TestServer : IDisposable
     {
         Time = new FakeTimeProvider(start ?? DefaultStart);
         var defaults = ServerOptions.ForTests(folder.FullName, Time);
-        Server = GameServer.Start(options?.Invoke(defaults) ?? defaults).GetAwaiter().GetResult();
+        this.options = options?.Invoke(defaults) ?? defaults;
+        Server = GameServer.Start(this.options).GetAwaiter().GetResult();
     }
 
     public FakeTimeProvider Time { get; }
 
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
 
     /// <summary>Reads any node, as an operator would.</summary>
     public Snapshot this[string path] => Server.Get(path).GetAwaiter().GetResult();
@@ -90,6 +92,14 @@ public sealed class TestServer : IDisposable
     /// <summary>Goes to five minutes past a later midnight, by when every running player has rolled over.</summary>
     public void AdvanceDays(int days = 1) =>
         Advance(TimeSpan.FromDays(days) - Time.GetUtcNow().TimeOfDay + TimeSpan.FromMinutes(5));
+
+    /// <summary>Switches the server off for a while. Players must go offline before, and restart after.</summary>
+    public void RestartAfter(TimeSpan downtime)
+    {
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        Time.Advance(downtime);
+        Server = GameServer.Start(options).GetAwaiter().GetResult();
+    }
 
     /// <summary>Lets every player hear what the others have done.</summary>
     public void Settle()

@@ -10,7 +10,6 @@ public sealed class Battle
     public const float TimeLimit = 150;
     public const float CountdownSeconds = 4;
 
-    private const float OpeningGate = 0.4f;
     private const float ClosedGate = 100;
     private const float ResultDelay = 1;
     private const float QuitDelay = 0.1f;
@@ -96,7 +95,7 @@ public sealed class Battle
             return;
         }
 
-        Resume(OpeningGate);
+        Resume(Mode.OpeningGate);
         foreach (var unit in Player.Living.Concat(Enemy.Living)) unit.SetUpForBattle();
         foreach (var unit in Player.Living.Concat(Enemy.Living)) unit.EnterBattle();
     }

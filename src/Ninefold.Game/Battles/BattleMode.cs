@@ -21,6 +21,9 @@ public abstract class BattleMode
     /// <summary>Without a countdown the units wait until the mode calls <see cref="Battle.StartFight"/>.</summary>
     public virtual bool HasCountdown => true;
 
+    /// <summary>Seconds from the start of the fight until the first unit may act.</summary>
+    public virtual float OpeningGate => 0.4f;
+
     /// <summary>A speed that holds whatever the player chose.</summary>
     public virtual float? FixedSpeed => null;
 

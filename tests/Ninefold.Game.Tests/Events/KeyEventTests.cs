@@ -80,7 +80,9 @@ public sealed class KeyEventTests : ServerTest
         player.Do(() => events.Roulette.Spin());
         var before = (Shards: player[Item.HeroShards], Diamonds: player[Item.Diamonds]);
 
+        Server.EmptyArena();
         Server.AdvanceDays(5);
+        Server.EmptyArena();
         Server.AdvanceDays(7);
 
         Assert.Equal(

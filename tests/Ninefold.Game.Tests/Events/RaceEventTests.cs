@@ -11,6 +11,7 @@ public sealed class RaceEventTests : ServerTest
         player.Ui.Click("Story stage");
         Assert.True(player.Ui.Shows("Race event ends in 13 days.") && player.Ui.Shows("100-20"));
 
+        Server.EmptyArena();
         Server.AdvanceDays(13);
         Assert.True(player.Ui.Shows("Race event ends in 23 Hours and"));
         Server.AdvanceDays();

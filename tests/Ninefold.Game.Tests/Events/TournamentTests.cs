@@ -65,6 +65,7 @@ public sealed class TournamentTests : ServerTest
         player.GoTo(Feature.Events);
 
         player.Relaunch();
+        Server.EmptyArena();
         Server.AdvanceDays(30);
         player.Start();
         Assert.True(player.Ui.Shows(line));
@@ -96,6 +97,7 @@ public sealed class TournamentTests : ServerTest
     {
         var player = Server.Join(new PlayerSetup { Record = { ["tourneyscore/6"] = 70, ["tourneyscore/7"] = 1 } });
 
+        Server.EmptyArena();
         Server.AdvanceDays(5);
         player.Restart();
 

@@ -50,6 +50,7 @@ public sealed class GuildRaceTests : ServerTest
         Server.Set("GUILDRACE/data/Hawks/value", 5_000_000_000);
         Spend(ann, 100);
         ann.Do(() => ann.Session.Guilds.RacePrizes.ClaimMilestone());
+        Server.EmptyArena();
         Server.AdvanceDays(6);
         Assert.Equal("Race event ends in 23 Hours and 54 Minutes left", ann.Session.Guilds.Race.TimeLeftText);
 
