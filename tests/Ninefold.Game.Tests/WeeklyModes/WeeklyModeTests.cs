@@ -45,7 +45,7 @@ public sealed class WeeklyModeTests : ServerTest
     [Fact]
     public void Scores_made_offline_are_paid_at_once_and_added_when_the_connection_is_back()
     {
-        Server.SetWeek(WeeklyEvent.WorldBoss);
+        Server.SetWeek(WeeklyEvent.WorldBoss, EventCurrency.ExchangeItems);
         var player = Server.Join();
         var row = $"worldboss/2027314/{player.Player.ServerGroup}/{player.Player.Key}";
         Server.Set(row, new { value = 9000 });
@@ -58,8 +58,11 @@ public sealed class WeeklyModeTests : ServerTest
         player.GoOnline();
         player.Ui.Advance(11);
         Assert.Equal(9000 + 2468, Server[$"{row}/value"].AsInt());
-        Assert.True(player.Session.WorldBoss.ClaimTier());
-        Assert.False(player.Session.WorldBoss.ClaimTier());
+
+        player.GoHome();
+        player.GoTo(Feature.WorldBoss);
+        player.Ui.Click("Claim");
+        Assert.Equal((1, 5), (player.Record["wbmises"].AsInt(), player[Item.Feathers]));
     }
 
     [Fact]
