@@ -7,6 +7,7 @@ using Ninefold.Game.Guilds;
 using Ninefold.Game.Labyrinth;
 using Ninefold.Game.Progress;
 using Ninefold.Game.Pvp;
+using Ninefold.Game.Raids;
 using Ninefold.Game.Stages;
 using Ninefold.Game.WeeklyModes;
 
@@ -48,6 +49,7 @@ public sealed class GameSession
         Labyrinth = new LabyrinthMode(player, Battles, new LabyrinthCycle(player, Guilds.LabyrinthChests));
         War = new War(player, Battles, Events.Schedule);
         WorldBoss = new WorldBoss(player, Battles, Events.Schedule);
+        Raids = new RaidsFeatures(player, Battles, Guilds);
     }
 
     public Player Player { get; }
@@ -81,6 +83,8 @@ public sealed class GameSession
     public War War { get; }
 
     public WorldBoss WorldBoss { get; }
+
+    public RaidsFeatures Raids { get; }
 
     internal void Start()
     {
@@ -134,6 +138,7 @@ public sealed class GameSession
         Economy.ShardShop.OnNewDay();
         Stages.QuickIdle.OnNewDay();
         Pvp.Bets.OnNewDay();
+        Raids.Support.OnNewDay();
         War.OnNewDay();
         WorldBoss.OnNewDay();
         Progress.Gifts.OnNewDay();

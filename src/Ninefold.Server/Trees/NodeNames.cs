@@ -1,3 +1,5 @@
+using Ninefold.Game.Session;
+
 namespace Ninefold.Server.Trees;
 
 /// <summary>How game servers, groups of merged servers and players are named in the tree.</summary>
@@ -18,6 +20,12 @@ public static class NodeNames
     /// <summary>A player key is an account id followed by the name of a server.</summary>
     public static bool IsPlayerKeyOf(string key, string accountId) =>
         key.StartsWith(accountId, StringComparison.Ordinal) && IsServer(key[accountId.Length..]);
+
+    /// <summary>The two halves of a player key; null for any other key.</summary>
+    public static PlayerKey? PlayerOf(string key) =>
+        key.LastIndexOf(ServerPrefix, StringComparison.Ordinal) is > 0 and var split && IsServer(key[split..])
+            ? new PlayerKey(key[..split], key[split..])
+            : null;
 
     private static bool IsNumbered(ReadOnlySpan<char> key, string prefix) =>
         key.StartsWith(prefix)

@@ -3,7 +3,7 @@ namespace Ninefold.Game.Events;
 /// <summary>This week's plan and next week's, as the server has them, and the operators' drop event.</summary>
 public sealed class EventSchedule(Player player)
 {
-    private static readonly TimeSpan DropEventWarning = TimeSpan.FromDays(3);
+    private readonly DropEvent drops = new(player, "evedrops", Message.DropAmount);
 
     /// <summary>Raised each time that this week's plan has been read.</summary>
     public event Action? Arrived;
@@ -20,28 +20,9 @@ public sealed class EventSchedule(Player player)
 
     public EventCurrency? Currency => Plan?.Currency;
 
-    /// <summary>It holds whatever the drop event's dates say: operators set it back to 1 themselves.</summary>
-    public int DropMultiplier => DropEvent["multi"].AsInt(1);
+    public int DropMultiplier => drops.Multiplier;
 
-    /// <summary>The line that announces the drop event while it runs and shortly before; otherwise null.</summary>
-    public string? DropBanner
-    {
-        get
-        {
-            if (Midnight("start") is not { } start || Midnight("end") is not { } lastDay) return null;
-
-            var (now, texts) = (player.Clock.Now.UtcDateTime, player.Texts);
-            var (words, left) = now < start
-                ? (Message.StartsIn, start - now)
-                : (Message.EndsIn, lastDay - now + TimeSpan.FromDays(1));
-            if (left <= TimeSpan.Zero || start - now >= DropEventWarning) return null;
-
-            var time = TimeLeft.Text(texts, left, Message.Minutes);
-            return $"x{DropMultiplier} {texts[Message.DropAmount]} {texts[words]} {time}";
-        }
-    }
-
-    private Snapshot DropEvent => player.Client.Application.Events["evedrops"];
+    public string? DropBanner => drops.Banner;
 
     /// <summary>Reads both plans; fails with the cloud.</summary>
     public Task Load()
@@ -77,6 +58,4 @@ public sealed class EventSchedule(Player player)
         Plan = WeekPlan.Read(node, Plan);
         Arrived?.Invoke();
     }
-
-    private DateTime? Midnight(string date) => GameDate.Read(DropEvent[date]).Calendar?.ToDateTime(TimeOnly.MinValue);
 }

@@ -13,7 +13,7 @@ public abstract class ChatRoom
     /// <summary>Answers whether the text has gone, so that its field can be emptied.</summary>
     public abstract Task<bool> Send(string text);
 
-    /// <summary>Invites the readers to the player's raid room; a failure shows "Error" and answers false.</summary>
+    /// <summary>Invites the readers to the player's raid room; false without a guild. Fails with the cloud.</summary>
     public abstract Task<bool> InviteToRaid();
 
     protected IDisposable Listen(TreeRef chat, Action<CloudException>? onRefused = null) =>

@@ -21,11 +21,13 @@ public sealed class GlobalChat(Player player) : ChatRoom
         return Task.FromResult(isSent);
     }
 
-    public override Task<bool> InviteToRaid() => player.Requests.Run(
-        () => Post(Signed(player.Profile.Name)
+    public override async Task<bool> InviteToRaid()
+    {
+        await Post(Signed(player.Profile.Name)
             .With("type", ChatMessage.InvitationType)
-            .With("raiduid", $"{player.Key}")),
-        Notices.ShortError);
+            .With("raiduid", $"{player.Key}"));
+        return true;
+    }
 
     private Snapshot Signed(string text) => Snapshot.Of(new
     {

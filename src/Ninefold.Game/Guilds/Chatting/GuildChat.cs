@@ -3,6 +3,8 @@ namespace Ninefold.Game.Guilds;
 /// <summary>The chat of the player's guild, open for as long as the player is a member.</summary>
 public sealed class GuildChat : ChatRoom
 {
+    public const string NoGuild = "Not in a guild.";
+
     private readonly Player player;
     private readonly GuildMembership membership;
     private Scheduler? subscription;
@@ -18,7 +20,7 @@ public sealed class GuildChat : ChatRoom
 
     public override async Task<bool> Send(string text)
     {
-        if (!IsOpen) return Refuse("Not in a guild.");
+        if (!IsOpen) return Refuse(NoGuild);
         if (string.IsNullOrWhiteSpace(text)) return false;
 
         var answer = Snapshot.Empty;
@@ -32,9 +34,9 @@ public sealed class GuildChat : ChatRoom
 
     public override async Task<bool> InviteToRaid()
     {
-        if (await player.AskGuild("sendGuildRaidInvite") is not { } answer) return false;
+        var answer = await player.CallGuild("sendGuildRaidInvite");
         if (answer.SaysNoGuild) membership.Forget();
-        return answer.IsSuccess || Refuse(Notices.ShortError);
+        return answer.IsSuccess;
     }
 
     private void Follow()

@@ -29,7 +29,7 @@ internal static class HeroSheet
 
     public static string ArtifactName(int kind, int artifact) => $"{UnitTemplates.Of(kind).Name} {artifact + 1}";
 
-    private static void Describe(Navigator nav, int kind, int artifact) =>
+    public static void Describe(Navigator nav, int kind, int artifact) =>
         nav.Open(new TipPopup(nav.Texts, ArtifactName(kind, artifact), nav.Texts.Artifact(kind, artifact))
         {
             Illustration = ArtifactArt.Of(kind, artifact),

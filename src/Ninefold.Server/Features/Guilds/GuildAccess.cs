@@ -1,5 +1,7 @@
+using Ninefold.Cloud;
 using Ninefold.Game.Guilds;
 using Ninefold.Server.Access;
+using Ninefold.Server.Trees;
 using static Ninefold.Server.Access.Who;
 
 namespace Ninefold.Server.Features;
@@ -15,6 +17,17 @@ internal static class GuildAccess
     /// <summary>The pattern's {player} is the caller, and is in the guild.</summary>
     public static Who MemberOwner { get; } =
         PlayerOwner & When(request => request.Tree.Exists($"{Members(request)}/{request["player"]}"));
+
+    /// <summary>The caller is another member of the guild of the pattern's {player}. It needs no {guild}.</summary>
+    public static Who MateOfPlayer { get; } = When(request =>
+    {
+        var player = request["player"];
+        if (NodeNames.PlayerOf(player) is not { } key) return false;
+
+        var guild = request.Tree.Read($"{key.PublicPath}/forshow/guild").AsText();
+        var members = TreeKey.IsValid(guild) ? request.Tree.Keys($"GUILD/data/{guild}") : [];
+        return members.Contains(player) && members.Any(member => member != player && request.IsOwnPlayerKey(member));
+    });
 
     private static string Members(AccessRequest request) => $"GUILD/data/{request["guild"]}";
 
