@@ -22,7 +22,7 @@ public sealed class War(Player player, BattleRunner battles, EventSchedule sched
     public bool Fight()
     {
         if (Tries < 1) return Player.Notices.Refuse(Message.NotEnoughChances);
-        if (Battles.IsFighting) return false;
+        if (!IsOpen || Battles.IsFighting) return false;
         Player.Reports.Achievements.Add(AchievementKind.WarRuns);
         SpendTry();
         Battles.Start(new WarRun(Team, Settle));

@@ -20,7 +20,7 @@ public sealed class WorldBoss(Player player, BattleRunner battles, EventSchedule
 
     public void Fight()
     {
-        if (Tries < 1 || Battles.IsFighting) return;
+        if (!IsOpen || Tries < 1 || Battles.IsFighting) return;
         SpendTry();
         Player.Reports.Achievements.Add(AchievementKind.WorldBossFights);
         Battles.Start(new WorldBossFight(Player.Formations.Attack.Reserves, Settle));

@@ -17,12 +17,14 @@ public sealed class Navigator
     private readonly Dictionary<Type, Func<object, Screen>> popups = [];
     private readonly Dictionary<HomeSlot, Func<Widget?>> homeParts = [];
     private readonly List<Func<Widget?>> overlays = [];
+    private readonly List<(Entry Entry, Screen Screen)> entered = [];
 
     internal Navigator(Shell shell, GameSession session)
     {
         Shell = shell;
         Session = session;
         foreach (var feature in Features) feature.Register(this);
+        Player.Scheduler.EveryFrame(LeaveEndedFeature);
     }
 
     public Shell Shell { get; }
@@ -59,7 +61,7 @@ public sealed class Navigator
     {
         if (Find(feature) is not { } entry) return;
         if (IsLocked(entry)) Player.Notices.Show(Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level));
-        else Open(entry.Open(page));
+        else Enter(entry, entry.Open(page));
     }
 
     public void GoHome() => Screens.CloseAbove(Screens.All[0]);
@@ -80,5 +82,18 @@ public sealed class Navigator
     {
         (screen as GameScreen)?.Nav = this;
         return screen;
+    }
+
+    private void Enter(Entry entry, Screen screen)
+    {
+        entered.Add((entry, screen));
+        Open(screen);
+    }
+
+    // An event can end, or a calendar run out, while its page is open. Whatever lies over the page is left to finish.
+    private void LeaveEndedFeature()
+    {
+        entered.RemoveAll(visit => !visit.Screen.IsOpen);
+        if (entered is [.., var (entry, screen)] && screen == Screens.Top && !entry.IsShown()) screen.Close();
     }
 }

@@ -14,6 +14,21 @@ public sealed class WeeklyModeTests : ServerTest
         Assert.Equal(kinds, WarTeam.Of(new GameDate(year, month, day)).Kinds);
 
     [Fact]
+    public void A_page_left_open_cannot_carry_its_mode_into_the_next_week()
+    {
+        Server.Set($"{WeekPlan.Root}/3/21/eve2", (int)WeeklyEvent.Bet);
+        var player = Server.Join();
+        player.GoTo(Feature.WorldBoss);
+
+        Server.AdvanceDays(5);
+        while (player.Ui.Top is { IsPopup: true } popup) player.Do(popup.Close);
+        player.Do(player.Session.WorldBoss.Fight);
+
+        Assert.Single(player.Nav.Screens.All);
+        Assert.Equal(WeeklyMode.DailyTries, player.Session.WorldBoss.Tries);
+    }
+
+    [Fact]
     public void The_third_wave_waits_for_a_refill_and_a_quit_still_pays()
     {
         Server.SetWeek(WeeklyEvent.War, EventCurrency.RouletteKeys);

@@ -13,7 +13,7 @@ internal sealed class NamePopup(bool isFirst) : GamePopup
         Texts[isFirst ? StartLabel.NameTitle : ProfileLabel.Rename],
         isFirst ? null : Close,
         HeroCard(Player.Profile.Pictures.Chosen, size: 128).Centered(),
-        TextField(name, text => name = ClearIfUndrawable(text), Texts[CommonLabel.Name])
+        TextField(name, text => name = Alphabet.CanDraw(text) ? text : "", Texts[CommonLabel.Name])
             .MaxLength(Wardrobe.MaxNameLength).Focused(),
         Actions(ConfirmButton().Submits()));
 
@@ -21,8 +21,6 @@ internal sealed class NamePopup(bool isFirst) : GamePopup
     {
         if (!isFirst) Close();
     }
-
-    private static string ClearIfUndrawable(string text) => text.All(Typeface.Of(heavy: true).Has) ? text : "";
 
     private FlexWidget ConfirmButton()
     {
