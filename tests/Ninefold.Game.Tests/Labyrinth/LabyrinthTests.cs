@@ -44,6 +44,7 @@ public sealed class LabyrinthTests : ServerTest
         Server.Set($"{board}/{player.Player.Key}", new { value = 40, name = "Rowan" });
         var shards = player[Item.HeroShards];
 
+        Server.EmptyArena();
         Server.AdvanceDays(5);
         var labyrinth = player.Session.Labyrinth;
         Assert.Equal((1, 0), (labyrinth.Stage.Number, labyrinth.Cycle.Stars));
