@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Game;
 using Ninefold.Screens.Session;
@@ -69,7 +70,7 @@ public sealed class Shell : IDisposable
         var stage = Game.Session ?? (object)Game.StartScreen;
         if (stage != shownStage) ShowStage(stage);
 
-        CheckLevelOnReturn();
+        if (Ui.Screens.Top != lastTop) FollowTop();
         while (Game.Client.Notices.TakeNext() is { } notice) Show(notice);
     }
 
@@ -81,12 +82,17 @@ public sealed class Shell : IDisposable
         Jukebox.Play(Nav is null ? Music.Title : Music.Home);
     }
 
-    // Modes only add experience. It turns into levels when a panel or page has closed and nothing is being fought.
-    private void CheckLevelOnReturn()
+    private void FollowTop()
     {
-        var hasReturned = lastTop is { IsOpen: false } && Ui.Screens.Top is { IsPopup: false, HoldsPopups: false };
+        Game.Client.Services.Log.LogInformation("Showing {Screen}", Ui.Screens.Top?.GetType().Name);
+        if (lastTop is { IsOpen: false } && Ui.Screens.Top is { IsPopup: false, HoldsPopups: false }) CheckLevel();
         lastTop = Ui.Screens.Top;
-        if (hasReturned && Game.Session is { Newcomer.Step: NewcomerStep.Done, Battles.IsFighting: false } session)
+    }
+
+    // Modes only add experience. It turns into levels when a panel or page has closed and nothing is being fought.
+    private void CheckLevel()
+    {
+        if (Game.Session is { Newcomer.Step: NewcomerStep.Done, Battles.IsFighting: false } session)
             session.Player.LevelUps.Check();
     }
 

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Ninefold.Harness;
 
 /// <summary>Keeps whatever the game logs as an error, so that it fails the test instead of going unseen.</summary>
-public sealed class ErrorLog : ILogger
+public sealed class ErrorLog : ILogger, ILoggerProvider
 {
     private readonly ConcurrentQueue<string> errors = [];
 
@@ -19,6 +19,12 @@ public sealed class ErrorLog : ILogger
     public void ThrowIfAny()
     {
         if (!errors.IsEmpty) throw new InvalidOperationException($"The game logged:\n{string.Join('\n', Take())}");
+    }
+
+    public ILogger CreateLogger(string categoryName) => this;
+
+    void IDisposable.Dispose()
+    {
     }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;

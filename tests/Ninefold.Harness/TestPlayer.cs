@@ -59,6 +59,12 @@ public sealed class TestPlayer : IDisposable
     public void Relaunch()
     {
         Settle();
+        Crash();
+    }
+
+    /// <summary>Ends the game at once, losing what it has not sent, and launches it as far as the start screen.</summary>
+    public void Crash()
+    {
         Dispose();
         Launch();
     }

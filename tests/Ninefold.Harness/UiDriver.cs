@@ -19,6 +19,10 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
     /// <summary>Every text of the top screen and the overlays, including those that need scrolling to.</summary>
     public IReadOnlyList<string> Texts => [.. Everything().Select(WordsOf).OfType<string>()];
 
+    /// <summary>Whatever would take a click if nothing covered it, each with its name or its first words.</summary>
+    public IReadOnlyList<(Widget Widget, string Label)> Controls =>
+        [.. Everything().Where(widget => TakesClicks(widget) && widget.IsEnabled).Select(widget => (widget, LabelOf(widget)))];
+
     /// <summary>Whether a text or a field contains these words, or a widget has this name.</summary>
     public bool Shows(string words) =>
         Everything().Any(widget => widget.Name == words || WordsOf(widget)?.Contains(words) == true);
@@ -33,11 +37,20 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
 
     public void Hold(string label, float seconds, string? near = null)
     {
-        PointAt(Matches(label, near).FirstOrDefault(widget => widget.IsEnabled) ?? throw Missing(label));
+        var target = Matches(label, near).FirstOrDefault(widget => widget.IsEnabled) ?? throw Missing(label);
+        if (!TryHold(target, seconds))
+            throw new InvalidOperationException($"\"{label}\" is covered or blocked. {Showing()}");
+    }
+
+    /// <summary>Answers false, and presses nothing, if the pointer cannot reach it.</summary>
+    public bool TryHold(Widget target, float seconds)
+    {
+        if (!TryPointAt(target)) return false;
         host.Input.PointerDown();
         Advance(seconds);
         host.Input.PointerUp();
         Advance(FrameSeconds);
+        return true;
     }
 
     /// <summary>Replaces what a field holds.</summary>
@@ -77,6 +90,9 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
         _ => null,
     };
 
+    private static string LabelOf(Widget control) =>
+        control.Name ?? (control as FieldWidget)?.Hint ?? control.SelfAndDescendants().Select(WordsOf).OfType<string>().FirstOrDefault("");
+
     private static bool TakesClicks(Widget widget) => widget.IsPressable || widget is FieldWidget;
 
     private static bool IsCalled(Widget widget, string label) =>
@@ -102,7 +118,7 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
         return nearest is { Count: 1 } ? nearest : [];
     }
 
-    private void PointAt(Widget target)
+    private bool TryPointAt(Widget target)
     {
         var scrollers = target.SelfAndAncestors().OfType<Viewport>().Count();
         for (var depth = 0; depth < scrollers; depth++)
@@ -113,10 +129,7 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
 
         host.Input.PointerMove(target.Bounds.MidX, target.Bounds.MidY);
         host.Inspect();
-        if (host.Input.Target?.Id != target.Id)
-        {
-            throw new InvalidOperationException($"The widget at {target.Bounds} is covered or blocked. {Showing()}");
-        }
+        return host.Input.Target?.Id == target.Id;
     }
 
     private InvalidOperationException Missing(string label) =>

@@ -14,6 +14,7 @@ var bench = new Command("bench", "Measures a part of the game and prints 'name: 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")
 {
     BattleSoak.Create(),
+    PlaySoakCommand.Create(),
 };
 
 var tools = new RootCommand("Developer tools for Ninefold.")

@@ -8,6 +8,11 @@ public sealed class PlayerRecord(PlayerKey key, Snapshot answer, Client client, 
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(4.5);
 
+    private readonly List<(string Key, object Value)> declared = [];
+
+    /// <summary>Every key that a feature has declared, with the <see cref="Stored{T}"/> that holds its value.</summary>
+    public IReadOnlyList<(string Key, object Value)> Declared => declared;
+
     /// <summary>True while a write has waited so long that the player should know.</summary>
     public bool IsOverdue => client.Cloud.LongestWriteWait >= Patience;
 
@@ -30,7 +35,7 @@ public sealed class PlayerRecord(PlayerKey key, Snapshot answer, Client client, 
     public Stored<string> Text(string name, string initial = "") => Declare(name, Loaded[name].AsText(initial));
 
     /// <summary>A switch stored as 0 or 1.</summary>
-    public Stored<bool> Flag(string name) => new(Loaded[name].AsInt() > 0, isOn => Write(name, isOn ? 1 : 0));
+    public Stored<bool> Flag(string name) => Declare(name, Loaded[name].AsInt() > 0, isOn => isOn ? 1 : 0);
 
     /// <summary>Cells stored as "name/0", "name/1" and so on.</summary>
     public StoredCells<int> Cells(string name, int count, int initial = 0) =>
@@ -62,5 +67,10 @@ public sealed class PlayerRecord(PlayerKey key, Snapshot answer, Client client, 
         if (!guard.IsStopped) client.Requests.Send(client.Cloud.At(path).Set(value));
     }
 
-    private Stored<T> Declare<T>(string name, T loaded) => new(loaded, value => Write(name, value));
+    private Stored<T> Declare<T>(string name, T loaded, Func<T, object>? encode = null)
+    {
+        var stored = new Stored<T>(loaded, value => Write(name, encode is null ? value : encode(value)));
+        declared.Add((name, stored));
+        return stored;
+    }
 }

@@ -14,6 +14,9 @@ internal sealed class FloatingTexts
     private const int MostForOneUnit = 3;
     private const int MostOnField = 24;
 
+    // Far enough down the body that a number has faded before it reaches the health bar.
+    private const float StartDepth = 0.55f;
+
     private readonly List<Floater> floaters = [];
 
     public IEnumerable<SKRect> Areas => floaters.Select(floater => floater.Area);
@@ -66,7 +69,7 @@ internal sealed class FloatingTexts
         var left = Math.Clamp(actor.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
         var added = new Floater(actor, text, OutlinedStyle(size, color))
         {
-            Area = SKRect.Create(left, actor.Head.Y + (actor.Height * 0.3f) - size, width, size),
+            Area = SKRect.Create(left, actor.Head.Y + (actor.Height * StartDepth) - size, width, size),
         };
         floaters.Add(added);
         MakeRoomFor(added);

@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Logging;
+using Ninefold.Game.Runtime;
+
+namespace Ninefold.Harness.Soak;
+
+/// <summary>Bots who share one real server, day after day.</summary>
+public sealed class PlaySoak(int seed)
+{
+    private const int LongestBreakMinutes = 150;
+
+    private readonly RandomSource random = new(seed);
+    private readonly ErrorLog serverErrors = new();
+
+    /// <summary>By default a little before the end of a week, a month and a year.</summary>
+    public DateTimeOffset Start { get; init; } = new(2027, 12, 24, 6, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The level of the well-stocked accounts that the bots begin with; null for new accounts.</summary>
+    public int? Level { get; init; }
+
+    public int BotCount { get; init; } = 3;
+
+    public int OutingsPerDay { get; init; } = 6;
+
+    public Coverage Coverage { get; } = new();
+
+    /// <summary>Plays for as long as it is enumerated. A bot that meets a failure restarts its game and goes on.</summary>
+    public IEnumerable<SoakFailure> Play(int days)
+    {
+        using var server = new TestServer(Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
+        Bot[] bots = [.. Enumerable.Range(0, BotCount).Select(number => NewBot(server, number))];
+        for (var day = 1; day <= days; day++)
+        {
+            for (var outing = 0; outing < OutingsPerDay; outing++)
+            {
+                foreach (var failure in bots.Select(bot => TakeTurn(bot, server)).OfType<SoakFailure>()) yield return failure;
+                server.Time.Advance(TimeSpan.FromMinutes(random.Below(LongestBreakMinutes)));
+            }
+
+            var night = Start.AddDays(day) - server.Time.GetUtcNow();
+            if (night > TimeSpan.Zero) server.Time.Advance(night);
+        }
+    }
+
+    private Bot NewBot(TestServer server, int number)
+    {
+        var player = Level is { } level ? server.Join(PlayerSetup.Veteran(level) with { Name = $"Bot{number}" }) : server.Launch();
+        return new Bot(server, player, random.Fork(), Coverage);
+    }
+
+    private SoakFailure? TakeTurn(Bot bot, TestServer server)
+    {
+        try
+        {
+            bot.GoOnOuting();
+            serverErrors.ThrowIfAny();
+            return null;
+        }
+        catch (Exception fault)
+        {
+            var failure = new SoakFailure(server.Time.GetUtcNow(), string.Join('\n', [$"{fault}", .. serverErrors.Take()]), bot.Trail);
+            bot.Recover();
+            return failure;
+        }
+    }
+}
