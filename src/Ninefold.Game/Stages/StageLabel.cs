@@ -23,4 +23,5 @@ public enum StageLabel
     GuideFight,
     GuideAuto,
     GuideDone,
+    NextStage,
 }

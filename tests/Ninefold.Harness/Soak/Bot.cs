@@ -3,6 +3,7 @@ using Ninefold.Game.Economy;
 using Ninefold.Game.Runtime;
 using Ninefold.Game.Session;
 using Ninefold.Screens.Kit.Popups;
+using Ninefold.Screens.Navigation;
 
 namespace Ninefold.Harness.Soak;
 
@@ -13,6 +14,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
     private const int PressesAsNewcomer = 2000;
     private const int TriesToGetHome = 300;
     private const int TrailLength = 10;
+    private const int FramesPerBattlePress = 20;
+    private const float ShortcutPercent = 60;
     private const float BackPercent = 5;
     private const float FightOnPercent = 60;
     private const float OutagePercent = 12;
@@ -50,6 +53,7 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
 
         GoHome();
         if (random.Chance(RestartPercent)) RestartAndCompare();
+        if (random.Chance(ShortcutPercent)) TakeShortcut();
         var outageAt = random.Chance(OutagePercent) ? random.Below(PressesPerOuting) : -1;
         for (var press = 0; press < PressesPerOuting; press++)
         {
@@ -83,6 +87,16 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Require(isOffline || player.Game.Session is not null, "The game does not start.");
     }
 
+    // Left to wander, a bot would seldom find what lies several pages deep.
+    private void TakeShortcut()
+    {
+        if (player.Shell.Nav is not { } nav) return;
+        var feature = random.Pick([.. Enum.GetValues<Feature>().Where(one => nav.Find(one) is { } entry && !nav.IsLocked(entry))]);
+        Note($"go to {feature}");
+        player.GoTo(feature);
+        Watch();
+    }
+
     private void Press()
     {
         Note(hand.Press(player.Ui) ?? "nothing to press");
@@ -102,12 +116,12 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         coverage.Add(battle.Mode.Type);
         Note($"fight {battle.Mode.Type}");
         if (!battles.IsAuto) player.Do(battles.ToggleAuto);
-
-        // A battle with no countdown waits for a press.
-        for (var seconds = 0f; !battle.IsOver && (battle.IsStarted || battle.Mode.HasCountdown); seconds += BattleFrameSeconds)
+        for (var frame = 1; !battle.IsOver && IsFighting; frame++)
         {
-            Require(seconds < LongestBattleSeconds, $"A battle of type {battle.Mode.Type} never ends.");
+            Require(frame * BattleFrameSeconds < LongestBattleSeconds, $"A battle of type {battle.Mode.Type} never ends.");
             Wait(BattleFrameSeconds);
+            var mayWaitForChoice = battle is { IsPaused: true, Outcome: null };
+            if (mayWaitForChoice && frame % FramesPerBattlePress == 0) Press();
         }
 
         Watch();
@@ -121,7 +135,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
             Require(tries < TriesToGetHome, $"There is no way back from {top?.GetType().Name}.");
             if (IsFighting) FightOn();
             else GoBack();
-            if (Host.Screens.Top == top) Press();
+
+            // The screen has asked a question, or wants something done first.
+            if (top is { IsOpen: true }) Press();
         }
 
         expectsErrors = false;
@@ -151,7 +167,7 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Note("restart");
         var before = new PlayerState(player.Player);
         player.Restart();
-        var differences = new PlayerState(player.Player).DifferencesFrom(before).ToList();
+        var differences = new PlayerState(player.Player).DifferencesFrom(before);
         Require(differences.Count == 0, $"A restart changed the player: {string.Join("; ", differences)}");
     }
 

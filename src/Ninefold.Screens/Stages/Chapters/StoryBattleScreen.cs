@@ -25,7 +25,7 @@ internal sealed class StoryBattleScreen(StoryFight fight) : BattleScreen
 
     // A chapter's reward waits for the battlefield to close, so a boss is not followed straight by the next stage.
     protected override Widget? ResultAction() => CanGoOn && !fight.IsBossStage
-        ? Button(Texts[CommonLabel.Next], Next, ButtonRole.Main).Submits()
+        ? Button(Texts[StageLabel.NextStage], Next, ButtonRole.Main).Submits()
         : null;
 
     private void Next()
