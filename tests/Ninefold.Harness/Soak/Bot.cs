@@ -10,12 +10,12 @@ namespace Ninefold.Harness.Soak;
 /// <summary>A player who tries everything through the screens, and throws at whatever no player should meet.</summary>
 internal sealed class Bot(TestServer server, TestPlayer player, RandomSource random, Coverage coverage)
 {
-    private const int PressesPerOuting = 24;
+    private const int PressesPerOuting = 36;
     private const int PressesAsNewcomer = 2000;
     private const int TriesToGetHome = 300;
     private const int TrailLength = 10;
     private const int FramesPerBattlePress = 20;
-    private const float ShortcutPercent = 60;
+    private const float HauntPercent = 60;
     private const float BackPercent = 5;
     private const float FightOnPercent = 60;
     private const float OutagePercent = 12;
@@ -37,6 +37,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
 
     private bool IsSettledIn => player.Game.Session is { Newcomer.Step: NewcomerStep.Done };
 
+    private bool IsHome => IsSettledIn && Host.Screens.All.Count == 1 && !IsCovered;
+
     private bool IsFighting => player.Game.Session is { Battles.IsFighting: true };
 
     private bool IsCovered => Host.IsWorking || Host.IsBlocked?.Invoke() == true;
@@ -53,10 +55,11 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
 
         GoHome();
         if (random.Chance(RestartPercent)) RestartAndCompare();
-        if (random.Chance(ShortcutPercent)) TakeShortcut();
+        var haunt = random.Chance(HauntPercent) ? ChooseHaunt() : null;
         var outageAt = random.Chance(OutagePercent) ? random.Below(PressesPerOuting) : -1;
         for (var press = 0; press < PressesPerOuting; press++)
         {
+            if (haunt is { } feature && IsHome) GoTo(feature);
             if (press == outageAt) PlayThroughOutage();
             Act();
         }
@@ -87,11 +90,13 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Require(isOffline || player.Game.Session is not null, "The game does not start.");
     }
 
-    // Left to wander, a bot would seldom find what lies several pages deep.
-    private void TakeShortcut()
+    // Left to wander, a bot would seldom get through anything that takes several steps, so it often keeps to one feature.
+    private Feature? ChooseHaunt() => player.Shell.Nav is { } nav
+        ? random.Pick([.. Enum.GetValues<Feature>().Where(feature => nav.Find(feature) is { } entry && !nav.IsLocked(entry))])
+        : null;
+
+    private void GoTo(Feature feature)
     {
-        if (player.Shell.Nav is not { } nav) return;
-        var feature = random.Pick([.. Enum.GetValues<Feature>().Where(one => nav.Find(one) is { } entry && !nav.IsLocked(entry))]);
         Note($"go to {feature}");
         player.GoTo(feature);
         Watch();

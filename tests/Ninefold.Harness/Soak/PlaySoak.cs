@@ -9,7 +9,6 @@ public sealed class PlaySoak(int seed)
     private const int LongestBreakMinutes = 150;
 
     private readonly RandomSource random = new(seed);
-    private readonly ErrorLog serverErrors = new();
 
     /// <summary>By default a little before the end of a week, a month and a year.</summary>
     public DateTimeOffset Start { get; init; } = new(2027, 12, 24, 6, 0, 0, TimeSpan.Zero);
@@ -26,13 +25,18 @@ public sealed class PlaySoak(int seed)
     /// <summary>Plays for as long as it is enumerated. A bot that meets a failure restarts its game and goes on.</summary>
     public IEnumerable<SoakFailure> Play(int days)
     {
+        using var serverErrors = new ErrorLog();
         using var server = new TestServer(Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
         Bot[] bots = [.. Enumerable.Range(0, BotCount).Select(number => NewBot(server, number))];
         for (var day = 1; day <= days; day++)
         {
             for (var outing = 0; outing < OutingsPerDay; outing++)
             {
-                foreach (var failure in bots.Select(bot => TakeTurn(bot, server)).OfType<SoakFailure>()) yield return failure;
+                foreach (var bot in bots)
+                {
+                    if (TakeTurn(bot, server, serverErrors) is { } failure) yield return failure;
+                }
+
                 server.Time.Advance(TimeSpan.FromMinutes(random.Below(LongestBreakMinutes)));
             }
 
@@ -47,7 +51,7 @@ public sealed class PlaySoak(int seed)
         return new Bot(server, player, random.Fork(), Coverage);
     }
 
-    private SoakFailure? TakeTurn(Bot bot, TestServer server)
+    private static SoakFailure? TakeTurn(Bot bot, TestServer server, ErrorLog serverErrors)
     {
         try
         {
@@ -57,7 +61,8 @@ public sealed class PlaySoak(int seed)
         }
         catch (Exception fault)
         {
-            var failure = new SoakFailure(server.Time.GetUtcNow(), string.Join('\n', [$"{fault}", .. serverErrors.Take()]), bot.Trail);
+            var account = string.Join('\n', [$"{fault}", .. serverErrors.Take()]);
+            var failure = new SoakFailure(server.Time.GetUtcNow(), account, bot.Trail);
             bot.Recover();
             return failure;
         }
