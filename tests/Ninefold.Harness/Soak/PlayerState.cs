@@ -7,7 +7,9 @@ namespace Ninefold.Harness.Soak;
 internal sealed class PlayerState(Player player)
 {
     private const string LastRacePaid = "racez";
-    private const string Titles = "titles/";
+
+    // By design a start gives the next recharge title, makes the war packs' offer, and recounts the tutorial's mission.
+    private static readonly string[] SetByStart = ["titles/5", "titles/6", "titles/7", "shownwpk", "supvalue"];
 
     private readonly ILookup<string, string> values = ValuesOf(player).ToLookup(value => value.Key, value => $"{value.Value}");
 
@@ -15,12 +17,12 @@ internal sealed class PlayerState(Player player)
     {
         // A key that its feature declares only when needed may be missing from either side.
         var changed = values.Select(value => value.Key)
+            .Except(SetByStart)
             .Where(key => before.values.Contains(key) && !values[key].SequenceEqual(before.values[key]))
             .ToList();
 
-        // By design it is a start that pays an ended race, and that gives the title of the next recharge milestone.
+        // An ended race is paid only at a start.
         if (changed.Contains(LastRacePaid)) return [];
-        changed.RemoveAll(key => key.StartsWith(Titles, StringComparison.Ordinal) && values[key].Contains(bool.TrueString));
         return [.. changed.Select(key => $"{key} was {string.Join('/', before.values[key])} and is {string.Join('/', values[key])}")];
     }
 
