@@ -19,7 +19,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
     private const float BackPercent = 5;
     private const float FightOnPercent = 60;
     private const float OutagePercent = 12;
-    private const float RestartPercent = 15;
+    private const float RestartPercent = 25;
+    private const float ClosingPercent = 12;
     private const float ThinkingSeconds = 0.5f;
     private const float CoverSeconds = 90;
     private const float BattleFrameSeconds = 0.25f;
@@ -43,10 +44,12 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
 
     private bool IsCovered => Host.IsWorking || Host.IsBlocked?.Invoke() == true;
 
-    /// <summary>Goes home and sets out afresh. It stops wherever it then is, so that midnight may find it anywhere.</summary>
+    /// <summary>Plays for a while and stops wherever it then is, so that midnight may find it anywhere.</summary>
     public void GoOnOuting()
     {
         Wait(ThinkingSeconds);
+        ActAFewTimes();
+        Reconnect();
         for (var press = 0; !IsSettledIn; press++)
         {
             Require(press < PressesAsNewcomer, "A newcomer never reaches the main screen.");
@@ -55,16 +58,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
 
         GoHome();
         if (random.Chance(RestartPercent)) RestartAndCompare();
-        var haunt = random.Chance(HauntPercent) ? ChooseHaunt() : null;
-        var outageAt = random.Chance(OutagePercent) ? random.Below(PressesPerOuting) : -1;
-        for (var press = 0; press < PressesPerOuting; press++)
-        {
-            if (haunt is { } feature && IsHome) GoTo(feature);
-            if (press == outageAt) PlayThroughOutage();
-            Act();
-        }
-
-        FightOn();
+        Explore();
+        if (random.Chance(ClosingPercent)) CloseGame();
+        else if (random.Chance(OutagePercent)) Disconnect();
     }
 
     /// <summary>Launches the game again after a failure.</summary>
@@ -73,6 +69,26 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         player.Errors.Take();
         isOffline = false;
         player.Crash();
+    }
+
+    private void Explore()
+    {
+        var haunt = random.Chance(HauntPercent) ? ChooseHaunt() : null;
+        var outageAt = random.Chance(OutagePercent) ? random.Below(PressesPerOuting) : -1;
+        for (var press = 0; press < PressesPerOuting; press++)
+        {
+            if (haunt is { } feature && IsHome) GoTo(feature);
+            Act();
+            if (press != outageAt) continue;
+            Disconnect();
+            ActAFewTimes();
+            Reconnect();
+        }
+    }
+
+    private void ActAFewTimes()
+    {
+        for (var left = random.Below(PressesPerOuting / 3); left > 0; left--) Act();
     }
 
     private void Act()
@@ -148,18 +164,27 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         expectsErrors = false;
     }
 
-    private void PlayThroughOutage()
+    private void Disconnect()
     {
         Note("offline");
         (isOffline, expectsErrors) = (true, true);
         player.GoOffline();
-        for (var press = random.Below(PressesPerOuting / 2); press >= 0 && player.Game.Session is not null; press--) Act();
+    }
 
+    private void Reconnect()
+    {
+        if (!isOffline) return;
         Note("online");
         isOffline = false;
         player.GoOnline();
         if (player.Game.Session is null) player.Relaunch();
         Watch();
+    }
+
+    private void CloseGame()
+    {
+        Note("close");
+        player.Relaunch();
     }
 
     private void RestartAndCompare()
