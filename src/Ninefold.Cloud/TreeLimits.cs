@@ -5,6 +5,9 @@ public static class TreeLimits
 {
     public const int KeyLength = 200;
     public const int Depth = 24;
+
+    /// <summary>Keeps every stored key within what a database can index.</summary>
+    public const int PathBytes = 1200;
     public const int TextLength = 64 * 1024;
     public const int ValueWeight = 512 * 1024;
     public const int BatchWeight = 1024 * 1024;

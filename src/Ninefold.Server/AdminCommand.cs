@@ -31,17 +31,17 @@ internal static class AdminCommand
             throw CloudException.Invalid("The whole tree cannot be replaced at once: name a node.");
         }
 
-        if (!File.Exists(SqliteFile.PathIn(folder)))
-        {
-            throw CloudException.Invalid($"There is no database in {folder}. Start the server on it once.");
-        }
-
-        using var store = DataFolder.OpenStore(folder, durable: true);
+        using var store = OpenStore(folder, configuration[nameof(ServerOptions.Database)]);
         var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
         var world = new World(store, features, TimeProvider.System);
         var result = await world.RunWithoutJobs(tree => Apply(tree, path, edit));
         return result.Exists ? JsonSerializer.Serialize(result, Readable) : "null";
     }
+
+    private static IStore OpenStore(string folder, string? database) =>
+        database is not null ? new PostgresStore(database, durable: true)
+        : File.Exists(SqliteFile.PathIn(folder)) ? DataFolder.OpenStore(folder, durable: true)
+        : throw CloudException.Invalid($"There is no database in {folder}. Start the server on it once.");
 
     private static Snapshot Apply(Tree tree, string path, Snapshot? edit)
     {

@@ -1,12 +1,14 @@
 using Microsoft.Data.Sqlite;
+using Ninefold.Cloud;
 using Ninefold.Server.Storage;
 
 namespace Ninefold.Server;
 
 /// <summary>A server's sole claim on its data folder, and the store in it.</summary>
-internal sealed class DataFolder : IDisposable
+internal sealed class DataFolder : IStore
 {
     private readonly FileStream claim;
+    private readonly IStore store;
 
     public DataFolder(string folder, bool durable)
     {
@@ -14,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             SqliteFile.Verify(SqliteFile.PathIn(folder));
-            Store = OpenStore(folder, durable);
+            store = OpenStore(folder, durable);
         }
         catch
         {
@@ -23,7 +25,13 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    public IStore Store { get; }
+    public event Action<TreePath>? Changed
+    {
+        add => store.Changed += value;
+        remove => store.Changed -= value;
+    }
+
+    public Task<T> Run<T>(Func<IStoreSession, T> work) => store.Run(work);
 
     /// <summary>Opens the store whether or not a server is running on it.</summary>
     public static IStore OpenStore(string folder, bool durable)
@@ -41,7 +49,7 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose()
     {
-        Store.Dispose();
+        store.Dispose();
         claim.Dispose();
     }
 

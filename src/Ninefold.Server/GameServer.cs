@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -10,6 +11,7 @@ using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
 using Ninefold.Server.Connections;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server;
@@ -19,14 +21,14 @@ public sealed class GameServer : IAsyncDisposable
 {
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
 
-    private readonly DataFolder data;
+    private readonly IStore store;
     private readonly WebApplication app;
     private readonly World world;
     private int disposed;
 
-    private GameServer(DataFolder data, WebApplication app)
+    private GameServer(IStore store, WebApplication app)
     {
-        this.data = data;
+        this.store = store;
         this.app = app;
         world = app.Services.GetRequiredService<World>();
     }
@@ -64,12 +66,14 @@ public sealed class GameServer : IAsyncDisposable
     {
         var settings = new FeatureSettings(builder.Configuration, options.IsEmbedded);
         var features = new FeatureSet(options.Features ?? FeatureSet.Discover(settings));
-        var data = new DataFolder(options.DataFolder, options.Durable);
+        IStore store = options.Database is { } database
+            ? new PostgresStore(database, options.Durable)
+            : new DataFolder(options.DataFolder, options.Durable);
         WebApplication? app = null;
         try
         {
-            app = Build(builder, options, features, data);
-            var server = new GameServer(data, app);
+            app = Build(builder, options, features, store);
+            var server = new GameServer(store, app);
             await server.world.Open();
             await app.StartAsync();
             return server;
@@ -77,7 +81,7 @@ public sealed class GameServer : IAsyncDisposable
         catch
         {
             await (app?.DisposeAsync() ?? default);
-            data.Dispose();
+            store.Dispose();
             throw;
         }
     }
@@ -85,17 +89,18 @@ public sealed class GameServer : IAsyncDisposable
     internal Task WaitForShutdown() => app.WaitForShutdownAsync();
 
     private static WebApplication Build(
-        WebApplicationBuilder builder, ServerOptions options, FeatureSet features, DataFolder data)
+        WebApplicationBuilder builder, ServerOptions options, FeatureSet features, IStore store)
     {
         var watches = new WatchTree();
-        data.Store.Changed += watches.Touch;
+        store.Changed += watches.Touch;
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
+            .Configure<KestrelServerOptions>(web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
             .AddSingleton(options)
             .AddSingleton(features)
             .AddSingleton(watches)
-            .AddSingleton(data.Store)
-            .AddSingleton(new World(data.Store, features, options.Time))
+            .AddSingleton(store)
+            .AddSingleton(new World(store, features, options.Time))
             .AddSingleton<AccountDesk>()
             .AddSingleton<BatchRunner>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
@@ -105,7 +110,7 @@ public sealed class GameServer : IAsyncDisposable
         app.MapHub<CloudHub>(Protocol.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
         app.MapGet("healthz", async context =>
         {
-            await data.Store.Run(_ => true);
+            await store.Run(_ => true);
             await context.Response.Body.WriteAsync("ok"u8.ToArray());
         });
         return app;
@@ -115,7 +120,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync();
         await app.DisposeAsync();
-        data.Dispose();
+        store.Dispose();
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the game.</summary>

@@ -41,10 +41,17 @@ internal static class Program
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        var options = new ServerOptions(folder) { IsEmbedded = false };
-        var attempts = builder.Configuration.GetValue(
-            nameof(options.AccountAttemptsPerMinute), options.AccountAttemptsPerMinute);
-        await using var server = await GameServer.Start(builder, options with { AccountAttemptsPerMinute = attempts });
+        var (settings, usual) = (builder.Configuration, new ServerOptions(folder));
+        var options = usual with
+        {
+            IsEmbedded = false,
+            Database = settings[nameof(usual.Database)],
+            AccountAttemptsPerMinute =
+                settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
+            BatchesPerSecond = settings.GetValue(nameof(usual.BatchesPerSecond), usual.BatchesPerSecond),
+            MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
+        };
+        await using var server = await GameServer.Start(builder, options);
         await server.WaitForShutdown();
     }
 }

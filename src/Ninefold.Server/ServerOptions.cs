@@ -12,6 +12,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>A PostgreSQL connection string. With one, the data folder is not used and may be shared.</summary>
+    public string? Database { get; init; }
+
     public bool IsEmbedded { get; init; } = true;
 
     /// <summary>The configuration that features read, by keys such as "Section:Name".</summary>
@@ -28,6 +31,11 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>How often one address may sign up, sign in or change an account.</summary>
     public int AccountAttemptsPerMinute { get; init; } = 30;
 
+    /// <summary>How many batches a second one connection is served; a game sends at most one a frame.</summary>
+    public int BatchesPerSecond { get; init; } = 100;
+
+    public int MostConnections { get; init; } = 50_000;
+
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;
 
@@ -40,6 +48,7 @@ public sealed record ServerOptions(string DataFolder)
         Time = time,
         PasswordIterations = 1,
         AccountAttemptsPerMinute = int.MaxValue,
+        BatchesPerSecond = int.MaxValue,
         Durable = false,
         RevealFaults = true,
     };

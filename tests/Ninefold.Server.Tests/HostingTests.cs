@@ -4,6 +4,8 @@ namespace Ninefold.Server.Tests;
 
 public sealed class HostingTests : ServerFixture
 {
+    protected override ServerOptions Options => base.Options with { Database = null };
+
     private string Database => Path.Combine(Folder, "ninefold.db");
 
     [Fact]

@@ -16,8 +16,14 @@ public abstract class ServerFixture : IAsyncLifetime
 
     protected GameServer Server { get; private set; } = null!;
 
-    protected virtual ServerOptions Options =>
-        ServerOptions.ForTests(Folder, Time) with { Features = [new TestFeature()] };
+    /// <summary>Null unless a PostgreSQL is configured; then every test runs against it in place of SQLite.</summary>
+    protected TestDatabase? Postgres { get; } = TestDatabase.CreateIfConfigured();
+
+    protected virtual ServerOptions Options => GameOptions with { Features = [new TestFeature()] };
+
+    /// <summary>A server with the game's own features.</summary>
+    protected ServerOptions GameOptions =>
+        ServerOptions.ForTests(Folder, Time) with { Database = Postgres?.ConnectionString };
 
     public async Task InitializeAsync() => Server = await GameServer.Start(Options);
 
@@ -25,6 +31,7 @@ public abstract class ServerFixture : IAsyncLifetime
     {
         clients.ForEach(client => client.Dispose());
         await Server.DisposeAsync();
+        Postgres?.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
 

@@ -6,16 +6,17 @@ using Ninefold.Harness.Battles;
 
 namespace Ninefold.Tools;
 
-/// <summary>Plays the story's bosses and the challenges on auto, to show where the authored numbers make walls.</summary>
+/// <summary>Plays the story's bosses and the challenges, to show where the authored numbers make walls.</summary>
 internal static class BalanceCommand
 {
     private const int HighestLevel = 2000;
     private const int TeamSeeds = 5;
+    private const int AutoTries = 8;
 
     public static Command Create()
     {
         var tries = new Option<int>("--tries") { Description = "For each challenge.", DefaultValueFactory = _ => 200 };
-        var command = new Command("balance", "Plays the chapter bosses and the challenges on auto.") { tries };
+        var command = new Command("balance", "Plays the chapter bosses and the challenges.") { tries };
         command.SetAction(given => Run(given.GetValue(tries)));
         return command;
     }
@@ -65,7 +66,9 @@ internal static class BalanceCommand
             {
                 Team = [.. challenge.Team.Where(unit => unit.Strength is not null), .. seed == 0 ? reserves : Shuffled(reserves, seed)],
             };
-            Play(new ChallengeFight(order, stars => best = Math.Max(best, stars)), seed);
+            var fight = new ChallengeFight(order, stars => best = Math.Max(best, stars));
+            if (seed % 2 == 0 || seed < AutoTries) Play(fight, seed);
+            else PlayByHand(fight, seed);
         }
 
         return best;
@@ -76,6 +79,20 @@ internal static class BalanceCommand
         var battle = new Battle(mode, seed) { AutoPlace = true };
         battle.Open();
         return battle.PlayOut();
+    }
+
+    /// <summary>Some challenges are puzzles of timing, so this player waits a while before each hero.</summary>
+    private static void PlayByHand(BattleMode mode, int seed)
+    {
+        var (battle, random) = (new Battle(mode, seed), new RandomSource(seed));
+        var patience = random.Range(1f, 12f);
+        var (next, due) = (0, random.Range(0, Battle.CountdownSeconds + patience));
+        for (battle.Open(); !battle.IsOver; battle.Step())
+        {
+            if (battle.Elapsed < due || !battle.Player.CanPlaceReserve(next)) continue;
+            battle.Player.PlaceReserve(next++);
+            due = battle.Elapsed + random.Range(0, patience);
+        }
     }
 
     private static T[] Shuffled<T>(IEnumerable<T> items, int seed)

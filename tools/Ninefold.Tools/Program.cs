@@ -9,10 +9,12 @@ var bench = new Command("bench", "Measures a part of the game and prints 'name: 
     FrameBench.Create(),
     BattleBench.Create(),
     ServerBench.Create(),
+    ConnectionBench.Create(),
 };
 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")
 {
+    CrashSoak.Create(),
     BattleSoak.Create(),
     PlaySoakCommand.Create(),
 };
@@ -24,6 +26,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
     soak,
     BalanceCommand.Create(),
     SketchCommand.Create(),
+    ServerProcess.CreateCommand(),
     ExportLabelsCommand.Create(),
 };
 

@@ -10,11 +10,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>Bounds the size of one answer.</summary>
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
+    /// <summary>Stops a read of a vast node before it is all in memory.</summary>
+    private readonly Tree rationed = tree.Rationed(rows: 500_000);
+
     public Snapshot Read(TreePath path, Query? query = null)
     {
         var attempt = new Attempt(tree, caller, []);
         Demand(features.Reading.Allows(attempt, path), "read", path);
-        var value = weightLeft < 0 ? Snapshot.Empty : tree.Read(path, query);
+        var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
         weightLeft -= value.Weight;
         return weightLeft >= 0 ? value : throw CloudException.Invalid("That is too much to read at once.");

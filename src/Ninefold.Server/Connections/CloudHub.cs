@@ -5,15 +5,18 @@ using Ninefold.Server.Accounts;
 namespace Ninefold.Server.Connections;
 
 /// <summary>The one endpoint that clients talk to.</summary>
-internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTree watches) : Hub
+internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTree watches, ServerOptions options) : Hub
 {
     private Watchlist Watchlist => (Watchlist)Context.Items[nameof(Watchlist)]!;
+
+    private Pace Pace => (Pace)Context.Items[nameof(Pace)]!;
 
     private string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
 
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
+        Context.Items[nameof(Pace)] = new Pace(options.BatchesPerSecond, TimeProvider.System);
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
@@ -32,6 +35,8 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
         {
             throw new HubException("The batch is malformed.");
         }
+
+        await Task.Delay(Pace.TakeTurn(), Context.ConnectionAborted);
 
         var watchlist = Watchlist;
         watchlist.Hush();

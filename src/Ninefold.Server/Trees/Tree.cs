@@ -1,3 +1,4 @@
+using System.Text;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
 
@@ -8,11 +9,13 @@ public sealed class Tree : ITreeView
 {
     private readonly Leaves leaves;
     private readonly Rankings rankings;
+    private readonly IReadOnlyList<TreeIndex> indexes;
 
     internal Tree(IStoreSession store, IReadOnlyList<TreeIndex> indexes, DateTimeOffset now)
     {
         Store = store;
         Now = now;
+        this.indexes = indexes;
         leaves = new Leaves(store);
         rankings = new Rankings(store, leaves, indexes);
     }
@@ -61,6 +64,8 @@ public sealed class Tree : ITreeView
         return key;
     }
 
+    internal Tree Rationed(int rows) => new(new RationedSession(Store, rows), indexes, Now);
+
     internal bool Exists(TreePath path) => leaves.Exists(path);
 
     internal Snapshot Read(TreePath path, Query? query = null)
@@ -92,7 +97,9 @@ public sealed class Tree : ITreeView
             throw CloudException.Invalid($"A value lies 1 to {TreeLimits.Depth} levels deep.");
         }
 
-        return node.Named(path.Key);
+        return path.Keys.Sum(Encoding.UTF8.GetByteCount) + LongestWayDown(node) <= TreeLimits.PathBytes
+            ? node.Named(path.Key)
+            : throw CloudException.Invalid($"The keys on the way to a value have at most {TreeLimits.PathBytes} bytes.");
     }
 
     internal void Write(TreePath path, Snapshot prepared)
@@ -106,6 +113,10 @@ public sealed class Tree : ITreeView
     }
 
     internal void ReconcileIndexes() => rankings.Reconcile();
+
+    private static int LongestWayDown(Snapshot node) => node.Children.Count == 0
+        ? 0
+        : node.Children.Max(child => Encoding.UTF8.GetByteCount(child.Key) + LongestWayDown(child));
 
     private Snapshot Stamp(Snapshot node) => node switch
     {

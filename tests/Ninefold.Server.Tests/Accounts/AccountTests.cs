@@ -8,7 +8,7 @@ public sealed class AccountTests : ServerFixture
     private const string Email = "player1@example.org";
 
     [Fact]
-    public async Task An_account_outlasts_the_server_and_its_password_is_not_on_the_disk()
+    public async Task An_account_outlasts_the_server_and_its_password_is_not_stored()
     {
         var id = (await NewPlayer()).Accounts.AccountId;
 
@@ -18,8 +18,7 @@ public sealed class AccountTests : ServerFixture
 
         Assert.Matches("^[A-Za-z0-9]{28}$", id);
         Assert.Equal(id, again.Accounts.AccountId);
-        await Server.DisposeAsync();
-        var stored = Encoding.Latin1.GetString(await File.ReadAllBytesAsync(Path.Combine(Folder, "ninefold.db")));
+        var stored = string.Concat(await Server.Run(tree => tree.Store.Scan(new("", "~"))));
         Assert.Contains(Email, stored);
         Assert.DoesNotContain(Password, stored);
     }

@@ -14,8 +14,12 @@ internal sealed class Relay : IDisposable
     public Relay(Uri server)
     {
         listener.Start();
-        _ = Task.Run(() => Accept(server));
+        Server = server;
+        _ = Task.Run(Accept);
     }
+
+    /// <summary>Where new connections go.</summary>
+    public Uri Server { get; set; }
 
     public Uri Address => new($"http://{listener.LocalEndpoint}");
 
@@ -50,12 +54,12 @@ internal sealed class Relay : IDisposable
         }
     }
 
-    private async Task Accept(Uri server)
+    private async Task Accept()
     {
         while (true)
         {
             var near = await listener.AcceptTcpClientAsync();
-            var far = new TcpClient(server.Host, server.Port);
+            var far = new TcpClient(Server.Host, Server.Port);
             near.NoDelay = far.NoDelay = true;
             var (client, upstream) = (near.GetStream(), far.GetStream());
             sockets.Enqueue(near);

@@ -7,7 +7,7 @@ public sealed class GuildFeatureTests : ServerFixture
 {
     private const string Guild = "Owls";
 
-    protected override ServerOptions Options => ServerOptions.ForTests(Folder, Time);
+    protected override ServerOptions Options => GameOptions;
 
     [Fact]
     public async Task Twenty_five_joining_at_once_leave_a_guild_of_twenty()

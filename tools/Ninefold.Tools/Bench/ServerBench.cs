@@ -20,23 +20,26 @@ internal static class ServerBench
 
     public static Command Create()
     {
-        var command = new Command("server", "Durable writes from many clients, and ranking queries.");
-        command.SetAction((_, _) => Run());
+        var command = new Command("server", "Durable writes from many clients, and ranking queries.")
+        {
+            ServerProcess.DatabaseOption,
+        };
+        command.SetAction((given, _) => Run(given.GetValue(ServerProcess.DatabaseOption)));
         return command;
     }
 
-    private static async Task Run()
+    private static async Task Run(string? database)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         List<CloudClient> players = [];
         try
         {
-            var options = ServerOptions.ForTests(folder.FullName, TimeProvider.System);
+            var options = ServerOptions.ForTests(folder.FullName, TimeProvider.System) with { Database = database };
             await using var server = await GameServer.Start(options with { Durable = true, Features = [new Boards()] });
             for (var number = 0; number < Clients; number++)
             {
                 players.Add(new CloudClient(server.Address, new CloudOptions()));
-                await players[^1].Accounts.SignUp($"player{number}@example.org", Guid.NewGuid().ToString());
+                await players[^1].Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
             }
 
             await MeasureWrites(players);

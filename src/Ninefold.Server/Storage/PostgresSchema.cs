@@ -1,0 +1,63 @@
+using Npgsql;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>Connects to a PostgreSQL database and brings its schema up to date.</summary>
+internal static class PostgresSchema
+{
+    // Any number will do, as long as every process takes the same lock.
+    private const int MigrationLock = 9;
+
+    private static readonly string[] Migrations = ["CREATE TABLE entries (key bytea PRIMARY KEY, value text NOT NULL)"];
+
+    public static NpgsqlConnectionStringBuilder SettingsFrom(string connectionString, bool durable)
+    {
+        try
+        {
+            var settings = new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 16, NoResetOnClose = true };
+
+            // A scan of the whole table, or a sort, would make its transaction collide with every other.
+            settings.Options += " -c enable_seqscan=off -c enable_bitmapscan=off -c plan_cache_mode=force_generic_plan";
+            if (!durable) settings.Options += " -c synchronous_commit=off";
+            return settings;
+        }
+        catch (ArgumentException)
+        {
+            // The fault's own message may quote the password.
+            throw new ServerStartException("The setting Database is not a PostgreSQL connection string.");
+        }
+    }
+
+    public static NpgsqlDataSource Open(NpgsqlConnectionStringBuilder settings)
+    {
+        var source = NpgsqlDataSource.Create(settings);
+        try
+        {
+            using var connection = source.OpenConnection();
+            Migrate(connection);
+            return source;
+        }
+        catch (Exception fault) when (fault is NpgsqlException or ServerStartException)
+        {
+            source.Dispose();
+            throw new ServerStartException($"The database {settings.Database} cannot be used. ({fault.Message})", fault);
+        }
+    }
+
+    private static void Migrate(NpgsqlConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        connection.Execute($"SELECT pg_advisory_xact_lock({MigrationLock})");
+        connection.Execute("CREATE TABLE IF NOT EXISTS migrations (version integer PRIMARY KEY)");
+
+        var version = Convert.ToInt32(connection.Execute("SELECT count(*) FROM migrations"));
+        if (version > Migrations.Length) throw new ServerStartException("It was written by a newer version of the game.");
+        for (; version < Migrations.Length; version++)
+        {
+            connection.Execute(Migrations[version]);
+            connection.Execute($"INSERT INTO migrations VALUES ({version + 1})");
+        }
+
+        transaction.Commit();
+    }
+}

@@ -1,0 +1,34 @@
+using Ninefold.Cloud;
+using Ninefold.Server.Connections;
+
+namespace Ninefold.Server.Tests.Connections;
+
+public sealed class LimitTests : ServerFixture
+{
+    [Fact]
+    public void A_connection_may_run_a_second_ahead_and_then_waits_its_turn()
+    {
+        var pace = new Pace(perSecond: 2, Time);
+        Assert.Equal([0, 0, 0.5, 1], Enumerable.Range(0, 4).Select(_ => pace.TakeTurn().TotalSeconds));
+        Time.Advance(TimeSpan.FromHours(1));
+        Assert.Equal([0, 0, 0.5], Enumerable.Range(0, 3).Select(_ => pace.TakeTurn().TotalSeconds));
+    }
+
+    [Fact]
+    public async Task A_read_stops_at_its_ration_of_rows()
+    {
+        await Server.Set("open/list", Enumerable.Range(1, 5).ToArray());
+        Assert.Equal(5, (await Server.Run(tree => tree.Rationed(5).Read("open/list"))).Children.Count);
+        await Fails(CloudError.InvalidArgument, Server.Run(tree => tree.Rationed(4).Read("open/list")));
+    }
+
+    [Fact]
+    public async Task The_longest_path_is_stored_and_a_longer_one_refused()
+    {
+        var random = new Random(1);
+        string Keys(int count) => string.Join('/', Enumerable.Range(0, count).Select(_ => random.GetHexString(199)));
+        var player = await NewPlayer();
+        await player.At($"open/{Keys(6)}").Set(1);
+        await Fails(CloudError.InvalidArgument, player.At($"open/{Keys(6)}").Set(new { further = 1 }));
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Ninefold.Cloud;
+using Ninefold.Game.Guilds;
+using Ninefold.Server.Tests.Connections;
+
+namespace Ninefold.Server.Tests.Storage;
+
+/// <summary>The real program, in a process of its own beside this one.</summary>
+public sealed class ServerProcessTests : ServerFixture
+{
+    private const string Listening = "Now listening on: ";
+
+    protected override ServerOptions Options => GameOptions with { Time = TimeProvider.System };
+
+    [PostgresFact]
+    public async Task Players_of_two_processes_chat_and_one_carries_on_when_its_process_is_killed()
+    {
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location])
+        {
+            Environment = { ["Database"] = Postgres!.ConnectionString, ["urls"] = "http://127.0.0.1:0" },
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            using var balancer = new Relay(await AddressOf(process));
+            var (ann, bob) = (await NewPlayer(address: balancer.Address), await NewPlayer());
+            var (annSees, bobSees) = (0, 0);
+            using var annListens = ann.At(GlobalChat.Path).Listen(chat => annSees = chat.Children.Count);
+            using var bobListens = bob.At(GlobalChat.Path).Listen(chat => bobSees = chat.Children.Count);
+
+            await Task.WhenAll(Say(ann), Say(bob));
+            await Eventually(() => (annSees, bobSees) == (2, 2));
+
+            balancer.Server = Server.Address;
+            process.Kill();
+            await Task.WhenAll(Say(ann), Say(bob));
+            await Eventually(() => (annSees, bobSees) == (4, 4));
+        }
+        finally
+        {
+            process.Kill();
+        }
+    }
+
+    private static Task Say(CloudClient player) => player.At(GlobalChat.Path).Push()
+        .Set(new { msg = "Hello", uid = player.Accounts.AccountId, server = "server1" });
+
+    private static async Task<Uri> AddressOf(Process server)
+    {
+        while (await server.StandardOutput.ReadLineAsync() is { } line)
+        {
+            if (line.Split(Listening) is [_, var address]) return new Uri(address);
+        }
+
+        throw new InvalidOperationException("The server did not start.");
+    }
+}

@@ -1,0 +1,46 @@
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Tests.Storage;
+
+/// <summary>Two servers that know of each other only through their database.</summary>
+public sealed class SharedDatabaseTests : ServerFixture
+{
+    [PostgresFact]
+    public async Task Transactions_functions_and_jobs_stay_exact_across_servers()
+    {
+        await using var other = await GameServer.Start(Options);
+        CloudClient[] players = [await NewPlayer(), await NewPlayer(address: other.Address)];
+        var runs = (await Server.Get("news/runs")).AsInt();
+
+        Time.Advance(TimeSpan.FromDays(1));
+        await Task.WhenAll(players.Select(async player =>
+        {
+            for (var round = 0; round < 10; round++)
+            {
+                await player.At("open/count").Transact(count => count.AsInt() + 1);
+                await player.Call("earn", new { server = "server1", amount = 1 });
+            }
+        }));
+
+        Assert.Equal((20, runs + 1), ((await other.Get("open/count")).AsInt(), (await other.Get("news/runs")).AsInt()));
+        Assert.Equal(10, (await Server.Get($"{RecordOf(players[1])}/gold")).AsInt());
+    }
+
+    [PostgresFact]
+    public async Task Calls_fail_while_the_database_is_away_and_everything_goes_on_afterwards()
+    {
+        await using var other = await GameServer.Start(Options);
+        var hasty = await NewPlayer(new CloudOptions { AutoFlush = true, TimeLimit = TimeSpan.FromSeconds(3) });
+        var heard = "";
+        using var listener = Connect(address: other.Address).At("news/title").Listen(title => heard = title.AsText());
+        await Eventually(() => heard == "Welcome");
+
+        Postgres!.GoAway();
+        await Fails(CloudError.Timeout, hasty.Call("load", new { server = "server1" }));
+        Postgres.ComeBack();
+
+        await (await NewPlayer()).Ping();
+        await Server.Set("news/title", "Back");
+        await Eventually(() => heard == "Back");
+    }
+}

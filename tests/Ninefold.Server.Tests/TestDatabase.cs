@@ -1,0 +1,47 @@
+using Ninefold.Server.Storage;
+using Npgsql;
+
+namespace Ninefold.Server.Tests;
+
+/// <summary>A database of its own for one test, on the PostgreSQL that the environment names.</summary>
+public sealed class TestDatabase : IDisposable
+{
+    public const string Variable = "NINEFOLD_TEST_DATABASE";
+
+    private static readonly string? Host = Environment.GetEnvironmentVariable(Variable);
+
+    private readonly string name = $"test_{Guid.NewGuid():N}";
+
+    private TestDatabase() => Execute($"CREATE DATABASE {name}");
+
+    public static bool IsConfigured => Host is not null;
+
+    public string ConnectionString => new NpgsqlConnectionStringBuilder(Host) { Database = name }.ToString();
+
+    public static TestDatabase? CreateIfConfigured() => IsConfigured ? new() : null;
+
+    public void GoAway()
+    {
+        Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS false");
+        Execute($"SELECT pg_terminate_backend(pid, 10000) FROM pg_stat_activity WHERE datname = '{name}'");
+    }
+
+    public void ComeBack() => Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS true");
+
+    public void Dispose() => Execute($"DROP DATABASE {name} WITH (FORCE)");
+
+    private static void Execute(string sql)
+    {
+        using var connection = new NpgsqlConnection(Host);
+        connection.Open();
+        connection.Execute(sql);
+    }
+}
+
+public sealed class PostgresFactAttribute : FactAttribute
+{
+    public PostgresFactAttribute()
+    {
+        if (!TestDatabase.IsConfigured) Skip = $"{TestDatabase.Variable} names no PostgreSQL; see .ci/with-postgres.";
+    }
+}
