@@ -8,6 +8,7 @@ using Ninefold.Game.Labyrinth;
 using Ninefold.Game.Progress;
 using Ninefold.Game.Pvp;
 using Ninefold.Game.Raids;
+using Ninefold.Game.Solo;
 using Ninefold.Game.Stages;
 using Ninefold.Game.WeeklyModes;
 
@@ -42,6 +43,7 @@ public sealed class GameSession
 
         Stages = new StagesFeatures(player, Battles, Roster.Glows, Progress);
         Newcomer.Named += Stages.Idle.Accrue;
+        Solo = new SoloFeatures(player, Battles, Progress.Achievements, Guilds.Leaderboards);
         Pvp = new PvpFeatures(player, Battles, Events.Schedule);
 
         Castle = new CastleWar(player, Battles);
@@ -72,6 +74,8 @@ public sealed class GameSession
 
     public StagesFeatures Stages { get; }
 
+    public SoloFeatures Solo { get; }
+
     public PvpFeatures Pvp { get; }
 
     public CastleWar Castle { get; }
@@ -92,6 +96,7 @@ public sealed class GameSession
         Player.Formations.Settle();
         Economy.Recharge.RestoreTitles();
         Guilds.Start();
+        Solo.Start();
         Stages.Tutorial.RaiseFromLiveState();
         midnight.Start();
         Stages.Idle.Start();
@@ -125,6 +130,7 @@ public sealed class GameSession
         Labyrinth.Cycle.Check(change.Old);
         Events.RaceEvent.Check();
         Events.MiniRaces.SetUp();
+        Solo.ReportToRace();
         Progress.LoginEvent.Check();
         Guilds.Race.Recheck();
         reminders.Schedule();
@@ -135,6 +141,7 @@ public sealed class GameSession
     {
         Progress.SignIn.OnNewDay();
         Pvp.Arena.OnNewDay();
+        Solo.Bosses.PayIncomeAndFallBack();
         Economy.ShardShop.OnNewDay();
         Stages.QuickIdle.OnNewDay();
         Pvp.Bets.OnNewDay();
@@ -143,6 +150,7 @@ public sealed class GameSession
         WorldBoss.OnNewDay();
         Progress.Gifts.OnNewDay();
         Castle.OnNewDay();
+        Solo.Survival.FallBackForNewDay();
         Economy.MonthlyFunds.OpenNextClaims();
         Progress.LoginEvent.OnNewDay();
         Guilds.SignIn.OnNewDay();
@@ -173,6 +181,7 @@ public sealed class GameSession
     private void BeginMonth(GameDate endedMonth)
     {
         Progress.Pass.ResetMonth();
+        Solo.Tower.ResetForNewMonth();
         Pvp.ArenaPayouts.PaySeason(endedMonth);
     }
 }

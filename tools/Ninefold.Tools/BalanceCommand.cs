@@ -18,6 +18,9 @@ internal static class BalanceCommand
         var tries = new Option<int>("--tries") { Description = "For each challenge.", DefaultValueFactory = _ => 200 };
         var command = new Command("balance", "Plays the chapter bosses and the challenges.") { tries };
         command.SetAction(given => Run(given.GetValue(tries)));
+        var solo = new Command("solo", "Plays the six bosses and the tower's guardians on auto.");
+        solo.SetAction(_ => SoloBalance.Run());
+        command.Subcommands.Add(solo);
         return command;
     }
 
@@ -35,13 +38,17 @@ internal static class BalanceCommand
     }
 
     /// <summary>The level from which most random teams of the boss's own grade win.</summary>
-    private static int LevelNeeded(Chapter chapter)
+    private static int LevelNeeded(Chapter chapter) =>
+        LevelNeeded(HighestLevel, TeamSeeds, (level, seed) => Beats(chapter, level, seed));
+
+    /// <summary>The lowest level at which most seeds win; one above the highest if there is none.</summary>
+    internal static int LevelNeeded(int highest, int seeds, Func<int, int, bool> wins)
     {
-        var (tooLow, enough) = (0, HighestLevel + 1);
+        var (tooLow, enough) = (0, highest + 1);
         while (enough - tooLow > 1)
         {
             var level = (tooLow + enough) / 2;
-            if (Enumerable.Range(0, TeamSeeds).Count(seed => Beats(chapter, level, seed)) > TeamSeeds / 2) enough = level;
+            if (Enumerable.Range(0, seeds).Count(seed => wins(level, seed)) > seeds / 2) enough = level;
             else tooLow = level;
         }
 
@@ -74,7 +81,7 @@ internal static class BalanceCommand
         return best;
     }
 
-    private static BattleOutcome Play(BattleMode mode, int seed)
+    internal static BattleOutcome Play(BattleMode mode, int seed)
     {
         var battle = new Battle(mode, seed) { AutoPlace = true };
         battle.Open();
@@ -95,7 +102,7 @@ internal static class BalanceCommand
         }
     }
 
-    private static T[] Shuffled<T>(IEnumerable<T> items, int seed)
+    internal static T[] Shuffled<T>(IEnumerable<T> items, int seed)
     {
         T[] shuffled = [.. items];
         new RandomSource(seed).Shuffle<T>(shuffled);

@@ -14,7 +14,7 @@ public sealed class Standing(PlayerRecord record)
 
     public StoredCells<int> BossStages { get; } = record.Family("bossvalues", BossCount);
 
-    public Stored<int> BestWave { get; } = record.Int("highestwave");
+    public Stored<int> BestWave { get; } = record.Int("highestwave", initial: 1);
 
     public Stored<int> LabyrinthStage { get; } = record.Int("lb/laby", initial: 1);
 

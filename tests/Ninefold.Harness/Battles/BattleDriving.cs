@@ -24,12 +24,23 @@ public static class BattleDriving
     /// <summary>Starts the fight if need be, and ends it with one side wiped out.</summary>
     public static BattleOutcome Defeat(this Battle battle, Side loser)
     {
-        battle.StartFight();
-        var team = loser == Side.Player ? battle.Player : battle.Enemy;
+        WipeOut(loser == Side.Player ? battle.Player : battle.Enemy);
+        return battle.PlayOut();
+    }
+
+    /// <summary>Wipes out the enemies of a battle that goes in waves, and waits for the next to be placed.</summary>
+    public static Battle ClearWave(this Battle battle)
+    {
+        WipeOut(battle.Enemy);
+        return battle.Run(1.1f);
+    }
+
+    private static void WipeOut(Team team)
+    {
+        team.Battle.StartFight();
         team.Reserves.Clear();
         team.Summons.Clear();
         foreach (var unit in team.Living) unit.Health = 0;
-        battle.TurnGate = 0;
-        return battle.PlayOut();
+        team.Battle.TurnGate = 0;
     }
 }

@@ -19,10 +19,15 @@ internal sealed class RatQueen(Unit unit) : HeroScript(unit)
         if (call.Elapses(seconds)) Summon(Battle.Mode.BossStage(Boss));
     }
 
-    private void Summon(int stage)
+    public static int DrawFollower(RandomSource random, int stage)
     {
         var grade = Array.FindIndex(GradeEnds, end => stage < end);
-        var kind = grade < 0 ? 0 : HeroKinds.FirstOf((HeroGrade)grade) + Battle.Random.Below(HeroKinds.PerGrade);
+        return grade < 0 ? 0 : HeroKinds.FirstOf((HeroGrade)grade) + random.Below(HeroKinds.PerGrade);
+    }
+
+    private void Summon(int stage)
+    {
+        var kind = DrawFollower(Battle.Random, stage);
         ShowEffect(Effect.Summon);
         QueueSummon(kind, Battle.IsLateStage(Boss) ? 2 * stage : stage);
     }

@@ -1,0 +1,51 @@
+using Ninefold.Game.Localization;
+
+namespace Ninefold.Game.Solo;
+
+/// <summary>The labels of the bosses and the tower, in the order of their text files.</summary>
+[LabelGroup("61")]
+public enum SoloLabel
+{
+    Bosses,
+    MagmaBoss,
+    QueenBoss,
+    ExecutionerBoss,
+    StormBoss,
+    TideBoss,
+    DaimyoBoss,
+    MagmaTrait,
+    QueenTrait,
+    ExecutionerTrait,
+    StormTrait,
+    TideTrait,
+    DaimyoTrait,
+    MagmaHard,
+    QueenHard,
+    ExecutionerHard,
+    StormHard,
+    TideHard,
+    DaimyoHard,
+    HardMode,
+    DailyIncome,
+    BossIncome,
+    BossTip,
+    NormalTier,
+    HardTier,
+    InsaneTier,
+    Floor,
+    FeaturedHeroes,
+    Guardians,
+    GuardsTrait,
+    AlfadrielTrait,
+    NubraTrait,
+    PrimalTrait,
+    Welcome,
+    HardTierOpen,
+    InsaneTierOpen,
+    TowerComplete,
+    TowerTip,
+    SurvivalTip,
+    NextWaves,
+    ChoosePotion,
+    Drink,
+}

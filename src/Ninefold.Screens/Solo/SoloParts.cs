@@ -1,0 +1,29 @@
+using Ninefold.Game.Solo;
+using Ninefold.Game.Stages;
+
+namespace Ninefold.Screens.Solo;
+
+/// <summary>The controls that the three modes have in common.</summary>
+internal static class SoloParts
+{
+    public static FlexWidget Switch(this AutoContinue auto, Texts texts) =>
+        Toggle(texts[StageLabel.AutoContinue], auto.IsOn, isOn => auto.IsOn = isOn);
+
+    public static FlexWidget FightButton(string label, Action start) =>
+        Button(label, start, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Size(240, 72).Submits();
+
+    /// <summary>Goes from a victory straight to the next fight.</summary>
+    public static FlexWidget NextButton(Player player, Action start) => Button(
+        player.Texts[CommonLabel.Next],
+        () =>
+        {
+            player.LevelUps.Check();
+            start();
+        },
+        ButtonRole.Main).Submits();
+
+    public static FlexWidget RankingButton(this Navigator nav, Leaderboard board, int ownValue) => Button(
+        nav.Texts[CommonLabel.Ranking],
+        () => nav.Open(new RankingPopup(board) { OwnValue = ownValue }),
+        icon: Icons.Of(Icon.Trophy)).Width(190);
+}
