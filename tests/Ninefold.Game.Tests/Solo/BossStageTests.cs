@@ -58,7 +58,7 @@ public sealed class BossStageTests : SoloTest
     [Fact]
     public void A_beginner_can_win_the_first_stage_of_every_boss()
     {
-        Reserve[] team = [.. ((int[])[2, 3, 22, 20, 41]).Select(kind => new Reserve(kind, Level: 10))];
+        Reserve[] team = [.. ((int[])[2, 3, 22, 23, 49]).Select(kind => new Reserve(kind, Level: 10))];
 
         Assert.All(BossStages.All, boss =>
             Assert.Equal(BattleOutcome.Won, Open(new BossFight(boss, [1, 1, 1, 1, 1, 1], team)).PlayOut()));

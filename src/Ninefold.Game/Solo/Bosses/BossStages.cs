@@ -5,7 +5,7 @@ using Ninefold.Game.Progress;
 
 namespace Ninefold.Game.Solo;
 
-/// <summary>Six bosses with a stage each: won one at a time, paying a daily income, and falling back overnight.</summary>
+/// <summary>Six bosses with a stage each, which pays a daily income and falls back overnight.</summary>
 public sealed class BossStages(Player player, BattleRunner battles, Achievements achievements, Leaderboards boards)
 {
     public const int FirstHardStage = LateStages.First;

@@ -29,7 +29,8 @@ public sealed class Survival(Player player, BattleRunner battles, Leaderboard bo
         else battles.Start(new SurvivalRun(StartingWave, [.. player.Formations.Attack.Reserves], OnRunEnded));
     }
 
-    public void FallBackForNewDay() => furthestWave.Value = startingWave.Value = Math.Max(1, FurthestWave - DailyFallback);
+    public void FallBackForNewDay() =>
+        furthestWave.Value = startingWave.Value = Math.Max(1, FurthestWave - DailyFallback);
 
     internal void ReportBest()
     {

@@ -10,7 +10,8 @@ internal sealed class BossBattleScreen(BossStages bosses, BossFight fight) : Bat
 {
     private bool hasRoared;
 
-    protected override string Name => $"{Texts[BossLook.Of(fight.Kind).Name]}: {BossLook.StageText(Texts, fight.Stage)}";
+    protected override string Name =>
+        $"{Texts[BossLook.Of(fight.Kind).Name]}: {BossLook.StageText(Texts, fight.Stage)}";
 
     protected override InkDrawing Scene => Backdrops.Boss((int)fight.Kind);
 
@@ -29,6 +30,7 @@ internal sealed class BossBattleScreen(BossStages bosses, BossFight fight) : Bat
         fight.HeraldsHardStages ? BossLook.Of(fight.Kind).HardTip(Texts).PopIn(0.4f) : null,
         bosses.AutoContinue.Switch(Texts).Centered());
 
-    protected override Widget? ResultAction() =>
-        IsWon && !bosses.IsCleared(fight.Kind) ? SoloParts.NextButton(Player, () => bosses.StartFight(fight.Kind)) : null;
+    protected override Widget? ResultAction() => IsWon && !bosses.IsCleared(fight.Kind)
+        ? SoloParts.NextButton(Player, () => bosses.StartFight(fight.Kind))
+        : null;
 }

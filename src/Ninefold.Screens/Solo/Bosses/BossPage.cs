@@ -34,10 +34,12 @@ internal sealed class BossPage(BossStages bosses, BossKind first) : TipPage
         Row(
             TipButton(),
             Nav.RankingButton(bosses.BoardOf(chosen), bosses.BestOf(chosen)),
-            Button(Texts[HeroLabel.Suggestions], ShowSuggestions, icon: Icons.Of(Emblem.Suggestions)).Width(240)).Hug());
+            Button(Texts[HeroLabel.Suggestions], ShowSuggestions, icon: Icons.Of(Emblem.Suggestions)).Width(240))
+            .Hug());
 
     private FlexWidget BossTab(BossKind boss) => Row(
-        BossLook.Of(boss).Face(76).Pin(Picture(BossRewards.ForStage(boss, bosses[boss]).Item, 36), Anchor.BottomRight, 6, 4),
+        BossLook.Of(boss).Face(76)
+            .Pin(Picture(BossRewards.ForStage(boss, bosses[boss]).Item, 36), Anchor.BottomRight, 6, 4),
         Column(
             Outlined(Texts[BossLook.Of(boss).Name], 19).MaxLines(2),
             Outlined(BossLook.StageText(Texts, bosses[boss]), 18).Color(Palette.Gold).OneLine()).Gap(0).Grow())
@@ -66,7 +68,9 @@ internal sealed class BossPage(BossStages bosses, BossKind first) : TipPage
         bosses.IsCleared(chosen) ? Picture(Icon.Trophy, 72) : RewardRow(BossRewards.ForStages(chosen, Stage), 72),
         Spacer(),
         bosses.AutoContinue.Switch(Texts),
-        bosses.CanSweep(chosen) ? Button($"{Texts[Message.SweepTo]}{bosses.BestOf(chosen)}", Sweep).Size(210, 72) : null,
+        bosses.CanSweep(chosen)
+            ? Button($"{Texts[Message.SweepTo]}{bosses.BestOf(chosen)}", Sweep).Size(210, 72)
+            : null,
         SoloParts.FightButton(Texts[CommonLabel.Fight], () => bosses.StartFight(chosen)))
         .Gap(14).Pad(16, 12).Background(Plates.Panel);
 

@@ -25,5 +25,6 @@ internal sealed class GuardiansPopup(bool areHard) : GamePopup
         Portrait(FigureArt.Of(UnitTemplates.Named(name, areHard)), HeroGrade.Legendary, 88),
         Column(
             Outlined(name).Color(Palette.Gold),
-            Text(areHard ? string.Join('\n', hardTraits.Select(line => Texts[line])) : Texts[trait], 17)).Gap(2).Grow());
+            Text(areHard ? string.Join('\n', hardTraits.Select(line => Texts[line])) : Texts[trait], 17))
+            .Gap(2).Grow());
 }

@@ -15,7 +15,9 @@ internal sealed class TierPopup(TierReachedNotice reached) : GamePopup
 
     protected override Widget Build() => Celebration(
         Texts[reached.Tier == TowerTier.Hard ? SoloLabel.HardTierOpen : SoloLabel.InsaneTierOpen],
-        Row(troupe.Show(FigureArt.Named("Primal", "hard")).Size(240, 230), Inset(Welcome(Player)).Grow().AlignY(Align.Center)),
+        Row(
+            troupe.Show(FigureArt.Named("Primal", "hard")).Size(240, 230),
+            Inset(Welcome(Player)).Grow().AlignY(Align.Center)),
         RewardShower([.. reached.Rewards.Select(reward => (Prize)reward)]),
         Actions(Button(Texts[CommonLabel.Ok], Close, ButtonRole.Main).Submits()));
 }

@@ -28,7 +28,8 @@ internal sealed class TowerMap(Tower tower)
     {
         var first = ((int)tower.Floor.Tier * TowerFloor.PerTier) + 1;
         var tiles = ListView(TowerFloor.PerTier, TileWidth, tile => Step(player, new TowerFloor(first + tile)), Axis.X);
-        return Column(tiles.ScrollTo(tower.Floor.Number - first).Keyed(first)).Pad(14, 8).Height(160).Background(Plates.Panel);
+        return Column(tiles.ScrollTo(tower.Floor.Number - first).Keyed(first))
+            .Pad(14, 8).Height(160).Background(Plates.Panel);
     }
 
     private FlexWidget Step(Player player, TowerFloor floor)

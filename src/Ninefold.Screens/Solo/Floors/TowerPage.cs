@@ -22,7 +22,10 @@ internal sealed class TowerPage(Tower tower) : TipPage
     protected override Widget Build() => Page(
         BattleLabel.Tower,
         Floor.IsBossFloor ? Place.TowerSummit : Place.Tower,
-        Column(Row(Holders().Grow().Fill(), FeaturedHeroes()).Grow(), map.Build(Player), tower.IsComplete ? null : Foot()),
+        Column(
+            Row(Holders().Grow().Fill(), FeaturedHeroes()).Grow(),
+            map.Build(Player),
+            tower.IsComplete ? null : Foot()),
         [Item.Diamonds, Item.HeroShards],
         Row(
             TipButton(),
@@ -36,10 +39,13 @@ internal sealed class TowerPage(Tower tower) : TipPage
 
     private FlexWidget Holder(TowerEnemy enemy, int place) => Column(
         troupe.Show(FigureArt.Of(enemy.Template), place, facesLeft: true).Height(Floor.IsBossFloor ? 270 : 220),
-        Pill(Text(enemy.Hero is { } hero ? Texts.Format(CommonLabel.LevelNumber, hero.Level) : enemy.Template.Name, 16)))
+        Pill(Text(CaptionOf(enemy), 16)))
         .Gap(2)
         .Width(Floor.IsBossFloor ? 320 : 180)
         .OnClick(() => Inspect(enemy));
+
+    private string CaptionOf(TowerEnemy enemy) =>
+        enemy.Hero is { } hero ? Texts.Format(CommonLabel.LevelNumber, hero.Level) : enemy.Template.Name;
 
     private FlexWidget FeaturedHeroes() => Panel(
         Heading(Texts[SoloLabel.FeaturedHeroes]), Grid(2, TowerFloor.Featured.Select(FeaturedHero)).Gap(6))

@@ -17,8 +17,9 @@ internal sealed class SurvivalPage(Survival survival) : TipPage
         Illustration = Icons.Of(Emblem.Survival),
     };
 
-    private IEnumerable<Wave> Ahead =>
-        Enumerable.Range(survival.FurthestWave, WavesAhead).Where(wave => wave < Wave.Last).Select(wave => new Wave(wave));
+    private IEnumerable<Wave> Ahead => Enumerable.Range(survival.FurthestWave, WavesAhead)
+        .Where(wave => wave < Wave.Last)
+        .Select(wave => new Wave(wave));
 
     protected override void OnOpened() => ShowTipOnce(TipCell);
 
@@ -27,7 +28,7 @@ internal sealed class SurvivalPage(Survival survival) : TipPage
         Place.Survival,
         Column(
             Row(troupe.Show(FigureArt.Of(Wave.Boss)).Grow().Fill().Pad(0, 80, 0, 10), Counters()).Grow(),
-            survival.IsCleared ? null : Row(Ahead.Select(Waypoint)).Justify(Align.Center).Pad(16, 12).Background(Plates.Panel)),
+            survival.IsCleared ? null : Road()),
         tools: Row(TipButton(), Nav.RankingButton(survival.Board, survival.BestWave)).Hug());
 
     private FlexWidget Counters() => Panel(
@@ -45,8 +46,12 @@ internal sealed class SurvivalPage(Survival survival) : TipPage
         Caption(Texts[SoloLabel.NextWaves], 18).Centered(),
         RewardRow(Wave.ChestsOf(survival.FurthestWave, Ahead.Last().Number + 1), 80).Centered()).Gap(6);
 
+    private FlexWidget Road() => Row(Ahead.Select(Waypoint)).Justify(Align.Center).Pad(16, 12).Background(Plates.Panel);
+
     private FlexWidget Waypoint(Wave wave) => Column(
-        wave.IsBossWave ? Portrait(FigureArt.Of(Wave.Boss), HeroGrade.Legendary, 72).Centered() : Picture(wave.Chests.First().Item, 72),
+        wave.IsBossWave
+            ? Portrait(FigureArt.Of(Wave.Boss), HeroGrade.Legendary, 72).Centered()
+            : Picture(wave.Chests.First().Item, 72),
         Outlined($"{wave.Number}").OneLine().Centered())
         .Gap(2)
         .Pad(8)
