@@ -107,7 +107,7 @@ public sealed class TournamentTests : ServerTest
     [Fact]
     public void Global_tiers_are_claimed_in_order_and_a_new_week_starts_the_group_from_nothing()
     {
-        Server.Set($"{Board}/rival", new { name = "Rival", value = 148_799 });
+        Server.Set($"{Board}/rival", new { name = "Rival", value = 148_797 });
         var player = Server.Join(new PlayerSetup { Level = 120, Items = { [Item.Energy] = 0 } });
         player.Ui.Click("Events");
         player.Ui.Click("Global Event");
@@ -115,7 +115,7 @@ public sealed class TournamentTests : ServerTest
 
         player.Ui.Click("Claim", near: "50,000");
         player.Ui.Click("Claim", near: "100,000");
-        player.Ui.Click("Claim", near: "1,201/1,000");
+        player.Ui.Click("Claim", near: "1,203/1,000");
         player.Restart();
         player.GoTo(Feature.GlobalEvent);
         Assert.False(player.Ui.CanClick("Claim"));

@@ -55,6 +55,7 @@ public sealed class GuildRaceTests : ServerTest
         Assert.Equal("Race event ends in 23 Hours and 54 Minutes left", ann.Session.Guilds.Race.TimeLeftText);
 
         var diamonds = ann[Item.Diamonds];
+        ann.GoHome();
         Server.AdvanceDays();
         Assert.True(ann.Ui.Shows("Your guild's rank: 2"));
         ann.Restart();

@@ -39,6 +39,7 @@ public sealed class LabyrinthTests : ServerTest
     public void A_new_cycle_pays_the_rank_once_and_starts_over_under_its_own_conditions()
     {
         var player = Descend(stage: 15, stars: 40);
+        player.Player.Standing.BossStages.Fill(0);
         var board = $"{player.Player.ServerGroup}/newlaby/20273";
         Server.FillBoard(board, top: 500, count: 7);
         Server.Set($"{board}/{player.Player.Key}", new { value = 40, name = "Rowan" });

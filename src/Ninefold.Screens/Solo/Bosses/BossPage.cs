@@ -69,7 +69,7 @@ internal sealed class BossPage(BossStages bosses, BossKind first) : TipPage
         Spacer(),
         bosses.AutoContinue.Switch(Texts),
         bosses.CanSweep(chosen)
-            ? Button($"{Texts[Message.SweepTo]}{bosses.BestOf(chosen)}", Sweep).Size(210, 72)
+            ? Button($"{Texts[Message.SweepTo]}{bosses.BestOf(chosen)}", Sweep).Size(230, 72)
             : null,
         SoloParts.FightButton(Texts[CommonLabel.Fight], () => bosses.StartFight(chosen)))
         .Gap(14).Pad(16, 12).Background(Plates.Panel);
