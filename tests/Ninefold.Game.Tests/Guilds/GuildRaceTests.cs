@@ -57,6 +57,7 @@ public sealed class GuildRaceTests : ServerTest
         var diamonds = ann[Item.Diamonds];
         ann.GoHome();
         Server.AdvanceDays();
+        ann.Ui.Click("OK"); // The prize of a mini race that ends the same night comes first.
         Assert.True(ann.Ui.Shows("Your guild's rank: 2"));
         ann.Restart();
         Spend(ann, 50);

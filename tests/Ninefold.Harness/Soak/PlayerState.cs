@@ -19,12 +19,19 @@ internal sealed class PlayerState(Player player)
         var changed = values.Select(value => value.Key)
             .Except(SetByStart)
             .Where(key => before.values.Contains(key) && !values[key].SequenceEqual(before.values[key]))
+            .Where(key => !IsUnfoughtBoss(key, before))
             .ToList();
 
         // An ended race is paid only at a start.
         if (changed.Contains(LastRacePaid)) return [];
         return [.. changed.Select(key => $"{key} was {string.Join('/', before.values[key])} and is {string.Join('/', values[key])}")];
     }
+
+    // A visit to the bosses lifts a stage of 0 to 1 without storing that.
+    private bool IsUnfoughtBoss(string key, PlayerState before) =>
+        key.StartsWith("bossvalues", StringComparison.Ordinal)
+        && values[key].Contains("0")
+        && before.values[key].Contains("1");
 
     private static IEnumerable<(string Key, object Value)> ValuesOf(Player player) =>
     [
