@@ -92,7 +92,7 @@ internal static class BalanceCommand
     private static void PlayByHand(BattleMode mode, int seed)
     {
         var (battle, random) = (new Battle(mode, seed), new RandomSource(seed));
-        var patience = random.Range(1f, 12f);
+        var patience = random.Range(1f, 30f);
         var (next, due) = (0, random.Range(0, Battle.CountdownSeconds + patience));
         for (battle.Open(); !battle.IsOver; battle.Step())
         {
