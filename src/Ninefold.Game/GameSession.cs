@@ -96,7 +96,7 @@ public sealed class GameSession
         Player.Formations.Settle();
         Economy.Recharge.RestoreTitles();
         Guilds.Start();
-        Solo.Start();
+        Solo.Tower.Start();
         Stages.Tutorial.RaiseFromLiveState();
         midnight.Start();
         Stages.Idle.Start();
@@ -149,10 +149,10 @@ public sealed class GameSession
         War.OnNewDay();
         WorldBoss.OnNewDay();
         Progress.Gifts.OnNewDay();
+        Progress.LoginEvent.OnNewDay();
         Castle.OnNewDay();
         Solo.Survival.FallBackForNewDay();
         Economy.MonthlyFunds.OpenNextClaims();
-        Progress.LoginEvent.OnNewDay();
         Guilds.SignIn.OnNewDay();
         Progress.Mastery.AdvanceDay();
         Progress.Daily.OnNewDay();

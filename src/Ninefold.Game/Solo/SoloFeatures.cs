@@ -13,13 +13,10 @@ public sealed class SoloFeatures(Player player, BattleRunner battles, Achievemen
 
     public Survival Survival { get; } = new(player, battles, boards[BoardKind.Survival]);
 
-    public void Start()
-    {
-        Tower.Start();
-        Survival.ReportBest();
-    }
-
-    /// <summary>A mini race that has just begun counts what was reached before it.</summary>
+    /// <summary>
+    /// A mini race counts what was reached before it began. It is told only after a rollover, since the record as
+    /// loaded may still hold last month's tower.
+    /// </summary>
     public void ReportToRace()
     {
         var (race, standing) = (player.Reports.ProgressRace, player.Standing);

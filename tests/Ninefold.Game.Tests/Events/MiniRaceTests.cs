@@ -31,6 +31,22 @@ public sealed class MiniRaceTests : ServerTest
         Assert.Equal(amount, RankPrizes.OfMiniRace(kind, place, level).Amount);
 
     [Fact]
+    public void Last_months_tower_does_not_count_for_a_player_who_returns_after_its_reset()
+    {
+        var races = MiniRaceCalendar.Progress;
+        var firstOfMonth = Enumerable.Range(0, 60).Select(month => new DateOnly(2027, 1, 1).AddMonths(month))
+            .First(day => races.SubjectOf(races.KeyOn(day), day.Year) == (int)ProgressRace.Tower);
+        Server = new TestServer(new DateTimeOffset(firstOfMonth.AddDays(-3), new TimeOnly(12, 0), TimeSpan.Zero));
+        var player = Server.Join(new PlayerSetup { Record = { ["tower"] = 87 } });
+
+        Server.Time.Advance(TimeSpan.FromDays(3));
+        player.Relaunch();
+        player.Start();
+
+        Assert.Equal(1, player.Session.Events.MiniRaces.Progress.Score);
+    }
+
+    [Fact]
     public void Spending_reaches_milestones_and_the_race_pays_once_when_it_ends()
     {
         var player = JoinAtNoon();

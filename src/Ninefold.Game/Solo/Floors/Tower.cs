@@ -37,7 +37,6 @@ public sealed class Tower(Player player, BattleRunner battles, Leaderboard board
     {
         if (stage < 1) stage.SetUnsaved(1);
         PayClearedTier();
-        ReportStage();
     }
 
     public void StartFight()

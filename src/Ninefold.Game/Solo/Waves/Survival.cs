@@ -32,12 +32,6 @@ public sealed class Survival(Player player, BattleRunner battles, Leaderboard bo
     public void FallBackForNewDay() =>
         furthestWave.Value = startingWave.Value = Math.Max(1, FurthestWave - DailyFallback);
 
-    internal void ReportBest()
-    {
-        player.Reports.ProgressRace.Reach(ProgressRace.Survival, BestWave);
-        player.Reports.Mastery.Reach(MasteryEvent.SurvivalWave, BestWave);
-    }
-
     private IReadOnlyList<Reward> OnRunEnded(int wave)
     {
         var (gained, chests) = (Math.Max(0, wave - FurthestWave), Wave.ChestsOf(FurthestWave, wave));
@@ -61,6 +55,7 @@ public sealed class Survival(Player player, BattleRunner battles, Leaderboard bo
         player.Reports.Tutorial.Reach(TutorialGoal.ReachSurvivalWave, wave);
         player.Reports.Achievements.Reach(AchievementKind.SurvivalWave, wave);
         board.Publish(wave);
-        ReportBest();
+        player.Reports.ProgressRace.Reach(ProgressRace.Survival, wave);
+        player.Reports.Mastery.Reach(MasteryEvent.SurvivalWave, wave);
     }
 }

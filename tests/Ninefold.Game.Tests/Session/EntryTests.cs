@@ -1,0 +1,48 @@
+using Ninefold.Game.Events;
+
+namespace Ninefold.Game.Tests.Session;
+
+public sealed class EntryTests : ServerTest
+{
+    [Fact]
+    public void Every_feature_is_offered_on_some_page_that_the_main_screen_leads_to()
+    {
+        var (first, last) = (new { year = 2027, month = 3, day = 1 }, new { year = 2027, month = 3, day = 31 });
+        Server.Set("appdata/events/loginevent", new { start = first, end = last });
+        var setup = PlayerSetup.Veteran(Profile.MaxLevel);
+        (setup.Items[Item.FireOrbs], setup.Items[Item.Credits]) = (10, 10);
+        var player = Server.Join(setup);
+        var unreached = Enum.GetValues<Feature>().ToHashSet();
+
+        foreach (var week in Enum.GetValues<WeeklyEvent>())
+        {
+            Server.SetWeek(week, (EventCurrency)week);
+            player.Restart();
+            player.GoHome();
+            unreached.Add(Feature.Events);
+            FollowOffers(player, unreached);
+            player.Ui.Click("Adventure");
+            FollowOffers(player, unreached);
+        }
+
+        Assert.Empty(unreached);
+    }
+
+    private static void FollowOffers(TestPlayer player, HashSet<Feature> unreached)
+    {
+        var page = player.Ui.Top!;
+        var offered = unreached.Where(feature => IsOffered(player, feature)).ToList();
+        unreached.ExceptWith(offered);
+        foreach (var feature in offered)
+        {
+            player.GoTo(feature);
+            Assert.NotSame(page, player.Ui.Top);
+            FollowOffers(player, unreached);
+            player.Do(() => player.Nav.Screens.CloseAbove(page));
+        }
+    }
+
+    private static bool IsOffered(TestPlayer player, Feature feature) =>
+        player.Nav.Find(feature) is { } entry
+        && (player.Ui.CanClick($"{feature}") || player.Ui.CanClick(player.Player.Texts[entry.Label]));
+}
