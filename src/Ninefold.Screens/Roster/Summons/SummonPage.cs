@@ -94,7 +94,7 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
             ? HeroCard(HeroKinds.FirstOf(outcome.Grade), size: 56)
             : Picture(GradeArt.Shard(outcome.Grade), 56),
         Column(
-            Outlined(Texts.GradeName(outcome.Grade), 17).Color(GradeArt.Color(outcome.Grade)).OneLine(),
+            Outlined(Texts.GradeName(outcome.Grade), 17).Color(GradeArt.Color(outcome.Grade)).MaxHeight(44),
             Caption(Texts[outcome.IsHero ? SummonLabel.Hero : SummonLabel.Shards])).Gap(0).Grow(),
         Outlined($"{outcome.Percent}%").OneLine())
         .Gap(8)
