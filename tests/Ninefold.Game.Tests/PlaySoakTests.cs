@@ -10,7 +10,7 @@ public sealed class PlaySoakTests
     public void Bots_play_into_a_new_year_without_a_failure(int? level)
     {
         var newYearsEve = new DateTimeOffset(2027, 12, 31, 6, 0, 0, TimeSpan.Zero);
-        var soak = new PlaySoak(seed: 1) { Start = newYearsEve, Level = level, BotCount = 2, OutingsPerDay = 4 };
+        var soak = new PlaySoak(seed: 1, botCount: 2) { Start = newYearsEve, Level = level, OutingsPerDay = 4 };
 
         var failure = soak.Play(days: 2).FirstOrDefault();
 

@@ -1,6 +1,8 @@
 using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Widgets;
 using Ninefold.Game.Battles;
+using Ninefold.Game.Stages;
+using Ninefold.Harness.Battles;
 
 namespace Ninefold.Game.Tests.Stages;
 
@@ -36,6 +38,15 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
     }
 
+    [Fact]
+    public void The_first_battle_cannot_be_lost() => Assert.All(Enumerable.Range(0, 200), seed =>
+    {
+        var battle = new Battle(new StoryFight(stage: 1, [new Reserve(Newcomer.TutorialHero, Level: 2)]), seed) { AutoPlace = true };
+        battle.Open();
+        battle.Run(seconds: 2).StartFight();
+        Assert.Equal(BattleOutcome.Won, battle.PlayOut());
+    });
+
     [Theory]
     [InlineData(2)]
     [InlineData(5)]
@@ -57,7 +68,7 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
     }
 
-    private static void FollowPointer(TestPlayer player, int clicks = 30)
+    internal static void FollowPointer(TestPlayer player, int clicks = 30)
     {
         var input = player.Shell.Ui.Input;
         for (var second = 0; second < 300 && clicks > 0 && player.Session.Newcomer.Step < NewcomerStep.Terms; second++)

@@ -4,7 +4,7 @@ using Ninefold.Game.Runtime;
 namespace Ninefold.Harness.Soak;
 
 /// <summary>Bots who share one real server, day after day.</summary>
-public sealed class PlaySoak(int seed)
+public sealed class PlaySoak(int seed, int botCount)
 {
     private const int LongestBreakMinutes = 150;
 
@@ -16,8 +16,6 @@ public sealed class PlaySoak(int seed)
     /// <summary>The level of the well-stocked accounts that the bots begin with; null for new accounts.</summary>
     public int? Level { get; init; }
 
-    public int BotCount { get; init; } = 3;
-
     public int OutingsPerDay { get; init; } = 6;
 
     public Coverage Coverage { get; } = new();
@@ -27,7 +25,7 @@ public sealed class PlaySoak(int seed)
     {
         using var serverErrors = new ErrorLog();
         using var server = new TestServer(Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
-        Bot[] bots = [.. Enumerable.Range(0, BotCount).Select(number => NewBot(server, number))];
+        Bot[] bots = [.. Enumerable.Range(0, botCount).Select(number => NewBot(server, number))];
         for (var day = 1; day <= days; day++)
         {
             for (var outing = 0; outing < OutingsPerDay; outing++)

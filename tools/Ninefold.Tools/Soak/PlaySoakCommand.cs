@@ -11,9 +11,11 @@ internal static class PlaySoakCommand
         var days = new Option<int>("--days") { DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var level = new Option<int?>("--level") { Description = "Begin with well-stocked accounts instead of new ones." };
-        var command = new Command("play", "Lets bots press whatever the screens offer.") { days, seed, level };
-        command.SetAction(given =>
-            Run(new PlaySoak(given.GetValue(seed)) { Level = given.GetValue(level) }, given.GetValue(days)));
+        var bots = new Option<int>("--bots") { DefaultValueFactory = _ => 3 };
+        var command = new Command("play", "Lets bots press whatever the screens offer.") { days, seed, level, bots };
+        command.SetAction(given => Run(
+            new PlaySoak(given.GetValue(seed), given.GetValue(bots)) { Level = given.GetValue(level) },
+            given.GetValue(days)));
         return command;
     }
 
