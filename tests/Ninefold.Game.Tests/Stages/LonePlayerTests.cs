@@ -10,7 +10,7 @@ namespace Ninefold.Game.Tests.Stages;
 public sealed class LonePlayerTests : ServerTest
 {
     private const int Missions = 50;
-    private const int MostDays = 14;
+    private const int MostDays = 5;
     private const int TriesPerDay = 40;
 
     private readonly TestPlayer player;
@@ -28,7 +28,6 @@ public sealed class LonePlayerTests : ServerTest
         for (var day = 1; Mission.Number <= Missions; day++)
         {
             Assert.True(day <= MostDays, $"Stuck at level {player.Player.Level} on {Mission}.");
-            Console.WriteLine($"DAY {day} level {player.Player.Level} stage {Session.Stages.Story.NextStage} {Mission}");
             for (var tries = 0; tries < TriesPerDay && Mission.Number <= Missions; tries++)
             {
                 player.GoHome();
