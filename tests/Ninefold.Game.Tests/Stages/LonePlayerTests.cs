@@ -79,7 +79,8 @@ public sealed class LonePlayerTests : ServerTest
             ChangeCastle => () => player.Player.Wardrobe.ChooseCastle(1),
             BuyFromShop => () => Session.Economy.DiamondShop.Buy(Session.Economy.DiamondShop.ForDiamonds[0]),
             CheckSuggestions => () => player.Nav.GoTo(Feature.Suggestions),
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         action();
     }

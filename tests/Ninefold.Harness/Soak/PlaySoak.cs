@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Ninefold.Game.Economy;
 using Ninefold.Game.Runtime;
 
 namespace Ninefold.Harness.Soak;
@@ -7,6 +8,7 @@ namespace Ninefold.Harness.Soak;
 public sealed class PlaySoak(int seed, int botCount)
 {
     private const int LongestBreakMinutes = 150;
+    private const int FireOrbs = 500;
 
     private readonly RandomSource random = new(seed);
 
@@ -25,6 +27,7 @@ public sealed class PlaySoak(int seed, int botCount)
     {
         using var serverErrors = new ErrorLog();
         using var server = new TestServer(Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
+        Operators.Announce(server);
         Bot[] bots = [.. Enumerable.Range(0, botCount).Select(number => NewBot(server, number))];
         for (var day = 1; day <= days; day++)
         {
@@ -45,8 +48,9 @@ public sealed class PlaySoak(int seed, int botCount)
 
     private Bot NewBot(TestServer server, int number)
     {
-        var player = Level is { } level ? server.Join(PlayerSetup.Veteran(level) with { Name = $"Bot{number}" }) : server.Launch();
-        return new Bot(server, player, random.Fork(), Coverage);
+        var setup = Level is { } level ? PlayerSetup.Veteran(level) with { Name = $"Bot{number}" } : null;
+        setup?.Items[Item.FireOrbs] = FireOrbs;
+        return new Bot(server, setup is null ? server.Launch() : server.Join(setup), random.Fork(), Coverage);
     }
 
     private static SoakFailure? TakeTurn(Bot bot, TestServer server, ErrorLog serverErrors)

@@ -1,0 +1,19 @@
+namespace Ninefold.Harness.Soak;
+
+/// <summary>Switches on what only an operator can, so that the bots meet those screens too.</summary>
+internal static class Operators
+{
+    private const int LoginEventDays = 12;
+
+    public static void Announce(TestServer server)
+    {
+        var today = server.Time.GetUtcNow();
+        server.Set("appdata/events/loginevent", new { start = DateOf(today), end = DateOf(today.AddDays(LoginEventDays)) });
+        server.Set("appdataZ/notice", new { index = 1, news = "Hear ye" });
+        server.Set("appdataZ/vote/data/index", 1);
+        foreach (var (option, text) in ((string, string)[])[("title", "Which?"), ("1", "Cats"), ("2", "Owls")])
+            server.Set($"appdataZ/vote/data/options/{option}/news", text);
+    }
+
+    private static object DateOf(DateTimeOffset time) => new { year = time.Year, month = time.Month, day = time.Day };
+}
