@@ -14,13 +14,13 @@ using Ninefold.Game.WeeklyModes;
 
 namespace Ninefold.Game;
 
-/// <summary>Every feature of one loaded player, and the two orders in which they act: the start and the rollover.</summary>
+/// <summary>Every feature of one loaded player, and the order in which they act at the start and at rollover.</summary>
 public sealed class GameSession
 {
     private readonly MidnightWatch midnight;
     private readonly Reminders reminders;
 
-    /// <summary>Builds the features, lowest first. Each reads its part of the record and does nothing else yet.</summary>
+    /// <summary>Builds the features, lowest first. Each reads its part of the record, and nothing more yet.</summary>
     public GameSession(Player player)
     {
         Player = player;

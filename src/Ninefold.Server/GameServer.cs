@@ -95,7 +95,8 @@ public sealed class GameServer : IAsyncDisposable
         store.Changed += watches.Touch;
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
-            .Configure<KestrelServerOptions>(web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
+            .Configure<KestrelServerOptions>(
+                web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
             .AddSingleton(options)
             .AddSingleton(features)
             .AddSingleton(watches)

@@ -5,7 +5,7 @@ using Ninefold.Game.Session;
 
 namespace Ninefold.Harness;
 
-/// <summary>What a prepared player has. By default: level 10, five heroes in formation, and the first day begun.</summary>
+/// <summary>What a prepared player has. By default: level 10, five heroes in formation, the first day begun.</summary>
 public sealed record PlayerSetup
 {
     public string Name { get; init; } = "Tester";
@@ -84,7 +84,9 @@ public sealed record PlayerSetup
     };
 }
 
-public sealed record HeroSetup(int Kind, int Level = 1, int Fuse = 0, int Awakening = 0, int Artifact = -1, int Glow = 0)
+public sealed record HeroSetup(
+    int Kind, int Level = 1, int Fuse = 0, int Awakening = 0, int Artifact = -1, int Glow = 0)
 {
-    internal object Stored => new { index = Kind, lvl = Level, fuse = Fuse, awa = Awakening, arti = Artifact, glow = Glow };
+    internal object Stored =>
+        new { index = Kind, lvl = Level, fuse = Fuse, awa = Awakening, arti = Artifact, glow = Glow };
 }

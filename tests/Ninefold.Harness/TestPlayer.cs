@@ -11,7 +11,7 @@ using Ninefold.Screens.Navigation;
 
 namespace Ninefold.Harness;
 
-/// <summary>The whole game on one device, with no display. After each step the cloud has said all it has to say.</summary>
+/// <summary>The whole game on one device, with no display. After each step the cloud has had its say.</summary>
 public sealed class TestPlayer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -62,7 +62,7 @@ public sealed class TestPlayer : IDisposable
         Crash();
     }
 
-    /// <summary>Ends the game at once, losing what it has not sent, and launches it as far as the start screen.</summary>
+    /// <summary>Ends the game at once, losing what it has not sent, and launches it to the start screen.</summary>
     public void Crash()
     {
         Dispose();
@@ -89,7 +89,8 @@ public sealed class TestPlayer : IDisposable
     {
         Task<T>? task = null;
         Do(() => (Task)(task = action()));
-        return task is { IsCompleted: true } ? task.Result : throw new InvalidOperationException("It is still waiting.");
+        if (task is not { IsCompleted: true }) throw new InvalidOperationException("It is still waiting.");
+        return task.Result;
     }
 
     public void GoTo(Feature feature, int page = 0) => Do(() => Nav.GoTo(feature, page));

@@ -48,7 +48,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Launches the game on a device, as far as the start screen.</summary>
     public TestPlayer Launch(TestDevice? device = null, ClientSettings? settings = null)
     {
-        var player = new TestPlayer(this, device ?? new TestDevice(), settings ?? new ClientSettings(), seed: players.Count);
+        device ??= new TestDevice();
+        settings ??= new ClientSettings();
+        var player = new TestPlayer(this, device, settings, seed: players.Count);
         players.Add(player);
         return player;
     }
@@ -58,7 +60,8 @@ public sealed class TestServer : IDisposable
     {
         setup ??= new PlayerSetup();
         var player = Launch();
-        var key = new PlayerKey(player.Game.Client.SignIn.AccountId, ServerNames.Of(player.Game.StartScreen.ChosenServer));
+        var serverName = ServerNames.Of(player.Game.StartScreen.ChosenServer);
+        var key = new PlayerKey(player.Game.Client.SignIn.AccountId, serverName);
 
         // The first start runs the first rollover, which fills tries, offers and counters as it does for everybody.
         Set(setup.FirstValues(key));

@@ -21,7 +21,11 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
 
     /// <summary>Whatever would take a click if nothing covered it, each with its name or its first words.</summary>
     public IReadOnlyList<(Widget Widget, string Label)> Controls =>
-        [.. Everything().Where(widget => TakesClicks(widget) && widget.IsEnabled).Select(widget => (widget, LabelOf(widget)))];
+    [
+        .. Everything()
+            .Where(widget => TakesClicks(widget) && widget.IsEnabled)
+            .Select(widget => (widget, LabelOf(widget))),
+    ];
 
     /// <summary>Whether a text or a field contains these words, or a widget has this name.</summary>
     public bool Shows(string words) =>
@@ -91,7 +95,9 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
     };
 
     private static string LabelOf(Widget control) =>
-        control.Name ?? (control as FieldWidget)?.Hint ?? control.SelfAndDescendants().Select(WordsOf).OfType<string>().FirstOrDefault("");
+        control.Name
+        ?? (control as FieldWidget)?.Hint
+        ?? control.SelfAndDescendants().Select(WordsOf).OfType<string>().FirstOrDefault("");
 
     private static bool TakesClicks(Widget widget) => widget.IsPressable || widget is FieldWidget;
 

@@ -26,7 +26,8 @@ internal static class BalanceCommand
 
     private static void Run(int tries)
     {
-        foreach (var (chapter, level) in Chapter.All.AsParallel().AsOrdered().Select(chapter => (chapter, LevelNeeded(chapter))))
+        var needs = Chapter.All.AsParallel().AsOrdered().Select(chapter => (chapter, LevelNeeded(chapter)));
+        foreach (var (chapter, level) in needs)
         {
             var needed = level > HighestLevel ? $"above {HighestLevel}" : $"{level}";
             Console.WriteLine($"chapter {chapter.Number} ({UnitTemplates.Of(chapter.Boss).Name}): team level {needed}");
@@ -58,7 +59,8 @@ internal static class BalanceCommand
     private static bool Beats(Chapter chapter, int level, int seed)
     {
         var kinds = Shuffled(HeroKinds.Of(HeroKinds.GradeOf(chapter.Boss)), seed).Take(Formation.Size);
-        return Play(new StoryFight(chapter.LastStage, kinds.Select(kind => new Reserve(kind, level))), seed) == BattleOutcome.Won;
+        var squad = kinds.Select(kind => new Reserve(kind, level));
+        return Play(new StoryFight(chapter.LastStage, squad), seed) == BattleOutcome.Won;
     }
 
     private static int BestStars(Challenge challenge, int tries)
@@ -67,12 +69,10 @@ internal static class BalanceCommand
         for (var seed = 0; seed < tries && best < Challenges.StarsPerLevel; seed++)
         {
             // A player sends the reserves in any order, copy by copy, but cannot move those that start on the field.
-            var reserves = challenge.Team.Where(unit => unit.Strength is null)
-                .SelectMany(unit => Enumerable.Repeat(unit with { Hero = unit.Hero with { Copies = 1 } }, unit.Hero.Copies));
-            var order = challenge with
-            {
-                Team = [.. challenge.Team.Where(unit => unit.Strength is not null), .. seed == 0 ? reserves : Shuffled(reserves, seed)],
-            };
+            var onField = challenge.Team.Where(unit => unit.Strength is not null);
+            var reserves = challenge.Team.Where(unit => unit.Strength is null).SelectMany(unit =>
+                Enumerable.Repeat(unit with { Hero = unit.Hero with { Copies = 1 } }, unit.Hero.Copies));
+            var order = challenge with { Team = [.. onField, .. seed == 0 ? reserves : Shuffled(reserves, seed)] };
             var fight = new ChallengeFight(order, stars => best = Math.Max(best, stars));
             if (seed % 2 == 0 || seed < AutoTries) Play(fight, seed);
             else PlayByHand(fight, seed);

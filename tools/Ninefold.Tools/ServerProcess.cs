@@ -5,7 +5,7 @@ using Ninefold.Tools.Soak;
 
 namespace Ninefold.Tools;
 
-/// <summary>A durable server in a process of its own, to be measured or killed. Its passwords are cheap to check.</summary>
+/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check.</summary>
 internal sealed class ServerProcess : IDisposable
 {
     private readonly Process process;
@@ -59,7 +59,8 @@ internal sealed class ServerProcess : IDisposable
         };
         var process = Process.Start(start)!;
         await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}");
-        var address = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
+        var address = await process.StandardOutput.ReadLineAsync()
+            ?? throw new IOException("The server did not start.");
         return new ServerProcess(process, new Uri(address));
     }
 

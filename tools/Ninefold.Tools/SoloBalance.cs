@@ -41,7 +41,10 @@ internal static class SoloBalance
     private static string LevelNeeded(Func<int, IEnumerable<int>> kinds, Func<IEnumerable<Reserve>, BattleMode> fight)
     {
         var level = BalanceCommand.LevelNeeded(HighestLevel, Seeds, (tried, seed) =>
-            BalanceCommand.Play(fight(kinds(seed).Select(kind => new Reserve(kind, tried))), seed) == BattleOutcome.Won);
+        {
+            var squad = kinds(seed).Select(kind => new Reserve(kind, tried));
+            return BalanceCommand.Play(fight(squad), seed) == BattleOutcome.Won;
+        });
         return level > HighestLevel ? "beyond" : $"{level}";
     }
 }

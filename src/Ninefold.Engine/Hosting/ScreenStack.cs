@@ -34,7 +34,7 @@ public sealed class ScreenStack(UiHost host)
         host.Invalidate();
     }
 
-    /// <summary>Opens a pop-up once the one queued before it has closed: for what the game announces by itself.</summary>
+    /// <summary>Opens a pop-up once the one queued before it has closed: for what the game announces.</summary>
     public void Enqueue(Screen popup) => waiting.Add(popup);
 
     /// <summary>Closes one screen wherever it lies, except for the bottom page, which only a reset replaces.</summary>

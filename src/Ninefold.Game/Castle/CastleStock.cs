@@ -33,7 +33,9 @@ public sealed class CastleStock
     public static CastleStock Build(int level, RandomSource random)
     {
         var first = HeroKinds.FirstOf((HeroGrade)GradeLevels.Count(from => level >= from));
-        return new(_ => first + random.Below(HeroKinds.PerGrade), slot => slot < ArmySize ? ArmyCopies : GarrisonCopies);
+        return new(
+            _ => first + random.Below(HeroKinds.PerGrade),
+            slot => slot < ArmySize ? ArmyCopies : GarrisonCopies);
     }
 
     public static CastleStock Read(Snapshot node) => new(

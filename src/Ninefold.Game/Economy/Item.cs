@@ -2,7 +2,7 @@ using Ninefold.Game.Localization;
 
 namespace Ninefold.Game.Economy;
 
-/// <summary>Everything that can be counted and given. Up to AwakenOrbs, stored reward lists use these numbers.</summary>
+/// <summary>Everything that can be counted and given. Up to AwakenOrbs, stored rewards use these numbers.</summary>
 [LabelGroup("1")]
 public enum Item
 {

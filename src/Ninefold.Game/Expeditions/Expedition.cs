@@ -39,7 +39,8 @@ public sealed class Expedition
     public async Task<bool> Hurry(SpeedUp speedUp)
     {
         if (TimeLeft < speedUp.LeastLeft) return player.Notices.Refuse(Message.ExpeditionEndsSooner);
-        if (Journey is null || !player.Inventory.Has(speedUp.Price)) return player.Notices.Refuse(Message.NotEnoughEnergy);
+        if (Journey is null || !player.Inventory.Has(speedUp.Price))
+            return player.Notices.Refuse(Message.NotEnoughEnergy);
         if (await Call(speedUp.Function) is null) return false;
         end -= speedUp.Gain;
         return player.Inventory.TrySpend(speedUp.Price);
@@ -55,7 +56,8 @@ public sealed class Expedition
         }
 
         Journey = null;
-        player.GrantAndShow(HaulOf(journey).Select((reward, place) => reward with { Amount = amounts[place].AsLong() }));
+        var haul = HaulOf(journey).Select((reward, place) => reward with { Amount = amounts[place].AsLong() });
+        player.GrantAndShow(haul);
         player.LevelUps.Check();
     }
 

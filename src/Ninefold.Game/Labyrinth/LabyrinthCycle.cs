@@ -4,7 +4,7 @@ using Ninefold.Game.Guilds;
 
 namespace Ninefold.Game.Labyrinth;
 
-/// <summary>The month of the labyrinth, from the 15th to the 14th: its stars, its boards and its rank rewards.</summary>
+/// <summary>The labyrinth's month, from the 15th to the 14th: its stars, its boards and its rank rewards.</summary>
 public sealed class LabyrinthCycle(Player player, LabyrinthChests chests)
 {
     public const int MostStars = LabyrinthStage.Last * LabyrinthBlock.ConditionCount;
@@ -19,7 +19,9 @@ public sealed class LabyrinthCycle(Player player, LabyrinthChests chests)
 
     public static RankBands Bands { get; } = new(1, 2, 3, 4, 10, 15, 20, 50);
 
-    public Leaderboard Board { get; } = new(player, () => PathOf(player, "newlaby", player.Clock.Date), cacheSeconds: 60);
+    public Leaderboard Board { get; } =
+        new(player, () => PathOf(player, "newlaby", player.Clock.Date), cacheSeconds: 60);
+
     public LabyrinthChests Chests => chests;
     public int Stars => stars;
     public bool IsNew { get; set; }

@@ -37,7 +37,11 @@ public sealed class LabyrinthMode(Player player, BattleRunner battles, Labyrinth
     {
         if (Stage.IsBeyondEnd || Block is not null) return;
         var path = BlockPath;
-        await player.Requests.Run(async () => lastRead = (path, LabyrinthBlock.Read(await player.Cloud.At(path).Read())));
+        await player.Requests.Run(async () =>
+        {
+            var stored = await player.Cloud.At(path).Read();
+            lastRead = (path, LabyrinthBlock.Read(stored));
+        });
     }
 
     public bool Fight()

@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Reporting;
 
-/// <summary>What a tutorial mission asks for. A run by grade, scroll or boss is its first member plus that number.</summary>
+/// <summary>What a tutorial mission asks for. A run by grade, scroll or boss counts on from its first.</summary>
 public enum TutorialGoal
 {
     ReachStoryStage,

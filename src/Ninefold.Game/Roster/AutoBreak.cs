@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Roster;
 
-/// <summary>The switches that turn new heroes into hero shards at once: one for each grade, one for each source.</summary>
+/// <summary>The switches that turn new heroes into hero shards at once: one for each grade and each source.</summary>
 public sealed class AutoBreak(PlayerRecord record)
 {
     private const int FirstSourceCell = 8;

@@ -28,7 +28,7 @@ public static class OperatorGrants
         ]),
     ];
 
-    /// <summary>The grants that a record's flags stand for; the server books their fire orbs by the same table.</summary>
+    /// <summary>The grants that a record's flags stand for; the server books fire orbs by the same table.</summary>
     public static IEnumerable<Grant> DueIn(Snapshot record) =>
         Grants.Where(grant => record[grant.Flag].AsInt() == grant.Value);
 

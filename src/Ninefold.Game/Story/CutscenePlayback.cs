@@ -34,9 +34,11 @@ public sealed class CutscenePlayback(Cutscene scene, string playerName, Action<B
     public string WordsOf(Beat line, Texts texts) => (line.Action, line.What) switch
     {
         (BeatAction.Address, "Sir") => $"No, just sir {playerName} only",
-        (BeatAction.Address, "Squads") => $"{playerName} and Dark Elf, prepare your squads and tell Sun priestess as well.",
+        (BeatAction.Address, "Squads") =>
+            $"{playerName} and Dark Elf, prepare your squads and tell Sun priestess as well.",
         (BeatAction.Address, _) =>
-            $" Ugh... I don't think I will be able to help anymore, {playerName}, can you lead both the 1st and 2nd squad? i need to rest.",
+            $" Ugh... I don't think I will be able to help anymore, {playerName}, "
+            + "can you lead both the 1st and 2nd squad? i need to rest.",
         _ => texts[Enum.Parse<CutsceneLabel>(line.What)],
     };
 }

@@ -16,7 +16,8 @@ public abstract class WeeklyMode
     private readonly Stored<int> tries;
     private readonly Stored<int> claimed;
 
-    protected WeeklyMode(Player player, BattleRunner battles, EventSchedule schedule, string boardName, string keyPrefix)
+    protected WeeklyMode(
+        Player player, BattleRunner battles, EventSchedule schedule, string boardName, string keyPrefix)
     {
         (Player, Battles, this.schedule) = (player, battles, schedule);
         tries = player.Record.Int($"{keyPrefix}chance");
@@ -75,7 +76,8 @@ public abstract class WeeklyMode
         Total.Add(score);
         Player.Grant(FightPay);
         var tokens = new Reward(Items.ExchangeItems[Player.Random.Range(2, 4)], 2);
-        var drop = schedule.PayDrop(new CurrencyReward(Emeralds: 150, RouletteKeys: 5, new(Item.SilverKeys, 2), tokens));
+        var keys = new Reward(Item.SilverKeys, 2);
+        var drop = schedule.PayDrop(new CurrencyReward(Emeralds: 150, RouletteKeys: 5, keys, tokens));
         return drop is { } found ? [FightPay, found] : [FightPay];
     }
 

@@ -7,7 +7,8 @@ namespace Ninefold.Game.WeeklyModes;
 public sealed class WorldBoss(Player player, BattleRunner battles, EventSchedule schedule)
     : WeeklyMode(player, battles, schedule, boardName: "worldboss", keyPrefix: "wb")
 {
-    private static readonly int[] DiamondsByBand = [20_000, 18_000, 15_000, 12_000, 10_000, 8000, 6000, 4000, 2000, 1000];
+    private static readonly int[] DiamondsByBand =
+        [20_000, 18_000, 15_000, 12_000, 10_000, 8000, 6000, 4000, 2000, 1000];
 
     public override IReadOnlyList<int> Goals { get; } = [10_000, 50_000, 250_000, 1_000_000, 3_000_000, 10_000_000];
 

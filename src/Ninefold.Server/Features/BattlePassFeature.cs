@@ -12,6 +12,7 @@ internal sealed class BattlePassFeature : ServerFeature
 
     public override void Seed(Tree tree)
     {
-        for (var month = 1; month <= 12; month++) tree.SetIfAbsent($"battlepass/{month}", SeasonPicks.BuiltIn(month).ToNode());
+        for (var month = 1; month <= 12; month++)
+            tree.SetIfAbsent($"battlepass/{month}", SeasonPicks.BuiltIn(month).ToNode());
     }
 }

@@ -20,8 +20,9 @@ internal sealed class LabyrinthFeature : ServerFeature
     {
         for (var month = 1; month <= 12; month++)
         {
-            var blocks = Enumerable.Range(0, LabyrinthBlock.Count).Select(block => LabyrinthBlock.BuiltIn(month, block));
-            tree.SetIfAbsent($"{LabyrinthBlock.Root}/{month}", blocks.Select(block => block.ToNode()).ToArray());
+            var blocks = Enumerable.Range(0, LabyrinthBlock.Count)
+                .Select(block => LabyrinthBlock.BuiltIn(month, block).ToNode());
+            tree.SetIfAbsent($"{LabyrinthBlock.Root}/{month}", blocks.ToArray());
         }
     }
 }

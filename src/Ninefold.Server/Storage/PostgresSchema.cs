@@ -14,7 +14,11 @@ internal static class PostgresSchema
     {
         try
         {
-            var settings = new NpgsqlConnectionStringBuilder(connectionString) { MaxAutoPrepare = 16, NoResetOnClose = true };
+            var settings = new NpgsqlConnectionStringBuilder(connectionString)
+            {
+                MaxAutoPrepare = 16,
+                NoResetOnClose = true,
+            };
 
             // A scan of the whole table, or a sort, would make its transaction collide with every other.
             settings.Options += " -c enable_seqscan=off -c enable_bitmapscan=off -c plan_cache_mode=force_generic_plan";
@@ -40,7 +44,8 @@ internal static class PostgresSchema
         catch (Exception fault) when (fault is NpgsqlException or ServerStartException)
         {
             source.Dispose();
-            throw new ServerStartException($"The database {settings.Database} cannot be used. ({fault.Message})", fault);
+            var message = $"The database {settings.Database} cannot be used. ({fault.Message})";
+            throw new ServerStartException(message, fault);
         }
     }
 
@@ -51,7 +56,8 @@ internal static class PostgresSchema
         connection.Execute("CREATE TABLE IF NOT EXISTS migrations (version integer PRIMARY KEY)");
 
         var version = Convert.ToInt32(connection.Execute("SELECT count(*) FROM migrations"));
-        if (version > Migrations.Length) throw new ServerStartException("It was written by a newer version of the game.");
+        if (version > Migrations.Length)
+            throw new ServerStartException("It was written by a newer version of the game.");
         for (; version < Migrations.Length; version++)
         {
             connection.Execute(Migrations[version]);

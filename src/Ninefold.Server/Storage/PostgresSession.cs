@@ -5,7 +5,7 @@ using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>One serializable transaction. Statements whose result nobody needs travel with the next that has one.</summary>
+/// <summary>One serializable transaction. Statements whose result nobody needs travel with the next query.</summary>
 internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSession
 {
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
@@ -52,7 +52,8 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         work(this);
         if (announced.Count > 0)
         {
-            Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", (object)news.LinesFor(announced));
+            object lines = news.LinesFor(announced);
+            Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
         }
 
         Flush();

@@ -99,7 +99,8 @@ public sealed class Tree : ITreeView
 
         return path.Keys.Sum(Encoding.UTF8.GetByteCount) + LongestWayDown(node) <= TreeLimits.PathBytes
             ? node.Named(path.Key)
-            : throw CloudException.Invalid($"The keys on the way to a value have at most {TreeLimits.PathBytes} bytes.");
+            : throw CloudException.Invalid(
+                $"The keys on the way to a value have at most {TreeLimits.PathBytes} bytes.");
     }
 
     internal void Write(TreePath path, Snapshot prepared)

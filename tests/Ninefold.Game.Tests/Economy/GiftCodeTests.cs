@@ -25,7 +25,8 @@ public sealed class GiftCodeTests : ServerTest
         var player = Server.Join();
         var codes = player.Session.Economy.GiftCodes;
 
-        Assert.All(["n", "  ", "nf9 ", "nf9/diamonds", "a.b"], code => Assert.False(player.Do(() => codes.Redeem(code))));
+        string[] badCodes = ["n", "  ", "nf9 ", "nf9/diamonds", "a.b"];
+        Assert.All(badCodes, code => Assert.False(player.Do(() => codes.Redeem(code))));
         player.GoOffline();
         Assert.False(player.Do(() => codes.Redeem("nf9")));
         player.GoOnline();

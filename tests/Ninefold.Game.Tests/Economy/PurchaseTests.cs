@@ -17,7 +17,8 @@ public sealed class PurchaseTests : ServerTest
         player.Restart();
 
         Assert.False(Buy(player, "pack0"));
-        Assert.Equal((500_300, 3, 15), (player[Item.Diamonds], player.Record["packx/0"].AsInt(), player.Record["rechargevalue"].AsInt()));
+        Assert.Equal(500_300, player[Item.Diamonds]);
+        Assert.Equal((3, 15), (player.Record["packx/0"].AsInt(), player.Record["rechargevalue"].AsInt()));
         var log = Server[$"server1/purchases/{player.Player.Key.AccountId}"];
         Assert.Equal(["1", "bought pack 1"], log.Children.Select(entry => entry.AsText()).Order());
     }
@@ -50,11 +51,16 @@ public sealed class PurchaseTests : ServerTest
     public void A_chest_is_sent_once_for_a_transaction_or_for_a_purchase_with_credits()
     {
         var player = Server.Join(new PlayerSetup { Items = { [Item.Credits] = 3 } });
-        bool BuysWithCredits() => player.IsAllowed(cloud => cloud.Call("creditsBuy", new { server = "server1", index = "0" }));
+        bool BuysWithCredits() =>
+            player.IsAllowed(cloud => cloud.Call("creditsBuy", new { server = "server1", index = "0" }));
 
-        Assert.Equal((true, false, false), (SendsChest(player, 5, "one"), SendsChest(player, 5, "one"), SendsChest(player, 3, "")));
+        Assert.True(SendsChest(player, 5, "one"));
+        Assert.False(SendsChest(player, 5, "one"));
+        Assert.False(SendsChest(player, 3, ""));
         Assert.Equal((true, false), (BuysWithCredits(), BuysWithCredits()));
-        Assert.Equal((false, true, false), (SendsChest(player, 25, ""), SendsChest(player, 3, ""), SendsChest(player, 3, "")));
+        Assert.False(SendsChest(player, 25, ""));
+        Assert.True(SendsChest(player, 3, ""));
+        Assert.False(SendsChest(player, 3, ""));
     }
 
     [Fact]
@@ -75,7 +81,11 @@ public sealed class PurchaseTests : ServerTest
     [Fact]
     public void A_full_roster_refuses_a_hero_pack_before_anything_is_paid()
     {
-        var player = Server.Join(new PlayerSetup { Heroes = [.. Enumerable.Repeat(new HeroSetup(2), 100)], Items = { [Item.Credits] = 3 } });
+        var player = Server.Join(new PlayerSetup
+        {
+            Heroes = [.. Enumerable.Repeat(new HeroSetup(2), 100)],
+            Items = { [Item.Credits] = 3 },
+        });
 
         Assert.False(Buy(player, "updt") || player.Do(() => player.Session.Economy.CreditShop.Buy(0)));
 
@@ -103,7 +113,8 @@ public sealed class PurchaseTests : ServerTest
         var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 92_000 } });
         OneTimeOffer[] presses = [OneTimeOffer.Exotic, OneTimeOffer.Free, OneTimeOffer.Free, OneTimeOffer.Exotic];
 
-        player.Do(() => Assert.Equal([false, true, false, true], presses.Select(player.Session.Economy.Packs.Take).ToList()));
+        var packs = player.Session.Economy.Packs;
+        player.Do(() => Assert.Equal([false, true, false, true], presses.Select(packs.Take).ToList()));
 
         Assert.Equal((0, 3), (player[Item.Diamonds], player.Record["packx/11"].AsInt()));
     }
@@ -141,10 +152,16 @@ public sealed class PurchaseTests : ServerTest
     [Fact]
     public void A_growth_fund_pays_reached_tiers_and_double_once_it_is_bought()
     {
-        var player = Server.Join(new PlayerSetup { Level = 12, Items = { [Item.UnderworldTickets] = 200 }, Record = { ["stage"] = 120 } });
+        var player = Server.Join(new PlayerSetup
+        {
+            Level = 12,
+            Items = { [Item.UnderworldTickets] = 200 },
+            Record = { ["stage"] = 120 },
+        });
 
         player.GoTo(Feature.GrowthFunds);
-        foreach (var label in (string[])["Claim super", "Yes", "Claim super", "Claim", "Claim", "Claim"]) player.Ui.Click(label);
+        string[] presses = ["Claim super", "Yes", "Claim super", "Claim", "Claim", "Claim"];
+        foreach (var label in presses) player.Ui.Click(label);
         player.Restart();
 
         Assert.Equal((16_300, 0), (player[Item.Diamonds], player[Item.UnderworldTickets]));
@@ -174,7 +191,8 @@ public sealed class PurchaseTests : ServerTest
         player.Do(() => player.Session.Economy.Checkout.Buy(Product.WithId(id), Store));
 
     private static bool SendsChest(TestPlayer player, int productId, string transactionId) =>
-        player.IsAllowed(cloud => cloud.Call("sendPurchaseAndGuildChest", new { server = "server1", productId, transactionId }));
+        player.IsAllowed(cloud =>
+            cloud.Call("sendPurchaseAndGuildChest", new { server = "server1", productId, transactionId }));
 
     private sealed class WillingStore : IStorefront
     {

@@ -52,7 +52,8 @@ public sealed class ShopTests : ServerTest
         var shop = player.Session.Economy.ShardShop;
         var kind = shop.Special.GoodsOf(12).Kind;
 
-        player.Do(() => Assert.Equal([true, false, true], new[] { shop.Special.Buy(12), shop.Special.Buy(12), shop.Daily.Buy(0) }));
+        var bought = player.Do(() => (shop.Special.Buy(12), shop.Special.Buy(12), shop.Daily.Buy(0)));
+        Assert.Equal((true, false, true), bought);
         player.GoTo(Feature.ShardShop);
         player.Ui.Click("Refresh");
         player.Restart();
@@ -68,7 +69,8 @@ public sealed class ShopTests : ServerTest
     [Fact]
     public void A_list_that_was_never_drawn_sells_nothing()
     {
-        var player = Server.Join(new PlayerSetup { Items = { [Item.HeroShards] = 50 }, Record = { ["indexesshop"] = null } });
+        var setup = new PlayerSetup { Items = { [Item.HeroShards] = 50 }, Record = { ["indexesshop"] = null } };
+        var player = Server.Join(setup);
 
         Assert.False(player.Session.Economy.ShardShop.Daily.Buy(0));
     }
@@ -76,12 +78,14 @@ public sealed class ShopTests : ServerTest
     [Fact]
     public void An_emerald_row_sells_out_until_the_next_week()
     {
-        var player = Server.Join(new PlayerSetup { Level = 120, Items = { [Item.Emeralds] = 12_000, [Item.FuseCards] = 0 } });
+        var setup = new PlayerSetup { Level = 120, Items = { [Item.Emeralds] = 12_000, [Item.FuseCards] = 0 } };
+        var player = Server.Join(setup);
         var shop = player.Session.Economy.EmeraldShop;
 
         for (var press = 0; press < 6; press++) player.Do(() => shop.Buy(12));
 
-        Assert.Equal((2000, 1500, 5), (player[Item.Emeralds], player[Item.FuseCards], player.Record["extremectr2/4"].AsInt()));
+        Assert.Equal((2000, 1500), (player[Item.Emeralds], player[Item.FuseCards]));
+        Assert.Equal(5, player.Record["extremectr2/4"].AsInt());
         Assert.Equal(12, shop.OpenRowsFirst.Last());
         Server.AdvanceDays(7);
         Assert.Equal(5, shop.Left(12));
@@ -90,12 +94,16 @@ public sealed class ShopTests : ServerTest
     [Fact]
     public void An_exchange_takes_all_of_its_tokens_or_none()
     {
-        var player = Server.Join(new PlayerSetup { Items = { [Item.Feathers] = 2, [Item.Shells] = 2, [Item.Acorns] = 2, [Item.Bells] = 1 } });
+        var player = Server.Join(new PlayerSetup
+        {
+            Items = { [Item.Feathers] = 2, [Item.Shells] = 2, [Item.Acorns] = 2, [Item.Bells] = 1 },
+        });
         var shop = player.Session.Economy.ExchangeShop;
 
         player.Do(() => Assert.Equal((false, true), (shop.Take(10), shop.Take(7))));
 
-        Assert.Equal((2, 0, 0, 2), (player[Item.Feathers], player[Item.Acorns], player[Item.Bells], player[Item.MythicChest]));
+        Assert.Equal((2, 0, 0), (player[Item.Feathers], player[Item.Acorns], player[Item.Bells]));
+        Assert.Equal(2, player[Item.MythicChest]);
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public sealed class ExpeditionTests : ServerTest
     {
         var hauls = Journey.All.Select(journey => journey.Haul(level: 400, storyStage: 1)).ToList();
         Assert.Equal([8, 9, 9, 7, 9], hauls.Select(haul => haul.Count));
-        Assert.Equal([6, 8, 9, 10, 12], hauls.Select(haul => haul.Single(goods => goods.Item == Item.Experience).Amount));
+        var experience = hauls.Select(haul => haul.Single(goods => goods.Item == Item.Experience).Amount);
+        Assert.Equal([6, 8, 9, 10, 12], experience);
     }
 
     [Fact]

@@ -73,7 +73,8 @@ public sealed class LabyrinthTests : ServerTest
 
     private static void ChooseTeam(TestPlayer player)
     {
-        foreach (var (place, hero) in player.Player.Heroes.All.Take(3).Index()) player.Session.Labyrinth.Team.Choose(place, hero);
+        foreach (var (place, hero) in player.Player.Heroes.All.Take(3).Index())
+            player.Session.Labyrinth.Team.Choose(place, hero);
     }
 
     private TestPlayer Descend(int stage, int stars)

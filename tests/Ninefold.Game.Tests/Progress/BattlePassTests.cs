@@ -50,9 +50,11 @@ public sealed class BattlePassTests : ServerTest
         var progress = player.Session.Progress;
 
         player.Do(() => Assert.False(progress.PointShop.Buy(offer: 0)));
-        player.Do(() => Assert.True(progress.Pass.BuyTier() && !progress.Pass.BuyTier() && progress.PointShop.Buy(offer: 0)));
+        player.Do(() => Assert.Equal((true, false), (progress.Pass.BuyTier(), progress.Pass.BuyTier())));
+        player.Do(() => Assert.True(progress.PointShop.Buy(offer: 0)));
 
-        Assert.Equal((20, 0, 100), (player[Item.UnderworldTickets], player[Item.BattlePassPoints], player[Item.FuseCards]));
+        Assert.Equal((20, 0), (player[Item.UnderworldTickets], player[Item.BattlePassPoints]));
+        Assert.Equal(100, player[Item.FuseCards]);
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public sealed class CalendarTests : ServerTest
         Assert.Equal((1, false), (loginEvent.NextGift, loginEvent.CanClaim));
 
         Schedule(firstDay: 9, lastDay: 11);
-        Assert.Equal((0, true, 270_309), (loginEvent.NextGift, loginEvent.CanClaim, player.Record["login/loginevid"].AsInt()));
+        Assert.Equal((0, true), (loginEvent.NextGift, loginEvent.CanClaim));
+        Assert.Equal(270_309, player.Record["login/loginevid"].AsInt());
 
         Server.AdvanceDays(2);
         Assert.False(loginEvent.IsOffered);

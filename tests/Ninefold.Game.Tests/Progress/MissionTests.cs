@@ -74,7 +74,8 @@ public sealed class MissionTests : ServerTest
 
         Assert.Equal((9000, 3), (player[Item.Diamonds], player.Record["state2"].AsInt()));
         Assert.True(player.Ui.Shows("65/80"));
-        Assert.Equal((300, 9), (achievements.ProgressOf(AchievementKind.ScrollBossStages), achievements.ProgressOf(AchievementKind.TowerFloor)));
+        Assert.Equal(300, achievements.ProgressOf(AchievementKind.ScrollBossStages));
+        Assert.Equal(9, achievements.ProgressOf(AchievementKind.TowerFloor));
     }
 
     [Fact]
@@ -83,7 +84,10 @@ public sealed class MissionTests : ServerTest
         var player = Server.Join(new PlayerSetup { Level = 120, Record = { ["mastery/elapseddays"] = 6 } });
         var mastery = player.Session.Progress.Mastery;
         long[] ProgressOf(MasteryEvent counted) =>
-            [.. Enumerable.Range(0, 3).Select(week => mastery.MissionsOf(week).First(mission => mission.Counts == counted).Progress)];
+        [
+            .. Enumerable.Range(0, 3)
+                .Select(week => mastery.MissionsOf(week).First(mission => mission.Counts == counted).Progress),
+        ];
 
         player.Do(() => player.Player.Reports.Mastery.Add(MasteryEvent.ArenaBattle, 5));
         Server.AdvanceDays(20);
@@ -114,14 +118,18 @@ public sealed class MissionTests : ServerTest
     [Fact]
     public void Madness_carries_the_excess_over_and_passes_spending_on_even_when_it_is_full()
     {
-        var player = Server.Join(new PlayerSetup { Record = { ["passtierszo/1"] = 19, ["passtierszo/0"] = 20, ["passtierszo/2"] = 10 } });
+        var player = Server.Join(new PlayerSetup
+        {
+            Record = { ["passtierszo/1"] = 19, ["passtierszo/0"] = 20, ["passtierszo/2"] = 10 },
+        });
         var madness = player.Session.Progress.Madness;
         var passedOn = 0L;
         player.Player.Reports.TournamentActions.Added += (_, amount) => passedOn += amount;
 
         player.Do(() => player.Player.Inventory.Add(Item.Diamonds, -40_000));
         Assert.False(madness.ClaimBonus());
-        player.Do(() => Assert.True(madness.Claim(MadnessCounter.DiamondsSpent) && !madness.Claim(MadnessCounter.DiamondsSpent)));
+        player.Do(() => Assert.True(madness.Claim(MadnessCounter.DiamondsSpent)));
+        player.Do(() => Assert.False(madness.Claim(MadnessCounter.DiamondsSpent)));
         player.Do(() => player.Player.Inventory.Add(Item.Diamonds, -500));
         player.Do(() => Assert.True(madness.ClaimBonus() && !madness.ClaimBonus()));
 

@@ -29,7 +29,12 @@ public sealed class SummonTests : RosterTest
     public void The_main_screen_counts_the_unopened_kinds_that_the_level_has_reached(int level, string count)
     {
         var player = Join(
-            level, [], (Item.FireScroll, 100), (Item.CommonChest, 11), (Item.LegendaryChest, 222), (Item.DarkIceScroll, 444));
+            level,
+            [],
+            (Item.FireScroll, 100),
+            (Item.CommonChest, 11),
+            (Item.LegendaryChest, 222),
+            (Item.DarkIceScroll, 444));
 
         Assert.Contains(count, player.Ui.Texts);
     }

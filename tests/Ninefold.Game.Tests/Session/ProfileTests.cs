@@ -9,7 +9,8 @@ public sealed class ProfileTests : ServerTest
     [InlineData(78, 37_460, 81, 1_500, 800, 10)]
     [InlineData(99, 39_602, 101, 1_000, 800, 0)]
     [InlineData(399, 999_999, 400, 2_500, 2_000, 0)]
-    public void Levels_are_paid_at_the_tier_before_them(int level, int experience, int reached, int diamonds, int orbs, int left)
+    public void Levels_are_paid_at_the_tier_before_them(
+        int level, int experience, int reached, int diamonds, int orbs, int left)
     {
         var player = Server.Join(new PlayerSetup { Level = level, Items = { [Item.Diamonds] = 0 } });
 
@@ -62,7 +63,8 @@ public sealed class ProfileTests : ServerTest
         var player = Server.Join(new PlayerSetup { Items = { [Item.UnderworldTickets] = 99 } });
 
         string[] names = ["  ", "Free", "Paid", "Too dear"];
-        Assert.Equal([false, true, true, false], names.Select(name => player.Do(() => player.Player.Wardrobe.Rename(name))).ToList());
+        var accepted = names.Select(name => player.Do(() => player.Player.Wardrobe.Rename(name))).ToList();
+        Assert.Equal([false, true, true, false], accepted);
         player.Restart();
 
         Assert.Equal(("Paid", 49), (player.Player.Profile.Name, player[Item.UnderworldTickets]));

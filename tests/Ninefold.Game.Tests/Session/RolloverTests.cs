@@ -8,7 +8,8 @@ public sealed class RolloverTests : ServerTest
     [InlineData(5, 28, 5, 31, "2024528", false, false)]
     [InlineData(10, 31, 11, 1, "20241028", true, true)]
     [InlineData(1, 10, 3, 10, "2024114", true, true)]
-    public void Weeks_are_quarters_of_a_month(int month, int day, int newMonth, int newDay, string week, bool isNewWeek, bool isNewMonth)
+    public void Weeks_are_quarters_of_a_month(
+        int month, int day, int newMonth, int newDay, string week, bool isNewWeek, bool isNewMonth)
     {
         var change = new DateChange(new GameDate(2024, month, day), new GameDate(2024, newMonth, newDay));
 

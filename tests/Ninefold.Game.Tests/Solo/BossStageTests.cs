@@ -52,7 +52,8 @@ public sealed class BossStageTests : SoloTest
         Assert.Equal((100, 40), (Hero(BossKind.Scrolls).BurnTime, Hero(BossKind.EvolveGems).DoomTime));
         Assert.Equal(3 * Hero(BossKind.Firestones).AttackInterval, Hero(BossKind.HeroShards).AttackInterval);
         Assert.All(queen.Living.Take(4), decoy => Assert.Equal(1, decoy.Health));
-        Assert.Equal(Squad.Length + 1, queen.Summons.Count(follower => follower is { Kind: >= 20 and < 40, Level: 25 }));
+        var followers = queen.Summons.Count(follower => follower is { Kind: >= 20 and < 40, Level: 25 });
+        Assert.Equal(Squad.Length + 1, followers);
     }
 
     [Fact]
@@ -131,7 +132,8 @@ public sealed class BossStageTests : SoloTest
     [Fact]
     public void Clearing_the_sixth_boss_earns_the_title_and_ends_the_fights()
     {
-        var player = Join([.. Enumerable.Range(0, 5).Select(boss => ($"bossvalues{boss}", (object)400)), ("bossvalues5", 397), ("values24", 400)]);
+        var cleared = Enumerable.Range(0, 5).Select(boss => ($"bossvalues{boss}", (object)400));
+        var player = Join([.. cleared, ("bossvalues5", 397), ("values24", 400)]);
         player.Session.Solo.Bosses.Sweep(BossKind.WildPieces);
         player.GoHome();
         player.GoTo(Feature.Bosses, (int)BossKind.WildPieces);

@@ -3,7 +3,7 @@ using Ninefold.Harness.Battles;
 
 namespace Ninefold.Game.Tests.Solo;
 
-/// <summary>A player with all three modes open and their tips read, at a level that no test's experience passes.</summary>
+/// <summary>A player with all three modes open and their tips read, at a level that no test outgrows.</summary>
 public abstract class SoloTest : ServerTest
 {
     protected static Reserve[] Squad { get; } = [new(3, 1), new(0, 1)];

@@ -17,7 +17,8 @@ public sealed class SurvivalTests : SoloTest
     public void An_ordinary_wave_is_five_of_its_band(int wave, int grade, int level, int artifact, int awakening) =>
         Assert.Equal(
             Enumerable.Repeat((grade, level, artifact, awakening), Team.Size),
-            Run(wave).Enemy.Living.Select(unit => ((int)HeroKinds.GradeOf(unit.Kind), unit.Level, unit.Artifact, unit.Awakening)));
+            Run(wave).Enemy.Living
+                .Select(unit => ((int)HeroKinds.GradeOf(unit.Kind), unit.Level, unit.Artifact, unit.Awakening)));
 
     [Theory]
     [InlineData(90, 9000, 4500)]
@@ -82,7 +83,8 @@ public sealed class SurvivalTests : SoloTest
         Assert.True(player.Ui.Shows("x0") && !player.Ui.Shows("x5"));
 
         player.Restart();
-        Assert.Equal((15, 5, 39), (player[Item.CommonChest], player[Item.EpicChest], player.Record["weekly/2"].AsInt()));
+        Assert.Equal((15, 5), (player[Item.CommonChest], player[Item.EpicChest]));
+        Assert.Equal(39, player.Record["weekly/2"].AsInt());
         Assert.Equal(12, Server[$"g1/survival/{player.Player.Key}/value"].AsInt());
 
         Server.AdvanceDays();

@@ -69,8 +69,10 @@ public sealed class TowerTests : SoloTest
         Assert.Equal(goesOn, player.Session.Battles.IsFighting);
         player.Restart();
 
-        Assert.Equal((next, floor), (player.Record["tower"].AsInt(), Server[$"g1/tower/20273/{player.Player.Key}/value"].AsInt()));
-        Assert.Equal((diamonds, shards, (stage * 10) + 20), (player[Item.Diamonds], player[Item.HeroShards], player[Item.Experience]));
+        Assert.Equal(next, player.Record["tower"].AsInt());
+        Assert.Equal(floor, Server[$"g1/tower/20273/{player.Player.Key}/value"].AsInt());
+        Assert.Equal((diamonds, shards), (player[Item.Diamonds], player[Item.HeroShards]));
+        Assert.Equal((stage * 10) + 20, player[Item.Experience]);
         Assert.Equal(floor == 200, player.Player.Profile.Titles.Owns(2));
     }
 

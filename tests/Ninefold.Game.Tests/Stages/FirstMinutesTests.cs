@@ -32,9 +32,11 @@ public sealed class FirstMinutesTests : ServerTest
         }
 
         player.GoHome();
-        var before = (player.Player.Level, player[Item.Diamonds], player[Item.Firestones], player.Player.Power.AccountPower);
+        object Standing() =>
+            (player.Player.Level, player[Item.Diamonds], player[Item.Firestones], player.Player.Power.AccountPower);
+        var before = Standing();
         player.Restart();
-        Assert.Equal(before, (player.Player.Level, player[Item.Diamonds], player[Item.Firestones], player.Player.Power.AccountPower));
+        Assert.Equal(before, Standing());
         Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
     }
 

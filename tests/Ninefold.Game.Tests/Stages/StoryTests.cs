@@ -16,9 +16,11 @@ public sealed class StoryTests : ServerTest
     [InlineData(1259, 159, 150, 1888, -1, 0)]
     [InlineData(1541, 101, 87, 7705, -1, 1)]
     [InlineData(2101, 161, 147, 6303, 0, 1)]
-    public void A_stage_always_fields_the_same_enemies(int stage, int first, int last, int level, int artifact, int awakening)
+    public void A_stage_always_fields_the_same_enemies(
+        int stage, int first, int last, int level, int artifact, int awakening)
     {
-        var expected = Enumerable.Range(last, first - last + 1).Reverse().Select(kind => new Reserve(kind, level, 1, artifact, awakening));
+        var expected = Enumerable.Range(last, first - last + 1).Reverse()
+            .Select(kind => new Reserve(kind, level, 1, artifact, awakening));
 
         Assert.Equal(expected, StoryFight.EnemiesOf(stage));
     }
@@ -26,16 +28,20 @@ public sealed class StoryTests : ServerTest
     [Fact]
     public void A_boss_scales_with_its_stage_and_pays_the_chapter_once()
     {
-        var player = Server.Join(new PlayerSetup { Level = 100, Items = { [Item.Diamonds] = 0 }, Record = { ["stage"] = 280 } });
+        var setup = new PlayerSetup { Level = 100, Items = { [Item.Diamonds] = 0 }, Record = { ["stage"] = 280 } };
+        var player = Server.Join(setup);
         var template = UnitTemplates.Of(Chapter.Of(280).Boss);
 
         player.Ui.Click("Fight");
         var boss = player.Session.Battles.Current!.Enemy[0]!;
-        Assert.Equal((template.Health * 280, template.Attack * 14, template.Defence), (boss.MaxHealth, boss.Attack, boss.Defence));
+        Assert.Equal(
+            (template.Health * 280, template.Attack * 14, template.Defence),
+            (boss.MaxHealth, boss.Attack, boss.Defence));
         End(player, loser: Side.Enemy);
         player.Restart();
 
-        Assert.Equal((75, 230, 3300, 290), (player.Player.Heroes.Shards[93], player[Item.Diamonds], player[Item.Firestones], player[Item.Experience]));
+        Assert.Equal(75, player.Player.Heroes.Shards[93]);
+        Assert.Equal((230, 3300, 290), (player[Item.Diamonds], player[Item.Firestones], player[Item.Experience]));
         Assert.Equal(281, Server[$"g1/idle/{player.Player.Key}/value"].AsInt());
     }
 
@@ -61,7 +67,8 @@ public sealed class StoryTests : ServerTest
     [InlineData(20, 10, 12, 3244, 2)]
     [InlineData(2, 25, 9, 7828, 5)]
     [InlineData(21, 3 * 1440, 1872, 468_000, 288)]
-    public void Idle_income_pays_by_the_stage_for_up_to_a_day(int stage, int minutes, int experience, int firestones, int energy)
+    public void Idle_income_pays_by_the_stage_for_up_to_a_day(
+        int stage, int minutes, int experience, int firestones, int energy)
     {
         var player = Server.Join(new PlayerSetup { Level = 100, Record = { ["stage"] = stage } });
         Server.Time.Advance(TimeSpan.FromMinutes(minutes));
@@ -72,7 +79,9 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click("Claim");
         player.Do(player.Session.Stages.Idle.Claim);
 
-        Assert.Equal((experience, firestones, energy), (player[Item.Experience], player[Item.Firestones], player[Item.Energy]));
+        Assert.Equal(
+            (experience, firestones, energy),
+            (player[Item.Experience], player[Item.Firestones], player[Item.Energy]));
     }
 
     [Fact]
@@ -169,5 +178,6 @@ public sealed class StoryTests : ServerTest
         Assert.Equal([35, 82, 97, 44, 109, 45, 80, 184, 178, 120, 126], Cutscene.All.Select(scene => scene.Seconds));
     }
 
-    private static void End(TestPlayer player, Side loser) => player.Do(() => player.Session.Battles.Current!.Defeat(loser));
+    private static void End(TestPlayer player, Side loser) =>
+        player.Do(() => player.Session.Battles.Current!.Defeat(loser));
 }

@@ -106,10 +106,13 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Require(isOffline || player.Game.Session is not null, "The game does not start.");
     }
 
-    // Left to wander, a bot would seldom get through anything that takes several steps, so it often keeps to one feature.
-    private Feature? ChooseHaunt() => player.Shell.Nav is { } nav
-        ? random.Pick([.. Enum.GetValues<Feature>().Where(feature => nav.Find(feature) is { } entry && !nav.IsLocked(entry))])
-        : null;
+    // Left to wander, a bot would seldom finish anything that takes several steps, so it often keeps to one feature.
+    private Feature? ChooseHaunt()
+    {
+        if (player.Shell.Nav is not { } nav) return null;
+        var open = Enum.GetValues<Feature>().Where(feature => nav.Find(feature) is { } entry && !nav.IsLocked(entry));
+        return random.Pick([.. open]);
+    }
 
     private void GoTo(Feature feature)
     {
@@ -139,7 +142,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         if (!battles.IsAuto) player.Do(battles.ToggleAuto);
         for (var frame = 1; !battle.IsOver && IsFighting; frame++)
         {
-            Require(frame * BattleFrameSeconds < LongestBattleSeconds, $"A battle of type {battle.Mode.Type} never ends.");
+            var seconds = frame * BattleFrameSeconds;
+            Require(seconds < LongestBattleSeconds, $"A battle of type {battle.Mode.Type} never ends.");
             Wait(BattleFrameSeconds);
             var mayWaitForChoice = battle is { IsPaused: true, Outcome: null };
             if (mayWaitForChoice && frame % FramesPerBattlePress == 0) Press();
@@ -212,7 +216,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         }
 
         coverage.Look(Host);
-        Require(expectsErrors || Host.Screens.Top is not MessagePopup { IsError: true }, "An error shows while online.");
+        var showsError = Host.Screens.Top is MessagePopup { IsError: true };
+        Require(expectsErrors || !showsError, "An error shows while online.");
         if (player.Game.Session is not { Player: var loaded }) return;
 
         foreach (var item in Enum.GetValues<Item>()) Require(loaded.Inventory[item] >= 0, $"{item} fell below zero.");

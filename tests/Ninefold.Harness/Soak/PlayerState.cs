@@ -11,7 +11,8 @@ internal sealed class PlayerState(Player player)
     // By design a start gives the next recharge title, makes the war packs' offer, and recounts the tutorial's mission.
     private static readonly string[] SetByStart = ["titles/5", "titles/6", "titles/7", "shownwpk", "supvalue"];
 
-    private readonly ILookup<string, string> values = ValuesOf(player).ToLookup(value => value.Key, value => $"{value.Value}");
+    private readonly ILookup<string, string> values =
+        ValuesOf(player).ToLookup(value => value.Key, value => $"{value.Value}");
 
     public IReadOnlyList<string> DifferencesFrom(PlayerState before)
     {
@@ -24,8 +25,10 @@ internal sealed class PlayerState(Player player)
 
         // An ended race is paid only at a start.
         if (changed.Contains(LastRacePaid)) return [];
-        return [.. changed.Select(key => $"{key} was {string.Join('/', before.values[key])} and is {string.Join('/', values[key])}")];
+        return [.. changed.Select(key => $"{key} was {before.TextOf(key)} and is {TextOf(key)}")];
     }
+
+    private string TextOf(string key) => string.Join('/', values[key]);
 
     // A visit to the bosses lifts a stage of 0 to 1 without storing that.
     private bool IsUnfoughtBoss(string key, PlayerState before) =>
@@ -37,7 +40,7 @@ internal sealed class PlayerState(Player player)
     [
         .. player.Record.Declared,
         .. player.Heroes.All.Select(hero =>
-            ($"hero {hero.Slot}", new HeroSetup(hero.Kind, hero.Level, hero.Fuse, hero.Awakening, hero.Artifact, hero.Glow))),
+            ($"hero {hero.Slot}", (hero.Kind, hero.Level, hero.Fuse, hero.Awakening, hero.Artifact, hero.Glow))),
         ("heroes", player.Heroes.Count),
         ("name", player.Profile.Name),
         ("level", player.Level),

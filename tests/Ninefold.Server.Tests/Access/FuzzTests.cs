@@ -35,10 +35,19 @@ public sealed class FuzzTests : ServerFixture
         var (victim, attacker) = ((await NewPlayer()).Accounts.AccountId!, await NewPlayer());
         var own = attacker.Accounts.AccountId!;
         random = new Random(seed);
-        words = [victim, own, $"{victim}server1", $"{own}server1", "server1", "g1", "0", "7", "2027314", "..", "a b", .. Names];
+        string[] ids = [victim, own, $"{victim}server1", $"{own}server1"];
+        words = [.. ids, "server1", "g1", "0", "7", "2027314", "..", "a b", .. Names];
 
-        string[] hidden = [$"server1/users/{victim}", $"server1/generalData/{victim}", $"server1/castlewar/{victim}", $"emailpass/{victim}"];
-        string[] guarded = [.. hidden, $"server1/playerdata/{victim}", $"server1/generalData/{own}/credits", "appdata", "laby/3", WeekPlan.Root];
+        string[] hidden =
+        [
+            $"server1/users/{victim}", $"server1/generalData/{victim}", $"server1/castlewar/{victim}",
+            $"emailpass/{victim}",
+        ];
+        string[] guarded =
+        [
+            .. hidden, $"server1/playerdata/{victim}", $"server1/generalData/{own}/credits", "appdata", "laby/3",
+            WeekPlan.Root,
+        ];
         foreach (var path in hidden) await Server.Set($"{path}/value", Secret);
         var before = await Task.WhenAll(guarded.Select(Server.Get));
 
@@ -75,7 +84,9 @@ public sealed class FuzzTests : ServerFixture
         1 => client.At(Path()).OrderByChild(Pick(words)).StartAt(Leaf()).Last(random.Next(-1, 60)).Read(),
         2 => client.At(Path()).Set(Value()),
         3 => client.At(Path()).Update(new Dictionary<string, object?> { [$"{Pick(words)}/{Pick(words)}"] = Value() }),
-        _ => client.Call(Pick(Functions), Fields().Append(new("server", random.Next(8) > 0 ? "server1" : Leaf())).ToDictionary()),
+        _ => client.Call(
+            Pick(Functions),
+            Fields().Append(new("server", random.Next(8) > 0 ? "server1" : Leaf())).ToDictionary()),
     };
 
     private string Path()
@@ -98,7 +109,8 @@ public sealed class FuzzTests : ServerFixture
 
     private object Leaf() => random.Next(3) == 0
         ? Pick(words)
-        : Pick<object>([0, 1, 3, -1, 1.5, 1e300, long.MaxValue, true, "", "../..", "'; --", "\0", new string('x', 300)]);
+        : Pick<object>(
+            [0, 1, 3, -1, 1.5, 1e300, long.MaxValue, true, "", "../..", "'; --", "\0", new string('x', 300)]);
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

@@ -18,7 +18,11 @@ internal static class ConnectionBench
     public static Command Create()
     {
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 10_000 };
-        var command = new Command("connections", "Many signed-in players at once.") { count, ServerProcess.DatabaseOption };
+        var command = new Command("connections", "Many signed-in players at once.")
+        {
+            count,
+            ServerProcess.DatabaseOption,
+        };
         command.SetAction((given, _) => Run(given.GetValue(count), given.GetValue(ServerProcess.DatabaseOption)));
         return command;
     }
@@ -31,8 +35,8 @@ internal static class ConnectionBench
             var first = await Join(server.Address);
             var idleMemory = server.MemoryBytes;
             var crowd = new CloudClient[count];
-            await Parallel.ForAsync(
-                0, count, new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (seat, _) => crowd[seat] = await Join(server.Address));
+            var atOnce = new ParallelOptions { MaxDegreeOfParallelism = 32 };
+            await Parallel.ForAsync(0, count, atOnce, async (seat, _) => crowd[seat] = await Join(server.Address));
 
             Console.WriteLine($"write_p99_ms: {Percentile99(await TimeWrites(first)):F1}");
             Console.WriteLine($"kb_per_connection: {(server.MemoryBytes - idleMemory) / 1024.0 / count:F1}");
@@ -44,12 +48,14 @@ internal static class ConnectionBench
 
     private static string RecordOf(CloudClient player) => $"server1/users/{player.Accounts.AccountId}";
 
-    private static double Percentile99(IReadOnlyCollection<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
+    private static double Percentile99(IReadOnlyCollection<double> times) =>
+        times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>A player who sits on the main screen: one listener for a second sign-in, and one poll.</summary>
     private static async Task<CloudClient> Join(Uri server)
     {
-        var player = new CloudClient(server, new CloudOptions { AutoFlush = true, TimeLimit = TimeSpan.FromMinutes(1) });
+        var options = new CloudOptions { AutoFlush = true, TimeLimit = TimeSpan.FromMinutes(1) };
+        var player = new CloudClient(server, options);
         await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
 
         var token = player.At($"{RecordOf(player)}/nocf/checker");

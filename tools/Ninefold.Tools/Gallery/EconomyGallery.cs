@@ -21,11 +21,15 @@ internal sealed class EconomyGallery : IGalleryBook
         Scene("hero-choice", Feature.WarPacks, click: "Choose a hero", near: "Reborn Hero Pack"),
         Scene("fund-offer", Feature.GrowthFunds, click: "Claim super"),
         PlayerScene.Of("economy-war-offer", player => player.Do(() => player.Nav.Show(new WarPackOffer()))),
-        PlayerScene.Of("economy-wild", player => player.Do(() => player.Nav.Open(new WildOffersPopup(
-            new WildOffers(player.Player, [.. Items.WildPieces.Skip(5).Select(piece => new WildOffer(new(piece, 10), 5, 3))]))))),
+        PlayerScene.Of("economy-wild", player =>
+        {
+            var offers = Items.WildPieces.Skip(5).Select(piece => new WildOffer(new(piece, 10), 5, 3));
+            player.Do(() => player.Nav.Open(new WildOffersPopup(new WildOffers(player.Player, [.. offers]))));
+        }),
         PlayerScene.On("economy-sale", server =>
         {
-            var today = new { day = TestServer.DefaultStart.Day, month = TestServer.DefaultStart.Month, year = TestServer.DefaultStart.Year };
+            var start = TestServer.DefaultStart;
+            var today = new { day = start.Day, month = start.Month, year = start.Year };
             server.Set("appdata/events/discount", new { start = today, end = today, multi = 30 });
             var player = server.Join();
             player.GoTo(Feature.Packs);
@@ -33,7 +37,8 @@ internal sealed class EconomyGallery : IGalleryBook
         }),
     ];
 
-    private static GalleryScene Scene(string name, Feature feature, int page = 0, string? click = null, string? near = null)
+    private static GalleryScene Scene(
+        string name, Feature feature, int page = 0, string? click = null, string? near = null)
     {
         var setup = PlayerSetup.Veteran(level: 260);
         (setup.Items[Item.Credits], setup.Items[Item.FireOrbs]) = (12, 900);

@@ -50,30 +50,34 @@ internal sealed class LateModesGallery : IGalleryBook
             then(player);
         });
 
-    private static GalleryScene Labyrinth(string name, int stage, Action<TestPlayer> then) => PlayerScene.On(name, server =>
-    {
-        var setup = Regular();
-        (setup.Record["lb/laby"], setup.Record["lb/LabyStars"]) = (stage, (stage - 1) * 3);
-        var player = server.Join(setup);
-        foreach (var (place, hero) in player.Player.Heroes.All.Take(3).Index()) player.Session.Labyrinth.Team.Choose(place, hero);
-        player.GoTo(Feature.Labyrinth);
-        then(player);
-        return player;
-    });
+    private static GalleryScene Labyrinth(string name, int stage, Action<TestPlayer> then) =>
+        PlayerScene.On(name, server =>
+        {
+            var setup = Regular();
+            (setup.Record["lb/laby"], setup.Record["lb/LabyStars"]) = (stage, (stage - 1) * 3);
+            var player = server.Join(setup);
+            foreach (var (place, hero) in player.Player.Heroes.All.Take(3).Index())
+                player.Session.Labyrinth.Team.Choose(place, hero);
+            player.GoTo(Feature.Labyrinth);
+            then(player);
+            return player;
+        });
 
-    private static GalleryScene Weekly(string name, WeeklyEvent week, Action<TestPlayer> then) => PlayerScene.On(name, server =>
-    {
-        server.SetWeek(week);
-        var player = server.Join(Regular());
-        var isWar = week == WeeklyEvent.War;
-        var board = $"{(isWar ? "war" : "worldboss")}/{player.Player.Clock.Date.WeekKey}/{player.Player.ServerGroup}";
-        server.FillBoard(board, isWar ? 96 : 4_200_000);
-        server.Set($"{board}/{player.Player.Key}", new { value = isWar ? 41 : 312_500, name = "Rowan" });
-        player.GoTo(isWar ? Feature.War : Feature.WorldBoss);
-        player.Ui.Click("Claim");
-        then(player);
-        return player;
-    });
+    private static GalleryScene Weekly(string name, WeeklyEvent week, Action<TestPlayer> then) =>
+        PlayerScene.On(name, server =>
+        {
+            server.SetWeek(week);
+            var player = server.Join(Regular());
+            var isWar = week == WeeklyEvent.War;
+            var root = isWar ? "war" : "worldboss";
+            var board = $"{root}/{player.Player.Clock.Date.WeekKey}/{player.Player.ServerGroup}";
+            server.FillBoard(board, isWar ? 96 : 4_200_000);
+            server.Set($"{board}/{player.Player.Key}", new { value = isWar ? 41 : 312_500, name = "Rowan" });
+            player.GoTo(isWar ? Feature.War : Feature.WorldBoss);
+            player.Ui.Click("Claim");
+            then(player);
+            return player;
+        });
 
     private static void Win(TestPlayer player)
     {

@@ -2,7 +2,7 @@ using Ninefold.Harness;
 
 namespace Ninefold.Tools.Gallery;
 
-/// <summary>Scenes of the real game: a prepared player on a server of its own, led to the screen to be pictured.</summary>
+/// <summary>Scenes of the real game: a prepared player on a server of its own, led to the screen to picture.</summary>
 internal static class PlayerScene
 {
     private const float ToastSeconds = 3;

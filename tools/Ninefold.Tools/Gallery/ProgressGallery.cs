@@ -53,7 +53,12 @@ internal sealed class ProgressGallery : IGalleryBook
             ["claimedTierIndex"] = 9,
         };
         foreach (var (key, value) in stored) setup.Record[key] = value;
-        for (var kind = 0; kind < 25; kind++) (setup.Record[$"values{kind}"], setup.Record[$"state{kind}"]) = (8 + (kind * 17 % 50), 3);
+        for (var kind = 0; kind < 25; kind++)
+        {
+            setup.Record[$"values{kind}"] = 8 + (kind * 17 % 50);
+            setup.Record[$"state{kind}"] = 3;
+        }
+
         return setup;
     }
 }

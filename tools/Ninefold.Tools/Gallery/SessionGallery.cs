@@ -53,7 +53,8 @@ internal sealed class SessionGallery : IGalleryBook
     private static GalleryScene Restarted(string name, string key, object value, Action<TestPlayer>? then = null) =>
         PlayerScene.On(name, server =>
         {
-            var player = server.Join(new PlayerSetup { Record = { ["scroll1"] = 40, ["scroll3"] = 12, ["scroll5"] = 3 } });
+            var setup = new PlayerSetup { Record = { ["scroll1"] = 40, ["scroll3"] = 12, ["scroll5"] = 3 } };
+            var player = server.Join(setup);
             server.Set($"{player.Player.Key.RecordPath}/{key}", value);
             player.Restart();
             then?.Invoke(player);

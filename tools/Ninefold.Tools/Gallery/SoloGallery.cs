@@ -23,7 +23,8 @@ internal sealed class SoloGallery : IGalleryBook
             player.Ui.Advance(4.5f);
         }),
         PlayerScene.Of("solo-boss-hard-mode", Climber(), player => Win(player, Feature.Bosses)),
-        PlayerScene.Of("solo-boss-income", Climber(), player => player.Do(player.Session.Solo.Bosses.PayIncomeAndFallBack)),
+        PlayerScene.Of("solo-boss-income", Climber(), player =>
+            player.Do(player.Session.Solo.Bosses.PayIncomeAndFallBack)),
         .. ((int[])[1, 70, 184, 302, 303]).Select(stage =>
             PlayerScene.Of($"solo-tower-{stage}", Climber(stage), player => player.GoTo(Feature.Tower))),
         .. ((int[])[57, 184]).Select(stage => PlayerScene.Of($"solo-tower-guardians-{stage}", Climber(stage), player =>

@@ -26,7 +26,11 @@ internal sealed class StagesGallery : IGalleryBook
         }),
         PlayerScene.Of(
             "stages-challenges",
-            new PlayerSetup { Level = 12, Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 } },
+            new PlayerSetup
+            {
+                Level = 12,
+                Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 },
+            },
             player => player.GoTo(Feature.Challenges)),
         PlayerScene.On("stages-first-steps", server =>
         {
@@ -37,13 +41,16 @@ internal sealed class StagesGallery : IGalleryBook
             return player;
         }),
         PlayerScene.Of("story-tales", AtStage(300), OpenTales),
-        .. Cutscene.All.Select(scene => PlayerScene.Of($"story-{scene.Title}".ToLowerInvariant(), AtStage(1500), player =>
+        .. Cutscene.All.Select(Midway),
+    ];
+
+    private static GalleryScene Midway(Cutscene scene) =>
+        PlayerScene.Of($"story-{scene.Title}".ToLowerInvariant(), AtStage(1500), player =>
         {
             OpenTales(player);
             player.Ui.Click(player.Player.Texts[scene.Title]);
             player.Shell.Update(scene.Seconds * 0.7f);
-        })),
-    ];
+        });
 
     private static PlayerSetup AtStage(int stage)
     {

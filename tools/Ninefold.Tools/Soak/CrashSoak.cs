@@ -15,7 +15,11 @@ internal sealed class CrashSoak(string folder, string? database)
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 20 };
-        var command = new Command("crash", "Kills the server under writes and calls.") { kills, ServerProcess.DatabaseOption };
+        var command = new Command("crash", "Kills the server under writes and calls.")
+        {
+            kills,
+            ServerProcess.DatabaseOption,
+        };
         command.SetAction(async (given, _) =>
         {
             var folder = Directory.CreateTempSubdirectory("ninefold-soak-");
@@ -71,7 +75,8 @@ internal sealed class CrashSoak(string folder, string? database)
 
     private async Task<int> Audit()
     {
-        await using var auditor = await GameServer.Start(ServerProcess.Options(folder, database) with { Features = [] });
+        var options = ServerProcess.Options(folder, database) with { Features = [] };
+        await using var auditor = await GameServer.Start(options);
         var pages = await Task.WhenAll(players.Select(player => auditor.Get(Ledger.PathOf(player))));
         return pages.Where((page, seat) => !Ledger.IsSound(page, acknowledged[seat])).Count();
     }

@@ -4,7 +4,7 @@ using Ninefold.Server.Plugins;
 
 namespace Ninefold.Tools.Soak;
 
-/// <summary>Four counts to a player that only ever move together: two by writes, and two by one function call.</summary>
+/// <summary>Four counts to a player that only ever move together: two by writes, two by one function call.</summary>
 internal sealed class Ledger : ServerFeature
 {
     public override IEnumerable<Rule> Rules => [new("ledger/{uid}", Write: Who.Owner)];

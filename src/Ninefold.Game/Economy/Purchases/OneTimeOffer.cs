@@ -9,6 +9,7 @@ public sealed record OneTimeOffer(PackLabel Name, int Slot, Reward Price, IReadO
     public static OneTimeOffer Exotic { get; } = new(PackLabel.ExoticOffer, Slot: 11, new(Item.Diamonds, 100_000),
         [new(Item.ExoticChest, 12), new(Item.ExoticWild, 200), new(Item.GoldenScroll, 12)]);
 
-    public static OneTimeOffer UltraExotic { get; } = new(PackLabel.UltraExoticOffer, Slot: 12, new(Item.Diamonds, 160_000),
+    public static OneTimeOffer UltraExotic { get; } = new(
+        PackLabel.UltraExoticOffer, Slot: 12, new(Item.Diamonds, 160_000),
         [new(Item.UltraExoticChest, 12), new(Item.UltraExoticWild, 40), new(Item.DarkIceScroll, 12)]);
 }

@@ -20,7 +20,8 @@ public sealed class PackSale(Player player)
             if (GameDate.Read(sale["end"]).Calendar is not { } last) return null;
 
             var (untilStart, untilEnd) = (Until(first), Until(last) + Day);
-            if (untilStart > TimeSpan.Zero) return untilStart < Teaser ? new(Countdown(Message.StartsIn, untilStart), null) : null;
+            if (untilStart >= Teaser) return null;
+            if (untilStart > TimeSpan.Zero) return new(Countdown(Message.StartsIn, untilStart), null);
             return untilEnd > TimeSpan.Zero ? new(Countdown(Message.EndsIn, untilEnd), $"{percent}%") : null;
         }
     }

@@ -8,7 +8,10 @@ public sealed record RechargeTier(int Points, IReadOnlyList<TieredReward> Goods,
     public static IReadOnlyList<RechargeTier> All { get; } =
     [
         .. DataFile.Rows("Economy/Purchases/RechargeTiers").Select(row => new RechargeTier(
-            row.Int("Points"), TieredReward.ParseAll(row["Goods"]), Optional(row["CastleCell"]), Optional(row["Title"]))),
+            row.Int("Points"),
+            TieredReward.ParseAll(row["Goods"]),
+            Optional(row["CastleCell"]),
+            Optional(row["Title"]))),
     ];
 
     public int Credits => Goods.Where(goods => goods.Item == Item.Credits).Sum(goods => goods.Amount);

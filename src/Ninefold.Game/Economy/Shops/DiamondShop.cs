@@ -77,7 +77,8 @@ public sealed class DiamondShop(Player player)
         _ => 0,
     };
 
-    private Trade[] Unlocked(Trade[] trades) => Array.FindAll(trades, trade => player.Level >= LevelFor(trade.Goods.Item));
+    private Trade[] Unlocked(Trade[] trades) =>
+        Array.FindAll(trades, trade => player.Level >= LevelFor(trade.Goods.Item));
 
     private int PriceOf(Item scroll) => ScrollPrices[scroll][player.ShopTier - 1];
 

@@ -31,7 +31,8 @@ public sealed class ExchangeShop(Player player)
 
     public bool Take(int offer)
     {
-        if (Offers.ElementAtOrDefault(offer) is not { } barter || !barter.Price.All(player.Inventory.Require)) return false;
+        if (Offers.ElementAtOrDefault(offer) is not { } barter) return false;
+        if (!barter.Price.All(player.Inventory.Require)) return false;
         foreach (var (token, amount) in barter.Price) player.Inventory.Add(token, -amount);
         player.Grant(barter.Goods);
         return true;

@@ -13,7 +13,7 @@ public sealed class EventSchedule(Player player)
 
     public WeekPlan? NextPlan { get; private set; }
 
-    /// <summary>Set when a week begins, and cleared once the player has looked at its events. It is not stored.</summary>
+    /// <summary>Set when a week begins, and cleared once the player has looked at its events. Not stored.</summary>
     public bool IsNewWeekUnseen { get; set; }
 
     public WeeklyEvent? WeeklyEvent => Plan?.WeeklyEvent;

@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Heroes.Legendary;
 
-/// <summary>Lends each ally a dodge, and every 10 seconds stuns its target with its attack and defence together.</summary>
+/// <summary>Lends each ally a dodge, and every 10 seconds stuns its target with attack and defence together.</summary>
 internal sealed class LightDragon(Unit unit) : AutoCaster(unit, period: 10)
 {
     public override void OnEnter() => AutoCast.Remaining = 0;

@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Heroes.Rare;
 
-/// <summary>Draws down lightning after every third attack and keeps its power; rises once with half his health.</summary>
+/// <summary>Draws down lightning after every third attack and keeps its power; rises once at half health.</summary>
 internal sealed class Zefir(Unit unit) : HeroScript(unit)
 {
     private readonly AttackCounter attacks = new(every: 3);

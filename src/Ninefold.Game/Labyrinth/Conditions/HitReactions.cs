@@ -3,7 +3,7 @@ using Ninefold.Game.Heroes;
 
 namespace Ninefold.Game.Labyrinth;
 
-/// <summary>All that the conditions make an enemy do when it is hit. There is one to a unit, so that they add up.</summary>
+/// <summary>All that the conditions make an enemy do when it is hit. One to a unit, so that they add up.</summary>
 internal sealed class HitReactions(Unit unit) : UnitEffect(unit)
 {
     /// <summary>The share of each hit that is thrown back, dodged or not.</summary>

@@ -27,7 +27,8 @@ public sealed class WeeklyMissions
         remaining = PlayerRecord.Row(Targets.Length, cell => player.Record.Int($"weekly/{cell}", Targets[cell]));
         player.Reports.WeeklyMissions.Added += (mission, amount) =>
         {
-            if (Remaining(mission) > 0 && amount > 0) remaining[(int)mission] = (int)Math.Max(0, Remaining(mission) - amount);
+            if (Remaining(mission) > 0 && amount > 0)
+                remaining[(int)mission] = (int)Math.Max(0, Remaining(mission) - amount);
         };
     }
 

@@ -6,7 +6,7 @@ public sealed record SeasonPicks(int Background, int[] Castles, int[] Pictures, 
     // The season node counts the pictures from the first one that is not free.
     private const int FirstPicture = 100;
 
-    /// <summary>The picks that a fresh server is given, and that stand in for any that the operators leave out.</summary>
+    /// <summary>The picks that a fresh server is given; they also stand in for any the operators leave out.</summary>
     public static SeasonPicks BuiltIn(int month) => new(
         Background: month * 3,
         Castles: [3 + (month * 2), 4 + (month * 2)],

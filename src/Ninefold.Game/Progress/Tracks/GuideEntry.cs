@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Progress;
 
-/// <summary>Something that a level opens. The subject is a grade, an item or a hero kind, where the topic has one.</summary>
+/// <summary>Something that a level opens. The subject, if the topic has one, is a grade, item or hero kind.</summary>
 public sealed record GuideEntry(int Level, GuideTopic Topic, string Subject);
 
 public enum GuideTopic

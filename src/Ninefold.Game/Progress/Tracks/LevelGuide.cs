@@ -34,7 +34,11 @@ public sealed class LevelGuide(Player player)
     }
 
     /// <summary>More than two milestones ahead, where the reward is still a shadow.</summary>
-    public bool IsFar(int milestone) => milestone - Math.Max(0, Milestones.Count(level => level <= player.Level) - 1) > 2;
+    public bool IsFar(int milestone)
+    {
+        var lastReached = Math.Max(0, Milestones.Count(level => level <= player.Level) - 1);
+        return milestone - lastReached > 2;
+    }
 
     public bool Claim(int milestone)
     {

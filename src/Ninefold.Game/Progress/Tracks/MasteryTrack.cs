@@ -49,7 +49,8 @@ public sealed class MasteryTrack
         GoalStates.Of(bonusClaimed[week], IsOpen(week) && ClearedIn(week) >= MissionsForBonus);
 
     public bool HasClaimIn(int week) => IsOpen(week)
-        && (BonusState(week) == GoalState.Reached || MissionsOf(week).Any(mission => mission.State == GoalState.Reached));
+        && (BonusState(week) == GoalState.Reached
+            || MissionsOf(week).Any(mission => mission.State == GoalState.Reached));
 
     public bool Claim(MasteryMission mission)
     {
@@ -74,7 +75,7 @@ public sealed class MasteryTrack
         CatchUp();
     }
 
-    /// <summary>Credits what the player has reached already, which a week that has just opened knows nothing of.</summary>
+    /// <summary>Credits what the player has reached already, which a newly opened week knows nothing of.</summary>
     public void CatchUp()
     {
         var standing = player.Standing;
@@ -88,7 +89,8 @@ public sealed class MasteryTrack
 
     private void Count(MasteryEvent counted, Func<long, long> next)
     {
-        foreach (var mission in missions.Where(mission => IsRunning && mission.Counts == counted && IsOpen(mission.Week)))
+        if (!IsRunning) return;
+        foreach (var mission in missions.Where(mission => mission.Counts == counted && IsOpen(mission.Week)))
             mission.RaiseTo(next(mission.Progress));
     }
 }

@@ -2,7 +2,7 @@ using Ninefold.Game.Events;
 
 namespace Ninefold.Game.Progress;
 
-/// <summary>Eleven weekly missions that count by themselves and repeat twenty times, and three bonuses on their sum.</summary>
+/// <summary>Eleven self-counting weekly missions that repeat twenty times, and three bonuses on their sum.</summary>
 public sealed class MissionMadness
 {
     public const int Tiers = 20;

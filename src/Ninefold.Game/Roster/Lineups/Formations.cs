@@ -44,7 +44,7 @@ public sealed class Formations
 
     public void ClearCell(Formation formation, int cell) => Edit(formation, cell, null);
 
-    /// <summary>Brings the cells, the defence and what others see of it in line with the heroes as they are now.</summary>
+    /// <summary>Brings the cells, the defence and what others see of it in line with the heroes as they are.</summary>
     public void Settle()
     {
         Attack.DropMissing();

@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Session;
 
-/// <summary>A server date. A player who has never seen a day change has the date 0/0/0, which is no calendar day.</summary>
+/// <summary>A server date. A player who has never seen a day change has 0/0/0, which is no calendar day.</summary>
 public readonly record struct GameDate(int Year, int Month, int Day)
 {
     public const int LastWeek = 28;
@@ -15,7 +15,7 @@ public readonly record struct GameDate(int Year, int Month, int Day)
 
     public string MonthKey => $"{Year}{Month}";
 
-    /// <summary>A labyrinth cycle runs from the 15th to the 14th, and is named after the month that it ends in.</summary>
+    /// <summary>A labyrinth cycle runs from the 15th to the 14th, and is named after the month it ends in.</summary>
     public int CycleMonth => Day < FirstDayOfCycle ? Month : (Month % 12) + 1;
 
     public string CycleKey => $"{(CycleMonth < Month ? Year + 1 : Year)}{CycleMonth}";

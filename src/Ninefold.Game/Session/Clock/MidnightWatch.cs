@@ -9,7 +9,7 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
 
     private int questions;
 
-    /// <summary>True while the server is being asked for the date, when yesterday's tries may still be on show.</summary>
+    /// <summary>True while the server is being asked for the date, when yesterday's tries may still show.</summary>
     public bool IsAsking => questions > 0;
 
     public void Start()

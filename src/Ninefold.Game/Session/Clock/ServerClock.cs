@@ -21,7 +21,7 @@ public sealed class ServerClock(PlayerRecord record, FrameClock frames)
 
     public string MonthLeftText => LeftText(Date.DaysInMonth);
 
-    /// <summary>Moves the game into a new day; the rollover does so once the old day's rewards are on their way.</summary>
+    /// <summary>Moves the game into a new day; the rollover does so once the old day's rewards are sent.</summary>
     public void Adopt(GameDate date)
     {
         if (date == Date) return;

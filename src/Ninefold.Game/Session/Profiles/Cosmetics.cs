@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Session;
 
-/// <summary>The pictures, castles, backgrounds or titles of a profile: a few free to all, the rest to be earned.</summary>
+/// <summary>A profile's pictures, castles, backgrounds or titles: a few free to all, the rest to be earned.</summary>
 public sealed class Cosmetics
 {
     private readonly PlayerRecord record;

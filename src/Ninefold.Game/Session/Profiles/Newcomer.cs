@@ -34,7 +34,7 @@ public sealed class Newcomer(Player player)
 
     public IReadOnlyList<int> Starters => starters;
 
-    /// <summary>Lends what the tutorial spends. None of it is stored, so that the tutorial can always start over.</summary>
+    /// <summary>Lends what the tutorial spends. None of it is stored, so the tutorial can always start over.</summary>
     public void Start()
     {
         if (Step > NewcomerStep.Tutorial) return;

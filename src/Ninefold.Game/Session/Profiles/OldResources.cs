@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Session;
 
-/// <summary>Turns the scrolls and diamonds of an account from before the new economy into today's diamonds, once.</summary>
+/// <summary>Turns an account's scrolls and diamonds from before the new economy into today's diamonds, once.</summary>
 public static class OldResources
 {
     public const string ConvertedKey = "oldres";

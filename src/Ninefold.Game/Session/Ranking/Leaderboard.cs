@@ -28,7 +28,8 @@ public sealed class Leaderboard(Player player, Func<string> path, int size = 50,
         var board = path();
         var top = await player.Cloud.At(board).OrderByChild("value").Last(size).Read();
         string[] ownKeys = [$"{player.Key}", player.Key.AccountId + player.ServerGroup];
-        RankRow[] rows = [.. top.Children.Reverse().Select((row, i) => new RankRow(i + 1, row, ownKeys.Contains(row.Key)))];
+        var bestFirst = top.Children.Reverse();
+        RankRow[] rows = [.. bestFirst.Select((row, i) => new RankRow(i + 1, row, ownKeys.Contains(row.Key)))];
         lastRead = (board, player.Scheduler.Clock.RealTime, rows);
         return rows;
     }

@@ -5,7 +5,11 @@ namespace Ninefold.Game.Stages;
 
 /// <summary>A battle with both teams given, to be won as quickly as it can be.</summary>
 public sealed partial record Challenge(
-    int Index, StarMargins Margins, float ClockStart, IReadOnlyList<ChallengeUnit> Team, IReadOnlyList<ChallengeUnit> Enemies)
+    int Index,
+    StarMargins Margins,
+    float ClockStart,
+    IReadOnlyList<ChallengeUnit> Team,
+    IReadOnlyList<ChallengeUnit> Enemies)
 {
     // The levels open in blocks; a block can be seen from a little before it opens.
     private static readonly (int FirstIndex, int OpensAt, int ShownFrom)[] Blocks =

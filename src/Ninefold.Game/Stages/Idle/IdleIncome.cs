@@ -25,14 +25,17 @@ public sealed class IdleIncome(Player player)
         (IdleCounter.BonusHeroShards, 5, 5, 30),
     ];
 
-    private readonly StoredCells<long> counters = PlayerRecord.Row(CounterItems.Length, i => player.Record.Long($"idles{i}"));
+    private readonly StoredCells<long> counters =
+        PlayerRecord.Row(CounterItems.Length, i => player.Record.Long($"idles{i}"));
+
     private readonly Stored<int> stamp = player.Record.Int("idletime");
     private readonly Stored<int> bonusMinutes = player.Record.Int("reducer");
 
     public bool HasRewards => counters.Any(amount => amount > 0);
 
     /// <summary>What each ten minutes pay for certain.</summary>
-    public IEnumerable<Reward> Rates => BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], (long)rate.PerUnit));
+    public IEnumerable<Reward> Rates =>
+        BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], (long)rate.PerUnit));
 
     private (IdleCounter Counter, float PerUnit)[] BaseRates
     {
@@ -97,7 +100,8 @@ public sealed class IdleIncome(Player player)
         {
             foreach (var (counter, percent, perStep, amount) in Bonuses)
             {
-                if (player.Random.Chance(percent)) counters[(int)counter] += amount + (perStep * (bossStages / BossStagesPerStep));
+                if (player.Random.Chance(percent))
+                    counters[(int)counter] += amount + (perStep * (bossStages / BossStagesPerStep));
             }
         }
 

@@ -16,7 +16,8 @@ internal sealed class GoalsMet(Player player, ProgressFeatures tracks, QuickIdle
     {
         ReachStoryStage => Standing.StoryStage,
         ReachPlayerLevel => player.Level,
-        >= ReachScrollBossStage and <= ReachWildPieceBossStage => Standing.BossStages[mission.Goal - ReachScrollBossStage],
+        >= ReachScrollBossStage and <= ReachWildPieceBossStage =>
+            Standing.BossStages[mission.Goal - ReachScrollBossStage],
         ReachTotalBossStages => Standing.BossStages.Sum(),
         ReachHeroLevel => player.Heroes.All.Max(hero => (int?)hero.Level) ?? 0,
         ReachSurvivalWave => Standing.BestWave,
@@ -33,7 +34,8 @@ internal sealed class GoalsMet(Player player, ProgressFeatures tracks, QuickIdle
     private bool IsOutgrown(TutorialGoal goal) => goal switch
     {
         FightInTower => Standing.TowerStage >= TowerVeteranStage,
-        >= OpenCommonChests and <= OpenEpicChests => Standing.BestWave >= WavesPerChestKind * (goal - OpenCommonChests + 1),
+        >= OpenCommonChests and <= OpenEpicChests =>
+            Standing.BestWave >= WavesPerChestKind * (goal - OpenCommonChests + 1),
         >= SummonCommonWithWild and <= SummonExoticWithWild => HasOutgrownWild(goal - SummonCommonWithWild),
         _ => false,
     };

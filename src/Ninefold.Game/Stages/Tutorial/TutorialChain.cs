@@ -20,7 +20,10 @@ public sealed class TutorialChain
     public static IReadOnlyList<TutorialMission> Missions { get; } =
     [
         .. DataFile.Rows("Stages/Tutorial/TutorialMissions").Select((row, index) => new TutorialMission(
-            index + 1, row.Enum<TutorialGoal>("goal"), row.Int("target"), new(row.Enum<Item>("item"), row.Int("amount")))),
+            index + 1,
+            row.Enum<TutorialGoal>("goal"),
+            row.Int("target"),
+            new(row.Enum<Item>("item"), row.Int("amount")))),
     ];
 
     /// <summary>Null once the chain has ended.</summary>

@@ -25,6 +25,7 @@ internal sealed class GiftCodeFeature : ServerFeature
 
     public override void Seed(Tree tree)
     {
-        foreach (var (code, gift) in Texts.TipGiftCodes.Zip(TipGifts)) tree.SetIfAbsent($"{GiftCodes.Codes}/{code}", gift);
+        foreach (var (code, gift) in Texts.TipGiftCodes.Zip(TipGifts))
+            tree.SetIfAbsent($"{GiftCodes.Codes}/{code}", gift);
     }
 }

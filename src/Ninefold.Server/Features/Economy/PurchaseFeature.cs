@@ -28,7 +28,8 @@ internal sealed class PurchaseFeature(FeatureSettings settings) : ServerFeature
 
     public static string Credits(FunctionCall call) => $"{SessionFeature.Wallet(call)}/credits";
 
-    public override Snapshot ExtendLoad(FunctionCall call, Snapshot answer) => answer.With(Checkout.EnabledKey, isEnabled);
+    public override Snapshot ExtendLoad(FunctionCall call, Snapshot answer) =>
+        answer.With(Checkout.EnabledKey, isEnabled);
 
     private object HonourPurchase(FunctionCall call)
     {

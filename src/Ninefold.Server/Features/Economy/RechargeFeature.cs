@@ -20,7 +20,8 @@ internal sealed class RechargeFeature : ServerFeature
         return true;
     }
 
-    private static int Claimed(FunctionCall call) => call.Tree.Read($"{call.Record}/{RechargeMilestones.ClaimedKey}").AsInt();
+    private static int Claimed(FunctionCall call) =>
+        call.Tree.Read($"{call.Record}/{RechargeMilestones.ClaimedKey}").AsInt();
 
     private static bool Pay(FunctionCall call, int tiers)
     {
