@@ -6,7 +6,7 @@ using Ninefold.Screens.Translating;
 
 namespace Ninefold.Screens;
 
-/// <summary>The whole running game, for a window or a test to drive: the rules, and the screens that follow them.</summary>
+/// <summary>The whole running game, for a window or a test to drive: the rules and the screens that follow.</summary>
 public sealed class Shell : IDisposable
 {
 #if DEBUG

@@ -85,8 +85,6 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
         for (var done = 0; done < frames; done++) (frame ?? host.Update)(FrameSeconds);
     }
 
-    public void Screenshot(string path) => File.WriteAllBytes(path, Screenshots.Png(host));
-
     private static string? WordsOf(Widget widget) => widget switch
     {
         TextWidget text => text.Letters,

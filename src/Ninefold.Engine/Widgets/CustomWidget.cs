@@ -7,12 +7,8 @@ namespace Ninefold.Engine.Widgets;
 public sealed class CustomWidget : Widget
 {
     private readonly Action<Painter, SKRect> draw;
-    private bool clips;
 
     internal CustomWidget(Action<Painter, SKRect> draw) => this.draw = draw;
-
-    /// <summary>Cuts off whatever is drawn past its edges.</summary>
-    public CustomWidget Clipped() => this.With(it => it.clips = true);
 
     private protected override bool ContentExpands(Axis axis) => true;
 
@@ -23,7 +19,6 @@ public sealed class CustomWidget : Widget
         // The author may draw on the bare canvas, which only a layer can fade.
         var (canvas, opacity) = (painter.Canvas, painter.Opacity);
         var saved = canvas.Save();
-        if (clips) canvas.ClipRect(Bounds);
         if (opacity < 1)
         {
             using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * opacity)) };

@@ -37,7 +37,9 @@ internal static class BattleBar
     private static Widget AutoButton(BattleRunner runner, Texts texts)
     {
         var (role, icon) = runner.IsAuto ? (ButtonRole.Positive, Icon.Tick) : (ButtonRole.Quiet, Icon.Close);
-        return Button(texts[CommonLabel.Auto], runner.ToggleAuto, role, icon: Icons.Of(icon)).MinWidth(140).Named("ToggleAuto");
+        return Button(texts[CommonLabel.Auto], runner.ToggleAuto, role, icon: Icons.Of(icon))
+            .MinWidth(140)
+            .Named("ToggleAuto");
     }
 
     private static Widget SpeedButton(BattleRunner runner, Battle battle, int index, Texts texts)

@@ -11,15 +11,17 @@ internal sealed class ArmyPopup(CastleWar castle, CastleStock stock, Troop garri
         Texts[WarLabel.Army],
         Close,
         Row(
-            Inset(Grid(5, stock.Army.Select(troop => Card(troop, 92).Faded(troop.Copies > 0 ? 1 : 0.35f))).Gap(10)).Grow(),
+            Inset(Grid(5, stock.Army.Select(OwnCard)).Gap(10)).Grow(),
             Picture(Icon.Swords, 54),
             Column(Card(garrison, 120), Text(UnitTemplates.Of(garrison.Kind).Name).Centered()).Width(160)),
         Row(Caption(Texts[CommonLabel.Rewards], 18), RewardRow(castle.Spoils)).Justify(Align.Center),
         Actions(Button(Texts[CommonLabel.Fight], Attack, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Submits()))
         .Width(860);
 
-    private Widget Card(Troop troop, float size) =>
-        Stack(HeroCard(troop.Kind, count: troop.Copies, size: size).OnClick(() => Nav.Show(new HeroReward(troop.Kind))));
+    private Widget OwnCard(Troop troop) => Card(troop, 92).Faded(troop.Copies > 0 ? 1 : 0.35f);
+
+    private Widget Card(Troop troop, float size) => Stack(
+        HeroCard(troop.Kind, count: troop.Copies, size: size).OnClick(() => Nav.Show(new HeroReward(troop.Kind))));
 
     private void Attack()
     {

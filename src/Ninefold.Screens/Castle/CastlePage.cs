@@ -27,9 +27,13 @@ internal sealed class CastlePage(CastleWar castle) : TipPage
         castle.Stock is { } stock
             ? Grid(4, [.. stock.Defenders.Select(Garrison), Prize(stock)]).Gap(14)
             : Panel(EmptyState(
-                Icons.Of(Emblem.Castle), Texts[Message.DataNotAvailable], Button(Texts[CommonLabel.Retry], castle.Open))),
+                Icons.Of(Emblem.Castle),
+                Texts[Message.DataNotAvailable],
+                Button(Texts[CommonLabel.Retry], castle.Open))),
         [Item.HeroShards],
-        Row(Pill(Picture(Icon.Clock, 26), Text(Texts.Format(WarLabel.CastleDays, castle.DaysLeft)).OneLine()), TipButton()));
+        Row(
+            Pill(Picture(Icon.Clock, 26), Text(Texts.Format(WarLabel.CastleDays, castle.DaysLeft)).OneLine()),
+            TipButton()));
 
     private Widget Garrison(Troop troop) => Panel(
         Banner(
@@ -50,9 +54,10 @@ internal sealed class CastlePage(CastleWar castle) : TipPage
     private Widget Prize(CastleStock stock)
     {
         var taken = stock.Defenders.Count(troop => troop.IsCleared);
+        var prize = RewardTile(castle.ClearAllReward, 120).Ticked(taken == CastleStock.Garrisons);
         return Panel(
             Outlined(Texts[WarLabel.ClearAll], 22).Color(Palette.Gold).Centered(),
-            Stack(Glow(0x99ffd95a).Fill(), RewardTile(castle.ClearAllReward, 120).Ticked(taken == CastleStock.Garrisons)).Grow(),
+            Stack(Glow(0x99ffd95a).Fill(), prize).Grow(),
             ProgressBar(taken, CastleStock.Garrisons)).Pad(10).Height(CardHeight);
     }
 

@@ -14,17 +14,24 @@ internal sealed class EconomyScreens : IFeatureScreens
         var daily = new ShardShelf(nav, shards.Daily, ShopLabel.DailyPieces, HeroGrade.Epic);
         var special = new ShardShelf(nav, shards.Special, ShopLabel.SpecialPieces, HeroGrade.Exotic);
         var (artifacts, credits) = (new ArtifactShelf(nav), new CreditShelf(nav));
-        Shelf[] shelves =
-            [new DiamondShelf(nav, Item.Diamonds), new DiamondShelf(nav, Item.UnderworldTickets), daily, special, artifacts, credits];
+        var (diamonds, tickets) = (new DiamondShelf(nav, Item.Diamonds), new DiamondShelf(nav, Item.UnderworldTickets));
+        Shelf[] shelves = [diamonds, tickets, daily, special, artifacts, credits];
         var add = AddHub(nav, Feature.Shop, CommonLabel.Shop, Emblem.Shop, shelves);
         add(Feature.ShardShop, Emblem.ShardBag, daily);
         add(Feature.ArtifactShop, Emblem.Artifacts, artifacts);
         add(Feature.CreditShop, Emblem.Shop, credits);
 
-        nav.Add(new Entry(Feature.EmeraldShop, ShopLabel.EmeraldShop, Emblem.Shop, () => new EmeraldShopPage(economy.EmeraldShop)));
-        nav.Add(new Entry(Feature.ExchangeShop, ShopLabel.ExchangeShop, Emblem.Exchange, () => new ExchangeShopPage(economy.ExchangeShop)));
-        nav.Add(new Entry(Feature.GiftCodes, ShopLabel.GiftCodes, Emblem.GiftCode, () => new GiftCodePopup(economy.GiftCodes)));
-        nav.Add(new Entry(Feature.FireOrbShop, ShopLabel.FireOrbShop, Emblem.Shop, () => new FireOrbShopPage(economy.FireOrbShop))
+        nav.Add(new Entry(
+            Feature.EmeraldShop, ShopLabel.EmeraldShop, Emblem.Shop, () => new EmeraldShopPage(economy.EmeraldShop)));
+        nav.Add(new Entry(
+            Feature.ExchangeShop,
+            ShopLabel.ExchangeShop,
+            Emblem.Exchange,
+            () => new ExchangeShopPage(economy.ExchangeShop)));
+        nav.Add(new Entry(
+            Feature.GiftCodes, ShopLabel.GiftCodes, Emblem.GiftCode, () => new GiftCodePopup(economy.GiftCodes)));
+        nav.Add(new Entry(
+            Feature.FireOrbShop, ShopLabel.FireOrbShop, Emblem.Shop, () => new FireOrbShopPage(economy.FireOrbShop))
         {
             IsShown = () => nav.Player.Inventory[Item.FireOrbs] > 0,
         });
@@ -44,17 +51,19 @@ internal sealed class EconomyScreens : IFeatureScreens
     }
 
     /// <summary>Adds the hub's entry, and answers the way to give one of its shelves an entry too.</summary>
-    private static Action<Feature, Emblem, Shelf> AddHub(Navigator nav, Feature hub, Enum title, Emblem sign, Shelf[] shelves)
+    private static Action<Feature, Emblem, Shelf> AddHub(
+        Navigator nav, Feature hub, Enum title, Emblem sign, Shelf[] shelves)
     {
         nav.Add(new Entry(hub, title, sign, page => new HubPage(title, shelves, shelves[page]))
         {
             HasBadge = () => shelves.Any(shelf => shelf.HasBadge),
         });
-        return (feature, emblem, shelf) => nav.Add(new Entry(feature, shelf.Label, emblem, () => new HubPage(title, shelves, shelf))
-        {
-            Level = shelf.Level,
-            IsShown = () => shelf.IsShown,
-            HasBadge = () => shelf.HasBadge,
-        });
+        return (feature, emblem, shelf) =>
+            nav.Add(new Entry(feature, shelf.Label, emblem, () => new HubPage(title, shelves, shelf))
+            {
+                Level = shelf.Level,
+                IsShown = () => shelf.IsShown,
+                HasBadge = () => shelf.HasBadge,
+            });
     }
 }

@@ -8,7 +8,8 @@ namespace Ninefold.Screens.Expeditions;
 internal sealed class EscortPopup(Escort escort) : GamePopup
 {
     public static TextWidget TierText(Texts texts, Escort escort) =>
-        Outlined($"{texts[Message.RewardsTier]}<color=#FFEC00>{escort.Tier} (x{escort.Multiplier:F1})</color>").Markup();
+        Outlined($"{texts[Message.RewardsTier]}<color=#FFEC00>{escort.Tier} (x{escort.Multiplier:F1})</color>")
+            .Markup();
 
     protected override Widget Build() => PopupFrame(
         Texts[WarLabel.TopTen],

@@ -14,8 +14,10 @@ internal sealed class ExpeditionPage(Expedition expedition) : TipPage
     private readonly Troupe troupe = new();
     private Journey chosen = Journey.All[0];
 
-    protected override TipPopup Tip =>
-        new(Texts, Texts[WarLabel.Expedition], Texts[WarLabel.ExpeditionTip]) { Illustration = Icons.Of(Emblem.Expedition) };
+    protected override TipPopup Tip => new(Texts, Texts[WarLabel.Expedition], Texts[WarLabel.ExpeditionTip])
+    {
+        Illustration = Icons.Of(Emblem.Expedition),
+    };
 
     private Escort Escort => field ??= new Escort(Player.Heroes.All);
 
@@ -47,7 +49,8 @@ internal sealed class ExpeditionPage(Expedition expedition) : TipPage
     private Widget Choice(Journey journey) => Panel(
         Banner(Backdrops.Story(Lands[journey.Number]), Title(LengthOf(journey), 28).Anchored(Anchor.Center)).Grow(),
         Caption(Texts[WarLabel.PerHaul]).Centered(),
-        Inset(Grid(3, expedition.HaulOf(journey).Select(goods => Stack(RewardTile(goods, 62)))).Gap(6)).Pad(6).Height(212))
+        Inset(Grid(3, expedition.HaulOf(journey).Select(goods => Stack(RewardTile(goods, 62)))).Gap(6))
+            .Pad(6).Height(212))
         .Pad(10)
         .Gap(6)
         .Selected(journey == chosen)

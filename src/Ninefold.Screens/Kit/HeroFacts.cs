@@ -38,7 +38,8 @@ public static class HeroFacts
         return Skill(icon, texts.SkillLine(number, text));
     }
 
-    public static FlexWidget Skill(InkDrawing icon, string text) => Row(Picture(icon, 62), Text(text, 16).Grow()).Gap(12);
+    public static FlexWidget Skill(InkDrawing icon, string text) =>
+        Row(Picture(icon, 62), Text(text, 16).Grow()).Gap(12);
 
     private static FlexWidget Stats(Texts texts, UnitTemplate template, Func<float, string> shown) => Column(
         StatRow(texts[CommonLabel.Health], shown(template.Health), Icons.Of(Icon.Heart)),

@@ -12,7 +12,8 @@ public static class Profiles
         0xffe8c9a0, 0xffdfe6f5, 0xffffe28a, 0xff9ff3ff, 0xffffb0c8, 0xffffb45e, 0xffff8f4a, 0xffff5f7e,
     ];
 
-    public static SKColor TitleColor(int title) => title > 0 && title < TitleColors.Length ? TitleColors[title] : Palette.Faint;
+    public static SKColor TitleColor(int title) =>
+        title > 0 && title < TitleColors.Length ? TitleColors[title] : Palette.Faint;
 
     /// <summary>A power beside the badge that it earns.</summary>
     public static FlexWidget PowerBadge(float power, float size = 20) => Row(

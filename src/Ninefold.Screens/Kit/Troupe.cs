@@ -22,7 +22,7 @@ public sealed class Troupe
     public Widget Hero(int kind, int place = 0, int glow = 0, bool facesLeft = false) =>
         Show(FigureArt.Of(kind), place, glow, facesLeft);
 
-    /// <summary>Stands on the bottom edge of whatever room it is given. Each figure of a screen has its own place.</summary>
+    /// <summary>Stands on the bottom edge of the room it is given. Each figure of a screen has its own place.</summary>
     public Widget Show(FigureArt art, int place = 0, int glow = 0, bool facesLeft = false) => Custom((painter, area) =>
     {
         var figure = Advance(art, place, painter.Time);

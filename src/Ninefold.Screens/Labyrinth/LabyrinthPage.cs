@@ -59,7 +59,8 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
             Title(NameOf(Texts, labyrinth.Stage), 30).Pad(18, 12).Anchored(Anchor.TopLeft),
             boss is null
                 ? null
-                : Stack(Button(Texts[LabyrinthLabel.AboutBoss], () => Explain(boss))).Pad(12).Anchored(Anchor.TopRight));
+                : Stack(Button(Texts[LabyrinthLabel.AboutBoss], () => Explain(boss)))
+                    .Pad(12).Anchored(Anchor.TopRight));
     }
 
     private Widget Enemy(UnitTemplate enemy, int slot) =>
@@ -68,7 +69,9 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
     private FlexWidget TeamPanel()
     {
         var penalty = labyrinth.PenaltyPercent;
-        var color = penalty == 0 ? Palette.White : PenaltyColors[Math.Min((penalty - 1) / 10, PenaltyColors.Length - 1)];
+        var color = penalty == 0
+            ? Palette.White
+            : PenaltyColors[Math.Min((penalty - 1) / 10, PenaltyColors.Length - 1)];
         return Panel(
             Heading(Texts[LabyrinthLabel.Team], Outlined($"{Texts[Message.StatsDebuff]} {penalty}%").Color(color)),
             Row(
@@ -76,14 +79,18 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
                 .. Enumerable.Range(0, LabyrinthTeam.Size).Select(Stand),
                 Column(
                     Stars(labyrinth.StarsAtStake, LabyrinthBlock.ConditionCount, 38).Justify(Align.Center),
-                    Button(Texts[CommonLabel.Fight], () => labyrinth.Fight(), ButtonRole.Main, icon: Icons.Of(Icon.Swords))
-                        .Size(230, 68)).Grow(),
+                    FightButton().Size(230, 68)).Grow(),
             ]));
     }
 
+    private FlexWidget FightButton() =>
+        Button(Texts[CommonLabel.Fight], () => labyrinth.Fight(), ButtonRole.Main, icon: Icons.Of(Icon.Swords));
+
     private Widget Stand(int place) => Stack(
         labyrinth.Team[place] is { } hero
-            ? Stack(troupe.Hero(hero, place).Fill(), Stack(HeroCard(hero, 52)).Pad(4).Anchored(Anchor.BottomLeft)).Fill()
+            ? Stack(
+                troupe.Hero(hero, place).Fill(),
+                Stack(HeroCard(hero, 52)).Pad(4).Anchored(Anchor.BottomLeft)).Fill()
             : EmptySlot(96).Anchored(Anchor.Center))
         .Size(160, 160)
         .Background(Plates.Inset)
@@ -95,7 +102,9 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
         labyrinth.Block is { } block ? Column(block.Conditions.Select(Condition)).Grow()
         : labyrinth.Stage.IsBeyondEnd ? EmptyState(Icons.Of(Icon.Crown), Texts[Message.Congratulations])
         : EmptyState(
-            Icons.Of(Icon.Offline), Texts[Message.DataNotAvailable], Button(Texts[CommonLabel.Retry], labyrinth.LoadBlock)));
+            Icons.Of(Icon.Offline),
+            Texts[Message.DataNotAvailable],
+            Button(Texts[CommonLabel.Retry], labyrinth.LoadBlock)));
 
     private FlexWidget Condition(int condition, int place)
     {
@@ -115,7 +124,8 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
 
     private FlexWidget GuildChest()
     {
-        var (tier, count) = LabyrinthChests.Milestones[Math.Min(Cycle.Chests.Sent, LabyrinthChests.Milestones.Count - 1)];
+        var milestones = LabyrinthChests.Milestones;
+        var (tier, count) = milestones[Math.Min(Cycle.Chests.Sent, milestones.Count - 1)];
         var missing = Math.Max(0, Cycle.NextChestStars - Cycle.Stars);
         return Panel(Row(
             Tile(GuildArt.Chest(tier), Palette.Violet, $"{count}", 72),
@@ -129,14 +139,18 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
 
     private async Task SendChest() => PlayIf(await Cycle.Chests.Send(), Sfx.ChestOpen);
 
-    private void Choose(int place) => Nav.Open(
-        new HeroPicker(Texts[LabyrinthLabel.ChooseHero], Player.Heroes.ByLevelAndGrade, hero => labyrinth.Team.Choose(place, hero))
+    private void Choose(int place) =>
+        Nav.Open(new HeroPicker(
+            Texts[LabyrinthLabel.ChooseHero], Player.Heroes.ByLevelAndGrade, hero => labyrinth.Team.Choose(place, hero))
         {
             IsMarked = labyrinth.Team.Heroes.Contains,
         });
 
-    private void Explain(UnitTemplate boss) => Nav.Open(
-        new TipPopup(Texts, boss.Name, Texts[Enum.Parse<LabyrinthLabel>(boss.Name)]) { Illustration = Icons.Of(Icon.Skull) });
+    private void Explain(UnitTemplate boss) =>
+        Nav.Open(new TipPopup(Texts, boss.Name, Texts[Enum.Parse<LabyrinthLabel>(boss.Name)])
+        {
+            Illustration = Icons.Of(Icon.Skull),
+        });
 
     private void ShowRanking() => Nav.Open(new RankingPopup(Cycle.Board)
     {

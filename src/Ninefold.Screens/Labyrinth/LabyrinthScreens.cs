@@ -9,7 +9,8 @@ internal sealed class LabyrinthScreens : IFeatureScreens
     public void Register(Navigator nav)
     {
         var labyrinth = nav.Session.Labyrinth;
-        nav.Add(new Entry(Feature.Labyrinth, BattleLabel.Labyrinth, Emblem.Labyrinth, () => new LabyrinthPage(labyrinth))
+        nav.Add(new Entry(
+            Feature.Labyrinth, BattleLabel.Labyrinth, Emblem.Labyrinth, () => new LabyrinthPage(labyrinth))
         {
             Level = Unlocks.Labyrinth,
             HasBadge = () => labyrinth.Cycle.IsNew,

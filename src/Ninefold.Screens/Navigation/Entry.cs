@@ -4,7 +4,8 @@ namespace Ninefold.Screens.Navigation;
 /// <param name="Open">Makes its screen, on the tab or page of that number where it has several.</param>
 public sealed record Entry(Feature Feature, Enum Label, Emblem Emblem, Func<int, Screen> Open)
 {
-    public Entry(Feature feature, Enum label, Emblem emblem, Func<Screen> open) : this(feature, label, emblem, _ => open())
+    public Entry(Feature feature, Enum label, Emblem emblem, Func<Screen> open)
+        : this(feature, label, emblem, _ => open())
     {
     }
 

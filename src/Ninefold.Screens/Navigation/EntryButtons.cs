@@ -36,7 +36,9 @@ public static class EntryButtons
         private bool HasBadge(Entry entry) => !nav.IsLocked(entry) && entry.HasBadge();
 
         private FlexWidget LevelTag(Entry entry) =>
-            Column(Picture(Icon.Lock, 28), Outlined(nav.Texts.Format(CommonLabel.LevelNumber, entry.Level), 15).OneLine())
+            Column(
+                    Picture(Icon.Lock, 28),
+                    Outlined(nav.Texts.Format(CommonLabel.LevelNumber, entry.Level), 15).OneLine())
                 .Gap(0)
                 .Hug();
     }

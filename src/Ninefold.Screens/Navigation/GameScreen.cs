@@ -2,7 +2,7 @@ using Ninefold.Game;
 
 namespace Ninefold.Screens.Navigation;
 
-/// <summary>A screen of a loaded player. Open it through the <see cref="Navigator"/>, which hands it the session.</summary>
+/// <summary>A screen of a loaded player. The <see cref="Navigator"/> opens it and hands it the session.</summary>
 public abstract class GameScreen : Screen
 {
     private Navigator? nav;

@@ -46,11 +46,12 @@ public sealed class Navigator
     /// <summary>Adds something drawn over every screen of the session.</summary>
     public void AddOverlay(Func<Widget?> build) => overlays.Add(build);
 
-    /// <summary>Names the screen for a kind of notice, or for a value that other screens may <see cref="Show"/>.</summary>
+    /// <summary>Names the screen for a kind of notice, or for a value that others may <see cref="Show"/>.</summary>
     public void On<T>(Func<T, Screen> screen) where T : notnull => popups.Add(typeof(T), subject => screen((T)subject));
 
     /// <summary>A feature's entry, or null while it is not on offer.</summary>
-    public Entry? Find(Feature feature) => entries.GetValueOrDefault(feature) is { } entry && entry.IsShown() ? entry : null;
+    public Entry? Find(Feature feature) =>
+        entries.GetValueOrDefault(feature) is { } entry && entry.IsShown() ? entry : null;
 
     public Widget? Part(HomeSlot slot) => homeParts.GetValueOrDefault(slot)?.Invoke();
 
@@ -68,7 +69,7 @@ public sealed class Navigator
 
     public void Open(Screen screen) => Screens.Open(Adopted(screen));
 
-    /// <summary>Opens the screen of a value: a <see cref="PlayerKey"/>'s player card, a <see cref="HeroReward"/>'s hero card.</summary>
+    /// <summary>Opens the screen of a value, such as the player card of a <see cref="PlayerKey"/>.</summary>
     public void Show(object subject) => Open(ScreenFor(subject));
 
     /// <summary>Opens a pop-up when it is its turn.</summary>

@@ -13,11 +13,12 @@ internal abstract class ProgressPage : GameScreen
         () => PlayIf(claim(), Sfx.Claim),
         place is { } feature ? () => Nav.GoTo(feature) : null);
 
-    protected FlexWidget DailyClaimButton(bool canClaim, Action claim) =>
-        Button(canClaim ? Texts[CommonLabel.Claim] : Texts[PassLabel.ComeBackTomorrow], claim, ButtonRole.Main, canClaim);
+    protected FlexWidget DailyClaimButton(bool canClaim, Action claim) => Button(
+        canClaim ? Texts[CommonLabel.Claim] : Texts[PassLabel.ComeBackTomorrow], claim, ButtonRole.Main, canClaim);
 
     /// <summary>A mission row led by a picture of what it is about.</summary>
-    protected static FlexWidget GoalRow(InkDrawing picture, string text, long done, long goal, Reward reward, Widget action) =>
+    protected static FlexWidget GoalRow(
+        InkDrawing picture, string text, long done, long goal, Reward reward, Widget action) =>
         CardRow(
             Picture(picture, 62),
             Column(Text(text), ProgressBar(Math.Min(done, goal), goal)).Gap(4).Grow(),
@@ -28,9 +29,10 @@ internal abstract class ProgressPage : GameScreen
     protected FlexWidget TimeLeft(int days)
     {
         var now = Player.Clock.Now;
+        var (hours, minutes) = (23 - now.Hour, 59 - now.Minute);
         return Pill(Picture(Icon.Clock, 26), days > 0
             ? Text($"{days} {Texts[Message.DaysLeft]}")
-            : Text($"{23 - now.Hour} {Texts[Message.HoursAnd]} {59 - now.Minute}{Texts[Message.MinutesLeft]}").Color(Palette.Red));
+            : Text($"{hours} {Texts[Message.HoursAnd]} {minutes}{Texts[Message.MinutesLeft]}").Color(Palette.Red));
     }
 
     /// <summary>A hero in the light of its grade, which opens its card.</summary>

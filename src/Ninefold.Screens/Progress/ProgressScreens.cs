@@ -7,26 +7,34 @@ internal sealed class ProgressScreens : IFeatureScreens
     public void Register(Navigator nav)
     {
         var progress = nav.Session.Progress;
-        nav.Add(new Entry(Feature.Missions, CommonLabel.Missions, Emblem.Missions, () => new MissionsPage(progress.Daily, progress.Weekly))
+        var (daily, weekly, achievements) = (progress.Daily, progress.Weekly, progress.Achievements);
+        var (pass, mastery, madness) = (progress.Pass, progress.Mastery, progress.Madness);
+        nav.Add(new Entry(
+            Feature.Missions, CommonLabel.Missions, Emblem.Missions, () => new MissionsPage(daily, weekly))
         {
-            HasBadge = () => progress.Daily.HasClaim || progress.Weekly.HasClaim,
+            HasBadge = () => daily.HasClaim || weekly.HasClaim,
         });
-        nav.Add(new Entry(Feature.Achievements, MissionLabel.Achievements, Emblem.Achievements, () => new AchievementsPage(progress.Achievements))
+        nav.Add(new Entry(
+            Feature.Achievements,
+            MissionLabel.Achievements,
+            Emblem.Achievements,
+            () => new AchievementsPage(achievements))
         {
-            HasBadge = () => progress.Achievements.HasClaim,
+            HasBadge = () => achievements.HasClaim,
         });
-        nav.Add(new Entry(Feature.BattlePass, PassLabel.BattlePass, Emblem.BattlePass, () => new BattlePassPage(progress.Pass))
+        nav.Add(new Entry(Feature.BattlePass, PassLabel.BattlePass, Emblem.BattlePass, () => new BattlePassPage(pass))
         {
-            HasBadge = () => progress.Pass.HasClaim,
+            HasBadge = () => pass.HasClaim,
         });
-        nav.Add(new Entry(Feature.Mastery, MissionLabel.Mastery, Emblem.Mastery, () => new MasteryPage(progress.Mastery))
+        nav.Add(new Entry(Feature.Mastery, MissionLabel.Mastery, Emblem.Mastery, () => new MasteryPage(mastery))
         {
-            IsShown = () => progress.Mastery.IsRunning,
-            HasBadge = () => progress.Mastery.HasClaim,
+            IsShown = () => mastery.IsRunning,
+            HasBadge = () => mastery.HasClaim,
         });
-        nav.Add(new Entry(Feature.MissionMadness, MissionLabel.MissionMadness, Emblem.Missions, () => new MadnessPage(progress.Madness))
+        nav.Add(new Entry(
+            Feature.MissionMadness, MissionLabel.MissionMadness, Emblem.Missions, () => new MadnessPage(madness))
         {
-            HasBadge = () => progress.Madness.HasBadge,
+            HasBadge = () => madness.HasBadge,
         });
         nav.Add(new Entry(Feature.LevelGuide, PassLabel.Guide, Emblem.Guide, () => new GuidePage(progress.Guide))
         {
@@ -37,19 +45,22 @@ internal sealed class ProgressScreens : IFeatureScreens
 
     private static void RegisterCalendars(Navigator nav, ProgressFeatures progress)
     {
-        nav.Add(new Entry(Feature.SignInCalendar, PassLabel.SignIn, Emblem.Calendar, () => new SignInPage(progress.SignIn))
+        var (signIn, gifts, loginEvent) = (progress.SignIn, progress.Gifts, progress.LoginEvent);
+        nav.Add(new Entry(Feature.SignInCalendar, PassLabel.SignIn, Emblem.Calendar, () => new SignInPage(signIn))
         {
-            HasBadge = () => progress.SignIn.CanClaim,
+            HasBadge = () => signIn.CanClaim,
         });
-        nav.Add(new Entry(Feature.GiftCalendar, PassLabel.GiftCalendar, Emblem.WeekCalendar, () => new GiftCalendarPage(progress.Gifts))
+        nav.Add(new Entry(
+            Feature.GiftCalendar, PassLabel.GiftCalendar, Emblem.WeekCalendar, () => new GiftCalendarPage(gifts))
         {
-            IsShown = () => !progress.Gifts.IsOver,
-            HasBadge = () => progress.Gifts.CanClaim,
+            IsShown = () => !gifts.IsOver,
+            HasBadge = () => gifts.CanClaim,
         });
-        nav.Add(new Entry(Feature.LoginEvent, PassLabel.LoginEvent, Emblem.MonthlyFund, () => new LoginEventPage(progress.LoginEvent))
+        nav.Add(new Entry(
+            Feature.LoginEvent, PassLabel.LoginEvent, Emblem.MonthlyFund, () => new LoginEventPage(loginEvent))
         {
-            IsShown = () => progress.LoginEvent.IsOffered,
-            HasBadge = () => progress.LoginEvent.CanClaim,
+            IsShown = () => loginEvent.IsOffered,
+            HasBadge = () => loginEvent.CanClaim,
         });
     }
 }

@@ -28,7 +28,7 @@ internal sealed class RosterScreens : IFeatureScreens
             HasBadge = () => roster.Bag.ReadyCount > 0,
         });
         nav.Add(new Entry(Feature.Gallery, HeroLabel.Gallery, Emblem.Gallery, kind => new GalleryPage(kind)));
-        nav.Add(
-            new Entry(Feature.Suggestions, HeroLabel.Suggestions, Emblem.Suggestions, boss => new SuggestionsPage(boss)));
+        nav.Add(new Entry(
+            Feature.Suggestions, HeroLabel.Suggestions, Emblem.Suggestions, boss => new SuggestionsPage(boss)));
     }
 }

@@ -4,7 +4,8 @@ internal sealed class SessionScreens : IFeatureScreens
 {
     public void Register(Navigator nav)
     {
-        nav.Add(new Entry(Feature.Profile, ProfileLabel.Profile, Emblem.Profile, tab => new ProfilePage((ProfileTab)tab)));
+        nav.Add(new Entry(
+            Feature.Profile, ProfileLabel.Profile, Emblem.Profile, tab => new ProfilePage((ProfileTab)tab)));
         nav.Add(new Entry(Feature.Settings, SettingsLabel.Settings, Emblem.Settings, () => new SettingsPage()));
 
         nav.AddOverlay(() => nav.Session.IsAskingDate ? BusySign() : null);

@@ -33,13 +33,15 @@ internal sealed class ChallengesPage(Challenges challenges) : GameScreen
     private Widget Milestone(int index)
     {
         var milestone = Challenges.Milestones[index];
-        var state = ClaimStateOf(index < challenges.MilestonesClaimed, index == challenges.MilestonesClaimed && challenges.CanClaim);
+        var claimed = challenges.MilestonesClaimed;
+        var state = ClaimStateOf(index < claimed, index == claimed && challenges.CanClaim);
         return CardRow(
             IconText(Icons.Of(Icon.Star), $"{milestone.Stars}").Width(90),
             milestone switch
             {
                 { Goods: { } goods } => RewardTile(goods, 66),
-                { Picture: { } picture } => HeroCard(picture, size: 66).Pin(Picture(Icon.Person, 26), Anchor.BottomRight),
+                { Picture: { } picture } =>
+                    HeroCard(picture, size: 66).Pin(Picture(Icon.Person, 26), Anchor.BottomRight),
                 _ => troupe.Hero(Player.Profile.Pictures.Chosen, glow: milestone.Glow ?? 0).Size(66, 72),
             },
             Spacer(),

@@ -8,11 +8,13 @@ internal sealed class StageScreens : IFeatureScreens
     {
         var stages = nav.Session.Stages;
         nav.Add(new Entry(Feature.Story, StageLabel.Story, Emblem.Story, () => new StoryPage(stages.Story)));
-        nav.Add(new Entry(Feature.IdleIncome, StageLabel.Idle, Emblem.IdleChest, () => new IdlePopup(stages.Idle, stages.QuickIdle))
+        nav.Add(new Entry(
+            Feature.IdleIncome, StageLabel.Idle, Emblem.IdleChest, () => new IdlePopup(stages.Idle, stages.QuickIdle))
         {
             HasBadge = () => stages.QuickIdle.CanClaim,
         });
-        nav.Add(new Entry(Feature.Challenges, StageLabel.Challenges, Emblem.Challenges, () => new ChallengesPage(stages.Challenges))
+        nav.Add(new Entry(
+            Feature.Challenges, StageLabel.Challenges, Emblem.Challenges, () => new ChallengesPage(stages.Challenges))
         {
             HasBadge = () => stages.Challenges.CanClaim,
         });
@@ -21,7 +23,8 @@ internal sealed class StageScreens : IFeatureScreens
         var marker = new MissionMarker(nav);
         nav.AddOverlay(marker.Build);
         nav.Add(HomeSlot.Mission, new MissionCard(nav, stages.Tutorial, marker).Build);
-        nav.Add(HomeSlot.IdleChest, () => nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
+        nav.Add(HomeSlot.IdleChest, () =>
+            nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
 
         nav.On<StoryFight>(fight => new StoryBattleScreen(fight));
         nav.On<ChallengeFight>(fight => new ChallengeBattleScreen(fight));

@@ -31,13 +31,18 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
     protected override Widget Build() => Stack(
         Custom((painter, _) => Stage.Draw(painter.Canvas)).OnClick(Playback.Hurry).MayOverlap(),
         Title(Texts[scene.Title]).At(24, 18, Anchor.TopLeft),
-        Button(Texts[Playback.IsOver ? CommonLabel.Continue : CommonLabel.Skip], Close, Playback.IsOver ? ButtonRole.Main : ButtonRole.Quiet)
-            .Size(200, 56).At(1260, 16, Anchor.TopRight),
+        LeaveButton().Size(200, 56).At(1260, 16, Anchor.TopRight),
         Playback.Line is { } line ? Speech(line).Size(1080, 124).At(UiHost.Width / 2f, 708, Anchor.Bottom) : null)
         .Background(new Backdrop(Backdrops.Story(Stage.Land)));
 
+    private FlexWidget LeaveButton() => Playback.IsOver
+        ? Button(Texts[CommonLabel.Continue], Close, ButtonRole.Main)
+        : Button(Texts[CommonLabel.Skip], Close, ButtonRole.Quiet);
+
     private FlexWidget Speech(Beat line) => CardRow(
-        Stage.ArtOf(line.Who) is { } speaker ? Portrait(speaker, HeroGrade.Epic, 96) : Picture(Icons.Of(Emblem.Story), 96),
+        Stage.ArtOf(line.Who) is { } speaker
+            ? Portrait(speaker, HeroGrade.Epic, 96)
+            : Picture(Icons.Of(Emblem.Story), 96),
         Text(Playback.WordsOf(line, Texts), 23).Color(line.Who == "" ? Palette.Gold : Palette.White).Grow().FadeIn(),
         Playback.IsOver ? null : Picture(Icon.Next, 34).Bob(3))
         .Gap(20)

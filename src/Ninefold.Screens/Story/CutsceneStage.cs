@@ -52,7 +52,8 @@ internal sealed class CutsceneStage(Jukebox jukebox)
             EffectArt.Burst(effect).Draw(canvas, place, time % EffectArt.Burst(effect).Seconds, PortalScale);
         foreach (var actor in actors.Values.Where(actor => actor.IsOnStage).OrderBy(actor => actor.Feet.Y))
             actor.Figure.Draw(canvas, actor.Feet, FigureScale);
-        foreach (var burst in bursts) EffectArt.Burst(burst.Effect).Draw(canvas, burst.Feet, time - burst.Since, FigureScale);
+        foreach (var burst in bursts)
+            EffectArt.Burst(burst.Effect).Draw(canvas, burst.Feet, time - burst.Since, FigureScale);
     }
 
     private static SKPoint PlaceOf(Beat beat) => new(beat.Where[0], beat.Where[1]);
@@ -60,7 +61,8 @@ internal sealed class CutsceneStage(Jukebox jukebox)
     private void Enter(Beat beat)
     {
         var feet = PlaceOf(beat);
-        var figure = new Figure(FigureArt.Named(beat.What), phase: actors.Count) { FacesLeft = feet.X > UiHost.Width / 2f };
+        var facesLeft = feet.X > UiHost.Width / 2f;
+        var figure = new Figure(FigureArt.Named(beat.What), phase: actors.Count) { FacesLeft = facesLeft };
         actors[beat.Who] = new Actor(figure, feet);
     }
 

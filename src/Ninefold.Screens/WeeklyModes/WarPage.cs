@@ -23,8 +23,10 @@ internal sealed class WarPage(War war) : WeeklyModePage(war, BattleLabel.War, Pl
     protected override Widget Showpiece() => Column(
         Banner(Backdrops.Of(Place.War), troupe.Hero(Player.Profile.Pictures.Chosen).Fill()).Grow(),
         Heading(Texts[WarLabel.TodaysTeam]),
-        Grid(4, war.Team.Kinds.Select(kind => Stack(
-            HeroCard(kind, count: WarRun.StartingCopies, size: 84).OnClick(() => Nav.Show(new HeroReward(kind)))))).Gap(8));
+        Grid(4, war.Team.Kinds.Select(TeamCard)).Gap(8));
+
+    private Widget TeamCard(int kind) => Stack(
+        HeroCard(kind, count: WarRun.StartingCopies, size: 84).OnClick(() => Nav.Show(new HeroReward(kind))));
 
     protected override string ScoreText(long total) => $"{Texts[Message.ScoreWave]}{total}";
 

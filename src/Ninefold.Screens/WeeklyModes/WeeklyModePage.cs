@@ -45,7 +45,9 @@ internal abstract class WeeklyModePage(WeeklyMode mode, BattleLabel title, Place
         return CardRow(
             mode.TierReward(tier) is { } reward ? RewardTile(reward, 58).Ticked(tier < mode.TiersClaimed) : null,
             ProgressBar(Math.Min(mode.Total.Value, goal), goal).Grow(),
-            isDue ? Button(Texts[CommonLabel.Claim], () => PlayIf(mode.ClaimTier(), Sfx.Claim), ButtonRole.Positive) : null)
+            isDue
+                ? Button(Texts[CommonLabel.Claim], () => PlayIf(mode.ClaimTier(), Sfx.Claim), ButtonRole.Positive)
+                : null)
             .Background(isDue ? Plates.Highlight : Plates.Card)
             .Grow();
     }
@@ -65,7 +67,9 @@ internal abstract class WeeklyModePage(WeeklyMode mode, BattleLabel title, Place
     private FlexWidget Leader(RankRow row) => CardRow(
         PlaceMark(row.Rank),
         HeroCard(row.Picture, size: 50),
-        Column(Text(row.Name.Length > 0 ? row.Name : "??").OneLine().FromPlayer(), Caption($"{row.Value:N0}")).Gap(0).Grow())
+        Column(
+            Text(row.Name.Length > 0 ? row.Name : "??").OneLine().FromPlayer(),
+            Caption($"{row.Value:N0}")).Gap(0).Grow())
         .Background(row.IsOwn ? Plates.Highlight : Plates.Card)
         .OnClick(() => Nav.Show(row.Player));
 

@@ -10,7 +10,8 @@ internal sealed class WeeklyModeScreens : IFeatureScreens
     {
         var (war, boss) = (nav.Session.War, nav.Session.WorldBoss);
         Add(nav, war, new Entry(Feature.War, BattleLabel.War, Emblem.War, () => new WarPage(war)));
-        Add(nav, boss, new Entry(Feature.WorldBoss, BattleLabel.WorldBoss, Emblem.WorldBoss, () => new WorldBossPage(boss)));
+        Add(nav, boss, new Entry(
+            Feature.WorldBoss, BattleLabel.WorldBoss, Emblem.WorldBoss, () => new WorldBossPage(boss)));
         nav.On<WarRun>(run => new WarBattleScreen(run));
         nav.On<WorldBossFight>(fight => new WeeklyBattleScreen(fight));
     }

@@ -52,8 +52,8 @@ public sealed class ShopTests : ServerTest
         var shop = player.Session.Economy.ShardShop;
         var kind = shop.Special.GoodsOf(12).Kind;
 
-        var bought = player.Do(() => (shop.Special.Buy(12), shop.Special.Buy(12), shop.Daily.Buy(0)));
-        Assert.Equal((true, false, true), bought);
+        player.Do(() => Assert.Equal((true, false), (shop.Special.Buy(12), shop.Special.Buy(12))));
+        player.Do(() => Assert.True(shop.Daily.Buy(0)));
         player.GoTo(Feature.ShardShop);
         player.Ui.Click("Refresh");
         player.Restart();

@@ -15,8 +15,11 @@ internal sealed class GrowthFundShelf(Navigator nav)
     public override Widget Build() => TopTabs(
         chosen,
         kind => chosen = kind,
-        Rules.GrowthFunds.Select(fund =>
-            Tab(fund.Kind, Texts[LabelsOf(fund.Kind).Name], ItemArt.Of(fund.RewardOf(0, isSuper: false).Item), fund.HasClaim)),
+        Rules.GrowthFunds.Select(fund => Tab(
+            fund.Kind,
+            Texts[LabelsOf(fund.Kind).Name],
+            ItemArt.Of(fund.RewardOf(0, isSuper: false).Item),
+            fund.HasClaim)),
         Panel(
             Summary(),
             ListView(GrowthFund.Tiers, TierWidth, TierCard, Axis.X).ScrollTo(Fund.Claimed(isSuper: false)).Grow(),
@@ -32,13 +35,15 @@ internal sealed class GrowthFundShelf(Navigator nav)
         _ => (PackLabel.PowerFund, CommonLabel.Power),
     };
 
+    private string NextGoal => Fund.NextGoal?.ToString("N0") ?? Texts[Message.Max];
+
     private FlexWidget Summary() => Row(
         Picture(Sign, 84),
         Column(
             Row(
                 Outlined($"{Texts[LabelsOf(chosen).Score]}: {Fund.Score:N0}", 22),
                 Spacer(),
-                Outlined($"{Texts[PackLabel.NextGoal]}: {Fund.NextGoal?.ToString("N0") ?? Texts[Message.Max]}").Color(Palette.Gold)),
+                Outlined($"{Texts[PackLabel.NextGoal]}: {NextGoal}").Color(Palette.Gold)),
             ProgressBar(Fund.Progress)).Grow());
 
     private FlexWidget TierCard(int tier)
@@ -72,10 +77,11 @@ internal sealed class GrowthFundShelf(Navigator nav)
         else PlayIf(Fund.Claim(isSuper), Sfx.Claim);
     }
 
-    private void OfferFund() => Nav.Open(new ConfirmPopup(Texts, Texts[PackLabel.FundPitch], () => PlayIf(Fund.Buy(), Sfx.Purchase))
-    {
-        Title = Texts[LabelsOf(chosen).Name],
-        Subject = () => Picture(Sign, 130),
-        Price = GrowthFund.Price,
-    });
+    private void OfferFund() =>
+        Nav.Open(new ConfirmPopup(Texts, Texts[PackLabel.FundPitch], () => PlayIf(Fund.Buy(), Sfx.Purchase))
+        {
+            Title = Texts[LabelsOf(chosen).Name],
+            Subject = () => Picture(Sign, 130),
+            Price = GrowthFund.Price,
+        });
 }

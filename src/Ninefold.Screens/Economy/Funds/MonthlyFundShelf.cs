@@ -13,7 +13,8 @@ internal sealed class MonthlyFundShelf(Navigator nav)
     private FlexWidget Fund(Product product)
     {
         var fund = product.Slot;
-        var claim = Button(Texts[CommonLabel.Claim], () => PlayIf(Funds.Claim(fund), Sfx.Purchase), ButtonRole.Positive);
+        var claim = Button(
+            Texts[CommonLabel.Claim], () => PlayIf(Funds.Claim(fund), Sfx.Purchase), ButtonRole.Positive);
         return Panel(
             Title(Texts[product.Name], 26).Centered(),
             Stack(Glow(Palette.Gold.WithAlpha(120)).Fill(), Picture(OfferArt.Diamonds(3 + (2 * fund)))).Grow(),

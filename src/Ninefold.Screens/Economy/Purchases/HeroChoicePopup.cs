@@ -6,7 +6,8 @@ namespace Ninefold.Screens.Economy;
 internal sealed class HeroChoicePopup(WarPacks warPacks, Product pack) : GamePopup
 {
     protected override Widget Build() =>
-        PopupFrame(Texts[PackLabel.ChooseHero], Close, Grid(5, WarPacks.HeroesOf(pack).Select(Choice)).Gap(6)).Width(820);
+        PopupFrame(Texts[PackLabel.ChooseHero], Close, Grid(5, WarPacks.HeroesOf(pack).Select(Choice)).Gap(6))
+            .Width(820);
 
     private FlexWidget Choice(int kind) => Column(
             HeroCard(kind, size: 92).Selected(kind == warPacks.ChosenHero(pack)),

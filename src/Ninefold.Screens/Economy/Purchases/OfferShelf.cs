@@ -1,7 +1,8 @@
 namespace Ninefold.Screens.Economy;
 
 /// <summary>The goods packs that are still on sale, between the free pack and the offers for diamonds.</summary>
-internal sealed class OfferShelf(Navigator nav) : PackShelf(nav, PackLabel.Offers, Icons.Of(Emblem.Packs), Item.Diamonds)
+internal sealed class OfferShelf(Navigator nav)
+    : PackShelf(nav, PackLabel.Offers, Icons.Of(Emblem.Packs), Item.Diamonds)
 {
     public override Widget Build()
     {

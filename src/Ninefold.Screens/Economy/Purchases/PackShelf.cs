@@ -13,12 +13,19 @@ internal abstract class PackShelf(Navigator nav, Enum label, InkDrawing sign, pa
     protected static Widget Gifts(Product product) => Picture(OfferArt.Gifts(product.Value / ValuePerGiftSize));
 
     protected FlexWidget PackCard(
-        PackLabel name, IReadOnlyList<Prize> contents, Widget buy, Widget picture, int? left = null, string? badge = null) =>
+        PackLabel name,
+        IReadOnlyList<Prize> contents,
+        Widget buy,
+        Widget picture,
+        int? left = null,
+        string? badge = null) =>
         Card(
                 Outlined(Texts[name], 19).Centered().Height(28),
                 Stack(Glow(0x99b99cff).Fill(), picture).Grow()
                     .Pin(left > 0 ? Tag(Texts.Format(PackLabel.Left, left), Palette.Blue) : null, Anchor.TopRight),
-                Row(contents.Select(prize => RewardTile(prize, contents.Count > 5 ? 48 : 56))).Gap(3).Justify(Align.Center),
+                Row(contents.Select(prize => RewardTile(prize, contents.Count > 5 ? 48 : 56)))
+                    .Gap(3)
+                    .Justify(Align.Center),
                 buy.Height(48).Fill())
             .Gap(5)
             .Pad(8)
@@ -47,7 +54,8 @@ internal abstract class PackShelf(Navigator nav, Enum label, InkDrawing sign, pa
     {
         if (Rules.Checkout.Left(product) == 0) return Nav.SoldOut();
         var isOpen = Rules.Checkout.IsOpen;
-        return Button(isOpen ? Texts[CommonLabel.Buy] : Texts[PackLabel.Unavailable], () => Player.Scheduler.Run(Buy(product)), ButtonRole.Main, isOpen);
+        var label = isOpen ? Texts[CommonLabel.Buy] : Texts[PackLabel.Unavailable];
+        return Button(label, () => Player.Scheduler.Run(Buy(product)), ButtonRole.Main, isOpen);
     }
 
     protected FlexWidget ChooseHeroButton(Product pack) =>
@@ -56,11 +64,13 @@ internal abstract class PackShelf(Navigator nav, Enum label, InkDrawing sign, pa
     /// <summary>The sale's countdown, or else what a purchase does for the player's guild.</summary>
     protected Widget Headline()
     {
-        if (Rules.Sale.Banner is { } sale) return Row(Picture(Icon.Sale, 36), Outlined(sale.Text).Color(Palette.Gold).Grow());
+        if (Rules.Sale.Banner is { } sale)
+            return Row(Picture(Icon.Sale, 36), Outlined(sale.Text).Color(Palette.Gold).Grow());
         return Nav.Session.Guilds.Membership.IsMember
             ? Row(Picture(GuildArt.Chest(2), 36), Outlined(Texts[GuildLabel.ChestForGuild], 18).Grow())
             : Title(Texts[Label], 24);
     }
 
-    private async Task Buy(Product product) => PlayIf(await Rules.Checkout.Buy(product, new StorePopup(Nav)), Sfx.Purchase);
+    private async Task Buy(Product product) =>
+        PlayIf(await Rules.Checkout.Buy(product, new StorePopup(Nav)), Sfx.Purchase);
 }

@@ -18,7 +18,9 @@ internal sealed class RechargeShelf(Navigator nav, RechargeMilestones recharge)
             Column(ProgressBar(Math.Min(recharge.Points, tier.Points), tier.Points)).Width(170),
             RewardRow(tier.Goods.Select(goods => goods.For(Player))),
             recharge.CastleOf(tier) is { } castle ? Picture(Castles.Of(castle)).Size(88, 68) : null,
-            tier.Title is { } title ? Outlined(Texts.TitleName(title), 16).Color(Palette.Gold).Centered().Width(110) : null,
+            tier.Title is { } title
+                ? Outlined(Texts.TitleName(title), 16).Color(Palette.Gold).Centered().Width(110)
+                : null,
             Spacer(),
             ClaimButton(Texts, state, () => PlayIf(recharge.Claim(), Sfx.Claim)));
     }

@@ -10,7 +10,7 @@ internal sealed class TreasuryShelf(Navigator nav)
     {
         var goods = product.GoodsFor(Player).Single();
         var picture = goods.Item == Item.Diamonds ? OfferArt.Diamonds(size) : ItemArt.Of(goods.Item);
-        return OfferCard(Texts[product.Name], Column(Picture(picture, 124), Price(goods).Centered()).Gap(0).Hug(), StoreButton(product))
-            .Height(305);
+        var contents = Column(Picture(picture, 124), Price(goods).Centered()).Gap(0).Hug();
+        return OfferCard(Texts[product.Name], contents, StoreButton(product)).Height(305);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class WarPackOfferPopup : GamePopup
         Text(Texts[PackLabel.WarPackOffer], 21).Centered(),
         Actions(Button(Texts[CommonLabel.Close], Close), Button(Texts[CommonLabel.Go], Go, ButtonRole.Main)));
 
-    private Widget Hero(Product pack) => troupe.Hero(Session.Economy.WarPacks.ChosenHero(pack), pack.Slot).Size(190, 220);
+    private Widget Hero(Product pack) =>
+        troupe.Hero(Session.Economy.WarPacks.ChosenHero(pack), pack.Slot).Size(190, 220);
 
     private void Go()
     {

@@ -3,7 +3,8 @@ using Ninefold.Game.Battles;
 namespace Ninefold.Screens.Economy;
 
 /// <summary>A strip of tall cards, on which the chosen heroes stand alive.</summary>
-internal sealed class WarPackShelf(Navigator nav) : PackShelf(nav, PackLabel.WarPacks, Icons.Of(Emblem.War), Item.Diamonds)
+internal sealed class WarPackShelf(Navigator nav)
+    : PackShelf(nav, PackLabel.WarPacks, Icons.Of(Emblem.War), Item.Diamonds)
 {
     private const float CardWidth = 300;
 
@@ -21,8 +22,9 @@ internal sealed class WarPackShelf(Navigator nav) : PackShelf(nav, PackLabel.War
         return Column(Headline().Height(40), ListView(cards, CardWidth, card => card, Axis.X).Grow());
     }
 
-    private FlexWidget WarCard(Product pack) => ProductCard(pack, WarPacks.HasHero(pack) ? ChosenHero(pack) : MainGoods(pack))
-        .Locked(Rules.Checkout.IsUnlocked(pack) ? null : Nav.LockBelow(pack.Level));
+    private FlexWidget WarCard(Product pack) =>
+        ProductCard(pack, WarPacks.HasHero(pack) ? ChosenHero(pack) : MainGoods(pack))
+            .Locked(Rules.Checkout.IsUnlocked(pack) ? null : Nav.LockBelow(pack.Level));
 
     private PaintedWidget MainGoods(Product pack) => Picture(pack.GoodsFor(Player).First().Item, 200).Bob();
 

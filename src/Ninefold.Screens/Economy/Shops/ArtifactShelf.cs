@@ -23,8 +23,9 @@ internal sealed class ArtifactShelf(Navigator nav)
     private FlexWidget Offer(int kind, int artifact)
     {
         var (name, picture) = ($"{UnitTemplates.Of(kind).Name} {artifact + 1}", ArtifactArt.Of(kind, artifact));
+        TipPopup Tip() => new(Texts, name, Texts.Artifact(kind, artifact)) { Illustration = picture };
         var tile = Tile(picture, artifact == 0 ? Palette.Blue : Palette.Orange, size: 82)
-            .OnClick(() => Nav.Open(new TipPopup(Texts, name, Texts.Artifact(kind, artifact)) { Illustration = picture }));
+            .OnClick(() => Nav.Open(Tip()));
         var buy = Nav.Session.Roster.Artifacts.Owns(kind, artifact)
             ? Nav.SoldOut()
             : Nav.BuyButton(Artifacts.PriceOf(kind), () => Rules.ArtifactShop.Buy(kind, artifact));

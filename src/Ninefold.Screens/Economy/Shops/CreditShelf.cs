@@ -1,7 +1,8 @@
 namespace Ninefold.Screens.Economy;
 
 /// <summary>The packs that are still on sale, priced in credits.</summary>
-internal sealed class CreditShelf(Navigator nav) : PackShelf(nav, ShopLabel.CreditShop, ItemArt.Of(Item.Credits), Item.Credits)
+internal sealed class CreditShelf(Navigator nav)
+    : PackShelf(nav, ShopLabel.CreditShop, ItemArt.Of(Item.Credits), Item.Credits)
 {
     public override bool IsShown => Rules.CreditShop.IsShown;
 
@@ -19,7 +20,8 @@ internal sealed class CreditShelf(Navigator nav) : PackShelf(nav, ShopLabel.Cred
         Rules.Checkout.Left(product));
 
     private void Confirm(int index, Product product, Reward price) =>
-        Nav.Open(new ConfirmPopup(Texts, Texts[PackLabel.SpendCredits], async () => PlayIf(await Rules.CreditShop.Buy(index), Sfx.Purchase))
+        Nav.Open(new ConfirmPopup(
+            Texts, Texts[PackLabel.SpendCredits], async () => PlayIf(await Rules.CreditShop.Buy(index), Sfx.Purchase))
         {
             Title = Texts[product.Name],
             Subject = () => RewardRow(Rules.Checkout.ContentsOf(product), 80).Centered(),

@@ -25,11 +25,13 @@ internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
         var offers = currency == Item.Diamonds ? Shop.ForDiamonds : Shop.ForTickets;
         var (columns, height, tile) =
             offers.Count > 8 ? (5, ShopParts.CardHeight, ShopParts.SmallTile) : (4, 280, ShopParts.LargeTile);
-        return Column(GridView(offers, height, trade => Offer(trade, tile), columns).Grow(), Outlined(Texts[ShopLabel.HoldHint], 16).Centered()).Gap(4);
+        return Column(
+            GridView(offers, height, trade => Offer(trade, tile), columns).Grow(),
+            Outlined(Texts[ShopLabel.HoldHint], 16).Centered()).Gap(4);
     }
 
-    private FlexWidget Offer(Trade trade, float tile) =>
-        Nav.ItemCard(trade.Goods, Nav.BuyButton(trade.Price, () => Buy(trade)).Repeating(HoldDelay, HoldInterval), tile: tile);
+    private FlexWidget Offer(Trade trade, float tile) => Nav.ItemCard(
+        trade.Goods, Nav.BuyButton(trade.Price, () => Buy(trade)).Repeating(HoldDelay, HoldInterval), tile: tile);
 
     private bool Buy(Trade trade)
     {

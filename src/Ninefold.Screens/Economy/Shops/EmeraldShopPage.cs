@@ -15,8 +15,9 @@ internal sealed class EmeraldShopPage(EmeraldShop shop) : GameScreen
                 Picture(Item.Emeralds, 170).Bob(),
                 Text(Texts[ShopLabel.RestockedWeekly]).Centered(),
                 Spacer(),
-                Nav.ItemCard(EmeraldShop.EmeraldTrade.Goods, Nav.BuyButton(EmeraldShop.EmeraldTrade.Price, shop.BuyEmeralds))
-                    .Height(220)).Width(270),
+                Nav.ItemCard(
+                    EmeraldShop.EmeraldTrade.Goods,
+                    Nav.BuyButton(EmeraldShop.EmeraldTrade.Price, shop.BuyEmeralds)).Height(220)).Width(270),
             GridView(rows, ShopParts.CardHeight, Offer, columns: 4).Grow()),
         [Item.Emeralds, Item.Diamonds]);
 

@@ -8,9 +8,10 @@ internal sealed class ExchangeShopPage(ExchangeShop shop) : GameScreen
         Place.Festival,
         Grid(2, shop.Offers.Select(Offer).Append(Tokens())).Gap(8));
 
-    private FlexWidget Tokens() =>
-        Inset(Caption(Texts[ShopLabel.TokenHint], 15).Centered(), RewardRow(Held([.. Items.ExchangeItems]), 58).Centered())
-            .Gap(2).Pad(6).Height(96);
+    private FlexWidget Tokens() => Inset(
+        Caption(Texts[ShopLabel.TokenHint], 15).Centered(),
+        RewardRow(Held([.. Items.ExchangeItems]), 58).Centered())
+        .Gap(2).Pad(6).Height(96);
 
     private FlexWidget Offer(Barter barter, int offer) => CardRow(
         Row(barter.Price.Select(Cost)).Gap(10).Justify(Align.Center).Grow(),

@@ -13,5 +13,6 @@ internal sealed class FireOrbShopPage(FireOrbShop shop) : GameScreen
         [Item.Credits, Item.FireOrbs]);
 
     private FlexWidget Offer(Trade trade, int index) =>
-        Nav.ItemCard(trade.Goods, Nav.BuyButton(trade.Price, () => shop.Buy(index)), tile: ShopParts.LargeTile).Height(270);
+        Nav.ItemCard(trade.Goods, Nav.BuyButton(trade.Price, () => shop.Buy(index)), tile: ShopParts.LargeTile)
+            .Height(270);
 }

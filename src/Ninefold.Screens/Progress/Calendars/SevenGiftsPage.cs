@@ -7,7 +7,8 @@ internal abstract class SevenGiftsPage : ProgressPage
 {
     private readonly Troupe troupe = new();
 
-    protected Widget Calendar(PassLabel title, string line, IReadOnlyList<Prize> gifts, int next, bool canClaim, Action claim)
+    protected Widget Calendar(
+        PassLabel title, string line, IReadOnlyList<Prize> gifts, int next, bool canClaim, Action claim)
     {
         FlexWidget Day(int day, Widget gift) =>
             Card(Title(Texts.Format(CommonLabel.DayNumber, day + 1), 24).Centered(), gift.Grow())

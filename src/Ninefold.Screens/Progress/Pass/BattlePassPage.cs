@@ -39,8 +39,11 @@ internal sealed class BattlePassPage(BattlePass pass) : ProgressPage
             Picture(Item.BattlePassTokens, 54),
             ProgressBar(pass.Tokens, BattlePass.MaxTokens).Grow(2),
             ProgressBar(pass.Tokens % BattlePass.TokensPerTier, BattlePass.TokensPerTier).Grow(),
-            PriceButton(BattlePass.TierPrice, () => PlayIf(pass.BuyTier(), Sfx.Purchase), $"+{BattlePass.TokensPerTier}", role: ButtonRole.Normal)
-                .Width(210)).Gap(14),
+            PriceButton(
+                BattlePass.TierPrice,
+                () => PlayIf(pass.BuyTier(), Sfx.Purchase),
+                $"+{BattlePass.TokensPerTier}",
+                role: ButtonRole.Normal).Width(210)).Gap(14),
         Row(
             Column(
                 TrackHead(CommonLabel.Free, pass.Free, place: 0, buy: null),
@@ -78,23 +81,26 @@ internal sealed class BattlePassPage(BattlePass pass) : ProgressPage
     private FlexWidget Season()
     {
         var picks = pass.Picks;
+        var castles = picks.Castles.Select(castle => Picture(Castles.Of(castle)).Grow().Fill());
+        var heroes = picks.Heroes[1..].Zip(picks.Glows)
+            .Select((pick, place) => SeasonHero(kind: pick.First, glow: pick.Second, place));
         return Row(
             Panel(
                 Heading(Texts[PassLabel.WithPremium]),
-                Banner(Backdrops.Home(picks.Background), Row(picks.Castles.Select(castle => Picture(Castles.Of(castle)).Grow().Fill())).Fill()).Grow(),
+                Banner(Backdrops.Home(picks.Background), Row(castles).Fill()).Grow(),
                 Row(
                 [
                     .. picks.Pictures.Select(picture => HeroCard(picture, size: 96)),
                     Spacer(),
                     pass.HasPremium ? Picture(Icon.Tick, 56) : PremiumButton().Size(220, 62),
                 ])).Grow(),
-            Panel(
-                Heading(Texts[PassLabel.SeasonHeroes]),
-                Row(picks.Heroes[1..].Zip(picks.Glows).Select((pick, place) => Column(
-                    troupe.Hero(pick.First, place, glow: pick.Second).Height(260),
-                    HeroFacts.NamePlate(Texts, pick.First, 22)).Grow().OnClick(() => Nav.Show(new HeroReward(pick.First)))))
-                    .Grow()).Grow()).Gap(14);
+            Panel(Heading(Texts[PassLabel.SeasonHeroes]), Row(heroes).Grow()).Grow()).Gap(14);
     }
+
+    private Widget SeasonHero(int kind, int glow, int place) =>
+        Column(troupe.Hero(kind, place, glow: glow).Height(260), HeroFacts.NamePlate(Texts, kind, 22))
+            .Grow()
+            .OnClick(() => Nav.Show(new HeroReward(kind)));
 
     private FlexWidget Shop()
     {
@@ -114,7 +120,8 @@ internal sealed class BattlePassPage(BattlePass pass) : ProgressPage
 
     private bool OfferPremium()
     {
-        Nav.Open(new ConfirmPopup(Texts, Texts[PassLabel.PremiumQuestion], () => PlayIf(pass.BuyPremium(), Sfx.Purchase))
+        var question = Texts[PassLabel.PremiumQuestion];
+        Nav.Open(new ConfirmPopup(Texts, question, () => PlayIf(pass.BuyPremium(), Sfx.Purchase))
         {
             Title = Texts[PassLabel.Premium],
             Price = BattlePass.PremiumPrice,

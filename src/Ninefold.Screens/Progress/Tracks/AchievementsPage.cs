@@ -24,7 +24,8 @@ internal sealed class AchievementsPage(Achievements achievements) : ProgressPage
         return CardRow(
             Column(
                 Picture(picture, 84),
-                Caption(Texts.Format(MissionLabel.TierOf, achievements.TiersClaimed(kind), Achievements.Tiers), 14).Centered())
+                Caption(Texts.Format(MissionLabel.TierOf, achievements.TiersClaimed(kind), Achievements.Tiers), 14)
+                    .Centered())
                 .Gap(0).Width(112),
             Column(
                 Outlined(title, 22).Color(Palette.Gold).OneLine(),

@@ -18,19 +18,22 @@ internal sealed class GuidePage(LevelGuide guide) : ProgressPage
         Panel(GridView(LevelGuide.Entries, 100, EntryCard, columns: 3)).Pad(12).Grow()));
 
     private Widget Milestone(int milestone) => Column(
-        ProgressBar(guide.ProgressTowards(milestone), Texts.Format(CommonLabel.LevelNumber, LevelGuide.Milestones[milestone])),
-        guide.IsFar(milestone) ? EmptySlot(76, Icon.Lock).Centered() : RewardTile(LevelGuide.MilestoneReward).Centered(),
+        ProgressBar(
+            guide.ProgressTowards(milestone),
+            Texts.Format(CommonLabel.LevelNumber, LevelGuide.Milestones[milestone])),
+        (guide.IsFar(milestone) ? EmptySlot(76, Icon.Lock) : RewardTile(LevelGuide.MilestoneReward)).Centered(),
         ClaimOrGo(guide[milestone], () => guide.Claim(milestone))).Gap(6);
 
     private Widget EntryCard(GuideEntry entry)
     {
         var isOpen = Player.Level >= entry.Level;
         var (picture, name) = Subject(entry);
+        var description = Enum.Parse<PassLabel>($"{entry.Topic}Text");
         return CardRow(
             picture.Faded(isOpen ? 1 : 0.5f),
             Column(
                 Outlined(name, 19).OneLine(),
-                Caption(Texts.Format(Enum.Parse<PassLabel>($"{entry.Topic}Text"), entry.Level * HeroLevelsPerLevel), 14))
+                Caption(Texts.Format(description, entry.Level * HeroLevelsPerLevel), 14))
                 .Gap(0).Grow(),
             Column(Picture(isOpen ? Icon.Tick : Icon.Lock, 30), Outlined($"{Math.Max(1, entry.Level)}").Centered())
                 .Gap(0).Width(44)).Gap(10);
@@ -50,7 +53,8 @@ internal sealed class GuidePage(LevelGuide guide) : ProgressPage
                 var grade = Enum.Parse<HeroGrade>(entry.Subject);
                 return (Picture(GradeArt.Shard(grade), PictureSize), Texts.GradeName(grade));
             default:
-                return (Picture(Icons.Of(EmblemOf(entry.Topic)), PictureSize), Texts[Enum.Parse<PassLabel>($"{entry.Topic}")]);
+                var topic = Enum.Parse<PassLabel>($"{entry.Topic}");
+                return (Picture(Icons.Of(EmblemOf(entry.Topic)), PictureSize), Texts[topic]);
         }
     }
 

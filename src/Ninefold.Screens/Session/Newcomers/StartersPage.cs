@@ -29,7 +29,8 @@ internal sealed class StartersPage : GameScreen
             Panel(
                 HeroFacts.BaseStats(Texts, UnitTemplates.Of(ShownKind)),
                 Scroll(HeroFacts.Skills(Texts, ShownKind)),
-                Button(Texts[CommonLabel.Confirm], Newcomer.ConfirmStarters, ButtonRole.Main).Size(280, 66)).Width(350)));
+                Button(Texts[CommonLabel.Confirm], Newcomer.ConfirmStarters, ButtonRole.Main).Size(280, 66))
+                .Width(350)));
 
     // The game cannot begin without a team.
     protected override void OnBack()

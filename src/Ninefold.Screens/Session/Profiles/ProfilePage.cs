@@ -64,14 +64,16 @@ internal sealed class ProfilePage(ProfileTab tab) : GameScreen
         TitleText(title).Grow(),
         Choice(Profile.Titles, title, Wardrobe.ChooseTitle, buy: null));
 
-    private TextWidget TitleText(int title) => Outlined(Texts.TitleName(title)).Color(Profiles.TitleColor(title)).OneLine();
+    private TextWidget TitleText(int title) =>
+        Outlined(Texts.TitleName(title)).Color(Profiles.TitleColor(title)).OneLine();
 
     private FlexWidget Choice(Cosmetics cosmetics, int number, Action<int> choose, Func<int, bool>? buy)
     {
         var price = Wardrobe.Price;
-        var button = number == cosmetics.Chosen ? Button(Texts[CommonLabel.Equipped], () => choose(number), enabled: false)
-            : cosmetics.Owns(number) ? Button(Texts[CommonLabel.Equip], () => choose(number))
-            : buy is null ? Button(Texts[CommonLabel.Locked], () => choose(number), enabled: false)
+        void Choose() => choose(number);
+        var button = number == cosmetics.Chosen ? Button(Texts[CommonLabel.Equipped], Choose, enabled: false)
+            : cosmetics.Owns(number) ? Button(Texts[CommonLabel.Equip], Choose)
+            : buy is null ? Button(Texts[CommonLabel.Locked], Choose, enabled: false)
             : PriceButton(price, () => PlayIf(buy(number), Sfx.Purchase), affordable: Player.Inventory.Has(price));
         return button.Size(170, 46);
     }

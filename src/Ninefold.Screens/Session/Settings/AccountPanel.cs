@@ -30,10 +30,15 @@ internal sealed class AccountPanel(Navigator nav)
         Client.Notices.Toast(Texts[SettingsLabel.Copied]);
     }
 
-    private void Bind() => nav.Open(new CredentialsPopup(Client, SettingsLabel.Bind, SettingsLabel.BindHint, actions.Bind));
+    private void Bind() =>
+        nav.Open(new CredentialsPopup(Client, SettingsLabel.Bind, SettingsLabel.BindHint, actions.Bind));
 
     private void ChangePassword() => nav.Open(
-        new CredentialsPopup(Client, SettingsLabel.ChangePassword, SettingsLabel.PasswordHint, (_, password) => actions.ChangePassword(password))
+        new CredentialsPopup(
+            Client,
+            SettingsLabel.ChangePassword,
+            SettingsLabel.PasswordHint,
+            (_, password) => actions.ChangePassword(password))
         {
             AsksForEmail = false,
         });

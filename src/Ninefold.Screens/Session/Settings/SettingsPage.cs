@@ -7,7 +7,8 @@ namespace Ninefold.Screens.Session;
 internal sealed class SettingsPage : GameScreen
 {
     // Each language is offered in its own words, for the player who cannot read the current one.
-    private static readonly string[] LanguageNames = ["English", "Türkçe", "Tiếng Việt", "Русский", "Українська", "Español"];
+    private static readonly string[] LanguageNames =
+        ["English", "Türkçe", "Tiếng Việt", "Русский", "Українська", "Español"];
 
     private SettingsLabel tab = SettingsLabel.General;
 
@@ -18,7 +19,11 @@ internal sealed class SettingsPage : GameScreen
     protected override Widget Build() => Page(SettingsLabel.Settings, Place.Archive, SideTabs(
         tab,
         chosen => tab = chosen,
-        [TabOf(SettingsLabel.General, Icon.Gear), TabOf(SettingsLabel.Battles, Icon.Swords), TabOf(SettingsLabel.Account, Icon.Person)],
+        [
+            TabOf(SettingsLabel.General, Icon.Gear),
+            TabOf(SettingsLabel.Battles, Icon.Swords),
+            TabOf(SettingsLabel.Account, Icon.Person),
+        ],
         tab switch
         {
             SettingsLabel.General => General(),
@@ -33,7 +38,11 @@ internal sealed class SettingsPage : GameScreen
         Grid(
             2,
             Switch(Icons.Of(Icon.Music), SettingsLabel.Music, !Settings.MusicOff, isOn => Settings.MusicOff = !isOn),
-            Switch(Icons.Of(Icon.Sound), SettingsLabel.SoundEffects, !Settings.SoundOff, isOn => Settings.SoundOff = !isOn)),
+            Switch(
+                Icons.Of(Icon.Sound),
+                SettingsLabel.SoundEffects,
+                !Settings.SoundOff,
+                isOn => Settings.SoundOff = !isOn)),
         Heading(Texts[SettingsLabel.Language]),
         Grid(3, Enum.GetValues<Language>().Select(LanguageCard)),
         Heading(Texts[SettingsLabel.More]),
@@ -44,8 +53,11 @@ internal sealed class SettingsPage : GameScreen
             Link(SettingsLabel.Community, Client.Services.Settings.CommunityChat),
             Link(SettingsLabel.Privacy, Client.Services.Settings.PrivacyPolicy),
             Link(SettingsLabel.Rate, Client.Services.Settings.StorePage),
-            Column(Picture(Logo.Emblem, 96), Caption($"{Texts[Message.Version]} {Client.Device.Version}")).Gap(0).Hug()))
+            Version()))
         .Gap(14);
+
+    private FlexWidget Version() =>
+        Column(Picture(Logo.Emblem, 96), Caption($"{Texts[Message.Version]} {Client.Device.Version}")).Gap(0).Hug();
 
     private FlexWidget LanguageCard(Language language) => CardRow(
         Picture(Artwork.Drawings[$"flags:{language}"], 68),
@@ -59,7 +71,11 @@ internal sealed class SettingsPage : GameScreen
         address is null ? null : Button(Texts[label], () => Client.Device.OpenLink(address)).Width(180);
 
     private FlexWidget Battles() => Panel(
-        Switch(Icons.Of(Icon.Exit), SettingsLabel.AskBeforeQuit, !Settings.QuitWithoutAsking, asks => Settings.QuitWithoutAsking = !asks),
+        Switch(
+            Icons.Of(Icon.Exit),
+            SettingsLabel.AskBeforeQuit,
+            !Settings.QuitWithoutAsking,
+            asks => Settings.QuitWithoutAsking = !asks),
         Heading(Texts[SettingsLabel.NoAuto]),
         Grid(3, Enum.GetValues<BattleType>().Take(BattlePreferences.SwitchCount).Select(type => Switch(
             Icons.Of(EmblemOf(type)),

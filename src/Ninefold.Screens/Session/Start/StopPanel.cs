@@ -13,7 +13,8 @@ internal sealed class StopPanel(RunningGame game)
 
     public Widget? Build()
     {
-        if (Reason is { } reason) return Stack(Panel(reason).Anchored(Anchor.Center)).Background(Plates.Shade with { Radius = 0 });
+        if (Reason is { } reason)
+            return Stack(Panel(reason).Anchored(Anchor.Center)).Background(Plates.Shade with { Radius = 0 });
         return game.Session?.Player.Record.IsOverdue == true
             ? Stack(Pill(Picture(Icon.Offline, 30).Pulse(), Text(Texts[CommonLabel.NoConnection])).MayOverlap()
                 .At(640, 84))

@@ -18,7 +18,8 @@ internal sealed class TitlePage(RunningGame game) : Screen
     protected override void OnOpened()
     {
         if (Client.Settings.WasDamaged) Client.Notices.Show(StartLabel.DamagedFile);
-        if (Client.Settings.Email != "" && Client.SignIn.SavedPassword == "") Client.Notices.Show(StartLabel.PasswordLost);
+        var isPasswordLost = Client.Settings.Email != "" && Client.SignIn.SavedPassword == "";
+        if (isPasswordLost) Client.Notices.Show(StartLabel.PasswordLost);
     }
 
     protected override Widget Build() => Stack(

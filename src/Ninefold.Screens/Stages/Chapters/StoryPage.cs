@@ -49,9 +49,12 @@ internal sealed class StoryPage(StoryStages story) : GameScreen
         .Width(192)
         .OnClick(() => Nav.Show(new HeroReward(enemy.Kind)));
 
+    private FlexWidget Captioned(Enum label, Widget prize) =>
+        Column(Caption(Texts[label]).Centered(), prize).Gap(4).Hug();
+
     private FlexWidget Foot() => Row(
-        Column(Caption(Texts[CommonLabel.Rewards]).Centered(), RewardRow(new StoryFight(Stage, []).Spoils, 72)).Gap(4).Hug(),
-        Column(Caption(Texts[StageLabel.ChapterReward]).Centered(), RewardTile(Chapter.Prize, 72).Centered()).Gap(4).Hug(),
+        Captioned(CommonLabel.Rewards, RewardRow(new StoryFight(Stage, []).Spoils, 72)),
+        Captioned(StageLabel.ChapterReward, RewardTile(Chapter.Prize, 72).Centered()),
         Spacer(),
         Toggle(Texts[StageLabel.AutoContinue], story.AutoContinue, isOn => story.AutoContinue = isOn),
         Button(Texts[CommonLabel.Fight], story.StartBattle, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Size(290, 76))

@@ -23,15 +23,25 @@ internal sealed class IdlePopup(IdleIncome income, QuickIdle quickIdle) : GamePo
             Picture(Icon.Hourglass, 52),
             Text(Texts[StageLabel.QuickIdle], 20).Grow(),
             quickIdle.CanClaim ? null : Caption(Texts[StageLabel.UsedUp], 18),
-            Button($"{Texts[Message.Use]} {quickIdle.FreeClaimsLeft}/{QuickIdle.FreeClaimsPerDay}", Hurry, enabled: quickIdle.FreeClaimsLeft > 0)
-                .Width(220).Badge(quickIdle.FreeClaimsLeft > 0),
-            quickIdle.Tickets > 0 ? PriceButton(new Reward(Item.QuickIdleTickets, quickIdle.Tickets), Hurry, role: ButtonRole.Normal) : null)
+            FreeClaimButton(quickIdle.FreeClaimsLeft),
+            quickIdle.Tickets > 0 ? TicketButton() : null)
             .Height(80),
         Actions(Button(Texts[CommonLabel.Claim], Claim, ButtonRole.Main).Height(64).Submits())).Width(880);
 
-    private Widget Gathered() => income.HasRewards
-        ? RewardRow(Enum.GetValues<IdleCounter>().Select(counter => income[counter]).Where(reward => reward.Amount > 0), 92)
-        : Caption(Texts[StageLabel.IdleEmpty], 19).Centered();
+    private Widget FreeClaimButton(int left) =>
+        Button($"{Texts[Message.Use]} {left}/{QuickIdle.FreeClaimsPerDay}", Hurry, enabled: left > 0)
+            .Width(220)
+            .Badge(left > 0);
+
+    private Widget TicketButton() =>
+        PriceButton(new Reward(Item.QuickIdleTickets, quickIdle.Tickets), Hurry, role: ButtonRole.Normal);
+
+    private Widget Gathered()
+    {
+        if (!income.HasRewards) return Caption(Texts[StageLabel.IdleEmpty], 19).Centered();
+        var rewards = Enum.GetValues<IdleCounter>().Select(counter => income[counter]);
+        return RewardRow(rewards.Where(reward => reward.Amount > 0), 92);
+    }
 
     private void Hurry() => PlayIf(quickIdle.Claim(), Sfx.Coins);
 

@@ -73,7 +73,10 @@ internal sealed class FirstSteps(Navigator nav)
     private (StageLabel, SKRect?, string?) Pointing(StageLabel line, params string[] names)
     {
         var widgets = nav.Shell.Ui.Inspect()[0].SelfAndDescendants().Where(widget => widget.IsEnabled).ToList();
-        var target = names.Select(name => widgets.Find(widget => widget.Name == name)).OfType<Widget>().FirstOrDefault();
+        var target = names
+            .Select(name => widgets.Find(widget => widget.Name == name))
+            .OfType<Widget>()
+            .FirstOrDefault();
         return (line, target?.Bounds, target?.Name);
     }
 
@@ -95,7 +98,9 @@ internal sealed class FirstSteps(Navigator nav)
             Blind(new SKRect(0, hole.Top, hole.Left, hole.Bottom)),
             Blind(new SKRect(hole.Right, hole.Top, UiHost.Width, hole.Bottom)),
             Stack().Size(hole.Width, hole.Height).At(hole.MidX, hole.MidY).Selected().Named($"Pointing at {name}"),
-            Picture(isLow ? Icon.ArrowDown : Icon.ArrowUp, 72).Bob(10).At(hole.MidX, isLow ? hole.Top - 48 : hole.Bottom + 48),
+            Picture(isLow ? Icon.ArrowDown : Icon.ArrowUp, 72)
+                .Bob(10)
+                .At(hole.MidX, isLow ? hole.Top - 48 : hole.Bottom + 48),
             name is RevealDone ? null : speech)
             .Fill()
             .MayOverlap();

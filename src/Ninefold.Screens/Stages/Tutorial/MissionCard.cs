@@ -15,14 +15,16 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
     public Widget? Build()
     {
         if (chain.Current is not { } mission) return null;
-        var line = $"{mission.Number}. {nav.Texts.TutorialMission((int)mission.Goal)} ({chain.Progress}/{mission.Target})";
+        var goal = nav.Texts.TutorialMission((int)mission.Goal);
         var isJustClaimed = nav.Shell.Ui.Time - claimedAt < SparkleSeconds;
+        var sparkle = isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null;
+        var button = chain.IsComplete
+            ? Button(nav.Texts[CommonLabel.Claim], Claim, ButtonRole.Positive).Badge().Named("ClaimMission")
+            : Button(nav.Texts[CommonLabel.Go], () => GoTo(mission.Goal)).Named("GoToMission");
         return CardRow(
-            RewardTile(mission.Reward, 60).Pin(isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null, Anchor.Center),
-            Text(line, 15).Grow(),
-            chain.IsComplete
-                ? Button(nav.Texts[CommonLabel.Claim], Claim, ButtonRole.Positive).Size(104, 48).Badge().Named("ClaimMission")
-                : Button(nav.Texts[CommonLabel.Go], () => GoTo(mission.Goal)).Size(104, 48).Named("GoToMission"))
+            RewardTile(mission.Reward, 60).Pin(sparkle, Anchor.Center),
+            Text($"{mission.Number}. {goal} ({chain.Progress}/{mission.Target})", 15).Grow(),
+            button.Size(104, 48))
             .Gap(8)
             .Pad(8, 4)
             .Background(chain.IsComplete ? Plates.Highlight : Plates.Card);

@@ -23,7 +23,11 @@ internal sealed class MissionMarker(Navigator nav)
 
     public Widget? Build() => target is not { } button
         ? null
-        : Picture(Icon.Sparkle, 64).Spin(240).At(button.Right - 8, button.Top + 6).MayOverlap().Named(nameof(MissionMarker));
+        : Picture(Icon.Sparkle, 64)
+            .Spin(240)
+            .At(button.Right - 8, button.Top + 6)
+            .MayOverlap()
+            .Named(nameof(MissionMarker));
 
     private Widget? MainButton() => nav.Shell.Ui.Inspect()[0].SelfAndDescendants()
         .FirstOrDefault(widget => widget.Skin == ButtonSkin.Of(ButtonRole.Main));
