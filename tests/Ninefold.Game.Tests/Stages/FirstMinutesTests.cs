@@ -43,7 +43,8 @@ public sealed class FirstMinutesTests : ServerTest
     [Fact]
     public void The_first_battle_cannot_be_lost() => Assert.All(Enumerable.Range(0, 200), seed =>
     {
-        var battle = new Battle(new StoryFight(stage: 1, [new Reserve(Newcomer.TutorialHero, Level: 2)]), seed) { AutoPlace = true };
+        var fight = new StoryFight(stage: 1, [new Reserve(Newcomer.TutorialHero, Level: 2)]);
+        var battle = new Battle(fight, seed) { AutoPlace = true };
         battle.Open();
         battle.Run(seconds: 2).StartFight();
         Assert.Equal(BattleOutcome.Won, battle.PlayOut());

@@ -68,11 +68,13 @@ public sealed class LonePlayerTests : ServerTest
         Action action = goal switch
         {
             ReachStoryStage or ReachPlayerLevel or InspectUnit => Session.Stages.Story.StartBattle,
-            >= ReachScrollBossStage and <= ReachWildPieceBossStage => () => bosses.StartFight((BossKind)(goal - ReachScrollBossStage)),
+            >= ReachScrollBossStage and <= ReachWildPieceBossStage =>
+                () => bosses.StartFight((BossKind)(goal - ReachScrollBossStage)),
             ReachTotalBossStages => () => bosses.StartFight(player.Player.Random.Pick(BossStages.All)),
             FightInTower => Session.Solo.Tower.StartFight,
             >= OpenWindScrolls and <= OpenDarkIceScrolls => () => Summon(SummonSource.Portals[goal - OpenWindScrolls]),
-            >= OpenCommonChests and <= OpenUltraExoticChests => () => Summon(SummonSource.Chests[goal - OpenCommonChests]),
+            >= OpenCommonChests and <= OpenUltraExoticChests =>
+                () => Summon(SummonSource.Chests[goal - OpenCommonChests]),
             LevelUpHeroes or ReachHeroLevel or ReachPower or ClaimIdleRewards or ClaimQuickIdle => GrowStronger,
             TutorialGoal.SignIn => () => Session.Progress.SignIn.Claim(),
             ChangePicture => () => player.Player.Wardrobe.ChoosePicture(1),

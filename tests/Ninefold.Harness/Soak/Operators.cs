@@ -8,7 +8,8 @@ internal static class Operators
     public static void Announce(TestServer server)
     {
         var today = server.Time.GetUtcNow();
-        server.Set("appdata/events/loginevent", new { start = DateOf(today), end = DateOf(today.AddDays(LoginEventDays)) });
+        var lastDay = today.AddDays(LoginEventDays);
+        server.Set("appdata/events/loginevent", new { start = DateOf(today), end = DateOf(lastDay) });
         server.Set("appdataZ/notice", new { index = 1, news = "Hear ye" });
         server.Set("appdataZ/vote/data/index", 1);
         foreach (var (option, text) in ((string, string)[])[("title", "Which?"), ("1", "Cats"), ("2", "Owls")])

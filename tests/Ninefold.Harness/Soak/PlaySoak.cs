@@ -22,11 +22,12 @@ public sealed class PlaySoak(int seed, int botCount)
 
     public Coverage Coverage { get; } = new();
 
-    /// <summary>Plays for as long as it is enumerated. A bot that meets a failure restarts its game and goes on.</summary>
+    /// <summary>Plays for as long as it is enumerated. A bot that meets a failure restarts and goes on.</summary>
     public IEnumerable<SoakFailure> Play(int days)
     {
         using var serverErrors = new ErrorLog();
-        using var server = new TestServer(Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
+        using var server = new TestServer(
+            Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
         Operators.Announce(server);
         Bot[] bots = [.. Enumerable.Range(0, botCount).Select(number => NewBot(server, number))];
         for (var day = 1; day <= days; day++)

@@ -3,14 +3,14 @@ using Ninefold.Harness.Soak;
 
 namespace Ninefold.Tools.Soak;
 
-/// <summary>Lets bots play the whole game for many days, and prints what went wrong and what they never reached.</summary>
+/// <summary>Lets bots play the whole game for many days, and prints what went wrong and what they missed.</summary>
 internal static class PlaySoakCommand
 {
     public static Command Create()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var level = new Option<int?>("--level") { Description = "Begin with well-stocked accounts instead of new ones." };
+        var level = new Option<int?>("--level") { Description = "Begin with well-stocked accounts, not new ones." };
         var bots = new Option<int>("--bots") { DefaultValueFactory = _ => 3 };
         var command = new Command("play", "Lets bots press whatever the screens offer.") { days, seed, level, bots };
         command.SetAction(given => Run(
