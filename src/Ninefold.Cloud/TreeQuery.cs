@@ -15,8 +15,6 @@ public class TreeQuery
         this.query = query;
     }
 
-    public string Key => Path?.Key ?? "";
-
     private protected CloudClient Cloud { get; }
 
     /// <summary>Null after a bad key: the fault is then reported by whichever request is made.</summary>

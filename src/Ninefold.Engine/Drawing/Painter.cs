@@ -17,9 +17,6 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
 
     public SKCanvas Canvas => canvas;
 
-    /// <summary>Window pixels to one canvas unit.</summary>
-    public float Scale => scale;
-
     /// <summary>Real seconds since the start, for things that move by themselves.</summary>
     public float Time => time;
 

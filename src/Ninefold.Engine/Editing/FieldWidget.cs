@@ -44,12 +44,8 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
 
     public FieldWidget Password() => this.With(it => it.rules = rules with { IsPassword = true });
 
-    public FieldWidget DigitsOnly() => this.With(it => it.rules = rules with { DigitsOnly = true });
-
     /// <summary>Takes the keyboard when it appears.</summary>
     public FieldWidget Focused() => this.With(it => it.takesFocus = true);
-
-    public FieldWidget OnSubmit(Action submit) => OnSubmit(submit.AsTask());
 
     public FieldWidget OnSubmit(Func<Task> submit) => this.With(it => it.Submit = submit);
 

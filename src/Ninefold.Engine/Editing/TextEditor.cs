@@ -42,7 +42,7 @@ internal sealed class TextEditor
     public void Insert(string typed)
     {
         var (start, end) = Selection;
-        var allowed = string.Concat(typed.ReplaceLineEndings(Rules.Lines > 1 ? "\n" : " ").Where(Rules.Allows));
+        var allowed = string.Concat(typed.ReplaceLineEndings(Rules.Lines > 1 ? "\n" : " ").Where(FieldRules.Allows));
         var length = Math.Clamp(Rules.MaxLength - (Text.Length - (end - start)), 0, allowed.Length);
         if (length > 0 && char.IsHighSurrogate(allowed[length - 1])) length--;
         if (length == 0 && typed.Length > 0) return;

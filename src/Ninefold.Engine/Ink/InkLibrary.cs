@@ -37,8 +37,6 @@ public sealed class InkLibrary
             Path.ChangeExtension(Path.GetRelativePath(folder, path), null),
             new Func<string>(() => File.ReadAllText(path)))));
 
-    public bool Contains(string name) => sources.ContainsKey(name);
-
     private InkLine[] LinesOf(string name)
     {
         var address = name.Split(':');

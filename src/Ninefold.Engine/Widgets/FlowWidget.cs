@@ -2,21 +2,17 @@ using SkiaSharp;
 
 namespace Ninefold.Engine.Widgets;
 
-/// <summary>Children side by side, starting a new line whenever one is full.</summary>
+/// <summary>Children side by side, starting a new line whenever one is full. Each line is centred.</summary>
 public sealed class FlowWidget : Widget
 {
     private readonly List<Widget> children;
     private float gap = Ui.Gap;
-    private Align justify = Align.Center;
 
     internal FlowWidget(IEnumerable<Widget?> children) => this.children = Present(children);
 
     internal override IReadOnlyList<Widget> Content => children;
 
     public FlowWidget Gap(float between) => this.With(it => it.gap = between);
-
-    /// <summary>Where each line lies; in the middle unless told otherwise.</summary>
-    public FlowWidget Justify(Align align) => this.With(it => it.justify = align);
 
     private protected override SKSize MeasureContent(SKSize room)
     {
@@ -31,7 +27,7 @@ public sealed class FlowWidget : Widget
         var top = area.Top;
         foreach (var (members, size) in Lines(area.Size))
         {
-            var left = area.Left + ((area.Width - size.Width) * justify.Lead());
+            var left = area.Left + ((area.Width - size.Width) / 2);
             foreach (var child in members)
             {
                 var width = child.Measure(area.Size).Width;

@@ -6,15 +6,11 @@ namespace Ninefold.Engine.Widgets;
 public sealed class ScrollWidget : Viewport
 {
     private readonly Widget content;
-    private float? shownPoint;
 
     internal ScrollWidget(Axis axis, Widget content)
         : base(axis) => this.content = content;
 
     internal override IReadOnlyList<Widget> Content => [content];
-
-    /// <summary>Centres a point of the content at first and whenever the point changes.</summary>
-    public ScrollWidget ScrollTo(float point) => this.With(it => it.shownPoint = point);
 
     /// <summary>Starts at the end and stays there as content is added, unless the player scrolls away.</summary>
     public ScrollWidget StickToEnd() => this.With(it => it.FollowsEnd = true);
@@ -29,7 +25,7 @@ public sealed class ScrollWidget : Viewport
     {
         var length = ContentSize(area.Size).Along(Axis);
         if (content.Expands(Axis)) length = Math.Max(length, SpaceFor(area));
-        var start = Scroll(length, shownPoint, shownPoint ?? 0);
+        var start = Scroll(length);
         PlaceChild(content, area.Slice(Axis, start, length), Align.Stretch, Align.Stretch);
     }
 

@@ -32,8 +32,6 @@ public sealed class TextWidget : Widget
 
     public TextWidget Color(SKColor color) => Styled(request.Style with { Color = color });
 
-    public TextWidget FontSize(float size) => Styled(request.Style with { Size = size });
-
     public TextWidget Styled(TextStyle style) => this.With(it => it.request = request with { Style = style });
 
     /// <summary>Reads color, size and b tags. Never for text that a player wrote.</summary>

@@ -58,7 +58,7 @@ public abstract class Viewport : Widget
         Axis.Size(Math.Min(along + (2 * EndMargin), room.Along(Axis)), across);
 
     /// <summary>Moves the scrolling on, and says where the content starts. A new request centres its point.</summary>
-    private protected float Scroll(float contentLength, object? request, float requestedPoint)
+    private protected float Scroll(float contentLength, object? request = null, float requestedPoint = 0)
     {
         var state = Scrolling;
         var (isNew, wasAtEnd) = (state.IsNew, state.IsAtEnd);

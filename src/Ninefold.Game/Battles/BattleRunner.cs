@@ -25,9 +25,6 @@ public sealed class BattleRunner
 
     public event Action<Battle>? Started;
 
-    /// <summary>Raised just before the mode pays its rewards.</summary>
-    public event Action<Battle>? Ended;
-
     /// <summary>The battle being fought, from its countdown to its end.</summary>
     public Battle? Current { get; private set; }
 
@@ -63,11 +60,7 @@ public sealed class BattleRunner
         if (Preferences.IsAutoOffFor((int)mode.Type)) IsAuto = false;
 
         var battle = new Battle(mode, player.Random.Below(int.MaxValue)) { AutoPlace = IsAuto };
-        battle.Ended += () =>
-        {
-            Current = null;
-            Ended?.Invoke(battle);
-        };
+        battle.Ended += () => Current = null;
         battle.Open();
         (Current, unspentSteps) = (battle, 0);
         Started?.Invoke(battle);

@@ -30,8 +30,6 @@ public sealed class PlayerRecord(PlayerKey key, Snapshot answer, Client client, 
 
     public Stored<long> Long(string name, long initial = 0) => Declare(name, Loaded[name].AsLong(initial));
 
-    public Stored<float> Float(string name, float initial = 0) => Declare(name, Loaded[name].AsFloat(initial));
-
     public Stored<string> Text(string name, string initial = "") => Declare(name, Loaded[name].AsText(initial));
 
     /// <summary>A switch stored as 0 or 1.</summary>
