@@ -20,9 +20,9 @@ public static class PvpSetup
         /// <summary>Keeps the arena from paying when this week ends, for tests that count other rewards.</summary>
         public void EmptyArena() => server.Set("newarena/data", null);
 
-        /// <summary>Puts house teams on the first ranks.</summary>
-        public void FillLadder(int ranks) => server.Set(Enumerable.Range(1, ranks).ToDictionary(
-            rank => $"{server.LadderPath}/{rank:00}",
+        /// <summary>Puts house teams on the first ranks, and nobody on the others.</summary>
+        public void FillLadder(int ranks) => server.Set(server.LadderPath, Enumerable.Range(1, ranks).ToDictionary(
+            rank => $"{rank:00}",
             object? (rank) => new
             {
                 uid = $"house{rank:00}",

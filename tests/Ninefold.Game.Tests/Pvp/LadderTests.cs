@@ -12,6 +12,16 @@ public class LadderTests : ServerTest
     private LadderTable Table => new(Server[Server.LadderPath]);
 
     [Fact]
+    public void A_player_alone_finds_house_teams_to_climb_past()
+    {
+        var player = Server.Join();
+
+        Beat(player, rank: 6);
+
+        Assert.Equal((6, "House Team 10"), (Table.RankOf(player.Player.Key), Table[16]!.Name));
+    }
+
+    [Fact]
     public void Opening_it_takes_a_rank_and_a_win_at_level_one_trades_places_and_makes_the_news()
     {
         Server.FillLadder(ranks: 11);
@@ -75,6 +85,7 @@ public class LadderTests : ServerTest
     [Fact]
     public void Beating_a_worse_rank_changes_nothing_and_a_holder_with_a_forged_id_costs_no_try()
     {
+        Server.FillLadder(ranks: 0);
         var (first, second) = (Server.Join(), Server.Join());
         first.Do(first.Session.Pvp.Ladder.Refresh);
         second.Do(second.Session.Pvp.Ladder.Refresh);
@@ -105,7 +116,7 @@ public class LadderTests : ServerTest
     [InlineData(5, 5, 250_000, 100)]
     [InlineData(5, 11, 150_000, 60)]
     [InlineData(4, 2, 0, 0)]
-    public void The_rank_of_the_last_day_seen_is_paid_once_and_a_new_week_starts_empty(
+    public void The_rank_of_the_last_day_seen_is_paid_once_and_a_new_week_forgets_it(
         int level, int rank, long firestones, long shards)
     {
         Server.FillLadder(rank - 1);

@@ -2,7 +2,7 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Pvp;
 
-/// <summary>A made-up arena opponent, so that a player alone on a server has someone to fight.</summary>
+/// <summary>A made-up opponent, so that a player alone on a server has someone to fight.</summary>
 public sealed class HouseTeam
 {
     private const int Count = 40;
@@ -37,6 +37,8 @@ public sealed class HouseTeam
     public int Score => step * PointsApart;
 
     public object Row => Arena.RowOf(Key, Name, Face, Score);
+
+    public LadderHolder OnLadder => LadderHolder.Of(Key, Name, Face);
 
     public object PublicData => new { forshow = Profile(), lineup = Lineup() };
 

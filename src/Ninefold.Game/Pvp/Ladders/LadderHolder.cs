@@ -9,11 +9,9 @@ public sealed record LadderHolder(Snapshot Node)
 
     public int? Picture => Node["prof"].AsInt(-1) is var kind && HeroKinds.IsValid(kind) ? kind : null;
 
-    internal static LadderHolder Of(Player player) => new(Snapshot.Of(new
-    {
-        uid = player.Key.AccountId,
-        server = player.Key.ServerName,
-        name = player.Profile.Name,
-        prof = player.Profile.Pictures.Chosen,
-    }));
+    internal static LadderHolder Of(Player player) =>
+        Of(player.Key, player.Profile.Name, player.Profile.Pictures.Chosen);
+
+    internal static LadderHolder Of(PlayerKey key, string name, int picture) =>
+        new(Snapshot.Of(new { uid = key.AccountId, server = key.ServerName, name, prof = picture }));
 }

@@ -20,8 +20,7 @@ internal sealed class ArenaFeature(FeatureSettings settings) : ServerFeature
     // Log entries are named by the second, so two attackers can meet on one name.
     private static readonly TimeSpan EntryStaysOpen = TimeSpan.FromMinutes(1);
 
-    private readonly bool hasHouseTeams =
-        settings.Read("Arena", new ArenaSettings { HouseTeams = settings.IsEmbedded }).HouseTeams;
+    private readonly bool hasHouseTeams = ArenaSettings.From(settings).HouseTeams;
 
     public override IEnumerable<Rule> Rules =>
     [
@@ -82,10 +81,5 @@ internal sealed class ArenaFeature(FeatureSettings settings) : ServerFeature
                 tree.Set($"{Boards}/{owner}/value", houseScores.GetValueOrDefault(row.Key));
             }
         }
-    }
-
-    private sealed class ArenaSettings
-    {
-        public bool HouseTeams { get; set; }
     }
 }
