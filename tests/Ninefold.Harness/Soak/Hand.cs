@@ -8,6 +8,7 @@ namespace Ninefold.Harness.Soak;
 /// <summary>Presses controls at random, knowing none of them, but curious about those it has pressed least.</summary>
 internal sealed class Hand(RandomSource random)
 {
+    private const int MostWeight = 4;
     private const float LongPressPercent = 4;
     private const float LongPressSeconds = 0.7f;
 
@@ -18,10 +19,10 @@ internal sealed class Hand(RandomSource random)
     /// <summary>Answers what it pressed, or null if nothing could be.</summary>
     public string? Press(UiDriver ui)
     {
-        // Controls that differ only in their numbers count as one, or a long list would draw every press.
+        // Controls that differ only in their numbers are of one kind, or a long list would draw every press.
         var screen = ui.Top?.GetType().Name;
         var kinds = ui.Controls.GroupBy(control => $"{screen}:{string.Concat(control.Label.Where(char.IsLetter))}");
-        foreach (var kind in kinds.OrderBy(kind => random.Range(0f, 1 + presses.GetValueOrDefault(kind.Key))))
+        foreach (var kind in kinds.OrderBy(kind => random.Range(0f, FamiliarityOf(kind.Key, kind.Count()))))
         {
             var (widget, label) = random.Pick([.. kind]);
             if (!ui.TryHold(widget, random.Chance(LongPressPercent) ? LongPressSeconds : 0)) continue;
@@ -31,6 +32,9 @@ internal sealed class Hand(RandomSource random)
 
         return null;
     }
+
+    private float FamiliarityOf(string kind, int controls) =>
+        (1f + presses.GetValueOrDefault(kind)) / Math.Min(controls, MostWeight);
 
     private string TypeInto(Widget widget, UiDriver ui)
     {
