@@ -20,7 +20,7 @@ internal sealed class PlayerState(Player player)
         var changed = values.Select(value => value.Key)
             .Except(SetByStart)
             .Where(key => before.values.Contains(key) && !values[key].SequenceEqual(before.values[key]))
-            .Where(key => !IsUnfoughtBoss(key, before))
+            .Where(key => !IsUnfoughtBoss(key, before) && !IsMasteryCaughtUp(key, before))
             .ToList();
 
         // An ended race is paid only at a start.
@@ -35,6 +35,11 @@ internal sealed class PlayerState(Player player)
         key.StartsWith("bossvalues", StringComparison.Ordinal)
         && values[key].Contains("0")
         && before.values[key].Contains("1");
+
+    // A sweep tells the mastery track nothing, so it hears of the bosses' new stages at the next start.
+    private bool IsMasteryCaughtUp(string key, PlayerState before) =>
+        key.StartsWith("mastery/mission", StringComparison.Ordinal)
+        && long.Parse(TextOf(key)) > long.Parse(before.TextOf(key));
 
     private static IEnumerable<(string Key, object Value)> ValuesOf(Player player) =>
     [
