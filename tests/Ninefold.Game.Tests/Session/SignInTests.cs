@@ -3,6 +3,14 @@ namespace Ninefold.Game.Tests.Session;
 public sealed class SignInTests : ServerTest
 {
     [Fact]
+    public void The_test_server_switch_overrides_the_chosen_server()
+    {
+        var player = Server.Launch(settings: new ClientSettings { UsesTestServer = true });
+        player.Start();
+        Assert.Equal("server100", player.Player.Key.ServerName);
+    }
+
+    [Fact]
     public void A_first_start_makes_a_guest_whom_the_next_start_finds_again()
     {
         Server.Set("appdata/maxserverz", 3);

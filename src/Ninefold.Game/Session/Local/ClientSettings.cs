@@ -8,6 +8,9 @@ public sealed record ClientSettings
     /// <summary>The accounts that see the developer overlay.</summary>
     public IReadOnlyList<string> AdministratorIds { get; init; } = [];
 
+    /// <summary>Sends the start button to a game server that no list shows.</summary>
+    public bool UsesTestServer { get; init; }
+
     public Uri? StorePage { get; init; }
 
     public Uri? PrivacyPolicy { get; init; }

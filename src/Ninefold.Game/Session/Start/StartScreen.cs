@@ -3,6 +3,8 @@ namespace Ninefold.Game.Session;
 /// <summary>The steps before play: sign-in, the ban check, the list of servers and the load of the record.</summary>
 public sealed class StartScreen(Client client)
 {
+    private const int TestServer = 100;
+
     private Snapshot summaries = Snapshot.Empty;
     private bool isDeviceCleared;
     private bool isBanned;
@@ -74,9 +76,10 @@ public sealed class StartScreen(Client client)
 
     private async Task Load()
     {
-        var key = new PlayerKey(client.SignIn.AccountId, ServerNames.Of(ChosenServer));
-        var group = ServerNames.GroupOf(ChosenServer, client.Application.MergeList);
-        var request = new { deviceid = client.Device.Id, server = ChosenServer, version = client.Device.Version };
+        var server = client.Services.Settings.UsesTestServer ? TestServer : ChosenServer;
+        var key = new PlayerKey(client.SignIn.AccountId, ServerNames.Of(server));
+        var group = ServerNames.GroupOf(server, client.Application.MergeList);
+        var request = new { deviceid = client.Device.Id, server, version = client.Device.Version };
 
         var answer = Snapshot.Empty;
         var hasAnswered = await client.Requests.Try(async () => answer = await client.Cloud.Call("getdata", request));
