@@ -203,6 +203,7 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         player.Restart();
         var differences = new PlayerState(player.Player).DifferencesFrom(before);
         Require(differences.Count == 0, $"A restart changed the player: {string.Join("; ", differences)}");
+        Watch();
     }
 
     /// <summary>Waits for the answer to a press, and checks what came of it.</summary>

@@ -8,8 +8,10 @@ internal sealed class PlayerState(Player player)
 {
     private const string LastRacePaid = "racez";
 
-    // By design a start gives the next recharge title, makes the war packs' offer, and recounts the tutorial's mission.
-    private static readonly string[] SetByStart = ["titles/5", "titles/6", "titles/7", "shownwpk", "supvalue"];
+    // By design a start gives the next recharge title, recounts the tutorial's mission, and shows what is due: the war
+    // packs' offer and the operators' announcements.
+    private static readonly string[] SetByStart =
+        ["titles/5", "titles/6", "titles/7", "supvalue", "shownwpk", "noticeindex", "voteindex"];
 
     private readonly ILookup<string, string> values =
         ValuesOf(player).ToLookup(value => value.Key, value => $"{value.Value}");
