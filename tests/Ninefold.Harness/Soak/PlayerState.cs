@@ -9,9 +9,9 @@ internal sealed class PlayerState(Player player)
     private const string LastRacePaid = "racez";
 
     // By design a start gives the next recharge title, recounts the tutorial's mission, and shows what is due: the war
-    // packs' offer and the operators' announcements.
+    // packs' offer and the operators' notice.
     private static readonly string[] SetByStart =
-        ["titles/5", "titles/6", "titles/7", "supvalue", "shownwpk", "noticeindex", "voteindex"];
+        ["titles/5", "titles/6", "titles/7", "supvalue", "shownwpk", "noticeindex"];
 
     private readonly ILookup<string, string> values =
         ValuesOf(player).ToLookup(value => value.Key, value => $"{value.Value}");
