@@ -19,6 +19,7 @@ public sealed class Skeleton
         (Drawing, Plan) = (drawing, plan);
         root = new Joint(BodyPlan.Root, feet, Lag: 0, Parent: null);
         Pieces = [.. drawing.Parts.Select(part => (part, part.Bounds, JointOf(part.Name.Split('@')[0])))];
+        Bounds = Union(drawing.Parts.Select(part => part.SolidBounds));
     }
 
     public InkDrawing Drawing { get; }
@@ -26,6 +27,9 @@ public sealed class Skeleton
     public BodyPlan Plan { get; }
 
     public SKPoint Feet => root.Pivot;
+
+    /// <summary>What all its parts cover, as drawn.</summary>
+    public SKRect Bounds { get; }
 
     internal IReadOnlyList<(InkPart Part, SKRect Bounds, Joint Joint)> Pieces { get; }
 

@@ -10,6 +10,7 @@ public sealed class Troupe
 {
     // The box that a figure of usual size fills, with room for weapons and wings.
     private const float UsualSide = 200;
+    private const float Footing = 10;
     private const float PhasePerPlace = 0.37f;
 
     private readonly Dictionary<int, (Figure Figure, float Time)> places = [];
@@ -28,8 +29,10 @@ public sealed class Troupe
         var figure = Advance(art, place, painter.Time);
         figure.FacesLeft = facesLeft;
 
-        var scale = Math.Min(area.Width / UsualSide, area.Height / Math.Max(UsualSide, figure.Height));
-        var feet = new SKPoint(area.MidX, area.Bottom - (10 * scale));
+        var width = UsualSide * Math.Max(1, art.Size);
+        var height = Math.Max(UsualSide, art.FullHeight + Footing);
+        var scale = Math.Min(area.Width / width, area.Height / height);
+        var feet = new SKPoint(area.MidX, area.Bottom - (Footing * scale));
         void DrawGlow(Depth depth) => EffectArt.Glow(glow)?.Draw(
             painter.Canvas, feet, painter.Time + place, scale * figure.Height / EffectArt.FigureHeight, depth);
 

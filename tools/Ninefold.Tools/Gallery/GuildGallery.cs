@@ -38,7 +38,7 @@ internal sealed class GuildGallery : IGalleryBook
         Inside("guild-race-milestones", "Guild Race", "Claim"),
         Inside("guild-race", "Guild Race", "Ranking"),
         Inside("guild-race-shares", "Guild Race", "Ranking", Rivals[0]),
-        Inside("guild-chat", "Chat"),
+        Inside("guild-chat", "Chat") with { IsHeavy = true },
         Inside("guild-chat-line", nameof(Icon.Back)),
         PlayerScene.Of(
             "guild-promotion",

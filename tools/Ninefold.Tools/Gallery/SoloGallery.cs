@@ -26,7 +26,8 @@ internal sealed class SoloGallery : IGalleryBook
         PlayerScene.Of("solo-boss-income", Climber(), player =>
             player.Do(player.Session.Solo.Bosses.PayIncomeAndFallBack)),
         .. ((int[])[1, 70, 184, 302, 303]).Select(stage =>
-            PlayerScene.Of($"solo-tower-{stage}", Climber(stage), player => player.GoTo(Feature.Tower))),
+            PlayerScene.Of($"solo-tower-{stage}", Climber(stage), player => player.GoTo(Feature.Tower))
+                with { IsHeavy = stage == 184 }),
         .. ((int[])[57, 184]).Select(stage => PlayerScene.Of($"solo-tower-guardians-{stage}", Climber(stage), player =>
         {
             player.GoTo(Feature.Tower);

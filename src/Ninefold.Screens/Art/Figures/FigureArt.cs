@@ -41,6 +41,9 @@ public sealed class FigureArt
     /// <summary>From the ground to the top of its head, at scale 1; about 170 for a hero of human build.</summary>
     public float Height => (Feet.Y - Skeleton.BoundsOf("head", "crest", "body").Top) * Size;
 
+    /// <summary>From the ground to the tip of its wings, horns or weapon, at scale 1.</summary>
+    public float FullHeight => (Feet.Y - Skeleton.Bounds.Top) * Size;
+
     /// <summary>Of its trunk and legs, at scale 1.</summary>
     public float Width => Skeleton.BoundsOf("body", "leg", "offleg").Width * Size;
 

@@ -10,6 +10,9 @@ internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
 {
     private const float HoldDelay = 0.5f;
     private const float HoldInterval = 0.05f;
+    private const float TallCardHeight = 286;
+    private const int FewestColumns = 3;
+    private const int MostColumns = 5;
 
     private IDisposable? releaseWatch;
     private bool isHoldRefused;
@@ -23,8 +26,10 @@ internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
     public override Widget Build()
     {
         var offers = currency == Item.Diamonds ? Shop.ForDiamonds : Shop.ForTickets;
-        var (columns, height, tile) =
-            offers.Count > 8 ? (5, ShopParts.CardHeight, ShopParts.SmallTile) : (4, 280, ShopParts.LargeTile);
+        var (rows, height, tile) = offers.Count > 2 * MostColumns
+            ? (3, ShopParts.CardHeight, ShopParts.SmallTile)
+            : (2, TallCardHeight, ShopParts.LargeTile);
+        var columns = Math.Clamp((offers.Count + rows - 1) / rows, FewestColumns, MostColumns);
         return Column(
             GridView(offers, height, trade => Offer(trade, tile), columns).Grow(),
             Outlined(Texts[ShopLabel.HoldHint], 16).Centered()).Gap(4);
