@@ -8,6 +8,7 @@ namespace Ninefold.Screens.Kit;
 public static class Buttons
 {
     private const float Height = 58;
+    private const float ToolHeight = 48;
     private const float LabelSize = 22;
 
     public static FlexWidget Button(
@@ -28,6 +29,15 @@ public static class Buttons
             .Size(size, size)
             .OnClick(click)
             .Named(icon.ToString());
+
+    /// <summary>A small button for the top line of a page; add <c>OnClick</c>.</summary>
+    public static FlexWidget ToolButton(InkDrawing icon, string label) =>
+        ButtonFace(ButtonRole.Quiet, Picture(icon, 30), Outlined(label, 17).OneLine())
+            .Pad(10, 2, 14, 7)
+            .Height(ToolHeight);
+
+    public static FlexWidget ToolButton(Icon icon, Action click) =>
+        IconButton(icon, click, ButtonRole.Quiet, ToolHeight);
 
     /// <summary>A price out of reach is shown in red and can still be pressed, for the rule to say why not.</summary>
     public static FlexWidget PriceButton(

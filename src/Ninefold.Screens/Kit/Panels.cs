@@ -47,4 +47,9 @@ public static class Panels
         Caption(text, 20).Centered(),
         action,
         Spacer()).Gap(6).Grow();
+
+    /// <summary>Stands on the backdrop of a mode that has nothing left to win.</summary>
+    public static FlexWidget Conquered(string text) => Column(
+        Stack(Glow(0x88ffd95a).Size(300, 260), Picture(Icon.Trophy, 190).Bob(5)),
+        Outlined(text, 26).Centered()).Justify(Align.Center);
 }

@@ -44,8 +44,8 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
             Column(Conditions().Grow(), GuildChest()).Gap(12).Width(420).Fill()).Gap(14),
         tools: Row(
             Pill(Picture(Icon.Star, 28), Text($"{Cycle.Stars}/{LabyrinthCycle.MostStars}", 19).OneLine()),
-            IconButton(Icon.Trophy, ShowRanking, size: 46).Tooltip(Texts[CommonLabel.Ranking]).Named("Ranking"),
-            IconButton(Icon.Gift, () => Nav.Open(new RankPrizesPopup(LabyrinthCycle.Bands, Cycle.PrizesAt)), size: 46),
+            ToolButton(Icon.Trophy, ShowRanking).Tooltip(Texts[CommonLabel.Ranking]).Named("Ranking"),
+            ToolButton(Icon.Gift, () => Nav.Open(new RankPrizesPopup(LabyrinthCycle.Bands, Cycle.PrizesAt))),
             TipButton()));
 
     private StackWidget StageAhead()

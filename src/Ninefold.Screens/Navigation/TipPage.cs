@@ -5,7 +5,7 @@ public abstract class TipPage : GameScreen
 {
     protected abstract TipPopup Tip { get; }
 
-    protected FlexWidget TipButton() => IconButton(Icon.Help, ShowTip, size: 46).Tooltip(Texts[CommonLabel.Help]);
+    protected FlexWidget TipButton() => ToolButton(Icon.Help, ShowTip).Tooltip(Texts[CommonLabel.Help]);
 
     protected void ShowTipOnce(Stored<bool> seen)
     {

@@ -46,10 +46,10 @@ internal sealed class RaidPage(RaidsFeatures raids) : GameScreen
         Tools());
 
     private FlexWidget Tools() => Row(
-        IconButton(Icon.Help, Explain, ButtonRole.Quiet, 48),
+        ToolButton(Icon.Help, Explain),
         HeroTiles.Link(Nav, Feature.Chat),
         HeroTiles.Link(Nav, Feature.ArtifactShop),
-        HeroTiles.Tool(Icons.Of(Icon.Mail), $"{Texts[RaidLabel.Thanks]} {raids.Thanks.Notes.Count}")
+        ToolButton(Icons.Of(Icon.Mail), $"{Texts[RaidLabel.Thanks]} {raids.Thanks.Notes.Count}")
             .Named("Thanks")
             .OnClick(ShowThanks)
             .Badge(raids.Thanks.Notes.Count > 0));

@@ -48,10 +48,7 @@ internal static class HeroTiles
 
     /// <summary>A small button into a feature, for the top line of a page.</summary>
     public static Widget? Link(Navigator nav, Feature feature) => nav.Find(feature) is not { } entry ? null :
-        Tool(nav.IsLocked(entry) ? Icons.Of(Icon.Lock) : Icons.Of(entry.Emblem), nav.Texts[entry.Label])
+        ToolButton(nav.IsLocked(entry) ? Icons.Of(Icon.Lock) : Icons.Of(entry.Emblem), nav.Texts[entry.Label])
             .OnClick(() => nav.GoTo(feature))
             .Badge(nav.HasBadge(feature));
-
-    public static FlexWidget Tool(InkDrawing icon, string label) =>
-        ButtonFace(ButtonRole.Quiet, Picture(icon, 30), Outlined(label, 17).OneLine()).Pad(10, 2, 14, 7).Height(48);
 }

@@ -22,8 +22,7 @@ internal static class SoloParts
         },
         ButtonRole.Main).Submits();
 
-    public static FlexWidget RankingButton(this Navigator nav, Leaderboard board, int ownValue) => Button(
-        nav.Texts[CommonLabel.Ranking],
-        () => nav.Open(new RankingPopup(board) { OwnValue = ownValue }),
-        icon: Icons.Of(Icon.Trophy)).Width(190);
+    public static FlexWidget RankingButton(this Navigator nav, Leaderboard board, int ownValue) =>
+        ToolButton(Icons.Of(Icon.Trophy), nav.Texts[CommonLabel.Ranking])
+            .OnClick(() => nav.Open(new RankingPopup(board) { OwnValue = ownValue }));
 }

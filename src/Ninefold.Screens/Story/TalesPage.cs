@@ -18,7 +18,8 @@ internal sealed class TalesPage : GameScreen
 
     private Widget Tale(Cutscene scene) => Banner(
         Backdrops.Story(int.Parse(scene.Beats[0].What)),
-        Column(Picture(Icon.Play, 52), Outlined(Texts[scene.Title], 21).Centered()).Justify(Align.Center).Fill())
+        Column(IsEarned(scene) ? [Picture(Icon.Play, 52), Outlined(Texts[scene.Title], 21).Centered()] : [])
+            .Justify(Align.Center).Fill())
         .Height(140)
         .OnClick(() => Nav.Open(new CutscenePage(scene)))
         .Locked(IsEarned(scene) ? null : Texts.Format(CutsceneLabel.AfterChapter, scene.Chapter));

@@ -1,4 +1,5 @@
 using Ninefold.Game.Guilds;
+using Ninefold.Screens.Economy;
 
 namespace Ninefold.Screens.Guilds;
 
@@ -13,16 +14,6 @@ internal sealed class GuildShopPage(GuildShop shop) : GameScreen
         Grid(Columns, shop.Offers.Select(Offer)).Gap(10),
         [Item.GuildStones]);
 
-    private FlexWidget Offer(GuildOffer offer, int index) => OfferCard(
-        Texts.ItemName(offer.Goods.Item),
-        RewardTile(offer.Goods, 74),
-        PriceButton(offer.Price, () => Buy(index, offer.Goods), affordable: Player.Inventory.Has(offer.Price)))
-        .Gap(2).Pad(12, 6).Height(200);
-
-    private void Buy(int index, Reward goods)
-    {
-        if (!shop.Buy(index)) return;
-        Play(Sfx.Purchase);
-        Player.Notices.Toast($"{Texts.ItemName(goods.Item)} +{goods.Amount:N0}");
-    }
+    private FlexWidget Offer(GuildOffer offer, int index) =>
+        Nav.ItemCard(offer.Goods, Nav.BuyButton(offer.Price, () => shop.Buy(index))).Height(200);
 }

@@ -1,4 +1,5 @@
 using Ninefold.Game.Progress;
+using Ninefold.Screens.Economy;
 
 namespace Ninefold.Screens.Progress;
 
@@ -107,13 +108,10 @@ internal sealed class BattlePassPage(BattlePass pass) : ProgressPage
         var shop = Session.Progress.PointShop;
         return Panel(
             Caption(Texts[PassLabel.PointShopHint], 18).Centered(),
-            Grid(3, Enumerable.Range(0, PointShop.Count).Select(offer => OfferCard(
-                Texts.ItemName(shop.GoodsOf(offer).Item),
-                RewardTile(shop.GoodsOf(offer), 92),
-                PriceButton(
-                    PointShop.PriceOf(offer),
-                    () => PlayIf(shop.Buy(offer), Sfx.Purchase),
-                    affordable: Player.Inventory.Has(PointShop.PriceOf(offer)))).Height(240))));
+            Grid(3, Enumerable.Range(0, PointShop.Count).Select(offer => Nav.ItemCard(
+                shop.GoodsOf(offer),
+                Nav.BuyButton(PointShop.PriceOf(offer), () => shop.Buy(offer)),
+                tile: ShopParts.LargeTile).Height(240))));
     }
 
     private FlexWidget PremiumButton() => PriceButton(BattlePass.PremiumPrice, () => OfferPremium());

@@ -20,7 +20,7 @@ internal sealed class ArenaPage(PvpFeatures pvp) : GameScreen
         BattleLabel.Arena,
         Place.Arena,
         Row(Standing().Width(330), Champion().Grow(), Panel(Lists()).Width(560)).Gap(14),
-        tools: IconButton(Icon.Help, ShowHelp, size: 44));
+        tools: ToolButton(Icon.Help, ShowHelp));
 
     private void ShowHelp() =>
         Nav.Open(new TipPopup(Texts, Texts[BattleLabel.Arena], Texts[PvpLabel.ArenaHelp].Split('\n'))

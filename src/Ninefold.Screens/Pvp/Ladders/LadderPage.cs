@@ -27,7 +27,7 @@ internal sealed class LadderPage(PvpFeatures pvp) : GameScreen
             Summary(),
             ListView(LadderTable.Size, 212, index => Step(index + 1), Axis.X).ScrollTo(FocusedRank - 1)),
         [Item.FuseCards, Item.HeroShards],
-        IconButton(Icon.Help, ShowHelp, size: 44));
+        ToolButton(Icon.Help, ShowHelp));
 
     private int FocusedRank =>
         Ladder.OwnRank > 0 ? Ladder.OwnRank : Ladder.Table[LadderTable.Size] is null ? 1 : LadderTable.Size;

@@ -34,7 +34,7 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         [Item.Diamonds, Item.Firestones, Item.EvolveGems],
         Player.Profile.IsInTutorial ? null : Row(
             HeroTiles.Link(Nav, Feature.Gallery),
-            HeroTiles.Tool(Icons.Of(Icon.Trash), Texts[HeroLabel.Break])
+            ToolButton(Icons.Of(Icon.Trash), Texts[HeroLabel.Break])
                 .OnClick(() => Nav.Open(new BreakPage(roster.Refunds)))));
 
     private void Select(OwnedHero? hero)

@@ -24,7 +24,8 @@ internal sealed class RebornPage(RebornSummon reborn) : GameScreen
     {
         var offer = carousel.IsSpinning ? null : reborn.Offer;
         var heading = offer is { } kind
-            ? HeroFacts.NamePlate(Texts, kind, 38).PopIn().OnClick(() => Nav.Show(new HeroReward(kind)))
+            ? HeroFacts.NamePlate(Texts, kind, 32).Pad(28, 2, 28, 6).Background(Plates.Panel).PopIn()
+                .OnClick(() => Nav.Show(new HeroReward(kind)))
             : null;
         return Page(
             SummonLabel.RebornSummon,
@@ -34,7 +35,7 @@ internal sealed class RebornPage(RebornSummon reborn) : GameScreen
                 Stack(carousel.IsSpinning ? null : offer is null ? SummonPanel() : OfferPanel().FadeIn(0.3f))
                     .Height(140)),
             [Item.HeroShards],
-            HeroTiles.Tool(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
+            ToolButton(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
                 .OnClick(() => Nav.GoTo(Feature.Gallery, offer ?? RebornSummon.Kinds[0])));
     }
 

@@ -17,7 +17,7 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
                 ? HeroTiles.NothingYet(Nav, Emblem.ShardBag, SummonLabel.NoShards)
                 : Row(List(kinds, shown).Width(740), Detail(shown).Grow().Fill()).Gap(16),
             ShardBag.WildPieceOf(shown) is { } wild ? [wild] : [],
-            HeroTiles.Tool(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
+            ToolButton(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
                 .OnClick(() => Nav.GoTo(Feature.Gallery, shown)));
     }
 

@@ -22,7 +22,7 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
         Player.Profile.IsInTutorial ? null : Row(
             HeroTiles.Link(Nav, Feature.ShardBag),
             HeroTiles.Link(Nav, Feature.RebornSummon),
-            HeroTiles.Tool(Icons.Of(Icon.Gear), Texts[SummonLabel.AutoBreak])
+            ToolButton(Icons.Of(Icon.Gear), Texts[SummonLabel.AutoBreak])
                 .OnClick(() => Nav.Open(new AutoBreakPopup()))));
 
     private bool Holds(SummonSource source) => Player.Inventory[source.Item] > 0;

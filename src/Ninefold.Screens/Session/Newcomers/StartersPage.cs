@@ -1,11 +1,12 @@
 using Ninefold.Game.Battles;
+using Ninefold.Screens.Roster;
 
 namespace Ninefold.Screens.Session;
 
 /// <summary>The choice of the first four heroes.</summary>
 internal sealed class StartersPage : GameScreen
 {
-    private readonly Troupe troupe = new();
+    private readonly Showcase showcase = new();
     private int shownRow;
 
     public override bool HoldsPopups => true;
@@ -23,8 +24,8 @@ internal sealed class StartersPage : GameScreen
             Panel([Caption(Texts[StartLabel.TeamHint], 19).Centered(), .. Newcomer.StarterChoices.Select(Choices)])
                 .Gap(12).Justify(Align.Center).Width(580),
             Column(
-                HeroFacts.NamePlate(Texts, ShownKind, 28),
-                Stack(Glow(GradeArt.Color(HeroKinds.GradeOf(ShownKind))), troupe.Hero(ShownKind)).Height(340))
+                HeroFacts.NamePlate(Texts, ShownKind, 28).Pad(8).Background(Plates.Panel),
+                showcase.Of(ShownKind, width: 290).Height(334))
                 .Justify(Align.Center).Grow(),
             Panel(
                 HeroFacts.BaseStats(Texts, UnitTemplates.Of(ShownKind)),

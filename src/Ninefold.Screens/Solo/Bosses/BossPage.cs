@@ -34,7 +34,7 @@ internal sealed class BossPage(BossStages bosses, BossKind first) : TipPage
         Row(
             TipButton(),
             Nav.RankingButton(bosses.BoardOf(chosen), bosses.BestOf(chosen)),
-            Button(Texts[HeroLabel.Suggestions], ShowSuggestions, icon: Icons.Of(Emblem.Suggestions)).Width(240))
+            ToolButton(Icons.Of(Emblem.Suggestions), Texts[HeroLabel.Suggestions]).OnClick(ShowSuggestions))
             .Hug());
 
     private FlexWidget BossTab(BossKind boss) => Row(

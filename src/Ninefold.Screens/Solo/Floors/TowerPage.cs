@@ -30,11 +30,10 @@ internal sealed class TowerPage(Tower tower) : TipPage
         Row(
             TipButton(),
             Nav.RankingButton(tower.Board, tower.FloorsWon),
-            Button(Texts[SoloLabel.Guardians], ShowGuardians, icon: Icons.Of(Icon.Skull)).Width(210)).Hug());
+            ToolButton(Icons.Of(Icon.Skull), Texts[SoloLabel.Guardians]).OnClick(ShowGuardians)).Hug());
 
     private FlexWidget Holders() => tower.IsComplete
-        ? Column(Picture(Icon.Trophy, 190).Bob(5), Outlined(Texts[SoloLabel.TowerComplete], 26).Centered())
-            .Justify(Align.Center)
+        ? Conquered(Texts[SoloLabel.TowerComplete])
         : Row(Floor.Enemies.Select(Holder)).Gap(0).Justify(Align.Center).AlignItems(Align.End);
 
     private FlexWidget Holder(TowerEnemy enemy, int place) => Column(

@@ -20,10 +20,8 @@ internal sealed class StoryPage(StoryStages story) : GameScreen
         Backdrops.Story(StoryStages.LandOf(Stage)),
         Close,
         Held(Item.Diamonds, Item.Firestones),
-        story.IsCleared
-            ? EmptyState(Icons.Of(Icon.Trophy), Texts[StageLabel.AllCleared])
-            : Column(Road(), Enemies().Grow(), Foot()),
-        Button(Texts[StageLabel.Tales], () => Nav.Open(new TalesPage()), icon: Icons.Of(Emblem.Story)).Width(200));
+        story.IsCleared ? Conquered(Texts[StageLabel.AllCleared]) : Column(Road(), Enemies().Grow(), Foot()),
+        ToolButton(Icons.Of(Emblem.Story), Texts[StageLabel.Tales]).OnClick(() => Nav.Open(new TalesPage())));
 
     private FlexWidget Road() => Row(Enumerable.Range(1, Chapter.Stages).Select(Waypoint))
         .Gap(10).Justify(Align.Center).Pad(16, 8).Background(Plates.Panel);
