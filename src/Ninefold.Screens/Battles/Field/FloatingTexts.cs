@@ -10,7 +10,7 @@ internal sealed class FloatingTexts
     private const float LifeSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
     private const float RiseSpeed = 34;
-    private const float LetterWidth = 0.58f;
+    private const float OutlineRoom = 4;
     private const int MostForOneUnit = 3;
     private const int MostOnField = 24;
 
@@ -65,9 +65,10 @@ internal sealed class FloatingTexts
         if (own.Count >= MostForOneUnit) floaters.Remove(own[0]);
         else if (floaters.Count == MostOnField) floaters.RemoveAt(0);
 
-        var width = text.Length * size * LetterWidth;
+        var style = OutlinedStyle(size, color);
+        var width = text.Sum(letter => Typeface.Of(style.Heavy).Advance(letter, size)) + (2 * OutlineRoom);
         var left = Math.Clamp(actor.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-        var added = new Floater(actor, text, OutlinedStyle(size, color))
+        var added = new Floater(actor, text, style)
         {
             Area = SKRect.Create(left, actor.Head.Y + (actor.Height * StartDepth) - size, width, size),
         };
