@@ -72,6 +72,8 @@ public sealed class RaidParty
         Fight();
     }
 
+    // A guest is sent in by the host's counter, which the host's game alone decides to raise, so the price is
+    // asked again here rather than taken on trust.
     private void Fight()
     {
         if (battles.IsFighting) return;
@@ -81,7 +83,7 @@ public sealed class RaidParty
             return;
         }
 
-        player.Inventory.Add(Price.Item, -Price.Amount);
+        if (!player.Inventory.TrySpend(Price)) return;
         var fight = new RaidFight([.. Seats.OfType<RaidSeat>()], Settle);
         support.UseUp();
         battles.Start(fight);

@@ -29,7 +29,8 @@ internal sealed class EventsFeature : ServerFeature
         .. Boards.Select(board => new Rule(board + "/{player}", Write: PlayerOwner)),
         new("appdataZ/notice", Read: SignedIn),
         new("appdataZ/vote/data", Read: SignedIn),
-        new("appdataZ/vote/result|sugg/{uid}", Write: Owner),
+        new("appdataZ/vote/result/{uid}", Write: Owner & When(IsAnswer)),
+        new("appdataZ/vote/sugg/{uid}", Write: Owner & When(IsSuggestion)),
     ];
 
     public override IEnumerable<TreeIndex> Indexes => Boards.Select(board => new TreeIndex(board, "value"));
@@ -51,6 +52,13 @@ internal sealed class EventsFeature : ServerFeature
         tree.SetIfAbsent("appdata/events/evedrops/start", new { day = 1, month = 1, year = 2000 });
         tree.SetIfAbsent("appdata/events/evedrops/end", new { day = 1, month = 1, year = 2000 });
     }
+
+    // The operators count these, so each holds what the vote panel can send and no more.
+    private static bool IsAnswer(AccessRequest request) =>
+        request.Proposed.Value is long answer && answer is >= 1 and <= Announcements.MostAnswers;
+
+    private static bool IsSuggestion(AccessRequest request) =>
+        request.Proposed.Value is string { Length: <= Announcements.MaxSuggestionLength };
 
     private static void StartRaces(Tree tree, DateOnly? lastRun)
     {

@@ -152,5 +152,12 @@ public sealed class ScheduleTests : ServerTest
         ];
         Assert.DoesNotContain(closed, MayWrite);
         Assert.False(player.IsAllowed(cloud => cloud.At($"appdataZ/vote/sugg/{other.AccountId}").Read()));
+
+        bool MayVote(string list, object value) =>
+            player.IsAllowed(cloud => cloud.At($"appdataZ/vote/{list}/{own.AccountId}").Set(value));
+        Assert.Equal(
+            [true, false, false, true, false],
+            [MayVote("result", 5), MayVote("result", 6), MayVote("result", "1"), MayVote("sugg", "More pets"),
+                MayVote("sugg", new string('x', Announcements.MaxSuggestionLength + 1))]);
     }
 }

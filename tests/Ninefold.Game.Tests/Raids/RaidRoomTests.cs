@@ -124,6 +124,23 @@ public sealed class RaidRoomTests : ServerTest
     }
 
     [Fact]
+    public void A_guest_without_the_energy_sits_out_a_start_that_did_not_wait_for_it()
+    {
+        var party = Server.RaidRoom("Ann", "Bob");
+        var (host, guest) = (party[0], party[1]);
+        host.ChooseRaidHero(slot: 1);
+        guest.ChooseRaidHero();
+        guest.Do(() => guest.Player.Inventory.AddUnreported(Item.Energy, 50 - guest[Item.Energy]));
+
+        // The counter that a host's game may raise whether or not its guests are ready.
+        Server.Set($"raid/room/{host.Player.Key}/battle", 7);
+        Server.Settle();
+
+        Dismiss(guest, "Not enough energy");
+        Assert.Equal((false, 50L), (guest.Session.Battles.IsFighting, guest[Item.Energy]));
+    }
+
+    [Fact]
     public void Invitations_share_a_cooldown_and_only_a_new_room_needs_energy()
     {
         var ann = Server.Raider("Ann");

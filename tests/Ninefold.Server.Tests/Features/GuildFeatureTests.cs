@@ -112,7 +112,14 @@ public sealed class GuildFeatureTests : ServerFixture
     public async Task The_global_chat_takes_only_new_honest_lines_of_bounded_size()
     {
         var player = await NewPlayer();
-        var line = Snapshot.Of(new { uid = player.Accounts.AccountId, server = "server1", msg = "Ann: hi" });
+        await Server.Set($"server1/playerdata/{player.Accounts.AccountId}/forshow/name", "Ann");
+        var line = Snapshot.Of(new
+        {
+            uid = player.Accounts.AccountId,
+            server = "server1",
+            msg = "Ann: hi",
+            timestamp = Time.GetUtcNow().ToUnixTimeMilliseconds(),
+        });
         var key = PushKeys.After(null, Time.GetUtcNow());
         Task<bool> Post(Snapshot message, string at) => IsAllowed(player.At("globalchat").Child(at).Set(message));
 
@@ -120,8 +127,13 @@ public sealed class GuildFeatureTests : ServerFixture
         Assert.False(await Post(line.With("msg", new string('x', 200)), key));
         Assert.False(await Post(line.With("padding", new string('x', 1000)), key));
         Assert.False(await Post(line.With("type", 1).With("raiduid", "somebodyserver1"), key));
+        Assert.False(await Post(line.With("msg", "Bob: hi"), key));
+        Assert.False(await Post(line.With("msg", "Annie: hi"), key));
+        Assert.False(await Post(line.With("timestamp", Time.GetUtcNow().AddDays(1).ToUnixTimeMilliseconds()), key));
         Assert.False(await Post(line, "zzz"));
         Assert.True(await Post(line, key));
+        var invitation = line.With("msg", "Ann").With("type", 1).With("raiduid", $"{player.Accounts.AccountId}server1");
+        Assert.True(await Post(invitation, PushKeys.After(key, Time.GetUtcNow())));
         Assert.False(await Post(line.With("msg", "edited"), key));
         Assert.False(await Post(Snapshot.Empty, key));
     }

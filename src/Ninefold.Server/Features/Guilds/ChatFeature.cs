@@ -37,13 +37,25 @@ internal sealed class ChatFeature : ServerFeature
 
     private static bool IsHonest(AccessRequest request)
     {
-        var message = ChatMessage.Of(request.Proposed);
+        var (message, latest) = (ChatMessage.Of(request.Proposed), request.Tree.Now + ClockLeeway);
         return message.Sender.AccountId == request.Caller
             && NodeNames.IsServer(message.Sender.ServerName)
             && message.Text.Length <= LongestLine
             && request.Proposed.Weight <= HeaviestMessage
             && (message.RaidRoom is null || request.IsOwnPlayerKey(message.RaidRoom))
-            && TreeKey.Compare(request["message"], PushKeys.After(null, request.Tree.Now + ClockLeeway)) < 0;
+            && IsInSendersName(request.Tree, message)
+            && message.Time <= latest.ToUnixTimeMilliseconds()
+            && TreeKey.Compare(request["message"], PushKeys.After(null, latest)) < 0;
+    }
+
+    /// <summary>Every line begins with its sender's name, so a line under somebody else's would pass for theirs.</summary>
+    private static bool IsInSendersName(ITreeView tree, ChatMessage message)
+    {
+        var name = tree.Read($"{message.Sender.PublicPath}/forshow/name").AsText();
+        return name.Length > 0
+            && (message.RaidRoom is null
+                ? message.Text.StartsWith($"{name}: ", StringComparison.Ordinal)
+                : message.Text == name);
     }
 
     private static object SendMessage(FunctionCall call, GuildNode guild) =>
