@@ -63,6 +63,22 @@ public class BetTests : ServerTest
     [InlineData(400, 8)]
     public void Higher_levels_see_higher_grades(int level, int tiers) => Assert.Equal(tiers, Bets.TiersAt(level));
 
+    [Fact]
+    public void Every_life_the_right_team_loses_adds_a_second_to_the_clock()
+    {
+        var fight = new BetFight(tier: 1, stake: 0, settle: _ => { });
+        var battle = new Battle(fight, seed: 1);
+        battle.Open();
+        fight.Pick(battle, Side.Player);
+        var clock = battle.Clock;
+
+        battle.Player[0]!.Kill();
+        battle.Enemy[1]!.ExtraLives = 1;
+        battle.Enemy[1]!.Kill();
+        battle.Enemy[2]!.Kill();
+        Assert.Equal(clock - 2, battle.Clock);
+    }
+
     private TestPlayer Join(PlayerSetup setup)
     {
         Server.ScheduleWeek(WeeklyEvent.Bet);

@@ -5,6 +5,9 @@ namespace Ninefold.Game.Pvp;
 /// <summary>Two teams of one tier, which stand frozen until the player has picked a side.</summary>
 public sealed class BetFight(int tier, int stake, Action<bool> settle) : BattleMode
 {
+    // Each life that the right team loses gives the left team another second to win in.
+    private const float SecondsPerEnemyLife = 1;
+
     public override BattleType Type => BattleType.Bet;
 
     public override bool HasCountdown => false;
@@ -30,6 +33,11 @@ public sealed class BetFight(int tier, int stake, Action<bool> settle) : BattleM
         if (Picked is not null || battle.Outcome is not null) return;
         Picked = side;
         battle.StartFight();
+    }
+
+    public override void OnLifeLost(Unit unit)
+    {
+        if (unit.Side == Side.Enemy) unit.Battle.Clock -= SecondsPerEnemyLife;
     }
 
     // The second team also wins by holding out to the end; whoever walks away has lost.
