@@ -40,6 +40,25 @@ public sealed class SessionGuardTests : ServerTest
         Assert.Equal(reason == StopReason.Maintenance, player.Device.HasQuit);
     }
 
+    [Fact]
+    public void The_operators_notice_shows_on_the_main_screen_in_the_players_language_until_replaced()
+    {
+        var player = Server.Join();
+        Server.Set("appdata/maint", "Servers restart at ten");
+        Server.Set("appdata/maint-ru", "Перезапуск в десять");
+        Server.Advance(Poll);
+        Assert.True(player.Ui.Shows("Servers restart at ten"));
+
+        player.Do(() => player.Player.Settings.Language = Language.Russian);
+        Server.Set("appdata/maint-ru", null);
+        Server.Advance(Poll);
+        Assert.True(player.Ui.Shows("Servers restart at ten"));
+
+        Server.Set("appdata/maint-ru", "Перезапуск в десять");
+        Server.Advance(Poll);
+        Assert.True(player.Ui.Shows("Перезапуск в десять"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -17,7 +17,8 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
 
     public string News => node[texts.NewsKey].AsText();
 
-    public string MaintenanceText => node[texts.MaintenanceKey].AsText();
+    /// <summary>The operators' notice in the player's language. A read that has none leaves the last one.</summary>
+    public string MaintenanceText { get; private set; } = "";
 
     /// <summary>The settings of the drop, discount and login events.</summary>
     public Snapshot Events => node["events"];
@@ -25,6 +26,7 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
     public async Task Read()
     {
         node = await cloud.At("appdata").Read();
+        if (node[texts.MaintenanceKey] is { Exists: true } notice) MaintenanceText = notice.AsText();
         if (node["state"].AsInt() == 1) StopReason = Session.StopReason.Maintenance;
         if (double.Parse(device.Version) < node["version"].AsDouble()) StopReason ??= Session.StopReason.UpdateRequired;
         Refreshed?.Invoke();
