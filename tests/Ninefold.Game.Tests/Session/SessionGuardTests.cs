@@ -41,20 +41,20 @@ public sealed class SessionGuardTests : ServerTest
     }
 
     [Fact]
-    public void The_operators_notice_shows_on_the_main_screen_in_the_players_language_until_replaced()
+    public void The_operators_notice_shows_at_home_in_the_players_language_and_outlasts_a_read_without_it()
     {
         var player = Server.Join();
+        Assert.False(player.Ui.Shows(player.Player.Texts[StartLabel.DefaultMaintenance]));
+
         Server.Set("appdata/maint", "Servers restart at ten");
         Server.Set("appdata/maint-ru", "Перезапуск в десять");
         Server.Advance(Poll);
         Assert.True(player.Ui.Shows("Servers restart at ten"));
 
         player.Do(() => player.Player.Settings.Language = Language.Russian);
-        Server.Set("appdata/maint-ru", null);
-        Server.Advance(Poll);
-        Assert.True(player.Ui.Shows("Servers restart at ten"));
+        Assert.True(player.Ui.Shows("Перезапуск в десять"));
 
-        Server.Set("appdata/maint-ru", "Перезапуск в десять");
+        Server.Set("appdata/maint-ru", null);
         Server.Advance(Poll);
         Assert.True(player.Ui.Shows("Перезапуск в десять"));
     }

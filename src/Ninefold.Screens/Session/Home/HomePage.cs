@@ -69,12 +69,12 @@ internal sealed class HomePage : GameScreen
         .OnClick(() => Nav.GoTo(Feature.Profile));
 
     // What the operators want every player to know, such as a coming maintenance.
-    private FlexWidget? OperatorsNotice() => Player.Client.Application.MaintenanceText is "" ? null : Row(
+    private FlexWidget? OperatorsNotice() => Player.Client.Application.Notice is not "" and var notice ? Row(
             Picture(Icon.Alert, 28),
-            Text(Player.Client.Application.MaintenanceText, 16).FromPlayer().MaxLines(2).Grow())
+            Text(notice, 16).FromPlayer().MaxLines(2).Grow())
         .Pad(12, 4, 16, 4)
         .Width(560)
-        .Background(Glass);
+        .Background(Glass) : null;
 
     private FlexWidget Balances() => Row(
     [
