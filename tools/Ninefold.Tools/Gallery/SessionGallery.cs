@@ -39,12 +39,11 @@ internal sealed class SessionGallery : IGalleryBook
         }),
         PlayerScene.On("session-home-notice", server =>
         {
-            server.Set(
-                ((string[])["maint", "maint-tr", "maint-vt", "maint-ru", "maint-uk", "maint-sp"]).ToDictionary(
-                    key => $"appdata/{key}",
-                    object? (_) => "The servers restart for an update on Sunday at 06:00 UTC, for about an hour."));
+            server.Set(Enum.GetValues<Language>().ToDictionary(
+                language => $"appdata/{Texts.MaintenanceKeyOf(language)}",
+                object? (_) => "The servers restart for an update on Sunday at 06:00 UTC, for about an hour."));
             return server.Join();
-        }) with { IsHeavy = true },
+        }),
         PlayerScene.On("session-sign-in", server =>
         {
             var player = server.Launch();
