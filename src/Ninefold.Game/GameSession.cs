@@ -94,14 +94,14 @@ public sealed class GameSession
     internal void Start(Action<int> reached)
     {
         var step = StartScreen.FirstStartStep;
-        foreach (var begin in StartOrder()) 
+        foreach (var begin in StartOrder())
         {
             reached(step++);
             begin();
         }
     }
 
-    // What the features do once the record is read, one step a line.
+    // What the features do once the record is read, in order; each entry is one step of the loading line, 3 to 14.
     private IEnumerable<Action> StartOrder() =>
     [
         () => OperatorGrants.Pay(Player),
