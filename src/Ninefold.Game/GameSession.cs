@@ -90,7 +90,7 @@ public sealed class GameSession
 
     public RaidsFeatures Raids { get; }
 
-    /// <summary>Runs the start order, telling <paramref name="reached"/> the number of each step as it begins.</summary>
+    /// <summary>Runs the start order, telling <paramref name="reached"/> the number of each step first.</summary>
     internal void Start(Action<int> reached)
     {
         var step = StartScreen.FirstStartStep;
@@ -131,7 +131,8 @@ public sealed class GameSession
             Progress.Mastery.CatchUp();
             Events.Announcements.Check();
         },
-        () => Player.Requests.Send(Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language)),
+        () => Player.Requests.Send(
+            Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language)),
     ];
 
     private void StartNewcomer()
