@@ -90,33 +90,59 @@ public sealed class GameSession
 
     public RaidsFeatures Raids { get; }
 
-    internal void Start()
+    /// <summary>Runs the start order, telling <paramref name="reached"/> the number of each step first.</summary>
+    internal void Start(Action<int> reached)
     {
-        OperatorGrants.Pay(Player);
-        Player.Formations.Settle();
-        Economy.Recharge.RestoreTitles();
-        Guilds.Start();
-        Solo.Tower.Start();
-        Stages.Tutorial.RaiseFromLiveState();
-        midnight.Start();
-        Stages.Idle.Start();
-        Player.Requests.Send(Pvp.Arena.Load());
-        Pvp.News.Start();
-
-        Newcomer.Start();
-        if (Newcomer.Step == NewcomerStep.Done)
+        var step = StartScreen.FirstStartStep;
+        foreach (var begin in StartOrder())
         {
-            Player.Wardrobe.CollectGift();
-            OldResources.Convert(Player);
-            Roster.Refunds.PayCompensation();
-            Roster.Glows.GiveFirstGifts();
+            reached(step++);
+            begin();
         }
+    }
 
-        if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
-        Player.Guard.StartPolling();
-        Progress.Mastery.CatchUp();
-        Events.Announcements.Check();
-        Player.Requests.Send(Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language));
+    // What the features do once the record is read, in order; each entry is one step of the loading line, 3 to 14.
+    private IEnumerable<Action> StartOrder() =>
+    [
+        () => OperatorGrants.Pay(Player),
+        () =>
+        {
+            Player.Formations.Settle();
+            Economy.Recharge.RestoreTitles();
+        },
+        Guilds.Start,
+        Solo.Tower.Start,
+        Stages.Tutorial.RaiseFromLiveState,
+        midnight.Start,
+        Stages.Idle.Start,
+        () =>
+        {
+            Player.Requests.Send(Pvp.Arena.Load());
+            Pvp.News.Start();
+        },
+        StartNewcomer,
+        () =>
+        {
+            if (Player.Profile.IsNamed) Player.Guard.RegisterToken();
+            Player.Guard.StartPolling();
+        },
+        () =>
+        {
+            Progress.Mastery.CatchUp();
+            Events.Announcements.Check();
+        },
+        () => Player.Requests.Send(
+            Player.Cloud.At($"translation/{Player.Key.AccountId}").Set(Player.Settings.Language)),
+    ];
+
+    private void StartNewcomer()
+    {
+        Newcomer.Start();
+        if (Newcomer.Step != NewcomerStep.Done) return;
+        Player.Wardrobe.CollectGift();
+        OldResources.Convert(Player);
+        Roster.Refunds.PayCompensation();
+        Roster.Glows.GiveFirstGifts();
     }
 
     private void RollOver(DateChange change)

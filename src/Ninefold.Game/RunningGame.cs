@@ -49,7 +49,17 @@ public sealed class RunningGame : IDisposable
     private void BeginSession(PlayerKey key, string serverGroup, Snapshot answer)
     {
         var session = new GameSession(new Player(Client, key, serverGroup, answer));
-        session.Start();
+        try
+        {
+            session.Start(step => StartScreen.LoadStep = step);
+        }
+        catch
+        {
+            // What a half-started player would write could undo the record that it failed to load.
+            session.Player.Guard.Close();
+            throw;
+        }
+
         Session = session;
     }
 

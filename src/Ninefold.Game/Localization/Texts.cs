@@ -23,7 +23,9 @@ public sealed class Texts
     public string NewsKey => $"news{Language.CloudSuffix()}";
 
     /// <summary>The child of the application node that holds the maintenance message in this language.</summary>
-    public string MaintenanceKey => $"maint{Language.CloudSuffix()}";
+    public string MaintenanceKey => MaintenanceKeyOf(Language);
+
+    public static string MaintenanceKeyOf(Language language) => $"maint{language.CloudSuffix()}";
 
     public string this[Message message] => TextTables.Messages[Language, (int)message];
 

@@ -11,12 +11,28 @@ public sealed class Client
         Services = services;
         Scheduler = scheduler;
         Texts = texts;
+        Steps = new StartupSteps(services.Log);
+        Steps.Mark("Got auth instance");
         Settings = new LocalSettings(services.Device, texts);
+        if (Settings.WasFound)
+        {
+            Steps.Mark("reading local files to see if any");
+            Steps.Mark("read local files to see if any");
+            Steps.Mark("fake readout start");
+            Steps.Mark("fake readout end");
+        }
+
+        if (Settings.Email == "")
+        {
+            Steps.Mark("detecting language");
+            Steps.Mark("detected language");
+        }
+
         BattlePreferences = new BattlePreferences(services.Device);
         Notices = new Notices(texts);
         Requests = new Requests(scheduler, Notices, services.Log);
         Application = new ApplicationNode(services.Cloud, texts, services.Device);
-        SignIn = new SignIn(services, Settings);
+        SignIn = new SignIn(services, Settings, Steps);
     }
 
     public ClientServices Services { get; }
@@ -28,6 +44,8 @@ public sealed class Client
     public Scheduler Scheduler { get; }
 
     public Texts Texts { get; }
+
+    public StartupSteps Steps { get; }
 
     public LocalSettings Settings { get; }
 

@@ -42,4 +42,6 @@ public enum StartLabel
     GiveawayWon,
     ConversionTitle,
     PasswordLost,
+    LoadStoppedTitle,
+    LoadStoppedText,
 }

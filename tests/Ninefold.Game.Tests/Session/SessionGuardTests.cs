@@ -40,6 +40,25 @@ public sealed class SessionGuardTests : ServerTest
         Assert.Equal(reason == StopReason.Maintenance, player.Device.HasQuit);
     }
 
+    [Fact]
+    public void The_operators_notice_shows_at_home_in_the_players_language_and_outlasts_a_read_without_it()
+    {
+        var player = Server.Join();
+        Assert.False(player.Ui.Shows(player.Player.Texts[StartLabel.DefaultMaintenance]));
+
+        Server.Set("appdata/maint", "Servers restart at ten");
+        Server.Set("appdata/maint-ru", "Перезапуск в десять");
+        Server.Advance(Poll);
+        Assert.True(player.Ui.Shows("Servers restart at ten"));
+
+        player.Do(() => player.Player.Settings.Language = Language.Russian);
+        Assert.True(player.Ui.Shows("Перезапуск в десять"));
+
+        Server.Set("appdata/maint-ru", null);
+        Server.Advance(Poll);
+        Assert.True(player.Ui.Shows("Перезапуск в десять"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

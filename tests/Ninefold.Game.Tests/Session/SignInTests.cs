@@ -59,6 +59,19 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public void An_administrator_sees_how_far_the_start_up_came()
+    {
+        var guest = Server.Launch();
+        Assert.Contains("Called create account succesful", guest.Game.Client.Steps.Done);
+        Assert.False(guest.Ui.Shows("login success"));
+
+        var settings = new ClientSettings { AdministratorIds = [guest.Game.Client.SignIn.AccountId] };
+        var administrator = Server.Launch(guest.Device, settings);
+        Assert.True(administrator.Ui.Shows("saved data nit empty"));
+        Assert.True(administrator.Ui.Shows("login success"));
+    }
+
+    [Fact]
     public void Fifteen_failures_in_a_row_lock_signing_in_for_the_day()
     {
         var player = Server.Launch();

@@ -14,6 +14,36 @@ internal sealed class SessionGallery : IGalleryBook
             player.Relaunch();
             return player;
         }),
+        PlayerScene.On("session-title-administrator", server =>
+        {
+            var guest = server.Launch();
+            var settings = new ClientSettings { AdministratorIds = [guest.Game.Client.SignIn.AccountId] };
+            return server.Launch(guest.Device, settings);
+        }),
+        PlayerScene.On("session-load-stopped", server =>
+        {
+            var player = server.Join();
+            player.Relaunch();
+            player.Game.StartScreen.Loaded += (_, _, _) => throw new InvalidDataException("A value of the wrong form");
+            try
+            {
+                player.Start();
+            }
+            catch (InvalidOperationException)
+            {
+                // The game has logged the fault; what the player sees of it is the picture.
+            }
+
+            player.Ui.Advance(3);
+            return player;
+        }),
+        PlayerScene.On("session-home-notice", server =>
+        {
+            server.Set(Enum.GetValues<Language>().ToDictionary(
+                language => $"appdata/{Texts.MaintenanceKeyOf(language)}",
+                object? (_) => "The servers restart for an update on Sunday at 06:00 UTC, for about an hour."));
+            return server.Join();
+        }),
         PlayerScene.On("session-sign-in", server =>
         {
             var player = server.Launch();

@@ -48,16 +48,18 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
 
     private async Task Refresh()
     {
-        var answer = await Ask(() => player.Cloud.Call("gettime", new { server = player.Key.ServerName }));
+        var answer = await Ask(
+            () => player.Cloud.Call("gettime", new { server = player.Key.ServerName }),
+            failure: "Failed to get time: ");
         player.Clock.Set(answer["valzo"].AsLong());
         RefreshAfterMidnight(LaterMargin);
         CheckRollover();
     }
 
-    private async Task<Snapshot> Ask(Func<Task<Snapshot>> question)
+    private async Task<Snapshot> Ask(Func<Task<Snapshot>> question, string failure = Requests.CloudFailure)
     {
         questions++;
-        var answer = await player.Requests.Insist(question);
+        var answer = await player.Requests.Insist(question, failure);
         questions--;
         return answer;
     }

@@ -21,6 +21,8 @@ internal sealed class LocalFile
             Widened(stored?.Texts, textCount, ""));
     }
 
+    public bool WasFound { get; private set; }
+
     public bool WasDamaged { get; private set; }
 
     public int this[int cell]
@@ -50,7 +52,9 @@ internal sealed class LocalFile
     {
         try
         {
-            return device.ReadFile(name) is { } text ? JsonSerializer.Deserialize<Cells>(text) : null;
+            var text = device.ReadFile(name);
+            WasFound = text is not null;
+            return text is null ? null : JsonSerializer.Deserialize<Cells>(text);
         }
         catch (JsonException)
         {

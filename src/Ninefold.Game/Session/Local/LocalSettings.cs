@@ -35,6 +35,9 @@ public sealed class LocalSettings
         if (file[NotificationsCell] == 0) file[NotificationsCell] = 1;
     }
 
+    /// <summary>True when the device had the file, whole or damaged.</summary>
+    public bool WasFound => file.WasFound;
+
     public bool WasDamaged => file.WasDamaged;
 
     public bool MusicOff { get => file.Flag(MusicOffCell); set => file.SetFlag(MusicOffCell, value); }

@@ -5,6 +5,9 @@ namespace Ninefold.Game.Session;
 /// <summary>The three ways to wait for the cloud, each of which knows what a failure means.</summary>
 public sealed class Requests(Scheduler scheduler, Notices notices, ILogger log)
 {
+    /// <summary>What the log says of a failed request that has no words of its own.</summary>
+    public const string CloudFailure = "A cloud request failed: ";
+
     private const float RetrySeconds = 10;
 
     private int running;
@@ -32,27 +35,27 @@ public sealed class Requests(Scheduler scheduler, Notices notices, ILogger log)
     }
 
     /// <summary>Repeats a request for as long as the game runs, for answers that a reward depends on.</summary>
-    public async Task<T> Insist<T>(Func<Task<T>> request)
+    public async Task<T> Insist<T>(Func<Task<T>> request, string failure = CloudFailure)
     {
         T answer = default!;
-        while (!await Try(async () => answer = await request())) await scheduler.Wait(RetrySeconds);
+        while (!await Try(async () => answer = await request(), failure)) await scheduler.Wait(RetrySeconds);
         return answer;
     }
 
     /// <summary>Lets work go on unseen; a cloud failure is only logged.</summary>
     public void Send(Task work) => scheduler.Run(Try(() => work));
 
-    /// <summary>Answers false, and logs why, when the cloud fails.</summary>
-    public async Task<bool> Try(Func<Task> action)
+    /// <summary>Answers false, and logs <paramref name="failure"/> and why, when the cloud fails.</summary>
+    public async Task<bool> Try(Func<Task> action, string failure = CloudFailure)
     {
         try
         {
             await action();
             return true;
         }
-        catch (CloudException failure)
+        catch (CloudException fault)
         {
-            log.LogWarning("A cloud request failed: {Reason}", failure.Message);
+            log.LogWarning("{Failure}{Reason}", failure, fault.GetBaseException().Message);
             return false;
         }
     }

@@ -3,6 +3,7 @@ namespace Ninefold.Game.Session;
 /// <summary>What the operators have set for every player, as last read.</summary>
 public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice device)
 {
+    private readonly Dictionary<Language, string> notices = [];
     private Snapshot node = Snapshot.Empty;
 
     /// <summary>Raised after every successful read.</summary>
@@ -17,7 +18,11 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
 
     public string News => node[texts.NewsKey].AsText();
 
-    public string MaintenanceText => node[texts.MaintenanceKey].AsText();
+    /// <summary>The operators' notice in the player's language. A read that has none leaves the last one.</summary>
+    public string MaintenanceText => notices.GetValueOrDefault(texts.Language, "");
+
+    /// <summary>The main screen's notice: the operators' own words, not the standing ones of a new server.</summary>
+    public string Notice => MaintenanceText == texts[StartLabel.DefaultMaintenance] ? "" : MaintenanceText;
 
     /// <summary>The settings of the drop, discount and login events.</summary>
     public Snapshot Events => node["events"];
@@ -25,6 +30,11 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
     public async Task Read()
     {
         node = await cloud.At("appdata").Read();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            if (node[Texts.MaintenanceKeyOf(language)] is { Exists: true } notice) notices[language] = notice.AsText();
+        }
+
         if (node["state"].AsInt() == 1) StopReason = Session.StopReason.Maintenance;
         if (double.Parse(device.Version) < node["version"].AsDouble()) StopReason ??= Session.StopReason.UpdateRequired;
         Refreshed?.Invoke();

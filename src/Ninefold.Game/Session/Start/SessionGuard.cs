@@ -39,7 +39,7 @@ public sealed class SessionGuard(Client client, PlayerKey key, bool isBanned)
         var node = client.Cloud.At($"{key.RecordPath}/nocf/checker");
 
         tokenSentAt = client.Scheduler.Clock.RealTime;
-        if (!await client.Requests.Try(() => node.Set(token))) isSessionLost = true;
+        if (!await client.Requests.Try(() => node.Set(token), failure: "failed: ")) isSessionLost = true;
         tokenSentAt = null;
         if (isSessionLost || isClosed) return;
 

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Ninefold.Game.Session;
 
 /// <summary>Signs in with the saved account, or makes a guest account for a player who has none.</summary>
-public sealed class SignIn(ClientServices services, LocalSettings settings)
+public sealed class SignIn(ClientServices services, LocalSettings settings, StartupSteps steps)
 {
     private const int FailuresBeforeLock = 15;
     private const string GuestCharacters = "abcdefghijklmnopqrstuvwxyz0123456789";
@@ -30,13 +30,26 @@ public sealed class SignIn(ClientServices services, LocalSettings settings)
     public async Task<Enum> SignInSaved()
     {
         if (!IsLocked && settings.LockDay != 0) settings.LockDay = 0;
-        if (settings.Email == "") return await CreateGuest();
-        return await SignInAs(settings.Email, SavedPassword);
+        if (settings.Email == "")
+        {
+            var made = await CreateGuest();
+            steps.Mark("finished quoick login");
+            steps.Mark("again set go");
+            return made;
+        }
+
+        steps.Mark("saved data nit empty");
+        steps.Mark("set server and try login");
+        var result = await SignInAs(settings.Email, SavedPassword);
+        steps.Mark("login finished so good");
+        steps.Mark("setting settings to go");
+        return result;
     }
 
     /// <summary>Signs in, remembers the account if that succeeds, and answers the message to show.</summary>
     public async Task<Enum> SignInAs(string email, string password)
     {
+        steps.Mark("here in login");
         if (email == "" || password == "") return Message.CredentialsEmpty;
         try
         {
@@ -44,14 +57,17 @@ public sealed class SignIn(ClientServices services, LocalSettings settings)
         }
         catch (CloudException failure) when (failure.IsTransient)
         {
+            steps.Mark("login failed");
             return CommonLabel.NoConnection;
         }
         catch (CloudException)
         {
+            steps.Mark("login failed");
             CountFailure();
             return Message.InvalidCredentials;
         }
 
+        steps.Mark("login success");
         settings.FailedSignIns = 0;
         if (email != settings.Email || password != SavedPassword) Remember(email, password);
         return Message.LoginSuccessful;
@@ -81,9 +97,13 @@ public sealed class SignIn(ClientServices services, LocalSettings settings)
         var password = RandomText();
         try
         {
+            steps.Mark("Called create account");
             await Accounts.SignUp(email, password);
+            steps.Mark("Called create account succesful");
             Remember(email, password);
+            steps.Mark("saved acc data");
             await PublishEmail();
+            steps.Mark("more save, db is working, attempitn glogin");
             return Message.LoginSuccessful;
         }
         catch (CloudException)

@@ -3,11 +3,20 @@ namespace Ninefold.Game.Session;
 /// <summary>The steps before play: sign-in, the ban check, the list of servers and the load of the record.</summary>
 public sealed class StartScreen(Client client)
 {
+    /// <summary>The loading line counts the request and its answer, then the steps of the start order.</summary>
+    internal const int FirstStartStep = 3;
+
     private const int TestServer = 100;
+
+    // Long enough for a load that goes well to have reached the main screen.
+    private const float LoadPatience = 3;
 
     private Snapshot summaries = Snapshot.Empty;
     private bool isDeviceCleared;
     private bool isBanned;
+    private TutorialState loadedState;
+    private bool hasLoaded;
+    private bool hasLoadStopped;
 
     /// <summary>Raised with the player, the server group and the answer of the load.</summary>
     public event Action<PlayerKey, string, Snapshot>? Loaded;
@@ -15,10 +24,18 @@ public sealed class StartScreen(Client client)
     /// <summary>The line that says what is going on.</summary>
     public Enum Status { get; private set; } = Message.LoggingIn;
 
+    /// <summary>The step that the load has begun, or 0 before it and after a request that failed.</summary>
+    public int LoadStep { get; internal set; }
+
+    /// <summary>The line that says what is going on, with the step of a load.</summary>
+    public string StatusText => LoadStep > 0 ? $"{client.Texts[Message.Loading]}{LoadStep}" : client.Texts[Status];
+
     /// <summary>True while signing in, reading the servers or loading.</summary>
     public bool IsWorking { get; private set; }
 
-    public StopReason? StopReason => isBanned ? Session.StopReason.Banned : client.Application.StopReason;
+    public StopReason? StopReason =>
+        isBanned ? Session.StopReason.Banned
+        : client.Application.StopReason ?? (hasLoadStopped ? Session.StopReason.LoadStopped : null);
 
     public int ServerCount => client.Application.ServerCount;
 
@@ -82,11 +99,28 @@ public sealed class StartScreen(Client client)
         var request = new { deviceid = client.Device.Id, server, version = client.Device.Version };
 
         var answer = Snapshot.Empty;
+        LoadStep = 1;
+        client.Scheduler.AfterRealTime(LoadPatience, CheckLoad);
         var hasAnswered = await client.Requests.Try(async () => answer = await client.Cloud.Call("getdata", request));
-        Status = Message.TapToStart;
+        if (!hasAnswered)
+        {
+            (LoadStep, Status) = (0, Message.TapToStart);
+            client.Notices.Show(Notices.GeneralError);
+            return;
+        }
+
+        LoadStep = 2;
         isBanned = answer["timeleft"].Exists;
-        if (!hasAnswered) client.Notices.Show(Notices.GeneralError);
-        else if (!isBanned) Loaded?.Invoke(key, group, answer);
+        if (isBanned) return;
+        loadedState = (TutorialState)answer["snappy/tutorailstate"].AsInt();
+        Loaded?.Invoke(key, group, answer);
+        hasLoaded = true;
+    }
+
+    // A load that stopped after the record was read would otherwise leave a player who has one waiting for good.
+    private void CheckLoad()
+    {
+        if (!hasLoaded && loadedState > TutorialState.Tutorial) hasLoadStopped = true;
     }
 
     private async Task Work(Enum status, Func<Task> work)

@@ -7,4 +7,7 @@ public enum StopReason
     Maintenance,
     UpdateRequired,
     SessionLost,
+
+    /// <summary>The record arrived, but the game could not be started from it.</summary>
+    LoadStopped,
 }

@@ -38,6 +38,7 @@ internal sealed class HomePage : GameScreen
         .. Heroes(),
         ProfileChip().At(12, 10, Anchor.TopLeft),
         Balances().At(1268, 12, Anchor.TopRight),
+        OperatorsNotice()?.At(745, 76, Anchor.Top),
         Rail(Rewards).At(8, 106, Anchor.TopLeft),
         Rail(World).At(1272, 84, Anchor.TopRight),
         Nav.Part(HomeSlot.Mission)?.Size(360, 76).At(12, 592, Anchor.BottomLeft),
@@ -66,6 +67,14 @@ internal sealed class HomePage : GameScreen
         .Background(Glass)
         .Named($"{Feature.Profile}")
         .OnClick(() => Nav.GoTo(Feature.Profile));
+
+    // What the operators want every player to know, such as a coming maintenance.
+    private FlexWidget? OperatorsNotice() => Player.Client.Application.Notice is not "" and var notice ? Row(
+            Picture(Icon.Alert, 28),
+            Text(notice, 16).FromPlayer().MaxLines(2).Grow())
+        .Pad(12, 4, 16, 4)
+        .Width(560)
+        .Background(Glass) : null;
 
     private FlexWidget Balances() => Row(
     [

@@ -35,6 +35,11 @@ internal sealed class StopPanel(RunningGame game)
             Client.Services.Settings.StorePage is { } store
                 ? Button(Texts[StartLabel.Update], () => Client.Device.OpenLink(store), ButtonRole.Main)
                 : null),
+        StopReason.LoadStopped => Frame(
+            StartLabel.LoadStoppedTitle,
+            Icon.Warning,
+            Texts[StartLabel.LoadStoppedText],
+            Button(Texts[CommonLabel.Retry], game.Restart, ButtonRole.Main)),
         _ => Frame(
             StartLabel.SessionTitle,
             Icon.Offline,

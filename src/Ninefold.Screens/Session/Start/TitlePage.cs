@@ -5,6 +5,8 @@ namespace Ninefold.Screens.Session;
 /// <summary>The first thing a player sees: the news, the servers, and the button that starts the game.</summary>
 internal sealed class TitlePage(RunningGame game) : Screen
 {
+    private const int StepsShown = 10;
+
     private static readonly int[] Cast = [96, 4, 5, 1, 2, 109];
 
     private readonly Troupe troupe = new();
@@ -32,18 +34,23 @@ internal sealed class TitlePage(RunningGame game) : Screen
         StartButton().Size(420, 76).At(640, 632),
         News()?.Width(300).At(20, 20, Anchor.TopLeft),
         Servers()?.Width(300).At(1260, 20, Anchor.TopRight),
+        StartupSteps()?.Width(300).At(20, 290, Anchor.TopLeft),
         Outlined($"{Texts[Message.Version]} {Client.Device.Version}", 16).At(20, 704, Anchor.BottomLeft),
         AccountButtons().Width(390).At(1264, 704, Anchor.BottomRight))
         .Background(new Backdrop(Backdrops.Of(Place.Title)));
 
     // Until the servers are known, the button asks for them again.
     private FlexWidget StartButton() => Start.IsWorking || Start.CanStart || !Client.SignIn.IsSignedIn
-        ? Button(Texts[Start.Status], Start.StartGame, ButtonRole.Main, enabled: !Start.IsWorking).Submits()
+        ? Button(Start.StatusText, Start.StartGame, ButtonRole.Main, enabled: !Start.IsWorking).Submits()
         : Button(Texts[CommonLabel.Retry], Start.Connect, icon: Icons.Of(Icon.Offline));
 
     private FlexWidget? News() => Client.Application.News is "" ? null : Panel(
         IconText(Icons.Of(Emblem.News), Texts[StartLabel.News], 22),
         Scroll(Text(Client.Application.News, 17).FromPlayer())).Height(250);
+
+    // For whoever runs the game: how far the start-up came, in its own words.
+    private FlexWidget? StartupSteps() => !Client.SignIn.IsAdministrator ? null : Inset(
+        Client.Steps.Done.TakeLast(StepsShown).Select(step => Caption(step, 13).OneLine())).Gap(0);
 
     private FlexWidget? Servers() => Start.ServerCount < 1 ? null : Panel(
         IconText(Icons.Of(Icon.Globe), Texts[StartLabel.Servers], 22),
