@@ -8,7 +8,7 @@ namespace Ninefold.Engine.Hosting;
 internal sealed class Gesture
 {
     private const float DragThreshold = 8;
-    private const float LongPressSeconds = 0.5f;
+    private const float LongPressSeconds = 0.4f;
     private const float FlingSeconds = 0.2f;
 
     private readonly UiHost host;

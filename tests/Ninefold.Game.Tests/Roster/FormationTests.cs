@@ -17,6 +17,19 @@ public sealed class FormationTests : RosterTest
         Assert.False(Public(player)["forshow/show5"].Exists);
     }
 
+    [Theory]
+    [InlineData(0.35f, false)]
+    [InlineData(0.45f, true)]
+    public void Holding_a_hero_for_a_moment_shows_its_card(float seconds, bool isShown)
+    {
+        var player = Join(10, [new(12)]);
+
+        player.GoTo(Feature.Formation);
+        player.Ui.Hold("Slot0", seconds);
+
+        Assert.Equal(isShown, player.Ui.Shows("Base stats"));
+    }
+
     [Fact]
     public void Editing_the_defence_ends_the_sync_and_switching_it_on_copies_the_attack()
     {

@@ -130,14 +130,16 @@ public sealed class SummonTests : RosterTest
     [InlineData(125, 499, 0, false, 499, 0)]
     [InlineData(145, 100, 0, true, 0, 0)]
     [InlineData(165, 9999, 0, false, 9999, 0)]
+    [InlineData(3, 0, 20, false, 0, 20)]
     public void Shards_make_a_hero_and_wild_pieces_fill_the_gap(
         int kind, int shards, long wild, bool isSummoned, int shardsLeft, long wildLeft)
     {
         var player = Join(10, [], (Item.CommonWild, wild));
-        player.Do(() => player.Player.Grant(new HeroReward(kind, shards)));
+        player.Do(() => player.Player.Heroes.Shards[kind] += shards);
 
         player.GoTo(Feature.ShardBag);
         if (player.Ui.CanClick("SummonFromBag")) player.Ui.Click("SummonFromBag");
+        else player.Do(() => Finish(player.Session.Roster.Bag.Summon(kind)));
 
         Assert.Equal(isSummoned, Published(player, "hero/0/index") == kind);
         Assert.Equal((shardsLeft, wildLeft), (player.Record[$"heroesshards/{kind}"].AsInt(), player[Item.CommonWild]));

@@ -22,7 +22,9 @@ public sealed class ShardBag(Player player)
 
     public int Missing(int kind) => Math.Max(0, RequiredShards(kind) - Shards[kind]);
 
-    public bool CanSummon(int kind) => WildPieceOf(kind) is { } wild && player.Inventory[wild] >= Missing(kind);
+    /// <summary>Wild pieces only fill a gap: a kind of which no shard is held cannot be made of them alone.</summary>
+    public bool CanSummon(int kind) =>
+        Shards[kind] > 0 && WildPieceOf(kind) is { } wild && player.Inventory[wild] >= Missing(kind);
 
     public SummonRun? Summon(int kind) => SummonRun.Start(() => Assemble(kind), draws: 1);
 

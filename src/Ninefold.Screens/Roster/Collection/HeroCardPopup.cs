@@ -7,5 +7,5 @@ internal sealed class HeroCardPopup(int kind) : GamePopup
 
     protected override Widget Build() => PopupFrame(Texts[SummonLabel.Hero], Close, Row(
         Banner(Backdrops.Of(Place.HeroHall), HeroSheet.Figure(Texts, showcase, kind).Fill()).Width(400),
-        HeroSheet.Facts(Nav, kind).Grow().Fill()).Gap(20).Height(540)).Width(960);
+        HeroSheet.Facts(Nav, kind).Grow().Fill()).Gap(20).Height(580)).Width(960);
 }
