@@ -20,9 +20,7 @@ internal static class PlayerScene
     public static GalleryScene On(string name, Func<TestServer, TestPlayer> lead) => new(name, () =>
     {
         var server = new TestServer();
-        var player = lead(server);
-        player.Settle();
-        player.Shell.Ui.Skip(ToastSeconds);
+        var player = Settled(lead(server));
         return new GalleryStage(
             language =>
             {
@@ -32,4 +30,47 @@ internal static class PlayerScene
             server)
         { Frame = player.Shell.Update };
     });
+
+    /// <summary>
+    /// For a pop-up that takes its words as it opens, as tips and questions do: the player is led there anew in each
+    /// language, or every language would show the words of the first.
+    /// </summary>
+    public static GalleryScene Anew(
+        string name, PlayerSetup setup, Action<TestPlayer> lead, Action<TestServer>? prepare = null) => new(name, () =>
+    {
+        var servers = new Servers();
+        return new GalleryStage(
+            language =>
+            {
+                var server = servers.Add();
+                prepare?.Invoke(server);
+                var player = server.Join(setup);
+                player.Game.Client.Settings.Language = language;
+                lead(player);
+                return Settled(player).Shell.Ui;
+            },
+            servers);
+    });
+
+    public static GalleryScene Anew(string name, Action<TestPlayer> lead) => Anew(name, PlayerSetup.Veteran(), lead);
+
+    private static TestPlayer Settled(TestPlayer player)
+    {
+        player.Settle();
+        player.Shell.Ui.Skip(ToastSeconds);
+        return player;
+    }
+
+    private sealed class Servers : IDisposable
+    {
+        private readonly List<TestServer> started = [];
+
+        public TestServer Add()
+        {
+            started.Add(new TestServer());
+            return started[^1];
+        }
+
+        public void Dispose() => started.ForEach(server => server.Dispose());
+    }
 }

@@ -12,7 +12,7 @@ internal sealed class RaidGallery : IGalleryBook
 
     public IEnumerable<GalleryScene> Scenes =>
     [
-        PlayerScene.Of("raid-first-visit", player => player.GoTo(Feature.Raid)),
+        PlayerScene.Anew("raid-first-visit", player => player.GoTo(Feature.Raid)),
         PlayerScene.On("raid-empty", server => server.Raider("Rowan")),
         Alone("raid-alone", BorrowOne),
         Alone("raid-support", player =>

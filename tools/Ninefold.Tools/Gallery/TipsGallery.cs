@@ -1,0 +1,66 @@
+using Ninefold.Game.Battles;
+using Ninefold.Game.Events;
+using Ninefold.Game.Labyrinth;
+using Ninefold.Game.Localization;
+using Ninefold.Harness;
+
+namespace Ninefold.Tools.Gallery;
+
+/// <summary>
+/// The tips and questions that other scenes pass by, whose texts are the longest of many screens. The leads click by
+/// the words of the language pictured.
+/// </summary>
+internal sealed class TipsGallery : IGalleryBook
+{
+    public IEnumerable<GalleryScene> Scenes =>
+    [
+        FirstVisit("castle", Feature.CastleWar),
+        FirstVisit("expedition", Feature.Expedition),
+        FirstVisit("labyrinth", Feature.Labyrinth),
+        InWeek("war", WeeklyEvent.War, Feature.War),
+        InWeek("world-boss", WeeklyEvent.WorldBoss, Feature.WorldBoss),
+        InWeek("ladder", WeeklyEvent.Ladder, Feature.Ladder, player => player.Ui.Click("Help")),
+        PlayerScene.Anew("tips-labyrinth-boss", AtLabyrinthBoss(), player =>
+        {
+            player.GoTo(Feature.Labyrinth);
+            player.Ui.Click(player.Nav.Texts[LabyrinthLabel.AboutBoss]);
+        }),
+        PlayerScene.Anew("tips-artifact", player =>
+        {
+            var (kind, artifact) = LongestArtifact();
+            player.Do(() => player.Nav.Show(new HeroReward(kind)));
+            player.Ui.Click($"Artifact{artifact}");
+        }),
+        PlayerScene.Anew("tips-confirm-quit", player =>
+        {
+            player.Ui.Click("FightStage");
+            player.Ui.Advance(1);
+            player.Ui.Click(player.Nav.Texts[BattleLabel.Quit]);
+        }),
+    ];
+
+    private static GalleryScene FirstVisit(string name, Feature feature) =>
+        PlayerScene.Anew($"tips-{name}", player => player.GoTo(feature));
+
+    private static GalleryScene InWeek(string name, WeeklyEvent week, Feature feature, Action<TestPlayer>? then = null) =>
+        PlayerScene.Anew(
+            $"tips-{name}",
+            PlayerSetup.Veteran(),
+            player =>
+            {
+                player.GoTo(feature);
+                then?.Invoke(player);
+            },
+            server => server.ScheduleWeek(week));
+
+    private static PlayerSetup AtLabyrinthBoss()
+    {
+        var setup = PlayerSetup.Veteran();
+        (setup.Record["lb/labytut"], setup.Record["lb/laby"]) = (1, 40);
+        return setup;
+    }
+
+    // The text that needs the most room in any language picks the artifact.
+    private static (int Kind, int Artifact) LongestArtifact() => TextTables.Artifacts.Keys.MaxBy(key =>
+        Enum.GetValues<Language>().Max(language => TextTables.Artifacts[language, key.Key, key.Line].Length));
+}
