@@ -32,27 +32,29 @@ internal static class PlayerScene
     });
 
     /// <summary>
-    /// For a pop-up that takes its words as it opens, as tips and questions do: the player is led there anew in each
-    /// language, or every language would show the words of the first.
+    /// For a pop-up that takes its words as it opens, as tips and questions do: <paramref name="reach"/> leads a player
+    /// of a new server to it in each language, in English, and <paramref name="open"/> opens it in the language
+    /// pictured, or every language would show the words of the first. So <paramref name="open"/> clicks by name.
     /// </summary>
-    public static GalleryScene Anew(
-        string name, PlayerSetup setup, Action<TestPlayer> lead, Action<TestServer>? prepare = null) => new(name, () =>
-    {
-        var servers = new Servers();
-        return new GalleryStage(
-            language =>
-            {
-                var server = servers.Add();
-                prepare?.Invoke(server);
-                var player = server.Join(setup);
-                player.Game.Client.Settings.Language = language;
-                lead(player);
-                return Settled(player).Shell.Ui;
-            },
-            servers);
-    });
+    public static GalleryScene Anew(string name, Func<TestServer, TestPlayer> reach, Action<TestPlayer> open) =>
+        new(name, () =>
+        {
+            var servers = new Servers();
+            return new GalleryStage(
+                language =>
+                {
+                    var player = reach(servers.Add());
+                    player.Game.Client.Settings.Language = language;
+                    open(player);
+                    return Settled(player).Shell.Ui;
+                },
+                servers);
+        });
 
-    public static GalleryScene Anew(string name, Action<TestPlayer> lead) => Anew(name, PlayerSetup.Veteran(), lead);
+    public static GalleryScene Anew(string name, PlayerSetup setup, Action<TestPlayer> open) =>
+        Anew(name, server => server.Join(setup), open);
+
+    public static GalleryScene Anew(string name, Action<TestPlayer> open) => Anew(name, PlayerSetup.Veteran(), open);
 
     private static TestPlayer Settled(TestPlayer player)
     {

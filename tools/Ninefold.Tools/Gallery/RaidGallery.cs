@@ -29,11 +29,7 @@ internal sealed class RaidGallery : IGalleryBook
         }),
         InRoom("raid-host", party => party[0]),
         InRoom("raid-guest", party => party[1]),
-        InRoom("raid-leave", party =>
-        {
-            party[0].Ui.Click("Back");
-            return party[0];
-        }),
+        PlayerScene.Anew("raid-leave", server => Room(server)[0], player => player.Ui.Click("Back")),
         InRoom("raid-room-lost", party =>
         {
             party[0].Do(party[0].Session.Raids.Room.Leave);
@@ -63,15 +59,18 @@ internal sealed class RaidGallery : IGalleryBook
         return player;
     });
 
-    private static GalleryScene InRoom(string id, Func<TestPlayer[], TestPlayer> lead) => PlayerScene.On(id, server =>
+    private static GalleryScene InRoom(string id, Func<TestPlayer[], TestPlayer> lead) =>
+        PlayerScene.On(id, server => lead(Room(server)));
+
+    private static TestPlayer[] Room(TestServer server)
     {
         var party = server.RaidRoom("Rowan", "Astrid", "Hương");
         party[0].ChooseRaidHero(slot: 2);
         party[1].ChooseRaidHero(slot: 1);
         party[1].Ui.Click("BeReady");
         server.Settle();
-        return lead(party);
-    });
+        return party;
+    }
 
     private static object InMarch(int day) => new { day, month = 3, year = TestServer.DefaultStart.Year };
 

@@ -21,7 +21,15 @@ internal sealed class RosterGallery : IGalleryBook
         }),
         Scene("suggestions", Feature.Suggestions),
         Scene("break", Feature.Heroes, "Break", "Slot9", "Slot12", "Slot13"),
-        Scene("reset", Feature.Heroes, "Reset"),
+        PlayerScene.Anew(
+            "roster-reset",
+            server =>
+            {
+                var player = server.Join(Collector());
+                Lead(player, Feature.Heroes);
+                return player;
+            },
+            player => player.Ui.Click(player.Nav.Texts[HeroLabel.Reset])),
         Scene("fuse", Feature.Heroes, "Slot7", "Fuse", "Duplicate", "Slot8"),
         Scene("picker", Feature.Heroes, "Slot7", "Fuse", "Duplicate"),
         Scene("awaken", Feature.Heroes, "Slot7", "Awaken"),

@@ -6,10 +6,7 @@ using Ninefold.Harness;
 
 namespace Ninefold.Tools.Gallery;
 
-/// <summary>
-/// The tips and questions that other scenes pass by, whose texts are the longest of many screens. The leads click by
-/// the words of the language pictured.
-/// </summary>
+/// <summary>The tips and questions that other scenes pass by, whose texts are the longest of many screens.</summary>
 internal sealed class TipsGallery : IGalleryBook
 {
     public IEnumerable<GalleryScene> Scenes =>
@@ -20,11 +17,24 @@ internal sealed class TipsGallery : IGalleryBook
         InWeek("war", WeeklyEvent.War, Feature.War),
         InWeek("world-boss", WeeklyEvent.WorldBoss, Feature.WorldBoss),
         InWeek("ladder", WeeklyEvent.Ladder, Feature.Ladder, player => player.Ui.Click("Help")),
-        PlayerScene.Anew("tips-labyrinth-boss", AtLabyrinthBoss(), player =>
-        {
-            player.GoTo(Feature.Labyrinth);
-            player.Ui.Click(player.Nav.Texts[LabyrinthLabel.AboutBoss]);
-        }),
+        PlayerScene.Anew(
+            "tips-labyrinth-boss",
+            server =>
+            {
+                var player = server.Join(AtLabyrinthBoss());
+                player.GoTo(Feature.Labyrinth);
+                return player;
+            },
+            player => player.Ui.Click(player.Nav.Texts[LabyrinthLabel.AboutBoss])),
+        PlayerScene.Anew(
+            "tips-artifacts",
+            server =>
+            {
+                var player = server.Join(PlayerSetup.Veteran());
+                player.GoTo(Feature.Heroes);
+                return player;
+            },
+            player => player.Ui.Click("Slot2")),
         PlayerScene.Anew("tips-artifact", player =>
         {
             var (kind, artifact) = LongestArtifact();
@@ -45,13 +55,16 @@ internal sealed class TipsGallery : IGalleryBook
     private static GalleryScene InWeek(string name, WeeklyEvent week, Feature feature, Action<TestPlayer>? then = null) =>
         PlayerScene.Anew(
             $"tips-{name}",
-            PlayerSetup.Veteran(),
+            server =>
+            {
+                server.ScheduleWeek(week);
+                return server.Join(PlayerSetup.Veteran());
+            },
             player =>
             {
                 player.GoTo(feature);
                 then?.Invoke(player);
-            },
-            server => server.ScheduleWeek(week));
+            });
 
     private static PlayerSetup AtLabyrinthBoss()
     {
