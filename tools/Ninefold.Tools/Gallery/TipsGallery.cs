@@ -15,7 +15,7 @@ internal sealed class TipsGallery : IGalleryBook
         FirstVisit("expedition", Feature.Expedition),
         FirstVisit("labyrinth", Feature.Labyrinth),
         InWeek("war", WeeklyEvent.War, Feature.War),
-        InWeek("world-boss", WeeklyEvent.WorldBoss, Feature.WorldBoss),
+        InWeek("world-boss", WeeklyEvent.WorldBoss, Feature.WorldBoss, player => player.Ui.Click("Help")),
         InWeek("ladder", WeeklyEvent.Ladder, Feature.Ladder, player => player.Ui.Click("Help")),
         PlayerScene.Anew(
             "tips-labyrinth-boss",
