@@ -41,6 +41,16 @@ internal sealed class TipsGallery : IGalleryBook
             player.Do(() => player.Nav.Show(new HeroReward(kind)));
             player.Ui.Click($"Artifact{artifact}");
         }),
+        PlayerScene.Anew(
+            "tips-confirm-disband",
+            server =>
+            {
+                var player = server.Join(PlayerSetup.Veteran());
+                player.Found("Night Owls");
+                player.GoTo(Feature.Guild);
+                return player;
+            },
+            player => player.Ui.Click(nameof(Icon.Exit))),
         PlayerScene.Anew("tips-confirm-quit", player =>
         {
             player.Ui.Click("FightStage");
