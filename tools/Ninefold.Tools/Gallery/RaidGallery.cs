@@ -30,12 +30,23 @@ internal sealed class RaidGallery : IGalleryBook
         InRoom("raid-host", party => party[0]),
         InRoom("raid-guest", party => party[1]),
         PlayerScene.Anew("raid-leave", server => Room(server)[0], player => player.Ui.Click("Back")),
-        InRoom("raid-room-lost", party =>
-        {
-            party[0].Do(party[0].Session.Raids.Room.Leave);
-            return party[1];
-        }),
+        RoomLost(),
     ];
+
+    // The guest's message takes its words as the host leaves.
+    private static GalleryScene RoomLost()
+    {
+        TestPlayer? host = null;
+        return PlayerScene.Anew(
+            "raid-room-lost",
+            server =>
+            {
+                var party = Room(server);
+                host = party[0];
+                return party[1];
+            },
+            _ => host!.Do(host.Session.Raids.Room.Leave));
+    }
 
     private static GalleryScene Alone(string name, Action<TestPlayer> lead) => PlayerScene.On(name, server =>
     {
