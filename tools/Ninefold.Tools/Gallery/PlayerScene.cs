@@ -43,7 +43,7 @@ internal static class PlayerScene
             return new GalleryStage(
                 language =>
                 {
-                    var player = reach(servers.Add());
+                    var player = reach(servers.Next());
                     player.Game.Client.Settings.Language = language;
                     open(player);
                     return Settled(player).Shell.Ui;
@@ -63,16 +63,17 @@ internal static class PlayerScene
         return player;
     }
 
+    /// <summary>One server at a time: a language is pictured before the next is shown.</summary>
     private sealed class Servers : IDisposable
     {
-        private readonly List<TestServer> started = [];
+        private TestServer? current;
 
-        public TestServer Add()
+        public TestServer Next()
         {
-            started.Add(new TestServer());
-            return started[^1];
+            current?.Dispose();
+            return current = new TestServer();
         }
 
-        public void Dispose() => started.ForEach(server => server.Dispose());
+        public void Dispose() => current?.Dispose();
     }
 }
