@@ -1,5 +1,7 @@
 using Ninefold.Engine.Widgets;
 using Ninefold.Game.Localization;
+using Ninefold.Game.WeeklyModes;
+using Ninefold.Harness;
 using Ninefold.Screens.Kit;
 using Ninefold.Tools.Gallery;
 
@@ -31,5 +33,18 @@ public class GalleryTests
             faults,
             fault => Assert.StartsWith("ru/narrow: ClippedText", fault),
             fault => Assert.StartsWith("unready: System.InvalidOperationException", fault));
+    }
+
+    [Theory]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Spanish)]
+    public void A_tip_is_pictured_in_each_language_though_it_takes_its_words_as_it_opens(Language language)
+    {
+        var stage = GalleryRun.Scenes("tips-castle").Single().Prepare();
+        using var owned = stage.Owned;
+
+        var ui = new UiDriver(stage.Show(language));
+
+        Assert.True(ui.Shows(new Texts { Language = language }[WarLabel.CastleTip]), string.Join(" | ", ui.Texts));
     }
 }

@@ -19,7 +19,16 @@ internal sealed class EconomyGallery : IGalleryBook
         Scene("gift-code", Feature.GiftCodes),
         Scene("store", Feature.Packs, click: "Buy", near: "Summoner Pack"),
         Scene("hero-choice", Feature.WarPacks, click: "Choose a hero", near: "Reborn Hero Pack"),
-        Scene("fund-offer", Feature.GrowthFunds, click: "Claim super"),
+        PlayerScene.Anew("economy-fund-offer", Shopper(), player =>
+        {
+            player.GoTo(Feature.GrowthFunds);
+            player.Ui.Click(player.Nav.Texts[PackLabel.ClaimSuper]);
+        }),
+        PlayerScene.Anew("economy-credit-confirm", Shopper(), player =>
+        {
+            player.GoTo(Feature.CreditShop);
+            player.Ui.Click("3");
+        }),
         PlayerScene.Of("economy-war-offer", player => player.Do(() => player.Nav.Show(new WarPackOffer()))),
         PlayerScene.Of("economy-wild", player =>
         {
@@ -38,7 +47,14 @@ internal sealed class EconomyGallery : IGalleryBook
     ];
 
     private static GalleryScene Scene(
-        string name, Feature feature, int page = 0, string? click = null, string? near = null)
+        string name, Feature feature, int page = 0, string? click = null, string? near = null) =>
+        PlayerScene.Of($"economy-{name}", Shopper(), player =>
+        {
+            player.GoTo(feature, page);
+            if (click is not null) player.Ui.Click(click, near);
+        });
+
+    private static PlayerSetup Shopper()
     {
         var setup = PlayerSetup.Veteran(level: 260);
         (setup.Items[Item.Credits], setup.Items[Item.FireOrbs]) = (12, 900);
@@ -46,10 +62,6 @@ internal sealed class EconomyGallery : IGalleryBook
         (setup.Record["monthlyFundDaysLeft/1"], setup.Record["monthlyFundPending/1"]) = (17, 1);
         (setup.Record["extremectr/2"], setup.Record["boughtshop/1"], setup.Record["warpackx/2"]) = (3, 1, 1);
         setup.Record["packx/7"] = 3;
-        return PlayerScene.Of($"economy-{name}", setup, player =>
-        {
-            player.GoTo(feature, page);
-            if (click is not null) player.Ui.Click(click, near);
-        });
+        return setup;
     }
 }

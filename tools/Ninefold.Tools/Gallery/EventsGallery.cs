@@ -45,13 +45,15 @@ internal sealed class EventsGallery : IGalleryBook
             player.Do(() => player.Player.Reports.EventDrops.Add(DropSource.Arena, 20))),
         Announced("notice", new OperatorNotice("The raid opens on Friday.\nBring your strongest heroes and a friend.")),
         Announced("vote", new Vote(1, "What should come next?", [.. Wishes.Index()])),
-        PlayerScene.On("events-race-prizes", server =>
-        {
-            var player = server.Join(PlayerSetup.Veteran());
-            server.Set("g1/race/time/day", 1);
-            player.Restart();
-            return player;
-        }),
+        PlayerScene.Anew(
+            "events-race-prizes",
+            server =>
+            {
+                var player = server.Join(PlayerSetup.Veteran());
+                server.Set("g1/race/time/day", 1);
+                return player;
+            },
+            player => player.Restart()),
     ];
 
     private static string[] Wishes => ["More heroes", "A new boss", "Guild wars", "More story", "New castles"];

@@ -31,7 +31,7 @@ internal sealed class GuildGallery : IGalleryBook
         Inside("guild-member-card", "Astrid"),
         Inside("guild-requests", "Requests"),
         Inside("guild-edit", nameof(Icon.Edit)),
-        Inside("guild-leaving", nameof(Icon.Exit)),
+        PlayerScene.Anew("guild-leaving", Member, player => player.Ui.Click(nameof(Icon.Exit))),
         Inside("guild-sign-in", "Sign-in"),
         Inside("guild-chests", "Chests", "Claim"),
         Inside("guild-shop", "Guild Shop"),
@@ -68,6 +68,13 @@ internal sealed class GuildGallery : IGalleryBook
 
     private static GalleryScene Inside(string name, params string[] clicks) => PlayerScene.On(name, server =>
     {
+        var player = Member(server);
+        foreach (var label in clicks) player.Ui.Click(label);
+        return player;
+    });
+
+    private static TestPlayer Member(TestServer server)
+    {
         var setup = PlayerSetup.Veteran();
         setup.Items[Item.GuildStones] = 6400;
         setup.Profile["power"] = 214_268;
@@ -79,9 +86,8 @@ internal sealed class GuildGallery : IGalleryBook
         player.Restart();
         player.GoHome();
         player.GoTo(Feature.Guild);
-        foreach (var label in clicks) player.Ui.Click(label);
         return player;
-    });
+    }
 
     private static void AddRivals(TestServer server)
     {

@@ -20,9 +20,7 @@ internal static class PlayerScene
     public static GalleryScene On(string name, Func<TestServer, TestPlayer> lead) => new(name, () =>
     {
         var server = new TestServer();
-        var player = lead(server);
-        player.Settle();
-        player.Shell.Ui.Skip(ToastSeconds);
+        var player = Settled(lead(server));
         return new GalleryStage(
             language =>
             {
@@ -32,4 +30,50 @@ internal static class PlayerScene
             server)
         { Frame = player.Shell.Update };
     });
+
+    /// <summary>
+    /// For a pop-up that takes its words as it opens, as tips and questions do: <paramref name="reach"/> leads a player
+    /// of a new server to it in each language, in English, and <paramref name="open"/> opens it in the language
+    /// pictured, or every language would show the words of the first. So <paramref name="open"/> clicks by name.
+    /// </summary>
+    public static GalleryScene Anew(string name, Func<TestServer, TestPlayer> reach, Action<TestPlayer> open) =>
+        new(name, () =>
+        {
+            var servers = new Servers();
+            return new GalleryStage(
+                language =>
+                {
+                    var player = reach(servers.Next());
+                    player.Game.Client.Settings.Language = language;
+                    open(player);
+                    return Settled(player).Shell.Ui;
+                },
+                servers);
+        });
+
+    public static GalleryScene Anew(string name, PlayerSetup setup, Action<TestPlayer> open) =>
+        Anew(name, server => server.Join(setup), open);
+
+    public static GalleryScene Anew(string name, Action<TestPlayer> open) => Anew(name, PlayerSetup.Veteran(), open);
+
+    private static TestPlayer Settled(TestPlayer player)
+    {
+        player.Settle();
+        player.Shell.Ui.Skip(ToastSeconds);
+        return player;
+    }
+
+    /// <summary>One server at a time: a language is pictured before the next is shown.</summary>
+    private sealed class Servers : IDisposable
+    {
+        private TestServer? current;
+
+        public TestServer Next()
+        {
+            current?.Dispose();
+            return current = new TestServer();
+        }
+
+        public void Dispose() => current?.Dispose();
+    }
 }

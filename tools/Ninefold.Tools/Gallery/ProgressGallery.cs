@@ -15,7 +15,8 @@ internal sealed class ProgressGallery : IGalleryBook
         Page("pass", Feature.BattlePass),
         Page("pass-season", Feature.BattlePass, "Season"),
         Page("pass-shop", Feature.BattlePass, "Point shop"),
-        Page("pass-premium", Feature.BattlePass, "100"),
+        PlayerScene.Anew(
+            "progress-pass-premium", server => Visit(server, Feature.BattlePass), player => player.Ui.Click("100")),
         Page("sign-in", Feature.SignInCalendar),
         Page("gift-calendar", Feature.GiftCalendar),
         Page("login-event", Feature.LoginEvent),
@@ -25,16 +26,22 @@ internal sealed class ProgressGallery : IGalleryBook
     private static GalleryScene Page(string name, Feature feature, string? click = null) =>
         PlayerScene.On($"progress-{name}", server =>
         {
-            server.Set("appdata/events/loginevent", new
-            {
-                start = new { year = 2027, month = 3, day = 8 },
-                end = new { year = 2027, month = 3, day = 18 },
-            });
-            var player = server.Join(Underway());
-            player.GoTo(feature);
+            var player = Visit(server, feature);
             if (click is not null) player.Ui.Click(click);
             return player;
         });
+
+    private static TestPlayer Visit(TestServer server, Feature feature)
+    {
+        server.Set("appdata/events/loginevent", new
+        {
+            start = new { year = 2027, month = 3, day = 8 },
+            end = new { year = 2027, month = 3, day = 18 },
+        });
+        var player = server.Join(Underway());
+        player.GoTo(feature);
+        return player;
+    }
 
     private static PlayerSetup Underway()
     {

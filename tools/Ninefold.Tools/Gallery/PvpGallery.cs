@@ -14,7 +14,7 @@ internal sealed class PvpGallery : IGalleryBook
         InArena("arena-record", 1480, player => FightSeveral(player).Ui.Click("Victory")),
         InArena("arena-weekly", 3120, player => player.Ui.Click("Weekly")),
         InArena("arena-season", 1480, player => player.Ui.Click("Season")),
-        InArena("arena-help", 1480, player => player.Ui.Click("Help")),
+        PlayerScene.Anew("pvp-arena-help", server => Arena(server, 1480), player => player.Ui.Click("Help")),
         InArena("arena-versus", 1480, player => player.Ui.Click("Search")),
         InArena("arena-won", 1480, player => EndArenaBattle(player, loser: Side.Enemy)),
         InArena("arena-lost", 1480, player => EndArenaBattle(player, loser: Side.Player)),
@@ -45,14 +45,20 @@ internal sealed class PvpGallery : IGalleryBook
     private static GalleryScene InArena(string name, int score, Action<TestPlayer> lead) =>
         PlayerScene.On($"pvp-{name}", server =>
         {
-            var setup = PlayerSetup.Veteran();
-            (setup.Record["arena"], setup.Record["winstreak"]) = (12, 4);
-            var player = server.Join(setup);
-            server.Set($"{player.ArenaRow}/value", score);
-            player.GoTo(Feature.Arena);
+            var player = Arena(server, score);
             lead(player);
             return player;
         });
+
+    private static TestPlayer Arena(TestServer server, int score)
+    {
+        var setup = PlayerSetup.Veteran();
+        (setup.Record["arena"], setup.Record["winstreak"]) = (12, 4);
+        var player = server.Join(setup);
+        server.Set($"{player.ArenaRow}/value", score);
+        player.GoTo(Feature.Arena);
+        return player;
+    }
 
     private static GalleryScene OnLadder(string name, Action<TestServer, TestPlayer> lead) =>
         PlayerScene.On($"pvp-{name}", server =>

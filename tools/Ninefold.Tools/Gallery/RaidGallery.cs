@@ -12,7 +12,7 @@ internal sealed class RaidGallery : IGalleryBook
 
     public IEnumerable<GalleryScene> Scenes =>
     [
-        PlayerScene.Of("raid-first-visit", player => player.GoTo(Feature.Raid)),
+        PlayerScene.Anew("raid-first-visit", player => player.GoTo(Feature.Raid)),
         PlayerScene.On("raid-empty", server => server.Raider("Rowan")),
         Alone("raid-alone", BorrowOne),
         Alone("raid-support", player =>
@@ -29,17 +29,24 @@ internal sealed class RaidGallery : IGalleryBook
         }),
         InRoom("raid-host", party => party[0]),
         InRoom("raid-guest", party => party[1]),
-        InRoom("raid-leave", party =>
-        {
-            party[0].Ui.Click("Back");
-            return party[0];
-        }),
-        InRoom("raid-room-lost", party =>
-        {
-            party[0].Do(party[0].Session.Raids.Room.Leave);
-            return party[1];
-        }),
+        PlayerScene.Anew("raid-leave", server => Room(server)[0], player => player.Ui.Click("Back")),
+        RoomLost(),
     ];
+
+    // The guest's message takes its words as the host leaves.
+    private static GalleryScene RoomLost()
+    {
+        TestPlayer? host = null;
+        return PlayerScene.Anew(
+            "raid-room-lost",
+            server =>
+            {
+                var party = Room(server);
+                host = party[0];
+                return party[1];
+            },
+            _ => host!.Do(host.Session.Raids.Room.Leave));
+    }
 
     private static GalleryScene Alone(string name, Action<TestPlayer> lead) => PlayerScene.On(name, server =>
     {
@@ -63,15 +70,18 @@ internal sealed class RaidGallery : IGalleryBook
         return player;
     });
 
-    private static GalleryScene InRoom(string id, Func<TestPlayer[], TestPlayer> lead) => PlayerScene.On(id, server =>
+    private static GalleryScene InRoom(string id, Func<TestPlayer[], TestPlayer> lead) =>
+        PlayerScene.On(id, server => lead(Room(server)));
+
+    private static TestPlayer[] Room(TestServer server)
     {
         var party = server.RaidRoom("Rowan", "Astrid", "Hương");
         party[0].ChooseRaidHero(slot: 2);
         party[1].ChooseRaidHero(slot: 1);
         party[1].Ui.Click("BeReady");
         server.Settle();
-        return lead(party);
-    });
+        return party;
+    }
 
     private static object InMarch(int day) => new { day, month = 3, year = TestServer.DefaultStart.Year };
 

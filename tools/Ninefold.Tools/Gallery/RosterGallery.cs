@@ -14,16 +14,32 @@ internal sealed class RosterGallery : IGalleryBook
             with { IsHeavy = true },
         Scene("gallery", Feature.Gallery, "Stonehoof") with { IsHeavy = true },
         PlayerScene.Of("roster-hero-card", player => player.Do(() => player.Nav.Show(new HeroReward(142)))),
-        PlayerScene.Of("roster-compensation", player =>
+        PlayerScene.Anew("roster-compensation", player =>
         {
             player.Do(() => player.Player.Record.Write("refundedv2", 0));
             player.Restart();
         }),
         Scene("suggestions", Feature.Suggestions),
         Scene("break", Feature.Heroes, "Break", "Slot9", "Slot12", "Slot13"),
-        Scene("reset", Feature.Heroes, "Reset"),
+        PlayerScene.Anew(
+            "roster-reset",
+            server =>
+            {
+                var player = server.Join(Collector());
+                Lead(player, Feature.Heroes);
+                return player;
+            },
+            player => player.Ui.Click(player.Nav.Texts[HeroLabel.Reset])),
         Scene("fuse", Feature.Heroes, "Slot7", "Fuse", "Duplicate", "Slot8"),
-        Scene("picker", Feature.Heroes, "Slot7", "Fuse", "Duplicate"),
+        PlayerScene.Anew(
+            "roster-picker",
+            server =>
+            {
+                var player = server.Join(Collector());
+                Lead(player, Feature.Heroes, "Slot7", "Fuse");
+                return player;
+            },
+            player => player.Ui.Click("Duplicate")),
         Scene("awaken", Feature.Heroes, "Slot7", "Awaken"),
         Scene("artifacts", Feature.Heroes, "Slot2", "Artifacts"),
         Scene("glows", Feature.Heroes, "Slot4", "Glow"),

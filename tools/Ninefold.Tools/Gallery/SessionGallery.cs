@@ -65,7 +65,8 @@ internal sealed class SessionGallery : IGalleryBook
         Restarted("session-grant", "1", 1),
         Restarted("session-conversion", "oldres", 0),
         Restarted("session-terms", "tutorailstate", TutorialState.NameEntry),
-        Restarted("session-name", "tutorailstate", TutorialState.NameEntry, player => player.Ui.Click("Accept")),
+        Restarted("session-name", "tutorailstate", TutorialState.NameEntry, player =>
+            player.Ui.Click(new Texts { Language = player.Game.Client.Settings.Language }[StartLabel.Accept])),
         Restarted("session-starters", "tutorailstate", TutorialState.TeamChoice),
         Restarted("session-banned", "ban", 1),
         Stopped("session-maintenance", _ => "appdata/state", 1),
@@ -80,16 +81,22 @@ internal sealed class SessionGallery : IGalleryBook
             if (player.Ui.CanClick(label)) player.Ui.Click(label);
         });
 
+    // The pop-ups of a start take their words as they open.
     private static GalleryScene Restarted(string name, string key, object value, Action<TestPlayer>? then = null) =>
-        PlayerScene.On(name, server =>
-        {
-            var setup = new PlayerSetup { Record = { ["scroll1"] = 40, ["scroll3"] = 12, ["scroll5"] = 3 } };
-            var player = server.Join(setup);
-            server.Set($"{player.Player.Key.RecordPath}/{key}", value);
-            player.Restart();
-            then?.Invoke(player);
-            return player;
-        });
+        PlayerScene.Anew(
+            name,
+            server =>
+            {
+                var setup = new PlayerSetup { Record = { ["scroll1"] = 40, ["scroll3"] = 12, ["scroll5"] = 3 } };
+                var player = server.Join(setup);
+                server.Set($"{player.Player.Key.RecordPath}/{key}", value);
+                return player;
+            },
+            player =>
+            {
+                player.Restart();
+                then?.Invoke(player);
+            });
 
     private static GalleryScene Stopped(string name, Func<TestPlayer, string> path, object value) =>
         PlayerScene.On(name, server =>

@@ -14,7 +14,7 @@ internal sealed class SoloGallery : IGalleryBook
         .. BossStages.All.Select(boss =>
             PlayerScene.Of($"solo-boss-{(int)boss}", Climber(), player => player.GoTo(Feature.Bosses, (int)boss))),
         .. ((Feature[])[Feature.Bosses, Feature.Tower, Feature.Survival]).Select(feature =>
-            PlayerScene.Of($"solo-tip-{feature}".ToLowerInvariant(), player => player.GoTo(feature))),
+            PlayerScene.Anew($"solo-tip-{feature}".ToLowerInvariant(), player => player.GoTo(feature))),
         PlayerScene.Of("solo-boss-fight", Climber(), player =>
         {
             player.GoTo(Feature.Bosses, (int)BossKind.Diamonds);

@@ -13,10 +13,10 @@ internal sealed class StagesGallery : IGalleryBook
         PlayerScene.Of("stages-story-boss", AtStage(320), player => player.GoTo(Feature.Story)),
         PlayerScene.Of("stages-story-cleared", AtStage(2201), player => player.GoTo(Feature.Story)),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
-        PlayerScene.Of("stages-chapter-reward", AtStage(20), player =>
+        PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {
             Win(player);
-            player.Ui.Click("Continue");
+            player.Ui.Click(player.Player.Texts[CommonLabel.Continue]);
             player.Settle();
         }),
         PlayerScene.Of("stages-idle", player =>
@@ -44,13 +44,21 @@ internal sealed class StagesGallery : IGalleryBook
         .. Cutscene.All.Select(Midway),
     ];
 
+    // A line of a tale takes its words as it is spoken.
     private static GalleryScene Midway(Cutscene scene) =>
-        PlayerScene.Of($"story-{scene.Title}".ToLowerInvariant(), AtStage(1500), player =>
-        {
-            OpenTales(player);
-            player.Ui.Click(player.Player.Texts[scene.Title]);
-            player.Shell.Update(scene.Seconds * 0.7f);
-        });
+        PlayerScene.Anew(
+            $"story-{scene.Title}".ToLowerInvariant(),
+            server =>
+            {
+                var player = server.Join(AtStage(1500));
+                OpenTales(player);
+                return player;
+            },
+            player =>
+            {
+                player.Ui.Click(player.Player.Texts[scene.Title]);
+                player.Shell.Update(scene.Seconds * 0.7f);
+            });
 
     private static PlayerSetup AtStage(int stage)
     {
