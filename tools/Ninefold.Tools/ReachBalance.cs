@@ -1,0 +1,105 @@
+using Ninefold.Game.Battles;
+using Ninefold.Game.Labyrinth;
+using Ninefold.Game.Raids;
+using Ninefold.Game.Roster;
+using Ninefold.Game.Session;
+using Ninefold.Game.Solo;
+
+namespace Ninefold.Tools;
+
+/// <summary>
+/// How far the late modes let a player go who keeps the suggested heroes at their level cap, awakened once that
+/// opens, with no artifact: unfused, and with every fusion. Each mode gets the best of the line-ups.
+/// </summary>
+internal static class ReachBalance
+{
+    private const int Seeds = 3;
+    private const int RaidSeats = 3;
+    private const int LabyrinthTeam = 3;
+
+    private static readonly int[] PlayerLevels = [80, 120, 160, 200, 250, 300, 350, 400];
+    private static readonly int[] SuggestionLevels = [0, 75, 150, 250, 350];
+
+    public static void Run()
+    {
+        var lines = PlayerLevels.SelectMany(level => (int[])[0, Fusion.MaxLevel], (level, fuse) => (level, fuse))
+            .AsParallel().AsOrdered().Select(probe => Describe(probe.level, probe.fuse));
+        foreach (var line in lines) Console.WriteLine(line);
+    }
+
+    private static string Describe(int playerLevel, int fuse)
+    {
+        var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= Unlocks.Awakening ? 1 : 0);
+        var bosses = BossStages.All.Select(boss => $"{Best(teams, team => HighestBossStage(boss, team))}");
+        return $"player level {playerLevel}, fuse {fuse} (heroes at {HeroGrowth.CapOf(playerLevel, fuse)}): "
+            + $"bosses to {string.Join("/", bosses)}, tower to floor {Best(teams, HighestFloor)}, "
+            + $"raid tier {Best(teams, RaidTier)}, labyrinth to stage {Best(teams, HighestLabyrinthStage)}";
+    }
+
+    /// <summary>Every line-up that the suggestions have offered up to this level: a player picks what fits.</summary>
+    private static IReadOnlyList<Reserve>[] TeamsOf(int playerLevel, int heroLevel, int awakening) =>
+    [
+        .. SuggestionLevels.Where(level => level <= playerLevel)
+            .SelectMany(level => BossStages.All.Select(boss => HeroSuggestions.For(level, (int)boss)))
+            .DistinctBy(kinds => string.Join(" ", kinds))
+            .Select(kinds => kinds.Select(kind => new Reserve(kind, heroLevel, Awakening: awakening)).ToArray()),
+    ];
+
+    private static int Best(IReadOnlyList<Reserve>[] teams, Func<IReadOnlyList<Reserve>, int> reach) =>
+        teams.AsParallel().Max(reach);
+
+    private static int HighestBossStage(BossKind boss, IReadOnlyList<Reserve> team) =>
+        Highest(BossStages.ClearedStage - 1, stage => new BossFight(boss, [.. BossStages.All.Select(_ => stage)], team));
+
+    // Floors are not in order of strength, so the first floor lost is the wall.
+    private static int HighestFloor(IReadOnlyList<Reserve> team) =>
+        FirstLost(TowerFloor.Top, floor => new TowerFight(new TowerFloor(floor), team));
+
+    /// <summary>Three heroes from either end of the line-up, since the stages tax the high grades.</summary>
+    private static int HighestLabyrinthStage(IReadOnlyList<Reserve> team) => Math.Max(
+        HighestLabyrinthStage(team.Take(LabyrinthTeam)), HighestLabyrinthStage(team.TakeLast(LabyrinthTeam)));
+
+    private static int HighestLabyrinthStage(IEnumerable<Reserve> three) => FirstLost(LabyrinthStage.Last, number =>
+    {
+        var stage = new LabyrinthStage(number);
+        return new LabyrinthFight(stage, LabyrinthBlock.BuiltIn(1, stage.Block), [], [.. three]);
+    });
+
+    /// <summary>The tier that the player and two borrowed heroes of the same strength reach together.</summary>
+    private static int RaidTier(IReadOnlyList<Reserve> team)
+    {
+        var damage = Enumerable.Range(0, Seeds).Max(seed =>
+        {
+            var seats = team.Take(RaidSeats).Select((hero, place) => new RaidSeat($"{place}", $"{place}", hero));
+            var fight = new RaidFight([.. seats], _ => new RaidPayout(new Reward(Item.RaidGems, 0), false));
+            BalanceCommand.Play(fight, seed);
+            return fight.Damage;
+        });
+        return RaidTiers.TierAt(damage);
+    }
+
+    /// <summary>The highest point up to <paramref name="last"/> that most seeds win, if strength grows with it.</summary>
+    private static int Highest(int last, Func<int, BattleMode> fight)
+    {
+        var (won, lost) = (0, last + 1);
+        while (lost - won > 1)
+        {
+            var point = (won + lost) / 2;
+            if (Wins(fight, point)) won = point;
+            else lost = point;
+        }
+
+        return won;
+    }
+
+    /// <summary>The last point won before the first that most seeds lose.</summary>
+    private static int FirstLost(int last, Func<int, BattleMode> fight)
+    {
+        var point = 1;
+        while (point <= last && Wins(fight, point)) point++;
+        return point - 1;
+    }
+
+    private static bool Wins(Func<int, BattleMode> fight, int point) =>
+        Enumerable.Range(0, Seeds).Count(seed => BalanceCommand.Play(fight(point), seed) == BattleOutcome.Won) > Seeds / 2;
+}
