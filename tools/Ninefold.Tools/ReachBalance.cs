@@ -30,10 +30,19 @@ internal static class ReachBalance
     private static string Describe(int playerLevel, int fuse)
     {
         var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= Unlocks.Awakening ? 1 : 0);
-        var bosses = BossStages.All.Select(boss => $"{Best(teams, team => HighestBossStage(boss, team))}");
+        var threes = teams.SelectMany(team => (IReadOnlyList<Reserve>[])[[.. team.Take(LabyrinthTeam)], [.. team.TakeLast(LabyrinthTeam)]]);
+        var bosses = BossStages.All.Select(boss => Highest(BossStages.ClearedStage - 1, stage => AnyWins(teams, team =>
+            new BossFight(boss, [.. BossStages.All.Select(_ => stage)], team))));
+        var floor = FirstLost(TowerFloor.Top, number => AnyWins(teams, team =>
+            new TowerFight(new TowerFloor(number), team)));
+        var labyrinth = FirstLost(LabyrinthStage.Last, number => AnyWins([.. threes], three =>
+        {
+            var stage = new LabyrinthStage(number);
+            return new LabyrinthFight(stage, LabyrinthBlock.BuiltIn(1, stage.Block), [], three);
+        }));
         return $"player level {playerLevel}, fuse {fuse} (heroes at {HeroGrowth.CapOf(playerLevel, fuse)}): "
-            + $"bosses to {string.Join("/", bosses)}, tower to floor {Best(teams, HighestFloor)}, "
-            + $"raid tier {Best(teams, RaidTier)}, labyrinth to stage {Best(teams, HighestLabyrinthStage)}";
+            + $"bosses to {string.Join("/", bosses)}, tower to floor {floor}, "
+            + $"raid tier {teams.AsParallel().Max(RaidTier)}, labyrinth to stage {labyrinth}";
     }
 
     /// <summary>Every line-up that the suggestions have offered up to this level: a player picks what fits.</summary>
@@ -44,26 +53,6 @@ internal static class ReachBalance
             .DistinctBy(kinds => string.Join(" ", kinds))
             .Select(kinds => kinds.Select(kind => new Reserve(kind, heroLevel, Awakening: awakening)).ToArray()),
     ];
-
-    private static int Best(IReadOnlyList<Reserve>[] teams, Func<IReadOnlyList<Reserve>, int> reach) =>
-        teams.AsParallel().Max(reach);
-
-    private static int HighestBossStage(BossKind boss, IReadOnlyList<Reserve> team) =>
-        Highest(BossStages.ClearedStage - 1, stage => new BossFight(boss, [.. BossStages.All.Select(_ => stage)], team));
-
-    // Floors are not in order of strength, so the first floor lost is the wall.
-    private static int HighestFloor(IReadOnlyList<Reserve> team) =>
-        FirstLost(TowerFloor.Top, floor => new TowerFight(new TowerFloor(floor), team));
-
-    /// <summary>Three heroes from either end of the line-up, since the stages tax the high grades.</summary>
-    private static int HighestLabyrinthStage(IReadOnlyList<Reserve> team) => Math.Max(
-        HighestLabyrinthStage(team.Take(LabyrinthTeam)), HighestLabyrinthStage(team.TakeLast(LabyrinthTeam)));
-
-    private static int HighestLabyrinthStage(IEnumerable<Reserve> three) => FirstLost(LabyrinthStage.Last, number =>
-    {
-        var stage = new LabyrinthStage(number);
-        return new LabyrinthFight(stage, LabyrinthBlock.BuiltIn(1, stage.Block), [], [.. three]);
-    });
 
     /// <summary>The tier that the player and two borrowed heroes of the same strength reach together.</summary>
     private static int RaidTier(IReadOnlyList<Reserve> team)
@@ -78,28 +67,31 @@ internal static class ReachBalance
         return RaidTiers.TierAt(damage);
     }
 
-    /// <summary>The highest point up to <paramref name="last"/> that most seeds win, if strength grows with it.</summary>
-    private static int Highest(int last, Func<int, BattleMode> fight)
+    /// <summary>The highest point up to <paramref name="last"/> that is won, if strength grows with it.</summary>
+    private static int Highest(int last, Func<int, bool> wins)
     {
         var (won, lost) = (0, last + 1);
         while (lost - won > 1)
         {
             var point = (won + lost) / 2;
-            if (Wins(fight, point)) won = point;
+            if (wins(point)) won = point;
             else lost = point;
         }
 
         return won;
     }
 
-    /// <summary>The last point won before the first that most seeds lose.</summary>
-    private static int FirstLost(int last, Func<int, BattleMode> fight)
+    /// <summary>The last point won before the first that is lost.</summary>
+    private static int FirstLost(int last, Func<int, bool> wins)
     {
         var point = 1;
-        while (point <= last && Wins(fight, point)) point++;
+        while (point <= last && wins(point)) point++;
         return point - 1;
     }
 
-    private static bool Wins(Func<int, BattleMode> fight, int point) =>
-        Enumerable.Range(0, Seeds).Count(seed => BalanceCommand.Play(fight(point), seed) == BattleOutcome.Won) > Seeds / 2;
+    /// <summary>Whether one of the line-ups wins most seeds.</summary>
+    private static bool AnyWins(IReadOnlyList<Reserve>[] teams, Func<IReadOnlyList<Reserve>, BattleMode> fight) =>
+        teams.AsParallel().Any(team =>
+            Enumerable.Range(0, Seeds).Count(seed => BalanceCommand.Play(fight(team), seed) == BattleOutcome.Won)
+            > Seeds / 2);
 }
