@@ -42,7 +42,7 @@ internal static class ReachBalance
         }));
         return $"player level {playerLevel}, fuse {fuse} (heroes at {HeroGrowth.CapOf(playerLevel, fuse)}): "
             + $"bosses to {string.Join("/", bosses)}, tower to floor {floor}, "
-            + $"raid tier {teams.AsParallel().Max(RaidTier)}, labyrinth to stage {labyrinth}";
+            + $"raid tier {RaidTier(teams)}, labyrinth to stage {labyrinth}";
     }
 
     /// <summary>Every line-up that the suggestions have offered up to this level: a player picks what fits.</summary>
@@ -54,17 +54,20 @@ internal static class ReachBalance
             .Select(kinds => kinds.Select(kind => new Reserve(kind, heroLevel, Awakening: awakening)).ToArray()),
     ];
 
-    /// <summary>The tier that the player and two borrowed heroes of the same strength reach together.</summary>
-    private static int RaidTier(IReadOnlyList<Reserve> team)
+    /// <summary>The tier that the player's hero and two borrowed ones reach: the three that deal most alone.</summary>
+    private static int RaidTier(IReadOnlyList<Reserve>[] teams)
     {
-        var damage = Enumerable.Range(0, Seeds).Max(seed =>
-        {
-            var seats = team.Take(RaidSeats).Select((hero, place) => new RaidSeat($"{place}", $"{place}", hero));
-            var fight = new RaidFight([.. seats], _ => new RaidPayout(new Reward(Item.RaidGems, 0), false));
-            BalanceCommand.Play(fight, seed);
-            return fight.Damage;
-        });
-        return RaidTiers.TierAt(damage);
+        var best = teams.SelectMany(team => team).DistinctBy(hero => hero.Kind).AsParallel()
+            .OrderByDescending(hero => RaidDamage([hero], seed: 0)).Take(RaidSeats).ToArray();
+        return RaidTiers.TierAt(Enumerable.Range(0, Seeds).Max(seed => RaidDamage(best, seed)));
+    }
+
+    private static long RaidDamage(IEnumerable<Reserve> heroes, int seed)
+    {
+        var seats = heroes.Select((hero, place) => new RaidSeat($"{place}", $"{place}", hero));
+        var fight = new RaidFight([.. seats], _ => new RaidPayout(new Reward(Item.RaidGems, 0), false));
+        BalanceCommand.Play(fight, seed);
+        return fight.Damage;
     }
 
     /// <summary>The highest point up to <paramref name="last"/> that is won, if strength grows with it.</summary>
