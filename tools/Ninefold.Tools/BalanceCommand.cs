@@ -24,6 +24,10 @@ internal static class BalanceCommand
         var reach = new Command("reach", "Shows how far the late modes let a player at each level go.");
         reach.SetAction(_ => ReachBalance.Run());
         command.Subcommands.Add(reach);
+        var days = new Option<int>("--days") { Description = "Of play.", DefaultValueFactory = _ => 30 };
+        var journey = new Command("journey", "Plays a lone player day by day and tells where each day ends.") { days };
+        journey.SetAction(given => JourneyBalance.Run(given.GetValue(days)));
+        command.Subcommands.Add(journey);
         return command;
     }
 
