@@ -9,7 +9,7 @@ namespace Ninefold.Tools;
 
 /// <summary>
 /// How far the late modes let a player go who keeps the suggested heroes at their level cap, awakened once that
-/// opens, with no artifact: unfused, and with every fusion. Each mode gets the best of the line-ups.
+/// opens, with no artifact: unfused, and with every fusion. For each fight the player picks a line-up that wins it.
 /// </summary>
 internal static class ReachBalance
 {
@@ -30,6 +30,7 @@ internal static class ReachBalance
     private static string Describe(int playerLevel, int fuse)
     {
         var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= Unlocks.Awakening ? 1 : 0);
+        // The labyrinth taxes the high grades, so its three come from either end of a line-up.
         var threes = teams.SelectMany(team => (IReadOnlyList<Reserve>[])[[.. team.Take(LabyrinthTeam)], [.. team.TakeLast(LabyrinthTeam)]]);
         var bosses = BossStages.All.Select(boss => Highest(BossStages.ClearedStage - 1, stage => AnyWins(teams, team =>
             new BossFight(boss, [.. BossStages.All.Select(_ => stage)], team))));
