@@ -15,7 +15,8 @@ public static class NewcomerDriving
         public void FollowPointer(int clicks = 30)
         {
             var input = player.Shell.Ui.Input;
-            for (var look = 0; look < MostLooks && clicks > 0 && player.Session.Newcomer.Step < NewcomerStep.Terms; look++)
+            var isGuided = () => player.Session.Newcomer.Step < NewcomerStep.Terms;
+            for (var look = 0; look < MostLooks && clicks > 0 && isGuided(); look++)
             {
                 player.Ui.Advance(0.5f);
                 var target = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())

@@ -40,7 +40,8 @@ internal static class JourneyBalance
             .Select(group => $"{group.Value} {group.Key}");
         var bosses = BossStages.All.Select(boss => session.Solo.Bosses[boss]);
         return $"level {player.Player.Level}, stage {session.Stages.Story.NextStage}, "
-            + $"heroes {string.Join(" ", grades)} at {heroes.Min(hero => hero.Level)} to {heroes.Max(hero => hero.Level)}, "
+            + $"heroes {string.Join(" ", grades)}"
+            + $" at {heroes.Min(hero => hero.Level)} to {heroes.Max(hero => hero.Level)}, "
             + $"bosses {string.Join("/", bosses)}, tower floors {session.Solo.Tower.FloorsWon}";
     }
 }

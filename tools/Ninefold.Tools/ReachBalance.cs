@@ -31,12 +31,13 @@ internal static class ReachBalance
     {
         var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= Unlocks.Awakening ? 1 : 0);
         // The labyrinth taxes the high grades, so its three come from either end of a line-up.
-        var threes = teams.SelectMany(team => (IReadOnlyList<Reserve>[])[[.. team.Take(LabyrinthTeam)], [.. team.TakeLast(LabyrinthTeam)]]);
+        IReadOnlyList<Reserve>[] threes = [.. teams.SelectMany(team => (IReadOnlyList<Reserve>[])
+            [[.. team.Take(LabyrinthTeam)], [.. team.TakeLast(LabyrinthTeam)]])];
         var bosses = BossStages.All.Select(boss => Highest(BossStages.ClearedStage - 1, stage => AnyWins(teams, team =>
             new BossFight(boss, [.. BossStages.All.Select(_ => stage)], team))));
         var floor = FirstLost(TowerFloor.Top, number => AnyWins(teams, team =>
             new TowerFight(new TowerFloor(number), team)));
-        var labyrinth = FirstLost(LabyrinthStage.Last, number => AnyWins([.. threes], three =>
+        var labyrinth = FirstLost(LabyrinthStage.Last, number => AnyWins(threes, three =>
         {
             var stage = new LabyrinthStage(number);
             return new LabyrinthFight(stage, LabyrinthBlock.BuiltIn(1, stage.Block), [], three);
