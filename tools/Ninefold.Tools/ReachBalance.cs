@@ -17,6 +17,9 @@ internal static class ReachBalance
     private const int RaidSeats = 3;
     private const int LabyrinthTeam = 3;
 
+    // By then a player has usually earned the orbs for a first awakening.
+    private const int AwakensFrom = 80;
+
     private static readonly int[] PlayerLevels = [80, 120, 160, 200, 250, 300, 350, 400];
     private static readonly int[] SuggestionLevels = [0, 75, 150, 250, 350];
 
@@ -29,7 +32,7 @@ internal static class ReachBalance
 
     private static string Describe(int playerLevel, int fuse)
     {
-        var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= Unlocks.Awakening ? 1 : 0);
+        var teams = TeamsOf(playerLevel, HeroGrowth.CapOf(playerLevel, fuse), playerLevel >= AwakensFrom ? 1 : 0);
         // The labyrinth taxes the high grades, so its three come from either end of a line-up.
         IReadOnlyList<Reserve>[] threes = [.. teams.SelectMany(team => (IReadOnlyList<Reserve>[])
             [[.. team.Take(LabyrinthTeam)], [.. team.TakeLast(LabyrinthTeam)]])];
