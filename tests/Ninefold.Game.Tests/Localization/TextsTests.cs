@@ -21,7 +21,7 @@ public sealed class TextsTests
 
         string[] Sample() =>
         [
-            texts[Message.ScoreWave], texts.Format(CommonLabel.UnlocksAtLevel, 30), texts.ItemName(Item.HeroShards),
+            texts[Message.ScoreWave], texts.Format(CommonLabel.UnlocksAtLevel, 30), texts[Item.HeroShards],
             texts.NewsKey, texts.MaintenanceKey,
         ];
     }
