@@ -28,7 +28,7 @@ internal static class ShopParts
             price,
             async () =>
             {
-                if (await buy()) nav.Shell.Jukebox.Play(Sfx.Purchase);
+                if (await buy()) nav.Jukebox.Play(Sfx.Purchase);
             },
             affordable: nav.Player.Inventory.Has(price));
 
