@@ -14,7 +14,6 @@ public static class Unlocks
     public const int QuickLevelUp = 50;
     public const int Fusion = 50;
     public const int Raid = 80;
-    public const int Awakening = 80;
     public const int Labyrinth = 120;
     public const int Artifacts = 180;
     public const int RebornSummon = 350;
