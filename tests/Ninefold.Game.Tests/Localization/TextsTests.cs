@@ -1,7 +1,3 @@
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-using Ninefold.Game.Roster;
-
 namespace Ninefold.Game.Tests.Localization;
 
 public sealed class TextsTests

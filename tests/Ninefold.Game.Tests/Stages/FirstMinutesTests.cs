@@ -1,5 +1,4 @@
 using Ninefold.Engine.Hosting;
-using Ninefold.Engine.Widgets;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Harness.Battles;
