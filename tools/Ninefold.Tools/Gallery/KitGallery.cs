@@ -1,8 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-using Ninefold.Game.Roster;
-using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Figures;
 
 namespace Ninefold.Tools.Gallery;

@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Sells the packs for credits. The server takes the price, and the game then delivers as usual.</summary>
