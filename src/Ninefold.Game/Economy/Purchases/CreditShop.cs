@@ -19,11 +19,7 @@ public sealed class CreditShop(Player player, Checkout checkout)
     public async Task<bool> Buy(int index)
     {
         var (product, price) = Offers[index];
-        if (!player.Inventory.Has(price))
-        {
-            player.Notices.Show(NotEnoughCredits);
-            return false;
-        }
+        if (!player.Inventory.Has(price)) return player.Notices.Refuse(NotEnoughCredits);
 
         if (!checkout.Admits(product)) return false;
         var arguments = new { server = player.Key.ServerName, index = $"{index}" };
