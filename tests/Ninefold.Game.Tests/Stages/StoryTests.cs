@@ -85,6 +85,18 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void An_empty_idle_claim_writes_nothing_yet_counts_for_the_tutorial()
+    {
+        var claimIdle = TutorialChain.Missions.First(mission => mission.Goal == TutorialGoal.ClaimIdleRewards);
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2, ["supindex"] = claimIdle.Number - 1 } });
+
+        player.Do(player.Session.Stages.Idle.Claim);
+
+        Assert.False(player.Record["idles0"].Exists);
+        Assert.True(player.Session.Stages.Tutorial.IsComplete);
+    }
+
+    [Fact]
     public void Quick_idle_spends_the_free_claims_before_tickets_and_fills_energy_only_to_its_limit()
     {
         var player = Server.Join(new PlayerSetup { Items = { [Item.QuickIdleTickets] = 1, [Item.Energy] = 900 } });
