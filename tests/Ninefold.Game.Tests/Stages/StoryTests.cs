@@ -52,7 +52,7 @@ public sealed class StoryTests : ServerTest
     public void Auto_continue_follows_a_win_but_never_starts_the_last_stage(int stage, Side loser, bool goesOn)
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = stage } });
-        player.Session.Stages.Story.AutoContinue = true;
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
 
         player.Ui.Click("Fight");
         End(player, loser);
