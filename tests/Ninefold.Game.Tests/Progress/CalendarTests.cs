@@ -59,7 +59,7 @@ public sealed class CalendarTests : ServerTest
 
         Schedule(firstDay: 10, lastDay: 10);
         player.Ui.Click("Login event");
-        Assert.True(player.Ui.Shows("Ends in 11 Hours and 59 Minutes"));
+        Assert.True(player.Ui.Shows("Ends in 12 Hours and 0 Minutes"));
         player.Ui.Click("Claim");
 
         Schedule(firstDay: 10, lastDay: 11);

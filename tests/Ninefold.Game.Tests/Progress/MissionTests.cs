@@ -149,4 +149,13 @@ public sealed class MissionTests : ServerTest
 
         Assert.Equal((10_000, 2), (player[Item.Diamonds], player.Record["claimedTierIndex"].AsInt()));
     }
+
+    [Fact]
+    public void A_guide_with_every_milestone_claimed_refuses_one_more()
+    {
+        var last = LevelGuide.Milestones.Count;
+        var player = Server.Join(new PlayerSetup { Level = 400, Record = { ["claimedTierIndex"] = last } });
+
+        player.Do(() => Assert.False(player.Session.Progress.Guide.Claim(last)));
+    }
 }

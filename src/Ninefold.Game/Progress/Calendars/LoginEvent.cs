@@ -36,8 +36,17 @@ public sealed class LoginEvent
 
     public IReadOnlyList<Prize> Gifts => [.. Rewards.Select(reward => (Prize)reward.For(player))];
 
-    public TimeSpan TimeLeft =>
-        lastDay is { } day ? day.ToDateTime(TimeOnly.MaxValue) - player.Clock.Now.UtcDateTime : TimeSpan.Zero;
+    /// <summary>Until the midnight that ends the last day, from the current minute.</summary>
+    public TimeSpan TimeLeft
+    {
+        get
+        {
+            if (lastDay is not { } day) return TimeSpan.Zero;
+            var now = player.Clock.Now.UtcDateTime;
+            var minute = now.Date + new TimeSpan(now.Hour, now.Minute, 0);
+            return day.ToDateTime(TimeOnly.MinValue) - minute + TimeSpan.FromDays(1);
+        }
+    }
 
     public bool IsOffered => TimeLeft > TimeSpan.Zero && nextGift < Rewards.Length;
 
