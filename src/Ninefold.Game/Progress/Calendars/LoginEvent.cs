@@ -36,8 +36,16 @@ public sealed class LoginEvent
 
     public IReadOnlyList<Prize> Gifts => [.. Rewards.Select(reward => (Prize)reward.For(player))];
 
+    /// <summary>"Ends in", and the days left, or on the last day the hours and minutes.</summary>
+    public string EndText =>
+        $"{player.Texts[Message.EndsIn]} {Events.TimeLeft.Text(player.Texts, TimeLeft, Message.Minutes)}";
+
+    public bool IsOffered => TimeLeft > TimeSpan.Zero && nextGift < Rewards.Length;
+
+    public bool CanClaim => IsOffered && !claimedToday;
+
     /// <summary>Until the midnight that ends the last day, from the current minute.</summary>
-    public TimeSpan TimeLeft
+    private TimeSpan TimeLeft
     {
         get
         {
@@ -47,10 +55,6 @@ public sealed class LoginEvent
             return day.ToDateTime(TimeOnly.MinValue) - minute + TimeSpan.FromDays(1);
         }
     }
-
-    public bool IsOffered => TimeLeft > TimeSpan.Zero && nextGift < Rewards.Length;
-
-    public bool CanClaim => IsOffered && !claimedToday;
 
     /// <summary>Follows the operators' dates as last read.</summary>
     public void Check()
