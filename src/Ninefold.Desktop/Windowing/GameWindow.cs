@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Hosting;
 using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Figures;
@@ -63,6 +64,8 @@ public sealed class GameWindow : IClipboard, IDisposable
         if (width == 0 || height == 0) return;
 
         FigurePictures.Ration.Refill();
+        Painter.Gather();
+        Artwork.Images.Gather();
         ui.Resize(width, height);
         surface.Draw(new SKSizeI(width, height), ui.Draw);
         Raylib.SwapScreenBuffer();
@@ -94,7 +97,7 @@ public sealed class GameWindow : IClipboard, IDisposable
 
     private static void SetIcon()
     {
-        using var png = Artwork.Images.Get(Logo.Emblem, IconSize, IconSize).Encode();
+        using var png = Artwork.Images.Get(Logo.Emblem, IconSize, IconSize).ToImage().Encode();
         var icon = Raylib.LoadImageFromMemory(".png", png.ToArray());
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);

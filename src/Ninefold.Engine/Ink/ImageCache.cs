@@ -2,32 +2,69 @@ using SkiaSharp;
 
 namespace Ninefold.Engine.Ink;
 
-/// <summary>Pictures baked on first use; the longest unused are dropped to stay within a budget of bytes.</summary>
+/// <summary>
+/// Pictures baked on first use; the longest unused are dropped to stay within a budget of bytes. Between frames,
+/// <see cref="Gather"/> moves the small ones onto shared sheets, which the graphics card draws far faster.
+/// </summary>
 public sealed class ImageCache(long budget)
 {
-    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
-    private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly LinkedList<Holder> byLastUse = [];
+    private readonly List<Key> loose = [];
     private readonly Lock gate = new();
+    private Holder? filling;
     private long bytes;
 
     /// <summary>The drawing fitted into an image of the given size in pixels.</summary>
-    public SKImage Get(InkDrawing drawing, int width, int height) =>
+    public Sprite Get(InkDrawing drawing, int width, int height) =>
         Find(drawing, width, height)
         ?? Get(drawing, width, height, canvas => drawing.Draw(canvas, SKRect.Create(width, height)));
 
     /// <summary>What <paramref name="draw"/> paints, which must depend on nothing but the subject and size.</summary>
-    public SKImage Get(object subject, int width, int height, Action<SKCanvas> draw) =>
+    public Sprite Get(object subject, int width, int height, Action<SKCanvas> draw) =>
         Find(subject, width, height) ?? Keep(new Key(subject, width, height), Bake(width, height, draw));
 
-    /// <summary>The image if it is baked already, for callers that ration their baking.</summary>
-    public SKImage? Find(object subject, int width, int height)
+    /// <summary>The picture if it is baked already, for callers that ration their baking.</summary>
+    public Sprite? Find(object subject, int width, int height)
     {
         lock (gate)
         {
             if (!entries.TryGetValue(new Key(subject, width, height), out var entry)) return null;
-            byLastUse.Remove(entry);
-            byLastUse.AddLast(entry);
-            return entry.Value.Image;
+            Touch(entry.Holder);
+            return entry.Sprite;
+        }
+    }
+
+    /// <summary>
+    /// Copies the pictures baked since the last call onto sheets, and disposes of the images it replaces, so that
+    /// neither they nor their copies on the card wait for the collector. Call it between frames, on the one thread
+    /// that draws: a card takes a sheet's pixels when the sheet is first drawn, and a frame must not change them.
+    /// </summary>
+    public void Gather()
+    {
+        lock (gate)
+        {
+            var renewed = new HashSet<Holder>();
+            foreach (var key in loose)
+            {
+                if (!entries.TryGetValue(key, out var entry) || !Sheet.Takes(entry.Sprite.Image)) continue;
+                var holder = filling ?? Open();
+                if (holder.Sheet!.Add(entry.Sprite.Image) is not { } place)
+                {
+                    holder = Open();
+                    place = holder.Sheet!.Add(entry.Sprite.Image)!.Value;
+                }
+
+                Drop(entry.Holder);
+                entry.Sprite.Image.Dispose();
+                holder.Keys.Add(key);
+                entries[key] = new Entry(entry.Sprite with { Source = place }, holder);
+                renewed.Add(holder);
+            }
+
+            loose.Clear();
+            foreach (var sheet in renewed) Renew(sheet);
+            Trim();
         }
     }
 
@@ -38,26 +75,86 @@ public sealed class ImageCache(long budget)
         return surface.Snapshot();
     }
 
-    private SKImage Keep(Key key, SKImage image)
+    private Sprite Keep(Key key, SKImage image)
     {
         lock (gate)
         {
-            if (entries.TryGetValue(key, out var raced)) return raced.Value.Image;
-            entries[key] = byLastUse.AddLast((key, image));
-            bytes += image.Info.BytesSize;
+            if (entries.TryGetValue(key, out var raced)) return raced.Sprite;
+            var holder = new Holder([key], image.Info.BytesSize, sheet: null);
+            var sprite = new Sprite(image, image.Info.Rect);
+            entries[key] = new Entry(sprite, holder);
+            Track(holder);
+            loose.Add(key);
+            Trim();
+            return sprite;
+        }
+    }
 
-            // A dropped image may still be in use this frame, so it is left to the collector.
-            while (bytes > budget && byLastUse.Count > 1)
-            {
-                var (oldKey, oldImage) = byLastUse.First!.Value;
-                byLastUse.RemoveFirst();
-                entries.Remove(oldKey);
-                bytes -= oldImage.Info.BytesSize;
-            }
+    private Holder Open()
+    {
+        filling = new Holder([], Sheet.Bytes, new Sheet());
+        Track(filling);
+        return filling;
+    }
 
-            return image;
+    // Every picture on the sheet moves to its new image.
+    private void Renew(Holder holder)
+    {
+        holder.Image?.Dispose();
+        var image = holder.Image = holder.Sheet!.Renew();
+        foreach (var key in holder.Keys)
+        {
+            var entry = entries[key];
+            entries[key] = entry with { Sprite = entry.Sprite with { Image = image } };
+        }
+    }
+
+    private void Track(Holder holder)
+    {
+        holder.Node = byLastUse.AddLast(holder);
+        bytes += holder.Bytes;
+    }
+
+    private void Touch(Holder holder)
+    {
+        byLastUse.Remove(holder.Node!);
+        byLastUse.AddLast(holder.Node!);
+    }
+
+    private void Drop(Holder holder)
+    {
+        byLastUse.Remove(holder.Node!);
+        bytes -= holder.Bytes;
+    }
+
+    // A dropped image may still be in use this frame, so it is left to the collector.
+    private void Trim()
+    {
+        while (bytes > budget && byLastUse.Count > 1)
+        {
+            var oldest = byLastUse.First!.Value;
+            Drop(oldest);
+            foreach (var key in oldest.Keys) entries.Remove(key);
+            if (oldest == filling) filling = null;
         }
     }
 
     private readonly record struct Key(object Subject, int Width, int Height);
+
+    private readonly record struct Entry(Sprite Sprite, Holder Holder);
+
+    /// <summary>What is dropped at once: one loose picture, or a sheet with all of its pictures.</summary>
+    private sealed class Holder(List<Key> keys, long bytes, Sheet? sheet)
+    {
+        public List<Key> Keys => keys;
+
+        public long Bytes => bytes;
+
+        public Sheet? Sheet => sheet;
+
+        public LinkedListNode<Holder>? Node { get; set; }
+
+        /// <summary>The sheet's latest image.</summary>
+        public SKImage? Image { get; set; }
+    }
 }
