@@ -8,9 +8,15 @@ internal sealed class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const SKColorType Colors = SKColorType.Rgba8888;
 
+    // What the card may keep of pictures no longer drawn, beside their copies in memory. A software card keeps it in
+    // the game's own memory; the default is a quarter of a gigabyte.
+    private const long CardBytes = 96 << 20;
+
     private readonly GRContext context = GRContext.CreateGl() ?? throw new LaunchException(NativeLog.NoWindow);
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    public GlSurface() => context.SetResourceCacheLimit(CardBytes);
 
     public void Draw(SKSizeI size, Action<SKCanvas> draw)
     {

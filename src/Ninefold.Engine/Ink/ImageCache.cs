@@ -4,7 +4,9 @@ namespace Ninefold.Engine.Ink;
 
 /// <summary>
 /// Pictures baked on first use; the longest unused are dropped to stay within a budget of bytes. Between frames,
-/// <see cref="Gather"/> moves the small ones onto shared sheets, which the graphics card draws far faster.
+/// <see cref="Gather"/> moves the small ones onto shared sheets, which the graphics card draws far faster. Once frames
+/// are counted so, what the current frame uses is never dropped: a screen that needs more than the budget overruns
+/// it rather than baking everything again on every frame.
 /// </summary>
 public sealed class ImageCache(long budget)
 {
@@ -14,6 +16,7 @@ public sealed class ImageCache(long budget)
     private readonly Lock gate = new();
     private Holder? filling;
     private long bytes;
+    private int frame;
 
     /// <summary>The drawing fitted into an image of the given size in pixels.</summary>
     public Sprite Get(InkDrawing drawing, int width, int height) =>
@@ -47,7 +50,8 @@ public sealed class ImageCache(long budget)
             var renewed = new HashSet<Holder>();
             foreach (var key in loose)
             {
-                if (!entries.TryGetValue(key, out var entry) || !Sheet.Takes(entry.Sprite.Image)) continue;
+                if (!entries.TryGetValue(key, out var entry) || entry.Holder.Sheet is not null) continue;
+                if (!Sheet.Takes(entry.Sprite.Image)) continue;
                 var holder = filling ?? Open();
                 if (holder.Sheet!.Add(entry.Sprite.Image) is not { } place)
                 {
@@ -56,7 +60,7 @@ public sealed class ImageCache(long budget)
                 }
 
                 Drop(entry.Holder);
-                entry.Sprite.Image.Dispose();
+                entry.Holder.Release();
                 holder.Keys.Add(key);
                 entries[key] = new Entry(entry.Sprite with { Source = place }, holder);
                 renewed.Add(holder);
@@ -65,6 +69,7 @@ public sealed class ImageCache(long budget)
             loose.Clear();
             foreach (var sheet in renewed) Renew(sheet);
             Trim();
+            frame++;
         }
     }
 
@@ -80,7 +85,7 @@ public sealed class ImageCache(long budget)
         lock (gate)
         {
             if (entries.TryGetValue(key, out var raced)) return raced.Sprite;
-            var holder = new Holder([key], image.Info.BytesSize, sheet: null);
+            var holder = new Holder([key], image.Info.BytesSize, sheet: null) { Image = image };
             var sprite = new Sprite(image, image.Info.Rect);
             entries[key] = new Entry(sprite, holder);
             Track(holder);
@@ -112,6 +117,7 @@ public sealed class ImageCache(long budget)
     private void Track(Holder holder)
     {
         holder.Node = byLastUse.AddLast(holder);
+        holder.LastUse = frame;
         bytes += holder.Bytes;
     }
 
@@ -119,6 +125,7 @@ public sealed class ImageCache(long budget)
     {
         byLastUse.Remove(holder.Node!);
         byLastUse.AddLast(holder.Node!);
+        holder.LastUse = frame;
     }
 
     private void Drop(Holder holder)
@@ -127,17 +134,21 @@ public sealed class ImageCache(long budget)
         bytes -= holder.Bytes;
     }
 
-    // A dropped image may still be in use this frame, so it is left to the collector.
     private void Trim()
     {
-        while (bytes > budget && byLastUse.Count > 1)
+        while (bytes > budget && byLastUse.First?.Value is { } oldest && MayDrop(oldest))
         {
-            var oldest = byLastUse.First!.Value;
             Drop(oldest);
             foreach (var key in oldest.Keys) entries.Remove(key);
             if (oldest == filling) filling = null;
+
+            // Without frames another thread may be drawing it, so it is left to the collector.
+            if (frame > 0) oldest.Release();
         }
     }
+
+    // Without frames it keeps the latest picture; with them, all that the frame drew.
+    private bool MayDrop(Holder holder) => frame > 0 ? holder.LastUse < frame : byLastUse.Count > 1;
 
     private readonly record struct Key(object Subject, int Width, int Height);
 
@@ -154,7 +165,16 @@ public sealed class ImageCache(long budget)
 
         public LinkedListNode<Holder>? Node { get; set; }
 
-        /// <summary>The sheet's latest image.</summary>
+        /// <summary>The last frame that drew from it.</summary>
+        public int LastUse { get; set; }
+
+        /// <summary>The loose picture, or the sheet's latest image.</summary>
         public SKImage? Image { get; set; }
+
+        public void Release()
+        {
+            Image?.Dispose();
+            sheet?.Dispose();
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Ninefold.Engine.Ink;
 /// One square of pixels shared by many small pictures, packed in shelves. A frame that draws them all from the
 /// same image lets the graphics card do so in a few calls instead of one for each picture.
 /// </summary>
-internal sealed class Sheet
+internal sealed class Sheet : IDisposable
 {
     public const int Side = 1024;
 
@@ -45,6 +45,9 @@ internal sealed class Sheet
     /// card take them again; the older ones stay right, since only parts that no picture uses are ever written.
     /// </summary>
     public SKImage Renew() => SKImage.FromPixels(Info, pixels, Info.RowBytes);
+
+    /// <summary>Lets go of the pixels, which live on while an image still shares them.</summary>
+    public void Dispose() => pixels.Dispose();
 
     private SKPointI? Place(int width, int height)
     {

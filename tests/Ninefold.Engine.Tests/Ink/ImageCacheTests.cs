@@ -47,6 +47,25 @@ public class ImageCacheTests
         Assert.NotNull(small.Find(8, 500, 250));
     }
 
+    [Fact]
+    public void Counted_frames_keep_what_they_drew_beyond_the_budget_and_drop_it_when_unused()
+    {
+        var small = new ImageCache(budget: 1 << 20);
+        small.Gather();
+        small.Get("first", 600, 600, Paint(SKColors.Red));
+        small.Get("second", 600, 600, Paint(SKColors.Red));
+        small.Gather();
+
+        Assert.NotNull(small.Find("first", 600, 600));
+        Assert.NotNull(small.Find("second", 600, 600));
+        small.Gather();
+        small.Find("second", 600, 600);
+        small.Gather();
+
+        Assert.Null(small.Find("first", 600, 600));
+        Assert.NotNull(small.Find("second", 600, 600));
+    }
+
     private static Action<SKCanvas> Paint(SKColor color) => canvas => canvas.Clear(color);
 
     private static SKColor[] Pixels(Sprite sprite)
