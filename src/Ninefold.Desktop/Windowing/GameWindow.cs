@@ -64,10 +64,8 @@ public sealed class GameWindow : IClipboard, IDisposable
         if (width == 0 || height == 0) return;
 
         FigurePictures.Ration.Refill();
-        Painter.Gather();
-        Artwork.Images.Gather();
         ui.Resize(width, height);
-        surface.Draw(new SKSizeI(width, height), ui.Draw);
+        surface.Draw(new SKSizeI(width, height), Gather, ui.Draw);
         Raylib.SwapScreenBuffer();
     }
 
@@ -78,6 +76,12 @@ public sealed class GameWindow : IClipboard, IDisposable
         surface.Dispose();
         Raylib.CloseWindow();
         nativeLog.Dispose();
+    }
+
+    private static void Gather(GRContext card)
+    {
+        Painter.Gather(card);
+        Artwork.Images.Gather(card);
     }
 
     private static void GrowOnDenseDisplay()

@@ -8,8 +8,8 @@ internal sealed class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const SKColorType Colors = SKColorType.Rgba8888;
 
-    // What the card may keep of pictures no longer drawn, beside their copies in memory. A software card keeps it in
-    // the game's own memory; the default is a quarter of a gigabyte.
+    // All that the card keeps: the baked art moved onto it, and copies of pictures no longer drawn, which it drops
+    // first. A software card keeps this in the game's own memory; the default is a quarter of a gigabyte.
     private const long CardBytes = 96 << 20;
 
     private readonly GRContext context = GRContext.CreateGl() ?? throw new LaunchException(NativeLog.NoWindow);
@@ -18,7 +18,8 @@ internal sealed class GlSurface : IDisposable
 
     public GlSurface() => context.SetResourceCacheLimit(CardBytes);
 
-    public void Draw(SKSizeI size, Action<SKCanvas> draw)
+    /// <summary>Draws a frame, after <paramref name="prepare"/> has done what must come between frames.</summary>
+    public void Draw(SKSizeI size, Action<GRContext> prepare, Action<SKCanvas> draw)
     {
         // The window library sets the viewport behind our back.
         context.ResetContext();
@@ -30,6 +31,7 @@ internal sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Colors);
         }
 
+        prepare(context);
         draw(surface.Canvas);
         context.Flush();
     }

@@ -7,7 +7,7 @@ namespace Ninefold.Engine.Drawing;
 /// <summary>Draws one frame in canvas units, from images baked at the window's own scale.</summary>
 public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposable
 {
-    private const long BakedBytes = 64 << 20;
+    private const long BakedBytes = 48 << 20;
 
     private static readonly ImageCache Images = new(BakedBytes);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -75,8 +75,8 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
         }
     }
 
-    /// <summary>Gathers what was baked onto shared sheets. Call it between frames.</summary>
-    public static void Gather() => Images.Gather();
+    /// <summary>Moves what was baked onto the card, as <see cref="ImageCache.Gather"/> says.</summary>
+    public static void Gather(GRContext card) => Images.Gather(card);
 
     public void Dispose() => pen.Dispose();
 

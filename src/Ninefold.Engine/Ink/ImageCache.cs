@@ -39,11 +39,11 @@ public sealed class ImageCache(long budget)
     }
 
     /// <summary>
-    /// Copies the pictures baked since the last call onto sheets, and disposes of the images it replaces, so that
-    /// neither they nor their copies on the card wait for the collector. Call it between frames, on the one thread
-    /// that draws: a card takes a sheet's pixels when the sheet is first drawn, and a frame must not change them.
+    /// Moves the pictures baked since the last call onto the card, if one is given, the small ones onto sheets, and
+    /// lets go of their copies in memory. Call it between frames, on the one thread that draws: it disposes of the
+    /// images it replaces, and a sheet must not change while a frame draws from it.
     /// </summary>
-    public void Gather()
+    public void Gather(GRContext? card)
     {
         lock (gate)
         {
@@ -51,19 +51,8 @@ public sealed class ImageCache(long budget)
             foreach (var key in loose)
             {
                 if (!entries.TryGetValue(key, out var entry) || entry.Holder.Sheet is not null) continue;
-                if (!Sheet.Takes(entry.Sprite.Image)) continue;
-                var holder = filling ?? Open();
-                if (holder.Sheet!.Add(entry.Sprite.Image) is not { } place)
-                {
-                    holder = Open();
-                    place = holder.Sheet!.Add(entry.Sprite.Image)!.Value;
-                }
-
-                Drop(entry.Holder);
-                entry.Holder.Release();
-                holder.Keys.Add(key);
-                entries[key] = new Entry(entry.Sprite with { Source = place }, holder);
-                renewed.Add(holder);
+                if (Sheet.Takes(entry.Sprite.Image)) renewed.Add(PutOnSheet(key, entry, card));
+                else if (card is not null) SendToCard(key, entry, card);
             }
 
             loose.Clear();
@@ -95,9 +84,33 @@ public sealed class ImageCache(long budget)
         }
     }
 
-    private Holder Open()
+    private Holder PutOnSheet(Key key, Entry entry, GRContext? card)
     {
-        filling = new Holder([], Sheet.Bytes, new Sheet());
+        var holder = filling ?? Open(card);
+        if (holder.Sheet!.Add(entry.Sprite.Image) is not { } place)
+        {
+            holder = Open(card);
+            place = holder.Sheet!.Add(entry.Sprite.Image)!.Value;
+        }
+
+        Drop(entry.Holder);
+        entry.Holder.Release();
+        holder.Keys.Add(key);
+        entries[key] = new Entry(entry.Sprite with { Source = place }, holder);
+        return holder;
+    }
+
+    private void SendToCard(Key key, Entry entry, GRContext card)
+    {
+        if (entry.Sprite.Image.ToTextureImage(card) is not { } texture) return;
+        entry.Holder.Release();
+        entry.Holder.Image = texture;
+        entries[key] = entry with { Sprite = entry.Sprite with { Image = texture } };
+    }
+
+    private Holder Open(GRContext? card)
+    {
+        filling = new Holder([], Sheet.Bytes, new Sheet(card));
         Track(filling);
         return filling;
     }
@@ -105,8 +118,7 @@ public sealed class ImageCache(long budget)
     // Every picture on the sheet moves to its new image.
     private void Renew(Holder holder)
     {
-        holder.Image?.Dispose();
-        var image = holder.Image = holder.Sheet!.Renew();
+        var image = holder.Sheet!.Renew();
         foreach (var key in holder.Keys)
         {
             var entry = entries[key];
@@ -168,7 +180,7 @@ public sealed class ImageCache(long budget)
         /// <summary>The last frame that drew from it.</summary>
         public int LastUse { get; set; }
 
-        /// <summary>The loose picture, or the sheet's latest image.</summary>
+        /// <summary>The image of a loose picture.</summary>
         public SKImage? Image { get; set; }
 
         public void Release()

@@ -13,41 +13,51 @@ internal sealed class Sheet : IDisposable
     // A clear pixel around each picture, so that smooth sampling at its edge never picks up a neighbour.
     private const int Gutter = 1;
 
-    private static readonly SKImageInfo Info = new(Side, Side);
+    private static readonly SKImageInfo Info = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly SKData pixels = SKData.Create(Info.BytesSize);
+    private readonly SKSurface surface;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private int bottom;
+    private SKImage? image;
 
-    public Sheet()
+    /// <summary>On the card if one is given, so that its pictures are kept there and nowhere else.</summary>
+    public Sheet(GRContext? card)
     {
-        using var surface = SKSurface.Create(Info, pixels.Data, Info.RowBytes);
+        surface = (card is null ? SKSurface.Create(Info) : SKSurface.Create(card, budgeted: true, Info))
+            ?? throw new InvalidOperationException("The card has no room for a sheet.");
         surface.Canvas.Clear(SKColors.Transparent);
     }
 
     public static long Bytes => Info.BytesSize;
 
-    public static bool Takes(SKImage image) =>
-        image.Width + (2 * Gutter) <= Side / 2 && image.Height + (2 * Gutter) <= Side / 4;
-
-    /// <summary>Copies a picture in, and says where it lies, or null if there is no room left.</summary>
-    public SKRectI? Add(SKImage image)
-    {
-        if (Place(image.Width + (2 * Gutter), image.Height + (2 * Gutter)) is not { } corner) return null;
-        var (x, y) = (corner.X + Gutter, corner.Y + Gutter);
-        var address = pixels.Data + (y * Info.RowBytes) + (x * Info.BytesPerPixel);
-        image.ReadPixels(Info with { Width = image.Width, Height = image.Height }, address, Info.RowBytes, 0, 0);
-        return SKRectI.Create(x, y, image.Width, image.Height);
-    }
+    public static bool Takes(SKImage picture) =>
+        picture.Width + (2 * Gutter) <= Side / 2 && picture.Height + (2 * Gutter) <= Side / 4;
 
     /// <summary>
-    /// The pictures as they stand, in an image that shares the sheet's pixels. A new one after each change makes the
-    /// card take them again; the older ones stay right, since only parts that no picture uses are ever written.
+    /// Copies a picture in, and says where it lies, or null if there is no room left. Until <see cref="Renew"/>,
+    /// the sheet has no image to draw from.
     /// </summary>
-    public SKImage Renew() => SKImage.FromPixels(Info, pixels, Info.RowBytes);
+    public SKRectI? Add(SKImage picture)
+    {
+        if (Place(picture.Width + (2 * Gutter), picture.Height + (2 * Gutter)) is not { } corner) return null;
 
-    /// <summary>Lets go of the pixels, which live on while an image still shares them.</summary>
-    public void Dispose() => pixels.Dispose();
+        // With no image left to keep as it was, the surface changes in place instead of copying itself first.
+        image?.Dispose();
+        image = null;
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(picture, corner.X + Gutter, corner.Y + Gutter, Exact, copy);
+        return SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, picture.Width, picture.Height);
+    }
+
+    /// <summary>An image of the pictures as they stand, the same one until the next <see cref="Add"/>.</summary>
+    public SKImage Renew() => image ??= surface.Snapshot();
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface.Dispose();
+    }
 
     private SKPointI? Place(int width, int height)
     {

@@ -14,7 +14,7 @@ public class ImageCacheTests
         Square("blue", 30, SKColors.Blue);
         var loose = Pixels(red);
 
-        cache.Gather();
+        cache.Gather(card: null);
         var (onSheet, beside) = (cache.Find("red", 40, 40)!, cache.Find("blue", 30, 30)!);
 
         Assert.Same(onSheet.Image, beside.Image);
@@ -28,7 +28,7 @@ public class ImageCacheTests
     {
         var large = Square("large", 600, SKColors.Green);
 
-        cache.Gather();
+        cache.Gather(card: null);
 
         Assert.Same(large.Image, cache.Find("large", 600, 600)!.Image);
     }
@@ -39,7 +39,7 @@ public class ImageCacheTests
         var small = new ImageCache(budget: 5 << 20);
         // Eight of these fill a sheet, which takes four of the five megabytes.
         for (var index = 0; index < 9; index++) small.Get(index, 500, 250, Paint(SKColors.Red));
-        small.Gather();
+        small.Gather(card: null);
         small.Get("new", 10, 10, Paint(SKColors.Red));
 
         Assert.Null(small.Find(0, 500, 250));
@@ -51,16 +51,16 @@ public class ImageCacheTests
     public void Counted_frames_keep_what_they_drew_beyond_the_budget_and_drop_it_when_unused()
     {
         var small = new ImageCache(budget: 1 << 20);
-        small.Gather();
+        small.Gather(card: null);
         small.Get("first", 600, 600, Paint(SKColors.Red));
         small.Get("second", 600, 600, Paint(SKColors.Red));
-        small.Gather();
+        small.Gather(card: null);
 
         Assert.NotNull(small.Find("first", 600, 600));
         Assert.NotNull(small.Find("second", 600, 600));
-        small.Gather();
+        small.Gather(card: null);
         small.Find("second", 600, 600);
-        small.Gather();
+        small.Gather(card: null);
 
         Assert.Null(small.Find("first", 600, 600));
         Assert.NotNull(small.Find("second", 600, 600));
