@@ -10,7 +10,7 @@ internal sealed class GlSurface : IDisposable
 
     // All that the card keeps: the baked art moved onto it, and copies of pictures no longer drawn, which it drops
     // first. A software card keeps this in the game's own memory; the default is a quarter of a gigabyte.
-    private const long CardBytes = 96 << 20;
+    private const long CardBytes = 80 << 20;
 
     private readonly GRContext context = GRContext.CreateGl() ?? throw new LaunchException(NativeLog.NoWindow);
     private GRBackendRenderTarget? target;

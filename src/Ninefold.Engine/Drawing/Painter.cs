@@ -7,7 +7,7 @@ namespace Ninefold.Engine.Drawing;
 /// <summary>Draws one frame in canvas units, from images baked at the window's own scale.</summary>
 public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposable
 {
-    private const long BakedBytes = 48 << 20;
+    private const long BakedBytes = 40 << 20;
 
     private static readonly ImageCache Images = new(BakedBytes);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
