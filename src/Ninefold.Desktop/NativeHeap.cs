@@ -7,7 +7,7 @@ namespace Ninefold.Desktop;
 /// blocks each time one is freed, after which such blocks come from the heap proper, which seldom shrinks: an hour's
 /// play left far more memory held than in use. A fixed line sends them to the system, and back when freed.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int LargeBlockOption = -3;
     private const int LargeBlock = 256 << 10;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ninefold.Desktop;
 using Ninefold.Tools.Gallery;
 
 namespace Ninefold.Tools;
@@ -23,6 +24,7 @@ internal static class MemoryBench
 
     private static void Run(IReadOnlyList<GalleryScene> scenes, int laps)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var window = new SceneWindow();
         var sizes = new List<long>();
         for (var lap = 1; lap <= laps; lap++)
