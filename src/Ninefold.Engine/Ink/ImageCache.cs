@@ -4,9 +4,9 @@ namespace Ninefold.Engine.Ink;
 
 /// <summary>
 /// Pictures baked on first use; the longest unused are dropped to stay within a budget of bytes. Between frames,
-/// <see cref="Gather"/> moves the small ones onto shared sheets, which the graphics card draws far faster. Once frames
-/// are counted so, what the current frame uses is never dropped: a screen that needs more than the budget overruns
-/// it rather than baking everything again on every frame.
+/// <see cref="Gather"/> moves them onto the graphics card, the small ones onto shared sheets, which it draws far
+/// faster. Once frames are counted so, what the current frame uses is never dropped: a screen that needs more than
+/// the budget overruns it rather than baking everything again on every frame.
 /// </summary>
 public sealed class ImageCache(long budget)
 {
