@@ -37,7 +37,7 @@ public static class Marks
                     .Gap(0)
                     .Justify(Align.Center)
                     .Pad(6, 2)
-                    .Background(Plates.Shade with { Top = 0xe01d1233, Bottom = 0xe01d1233 })
+                    .Background(Plates.Shade with { Top = 0xb01d1233, Bottom = 0xb01d1233 })
                     .MayOverlap());
 
         /// <summary>The same where there is no room for words: the reason shows only as a tooltip.</summary>
