@@ -100,8 +100,11 @@ internal sealed class FirstSteps(Navigator nav)
         var hole = Hole(bounds);
         var speech = CardRow(HeroCard(Narrator, size: 92), Text(nav.Texts[line], 22).Grow())
             .Gap(18).Pad(14).Background(Plates.Popup).Width(placed.Speech.Width)
-            .At(placed.Speech.MidX, placed.Speech.MidY);
-        var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize).At(placed.Arrow.X, placed.Arrow.Y);
+            .At(placed.Speech.MidX, placed.Speech.MidY)
+            .Named("GuideWords");
+        var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize)
+            .At(placed.Arrow.X, placed.Arrow.Y)
+            .Named("GuideArrow");
 
         // The first hero and the first victory are there to be looked at.
         return Stack(
