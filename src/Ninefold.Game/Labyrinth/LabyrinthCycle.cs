@@ -29,7 +29,7 @@ public sealed class LabyrinthCycle(Player player, LabyrinthChests chests)
     public int NextChestStars => Math.Min((chests.Sent + 1) * LabyrinthChests.StarsEach, MostStars);
     public bool CanSendChest => HasChestsLeft && stars >= NextChestStars;
 
-    /// <summary>"Starts in 4 days.": until the next 15th, when the stars are ranked and every stage opens again.</summary>
+    /// <summary>"Starts in 4 days.": until the 15th, when the stars are ranked and every stage opens again.</summary>
     public string StartsAgainText
     {
         get
@@ -38,8 +38,8 @@ public sealed class LabyrinthCycle(Player player, LabyrinthChests chests)
             var start = new DateOnly(today.Year, today.Month, GameDate.FirstDayOfCycle);
             if (today.Day >= GameDate.FirstDayOfCycle) start = start.AddMonths(1);
             var left = start.ToDateTime(TimeOnly.MinValue) - player.Clock.Now.UtcDateTime;
-            var texts = player.Texts;
-            return $"{texts[Message.StartsIn]} {TimeLeft.Text(texts, left < TimeSpan.Zero ? TimeSpan.Zero : left, Message.Minutes)}";
+            if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+            return $"{player.Texts[Message.StartsIn]} {TimeLeft.Text(player.Texts, left, Message.Minutes)}";
         }
     }
 

@@ -107,7 +107,7 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
             Texts[Message.DataNotAvailable],
             Button(Texts[CommonLabel.Retry], labyrinth.LoadBlock)));
 
-    /// <summary>With every stage behind them, what is left to the player is the rank that the stars will earn.</summary>
+    /// <summary>With every stage behind, what is left to the player is the rank that the stars will earn.</summary>
     private FlexWidget Cleared()
     {
         var place = Cycle.Board.OwnRow?.Rank ?? LabyrinthCycle.Bands.Beyond;

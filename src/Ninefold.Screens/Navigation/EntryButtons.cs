@@ -33,7 +33,9 @@ public static class EntryButtons
             var card = Banner(
                 Backdrops.Of(place),
                 isLocked,
-                Column(isLocked ? emblem.Cover(nav.Reason(entry)) : emblem, Title(nav.Texts[entry.Label], 24).Centered())
+                Column(
+                        isLocked ? emblem.Cover(nav.Reason(entry)) : emblem,
+                        Title(nav.Texts[entry.Label], 24).Centered())
                     .Gap(4))
                 .Named($"{feature}");
             return isLocked ? card.Enabled(false) : card.Badge(nav.HasBadge(entry)).OnClick(() => nav.GoTo(feature));
@@ -44,7 +46,9 @@ public static class EntryButtons
         private bool HasBadge(Entry entry) => !nav.IsLocked(entry) && entry.HasBadge();
 
         private FlexWidget Reason(Entry entry) =>
-            Column(Picture(Icon.Lock, 30), Outlined(nav.Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level), 16).Centered())
+            Column(
+                    Picture(Icon.Lock, 30),
+                    Outlined(nav.Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level), 16).Centered())
                 .Gap(0)
                 .Justify(Align.Center);
 

@@ -56,9 +56,12 @@ public sealed class FirstMinutesTests : ServerTest
 
         var roots = player.Shell.Ui.Inspect();
         var guide = roots.SelectMany(root => root.SelfAndDescendants()).ToList();
-        SKRect Of(string name) => guide.Single(widget => widget.Name?.StartsWith(name, StringComparison.Ordinal) == true).Bounds;
+        SKRect Of(string name) =>
+            guide.Single(widget => widget.Name?.StartsWith(name, StringComparison.Ordinal) == true).Bounds;
         var (target, speech, arrow) = (Of("Pointing at"), Of("GuideWords"), Of("GuideArrow"));
-        var seen = roots[0].SelfAndDescendants().OfType<TextWidget>().Where(text => words.Contains(text.Letters)).ToList();
+        var seen = roots[0].SelfAndDescendants().OfType<TextWidget>()
+            .Where(text => words.Contains(text.Letters))
+            .ToList();
 
         Assert.Equal(words.Length, seen.Select(text => text.Letters).Distinct().Count());
         Assert.All(

@@ -42,11 +42,13 @@ internal sealed class FirstSteps(Navigator nav)
         var last = hint;
         hint = Newcomer.Step == NewcomerStep.Tutorial && nav.Screens.Top is { IsPopup: false } ? NextHint() : null;
 
-        if (hint != last) placement = hint is (_, { } target, var name) ? Placed(target, name) : null;
+        if (hint != last && hint is (_, { } target, var name))
+        {
+            placement = Placed(target, name);
 
-        // The check in a real window finds its way by these lines.
-        if (hint != last && hint is (_, { } pointed, var pointedName))
-            Player.Client.Services.Log.LogInformation("Pointing at {Name} {X:0} {Y:0}", pointedName, pointed.MidX, pointed.MidY);
+            // The check in a real window finds its way by these lines.
+            Player.Client.Services.Log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
+        }
 
         var isFirstBattleOver = Player.Standing.StoryStage > 1 && nav.Screens.All.Count == 1;
         if (isFirstBattleOver) Newcomer.EndTutorial();
@@ -88,7 +90,8 @@ internal sealed class FirstSteps(Navigator nav)
     private GuidePlacement Placed(SKRect target, string? name)
     {
         var screen = Screen;
-        var widget = screen.SelfAndDescendants().FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
+        var widget = screen.SelfAndDescendants()
+            .FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
         return GuidePlacement.Around(Hole(target), screen, widget);
     }
 
@@ -105,6 +108,10 @@ internal sealed class FirstSteps(Navigator nav)
         var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize)
             .At(placed.Arrow.X, placed.Arrow.Y)
             .Named("GuideArrow");
+        var sway = GuidePlacement.Sway;
+        var swaying = placed.IsSideways
+            ? arrow.Animate(age => new Pose(X: sway * MathF.Sin(age * 3)))
+            : arrow.Bob(sway);
 
         // The first hero and the first victory are there to be looked at.
         return Stack(
@@ -114,7 +121,7 @@ internal sealed class FirstSteps(Navigator nav)
             Blind(new SKRect(0, hole.Top, hole.Left, hole.Bottom)),
             Blind(new SKRect(hole.Right, hole.Top, UiHost.Width, hole.Bottom)),
             Stack().Size(hole.Width, hole.Height).At(hole.MidX, hole.MidY).Selected().Named($"Pointing at {name}"),
-            placed.IsSideways ? arrow.Animate(age => new Pose(X: GuidePlacement.Sway * MathF.Sin(age * 3))) : arrow.Bob(GuidePlacement.Sway),
+            swaying,
             name is RevealDone ? null : speech)
             .Fill()
             .MayOverlap();

@@ -22,7 +22,7 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     // A narrower speech fits in a side panel, its words taking another line or two.
     private static readonly SKSize[] SpeechSizes = [new(620, 124), new(440, 156)];
 
-    public bool IsSideways => ArrowIcon is Icon.ArrowLeft or Icon.ArrowRight;
+    public bool IsSideways => IsSide(ArrowIcon);
 
     /// <summary>
     /// Tries a few places for each and keeps those that hide the least of what the player may want to read or press:
@@ -86,8 +86,9 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     }
 
     /// <summary>An arrow from the side reads less plainly, so it has to spare much more to be chosen.</summary>
-    private static float Aside((SKPoint, Icon Icon) arrow) =>
-        arrow.Icon is Icon.ArrowLeft or Icon.ArrowRight ? ArrowSize * ArrowSize / 2 : 0;
+    private static float Aside((SKPoint, Icon Icon) arrow) => IsSide(arrow.Icon) ? ArrowSize * ArrowSize / 2 : 0;
+
+    private static bool IsSide(Icon arrow) => arrow is Icon.ArrowLeft or Icon.ArrowRight;
 
     private static IEnumerable<SKRect> SpeechSpots() =>
         from size in SpeechSizes
@@ -97,7 +98,7 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
 
     private static SKRect Swaying((SKPoint At, Icon Icon) arrow)
     {
-        var isSideways = arrow.Icon is Icon.ArrowLeft or Icon.ArrowRight;
+        var isSideways = IsSide(arrow.Icon);
         var half = ArrowSize / 2;
         return new SKRect(
             arrow.At.X - half - (isSideways ? Sway : 0),
