@@ -42,12 +42,14 @@ internal sealed class FirstSteps(Navigator nav)
         var last = hint;
         hint = Newcomer.Step == NewcomerStep.Tutorial && nav.Screens.Top is { IsPopup: false } ? NextHint() : null;
 
-        if (hint != last && hint is (_, { } target, var name))
+        if (hint is (_, { } target, var name))
         {
-            placement = Placed(target, name);
+            // Looked at again each frame, as a screen that has just opened may still be filling in.
+            placement = Placed(target, name, hint == last ? placement : null);
 
             // The check in a real window finds its way by these lines.
-            Player.Client.Services.Log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
+            var log = Player.Client.Services.Log;
+            if (hint != last) log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
         }
 
         var isFirstBattleOver = Player.Standing.StoryStage > 1 && nav.Screens.All.Count == 1;
@@ -87,12 +89,12 @@ internal sealed class FirstSteps(Navigator nav)
         return (line, target?.Bounds, target?.Name);
     }
 
-    private GuidePlacement Placed(SKRect target, string? name)
+    private GuidePlacement Placed(SKRect target, string? name, GuidePlacement? shown)
     {
         var screen = Screen;
         var widget = screen.SelfAndDescendants()
             .FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
-        return GuidePlacement.Around(Hole(target), screen, widget);
+        return GuidePlacement.Around(Hole(target), screen, widget, shown);
     }
 
     private StackWidget? Build()

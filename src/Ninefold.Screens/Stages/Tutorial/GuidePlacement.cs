@@ -14,8 +14,11 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
 
     // Covering the target or the arrow costs far more than covering a neighbour, and words more than pictures.
     private const float ClashWeight = 25;
-    private const float WordsWeight = 3;
+    private const float WordsWeight = 6;
     private const float ControlWeight = 2;
+
+    // A little more cover is borne before the guide moves, so that small changes on the screen leave it still.
+    private const float Tolerance = 1500;
 
     private static readonly float[] SpeechRows = [100, 230, 360, 490, 620];
 
@@ -26,32 +29,34 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
 
     /// <summary>
     /// Tries a few places for each and keeps those that hide the least of what the player may want to read or press:
-    /// first the arrow beside the target, then the words, nearest the target, around both.
+    /// first the arrow beside the target, then the words, nearest the target, around both. What is
+    /// <paramref name="shown"/> stays unless another place is plainly better, so that nothing hops about.
     /// </summary>
-    public static GuidePlacement Around(SKRect hole, Widget screen, Widget? target)
+    public static GuidePlacement Around(SKRect hole, Widget screen, Widget? target, GuidePlacement? shown = null)
     {
         var keep = target?.SelfAndAncestors().ToHashSet() ?? [];
         var sights = screen.SelfAndDescendants()
             .Where(widget => !keep.Contains(widget) && !widget.Bounds.IsEmpty && IsWorthSeeing(widget))
             .Select(widget => (widget.Bounds, Weight: Weight(widget)))
             .ToList();
-        var (arrow, icon) = ArrowSpots(hole)
-            .Select((spot, order) => (spot, cost: Cover(Swaying(spot), sights) + Aside(spot), order))
-            .OrderBy(tried => tried.cost)
-            .ThenBy(tried => tried.order)
-            .First()
-            .spot;
+        float ArrowCost((SKPoint, Icon) spot) => Cover(Swaying(spot), sights) + Aside(spot);
+        var arrow = Best(ArrowSpots(hole), ArrowCost, shown is { } was ? (was.Arrow, was.ArrowIcon) : null);
 
-        var arrowArea = Swaying((arrow, icon));
-        var speech = SpeechSpots()
-            .Select(area => (area, cost: Cover(area, sights)
-                + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrowArea))),
-                distance: SKPoint.Distance(new SKPoint(area.MidX, area.MidY), new SKPoint(hole.MidX, hole.MidY))))
-            .OrderBy(tried => tried.cost)
-            .ThenBy(tried => tried.distance)
-            .First()
-            .area;
-        return new GuidePlacement(arrow, icon, speech);
+        var arrowArea = Swaying(arrow);
+        float SpeechCost(SKRect area) =>
+            Cover(area, sights) + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrowArea)));
+        var nearest = SpeechSpots().OrderBy(area =>
+            SKPoint.Distance(new SKPoint(area.MidX, area.MidY), new SKPoint(hole.MidX, hole.MidY)));
+        var speech = Best(nearest, SpeechCost, shown?.Speech);
+        return new GuidePlacement(arrow.Item1, arrow.Item2, speech);
+    }
+
+    /// <summary>The cheapest, the first of equals; or the one shown, while it costs little more.</summary>
+    private static T Best<T>(IEnumerable<T> spots, Func<T, float> cost, T? shown)
+        where T : struct
+    {
+        var (best, least) = spots.Select(spot => (spot, cost: cost(spot))).MinBy(tried => tried.cost);
+        return shown is { } kept && cost(kept) <= least + Tolerance ? kept : best;
     }
 
     /// <summary>Controls, words, pictures and named pieces, but not the panels and backdrops that hold them.</summary>
