@@ -29,6 +29,20 @@ public sealed class LabyrinthCycle(Player player, LabyrinthChests chests)
     public int NextChestStars => Math.Min((chests.Sent + 1) * LabyrinthChests.StarsEach, MostStars);
     public bool CanSendChest => HasChestsLeft && stars >= NextChestStars;
 
+    /// <summary>"Starts in 4 days.": until the 15th, when the stars are ranked and every stage opens again.</summary>
+    public string StartsAgainText
+    {
+        get
+        {
+            if (player.Clock.Date.Calendar is not { } today) return "";
+            var start = new DateOnly(today.Year, today.Month, GameDate.FirstDayOfCycle);
+            if (today.Day >= GameDate.FirstDayOfCycle) start = start.AddMonths(1);
+            var left = start.ToDateTime(TimeOnly.MinValue) - player.Clock.Now.UtcDateTime;
+            if (left < TimeSpan.Zero) left = TimeSpan.Zero;
+            return $"{player.Texts[Message.StartsIn]} {TimeLeft.Text(player.Texts, left, Message.Minutes)}";
+        }
+    }
+
     public IReadOnlyList<Reward> PrizesAt(int place) =>
     [
         new(Item.HeroShards, 20 * SharesByBand[Bands.BandOf(place)] * player.ShopTier),

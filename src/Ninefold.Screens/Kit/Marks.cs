@@ -26,15 +26,18 @@ public static class Marks
             12,
             -7);
 
-        /// <summary>Shades and disables it, with a padlock and the reason. A null reason leaves it open.</summary>
+        /// <summary>
+        /// Shades and disables it, with a padlock and the reason. A null reason leaves it open. No tooltip repeats
+        /// the words, which would only hide the neighbours.
+        /// </summary>
         public T Locked(string? reason) => reason is null
             ? widget
-            : widget.Enabled(false).Tooltip(reason).Cover(
+            : widget.Enabled(false).Cover(
                 Column(Picture(Icon.Lock, 30), Outlined(reason, 16).Centered())
                     .Gap(0)
                     .Justify(Align.Center)
                     .Pad(6, 2)
-                    .Background(Plates.Shade with { Top = 0xe01d1233, Bottom = 0xe01d1233 })
+                    .Background(Plates.Shade with { Top = 0xb01d1233, Bottom = 0xb01d1233 })
                     .MayOverlap());
 
         /// <summary>The same where there is no room for words: the reason shows only as a tooltip.</summary>

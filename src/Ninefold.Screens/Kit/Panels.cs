@@ -23,7 +23,11 @@ public static class Panels
 
     /// <summary>An illustration with rounded corners, and widgets over it.</summary>
     public static StackWidget Banner(InkDrawing scene, params IEnumerable<Widget?> children) =>
-        Stack(children).Pad(14).Background(new Backdrop(scene, Dim: 0.15f, Radius: 14));
+        Banner(scene, isShut: false, children);
+
+    /// <summary>The same, darkened further where it stands for what is not open yet.</summary>
+    public static StackWidget Banner(InkDrawing scene, bool isShut, params IEnumerable<Widget?> children) =>
+        Stack(children).Pad(14).Background(new Backdrop(scene, Dim: isShut ? 0.6f : 0.15f, Radius: 14));
 
     /// <summary>A small dark capsule, for a count or a time left.</summary>
     public static FlexWidget Pill(params IEnumerable<Widget?> children) =>

@@ -34,6 +34,7 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
     {
         ShowTipOnce(labyrinth.TipSeen);
         Player.Scheduler.Run(labyrinth.Open());
+        if (labyrinth.Stage.IsBeyondEnd) Player.Scheduler.Run(Cycle.Board.Refresh());
     }
 
     protected override Widget Build() => Page(
@@ -100,11 +101,31 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
     private FlexWidget Conditions() => Panel(
         Heading(Texts[LabyrinthLabel.Conditions]),
         labyrinth.Block is { } block ? Column(block.Conditions.Select(Condition)).Grow()
-        : labyrinth.Stage.IsBeyondEnd ? EmptyState(Icons.Of(Icon.Crown), Texts[Message.Congratulations])
+        : labyrinth.Stage.IsBeyondEnd ? Cleared()
         : EmptyState(
             Icons.Of(Icon.Offline),
             Texts[Message.DataNotAvailable],
             Button(Texts[CommonLabel.Retry], labyrinth.LoadBlock)));
+
+    /// <summary>With every stage behind, what is left to the player is the rank that the stars will earn.</summary>
+    private FlexWidget Cleared()
+    {
+        var place = Cycle.Board.OwnRow?.Rank ?? LabyrinthCycle.Bands.Beyond;
+        return Column(
+                Picture(Icon.Crown, 96).Bob(4),
+                Title(Texts[Message.Congratulations], 26).Centered(),
+                Pill(Picture(Icon.Star, 30), Text($"{Cycle.Stars}/{LabyrinthCycle.MostStars}", 22).OneLine()),
+                Card(
+                    Row(
+                        Picture(Icon.Trophy, 44),
+                        Outlined($"{Texts[Message.Rank]} {LabyrinthCycle.Bands.TextOf(place)}", 20).Grow(),
+                        RewardRow(Cycle.PrizesAt(place), 56)),
+                    Caption(Texts[LabyrinthLabel.CycleEnds], 16)).Gap(8),
+                Row(Picture(Icon.Hourglass, 28), Outlined(Cycle.StartsAgainText, 18).OneLine()).Gap(6).Hug())
+            .Gap(12)
+            .Justify(Align.Center)
+            .Grow();
+    }
 
     private FlexWidget Condition(int condition, int place)
     {

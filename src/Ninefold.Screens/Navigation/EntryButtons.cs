@@ -21,19 +21,36 @@ public static class EntryButtons
                 .Named($"{feature}")
                 .OnClick(() => nav.GoTo(feature));
 
-        /// <summary>An illustrated card, for pages that are a choice of features.</summary>
-        public Widget? EntryCard(Feature feature, Place place) =>
-            nav.Find(feature) is not { } entry ? null : Banner(
+        /// <summary>
+        /// An illustrated card, for pages that are a choice of features. A locked one keeps its name bright over the
+        /// darkened scene, so that the player still sees what waits there.
+        /// </summary>
+        public Widget? EntryCard(Feature feature, Place place)
+        {
+            if (nav.Find(feature) is not { } entry) return null;
+            var isLocked = nav.IsLocked(entry);
+            var emblem = Stack(Picture(Icons.Of(entry.Emblem)).Faded(isLocked ? 0.3f : 1)).Grow();
+            var card = Banner(
                 Backdrops.Of(place),
-                Column(Picture(Icons.Of(entry.Emblem)).Grow(), Title(nav.Texts[entry.Label], 24).Centered()).Gap(4))
-                .Badge(nav.HasBadge(entry))
-                .Named($"{feature}")
-                .OnClick(() => nav.GoTo(feature))
-                .Locked(nav.IsLocked(entry) ? nav.Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level) : null);
+                isLocked,
+                Column(
+                        isLocked ? emblem.Cover(nav.Reason(entry)) : emblem,
+                        Title(nav.Texts[entry.Label], 24).Centered())
+                    .Gap(4))
+                .Named($"{feature}");
+            return isLocked ? card.Enabled(false) : card.Badge(nav.HasBadge(entry)).OnClick(() => nav.GoTo(feature));
+        }
 
         public bool HasBadge(Feature feature) => nav.Find(feature) is { } entry && nav.HasBadge(entry);
 
         private bool HasBadge(Entry entry) => !nav.IsLocked(entry) && entry.HasBadge();
+
+        private FlexWidget Reason(Entry entry) =>
+            Column(
+                    Picture(Icon.Lock, 30),
+                    Outlined(nav.Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level), 16).Centered())
+                .Gap(0)
+                .Justify(Align.Center);
 
         private FlexWidget LevelTag(Entry entry) =>
             Column(

@@ -71,6 +71,23 @@ public sealed class LabyrinthTests : ServerTest
         Assert.False(player.IsAllowed(cloud => cloud.At("laby/3/0/debuffs/0").Set(0)));
     }
 
+    [Fact]
+    public void A_cleared_labyrinth_shows_the_rank_that_its_stars_earn_and_when_it_starts_again()
+    {
+        var player = Descend(stage: LabyrinthStage.Last + 1, stars: LabyrinthCycle.MostStars);
+        var board = $"{player.Player.ServerGroup}/newlaby/20273";
+        Server.FillBoard(board, top: 900, count: 2);
+        Server.Set($"{board}/{player.Player.Key}", new { value = 600, name = "Rowan" });
+        player.Ui.Click("Back");
+        Server.Advance(TimeSpan.FromMinutes(2));
+        player.GoTo(Feature.Labyrinth);
+        Assert.True(player.Ui.Shows("Rank 2"));
+        Assert.True(player.Ui.Shows("Starts in 4 days."));
+
+        Server.AdvanceDays(4);
+        Assert.Equal("Starts in 23 Hours and 55 Minutes", player.Session.Labyrinth.Cycle.StartsAgainText);
+    }
+
     private static void ChooseTeam(TestPlayer player)
     {
         foreach (var (place, hero) in player.Player.Heroes.All.Take(3).Index())

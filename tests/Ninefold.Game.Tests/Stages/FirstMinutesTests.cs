@@ -1,7 +1,9 @@
 using Ninefold.Engine.Hosting;
+using Ninefold.Engine.Widgets;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Harness.Battles;
+using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Stages;
 
@@ -35,6 +37,36 @@ public sealed class FirstMinutesTests : ServerTest
         player.Restart();
         Assert.Equal(before, Standing());
         Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
+    }
+
+    [Theory]
+    [InlineData(0, "Go")]
+    [InlineData(5, "Sky Drake", "Level 1")]
+    [InlineData(9, "6", "7")]
+    [InlineData(12, "FIGHT!", "150")]
+    [InlineData(14, "Victory!", "11/2")]
+    public void The_guide_hides_neither_what_it_points_at_nor_the_words_around_it(int clicks, params string[] words)
+    {
+        var player = Server.Launch();
+        player.Start();
+        player.Ui.Click("Skip");
+        player.FollowPointer(clicks);
+        if (clicks == 14) player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+        player.Ui.Advance(1);
+
+        var roots = player.Shell.Ui.Inspect();
+        var guide = roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        SKRect Of(string name) =>
+            guide.Single(widget => widget.Name?.StartsWith(name, StringComparison.Ordinal) == true).Bounds;
+        var (target, speech, arrow) = (Of("Pointing at"), Of("GuideWords"), Of("GuideArrow"));
+        var seen = roots[0].SelfAndDescendants().OfType<TextWidget>()
+            .Where(text => words.Contains(text.Letters))
+            .ToList();
+
+        Assert.Equal(words.Length, seen.Select(text => text.Letters).Distinct().Count());
+        Assert.All(
+            seen.Select(text => text.Bounds).Append(target),
+            sight => Assert.False(sight.IntersectsWith(speech) || sight.IntersectsWith(arrow), $"{sight} is hidden"));
     }
 
     [Fact]

@@ -32,17 +32,28 @@ internal sealed class StagesGallery : IGalleryBook
                 Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 },
             },
             player => player.GoTo(Feature.Challenges)),
-        PlayerScene.On("stages-first-steps", server =>
+        FirstSteps("stages-first-steps", clicks: 0),
+        FirstSteps("stages-first-steps-summon", clicks: 1),
+        FirstSteps("stages-first-steps-level-up", clicks: 5),
+        FirstSteps("stages-first-steps-formation", clicks: 9),
+        FirstSteps("stages-first-steps-battle", clicks: 12),
+        FirstSteps("stages-first-steps-victory", clicks: 14, toVictory: true),
+        PlayerScene.Of("story-tales", AtStage(300), OpenTales),
+        .. Cutscene.All.Select(Midway),
+    ];
+
+    /// <summary>The guide's pointer after a newcomer has followed it so many times, and the first fight won.</summary>
+    private static GalleryScene FirstSteps(string name, int clicks, bool toVictory = false) =>
+        PlayerScene.On(name, server =>
         {
             var player = server.Launch();
             player.Start();
             player.Ui.Click("Skip");
             player.Settle();
+            if (clicks > 0) player.FollowPointer(clicks);
+            if (toVictory) player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
             return player;
-        }),
-        PlayerScene.Of("story-tales", AtStage(300), OpenTales),
-        .. Cutscene.All.Select(Midway),
-    ];
+        });
 
     // A line of a tale takes its words as it is spoken.
     private static GalleryScene Midway(Cutscene scene) =>

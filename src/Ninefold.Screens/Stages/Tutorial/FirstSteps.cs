@@ -22,6 +22,7 @@ internal sealed class FirstSteps(Navigator nav)
     private static readonly SKColor Dusk = new(0x88120a24);
 
     private (StageLabel Line, SKRect? Target, string? Name)? hint;
+    private GuidePlacement? placement;
 
     private Player Player => nav.Player;
 
@@ -41,9 +42,15 @@ internal sealed class FirstSteps(Navigator nav)
         var last = hint;
         hint = Newcomer.Step == NewcomerStep.Tutorial && nav.Screens.Top is { IsPopup: false } ? NextHint() : null;
 
-        // The check in a real window finds its way by these lines.
-        if (hint != last && hint is (_, { } target, var name))
-            Player.Client.Services.Log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
+        if (hint is (_, { } target, var name))
+        {
+            // Looked at again each frame, as a screen that has just opened may still be filling in.
+            placement = Placed(target, name, hint == last ? placement : null);
+
+            // The check in a real window finds its way by these lines.
+            var log = Player.Client.Services.Log;
+            if (hint != last) log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
+        }
 
         var isFirstBattleOver = Player.Standing.StoryStage > 1 && nav.Screens.All.Count == 1;
         if (isFirstBattleOver) Newcomer.EndTutorial();
@@ -69,10 +76,12 @@ internal sealed class FirstSteps(Navigator nav)
         };
     }
 
+    private static SKRect Hole(SKRect target) => SKRect.Intersect(SKRect.Inflate(target, 8, 8), UiHost.Canvas);
+
     /// <summary>Points at the first of the named controls that is on the screen; at nothing while none is.</summary>
     private (StageLabel, SKRect?, string?) Pointing(StageLabel line, params string[] names)
     {
-        var widgets = nav.Ui.Inspect()[0].SelfAndDescendants().Where(widget => widget.IsEnabled).ToList();
+        var widgets = Screen.SelfAndDescendants().Where(widget => widget.IsEnabled).ToList();
         var target = names
             .Select(name => widgets.Find(widget => widget.Name == name))
             .OfType<Widget>()
@@ -80,15 +89,31 @@ internal sealed class FirstSteps(Navigator nav)
         return (line, target?.Bounds, target?.Name);
     }
 
+    private GuidePlacement Placed(SKRect target, string? name, GuidePlacement? shown)
+    {
+        var screen = Screen;
+        var widget = screen.SelfAndDescendants()
+            .FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
+        return GuidePlacement.Around(Hole(target), screen, widget, shown);
+    }
+
     private StackWidget? Build()
     {
         if (hint is not var (line, target, name)) return null;
-        if (target is not { } bounds) return Stack(Blind(UiHost.Canvas)).Fill();
+        if (target is not { } bounds || placement is not { } placed) return Stack(Blind(UiHost.Canvas)).Fill();
 
-        var hole = SKRect.Intersect(SKRect.Inflate(bounds, 8, 8), UiHost.Canvas);
-        var isLow = hole.MidY > UiHost.Height / 2f;
+        var hole = Hole(bounds);
         var speech = CardRow(HeroCard(Narrator, size: 92), Text(nav.Texts[line], 22).Grow())
-            .Gap(18).Pad(14).Background(Plates.Popup).Width(620).At(UiHost.Width / 2f, isLow ? 110 : 600);
+            .Gap(18).Pad(14).Background(Plates.Popup).Width(placed.Speech.Width)
+            .At(placed.Speech.MidX, placed.Speech.MidY)
+            .Named("GuideWords");
+        var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize)
+            .At(placed.Arrow.X, placed.Arrow.Y)
+            .Named("GuideArrow");
+        var sway = GuidePlacement.Sway;
+        var swaying = placed.IsSideways
+            ? arrow.Animate(age => new Pose(X: sway * MathF.Sin(age * 3)))
+            : arrow.Bob(sway);
 
         // The first hero and the first victory are there to be looked at.
         return Stack(
@@ -98,13 +123,13 @@ internal sealed class FirstSteps(Navigator nav)
             Blind(new SKRect(0, hole.Top, hole.Left, hole.Bottom)),
             Blind(new SKRect(hole.Right, hole.Top, UiHost.Width, hole.Bottom)),
             Stack().Size(hole.Width, hole.Height).At(hole.MidX, hole.MidY).Selected().Named($"Pointing at {name}"),
-            Picture(isLow ? Icon.ArrowDown : Icon.ArrowUp, 72)
-                .Bob(10)
-                .At(hole.MidX, isLow ? hole.Top - 48 : hole.Bottom + 48),
+            swaying,
             name is RevealDone ? null : speech)
             .Fill()
             .MayOverlap();
     }
+
+    private Widget Screen => nav.Ui.Inspect()[0];
 
     private static StackWidget Blind(SKRect area) =>
         Stack().Size(area.Width, area.Height).At(area.Left, area.Top, Anchor.TopLeft).Blocking();
