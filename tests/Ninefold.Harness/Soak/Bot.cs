@@ -104,6 +104,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Note("start");
         player.Start();
         Require(isOffline || player.Game.Session is not null, "The game does not start.");
+
+        // What a start shows first, such as the operators' notice, may be closed by the very next press.
+        Watch();
     }
 
     // Left to wander, a bot would seldom finish anything that takes several steps, so it often keeps to one feature.
