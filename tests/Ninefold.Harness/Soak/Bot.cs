@@ -216,6 +216,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         for (var seconds = 0; IsCovered && !isOffline; seconds++)
         {
             Require(seconds < CoverSeconds, "A cover or a spinner never lifts.");
+
+            // Some screens show only while the game waits, such as the arena's versus panel.
+            coverage.Look(Host);
             Wait(1);
         }
 
