@@ -1,6 +1,5 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Castle;
-using Ninefold.Game.Economy;
 using Ninefold.Game.Events;
 using Ninefold.Game.Expeditions;
 using Ninefold.Game.Guilds;

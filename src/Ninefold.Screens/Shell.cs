@@ -77,7 +77,7 @@ public sealed class Shell : IDisposable
     private void ShowStage(object stage)
     {
         shownStage = stage;
-        Nav = Game.Session is { } session ? new Navigator(this, session) : null;
+        Nav = Game.Session is { } session ? new Navigator(Ui, Jukebox, Game.Restart, session) : null;
         Ui.Screens.Reset(Nav?.Adopted(new HomePage()) ?? new TitlePage(Game));
         Jukebox.Play(Nav is null ? Music.Title : Music.Home);
     }

@@ -18,10 +18,6 @@ public sealed class TestDevice : IDevice, ICredentialStore
 
     public ICredentialStore Passwords => this;
 
-    public string Clipboard { get; private set; } = "";
-
-    public Uri? OpenedLink { get; private set; }
-
     public bool HasQuit { get; private set; }
 
     public string? ReadFile(string name) => Files.GetValueOrDefault(name);
@@ -33,9 +29,14 @@ public sealed class TestDevice : IDevice, ICredentialStore
         if (Files.Remove(name, out var text)) Files[$"{name}.damaged"] = text;
     }
 
-    public void CopyToClipboard(string text) => Clipboard = text;
+    // Nothing outside the game sees a copy or a link here.
+    public void CopyToClipboard(string text)
+    {
+    }
 
-    public void OpenLink(Uri link) => OpenedLink = link;
+    public void OpenLink(Uri link)
+    {
+    }
 
     public void Quit() => HasQuit = true;
 

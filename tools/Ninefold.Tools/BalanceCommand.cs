@@ -2,7 +2,6 @@ using System.CommandLine;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Runtime;
 using Ninefold.Game.Stages;
-using Ninefold.Harness.Battles;
 
 namespace Ninefold.Tools;
 
@@ -12,6 +11,7 @@ internal static class BalanceCommand
     private const int HighestLevel = 2000;
     private const int TeamSeeds = 5;
     private const int AutoTries = 8;
+    private const float LongestBattleSeconds = 3600;
 
     public static Command Create()
     {
@@ -21,6 +21,13 @@ internal static class BalanceCommand
         var solo = new Command("solo", "Plays the six bosses and the tower's guardians on auto.");
         solo.SetAction(_ => SoloBalance.Run());
         command.Subcommands.Add(solo);
+        var reach = new Command("reach", "Shows how far the late modes let a player at each level go.");
+        reach.SetAction(_ => ReachBalance.Run());
+        command.Subcommands.Add(reach);
+        var days = new Option<int>("--days") { Description = "Of play.", DefaultValueFactory = _ => 30 };
+        var journey = new Command("journey", "Plays a lone player day by day and tells where each day ends.") { days };
+        journey.SetAction(given => JourneyBalance.Run(given.GetValue(days)));
+        command.Subcommands.Add(journey);
         return command;
     }
 
@@ -81,11 +88,15 @@ internal static class BalanceCommand
         return best;
     }
 
+    /// <summary>A fight that some scripts keep from ever ending is given up, as a player would.</summary>
     internal static BattleOutcome Play(BattleMode mode, int seed)
     {
         var battle = new Battle(mode, seed) { AutoPlace = true };
-        battle.Open();
-        return battle.PlayOut();
+        for (battle.Open(); !battle.IsOver && battle.Elapsed < LongestBattleSeconds; battle.Step())
+        {
+        }
+
+        return battle.Outcome ?? BattleOutcome.Quit;
     }
 
     /// <summary>Some challenges are puzzles of timing, so this player waits a while before each hero.</summary>

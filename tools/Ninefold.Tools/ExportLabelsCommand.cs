@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Tools;
 

@@ -2,9 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ninefold.Desktop.Windowing;
-using Ninefold.Engine.Widgets;
-using Ninefold.Game.Localization;
-using Ninefold.Screens.Art;
 using Ninefold.Tools.Gallery;
 
 namespace Ninefold.Tools;

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Battles;
 
 /// <summary>The labels of the battle screen, in the order of their text files.</summary>

@@ -1,6 +1,3 @@
-using Ninefold.Game.Roster;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>The shops, the packs and the funds.</summary>

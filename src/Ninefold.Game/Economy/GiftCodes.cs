@@ -1,7 +1,3 @@
-using Ninefold.Cloud;
-using Ninefold.Game.Localization;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Codes that the operators publish. An account redeems each once on each game server.</summary>

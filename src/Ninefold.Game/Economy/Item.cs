@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Everything that can be counted and given. Up to AwakenOrbs, stored rewards use these numbers.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>The labels of packs and funds, in the order of their text files.</summary>

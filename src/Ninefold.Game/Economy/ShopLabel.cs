@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>The labels of the shops, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Events;
 
 /// <summary>The labels of the events, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Guilds;
 
 /// <summary>The labels of the chat and the rankings, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Guilds;
 
 /// <summary>The labels of guilds, in the order of their text files.</summary>

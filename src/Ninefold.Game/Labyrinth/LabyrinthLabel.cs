@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Labyrinth;
 
 /// <summary>The labels of the labyrinth, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Runtime;
-
 namespace Ninefold.Game.Localization;
 
 /// <summary>A file of Tables: a row a key ("12", or "147.1" for its second line), a column a language.</summary>

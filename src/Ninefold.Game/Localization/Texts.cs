@@ -1,6 +1,3 @@
-using Ninefold.Game.Economy;
-using Ninefold.Game.Roster;
-
 namespace Ninefold.Game.Localization;
 
 /// <summary>Every text of the game in the chosen language. A number that names no text gives "".</summary>
@@ -35,15 +32,6 @@ public sealed class Texts
 
     /// <summary>A label with its holes {0}, {1}... filled.</summary>
     public string Format(Enum label, params ReadOnlySpan<object?> values) => string.Format(this[label], values);
-
-    public string ItemName(Item item) => this[item];
-
-    public string GradeName(HeroGrade grade) => grade switch
-    {
-        >= HeroGrade.Common and <= HeroGrade.UltraExotic => this[Message.Common + (int)grade],
-        HeroGrade.Reborn => this[Message.Reborn],
-        _ => "",
-    };
 
     public string RoleName(int role) => TextTables.Roles[Language, role];
 

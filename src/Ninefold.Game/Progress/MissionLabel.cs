@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Progress;
 
 /// <summary>The labels of missions and mastery, in the order of their text files.</summary>

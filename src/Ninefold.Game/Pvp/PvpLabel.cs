@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Pvp;
 
 /// <summary>The labels of the arena, the ladder and bet battles, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Raids;
 
 /// <summary>The labels of the raid, in the order of their text files.</summary>

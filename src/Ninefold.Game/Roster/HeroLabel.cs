@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Roster;
 
 /// <summary>The labels of the hero screens, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Session;
 
 /// <summary>The labels of the settings, in the order of their text files.</summary>

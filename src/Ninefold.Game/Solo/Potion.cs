@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Solo;
 
 /// <summary>The potions of survival, in the order of their pictures and of the text files that describe them.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Solo;
 
 /// <summary>The labels of the bosses and the tower, in the order of their text files.</summary>

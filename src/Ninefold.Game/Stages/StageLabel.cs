@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Stages;
 
 /// <summary>The labels of the story stages and the tutorial, in the order of their text files.</summary>

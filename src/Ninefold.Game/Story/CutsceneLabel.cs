@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Story;
 
 /// <summary>The lines of the cut-scenes, in the order of their text files.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.WeeklyModes;
 
 /// <summary>The labels of war, world boss, castle war and expeditions, in the order of their text files.</summary>

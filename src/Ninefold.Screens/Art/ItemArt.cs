@@ -1,6 +1,4 @@
 using Ninefold.Engine.Ink;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Roster;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Art;

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Sound;
-using Ninefold.Game.Roster;
 
 namespace Ninefold.Screens.Audio;
 

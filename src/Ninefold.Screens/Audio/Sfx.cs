@@ -7,8 +7,6 @@ public enum Sfx
     Click,
     Back,
     Open,
-    Toggle,
-    Error,
     Notice,
     Chat,
 
@@ -80,5 +78,4 @@ public enum Sfx
     Revive,
     Death,
     Potion,
-    PotionSmash,
 }

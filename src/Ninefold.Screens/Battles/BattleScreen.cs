@@ -16,7 +16,7 @@ public class BattleScreen : GameScreen
 
     public override bool HoldsPopups => true;
 
-    public Battlefield Field => battlefield ??= new Battlefield(Battle, Texts, Nav.Shell.Jukebox);
+    public Battlefield Field => battlefield ??= new Battlefield(Battle, Texts, Nav.Jukebox);
 
     protected Battle Battle => battle ??= Runner.Current ?? throw new InvalidOperationException("No battle is on.");
 
@@ -49,10 +49,10 @@ public class BattleScreen : GameScreen
     protected override void OnOpened()
     {
         Field.Update(0, 0);
-        Nav.Shell.Jukebox.Play(Tune);
+        Nav.Jukebox.Play(Tune);
     }
 
-    protected override void OnClosed() => Nav.Shell.Jukebox.Play(Music.Home);
+    protected override void OnClosed() => Nav.Jukebox.Play(Music.Home);
 
     protected override void OnBack()
     {
@@ -124,7 +124,7 @@ public class BattleScreen : GameScreen
         }
 
         Field.Cheer(isWon ? Side.Player : Side.Enemy);
-        if (Battle.Mode.Type is BattleType.Story or BattleType.Challenge) Nav.Shell.Jukebox.Play(Music.Home);
-        else Nav.Shell.Jukebox.StopMusic();
+        if (Battle.Mode.Type is BattleType.Story or BattleType.Challenge) Nav.Jukebox.Play(Music.Home);
+        else Nav.Jukebox.StopMusic();
     }
 }

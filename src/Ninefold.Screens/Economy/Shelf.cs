@@ -35,6 +35,6 @@ internal abstract class Shelf(Navigator nav, Enum label, InkDrawing sign, params
 
     protected void PlayIf(bool succeeded, Sfx sound)
     {
-        if (succeeded) nav.Shell.Jukebox.Play(sound);
+        if (succeeded) nav.Jukebox.Play(sound);
     }
 }

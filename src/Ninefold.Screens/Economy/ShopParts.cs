@@ -28,7 +28,7 @@ internal static class ShopParts
             price,
             async () =>
             {
-                if (await buy()) nav.Shell.Jukebox.Play(Sfx.Purchase);
+                if (await buy()) nav.Jukebox.Play(Sfx.Purchase);
             },
             affordable: nav.Player.Inventory.Has(price));
 
@@ -40,7 +40,7 @@ internal static class ShopParts
             var held = nav.Player.Inventory[goods.Item];
             var owned = Caption(nav.Texts.Format(CommonLabel.Owned, Amounts.Short(held)), 13).OneLine().PunchOn(held);
             var shown = Column(RewardTile(goods, tile), owned.Centered()).Gap(0).Hug();
-            return GoodsCard(nav.Texts.ItemName(goods.Item), shown, buy, stock);
+            return GoodsCard(nav.Texts[goods.Item], shown, buy, stock);
         }
     }
 }

@@ -1,6 +1,5 @@
 using Ninefold.Engine.Editing;
 using Ninefold.Engine.Typography;
-using Ninefold.Screens.Art;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Kit;

@@ -1,7 +1,4 @@
-using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Ink;
-using Ninefold.Game.Economy;
-using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Effects;
 using SkiaSharp;
 

@@ -1,4 +1,3 @@
-using Ninefold.Screens.Art;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Kit;

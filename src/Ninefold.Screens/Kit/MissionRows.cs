@@ -1,6 +1,3 @@
-using Ninefold.Game.Localization;
-using Ninefold.Screens.Art;
-
 namespace Ninefold.Screens.Kit;
 
 /// <summary>Goals and the buttons that pay them.</summary>

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Ink;
-using Ninefold.Game.Economy;
 
 namespace Ninefold.Screens.Kit;
 

@@ -1,5 +1,3 @@
-using Ninefold.Screens.Art;
-
 namespace Ninefold.Screens.Kit;
 
 /// <summary>Lists of players in order, with medals for the first three.</summary>

@@ -1,6 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Screens.Kit;
 
 /// <summary>Dresses a host in the game's look.</summary>

@@ -1,7 +1,4 @@
 using Ninefold.Engine.Ink;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Roster;
-using Ninefold.Screens.Art;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Kit;

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Hosting;
-
 namespace Ninefold.Screens.Kit;
 
 /// <summary>Lines that show for a moment at the top of the canvas and need no answer.</summary>

@@ -26,7 +26,7 @@ public abstract class GameScreen : Screen
     protected IEnumerable<Reward> Held(params Item[] items) =>
         items.Select(item => new Reward(item, Player.Inventory[item]));
 
-    protected void Play(Sfx sound) => Nav.Shell.Jukebox.Play(sound);
+    protected void Play(Sfx sound) => Nav.Jukebox.Play(sound);
 
     /// <summary>Plays the sound when a rule has answered that it went through.</summary>
     protected void PlayIf(bool succeeded, Sfx sound)

@@ -18,16 +18,21 @@ public sealed class Navigator
     private readonly Dictionary<HomeSlot, Func<Widget?>> homeParts = [];
     private readonly List<Func<Widget?>> overlays = [];
     private readonly List<(Entry Entry, Screen Screen)> entered = [];
+    private readonly Action restart;
 
-    internal Navigator(Shell shell, GameSession session)
+    internal Navigator(UiHost ui, Jukebox jukebox, Action restart, GameSession session)
     {
-        Shell = shell;
+        Ui = ui;
+        Jukebox = jukebox;
+        this.restart = restart;
         Session = session;
         foreach (var feature in Features) feature.Register(this);
         Player.Scheduler.EveryFrame(LeaveEndedFeature);
     }
 
-    public Shell Shell { get; }
+    public UiHost Ui { get; }
+
+    public Jukebox Jukebox { get; }
 
     public GameSession Session { get; }
 
@@ -35,7 +40,7 @@ public sealed class Navigator
 
     public Texts Texts => Player.Texts;
 
-    public ScreenStack Screens => Shell.Ui.Screens;
+    public ScreenStack Screens => Ui.Screens;
 
     internal IEnumerable<Widget?> Overlays => overlays.Select(build => build());
 
@@ -64,6 +69,9 @@ public sealed class Navigator
         if (IsLocked(entry)) Player.Notices.Show(Texts.Format(CommonLabel.UnlocksAtLevel, entry.Level));
         else Enter(entry, entry.Open(page));
     }
+
+    /// <summary>Drops the session and signs in afresh with the saved account.</summary>
+    public void Restart() => restart();
 
     public void GoHome() => Screens.CloseAbove(Screens.All[0]);
 

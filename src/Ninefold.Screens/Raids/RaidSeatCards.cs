@@ -82,7 +82,7 @@ internal sealed class RaidSeatCards(Navigator nav)
         nav.Open(new HeroPicker(Texts[RaidLabel.ChooseHero], nav.Player.Heroes.ByLevelAndGrade, hero =>
         {
             Raids.Party.Choose(hero);
-            nav.Shell.Jukebox.Play(Sfx.Equip);
+            nav.Jukebox.Play(Sfx.Equip);
         }));
 
     private async Task Borrow()

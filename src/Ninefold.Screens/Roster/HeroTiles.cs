@@ -1,5 +1,3 @@
-using Ninefold.Engine.Ink;
-
 namespace Ninefold.Screens.Roster;
 
 /// <summary>Heroes as the roster's lists show them.</summary>

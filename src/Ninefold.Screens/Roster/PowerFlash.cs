@@ -10,7 +10,7 @@ internal sealed class PowerFlash
     public PowerFlash(Navigator nav)
     {
         this.nav = nav;
-        flash = new Flash(nav.Shell.Ui, seconds: 1.6f);
+        flash = new Flash(nav.Ui, seconds: 1.6f);
         nav.Player.Power.Changed += Show;
     }
 

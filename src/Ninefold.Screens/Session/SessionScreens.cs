@@ -20,7 +20,7 @@ internal sealed class SessionScreens : IFeatureScreens
 
     private static RewardPopup Celebrate(Navigator nav, RewardNotice notice)
     {
-        nav.Shell.Jukebox.Play(Sfx.Reward);
+        nav.Jukebox.Play(Sfx.Reward);
         return new RewardPopup(nav.Texts, notice.Prizes) { Title = notice.Title, Detail = notice.Detail };
     }
 }

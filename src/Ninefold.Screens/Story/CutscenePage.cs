@@ -13,7 +13,7 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
 
     public override bool HoldsPopups => true;
 
-    private CutsceneStage Stage => stage ??= new CutsceneStage(Nav.Shell.Jukebox);
+    private CutsceneStage Stage => stage ??= new CutsceneStage(Nav.Jukebox);
 
     private CutscenePlayback Playback => playback ??= new CutscenePlayback(scene, Player.Profile.Name, Stage.Perform);
 

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Ninefold.Game.Localization;
 
 namespace Ninefold.Screens.Translating;
 

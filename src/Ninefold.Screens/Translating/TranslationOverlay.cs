@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Ninefold.Engine.Hosting;
 
 namespace Ninefold.Screens.Translating;
 

@@ -1,4 +1,3 @@
-using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Widgets;
 using SkiaSharp;
 using static Ninefold.Engine.Tests.Widgets.Stage;

@@ -1,5 +1,4 @@
 using Ninefold.Game.Battles;
-using Ninefold.Game.Roster;
 using Ninefold.Harness.Battles;
 
 namespace Ninefold.Game.Tests.Battles;

@@ -38,6 +38,7 @@ public sealed class MiddleGradeHeroTests
     [InlineData("Gawain", 300, 300, 300, 0)]
     [InlineData("Dynamo", 150, 165, 180, 195)]
     [InlineData("Light Dragon", 325, 0, 0, 0)]
+    [InlineData("Saggitarius", 120, 120, 120, 120)]
     public void A_skill_deals(string hero, params int[] damage) =>
         Assert.Equal(damage, new TestBattle(hero, foes: 4).Start().Cast().Damage, (a, b) => Math.Abs(a - b) <= 1);
 

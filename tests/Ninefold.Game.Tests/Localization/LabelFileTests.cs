@@ -1,5 +1,3 @@
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Game.Tests.Localization;
 
 public sealed class LabelFileTests

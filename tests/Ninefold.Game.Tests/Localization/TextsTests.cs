@@ -1,7 +1,3 @@
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-using Ninefold.Game.Roster;
-
 namespace Ninefold.Game.Tests.Localization;
 
 public sealed class TextsTests
@@ -21,7 +17,7 @@ public sealed class TextsTests
 
         string[] Sample() =>
         [
-            texts[Message.ScoreWave], texts.Format(CommonLabel.UnlocksAtLevel, 30), texts.ItemName(Item.HeroShards),
+            texts[Message.ScoreWave], texts.Format(CommonLabel.UnlocksAtLevel, 30), texts[Item.HeroShards],
             texts.NewsKey, texts.MaintenanceKey,
         ];
     }

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Hosting;
-using Ninefold.Engine.Widgets;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Harness.Battles;
@@ -8,15 +7,13 @@ namespace Ninefold.Game.Tests.Stages;
 
 public sealed class FirstMinutesTests : ServerTest
 {
-    private const string Pointer = "Pointing at ";
-
     [Fact]
     public void A_newcomer_who_only_follows_the_pointer_reaches_stage_five_and_keeps_it_all()
     {
         var player = Server.Launch();
         player.Ui.Click("TAP TO START");
         player.Ui.Advance(35.1f);
-        FollowPointer(player);
+        player.FollowPointer();
 
         player.Ui.Click("Accept");
         player.Ui.Fill("Name", "Newcomer");
@@ -60,31 +57,14 @@ public sealed class FirstMinutesTests : ServerTest
         var player = Server.Launch();
         player.Start();
         player.Ui.Click("Skip");
-        FollowPointer(player, clicks);
+        player.FollowPointer(clicks);
 
         player.Restart();
         player.Ui.Press(Key.Escape);
-        FollowPointer(player, clicks);
+        player.FollowPointer(clicks);
         player.Ui.Press(Key.Escape);
-        FollowPointer(player);
+        player.FollowPointer();
 
         Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
-    }
-
-    internal static void FollowPointer(TestPlayer player, int clicks = 30)
-    {
-        var input = player.Shell.Ui.Input;
-        for (var second = 0; second < 300 && clicks > 0 && player.Session.Newcomer.Step < NewcomerStep.Terms; second++)
-        {
-            player.Ui.Advance(0.5f);
-            var target = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
-                .FirstOrDefault(widget => widget.Name?.StartsWith(Pointer, StringComparison.Ordinal) == true);
-            if (target is null) continue;
-
-            input.PointerMove(target.Bounds.MidX, target.Bounds.MidY);
-            input.PointerDown();
-            input.PointerUp();
-            clicks--;
-        }
     }
 }

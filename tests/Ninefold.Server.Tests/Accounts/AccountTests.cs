@@ -1,4 +1,3 @@
-using System.Text;
 using Ninefold.Cloud;
 
 namespace Ninefold.Server.Tests.Accounts;

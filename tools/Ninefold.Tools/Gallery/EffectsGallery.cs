@@ -1,4 +1,3 @@
-using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Particles;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Art.Effects;

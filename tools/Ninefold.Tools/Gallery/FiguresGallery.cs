@@ -1,7 +1,4 @@
-using Ninefold.Engine.Drawing;
 using Ninefold.Game.Battles;
-using Ninefold.Game.Roster;
-using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Figures;
 using SkiaSharp;
 

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using Ninefold.Engine.Checks;
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
 using Ninefold.Harness;
 
 namespace Ninefold.Tools.Gallery;

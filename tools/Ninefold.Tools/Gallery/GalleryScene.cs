@@ -1,6 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Tools.Gallery;
 
 /// <summary>A picture of the gallery, named "prefix-name": prepared once, then shown in each language.</summary>

@@ -1,6 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Tools.Gallery;
 
 /// <summary>A prepared scene: a way to show it in a language, and whatever must be disposed afterwards.</summary>

@@ -1,8 +1,5 @@
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Roster;
-using Ninefold.Screens.Art;
 using SkiaSharp;
 using Pictures = System.Collections.Generic.IEnumerable<(string Caption, Ninefold.Engine.Ink.InkDrawing Drawing)>;
 

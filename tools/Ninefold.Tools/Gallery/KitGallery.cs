@@ -1,8 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-using Ninefold.Game.Roster;
-using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Figures;
 
 namespace Ninefold.Tools.Gallery;
@@ -161,11 +156,11 @@ internal sealed class KitGallery : IGalleryBook
             Item.Diamonds,
             _ => { },
             [.. new[] { Item.Diamonds, Item.HeroShards, Item.Emeralds, Item.RaidGems }.Select(item =>
-                Tab(item, texts.ItemName(item), ItemArt.Of(item), badge: item == Item.Emeralds))],
+                Tab(item, texts[item], ItemArt.Of(item), badge: item == Item.Emeralds))],
             Panel(GridView(12, 262, index => Offer(texts, (Item)(index + 2), index), columns: 4).Gap(14))));
 
     private static Widget Offer(Texts texts, Item item, int index) => OfferCard(
-        texts.ItemName(item),
+        texts[item],
         RewardTile(new Reward(item, 10 * (index + 1)), 88),
         index == 0
             ? Button(texts[CommonLabel.Free], Nothing, ButtonRole.Positive)

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Ink;
-using Ninefold.Screens.Art;
 using SkiaSharp;
 
 namespace Ninefold.Tools.Gallery;

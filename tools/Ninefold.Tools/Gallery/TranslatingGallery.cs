@@ -1,6 +1,4 @@
 using Microsoft.Extensions.Logging.Abstractions;
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
 using Ninefold.Harness;
 using Ninefold.Screens.Translating;
 

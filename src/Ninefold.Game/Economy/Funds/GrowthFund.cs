@@ -1,6 +1,3 @@
-using Ninefold.Game.Localization;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Fifty tiers of rewards, claimed in order. Buying the fund opens a second track that pays double.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Two funds of daily goods. A day counts only once its claim is taken, so none is ever lost.</summary>

@@ -1,6 +1,3 @@
-using Ninefold.Game.Localization;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Decides whether a product may be bought, and turns a completed purchase into its goods.</summary>

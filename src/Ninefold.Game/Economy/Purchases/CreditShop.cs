@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Sells the packs for credits. The server takes the price, and the game then delivers as usual.</summary>
@@ -21,11 +19,7 @@ public sealed class CreditShop(Player player, Checkout checkout)
     public async Task<bool> Buy(int index)
     {
         var (product, price) = Offers[index];
-        if (!player.Inventory.Has(price))
-        {
-            player.Notices.Show(NotEnoughCredits);
-            return false;
-        }
+        if (!player.Inventory.Has(price)) return player.Notices.Refuse(NotEnoughCredits);
 
         if (!checkout.Admits(product)) return false;
         var arguments = new { server = player.Key.ServerName, index = $"{index}" };

@@ -1,6 +1,3 @@
-using Ninefold.Game.Localization;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>The sale that the operators announce on the packs, and its countdown.</summary>

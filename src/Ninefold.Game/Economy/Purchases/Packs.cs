@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Counts the purchases of the goods packs, and gives out the one-time offers.</summary>

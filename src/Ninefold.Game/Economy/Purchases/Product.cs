@@ -1,6 +1,3 @@
-using Ninefold.Game.Runtime;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 public enum ProductKind

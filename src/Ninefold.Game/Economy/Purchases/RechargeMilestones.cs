@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Nine bundles, claimed in order, for the points that purchases add up to.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Runtime;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>One recharge milestone: the points that it takes and what it pays.</summary>

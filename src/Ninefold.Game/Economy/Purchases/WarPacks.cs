@@ -1,6 +1,3 @@
-using Ninefold.Game.Roster;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Three packs with a hero of the player's choice and two bonus packs, and the order of their cards.</summary>

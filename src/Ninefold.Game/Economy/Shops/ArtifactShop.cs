@@ -1,6 +1,3 @@
-using Ninefold.Game.Roster;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Every artifact for raid gems, whether or not the player has its hero. Its grades open by level.</summary>

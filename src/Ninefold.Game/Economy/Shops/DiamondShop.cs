@@ -1,7 +1,3 @@
-using Ninefold.Game.Reporting;
-using Ninefold.Game.Runtime;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Goods for diamonds or tickets, with no limit. Scrolls get cheaper as the player's level rises.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Eight goods for emeralds: three times a week each, and five more times at twice the price.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Trades bundles of festival tokens for goods, for as long as the tokens last.</summary>

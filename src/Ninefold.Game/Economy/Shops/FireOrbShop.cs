@@ -1,5 +1,3 @@
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Goods for fire orbs. The server makes the trade and stores it; the game only follows suit.</summary>

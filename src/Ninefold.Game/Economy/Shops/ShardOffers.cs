@@ -1,6 +1,3 @@
-using Ninefold.Game.Roster;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>One list of the shard shop. Each offer sells once until the list is drawn again.</summary>

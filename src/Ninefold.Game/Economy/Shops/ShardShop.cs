@@ -1,6 +1,3 @@
-using Ninefold.Game.Roster;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Shards of single heroes for Hero Tickets, in two lists that are drawn anew each day.</summary>

@@ -1,6 +1,3 @@
-using Ninefold.Game.Localization;
-using Ninefold.Game.Session;
-
 namespace Ninefold.Game.Economy;
 
 /// <summary>Capped offers for a currency of their own. Both are recorded, yet begin afresh with every start.</summary>

@@ -20,14 +20,14 @@ public sealed class GuildChat : ChatRoom
 
     public override async Task<bool> Send(string text)
     {
-        if (!IsOpen) return Refuse(NoGuild);
+        if (!IsOpen) return player.Notices.Refuse(NoGuild);
         if (string.IsNullOrWhiteSpace(text)) return false;
 
         var answer = Snapshot.Empty;
         var arrived = await player.Requests.Try(
             async () => answer = await player.CallGuild("sendGuildMessage", new { message = text }));
-        if (!arrived) return Refuse("Failed to send message.");
-        if (!answer.SaysNoGuild) return answer.IsSuccess || Refuse("Cannot send message.");
+        if (!arrived) return player.Notices.Refuse("Failed to send message.");
+        if (!answer.SaysNoGuild) return answer.IsSuccess || player.Notices.Refuse("Cannot send message.");
         membership.Forget();
         return false;
     }
@@ -49,11 +49,5 @@ public sealed class GuildChat : ChatRoom
         subscription = player.Scheduler.CreateChild();
         subscription.Own(
             Listen(player.Cloud.At($"GUILD/messages/{guild}"), _ => player.Requests.Send(membership.Verify())));
-    }
-
-    private bool Refuse(string reason)
-    {
-        player.Notices.Show(reason);
-        return false;
     }
 }

@@ -19,7 +19,10 @@ public sealed class Notices(Texts texts)
     public void Toast(string text) => Post(new ToastNotice(text));
 
     /// <summary>Shows the reason and answers false, so that a rule can refuse in one line.</summary>
-    public bool Refuse(Enum reason)
+    public bool Refuse(Enum reason) => Refuse(texts[reason]);
+
+    /// <summary>The same for a text that the server or the rule gives as it stands.</summary>
+    public bool Refuse(string reason)
     {
         Show(reason);
         return false;

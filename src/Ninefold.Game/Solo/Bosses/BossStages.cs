@@ -63,11 +63,7 @@ public sealed class BossStages(Player player, BattleRunner battles, Achievements
     /// <summary>Goes back up to the best stage without a fight, and pays every stage on the way.</summary>
     public bool Sweep(BossKind boss)
     {
-        if (!CanSweep(boss))
-        {
-            player.Notices.Show(NothingToSweepText);
-            return false;
-        }
+        if (!CanSweep(boss)) return player.Notices.Refuse(NothingToSweepText);
 
         var (first, end) = (this[boss], Math.Min(BestOf(boss), ClearedStage));
         player.GrantAndShow(BossRewards.ForStages(boss, first, end - first));

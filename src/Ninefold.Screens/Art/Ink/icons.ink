@@ -102,9 +102,6 @@ part Upgrade
 cel green M0 -43 L38 0 H17 V40 H-17 V0 H-38Z
 shine M3 -28 L19 -9
 
-part Downgrade
-cel red M0 43 L38 0 H17 V-40 H-17 V0 H-38Z
-
 part Swap
 cel sign M42 -19 L16 -42 V-28 H-30 V-10 H16 V4Z
 cel sign M-42 19 L-16 42 V28 H30 V10 H-16 V-4Z
@@ -112,32 +109,13 @@ cel sign M-42 19 L-16 42 V28 H30 V10 H-16 V-4Z
 part Play
 cel sign M-24 -36 L36 0 L-24 36Z
 
-part Pause
-cel sign box -29 -34 21 68 5
-cel sign box 8 -34 21 68 5
-
 part Fast
 cel sign M0 -30 L43 0 L0 30Z
 cel sign M-38 -30 L5 0 L-38 30Z
 
-part Skip
-cel sign M-34 -32 L18 0 L-34 32Z
-cel sign box 17 -32 17 64 4
-
 part Send
 cel sign M42 -36 L22 38 L-4 20 L-16 36 L-19 10 L-43 -2Z
 line:3.5 ink M42 -36 L-4 20
-
-part Filter
-cel sign M-39 -35 H39 L10 4 V28 L-10 41 V4Z
-
-part Menu
-rope:11 sign M-30 -26 H30 M-30 0 H30 M-30 26 H30
-
-part Stats
-cel blue box -40 2 24 38 4
-cel gold box -12 -40 24 80 4
-cel red box 16 -18 24 58 4
 
 part Star
 use props:star main=gold
@@ -194,10 +172,6 @@ part Sound
 cel sign M-41 -14 H-24 L2 -36 V36 L-24 14 H-41Z
 rope:6 sign M16 -13 Q24 0 16 13 M28 -27 Q46 0 28 27
 
-part Mute
-cel sign M-41 -14 H-24 L2 -36 V36 L-24 14 H-41Z
-rope:7 red M17 -12 L39 12 M39 -12 L17 12
-
 part Music
 cel sign M-18 -30 L36 -42 V18 C36 38 2 38 4 22 Q8 10 26 12 V-18 L-8 -10 V28 C-8 47 -42 47 -40 31 Q-36 19 -18 21Z
 
@@ -210,11 +184,6 @@ part Offline
 rope:9 sign M-38 -14 Q0 -48 38 -14 M-23 6 Q0 -16 23 6
 flat sign circle 0 26 10
 rope:8 red M-30 -36 L32 36
-
-part Pointer
-cel white M-17 6 V-36 C-17 -48 1 -48 1 -36 V-14 Q12 -20 15 -9 Q26 -14 28 -3 Q40 -6 40 6 Q40 24 30 34 H-10 L-36 6 C-42 -4 -30 -10 -17 6Z
-line:3 ink M1 -14 V2 M15 -9 V4 M28 -3 V7
-cel:3.5 blue box -14 32 48 13 4
 
 part Warning
 cel gold M-7 -38 Q0 -47 7 -38 L43 28 Q47 38 36 38 H-36 Q-47 38 -43 28Z
@@ -269,16 +238,6 @@ part Flag
 cel red M-26 -38 Q-8 -46 6 -36 Q22 -28 40 -34 L30 -12 L40 8 Q20 14 6 6 Q-8 -2 -26 6Z
 rope:6 wood M-29 -38 V42
 flat gold circle -29 -41 6
-
-part Video
-cel purple box -43 -32 86 64 12
-cel:3 white M-12 -18 L20 0 L-12 18Z
-shine M20 -23 H30
-
-part Alert
-cel red circle 0 0 41
-rope:10 #fff M0 -23 V3
-flat #fff circle 0 23 7
 
 part Sparkle
 flat gold M-6 -36 Q0 0 32 6 Q0 12 -6 45 Q-12 12 -43 6 Q-12 0 -6 -36Z

@@ -21,7 +21,7 @@ internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
 
     private DiamondShop Shop => Rules.DiamondShop;
 
-    private bool IsPressing => Nav.Shell.Ui.Input.IsPressing;
+    private bool IsPressing => Nav.Ui.Input.IsPressing;
 
     public override Widget Build()
     {

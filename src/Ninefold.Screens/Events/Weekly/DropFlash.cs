@@ -12,7 +12,7 @@ internal sealed class DropFlash
     public DropFlash(Navigator nav)
     {
         this.nav = nav;
-        flash = new Flash(nav.Shell.Ui, seconds: 7);
+        flash = new Flash(nav.Ui, seconds: 7);
         nav.Session.Events.Drops.Rolled += Show;
         nav.Session.Battles.Started += _ => found = default;
     }

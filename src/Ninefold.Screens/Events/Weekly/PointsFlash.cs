@@ -10,7 +10,7 @@ internal sealed class PointsFlash
     public PointsFlash(Navigator nav)
     {
         this.nav = nav;
-        flash = new Flash(nav.Shell.Ui, seconds: 1.8f);
+        flash = new Flash(nav.Ui, seconds: 1.8f);
         nav.Session.Events.Tournament.Gained += Show;
     }
 

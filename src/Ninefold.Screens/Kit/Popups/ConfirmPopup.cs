@@ -1,7 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Screens.Kit.Popups;
 
 /// <summary>Asks before something is spent or lost. It closes before it acts, so it can act only once.</summary>

@@ -1,7 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Localization;
-using Ninefold.Screens.Art;
-
 namespace Ninefold.Screens.Kit.Popups;
 
 /// <summary>A refusal, a result or an error, to be read and dismissed.</summary>

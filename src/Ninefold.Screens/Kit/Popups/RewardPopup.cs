@@ -1,7 +1,3 @@
-using Ninefold.Engine.Hosting;
-using Ninefold.Game.Economy;
-using Ninefold.Game.Localization;
-
 namespace Ninefold.Screens.Kit.Popups;
 
 /// <summary>Shows what has just been won, a tile at a time.</summary>

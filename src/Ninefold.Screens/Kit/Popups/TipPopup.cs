@@ -1,7 +1,4 @@
-using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Ink;
-using Ninefold.Game.Localization;
-using Ninefold.Screens.Art;
 
 namespace Ninefold.Screens.Kit.Popups;
 

@@ -62,7 +62,7 @@ internal sealed class AchievementsPage(Achievements achievements) : ProgressPage
     private (InkDrawing, string, string) Summons(int scroll) => (
         ItemArt.Of(Items.Scrolls[scroll]),
         Texts.Format(MissionLabel.Summoner, Numerals[scroll]),
-        Texts.Format(MissionLabel.SummonerGoal, Texts.ItemName(Items.Scrolls[scroll])));
+        Texts.Format(MissionLabel.SummonerGoal, Texts[Items.Scrolls[scroll]]));
 
     private (InkDrawing, string, string) Boss(int boss) => (
         Icons.Of(Emblem.Bosses),

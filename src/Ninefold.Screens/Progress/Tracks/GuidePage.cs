@@ -48,7 +48,7 @@ internal sealed class GuidePage(LevelGuide guide) : ProgressPage
                 return (HeroCard(kind, size: PictureSize), UnitTemplates.Of(kind).Name);
             case GuideTopic.Portal or GuideTopic.Pays:
                 var item = Enum.Parse<Item>(entry.Subject);
-                return (Picture(item, PictureSize), Texts.ItemName(item));
+                return (Picture(item, PictureSize), Texts[item]);
             case GuideTopic.Grade:
                 var grade = Enum.Parse<HeroGrade>(entry.Subject);
                 return (Picture(GradeArt.Shard(grade), PictureSize), Texts.GradeName(grade));

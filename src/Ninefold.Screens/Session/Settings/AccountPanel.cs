@@ -19,7 +19,7 @@ internal sealed class AccountPanel(Navigator nav)
         Offer(Icon.Mail, SettingsLabel.Bind, SettingsLabel.BindHint, Bind),
         Offer(Icon.Key, SettingsLabel.ChangePassword, SettingsLabel.PasswordHint, ChangePassword),
         Offer(Icon.Swap, SettingsLabel.Switch, SettingsLabel.SwitchHint, Switch),
-        Offer(Icon.Globe, SettingsLabel.ChangeServer, SettingsLabel.ServerHint, nav.Shell.Game.Restart)).Gap(14);
+        Offer(Icon.Globe, SettingsLabel.ChangeServer, SettingsLabel.ServerHint, nav.Restart)).Gap(14);
 
     private FlexWidget Offer(Icon icon, SettingsLabel name, SettingsLabel hint, Action act) =>
         CardRow(Picture(icon, 72), Text(Texts[hint]).Grow(), Button(Texts[name], act).Width(220)).Height(100);
@@ -47,7 +47,7 @@ internal sealed class AccountPanel(Navigator nav)
         new CredentialsPopup(Client, SettingsLabel.Switch, SettingsLabel.SwitchHint, async (email, password) =>
         {
             if (!await actions.SwitchTo(email, password)) return false;
-            nav.Shell.Game.Restart();
+            nav.Restart();
             return true;
         }));
 }

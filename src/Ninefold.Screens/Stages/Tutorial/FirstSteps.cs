@@ -72,7 +72,7 @@ internal sealed class FirstSteps(Navigator nav)
     /// <summary>Points at the first of the named controls that is on the screen; at nothing while none is.</summary>
     private (StageLabel, SKRect?, string?) Pointing(StageLabel line, params string[] names)
     {
-        var widgets = nav.Shell.Ui.Inspect()[0].SelfAndDescendants().Where(widget => widget.IsEnabled).ToList();
+        var widgets = nav.Ui.Inspect()[0].SelfAndDescendants().Where(widget => widget.IsEnabled).ToList();
         var target = names
             .Select(name => widgets.Find(widget => widget.Name == name))
             .OfType<Widget>()

@@ -16,7 +16,7 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
     {
         if (chain.Current is not { } mission) return null;
         var goal = nav.Texts.TutorialMission((int)mission.Goal);
-        var isJustClaimed = nav.Shell.Ui.Time - claimedAt < SparkleSeconds;
+        var isJustClaimed = nav.Ui.Time - claimedAt < SparkleSeconds;
         var sparkle = isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null;
         var button = chain.IsComplete
             ? Button(nav.Texts[CommonLabel.Claim], Claim, ButtonRole.Positive).Badge().Named("ClaimMission")
@@ -75,7 +75,7 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
     private void Claim()
     {
         if (!chain.Claim()) return;
-        claimedAt = nav.Shell.Ui.Time;
-        nav.Shell.Jukebox.Play(Sfx.Claim);
+        claimedAt = nav.Ui.Time;
+        nav.Jukebox.Play(Sfx.Claim);
     }
 }

@@ -11,11 +11,11 @@ internal sealed class MissionMarker(Navigator nav)
 
     public void ShowOnTopScreen()
     {
-        var (page, until) = (nav.Screens.Top, nav.Shell.Ui.Time + Seconds);
+        var (page, until) = (nav.Screens.Top, nav.Ui.Time + Seconds);
         var timers = nav.Player.Scheduler.CreateChild();
         timers.EveryFrame(() =>
         {
-            var isOver = nav.Screens.Top != page || nav.Shell.Ui.Time >= until;
+            var isOver = nav.Screens.Top != page || nav.Ui.Time >= until;
             target = isOver ? null : MainButton()?.Bounds;
             if (isOver) timers.Dispose();
         });
@@ -29,6 +29,6 @@ internal sealed class MissionMarker(Navigator nav)
             .MayOverlap()
             .Named(nameof(MissionMarker));
 
-    private Widget? MainButton() => nav.Shell.Ui.Inspect()[0].SelfAndDescendants()
+    private Widget? MainButton() => nav.Ui.Inspect()[0].SelfAndDescendants()
         .FirstOrDefault(widget => widget.Skin == ButtonSkin.Of(ButtonRole.Main));
 }
