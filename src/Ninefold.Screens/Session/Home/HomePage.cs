@@ -70,7 +70,7 @@ internal sealed class HomePage : GameScreen
 
     // What the operators want every player to know, such as a coming maintenance.
     private FlexWidget? OperatorsNotice() => Player.Client.Application.Notice is not "" and var notice ? Row(
-            Picture(Icon.Alert, 28),
+            Picture(Icon.Warning, 28),
             Text(notice, 16).FromPlayer().MaxLines(2).Grow())
         .Pad(12, 4, 16, 4)
         .Width(560)
