@@ -38,7 +38,8 @@ public sealed class Expedition
 
     public async Task<bool> Hurry(SpeedUp speedUp)
     {
-        if (TimeLeft < speedUp.LeastLeft) return player.Notices.Refuse(Message.ExpeditionEndsSooner);
+        // A finished journey has no time left to save, only energy to lose.
+        if (IsFinished || TimeLeft < speedUp.LeastLeft) return player.Notices.Refuse(Message.ExpeditionEndsSooner);
         if (Journey is null || !player.Inventory.Has(speedUp.Price))
             return player.Notices.Refuse(Message.NotEnoughEnergy);
         if (await Call(speedUp.Function) is null) return false;

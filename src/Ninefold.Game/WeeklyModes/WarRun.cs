@@ -48,8 +48,11 @@ public sealed class WarRun(WarTeam team, Func<long, IReadOnlyList<Reward>> settl
         return true;
     }
 
+    /// <summary>A pick with no offer open, such as a second click on the same card, changes nothing.</summary>
     public void Pick(Battle battle, int offer)
     {
+        if (offer < 0 || offer >= Offers.Count || battle.Outcome is not null) return;
+
         var (reserves, refill) = (battle.Player.Reserves, new Reserve(Offers[offer], Level: 1, RefillCopies));
         if (reserves.FindIndex(reserve => reserve.Copies <= 0) is >= 0 and var spent) reserves[spent] = refill;
         else if (reserves.Count < MostReserves) reserves.Add(refill);

@@ -40,7 +40,8 @@ internal sealed class ExpeditionFeature : ServerFeature
     private static object Hurry(FunctionCall call, SpeedUp speedUp)
     {
         FunctionCall.Require(IsActive(call), "No expedition is under way.");
-        var hasTimeToSave = MillisecondsLeft(call) >= speedUp.LeastLeft.TotalMilliseconds;
+        var left = MillisecondsLeft(call);
+        var hasTimeToSave = left > 0 && left >= speedUp.LeastLeft.TotalMilliseconds;
         FunctionCall.Require(hasTimeToSave, "It ends sooner than that.");
         call.Tree.Add($"{call.Record}/{End}", -(long)speedUp.Gain.TotalMilliseconds);
         return new { success = true };

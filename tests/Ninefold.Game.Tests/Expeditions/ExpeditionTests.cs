@@ -1,3 +1,4 @@
+using Ninefold.Cloud;
 using Ninefold.Game.Expeditions;
 
 namespace Ninefold.Game.Tests.Expeditions;
@@ -47,6 +48,20 @@ public sealed class ExpeditionTests : ServerTest
         player.Ui.Click("speedup");
         Assert.True(player.Ui.Shows(Notices.GeneralError));
         Assert.Equal((40, 11), (player[Item.Energy], Math.Round(expedition.TimeLeft.TotalHours)));
+    }
+
+    [Fact]
+    public void A_finished_journey_takes_no_energy_for_a_speed_up()
+    {
+        var player = SetOut(new PlayerSetup { Level = 40 }, journey: 0);
+        Server.Advance(TimeSpan.FromHours(12));
+        var energy = player[Item.Energy];
+
+        Assert.False(player.Do(() => player.Session.Expedition.Hurry(SpeedUp.All[0])));
+        var refusal = player.Do(() => Assert.ThrowsAsync<CloudException>(
+            () => player.Cloud.Call("speedup", new { server = "server1" })));
+        Assert.Equal((CloudError.Refused, energy), (refusal.Error, player[Item.Energy]));
+        Assert.True(player.Session.Expedition.IsFinished);
     }
 
     private TestPlayer SetOut(PlayerSetup setup, int journey)

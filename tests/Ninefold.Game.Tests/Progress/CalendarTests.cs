@@ -51,6 +51,7 @@ public sealed class CalendarTests : ServerTest
     [Fact]
     public void The_login_event_follows_the_operators_dates_and_restarts_with_a_new_first_day()
     {
+        Server = new TestServer(new DateTimeOffset(2027, 3, 10, 23, 30, 0, TimeSpan.Zero));
         var player = Server.Join();
         var loginEvent = player.Session.Progress.LoginEvent;
 
@@ -59,7 +60,7 @@ public sealed class CalendarTests : ServerTest
 
         Schedule(firstDay: 10, lastDay: 10);
         player.Ui.Click("Login event");
-        Assert.True(player.Ui.Shows("Ends in 11 Hours and 59 Minutes"));
+        Assert.True(player.Ui.Shows("Ends in 0 Hours and 30 Minutes"));
         player.Ui.Click("Claim");
 
         Schedule(firstDay: 10, lastDay: 11);

@@ -1,4 +1,5 @@
 using Ninefold.Game.Progress;
+using Ninefold.Game.Solo;
 
 namespace Ninefold.Game.Tests.Progress;
 
@@ -37,6 +38,38 @@ public sealed class MissionTests : ServerTest
         player.Do(() => Assert.True(daily.Claim(DailyMission.AllDone)));
 
         Assert.Equal((1, 400_000), (player[Item.DarkIceScroll], player[Item.Firestones]));
+    }
+
+    [Theory]
+    [InlineData("story", "mission/6", 1)]
+    [InlineData("tower", "mission/3", 1)]
+    [InlineData("boss", "mission/4", 1)]
+    [InlineData("quick level-up", "mission/1", 1)]
+    [InlineData("quick level-up", "weekly/0", 198)]
+    [InlineData("evolve", "weekly/3", 2)]
+    public void Each_feature_counts_its_action_for_the_missions(string action, string key, int value)
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Level = 60,
+            Heroes = [new(45, 48), new(46, 50)],
+            Items = { [Item.Firestones] = 1_000_000, [Item.EvolveGems] = 10_000 },
+        });
+        var (session, heroes) = (player.Session, player.Player.Heroes.All.ToArray());
+
+        player.Do(() =>
+        {
+            switch (action)
+            {
+                case "story": session.Stages.Story.StartBattle(); break;
+                case "tower": session.Solo.Tower.StartFight(); break;
+                case "boss": session.Solo.Bosses.StartFight(BossKind.Scrolls); break;
+                case "quick level-up": session.Roster.Growth.QuickLevelUp(heroes[0]); break;
+                default: session.Roster.Growth.Evolve(heroes[1]); break;
+            }
+        });
+
+        Assert.Equal(value, player.Record[key].AsInt());
     }
 
     [Fact]
@@ -148,5 +181,14 @@ public sealed class MissionTests : ServerTest
         while (player.Ui.CanClick("Claim")) player.Ui.Click("Claim");
 
         Assert.Equal((10_000, 2), (player[Item.Diamonds], player.Record["claimedTierIndex"].AsInt()));
+    }
+
+    [Fact]
+    public void A_guide_with_every_milestone_claimed_refuses_one_more()
+    {
+        var last = LevelGuide.Milestones.Count;
+        var player = Server.Join(new PlayerSetup { Level = 400, Record = { ["claimedTierIndex"] = last } });
+
+        player.Do(() => Assert.False(player.Session.Progress.Guide.Claim(last)));
     }
 }

@@ -52,7 +52,7 @@ public sealed class StoryTests : ServerTest
     public void Auto_continue_follows_a_win_but_never_starts_the_last_stage(int stage, Side loser, bool goesOn)
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = stage } });
-        player.Session.Stages.Story.AutoContinue = true;
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
 
         player.Ui.Click("Fight");
         End(player, loser);
@@ -82,6 +82,18 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(
             (experience, firestones, energy),
             (player[Item.Experience], player[Item.Firestones], player[Item.Energy]));
+    }
+
+    [Fact]
+    public void An_empty_idle_claim_writes_nothing_yet_counts_for_the_tutorial()
+    {
+        var claimIdle = TutorialChain.Missions.First(mission => mission.Goal == TutorialGoal.ClaimIdleRewards);
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2, ["supindex"] = claimIdle.Number - 1 } });
+
+        player.Do(player.Session.Stages.Idle.Claim);
+
+        Assert.False(player.Record["idles0"].Exists);
+        Assert.True(player.Session.Stages.Tutorial.IsComplete);
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed class WeeklyModeTests : ServerTest
         battle.Run(10);
         Assert.True(battle.IsPaused);
         player.Ui.Click("Refill0");
+        player.Do(() => ((WarRun)battle.Mode).Pick(battle, 0));
         Assert.Equal(9, battle.Player.Reserves.Count);
 
         player.Do(player.Session.Battles.Quit);

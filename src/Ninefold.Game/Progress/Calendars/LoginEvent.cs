@@ -36,12 +36,25 @@ public sealed class LoginEvent
 
     public IReadOnlyList<Prize> Gifts => [.. Rewards.Select(reward => (Prize)reward.For(player))];
 
-    public TimeSpan TimeLeft =>
-        lastDay is { } day ? day.ToDateTime(TimeOnly.MaxValue) - player.Clock.Now.UtcDateTime : TimeSpan.Zero;
+    /// <summary>"Ends in", and the days left, or on the last day the hours and minutes.</summary>
+    public string EndText =>
+        $"{player.Texts[Message.EndsIn]} {Events.TimeLeft.Text(player.Texts, TimeLeft, Message.Minutes)}";
 
     public bool IsOffered => TimeLeft > TimeSpan.Zero && nextGift < Rewards.Length;
 
     public bool CanClaim => IsOffered && !claimedToday;
+
+    /// <summary>Until the midnight that ends the last day, from the current minute.</summary>
+    private TimeSpan TimeLeft
+    {
+        get
+        {
+            if (lastDay is not { } day) return TimeSpan.Zero;
+            var now = player.Clock.Now.UtcDateTime;
+            var minute = now.Date + new TimeSpan(now.Hour, now.Minute, 0);
+            return day.ToDateTime(TimeOnly.MinValue) - minute + TimeSpan.FromDays(1);
+        }
+    }
 
     /// <summary>Follows the operators' dates as last read.</summary>
     public void Check()

@@ -24,7 +24,7 @@ public sealed class LevelGuide(Player player)
 
     public GoalState this[int milestone] => GoalStates.Of(
         milestone < MilestonesClaimed,
-        milestone == MilestonesClaimed && player.Level >= Milestones[milestone]);
+        milestone == MilestonesClaimed && milestone < Milestones.Count && player.Level >= Milestones[milestone]);
 
     /// <summary>How much of the way from the milestone before to this one the player has come.</summary>
     public float ProgressTowards(int milestone)

@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Solo;
 
 namespace Ninefold.Game.Stages;
 
@@ -9,7 +10,6 @@ public sealed class StoryStages(Player player, BattleRunner battles)
 
     private const int StagesPerLand = 100;
     private const int SecretCodeStage = 3;
-    private const float ContinueDelay = 1;
 
     private readonly Stored<int> stage = player.Standing.StoryStage;
 
@@ -17,8 +17,7 @@ public sealed class StoryStages(Player player, BattleRunner battles)
 
     public bool IsCleared => NextStage > LastStage;
 
-    /// <summary>While this is on, a victory starts the next stage. It is not stored.</summary>
-    public bool AutoContinue { get; set; }
+    public AutoContinue AutoContinue { get; } = new(player);
 
     /// <summary>The number of a stage's backdrop.</summary>
     public static int LandOf(int stage) => (Math.Min(stage, LastStage + 1) - 1) / StagesPerLand;
@@ -37,7 +36,7 @@ public sealed class StoryStages(Player player, BattleRunner battles)
         else Pay(fight);
 
         if (next == SecretCodeStage) player.Notices.Post(new SecretCodeNotice(player.Key));
-        if (AutoContinue && next < LastStage) player.Scheduler.After(ContinueDelay, ContinueToNextStage);
+        if (next < LastStage) AutoContinue.With(StartBattle);
 
         var reports = player.Reports;
         reports.Tutorial.Reach(TutorialGoal.ReachStoryStage, next);
@@ -74,13 +73,6 @@ public sealed class StoryStages(Player player, BattleRunner battles)
         new Leaderboard(player, $"{player.ServerGroup}/idle").Publish(stage);
         player.Reports.TournamentBests.Reach(TournamentBest.StoryStage, stage);
         player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, stage);
-    }
-
-    private void ContinueToNextStage()
-    {
-        if (!AutoContinue) return;
-        player.LevelUps.CheckSilently();
-        StartBattle();
     }
 }
 

@@ -89,7 +89,13 @@ public sealed class IdleIncome(Player player)
                 .GroupBy(reward => reward.Item, (item, same) => new Reward(item, same.Sum(reward => reward.Amount))),
         ];
         if (HasRewards) player.GrantAndShow(earned);
-        counters.Fill(0);
+
+        // Only what was gathered is cleared, so an empty claim writes nothing.
+        for (var counter = 0; counter < counters.Count; counter++)
+        {
+            if (counters[counter] != 0) counters[counter] = 0;
+        }
+
         player.Reports.Tutorial.Add(TutorialGoal.ClaimIdleRewards);
     }
 

@@ -2,6 +2,7 @@ using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Screens.Battles;
+using Ninefold.Screens.Solo;
 
 namespace Ninefold.Screens.Stages;
 
@@ -20,7 +21,7 @@ internal sealed class StoryBattleScreen(StoryFight fight) : BattleScreen
     protected override Widget? ResultContent() => Battle.Outcome != BattleOutcome.Won ? null : Column(
         RewardShower([.. fight.Spoils.Select(reward => (Prize)reward)]),
         CanGoOn
-            ? Toggle(Texts[StageLabel.AutoContinue], Story.AutoContinue, isOn => Story.AutoContinue = isOn).Centered()
+            ? Story.AutoContinue.Switch(Texts).Centered()
             : null);
 
     // A chapter's reward waits for the battlefield to close, so a boss is not followed straight by the next stage.

@@ -1,5 +1,6 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
+using Ninefold.Screens.Solo;
 using Ninefold.Screens.Story;
 
 namespace Ninefold.Screens.Stages;
@@ -54,7 +55,7 @@ internal sealed class StoryPage(StoryStages story) : GameScreen
         Captioned(CommonLabel.Rewards, RewardRow(new StoryFight(Stage, []).Spoils, 72)),
         Captioned(StageLabel.ChapterReward, RewardTile(Chapter.Prize, 72).Centered()),
         Spacer(),
-        Toggle(Texts[StageLabel.AutoContinue], story.AutoContinue, isOn => story.AutoContinue = isOn),
+        story.AutoContinue.Switch(Texts),
         Button(Texts[CommonLabel.Fight], story.StartBattle, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Size(290, 76))
         .Gap(28).Pad(22, 10).Background(Plates.Panel);
 }
