@@ -28,12 +28,13 @@ public sealed class ServerProcessTests : ServerFixture
             using var annListens = ann.At(GlobalChat.Path).Listen(chat => annSees = chat.Children.Count);
             using var bobListens = bob.At(GlobalChat.Path).Listen(chat => bobSees = chat.Children.Count);
 
-            await Task.WhenAll(Say(ann), Say(bob));
+            await Task.WhenAll(Name(ann, "Ann"), Name(bob, "Bob"));
+            await Task.WhenAll(Say(ann, "Ann"), Say(bob, "Bob"));
             await Eventually(() => (annSees, bobSees) == (2, 2));
 
             balancer.Server = Server.Address;
             process.Kill();
-            await Task.WhenAll(Say(ann), Say(bob));
+            await Task.WhenAll(Say(ann, "Ann"), Say(bob, "Bob"));
             await Eventually(() => (annSees, bobSees) == (4, 4));
         }
         finally
@@ -42,8 +43,12 @@ public sealed class ServerProcessTests : ServerFixture
         }
     }
 
-    private static Task Say(CloudClient player) => player.At(GlobalChat.Path).Push()
-        .Set(new { msg = "Hello", uid = player.Accounts.AccountId, server = "server1" });
+    // A chat line must begin with its sender's public name.
+    private static Task Name(CloudClient player, string name) =>
+        player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow/name").Set(name);
+
+    private static Task Say(CloudClient player, string name) => player.At(GlobalChat.Path).Push()
+        .Set(new { msg = $"{name}: Hello", uid = player.Accounts.AccountId, server = "server1" });
 
     private static async Task<Uri> AddressOf(Process server)
     {
