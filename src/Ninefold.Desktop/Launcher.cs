@@ -26,6 +26,7 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
 
     public static int Run(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             using var folder = new GameFolder(options.DataFolder);

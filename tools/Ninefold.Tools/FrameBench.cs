@@ -1,7 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
-using Microsoft.Extensions.Logging.Abstractions;
-using Ninefold.Desktop.Windowing;
 using Ninefold.Tools.Gallery;
 
 namespace Ninefold.Tools;
@@ -11,7 +8,6 @@ internal static class FrameBench
 {
     private const int WarmUpFrames = 120;
     private const int TimedFrames = 300;
-    private const float FrameSeconds = 1f / 60;
 
     private static readonly GalleryScene Backdrop = GalleryScene.Of(
         "backdrop", _ => Ui.Custom((painter, area) => painter.Draw(Backdrops.Story(0), area)));
@@ -28,30 +24,16 @@ internal static class FrameBench
 
     private static void Run(IEnumerable<GalleryScene> scenes)
     {
-        using var window = new GameWindow(NullLogger.Instance, waitsForDisplay: false);
+        using var window = new SceneWindow();
         var backdrop = Measure(window, Backdrop);
         var worst = scenes.Select(scene => Measure(window, scene)).DefaultIfEmpty(backdrop).Max();
         Console.WriteLine($"frame_ratio: {worst / backdrop:F2}");
     }
 
     /// <summary>Prints a scene's frame times, and answers their median.</summary>
-    private static double Measure(GameWindow window, GalleryScene scene)
+    private static double Measure(SceneWindow window, GalleryScene scene)
     {
-        var stage = scene.Prepare();
-        using var owned = stage.Owned;
-        var ui = stage.Show(Language.English);
-        var frame = stage.Frame ?? ui.Update;
-        var times = new double[WarmUpFrames + TimedFrames];
-        foreach (ref var time in times.AsSpan())
-        {
-            var start = Stopwatch.GetTimestamp();
-            window.SendInput(ui);
-            frame(FrameSeconds);
-            window.Show(ui);
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        var timed = times[WarmUpFrames..].Order().ToArray();
+        var timed = window.Play(scene, WarmUpFrames + TimedFrames)[WarmUpFrames..].Order().ToArray();
         var name = scene.Name.Replace('-', '_');
         Console.WriteLine($"{name}_median_ms: {timed[TimedFrames / 2]:F2}");
         Console.WriteLine($"{name}_p99_ms: {timed[TimedFrames * 99 / 100]:F2}");

@@ -7,6 +7,7 @@ using Ninefold.Tools.Bench;
 var bench = new Command("bench", "Measures a part of the game and prints 'name: value' lines.")
 {
     FrameBench.Create(),
+    MemoryBench.Create(),
     BattleBench.Create(),
     ServerBench.Create(),
     ConnectionBench.Create(),

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Ninefold.Engine.Drawing;
 using Ninefold.Engine.Hosting;
 using Ninefold.Screens.Art;
 using Ninefold.Screens.Art.Figures;
@@ -64,7 +65,7 @@ public sealed class GameWindow : IClipboard, IDisposable
 
         FigurePictures.Ration.Refill();
         ui.Resize(width, height);
-        surface.Draw(new SKSizeI(width, height), ui.Draw);
+        surface.Draw(new SKSizeI(width, height), Gather, ui.Draw);
         Raylib.SwapScreenBuffer();
     }
 
@@ -75,6 +76,12 @@ public sealed class GameWindow : IClipboard, IDisposable
         surface.Dispose();
         Raylib.CloseWindow();
         nativeLog.Dispose();
+    }
+
+    private static void Gather(GRContext card)
+    {
+        Painter.Gather(card);
+        Artwork.Images.Gather(card);
     }
 
     private static void GrowOnDenseDisplay()
@@ -94,7 +101,7 @@ public sealed class GameWindow : IClipboard, IDisposable
 
     private static void SetIcon()
     {
-        using var png = Artwork.Images.Get(Logo.Emblem, IconSize, IconSize).Encode();
+        using var png = Artwork.Images.Get(Logo.Emblem, IconSize, IconSize).ToImage().Encode();
         var icon = Raylib.LoadImageFromMemory(".png", png.ToArray());
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);

@@ -8,11 +8,18 @@ internal sealed class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const SKColorType Colors = SKColorType.Rgba8888;
 
+    // All that the card keeps: the baked art moved onto it, and copies of pictures no longer drawn, which it drops
+    // first. A software card keeps this in the game's own memory; the default is a quarter of a gigabyte.
+    private const long CardBytes = 80 << 20;
+
     private readonly GRContext context = GRContext.CreateGl() ?? throw new LaunchException(NativeLog.NoWindow);
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
-    public void Draw(SKSizeI size, Action<SKCanvas> draw)
+    public GlSurface() => context.SetResourceCacheLimit(CardBytes);
+
+    /// <summary>Draws a frame, after <paramref name="prepare"/> has done what must come between frames.</summary>
+    public void Draw(SKSizeI size, Action<GRContext> prepare, Action<SKCanvas> draw)
     {
         // The window library sets the viewport behind our back.
         context.ResetContext();
@@ -24,6 +31,7 @@ internal sealed class GlSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Colors);
         }
 
+        prepare(context);
         draw(surface.Canvas);
         context.Flush();
     }

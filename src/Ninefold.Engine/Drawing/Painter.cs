@@ -7,7 +7,7 @@ namespace Ninefold.Engine.Drawing;
 /// <summary>Draws one frame in canvas units, from images baked at the window's own scale.</summary>
 public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposable
 {
-    private const long BakedBytes = 128 << 20;
+    private const long BakedBytes = 40 << 20;
 
     private static readonly ImageCache Images = new(BakedBytes);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -48,43 +48,47 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
     public void Baked(object subject, SKRect area, Action<SKCanvas> paint)
     {
         if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return;
-        var image = Bake(subject, area.Size, paint);
+        var sprite = Bake(subject, area.Size, paint);
         var (corner, sampling) = Snap(area.Location);
         pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
-        var target = SKRect.Create(corner.X, corner.Y, image.Width / scale, image.Height / scale);
-        canvas.DrawImage(image, target, sampling, pen);
+        var target = SKRect.Create(corner.X, corner.Y, sprite.Width / scale, sprite.Height / scale);
+        canvas.DrawImage(sprite.Image, sprite.Source, target, sampling, pen);
     }
 
     /// <summary>Like <see cref="Baked"/>, for any width from one narrow image whose middle is drawn out.</summary>
     public void Stretched(object subject, SKRect area, float bakedWidth, Action<SKCanvas> paint)
     {
         if (area.Height <= 0 || canvas.QuickReject(area)) return;
-        var image = Bake(subject, new SKSize(bakedWidth, area.Height), paint);
+        var sprite = Bake(subject, new SKSize(bakedWidth, area.Height), paint);
         var (corner, sampling) = Snap(area.Location);
-        var middle = image.Width / 2;
+        var (source, middle) = (sprite.Source, sprite.Width / 2);
         var width = Pixels(area.Width);
-        ReadOnlySpan<int> from = [0, middle, middle + 1, image.Width];
-        ReadOnlySpan<int> to = [0, middle, width - (image.Width - middle - 1), width];
+        ReadOnlySpan<int> from = [0, middle, middle + 1, sprite.Width];
+        ReadOnlySpan<int> to = [0, middle, width - (sprite.Width - middle - 1), width];
         pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
         for (var slice = 0; slice < 3; slice++)
         {
-            var target = new SKRect(to[slice] / scale, 0, to[slice + 1] / scale, image.Height / scale);
+            var target = new SKRect(to[slice] / scale, 0, to[slice + 1] / scale, sprite.Height / scale);
             target.Offset(corner);
-            canvas.DrawImage(image, new SKRect(from[slice], 0, from[slice + 1], image.Height), target, sampling, pen);
+            var part = new SKRect(source.Left + from[slice], source.Top, source.Left + from[slice + 1], source.Bottom);
+            canvas.DrawImage(sprite.Image, part, target, sampling, pen);
         }
     }
+
+    /// <summary>Moves what was baked onto the card, as <see cref="ImageCache.Gather"/> says.</summary>
+    public static void Gather(GRContext card) => Images.Gather(card);
 
     public void Dispose() => pen.Dispose();
 
     private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
 
-    private SKImage Bake(object subject, SKSize size, Action<SKCanvas> paint)
+    private Sprite Bake(object subject, SKSize size, Action<SKCanvas> paint)
     {
         var (width, height) = (Pixels(size.Width), Pixels(size.Height));
         return Images.Find((subject, scale), width, height) ?? BakeAfresh(subject, width, height, paint);
     }
 
-    private SKImage BakeAfresh(object subject, int width, int height, Action<SKCanvas> paint) =>
+    private Sprite BakeAfresh(object subject, int width, int height, Action<SKCanvas> paint) =>
         Images.Get((subject, scale), width, height, target =>
         {
             target.Scale(scale);

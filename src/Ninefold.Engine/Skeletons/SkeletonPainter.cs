@@ -38,7 +38,8 @@ public sealed class SkeletonPainter(ImageCache images)
             var area = SKRect.Inflate(bounds, Margin, Margin);
             canvas.Save();
             canvas.Concat(placements[index]);
-            canvas.DrawImage(Baked(part, area, density), area, Smooth, paint);
+            var sprite = Baked(part, area, density);
+            canvas.DrawImage(sprite.Image, sprite.Source, area, Smooth, paint);
             canvas.Restore();
         }
     }
@@ -50,7 +51,7 @@ public sealed class SkeletonPainter(ImageCache images)
         return MathF.Pow(2, MathF.Ceiling(steps) / StepsPerDoubling);
     }
 
-    private SKImage Baked(InkPart part, SKRect area, float density)
+    private Sprite Baked(InkPart part, SKRect area, float density)
     {
         var size = new SKSizeI((int)(area.Width * density) + 1, (int)(area.Height * density) + 1);
         return images.Get(part, size.Width, size.Height, canvas =>

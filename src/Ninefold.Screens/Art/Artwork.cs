@@ -5,7 +5,7 @@ namespace Ninefold.Screens.Art;
 /// <summary>Every drawing of the game, and the one cache that they are baked into.</summary>
 public static class Artwork
 {
-    private const long CacheBudget = 96 << 20;
+    private const long CacheBudget = 24 << 20;
 
     public static InkLibrary Drawings { get; } = InkLibrary.FromResources(typeof(Artwork).Assembly, "ink/");
 

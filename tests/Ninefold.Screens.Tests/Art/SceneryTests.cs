@@ -65,7 +65,7 @@ public sealed class SceneryTests
 
     private static SKColor[] Pixels(InkDrawing drawing, int width, int height)
     {
-        using var bitmap = SKBitmap.FromImage(Artwork.Images.Get(drawing, width, height));
+        using var bitmap = SKBitmap.FromImage(Artwork.Images.Get(drawing, width, height).ToImage());
         return bitmap.Pixels;
     }
 }

@@ -28,9 +28,9 @@ public static class FigurePictures
 
         var pixels = square.Width * float.Hypot(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY);
         var side = (int)MathF.Ceiling(pixels / SizeStep) * SizeStep;
-        var image = Artwork.Images.Find(picture, side, side)
+        var sprite = Artwork.Images.Find(picture, side, side)
             ?? Ration.Spend(() => Artwork.Images.Get(picture, side, side, baked => picture.Paint(baked, side)));
-        if (image is not null) canvas.DrawImage(image, square, Smooth, paint);
+        if (sprite is not null) canvas.DrawImage(sprite.Image, sprite.Source, square, Smooth, paint);
     }
 
     private sealed record Picture(FigureArt Art, bool IsPortrait)
