@@ -17,7 +17,9 @@ public sealed class Texts
     }
 
     /// <summary>The child of a cloud node that holds news, a notice or a vote's text in this language.</summary>
-    public string NewsKey => $"news{Language.CloudSuffix()}";
+    public string NewsKey => NewsKeyOf(Language);
+
+    public static string NewsKeyOf(Language language) => $"news{language.CloudSuffix()}";
 
     /// <summary>The child of the application node that holds the maintenance message in this language.</summary>
     public string MaintenanceKey => MaintenanceKeyOf(Language);

@@ -104,6 +104,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Note("start");
         player.Start();
         Require(isOffline || player.Game.Session is not null, "The game does not start.");
+
+        // What a start shows first, such as the operators' notice, may be closed by the very next press.
+        Watch();
     }
 
     // Left to wander, a bot would seldom finish anything that takes several steps, so it often keeps to one feature.
@@ -213,6 +216,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         for (var seconds = 0; IsCovered && !isOffline; seconds++)
         {
             Require(seconds < CoverSeconds, "A cover or a spinner never lifts.");
+
+            // Some screens show only while the game waits, such as the arena's versus panel.
+            coverage.Look(Host);
             Wait(1);
         }
 

@@ -28,8 +28,10 @@ public sealed class PlaySoak(int seed, int botCount)
         using var serverErrors = new ErrorLog();
         using var server = new TestServer(
             Start, options => options with { Logging = log => log.AddProvider(serverErrors) });
-        Operators.Announce(server);
         Bot[] bots = [.. Enumerable.Range(0, botCount).Select(number => NewBot(server, number))];
+
+        // Announced once they have joined, or a well-stocked account would have the notice closed for it.
+        Operators.Announce(server);
         for (var day = 1; day <= days; day++)
         {
             for (var outing = 0; outing < OutingsPerDay; outing++)
