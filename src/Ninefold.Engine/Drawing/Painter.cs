@@ -45,21 +45,28 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
     /// What <paramref name="paint"/> draws from (0, 0), baked once for each subject and size. It must depend on
     /// nothing else.
     /// </summary>
-    public void Baked(object subject, SKRect area, Action<SKCanvas> paint)
+    public void Baked(object subject, SKRect area, Action<SKCanvas> paint) => Baked(subject, area, paint, ration: null);
+
+    /// <summary>
+    /// Like <see cref="Baked(object, SKRect, Action{SKCanvas})"/>, but answers false, drawing nothing, when the frame
+    /// has no time left to bake it.
+    /// </summary>
+    public bool Baked(object subject, SKRect area, Action<SKCanvas> paint, BakeRation? ration)
     {
-        if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return;
-        var sprite = Bake(subject, area.Size, paint);
+        if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return true;
+        if (Bake(subject, area.Size, paint, ration) is not { } sprite) return false;
         var (corner, sampling) = Snap(area.Location);
         pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
         var target = SKRect.Create(corner.X, corner.Y, sprite.Width / scale, sprite.Height / scale);
         canvas.DrawImage(sprite.Image, sprite.Source, target, sampling, pen);
+        return true;
     }
 
     /// <summary>Like <see cref="Baked"/>, for any width from one narrow image whose middle is drawn out.</summary>
     public void Stretched(object subject, SKRect area, float bakedWidth, Action<SKCanvas> paint)
     {
         if (area.Height <= 0 || canvas.QuickReject(area)) return;
-        var sprite = Bake(subject, new SKSize(bakedWidth, area.Height), paint);
+        var sprite = Bake(subject, new SKSize(bakedWidth, area.Height), paint)!;
         var (corner, sampling) = Snap(area.Location);
         var (source, middle) = (sprite.Source, sprite.Width / 2);
         var width = Pixels(area.Width);
@@ -82,10 +89,13 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
 
     private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
 
-    private Sprite Bake(object subject, SKSize size, Action<SKCanvas> paint)
+    private Sprite? Bake(object subject, SKSize size, Action<SKCanvas> paint, BakeRation? ration = null)
     {
         var (width, height) = (Pixels(size.Width), Pixels(size.Height));
-        return Images.Find((subject, scale), width, height) ?? BakeAfresh(subject, width, height, paint);
+        return Images.Find((subject, scale), width, height)
+            ?? (ration is null
+                ? BakeAfresh(subject, width, height, paint)
+                : ration.Spend(() => BakeAfresh(subject, width, height, paint)));
     }
 
     private Sprite BakeAfresh(object subject, int width, int height, Action<SKCanvas> paint) =>

@@ -40,7 +40,8 @@ public sealed record Plate(SKColor Top, SKColor Bottom, float Radius) : ISkin
         else painter.Baked(look, area, canvas => look.Paint(canvas, size));
     }
 
-    private void Paint(SKCanvas canvas, SKSize size)
+    /// <summary>Paints it at rest from (0, 0), for a picture that is baked with others on top.</summary>
+    public void Paint(SKCanvas canvas, SKSize size)
     {
         using var pen = new SKPaint { IsAntialias = true };
         var face = SKRect.Create(size.Width, size.Height - Lip.Height);

@@ -29,12 +29,27 @@ public static class HeroCards
     public static Widget Portrait(FigureArt figure, HeroGrade grade, float size = UsualSize) =>
         Painted((painter, area) =>
         {
-            // The frame is thick enough to hide the corners of the square picture.
-            var picture = SKRect.Inflate(area, -size / 16, -size / 16);
-            using var fade = painter.Opacity < 1 ? new SKPaint { ColorF = new(1, 1, 1, painter.Opacity) } : null;
-            TilePlate(GradeArt.Color(grade), size).Draw(painter, SKRect.Inflate(area, -1, -1));
-            figure.DrawPortrait(painter.Canvas, picture, fade);
-            painter.Draw(GradeArt.Frame(grade), area);
+            // Baked whole, so that a page of cards draws one picture for each rather than three from two images.
+            var (plate, frame) = (TilePlate(GradeArt.Color(grade), size), GradeArt.Frame(grade));
+            var whole = SKRect.Create(area.Size);
+            if (painter.Baked((figure, grade, size), area, canvas => Paint(canvas, whole), FigurePictures.Ration)) return;
+
+            // Until then, the card without its hero.
+            plate.Draw(painter, SKRect.Inflate(area, -1, -1));
+            painter.Draw(frame, area);
+
+            void Paint(SKCanvas canvas, SKRect card)
+            {
+                var inner = SKRect.Inflate(card, -1, -1);
+                canvas.Save();
+                canvas.Translate(inner.Left, inner.Top);
+                plate.Paint(canvas, inner.Size);
+                canvas.Restore();
+
+                // The frame is thick enough to hide the corners of the square picture.
+                figure.PaintPortrait(canvas, SKRect.Inflate(card, -size / 16, -size / 16));
+                frame.Draw(canvas, card);
+            }
         }).Size(size, size).Hug();
 
     /// <summary>A place where a hero could stand.</summary>

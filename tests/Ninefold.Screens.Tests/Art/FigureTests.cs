@@ -27,7 +27,7 @@ public class FigureTests
         Assert.True(art.Height / art.Size is > 60 and < 280, $"{art.File} is {art.Height} tall");
         Assert.True(art.Width > 0, $"{art.File} has no body");
 
-        var portrait = Paint(canvas => art.DrawPortrait(canvas, SKRect.Create(Side, Side)));
+        var portrait = Paint(canvas => art.PaintPortrait(canvas, SKRect.Create(Side, Side)));
         Assert.True(portrait.Count(pixel => pixel.Alpha > 200) > Side * Side / 3, $"{art.File} misses its portrait");
     });
 

@@ -27,7 +27,7 @@ internal sealed class FiguresGallery : IGalleryBook
         foreach (var (index, unit) in units.Index())
         {
             var cell = SKRect.Create(3 + (index % FiguresAcross * 182), index / FiguresAcross * height, 182, height);
-            FigureArt.Of(unit).DrawStill(painter.Canvas, cell with { Bottom = cell.Bottom - 18 });
+            FigureArt.Of(unit).DrawStill(painter, cell with { Bottom = cell.Bottom - 18 });
             painter.Text(unit.IsHard ? $"{unit.Name} (hard)" : unit.Name, cell.MidX, cell.Bottom - 14, 16);
         }
     }
@@ -38,7 +38,7 @@ internal sealed class FiguresGallery : IGalleryBook
         {
             var cell = SKRect.Create(2 + (kind % PortraitsAcross * 71), 2 + (kind / PortraitsAcross * 72), 68, 68);
             painter.Fill(cell, GradeArt.Color(HeroKinds.GradeOf(kind)).WithAlpha(140));
-            FigureArt.Of(kind).DrawPortrait(painter.Canvas, cell);
+            FigureArt.Of(kind).DrawPortrait(painter, cell);
         }
     }
 

@@ -66,7 +66,7 @@ internal sealed class KitGallery : IGalleryBook
         Column(
             Title("Moon Goddess", 34).Centered(),
             Outlined(texts.GradeName(HeroGrade.Epic)).Color(GradeArt.Color(HeroGrade.Epic)).Centered(),
-            Stack(Glow(0x88ffe9b0), Custom((painter, area) => FigureArt.Of(73).DrawStill(painter.Canvas, area))),
+            Stack(Glow(0x88ffe9b0), Custom((painter, area) => FigureArt.Of(73).DrawStill(painter, area))),
             Stars(4, 5, 42),
             Outlined($"{texts[CommonLabel.Power]} 18,240", 26).Color(Palette.Gold).Centered()).Gap(4).Pad(0, 14),
         Panel(
