@@ -15,13 +15,23 @@ public sealed class CloudClient : IDisposable
     private readonly Courier courier;
 
     public CloudClient(Uri server, CloudOptions options)
+        : this(Task.FromResult(server), server.Scheme == Uri.UriSchemeHttps || server.IsLoopback, options)
+    {
+    }
+
+    private CloudClient(Task<Uri> server, bool isPrivate, CloudOptions options)
     {
         this.options = options;
         outbox = new Outbox(options.TimeLimit);
         courier = new Courier(server, options.TimeLimit, outbox, listeners, ReportRefusal);
-        var isPrivate = server.Scheme == Uri.UriSchemeHttps || server.IsLoopback;
         Accounts = new CloudAccounts(outbox, courier, isPrivate || options.AllowHttp);
     }
+
+    /// <summary>
+    /// A line to a server of this very process that is still starting, so that the game can be readied meanwhile.
+    /// Requests wait for the address, within their time limit.
+    /// </summary>
+    public static CloudClient ToLocalServer(Task<Uri> starting, CloudOptions options) => new(starting, true, options);
 
     /// <summary>The server turned down the write at this path. Raised on the context that made the write.</summary>
     public event Action<string, CloudException>? WriteRefused;

@@ -46,12 +46,13 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         log.LogInformation("Version {Version}, {System}", DesktopDevice.GameVersion, RuntimeInformation.OSDescription);
         TaskScheduler.UnobservedTaskException += (_, lost) => log.LogWarning(lost.Exception, "A task failed");
 
-        // The server starts while the window opens. Nothing here may await: the window belongs to this very thread.
+        // The server starts while the window opens and the start screen shows, which waits for its answers. Nothing
+        // here may await: the window belongs to this very thread.
         var starting = options.Server is null ? StartServer() : null;
         try
         {
             using var window = new GameWindow(log);
-            Play(window, options.Server ?? starting!.GetAwaiter().GetResult().Address);
+            Play(window, starting);
             log.LogInformation("Closed");
         }
         catch (Exception fault)
@@ -61,8 +62,17 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         }
         finally
         {
+            // A window closed before the server was up still waits for it, so that its database closes in order.
+            ((Task?)starting)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             if (starting is { IsCompletedSuccessfully: true }) starting.Result.DisposeAsync().AsTask().Wait();
         }
+    }
+
+    private async Task<Uri> AddressOf(Task<GameServer> starting)
+    {
+        var address = (await starting).Address;
+        log.LogInformation("The server inside the game listens on {Server}", address.Authority);
+        return address;
     }
 
     private Task<GameServer> StartServer() => GameServer.Start(new ServerOptions(folder.Path)
@@ -71,10 +81,13 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         Logging = logging => logging.AddProvider(logFile).SetMinimumLevel(LogLevel.Warning),
     });
 
-    private void Play(GameWindow window, Uri server)
+    private void Play(GameWindow window, Task<GameServer>? starting)
     {
         using var speakers = new Speakers(log);
-        using var cloud = new CloudClient(server, new CloudOptions { AllowHttp = options.AllowHttp });
+        var cloudOptions = new CloudOptions { AllowHttp = options.AllowHttp };
+        using var cloud = starting is null
+            ? new CloudClient(options.Server!, cloudOptions)
+            : CloudClient.ToLocalServer(AddressOf(starting), cloudOptions);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
 
@@ -85,10 +98,12 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         using var shell = new Shell(services, new Jukebox(speakers.Mixer));
         shell.Ui.Clipboard = window;
 
-        log.LogInformation("Playing on {Server}", server.Authority);
+        log.LogInformation("Playing on {Server}", options.Server?.Authority ?? "the server inside the game");
         var pacer = new FramePacer(TimeProvider.System);
         while (!window.IsClosing)
         {
+            // A server that could not start ends the game, as its message says why.
+            if (starting is { IsFaulted: true }) starting.GetAwaiter().GetResult();
             window.SendInput(shell.Ui);
             shell.Update(pacer.BeginFrame());
             if (!window.IsMinimised) window.Show(shell.Ui);

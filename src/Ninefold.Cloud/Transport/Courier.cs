@@ -11,7 +11,8 @@ internal sealed class Courier : IDisposable
     private static readonly Operation Nothing = new(OperationKind.Ping);
 
     private readonly CancellationTokenSource stop = new();
-    private readonly Func<Line> dial;
+    private readonly Task<Uri> server;
+    private readonly Func<Uri, Line> dial;
     private readonly Outbox outbox;
     private readonly Listeners listeners;
     private readonly Action<string, CloudException> onRefusedWrite;
@@ -19,7 +20,7 @@ internal sealed class Courier : IDisposable
     private long sequence = 1;
 
     public Courier(
-        Uri server,
+        Task<Uri> server,
         TimeSpan timeLimit,
         Outbox outbox,
         Listeners listeners,
@@ -28,7 +29,8 @@ internal sealed class Courier : IDisposable
         this.outbox = outbox;
         this.listeners = listeners;
         this.onRefusedWrite = onRefusedWrite;
-        dial = () => new Line(server, timeLimit, outbox.ExpectNews, KeepListening);
+        this.server = server;
+        dial = address => new Line(address, timeLimit, outbox.ExpectNews, KeepListening);
         var token = stop.Token;
         _ = Task.Run(() => Run(token), token);
     }
@@ -70,7 +72,8 @@ internal sealed class Courier : IDisposable
             {
                 await Task.Delay(Random.Shared.Next(pause / 2, pause), stopped);
                 var requests = await outbox.Next(stopped);
-                Settle(requests, await Deliver(line ??= dial(), requests).WaitAsync(stopped));
+                var via = line ??= dial(await server.WaitAsync(stopped));
+                Settle(requests, await Deliver(via, requests).WaitAsync(stopped));
                 pause = 0;
             }
             catch (Exception)

@@ -107,4 +107,19 @@ public sealed class OutageTests : ServerFixture
         await Eventually(() => heard == 7);
         Assert.False((await Server.Get(RecordOf(player))).Exists);
     }
+
+    [Fact]
+    public async Task A_line_to_a_server_still_starting_carries_what_was_asked_once_the_address_is_known()
+    {
+        var address = new TaskCompletionSource<Uri>();
+        using var player = CloudClient.ToLocalServer(address.Task, new CloudOptions { AutoFlush = true });
+
+        var signUp = player.Accounts.SignUp("early@example.org", Password);
+        await Task.Delay(100);
+        Assert.False(signUp.IsCompleted);
+        address.SetResult(Server.Address);
+        await signUp;
+
+        Assert.Equal(10, (await player.Call("earn", new { server = 1, amount = 10 }))["gold"].AsInt());
+    }
 }
