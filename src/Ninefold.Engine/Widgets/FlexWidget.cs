@@ -96,13 +96,19 @@ public sealed class FlexWidget : Widget
     private void Squeeze(float[] lengths, float available, SKSize room)
     {
         // Find the highest ceiling under which all fit, where a child that cannot get under it keeps what it needs.
-        var least = children.Select(child => LengthOf(child, 0, room)).ToArray();
+        var least = new float[children.Count];
+        for (var index = 0; index < least.Length; index++) least[index] = LengthOf(children[index], 0, room);
         var (low, high) = (0f, available);
         for (var halving = 0; halving < Halvings; halving++)
         {
             var ceiling = (low + high) / 2;
-            var total = lengths.Select((length, index) => Math.Max(least[index], Math.Min(length, ceiling))).Sum();
-            (low, high) = total > available ? (low, ceiling) : (ceiling, high);
+            var total = 0d;
+            for (var index = 0; index < lengths.Length; index++)
+            {
+                total += Math.Max(least[index], Math.Min(lengths[index], ceiling));
+            }
+
+            (low, high) = (float)total > available ? (low, ceiling) : (ceiling, high);
         }
 
         for (var index = 0; index < lengths.Length; index++)
@@ -123,7 +129,9 @@ public sealed class FlexWidget : Widget
         // A child that cannot take exactly its share is settled first, and the others share what that leaves.
         while (growing.Count > 0)
         {
-            var unit = Math.Max(0, available) / growing.Sum(index => WeightOf(children[index]));
+            var weights = 0d;
+            foreach (var index in growing) weights += WeightOf(children[index]);
+            var unit = Math.Max(0, available) / (float)weights;
             var misfit = -1;
             foreach (var index in growing)
             {

@@ -10,6 +10,7 @@ public abstract class Widget
     private const long IdMixer = 0x100000001b3;
 
     private (SKSize Room, SKSize Size)? measured;
+    private (SKSize Room, SKSize Size)? measuredBefore;
     private (bool X, bool Y)? expands;
     private WidgetMemory? memory;
 
@@ -116,16 +117,22 @@ public abstract class Widget
     /// <summary>The size it needs, which exceeds the room only if it cannot be made to fit.</summary>
     internal SKSize Measure(SKSize room)
     {
-        // Less room changes nothing while the last answer still fits; this keeps nested rows from multiplying work.
-        if (measured is var (lastRoom, last) && (room == lastRoom || (room.FitsIn(lastRoom) && last.FitsIn(room))))
+        // Less room changes nothing while an answer still fits. Two answers are kept, since a row that must squeeze
+        // asks each child what it needs at the least before asking again with the room it has.
+        if (Recalled(measured, room) is { } last) return last;
+        if (Recalled(measuredBefore, room) is { } earlier)
         {
-            return last;
+            (measured, measuredBefore) = (measuredBefore, measured);
+            return earlier;
         }
 
         var size = X.IsFixed && Y.IsFixed ? default : MeasureContent(Padding.Shrink(Clamp(room))) + Padding.Size;
-        measured = (room, Clamp(size));
+        (measured, measuredBefore) = ((room, Clamp(size)), measured);
         return measured.Value.Size;
     }
+
+    private static SKSize? Recalled((SKSize Room, SKSize Size)? answer, SKSize room) =>
+        answer is var (asked, size) && (room == asked || (room.FitsIn(asked) && size.FitsIn(room))) ? size : null;
 
     internal void Attach(LayoutPass pass, Widget? parent, int index)
     {
