@@ -15,7 +15,24 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
 
     private readonly SKPaint pen = new();
 
-    public SKCanvas Canvas => canvas;
+    /// <summary>The bare canvas, for what the painter cannot draw. What is drawn on it counts as moving.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Still?.Unsteady(canvas);
+            return canvas;
+        }
+    }
+
+    /// <summary>The canvas, for moving, clipping and saving only.</summary>
+    internal SKCanvas Frame => canvas;
+
+    /// <summary>Set by the host, which keeps the still start of its frames.</summary>
+    internal StillStart? Still { get; init; }
+
+    /// <summary>Whether the frame has strayed from the picture that it started from, and must be drawn again.</summary>
+    internal bool IsAbandoned => Still?.IsAbandoned == true;
 
     /// <summary>Real seconds since the start, for things that move by themselves.</summary>
     public float Time => time;
@@ -25,6 +42,7 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
 
     public void Fill(SKRect area, SKColor color)
     {
+        if (!Admit(HashCode.Combine(area, color), area)) return;
         pen.Color = color.WithAlpha((byte)(color.Alpha * Opacity));
         canvas.DrawRect(area, pen);
     }
@@ -54,7 +72,14 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
     public bool Baked(object subject, SKRect area, Action<SKCanvas> paint, BakeRation? ration)
     {
         if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return true;
-        if (Bake(subject, area.Size, paint, ration) is not { } sprite) return false;
+        if (!Admit(subject.GetHashCode(), area)) return true;
+        if (Bake(subject, area.Size, paint, ration) is not { } sprite)
+        {
+            // Whatever comes next must not be kept without it.
+            Still?.Unsteady(canvas);
+            return false;
+        }
+
         var (corner, sampling) = Snap(area.Location);
         pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
         var target = SKRect.Create(corner.X, corner.Y, sprite.Width / scale, sprite.Height / scale);
@@ -66,6 +91,7 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
     public void Stretched(object subject, SKRect area, float bakedWidth, Action<SKCanvas> paint)
     {
         if (area.Height <= 0 || canvas.QuickReject(area)) return;
+        if (!Admit(HashCode.Combine(subject, bakedWidth), area)) return;
         var sprite = Bake(subject, new SKSize(bakedWidth, area.Height), paint)!;
         var (corner, sampling) = Snap(area.Location);
         var (source, middle) = (sprite.Source, sprite.Width / 2);
@@ -86,6 +112,12 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
     public static void Gather(GRContext card) => Images.Gather(card);
 
     public void Dispose() => pen.Dispose();
+
+    // Where and how a call draws belongs to its fingerprint as much as what it draws.
+    private bool Admit(int what, SKRect area) => Still?.Admit(
+        canvas,
+        HashCode.Combine(what, area, canvas.TotalMatrix, canvas.DeviceClipBounds, Opacity),
+        area) ?? true;
 
     private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
 

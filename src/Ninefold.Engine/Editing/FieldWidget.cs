@@ -111,8 +111,8 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
     {
         var focused = Pass.Host.Input.HasFocus(this);
         (focused ? look.Focused : look.Resting).Draw(painter, Bounds);
-        using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.Canvas.ClipRect(SKRect.Inflate(Inner, CaretWidth, CaretWidth));
+        using var restore = new SKAutoCanvasRestore(painter.Frame);
+        painter.Frame.ClipRect(SKRect.Inflate(Inner, CaretWidth, CaretWidth));
         var (origin, height, shown) = (Origin, look.Text.LineHeight, Shown);
         var hintArea = IsMultiline ? Inner.Slice(Axis.Y, 0, HintLayout.Size.Height) : Inner;
         if (text.Length == 0) HintLayout.Draw(painter, hintArea, alignment: 0);

@@ -45,16 +45,16 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
     /// <summary>A pop-up dims what is under it, unless that has been done.</summary>
     public void Draw(Painter painter, bool isDimmed = false)
     {
-        var saved = painter.Canvas.Save();
+        var saved = painter.Frame.Save();
         if (isPopup && !isDimmed) DimWhatIsUnder(painter);
         if (isPopup && Progress < 1)
         {
-            new Pose(float.Lerp(0.8f, 1, Ease.Back(Progress))).Apply(painter.Canvas, UiHost.Canvas);
+            new Pose(float.Lerp(0.8f, 1, Ease.Back(Progress))).Apply(painter.Frame, UiHost.Canvas);
         }
 
         if (Guard(() => Root?.Draw(painter)) && Root is not null) failing = false;
         painter.Opacity = 1;
-        painter.Canvas.RestoreToCount(saved);
+        painter.Frame.RestoreToCount(saved);
         if (!isPopup && Progress < 1) Dim(painter, 1 - Ease.Out(Progress));
     }
 

@@ -16,6 +16,7 @@ public sealed class UiHost
     private readonly List<Task> running = [];
     private readonly Layer tooltip;
     private readonly Underlay underlay = new();
+    private readonly StillStart still = new();
     private SKPoint origin;
     private float scale = 1;
     private bool isStale = true;
@@ -90,16 +91,7 @@ public sealed class UiHost
     public void Draw(SKCanvas canvas)
     {
         LayOutIfStale();
-        using var restore = new SKAutoCanvasRestore(canvas);
-        using var painter = new Painter(canvas, scale, Time);
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(origin);
-        canvas.Scale(scale);
-        canvas.ClipRect(Canvas);
-        DrawScreens(painter);
-        foreach (var overlay in overlays) overlay.Draw(painter);
-        tooltip.LayOut(extraRows: 0);
-        tooltip.Draw(painter);
+        if (!DrawFrame(canvas, mayStartStill: true)) DrawFrame(canvas, mayStartStill: false);
     }
 
     /// <summary>
@@ -161,6 +153,24 @@ public sealed class UiHost
         LayOutIfStale();
         var top = IsBlocked?.Invoke() == true ? null : Screens.Top?.Layer;
         return overlays.Prepend(top).Reverse().Select(layer => layer?.Root).OfType<Widget>();
+    }
+
+    /// <summary>Draws everything, and answers false if a frame that started from the still start strayed from it.</summary>
+    private bool DrawFrame(SKCanvas canvas, bool mayStartStill)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var painter = new Painter(canvas, scale, Time) { Still = still };
+        canvas.Clear(SKColors.Black);
+        still.Begin(canvas, mayStartStill);
+        canvas.Translate(origin);
+        canvas.Scale(scale);
+        canvas.ClipRect(Canvas);
+        DrawScreens(painter);
+        foreach (var overlay in overlays) overlay.Draw(painter);
+        tooltip.LayOut(extraRows: 0);
+        tooltip.Draw(painter);
+        still.End(canvas);
+        return !still.IsAbandoned;
     }
 
     private void DrawScreens(Painter painter)

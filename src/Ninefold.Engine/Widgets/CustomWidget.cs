@@ -18,6 +18,7 @@ public sealed class CustomWidget : Widget
     {
         // The author may draw on the bare canvas, which only a layer can fade.
         var (canvas, opacity) = (painter.Canvas, painter.Opacity);
+        if (painter.IsAbandoned) return;
         var saved = canvas.Save();
         if (opacity < 1)
         {

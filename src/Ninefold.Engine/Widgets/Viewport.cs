@@ -81,10 +81,10 @@ public abstract class Viewport : Widget
 
     private protected override void DrawContent(Painter painter)
     {
-        var saved = painter.Canvas.Save();
-        painter.Canvas.ClipRect(Window);
+        var saved = painter.Frame.Save();
+        painter.Frame.ClipRect(Window);
         base.DrawContent(painter);
-        painter.Canvas.RestoreToCount(saved);
+        painter.Frame.RestoreToCount(saved);
         if (Scrolling.Limit <= 0) return;
 
         var thumb = Track.Slice(Axis, ThumbTravel * Scrolling.Offset / Scrolling.Limit, ThumbLength);

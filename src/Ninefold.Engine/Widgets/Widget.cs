@@ -164,6 +164,7 @@ public abstract class Widget
 
     internal void Draw(Painter painter)
     {
+        if (painter.IsAbandoned) return;
         var state = Press is null ? PressState.Idle : Pass.Host.Input.StateOf(this);
         var pose = CurrentPose(state, painter.Time);
         if (pose.Opacity <= 0 || pose.Scale <= 0) return;
@@ -173,12 +174,12 @@ public abstract class Widget
             return;
         }
 
-        var (saved, opacity) = (painter.Canvas.Save(), painter.Opacity);
-        pose.Apply(painter.Canvas, Bounds);
+        var (saved, opacity) = (painter.Frame.Save(), painter.Opacity);
+        pose.Apply(painter.Frame, Bounds);
         painter.Opacity *= Math.Min(1, pose.Opacity);
         DrawInPlace(painter, state);
         painter.Opacity = opacity;
-        painter.Canvas.RestoreToCount(saved);
+        painter.Frame.RestoreToCount(saved);
     }
 
     /// <summary>The topmost widget at a point that has any use for the pointer.</summary>
