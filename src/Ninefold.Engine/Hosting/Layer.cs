@@ -52,10 +52,16 @@ internal sealed class Layer(UiHost host, Func<Widget?> build, Align align, bool 
             new Pose(float.Lerp(0.8f, 1, Ease.Back(Progress))).Apply(painter.Frame, UiHost.Canvas);
         }
 
-        if (Guard(() => Root?.Draw(painter)) && Root is not null) failing = false;
+        if (Guard(() => DrawRoot(painter)) && Root is not null) failing = false;
         painter.Opacity = 1;
         painter.Frame.RestoreToCount(saved);
         if (!isPopup && Progress < 1) Dim(painter, 1 - Ease.Out(Progress));
+    }
+
+    private void DrawRoot(Painter painter)
+    {
+        Root?.Draw(painter);
+        pass.DrawRaised(painter);
     }
 
     private static void Dim(Painter painter, float amount) =>

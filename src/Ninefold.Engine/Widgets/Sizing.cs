@@ -66,6 +66,12 @@ public static class Sizing
         /// <summary>A new key makes it a new widget: scrolled to the start, with its entrances played again.</summary>
         public T Keyed(object key) => widget.With(it => it.Key = key);
 
+        /// <summary>
+        /// Drawn after all else on its screen. For what moves by itself, so that what stays still can be kept as one
+        /// picture under it; it must not overlap what it should lie under.
+        /// </summary>
+        public T Raised() => widget.With(it => it.IsRaised = true);
+
         /// <summary>The layout check lets it lie over others or past an edge, as on a battlefield.</summary>
         public T MayOverlap() => widget.With(it => it.OverlapAllowed = true);
 

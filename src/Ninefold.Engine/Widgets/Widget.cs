@@ -60,6 +60,8 @@ public abstract class Widget
 
     internal bool OverlapAllowed { get; set; }
 
+    internal bool IsRaised { get; set; }
+
     internal object? Key { get; set; }
 
     internal Pose Pose { get; set; } = Pose.Rest;
@@ -165,6 +167,12 @@ public abstract class Widget
     internal void Draw(Painter painter)
     {
         if (painter.IsAbandoned) return;
+        if (IsRaised && !Pass.IsDrawingRaised)
+        {
+            Pass.Raise(this, painter);
+            return;
+        }
+
         var state = Press is null ? PressState.Idle : Pass.Host.Input.StateOf(this);
         var pose = CurrentPose(state, painter.Time);
         if (pose.Opacity <= 0 || pose.Scale <= 0) return;

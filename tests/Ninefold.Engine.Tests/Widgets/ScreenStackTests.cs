@@ -93,4 +93,20 @@ public class ScreenStackTests
         Assert.Equal(SKColors.Black, bitmap.GetPixel(500, 200));
         Assert.All(Enumerable.Range(2, 997), x => Assert.Equal(SKColors.Red, bitmap.GetPixel(x, 500)));
     }
+
+    [Fact]
+    public void A_raised_widget_is_drawn_over_what_follows_it_in_its_own_place()
+    {
+        var stage = new Stage(() => Stack(
+            Column(Stack().Size(100, 100).Background(new Plate(SKColors.Red, 0)).Raised(), Spacer()).Pad(50),
+            Stack().Background(new Plate(SKColors.Blue, 0))));
+        using var bitmap = new SKBitmap(UiHost.Width, UiHost.Height);
+        using var canvas = new SKCanvas(bitmap);
+        stage.Host.Resize(bitmap.Width, bitmap.Height);
+        stage.Ui.Advance(1);
+
+        stage.Host.Draw(canvas);
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (bitmap.GetPixel(640, 100), bitmap.GetPixel(200, 100)));
+    }
 }

@@ -42,7 +42,7 @@ internal sealed class HomePage : GameScreen
         Rail(Rewards).At(8, 106, Anchor.TopLeft),
         Rail(World).At(1272, 84, Anchor.TopRight),
         Nav.Part(HomeSlot.Mission)?.Size(360, 76).At(12, 592, Anchor.BottomLeft),
-        Nav.Part(HomeSlot.ChatLine)?.Size(360, 40).At(382, 592, Anchor.BottomLeft),
+        Nav.Part(HomeSlot.ChatLine)?.Size(360, 40).At(382, 592, Anchor.BottomLeft).Raised(),
         Nav.Part(HomeSlot.IdleChest)?.Size(130, 150).At(928, 710, Anchor.BottomRight),
         Nav.Part(HomeSlot.Stage)?.Size(330, 170).At(1268, 710, Anchor.BottomRight),
         DockBar().At(12, 710, Anchor.BottomLeft),
@@ -53,7 +53,8 @@ internal sealed class HomePage : GameScreen
         .OrderBy(standing => standing.Stand.Y)
         .Select(standing => troupe.Hero(standing.Hero.Kind, standing.Place, standing.Hero.Glow, standing.Stand.X > 640)
             .Size(150, 170)
-            .At(standing.Stand.X, standing.Stand.Y, Anchor.Bottom));
+            .At(standing.Stand.X, standing.Stand.Y, Anchor.Bottom)
+            .Raised());
 
     private FlexWidget ProfileChip() => Row(
         HeroCard(Profile.Pictures.Chosen, Player.Level, size: 76),

@@ -23,7 +23,7 @@ internal sealed class TowerPage(Tower tower) : TipPage
         BattleLabel.Tower,
         Floor.IsBossFloor ? Place.TowerSummit : Place.Tower,
         Column(
-            Row(Holders().Grow().Fill(), FeaturedHeroes()).Grow(),
+            Row(Holders().Grow().Fill().Raised(), FeaturedHeroes()).Grow(),
             map.Build(Player),
             tower.IsComplete ? null : Foot()),
         [Item.Diamonds, Item.HeroShards],
