@@ -108,6 +108,16 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
         }
     }
 
+    /// <summary>Covers the whole surface with a picture taken of it, of which <paramref name="content"/> tells.</summary>
+    public void Cover(SKImage picture, int content)
+    {
+        if (!Admit(content, canvas.LocalClipBounds)) return;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+    }
+
     /// <summary>Moves what was baked onto the card, as <see cref="ImageCache.Gather"/> says.</summary>
     public static void Gather(GRContext card) => Images.Gather(card);
 

@@ -16,7 +16,7 @@ internal sealed class Underlay
 
     public void Draw(Painter painter, List<Layer> layers, Layer popup)
     {
-        var canvas = painter.Canvas;
+        var canvas = painter.Frame;
         var current = ContentOf(layers, popup, canvas);
         if (current != content)
         {
@@ -26,10 +26,7 @@ internal sealed class Underlay
 
         if (picture is not null)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-            canvas.ResetMatrix();
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+            painter.Cover(picture, content);
             return;
         }
 
