@@ -59,10 +59,12 @@ public sealed class Skeleton
 
     internal sealed record Joint(string Bone, SKPoint Pivot, float Lag, Joint? Parent)
     {
-        public SKMatrix Placement(Animator animator)
+        /// <summary>Where the pose puts it, each joint worked out once however many parts hang from it.</summary>
+        public SKMatrix Placement(Animator animator, Dictionary<Joint, SKMatrix> placed)
         {
+            if (placed.TryGetValue(this, out var known)) return known;
             var own = animator.PoseOf(Bone, Lag).About(Pivot);
-            return Parent?.Placement(animator).PreConcat(own) ?? own;
+            return placed[this] = Parent?.Placement(animator, placed).PreConcat(own) ?? own;
         }
     }
 }

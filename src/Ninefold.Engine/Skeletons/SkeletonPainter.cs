@@ -21,7 +21,8 @@ public sealed class SkeletonPainter(ImageCache images)
         canvas.Scale(look.Mirrored ? -look.Scale : look.Scale, look.Scale);
         canvas.Translate(-skeleton.Feet.X, -skeleton.Feet.Y);
         var density = DensityFor(canvas.TotalMatrix);
-        var placements = skeleton.Pieces.Select(piece => piece.Joint.Placement(animator)).ToArray();
+        var placed = new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
+        var placements = skeleton.Pieces.Select(piece => piece.Joint.Placement(animator, placed)).ToArray();
 
         // Fading the parts one by one would show each through the next.
         if (opacity < 1)
