@@ -26,7 +26,7 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
 
     public static int Run(LaunchOptions options)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLean();
         try
         {
             using var folder = new GameFolder(options.DataFolder);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ninefold.Desktop;
 using Ninefold.Tools.Gallery;
 
 namespace Ninefold.Tools;
@@ -24,6 +25,7 @@ internal static class FrameBench
 
     private static void Run(IEnumerable<GalleryScene> scenes)
     {
+        NativeHeap.KeepLean();
         using var window = new SceneWindow();
         var backdrop = Measure(window, Backdrop);
         var worst = scenes.Select(scene => Measure(window, scene)).DefaultIfEmpty(backdrop).Max();

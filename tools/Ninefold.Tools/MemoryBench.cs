@@ -24,7 +24,7 @@ internal static class MemoryBench
 
     private static void Run(IReadOnlyList<GalleryScene> scenes, int laps)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLean();
         using var window = new SceneWindow();
         var sizes = new List<long>();
         for (var lap = 1; lap <= laps; lap++)
