@@ -37,6 +37,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private static bool Changes(Operation operation) =>
         operation.Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
 
+    private static CloudException OutOfOrder() =>
+        CloudException.Invalid("This batch came out of order, so nothing in it was done.");
+
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
@@ -51,7 +54,13 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         var needsReceipt = signIn is not null && batch.Operations.Any(Changes);
         var receipt = needsReceipt ? book.LastReceipt(signIn!) : null;
+        var marks = Receipt.MarksOf(batch.Operations.Index().Where(change => Changes(change.Item)));
         var isResend = receipt?.Sequence >= batch.Sequence;
+        if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
+        {
+            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))]);
+        }
+
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = [];
@@ -68,7 +77,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         if (needsReceipt && !isResend)
         {
-            book.Keep(signIn!, new Receipt(batch.Sequence, remembered));
+            book.Keep(signIn!, new Receipt(batch.Sequence, remembered) { Marks = marks });
         }
 
         return (signIn?.AccountId, replies);

@@ -1,9 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
-using System.Text.Json;
 using Microsoft.AspNetCore.SignalR;
-using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -28,10 +26,10 @@ public sealed class HostileClientTests : ServerFixture
     [InlineData("""{"kind":101}""")]
     public async Task A_bad_operation_gets_its_own_error_and_changes_nothing(string operation)
     {
-        await using var hub = await Dial();
-        var pass = await SignUp(hub);
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
 
-        var answer = await Exchange(hub, pass.Token, operation + """,{"kind":1,"target":"open"}""");
+        var answer = await hub.Exchange(pass.Token, operation + """,{"kind":1,"target":"open"}""");
 
         Assert.Equal([CloudError.InvalidArgument, null], answer.Replies.Select(reply => reply.Error));
         Assert.False((await Server.Get("open")).Exists);
@@ -41,13 +39,13 @@ public sealed class HostileClientTests : ServerFixture
     public async Task Malformed_frames_harm_no_other_connection()
     {
         var bystander = await NewPlayer();
-        await using var hub = await Dial();
+        await using var hub = await RawHub.Dial(Server.Address);
         foreach (var operations in new[] { "null", "7", """{"target":null}""", """{"changes":[null]}""" })
         {
-            await Assert.ThrowsAsync<HubException>(() => Exchange(hub, null, operations));
+            await Assert.ThrowsAsync<HubException>(() => hub.Exchange(null, operations));
         }
 
-        await Assert.ThrowsAnyAsync<Exception>(() => Exchange(hub, new string('x', TreeLimits.MessageBytes), Write));
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.Exchange(new string('x', TreeLimits.MessageBytes), Write));
         using var socket = new ClientWebSocket();
         await socket.ConnectAsync(new Uri($"ws://{Server.Address.Authority}/{Protocol.HubPath}"), default);
         await socket.SendAsync(Encoding.UTF8.GetBytes("}{\u001e"), WebSocketMessageType.Text, true, default);
@@ -60,38 +58,23 @@ public sealed class HostileClientTests : ServerFixture
     {
         using var log = new Transcript();
         await Restart(Options with { Logging = logging => logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log) });
-        await using var hub = await Dial();
-        var pass = await SignUp(hub);
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
 
         foreach (var forged in new[] { pass.Token + "x", pass.Renewal, pass.AccountId })
         {
-            Assert.Equal(CloudError.NotSignedIn, (await Exchange(hub, forged, Write)).Replies[0].Error);
+            Assert.Equal(CloudError.NotSignedIn, (await hub.Exchange(forged, Write)).Replies[0].Error);
         }
 
         Time.Advance(TimeSpan.FromHours(1));
-        Assert.True((await Exchange(hub, pass.Token, Write)).TokenExpired);
-        await Exchange(hub, pass.Token, """{"kind":102}""");
-        var renewed = await Exchange(hub, null, $$$"""{"kind":103,"login":{"secret":"{{{pass.Renewal}}}"}}""");
+        Assert.True((await hub.Exchange(pass.Token, Write)).TokenExpired);
+        await hub.Exchange(pass.Token, """{"kind":102}""");
+        var renewed = await hub.Exchange(null, $$$"""{"kind":103,"login":{"secret":"{{{pass.Renewal}}}"}}""");
 
         Assert.Null(renewed.Replies[0].Pass);
         Assert.False((await Server.Get("open")).Exists);
         Assert.Contains(log.Lines, line => line.Contains(Protocol.Exchange));
         Assert.DoesNotContain(log.Lines, line => new[] { Password, pass.Token, pass.Renewal }.Any(line.Contains));
-    }
-
-    private static async Task<Pass> SignUp(HubConnection hub) =>
-        (await Exchange(hub, null, $$$"""{"kind":100,"login":{"email":"a@b.c","secret":"{{{Password}}}"}}"""))
-        .Replies[0].Pass!;
-
-    private static Task<BatchAnswer> Exchange(HubConnection hub, string? token, string operations) =>
-        hub.InvokeAsync<BatchAnswer>(
-            Protocol.Exchange, new { sequence = 1, token, operations = JsonElement.Parse($"[{operations}]") });
-
-    private async Task<HubConnection> Dial()
-    {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(Server.Address, Protocol.HubPath)).Build();
-        await hub.StartAsync();
-        return hub;
     }
 
     private sealed class Transcript : ILoggerProvider, ILogger

@@ -1,0 +1,29 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.SignalR.Client;
+using Ninefold.Cloud.Wire;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>A line to the hub that sends whatever batch it is given, past the checks of the game's own client.</summary>
+internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
+{
+    public static async Task<RawHub> Dial(Uri server)
+    {
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath)).Build();
+        await hub.StartAsync();
+        return new RawHub(hub);
+    }
+
+    /// <summary>Sends the operations, given as JSON objects separated by commas.</summary>
+    public Task<BatchAnswer> Exchange(string? token, string operations, long sequence = 1) =>
+        hub.InvokeAsync<BatchAnswer>(
+            Protocol.Exchange, new { sequence, token, operations = JsonElement.Parse($"[{operations}]") });
+
+    public async Task<Pass> SignUp(string email, string password) =>
+        (await Exchange(null, Account(OperationKind.SignUp, email, password))).Replies[0].Pass!;
+
+    public static string Account(OperationKind kind, string? email, string? secret) =>
+        JsonSerializer.Serialize(new Operation(kind) { Login = new Login(email, secret) }, Protocol.Json);
+
+    public ValueTask DisposeAsync() => hub.DisposeAsync();
+}
