@@ -36,6 +36,12 @@ public sealed class CloudClient : IDisposable
     /// <summary>The server turned down the write at this path. Raised on the context that made the write.</summary>
     public event Action<string, CloudException>? WriteRefused;
 
+    /// <summary>
+    /// The server refused a request because the account is banned or the game is closed for maintenance. Raised on
+    /// the context that made the request, in place of <see cref="WriteRefused"/>.
+    /// </summary>
+    public event Action<CloudError>? TurnedAway;
+
     public CloudAccounts Accounts { get; }
 
     /// <summary>Nothing is unsent or unanswered, or nothing can move because the client is offline.</summary>
@@ -126,5 +132,15 @@ public sealed class CloudClient : IDisposable
     private void Unlisten(int id) =>
         outbox.Add(new Request(new Operation(OperationKind.Unlisten) { Listener = id }), options.AutoFlush);
 
-    private void ReportRefusal(string path, CloudException refusal) => WriteRefused?.Invoke(path, refusal);
+    private void ReportRefusal(Operation operation, CloudException refusal)
+    {
+        if (refusal.Error is CloudError.Banned or CloudError.Maintenance)
+        {
+            TurnedAway?.Invoke(refusal.Error);
+        }
+        else if (operation.Kind == OperationKind.Write)
+        {
+            WriteRefused?.Invoke(operation.Target, refusal);
+        }
+    }
 }

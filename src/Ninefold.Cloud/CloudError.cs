@@ -32,4 +32,10 @@ public enum CloudError
 
     /// <summary>A password would have crossed the network in the clear.</summary>
     InsecureConnection,
+
+    /// <summary>The account is banned on the game server that the request concerns.</summary>
+    Banned,
+
+    /// <summary>The game is closed for maintenance: nothing may be changed.</summary>
+    Maintenance,
 }

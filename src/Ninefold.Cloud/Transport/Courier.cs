@@ -15,7 +15,7 @@ internal sealed class Courier : IDisposable
     private readonly Func<Uri, Line> dial;
     private readonly Outbox outbox;
     private readonly Listeners listeners;
-    private readonly Action<string, CloudException> onRefusedWrite;
+    private readonly Action<Operation, CloudException> onRefused;
     private Line? line;
     private long sequence = 1;
 
@@ -24,11 +24,11 @@ internal sealed class Courier : IDisposable
         TimeSpan timeLimit,
         Outbox outbox,
         Listeners listeners,
-        Action<string, CloudException> onRefusedWrite)
+        Action<Operation, CloudException> onRefused)
     {
         this.outbox = outbox;
         this.listeners = listeners;
-        this.onRefusedWrite = onRefusedWrite;
+        this.onRefused = onRefused;
         this.server = server;
         dial = address => new Line(address, timeLimit, outbox.ExpectNews, KeepListening);
         var token = stop.Token;
@@ -127,7 +127,7 @@ internal sealed class Courier : IDisposable
     {
         foreach (var (request, reply) in replies)
         {
-            request.Complete(reply, onRefusedWrite);
+            request.Complete(reply, onRefused);
         }
     }
 }

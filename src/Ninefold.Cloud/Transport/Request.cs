@@ -36,15 +36,11 @@ internal sealed class Request
 
     public bool IsAbandoned => !MustArrive && Answer.IsCompleted;
 
-    public void Complete(Reply reply, Action<string, CloudException> onRefusedWrite)
+    public void Complete(Reply reply, Action<Operation, CloudException> onRefused)
     {
         if (reply.ToFailure() is { } failure)
         {
-            if (Operation.Kind == OperationKind.Write)
-            {
-                context.Run(() => onRefusedWrite(Operation.Target, failure));
-            }
-
+            context.Run(() => onRefused(Operation, failure));
             Fail(failure);
         }
         else if (!IsAbandoned)

@@ -32,6 +32,8 @@ public sealed class Client
         Notices = new Notices(texts);
         Requests = new Requests(scheduler, Notices, services.Log);
         Application = new ApplicationNode(services.Cloud, texts, services.Device);
+        services.Cloud.TurnedAway += Application.TurnAway;
+        scheduler.Own(new Subscription(() => services.Cloud.TurnedAway -= Application.TurnAway));
         SignIn = new SignIn(services, Settings, Steps);
     }
 

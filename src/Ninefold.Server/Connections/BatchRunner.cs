@@ -62,13 +62,14 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         }
 
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
+        var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = [];
         foreach (var (index, operation) in batch.Operations.Index())
         {
             replies[index] = isResend && Changes(operation)
                 ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
-                : Try(() => Perform(operation, tree, guarded, signIn?.AccountId));
+                : Try(() => Perform(operation, tree, guarded, signIn?.AccountId, admission));
             if (Changes(operation) && replies[index] != Reply.Done)
             {
                 remembered[index] = replies[index];
@@ -83,11 +84,16 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         return (signIn?.AccountId, replies);
     }
 
-    private Snapshot? Perform(Operation operation, Tree tree, GuardedTree guarded, string? caller)
+    private Snapshot? Perform(Operation operation, Tree tree, GuardedTree guarded, string? caller, Admission admission)
     {
         if (operation.Weight > TreeLimits.ValueWeight)
         {
             throw Operation.TooHeavy();
+        }
+
+        if (Changes(operation))
+        {
+            admission.Demand(operation);
         }
 
         switch (operation)

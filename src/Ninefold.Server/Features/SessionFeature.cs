@@ -31,7 +31,7 @@ internal sealed class SessionFeature : ServerFeature
 
     public override IEnumerable<ServerFunction> Functions =>
     [
-        new("getdata", Load),
+        new("getdata", Load) { AnswersBanned = true },
         new("gettime", call => new { valzo = call.Tree.Now.ToUnixTimeMilliseconds() }),
     ];
 

@@ -53,6 +53,8 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
         }
     }
 
+    public bool AnswersBanned(string function) => functions.GetValueOrDefault(function)?.AnswersBanned == true;
+
     public Snapshot Call(Tree tree, string? caller, string name, Snapshot? arguments)
     {
         if (caller is null)

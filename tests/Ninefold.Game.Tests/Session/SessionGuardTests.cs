@@ -73,6 +73,21 @@ public sealed class SessionGuardTests : ServerTest
         Assert.True(player.Ui.Shows("has been banned"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ban_or_maintenance_set_while_playing_shows_its_panel_at_the_next_write(bool byBan)
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 10 } });
+        Server.Set(byBan ? $"{player.Player.Key.RecordPath}/ban" : "appdata/state", 1);
+
+        player.Do(() => player.Player.Grant(new Reward(Item.Diamonds, 1000)));
+
+        Assert.Equal(byBan ? StopReason.Banned : StopReason.Maintenance, player.Player.Guard.Reason);
+        Assert.True(player.Ui.Shows(byBan ? "has been banned" : "Maintenance"));
+        Assert.Equal(10, player.Record["diamonds"].AsInt());
+    }
+
     [Fact]
     public void What_is_written_behind_a_slow_token_is_kept()
     {

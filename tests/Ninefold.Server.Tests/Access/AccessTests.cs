@@ -56,17 +56,17 @@ public sealed class AccessTests : ServerFixture
     {
         var player = await NewPlayer();
         var record = player.At(RecordOf(player));
-        await Server.Set(RecordOf(player), new { ban = 1, gift = 5, notes = new { secret = "x" } });
+        await Server.Set(RecordOf(player), new { ban = 0, gift = 5, notes = new { secret = "x" } });
 
         await Fails(CloudError.PermissionDenied, record.Remove());
         await Fails(CloudError.PermissionDenied, record.Set("flat"));
-        await Fails(CloudError.PermissionDenied, record.Set(new { ban = 1, gold = 9 }));
-        await Fails(CloudError.PermissionDenied, record.Set(new { ban = 1, gift = 6 }));
+        await Fails(CloudError.PermissionDenied, record.Set(new { ban = 0, gold = 9 }));
+        await Fails(CloudError.PermissionDenied, record.Set(new { ban = 0, gift = 6 }));
         await Fails(CloudError.PermissionDenied, record.Read());
         await Fails(CloudError.PermissionDenied, record.OrderByKey().Last(1).Read());
-        await record.Set(new { ban = 1, level = 2 });
+        await record.Set(new { ban = 0, level = 2 });
 
-        Assert.Equal("""{"ban":1,"level":2}""", (await record.Read()).ToString());
+        Assert.Equal("""{"ban":0,"level":2}""", (await record.Read()).ToString());
     }
 
     [Fact]

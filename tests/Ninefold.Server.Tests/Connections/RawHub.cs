@@ -7,6 +7,8 @@ namespace Ninefold.Server.Tests.Connections;
 /// <summary>A line to the hub that sends whatever batch it is given, past the checks of the game's own client.</summary>
 internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
 {
+    private long sent;
+
     public static async Task<RawHub> Dial(Uri server)
     {
         var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath)).Build();
@@ -14,10 +16,14 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
         return new RawHub(hub);
     }
 
-    /// <summary>Sends the operations, given as JSON objects separated by commas.</summary>
-    public Task<BatchAnswer> Exchange(string? token, string operations, long sequence = 1) =>
-        hub.InvokeAsync<BatchAnswer>(
-            Protocol.Exchange, new { sequence, token, operations = JsonElement.Parse($"[{operations}]") });
+    /// <summary>Sends the operations, given as JSON objects separated by commas, by default as the next batch.</summary>
+    public Task<BatchAnswer> Exchange(string? token, string operations, long? sequence = null) =>
+        hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, new
+        {
+            sequence = sequence ?? ++sent,
+            token,
+            operations = JsonElement.Parse($"[{operations}]"),
+        });
 
     public async Task<Pass> SignUp(string email, string password) =>
         (await Exchange(null, Account(OperationKind.SignUp, email, password))).Replies[0].Pass!;

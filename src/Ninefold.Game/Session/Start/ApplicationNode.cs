@@ -1,6 +1,6 @@
 namespace Ninefold.Game.Session;
 
-/// <summary>What the operators have set for every player, as last read.</summary>
+/// <summary>What the operators have set for every player, as last read or as the server answered a request.</summary>
 public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice device)
 {
     private readonly Dictionary<Language, string> notices = [];
@@ -26,6 +26,10 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
 
     /// <summary>The settings of the drop, discount and login events.</summary>
     public Snapshot Events => node["events"];
+
+    /// <summary>The server refused a request for a ban or for maintenance, which the operators set meanwhile.</summary>
+    public void TurnAway(CloudError reason) =>
+        StopReason ??= reason == CloudError.Banned ? Session.StopReason.Banned : Session.StopReason.Maintenance;
 
     public async Task Read()
     {

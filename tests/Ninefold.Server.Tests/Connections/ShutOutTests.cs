@@ -1,0 +1,68 @@
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>A banned account, and every account during maintenance, trying to change things anyway.</summary>
+public sealed class ShutOutTests : ServerFixture
+{
+    private const string Chat = "globalchat/-Nfirst";
+
+    protected override ServerOptions Options => GameOptions;
+
+    [Fact]
+    public async Task A_banned_account_changes_nothing_on_its_server_but_still_learns_of_the_ban()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+        var uid = pass.AccountId;
+        await Server.Set($"server1/users/{uid}/ban", 1);
+
+        (string Operation, CloudError? Error)[] tries =
+        [
+            (Write($"server1/users/{uid}", "diamonds", 9), CloudError.Banned),
+            (Write($"server1/playerdata/{uid}/forshow", "name", "B"), CloudError.Banned),
+            (Write($"g1/power/{uid}server1", "value", 9), CloudError.Banned),
+            (Write(Chat, "", new { msg = "B: hi", uid, server = "server1", timestamp = 1 }), CloudError.Banned),
+            (Call("createGuild", new { server = 1, name = "Cheats" }), CloudError.Banned),
+            (Call("sendGuildMessage", new { server = "server1", message = "hi" }), CloudError.Banned),
+            (Write($"server2/users/{uid}", "diamonds", 9), null),
+            ($$"""{"kind":1,"target":"server1/users/{{uid}}"}""", null),
+            (Call("getdata", new { server = 1, deviceid = "pc" }), null),
+        ];
+        var answer = await hub.Exchange(pass.Token, string.Join(',', tries.Select(each => each.Operation)));
+
+        Assert.Equal(tries.Select(each => each.Error), answer.Replies.Select(reply => reply.Error));
+        Assert.True(answer.Replies[^1].Value!["timeleft"].Exists);
+        Assert.Equal(0, (await Server.Get($"server1/users/{uid}/diamonds")).AsInt());
+        Assert.False((await Server.Get("globalchat")).Exists);
+    }
+
+    [Fact]
+    public async Task During_maintenance_every_write_and_call_is_refused_and_afterwards_allowed_again()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+        var operations = string.Join(
+            ',',
+            Write($"server1/users/{pass.AccountId}", "diamonds", 9),
+            Call("getdata", new { server = 1, deviceid = "pc" }),
+            """{"kind":1,"target":"appdata/state"}""");
+
+        await Server.Set("appdata/state", 1);
+        var closed = await hub.Exchange(pass.Token, operations);
+        await Server.Set("appdata/state", 0);
+        var open = await hub.Exchange(pass.Token, operations);
+
+        Assert.Equal(
+            [CloudError.Maintenance, CloudError.Maintenance, null], closed.Replies.Select(reply => reply.Error));
+        Assert.All(open.Replies, reply => Assert.Null(reply.Error));
+    }
+
+    private static string Write(string target, string path, object value) =>
+        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{Json(value)}}}]}""";
+
+    private static string Call(string function, object arguments) =>
+        $$"""{"kind":4,"target":"{{function}}","value":{{Json(arguments)}}}""";
+
+    private static string Json(object value) => System.Text.Json.JsonSerializer.Serialize(value);
+}
