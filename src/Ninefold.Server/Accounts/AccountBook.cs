@@ -14,6 +14,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SignInIdLength = 16;
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
+    private const int FailuresBeforeLock = 15;
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
@@ -40,11 +41,24 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return account;
     }
 
+    public bool IsLocked(Account account) => account.LockedOn == DateOnly.FromDateTime(now.UtcDateTime);
+
+    /// <summary>Counts a wrong password, and answers whether the account is locked now.</summary>
+    public bool CountFailure(string accountId)
+    {
+        var account = AccountOf(accountId);
+        var locks = account.FailedSignIns + 1 >= FailuresBeforeLock;
+        Accounts.Put(store, account.Id, locks
+            ? account with { FailedSignIns = 0, LockedOn = DateOnly.FromDateTime(now.UtcDateTime) }
+            : account with { FailedSignIns = account.FailedSignIns + 1 });
+        return locks;
+    }
+
     public Pass Admit(Account account)
     {
         var id = Draw(SignInIdLength);
         var renewal = NewSecret(id);
-        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], account);
+        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], account with { FailedSignIns = 0 });
         return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
     }
 

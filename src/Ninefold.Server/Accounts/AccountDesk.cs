@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Options;
@@ -16,6 +17,8 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = options.PasswordIterations }));
+
+    private string? decoy;
 
     private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(address =>
         RateLimitPartition.GetFixedWindowLimiter(address, _ => new FixedWindowRateLimiterOptions
@@ -54,6 +57,9 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private static CloudException WrongCredentials() =>
         new(CloudError.WrongCredentials, "The e-mail address or the password is wrong.");
 
+    private static CloudException Locked() =>
+        new(CloudError.AccountLocked, "Too many failed attempts. Signing in is locked until tomorrow.");
+
     private static SignIn SignInOf(AccountBook book, string? token) =>
         book.FindByToken(token) ?? throw new CloudException(CloudError.NotSignedIn, "Sign in first.");
 
@@ -69,7 +75,8 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         OperationKind.SignUp => SignUp(EmailOf(login), HashOf(login)),
         OperationKind.SignIn => SignIn(login),
         OperationKind.SignOut => SignOut(token),
-        OperationKind.Renew => Run(book => book.Renew(login.Secret)),
+        OperationKind.Renew => Run<Pass?>(book => book.Renew(login.Secret)
+            ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again.")),
         OperationKind.Reauthenticate => Reauthenticate(login, token),
         OperationKind.ChangeEmail => Change(book => book.ChangeEmail(SignInOf(book, token), EmailOf(login))),
         OperationKind.ChangePassword => ChangePassword(HashOf(login), token),
@@ -84,7 +91,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
         // The password may have been changed while it was being checked.
         return await Run(book => book.FindByEmail(proved.Email) is { } account
-            && account.PasswordHash == proved.PasswordHash
+            && account.PasswordHash == proved.PasswordHash && !book.IsLocked(account)
                 ? book.Admit(account)
                 : throw WrongCredentials());
     }
@@ -110,13 +117,30 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private Task<Pass?> ChangePassword(string hash, string? token) =>
         Change(book => book.ChangePassword(SignInOf(book, token), hash));
 
+    /// <summary>A locked account is refused before its password is looked at, so that guessing gains nothing.</summary>
     private async Task<Account> Verify(Login login)
     {
         var email = EmailOf(login);
-        var account = await Run(book => book.FindByEmail(email)) ?? throw WrongCredentials();
-        var verdict = hasher.VerifyHashedPassword("", account.PasswordHash, login.Secret ?? "");
-        return verdict == PasswordVerificationResult.Failed ? throw WrongCredentials() : account;
+        var (account, isLocked) = await Run(book => book.FindByEmail(email) is { } found
+            ? (found, book.IsLocked(found))
+            : (null, false));
+        if (isLocked)
+        {
+            throw Locked();
+        }
+
+        var verdict = hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, login.Secret ?? "");
+        if (account is not null && verdict != PasswordVerificationResult.Failed)
+        {
+            return account;
+        }
+
+        var locksNow = await Run(book => account is not null && book.CountFailure(account.Id));
+        throw locksNow ? Locked() : WrongCredentials();
     }
+
+    /// <summary>What an unknown address is checked against, so that it takes as long to refuse as a wrong password.</summary>
+    private string Decoy => decoy ??= hasher.HashPassword("", RandomNumberGenerator.GetHexString(32));
 
     private string HashOf(Login login) => login.Secret is { Length: >= ShortestPassword and <= LongestPassword }
         ? hasher.HashPassword("", login.Secret)

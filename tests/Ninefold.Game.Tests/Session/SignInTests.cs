@@ -90,6 +90,26 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public void An_account_that_others_guessed_at_is_locked_on_its_own_device_too()
+    {
+        var owner = Server.Join();
+        var email = owner.Game.Client.Settings.Email;
+        var guesser = Server.Launch();
+        for (var attempt = 1; attempt <= 15; attempt++)
+        {
+            guesser.Do(() => guesser.Game.StartScreen.ConnectAs(email, "wrong password"));
+        }
+
+        owner.Relaunch();
+        Assert.True(owner.Ui.Shows("locked until tomorrow"));
+        Assert.False(owner.Game.Client.SignIn.IsSignedIn);
+
+        Server.AdvanceDays();
+        owner.Relaunch();
+        Assert.True(owner.Game.Client.SignIn.IsSignedIn);
+    }
+
+    [Fact]
     public void An_account_bound_in_the_settings_can_be_switched_to_on_another_device()
     {
         var (owner, other) = (Server.Join(new PlayerSetup { Name = "Owner" }), Server.Join());

@@ -71,6 +71,7 @@ public sealed class HostileClientTests : ServerFixture
         await hub.Exchange(pass.Token, """{"kind":102}""");
         var renewed = await hub.Exchange(null, $$$"""{"kind":103,"login":{"secret":"{{{pass.Renewal}}}"}}""");
 
+        Assert.Equal(CloudError.NotSignedIn, renewed.Replies[0].Error);
         Assert.Null(renewed.Replies[0].Pass);
         Assert.False((await Server.Get("open")).Exists);
         Assert.Contains(log.Lines, line => line.Contains(Protocol.Exchange));

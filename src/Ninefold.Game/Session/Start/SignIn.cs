@@ -60,6 +60,13 @@ public sealed class SignIn(ClientServices services, LocalSettings settings, Star
             steps.Mark("login failed");
             return CommonLabel.NoConnection;
         }
+        catch (CloudException failure) when (failure.Error == CloudError.AccountLocked)
+        {
+            // The server counts the failures of every device that tries the account.
+            steps.Mark("login failed");
+            (settings.FailedSignIns, settings.LockDay) = (0, Today);
+            return StartLabel.SignInLocked;
+        }
         catch (CloudException)
         {
             steps.Mark("login failed");
