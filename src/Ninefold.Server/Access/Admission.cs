@@ -28,7 +28,7 @@ internal sealed class Admission(ITreeView tree, string? caller, Func<string, boo
             return;
         }
 
-        foreach (var server in ServersOf(operation).Where(IsBannedOn))
+        if (ServersOf(operation).FirstOrDefault(IsBannedOn) is { } server)
         {
             throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
         }

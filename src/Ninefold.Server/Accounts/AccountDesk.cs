@@ -139,7 +139,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         throw locksNow ? Locked() : WrongCredentials();
     }
 
-    /// <summary>What an unknown address is checked against, so that it takes as long to refuse as a wrong password.</summary>
+    /// <summary>What an unknown address is checked against, so that it takes as long as a wrong password.</summary>
     private string Decoy => decoy ??= hasher.HashPassword("", RandomNumberGenerator.GetHexString(32));
 
     private string HashOf(Login login) => login.Secret is { Length: >= ShortestPassword and <= LongestPassword }

@@ -23,7 +23,7 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
         sequence == Sequence
         && (Marks is null || marks.All(mark => Marks.GetValueOrDefault(mark.Key) == mark.Value));
 
-    /// <summary>A value that cannot be written back, such as an endless number, fails in its operation anyway.</summary>
+    /// <summary>A value that cannot be written back, such as an endless number, fails in its operation.</summary>
     private static string Mark(Operation operation)
     {
         try

@@ -54,7 +54,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         var needsReceipt = signIn is not null && batch.Operations.Any(Changes);
         var receipt = needsReceipt ? book.LastReceipt(signIn!) : null;
-        var marks = Receipt.MarksOf(batch.Operations.Index().Where(change => Changes(change.Item)));
+        var marks = needsReceipt ? Receipt.MarksOf(batch.Operations.Index().Where(change => Changes(change.Item))) : [];
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {

@@ -4,7 +4,7 @@ using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Server.Tests.Connections;
 
-/// <summary>A line to the hub that sends whatever batch it is given, past the checks of the game's own client.</summary>
+/// <summary>A line to the hub that sends any batch it is given, past the checks of the game's own client.</summary>
 internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
 {
     private long sent;
@@ -16,7 +16,7 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
         return new RawHub(hub);
     }
 
-    /// <summary>Sends the operations, given as JSON objects separated by commas, by default as the next batch.</summary>
+    /// <summary>Sends operations, given as JSON objects separated by commas, by default as the next batch.</summary>
     public Task<BatchAnswer> Exchange(string? token, string operations, long? sequence = null) =>
         hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, new
         {

@@ -30,7 +30,8 @@ internal static class SignInBench
         };
         await using (var server = await GameServer.Start(options))
         {
-            using var player = new CloudClient(server.Address, new CloudOptions { TimeLimit = TimeSpan.FromMinutes(1) });
+            var patient = new CloudOptions { TimeLimit = TimeSpan.FromMinutes(1) };
+            using var player = new CloudClient(server.Address, patient);
             await player.Accounts.SignUp(Email, Password);
             List<double> unknown = [], wrong = [];
             for (var round = 1; round <= rounds; round++)
