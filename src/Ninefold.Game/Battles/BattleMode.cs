@@ -15,6 +15,9 @@ public abstract class BattleMode
         _ => 0,
     };
 
+    /// <summary>Whether a strength multiplier counts for the player's side: in duels both sides stand as they are.</summary>
+    public virtual bool ScalesPlayerSide => Type is not (BattleType.Arena or BattleType.Friendly);
+
     /// <summary>Whether an enemy's strength multiplier raises its defence along with its health and attack.</summary>
     public virtual bool ScalesEnemyDefence => Type is not (BattleType.Story or BattleType.Tower or BattleType.War);
 

@@ -53,6 +53,7 @@ public sealed class Team(Battle battle, Side side)
         var unit = new Unit(this, UnitTemplates.Of(hero.Kind), hero.Artifact, hero.Awakening);
         unit.Look.Glow = hero.Glow;
         unit.ScaleToLevel(hero.Level);
+        if (side == Side.Player && !battle.Mode.ScalesPlayerSide) multiplier = 1;
         unit.MaxHealth *= multiplier;
         unit.Attack *= multiplier;
         if (side == Side.Player || battle.Mode.ScalesEnemyDefence) unit.Defence *= multiplier;

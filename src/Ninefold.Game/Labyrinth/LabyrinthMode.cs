@@ -5,8 +5,13 @@ namespace Ninefold.Game.Labyrinth;
 /// <summary>The way down: the stage at hand, the conditions accepted for it, and the fight.</summary>
 public sealed class LabyrinthMode(Player player, BattleRunner battles, LabyrinthCycle cycle)
 {
+    private const int PenaltyPerShade = 10;
+    private const int DeepestShade = 10;
+
     private readonly bool[] accepted = [true, false, false];
     private (string Path, LabyrinthBlock? Block) lastRead;
+    private LabyrinthOffer? offered;
+    private int shade;
 
     public LabyrinthCycle Cycle => cycle;
     public LabyrinthTeam Team { get; } = new(player);
@@ -21,6 +26,20 @@ public sealed class LabyrinthMode(Player player, BattleRunner battles, Labyrinth
 
     public int StarsAtStake => accepted.Count(isOn => isOn);
     public int PenaltyPercent => Team.Heroes.Sum(hero => Stage.PenaltyFor(hero.Grade));
+
+    /// <summary>
+    /// How deep the penalty's colour is: 0 for none, then one shade for each ten percent up to 100. A penalty above
+    /// 100 has no shade of its own and leaves the one last shown.
+    /// </summary>
+    public int PenaltyShade
+    {
+        get
+        {
+            var penalty = PenaltyPercent;
+            if (penalty <= PenaltyPerShade * DeepestShade) shade = (penalty + PenaltyPerShade - 1) / PenaltyPerShade;
+            return shade;
+        }
+    }
 
     private string BlockPath => LabyrinthBlock.PathOf(player.Clock.Date.CycleMonth, Stage.Block);
 
@@ -63,12 +82,22 @@ public sealed class LabyrinthMode(Player player, BattleRunner battles, Labyrinth
         return true;
     }
 
+    /// <summary>Pays one prize of the offer that is waiting. Only then is the block of the next stage read.</summary>
+    public bool Take(LabyrinthOffer offer, Prize prize)
+    {
+        if (!ReferenceEquals(offer, offered) || !offer.Choices.Contains(prize)) return false;
+
+        offered = null;
+        player.Grant(prize);
+        player.Scheduler.Run(LoadBlock());
+        return true;
+    }
+
     private void Win(LabyrinthStage stage, int stars)
     {
-        player.Notices.Post(LabyrinthOffer.Draw(stage, stars, player.Random));
+        player.Notices.Post(offered = LabyrinthOffer.Draw(stage, stars, player.Random));
 
         // A new cycle may have begun during the fight.
         if (stage == Stage) cycle.Advance(stars);
-        player.Scheduler.Run(LoadBlock());
     }
 }

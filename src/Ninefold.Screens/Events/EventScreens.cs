@@ -45,14 +45,14 @@ internal sealed class EventScreens : IFeatureScreens
         nav.Add(new Entry(
             Feature.Roulette, EventLabel.Roulette, Emblem.Roulette, () => new RoulettePage(events.Roulette))
         {
-            IsShown = () => events.Schedule.Currency == EventCurrency.RouletteKeys,
+            IsShown = () => events.Schedule.Currency == EventCurrency.RouletteKeys || events.Roulette.IsInPlay,
             HasBadge = () => events.Roulette.HasClaim,
         });
         nav.Add(new Entry(
             Feature.KeyExchange, EventLabel.KeyExchange, Emblem.KeyExchange,
             () => new KeyExchangePage(events.KeyExchange))
         {
-            IsShown = () => events.Schedule.Currency == EventCurrency.ExchangeKeys,
+            IsShown = () => events.Schedule.Currency == EventCurrency.ExchangeKeys || events.KeyExchange.IsInPlay,
         });
     }
 }

@@ -28,18 +28,27 @@ public static class HeroFacts
 
     public static FlexWidget Skill(Texts texts, int kind, int number)
     {
-        var (icon, text) = number switch
-        {
-            1 => (SkillArt.First(kind), texts.FirstSkill(kind)),
-            2 => (SkillArt.Second(kind), texts.SecondSkill(kind)),
-            3 => (SkillArt.FirstAwakening(kind), texts.FirstAwakening(kind)),
-            _ => (SkillArt.SecondAwakening(kind), texts.SecondAwakening(kind)),
-        };
+        var (icon, text) = SkillOf(texts, kind, number);
         return Skill(icon, texts.SkillLine(number, text));
+    }
+
+    /// <summary>The skill that an awakening teaches, as its own panel tells it: the words alone.</summary>
+    public static FlexWidget AwakeningSkill(Texts texts, int kind, int awakening)
+    {
+        var (icon, text) = SkillOf(texts, kind, awakening == 1 ? 3 : 4);
+        return Skill(icon, text);
     }
 
     public static FlexWidget Skill(InkDrawing icon, string text) =>
         Row(Picture(icon, 62), Text(text, 16).Grow()).Gap(12);
+
+    private static (InkDrawing Icon, string Text) SkillOf(Texts texts, int kind, int number) => number switch
+    {
+        1 => (SkillArt.First(kind), texts.FirstSkill(kind)),
+        2 => (SkillArt.Second(kind), texts.SecondSkill(kind)),
+        3 => (SkillArt.FirstAwakening(kind), texts.FirstAwakening(kind)),
+        _ => (SkillArt.SecondAwakening(kind), texts.SecondAwakening(kind)),
+    };
 
     private static FlexWidget Stats(Texts texts, UnitTemplate template, Func<float, string> shown) => Column(
         StatRow(texts[CommonLabel.Health], shown(template.Health), Icons.Of(Icon.Heart)),

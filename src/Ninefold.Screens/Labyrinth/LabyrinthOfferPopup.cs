@@ -4,7 +4,7 @@ using Ninefold.Game.Labyrinth;
 namespace Ninefold.Screens.Labyrinth;
 
 /// <summary>Three rewards, one to keep. There is no way out but to choose.</summary>
-internal sealed class LabyrinthOfferPopup(LabyrinthOffer offer) : GamePopup
+internal sealed class LabyrinthOfferPopup(LabyrinthMode labyrinth, LabyrinthOffer offer) : GamePopup
 {
     protected override void OnBack() { }
 
@@ -23,8 +23,8 @@ internal sealed class LabyrinthOfferPopup(LabyrinthOffer offer) : GamePopup
 
     private void Take(Prize prize)
     {
+        if (!labyrinth.Take(offer, prize)) return;
         Close();
         Play(Sfx.Claim);
-        Player.Grant(prize);
     }
 }

@@ -69,10 +69,8 @@ internal sealed class LabyrinthPage(LabyrinthMode labyrinth) : TipPage
 
     private FlexWidget TeamPanel()
     {
-        var penalty = labyrinth.PenaltyPercent;
-        var color = penalty == 0
-            ? Palette.White
-            : PenaltyColors[Math.Min((penalty - 1) / 10, PenaltyColors.Length - 1)];
+        var (penalty, shade) = (labyrinth.PenaltyPercent, labyrinth.PenaltyShade);
+        var color = shade == 0 ? Palette.White : PenaltyColors[shade - 1];
         return Panel(
             Heading(Texts[LabyrinthLabel.Team], Outlined($"{Texts[Message.StatsDebuff]} {penalty}%").Color(color)),
             Row(

@@ -16,6 +16,6 @@ internal sealed class LabyrinthScreens : IFeatureScreens
             HasBadge = () => labyrinth.Cycle.IsNew,
         });
         nav.On<LabyrinthFight>(fight => new LabyrinthBattleScreen(fight));
-        nav.On<LabyrinthOffer>(offer => new LabyrinthOfferPopup(offer));
+        nav.On<LabyrinthOffer>(offer => new LabyrinthOfferPopup(labyrinth, offer));
     }
 }

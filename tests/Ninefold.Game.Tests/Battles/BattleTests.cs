@@ -86,6 +86,18 @@ public sealed class BattleTests
         Assert.Equal(enemy.Template.Defence * factor, enemy.Defence);
     }
 
+    [Theory]
+    [InlineData(BattleType.Arena, 1)]
+    [InlineData(BattleType.Friendly, 1)]
+    [InlineData(BattleType.Challenge, 3)]
+    public void A_multiplier_leaves_the_player_side_as_it_is_in_duels(BattleType type, float factor)
+    {
+        var hero = Open(new Skirmish(battle => battle.Player.Place(Sentinel with { Level = 0 }, 3), type)).Player[0]!;
+        Assert.Equal(
+            (hero.Template.Health * factor, hero.Template.Defence * factor),
+            (hero.Health, hero.Defence));
+    }
+
     [Fact]
     public void A_mode_with_another_wave_pauses_the_battle_instead_of_winning_it()
     {

@@ -30,6 +30,32 @@ public sealed class KeyEventTests : ServerTest
         Assert.Equal(20, Server[$"g1/keyexchange/2027314/{player.Player.Key}/value"].AsInt());
     }
 
+    [Theory]
+    [InlineData(0, 0, false, false)]
+    [InlineData(2, 0, true, false)]
+    [InlineData(0, 4, false, true)]
+    public void Keys_held_from_another_week_still_open_their_place(
+        int bronzeKeys, int rouletteKeys, bool exchangeShown, bool rouletteShown)
+    {
+        Server.SetWeek(WeeklyEvent.Bet, EventCurrency.Emeralds);
+        var player = Server.Join(new PlayerSetup
+        {
+            Items = { [Item.BronzeKeys] = bronzeKeys, [Item.RouletteKeys] = rouletteKeys },
+        });
+        player.Ui.Click("Events");
+
+        Assert.Equal(
+            (exchangeShown, rouletteShown),
+            (player.Ui.CanClick("Key Exchange"), player.Ui.CanClick("Roulette")));
+        if (!exchangeShown) return;
+
+        player.Ui.Click("Key Exchange");
+        player.Ui.Click(nameof(Item.EvolveGems));
+        player.Ui.Click("Exchange x2", near: "Bronze Keys");
+        Assert.Equal((0, 2), (player[Item.BronzeKeys], player.Session.Events.KeyExchange.KeysUsed));
+        Assert.True(player.Ui.Shows("Bronze Keys"));
+    }
+
     [Fact]
     public void A_spin_pays_the_segment_that_it_shows_and_counts_for_the_missions()
     {
@@ -109,5 +135,23 @@ public sealed class KeyEventTests : ServerTest
         Server.Advance(TimeSpan.FromSeconds(15));
         Assert.True(player.Ui.Shows("Rank 20+"));
         Assert.Equal(10, player[Item.HeroShards]);
+    }
+
+    [Fact]
+    public void The_exchange_counters_start_again_only_once_the_ended_week_is_paid()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["KeyScore"] = 8, ["exchangeCount1"] = 4 } });
+        var exchange = player.Session.Events.KeyExchange;
+
+        player.GoOffline();
+        player.Do(() => exchange.PayWeekRewards(player.Player.Clock.Date));
+        Assert.Equal((0, 5), (exchange.KeysUsed, exchange.Counters[1].TurnsUntilFree));
+        Assert.Equal(4, player.Record["exchangeCount1"].AsInt());
+
+        player.GoOnline();
+        Server.Advance(TimeSpan.FromSeconds(15));
+        Assert.True(player.Ui.Shows("Rank 20+"));
+        Assert.Equal(9, exchange.Counters[1].TurnsUntilFree);
+        Assert.False(player.Record["exchangeCount1"].Exists);
     }
 }

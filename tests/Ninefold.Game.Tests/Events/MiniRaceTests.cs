@@ -46,6 +46,19 @@ public sealed class MiniRaceTests : ServerTest
         Assert.Equal(1, player.Session.Events.MiniRaces.Progress.Score);
     }
 
+    [Theory]
+    [InlineData(0, "5 Hours and 30 Minutes left")]
+    [InlineData(50, "5 Hours and 30 Minutes left")]
+    [InlineData(950, "5 Hours and 30 Minutes left")]
+    [InlineData(1000, "5 Hours and 29 Minutes left")]
+    public void The_time_left_counts_from_the_whole_second_of_the_clock(int milliseconds, string text)
+    {
+        var player = Server.Join();
+        Server.Advance(new TimeSpan(6, 30, 0) + TimeSpan.FromMilliseconds(milliseconds));
+
+        Assert.Equal(text, player.Session.Events.MiniRaces.Progress.TimeLeftText);
+    }
+
     [Fact]
     public void Spending_reaches_milestones_and_the_race_pays_once_when_it_ends()
     {

@@ -26,6 +26,7 @@ public sealed class LabyrinthTests : ServerTest
         player.Ui.Click("Fight");
         player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
         player.Ui.Advance(2);
+        Assert.Null(player.Session.Labyrinth.Block);
         player.Ui.Click("Offer1");
         Assert.Equal(LabyrinthBlock.BuiltIn(3, 1).Conditions, player.Session.Labyrinth.Block!.Conditions);
 
@@ -33,6 +34,28 @@ public sealed class LabyrinthTests : ServerTest
         Assert.Equal((11, 29), (player.Session.Labyrinth.Stage.Number, player.Session.Labyrinth.Cycle.Stars));
         Assert.Equal(50, player.Player.Heroes.Shards.Skip(100).Take(20).Sum());
         Assert.Equal(29, Server[$"{player.Player.ServerGroup}/newlaby/20273/{player.Player.Key}/value"].AsInt());
+    }
+
+    [Fact]
+    public void A_penalty_above_a_hundred_keeps_the_shade_last_shown()
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Heroes = [new(160), new(161), new(162), new(20)],
+            Record = { ["lb/laby"] = 15 },
+        });
+        var labyrinth = player.Session.Labyrinth;
+        (int, int) Choose(int place, int kind)
+        {
+            labyrinth.Team.Choose(place, player.Player.Heroes.All.First(hero => hero.Kind == kind));
+            return (labyrinth.PenaltyPercent, labyrinth.PenaltyShade);
+        }
+
+        Assert.Equal((40, 4), Choose(0, 160));
+        Assert.Equal((80, 8), Choose(1, 161));
+        Assert.Equal((120, 8), Choose(2, 162));
+        Assert.Equal((83, 9), Choose(0, 20));
+        Assert.Equal((120, 9), Choose(0, 160));
     }
 
     [Fact]

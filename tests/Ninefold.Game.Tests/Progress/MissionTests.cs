@@ -171,6 +171,24 @@ public sealed class MissionTests : ServerTest
         Assert.Equal((0, 0), (madness.TotalCleared, player.Record["bonusrew"].AsInt()));
     }
 
+    [Theory]
+    [InlineData(74, Item.FireScroll)]
+    [InlineData(75, Item.MoltenScroll)]
+    public void The_fire_missions_scroll_is_chosen_by_the_level_when_the_panel_first_shows(int level, Item paid)
+    {
+        var player = Server.Join(new PlayerSetup { Level = level, Record = { ["passivio/8"] = 6 } });
+        var before = player[paid];
+        player.GoTo(Feature.MissionMadness);
+        player.GoHome();
+        player.Do(() => player.Player.Inventory.Add(Item.Experience, LevelUps.ExperienceToPass(level)));
+        player.Do(player.Player.LevelUps.CheckSilently);
+
+        player.GoTo(Feature.MissionMadness);
+        player.Do(() => Assert.True(player.Session.Progress.Madness.Claim(MadnessCounter.FireScrollsOpened)));
+
+        Assert.Equal((level + 1, before + 1), (player.Player.Level, player[paid]));
+    }
+
     [Fact]
     public void Milestones_of_the_guide_are_claimed_in_order_up_to_the_level()
     {

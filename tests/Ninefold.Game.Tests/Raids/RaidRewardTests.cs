@@ -13,11 +13,25 @@ public sealed class RaidRewardTests : ServerTest
     [InlineData(100_001, 1, 0, 1)]
     [InlineData(1_066_667, 2, 0, 1)]
     [InlineData(6_000_000_000, 14, 0.5, 14)]
-    [InlineData(600_000_000_001, 28, 1, 27)]
+    [InlineData(599_999_999_999, 27, 1, 27)]
+    [InlineData(600_000_000_001, 28, 1, null)]
     public void The_bar_counts_a_threshold_when_met_and_the_payout_when_passed(
-        long damage, int tier, double progress, int row) => Assert.Equal(
+        long damage, int tier, double progress, int? row) => Assert.Equal(
         (tier, progress, row),
         (RaidTiers.TierAt(damage), Math.Round(RaidTiers.ProgressAt(damage), 3), RaidTiers.RowFor(damage)));
+
+    [Fact]
+    public void Damage_past_the_last_threshold_from_a_standing_boss_pays_a_hundred_and_reaches_no_tier()
+    {
+        var ann = Server.Join();
+        var reached = 0L;
+        ann.Player.Reports.Tutorial.Added += (goal, amount) => reached += goal == TutorialGoal.ReachRaidTier ? 1 : 0;
+        ann.Session.Raids.Rewards.Currency = Item.AwakenOrbs;
+
+        var payout = ann.Do(() => Task.FromResult(ann.Session.Raids.Rewards.Pay(600_000_000_001)));
+
+        Assert.Equal((new Reward(Item.AwakenOrbs, 100), 0L), (payout.Earned, reached));
+    }
 
     [Fact]
     public void A_lone_raid_pays_the_chosen_reward_for_a_quit_or_a_kill()

@@ -13,7 +13,7 @@ public sealed class FormationTests : RosterTest
 
         Assert.Equal([-1, 1, -1, -1, -1, 0, -1, -1], Slots(player.Player.Formations.Attack));
         Assert.Equal((0, 9), (player.Record["defenseformation/5"].AsInt(), Published(player, "lineup/lvls5")));
-        Assert.Equal(-1, Published(player, "forshow/show0"));
+        Assert.Equal((-1, 0), (Published(player, "forshow/show0"), Published(player, "lineup/lvls0")));
         Assert.False(Public(player)["forshow/show5"].Exists);
     }
 
@@ -37,7 +37,7 @@ public sealed class FormationTests : RosterTest
 
         Click(player, "Formation", "Defense", "Remove0", "Attack", "Remove1");
         player.Restart();
-        Assert.Equal(1, player.Record["syncval"].AsInt());
+        Assert.Equal((1, -1), (player.Record["syncval"].AsInt(), Published(player, "lineup/lvls0")));
         Assert.Equal([30], PublicLineup.Read(Public(player)["lineup"]).Select(unit => unit.Kind));
 
         player.GoTo(Feature.Formation);

@@ -115,6 +115,21 @@ public sealed class GrowthTests : RosterTest
         Assert.Equal((awakening, 1_000_000 - orbs), (Published(player, "lineup/awa0"), player[Item.AwakenOrbs]));
     }
 
+    [Theory]
+    [InlineData(100, 0)]
+    [InlineData(145, 1)]
+    public void The_awakening_panel_tells_the_skill_to_be_gained_in_its_own_words(int kind, int awakening)
+    {
+        var player = Join(100, [new(kind, 100, Awakening: awakening)]);
+        var texts = player.Player.Texts;
+
+        player.GoTo(Feature.Heroes);
+        player.Ui.Click("Awaken");
+
+        Assert.Contains(awakening == 0 ? texts.FirstAwakening(kind) : texts.SecondAwakening(kind), player.Ui.Texts);
+        Assert.DoesNotContain(player.Ui.Texts, text => text.StartsWith("Skill ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Artifacts_are_bought_for_a_kind_and_every_switch_moves_the_power()
     {

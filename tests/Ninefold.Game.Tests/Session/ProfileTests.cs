@@ -128,4 +128,20 @@ public sealed class ProfileTests : ServerTest
         Assert.Equal(("Ирина", NewcomerStep.Done), (player.Player.Profile.Name, player.Session.Newcomer.Step));
         Assert.Equal(lineup, player.Player.Formations.Attack.Reserves);
     }
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(1, -1)]
+    [InlineData(4, 0)]
+    [InlineData(-1, 2)]
+    public void A_starter_choice_off_the_table_keeps_the_team(int row, int choice)
+    {
+        var player = Server.Join();
+        var newcomer = player.Session.Newcomer;
+
+        player.Do(() => newcomer.ChooseStarter(1, 2));
+        player.Do(() => newcomer.ChooseStarter(row, choice));
+
+        Assert.Equal([3, 33, 20, 41], newcomer.Starters);
+    }
 }

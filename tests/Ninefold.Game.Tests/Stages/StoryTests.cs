@@ -85,6 +85,19 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void The_pass_that_first_stamps_the_idle_time_pays_nothing_even_with_bonus_minutes()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2, ["idletime"] = 0, ["reducer"] = 240 } });
+        var idle = player.Session.Stages.Idle;
+        Assert.True(player.Record["idletime"].AsInt() > 0);
+        Assert.Equal((0, 240), (idle[IdleCounter.Diamonds].Amount, player.Record["reducer"].AsInt()));
+
+        Server.Advance(TimeSpan.FromSeconds(30));
+
+        Assert.Equal((48, 0), (idle[IdleCounter.Diamonds].Amount, player.Record["reducer"].AsInt()));
+    }
+
+    [Fact]
     public void An_empty_idle_claim_writes_nothing_yet_counts_for_the_tutorial()
     {
         var claimIdle = TutorialChain.Missions.First(mission => mission.Goal == TutorialGoal.ClaimIdleRewards);

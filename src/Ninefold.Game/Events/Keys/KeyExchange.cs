@@ -17,6 +17,9 @@ public sealed class KeyExchange(Player player)
     /// <summary>This week's. A free exchange counts like a paid one.</summary>
     public int KeysUsed => score;
 
+    /// <summary>Keys buy in any week: so while some are held, or were used this week, the exchange is open.</summary>
+    public bool IsInPlay => KeysUsed > 0 || Counters.Any(counter => player.Inventory[counter.Key] > 0);
+
     public bool Exchange(KeyCounter counter)
     {
         if (counter.Choice is not { } choice) return player.Notices.Refuse(Message.ChooseRewardFirst);
@@ -36,7 +39,13 @@ public sealed class KeyExchange(Player player)
         if (score < 1) return;
 
         score.Value = 0;
+        player.Scheduler.Run(PayAndRestartCounters(endedWeek));
+    }
+
+    // The counters toward a free turn start again only once the ended week has been paid.
+    private async Task PayAndRestartCounters(GameDate endedWeek)
+    {
+        await Ranking.Pay(endedWeek);
         foreach (var counter in Counters) counter.Reset();
-        player.Scheduler.Run(Ranking.Pay(endedWeek));
     }
 }

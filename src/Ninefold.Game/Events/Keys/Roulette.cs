@@ -48,6 +48,9 @@ public sealed class Roulette
 
     public int KeysUsed => keysUsed;
 
+    /// <summary>Keys spin in any week: so while some are held, or were used this week, the wheel is open.</summary>
+    public bool IsInPlay => KeysUsed > 0 || player.Inventory[Price.Item] > 0;
+
     /// <summary>The keys used that the repeating mission has not paid for yet.</summary>
     public int RepeatProgress => repeatProgress;
 

@@ -49,7 +49,9 @@ public abstract class MiniRace
 
     protected Player Player { get; }
 
-    private TimeSpan Left => calendar.EndOf(key) - Player.Clock.Now;
+    // From the clock's whole second, so that the minute turns with the clock's and not a frame later.
+    private TimeSpan Left =>
+        calendar.EndOf(key) - DateTimeOffset.FromUnixTimeSeconds(Player.Clock.NowMilliseconds / 1000);
 
     private int Year => Player.Clock.Date.Year;
 

@@ -40,6 +40,9 @@ public sealed class MissionMadness
     private readonly StoredCells<int> tiersCleared;
     private readonly Stored<int> bonusesClaimed;
 
+    // Fixed from the level the first time the panel shows in a run; levels gained later do not change it.
+    private bool? paysMoltenScroll;
+
     public MissionMadness(Player player, EventSchedule schedule)
     {
         (this.player, this.schedule) = (player, schedule);
@@ -72,7 +75,7 @@ public sealed class MissionMadness
     public int TiersCleared(MadnessCounter counter) => Math.Min(tiersCleared[(int)counter], Tiers);
 
     public Reward RewardOf(MadnessCounter counter) =>
-        counter == MadnessCounter.FireScrollsOpened && player.Level >= MoltenScrollLevel
+        counter == MadnessCounter.FireScrollsOpened && paysMoltenScroll == true
             ? new Reward(Item.MoltenScroll, 1)
             : Missions[(int)counter].Reward.For(player);
 
@@ -84,6 +87,9 @@ public sealed class MissionMadness
         var diamonds = new Reward(Item.Diamonds, player.RewardTier * (bonus + 2) * 1000);
         return BonusCurrency[bonus].In(schedule.Currency) is { } currency ? [diamonds, currency] : [diamonds];
     }
+
+    /// <summary>The panel shows: the first time in a run, the fire missions' scroll is chosen.</summary>
+    public void OnShown() => paysMoltenScroll ??= player.Level >= MoltenScrollLevel;
 
     public bool Claim(MadnessCounter counter)
     {

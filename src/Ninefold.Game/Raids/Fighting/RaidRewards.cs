@@ -9,6 +9,9 @@ public sealed class RaidRewards(Player player)
     private const int TierReportedForKill = 9;
     private const int TierReportedForFirstRow = 2;
 
+    // What a boss that took more than the table's last threshold, and still stands, pays.
+    private const int PastTheTable = 100;
+
     private readonly DropEvent bonus = new(player, "raiddrops", Message.RaidRewards);
 
     /// <summary>One of <see cref="RaidTiers.Currencies"/>. It is not saved.</summary>
@@ -22,9 +25,10 @@ public sealed class RaidRewards(Player player)
     public RaidPayout Pay(long? damage)
     {
         var row = damage is { } dealt ? RaidTiers.RowFor(dealt) : RaidTiers.LastRow;
-        var payout = new RaidPayout(Of(row), IsTripled: player.Random.Below(TripleOdds) == 0);
+        var earned = row is { } paid ? Of(paid) : new Reward(Currency, PastTheTable * bonus.Multiplier);
+        var payout = new RaidPayout(earned, IsTripled: player.Random.Below(TripleOdds) == 0);
         var reportedTier = damage is null ? TierReportedForKill : row + TierReportedForFirstRow;
-        player.Reports.Tutorial.Add(TutorialGoal.ReachRaidTier, reportedTier);
+        if (reportedTier is { } tier) player.Reports.Tutorial.Add(TutorialGoal.ReachRaidTier, tier);
         player.Reports.Tutorial.Add(TutorialGoal.EnterRaid);
         player.Grant(payout.Paid);
         return payout;

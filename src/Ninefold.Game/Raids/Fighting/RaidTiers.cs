@@ -14,8 +14,9 @@ public static class RaidTiers
     /// <summary>The tier on the bar, which counts a threshold as soon as it is met.</summary>
     public static int TierAt(long damage) => Thresholds.Count(threshold => threshold <= damage);
 
-    /// <summary>The row that is paid, which counts a threshold only once it is passed.</summary>
-    public static int RowFor(long damage) => Math.Min(LastRow, Thresholds.Count(threshold => threshold < damage));
+    /// <summary>The row that is paid, which counts a threshold only once it is passed; none past the last.</summary>
+    public static int? RowFor(long damage) =>
+        Thresholds.Count(threshold => threshold < damage) is var row && row <= LastRow ? row : null;
 
     /// <summary>From 0 to 1, between the tier reached and the next.</summary>
     public static double ProgressAt(long damage)

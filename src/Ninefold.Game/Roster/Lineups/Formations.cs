@@ -45,18 +45,20 @@ public sealed class Formations
     public void ClearCell(Formation formation, int cell) => Edit(formation, cell, null);
 
     /// <summary>Brings the cells, the defence and what others see of it in line with the heroes as they are.</summary>
-    public void Settle()
+    public void Settle() => Settle(byMove: false);
+
+    private void Settle(bool byMove)
     {
         Attack.DropMissing();
         Defence.CopyFrom(IsSynced ? Attack : Defence);
-        if (IsSaved) lineup.Publish(Defence);
+        if (IsSaved) lineup.Publish(Defence, byMove);
     }
 
     private void Edit(Formation formation, int cell, OwnedHero? hero)
     {
         if (formation == Defence && IsSynced) isIndependent.Value = true;
         formation.Set(cell, hero);
-        Settle();
+        Settle(byMove: hero is not null);
     }
 
     private Formation Declare(StoredCells<int> slots) => new(player.Heroes, slots, () => IsSaved);

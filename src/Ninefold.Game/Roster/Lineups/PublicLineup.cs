@@ -24,14 +24,18 @@ public sealed class PublicLineup(PlayerRecord record)
             Awakening: lineup[$"awa{cell}"].AsInt() is (1 or 2) and var awakening ? awakening : 0,
             Glow: Math.Max(0, lineup[$"glow{cell}"].AsInt()));
 
-    /// <summary>Writes whatever differs from what was last published.</summary>
-    internal void Publish(Formation defence)
+    /// <summary>
+    /// Writes whatever differs from what was last published. A cell that a hero left for another shows level 0,
+    /// one that was cleared level -1. Readers skip both, so an empty cell keeps whichever it has.
+    /// </summary>
+    internal void Publish(Formation defence, bool byMove = false)
     {
         for (var cell = 0; cell < Formation.Size; cell++)
         {
             var hero = defence[cell];
             Update(ref lineup, record.WriteLineup, $"formation{cell}", hero?.Kind ?? None);
-            Update(ref lineup, record.WriteLineup, $"lvls{cell}", hero?.Level ?? None);
+            if (hero is not null || lineup[$"lvls{cell}"].AsInt(1) is not (0 or None))
+                Update(ref lineup, record.WriteLineup, $"lvls{cell}", hero?.Level ?? (byMove ? 0 : None));
             Update(ref lineup, record.WriteLineup, $"glow{cell}", hero?.Glow ?? 0);
             Update(ref lineup, record.WriteLineup, $"arti{cell}", hero?.Artifact ?? None);
             Update(ref lineup, record.WriteLineup, $"awa{cell}", hero?.Awakening ?? 0);

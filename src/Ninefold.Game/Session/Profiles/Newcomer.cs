@@ -74,7 +74,12 @@ public sealed class Newcomer(Player player)
         Named?.Invoke();
     }
 
-    public void ChooseStarter(int row, int choice) => starters[row] = StarterChoices[row][choice];
+    /// <summary>A row or choice that is not on the table leaves the team as it was.</summary>
+    public void ChooseStarter(int row, int choice)
+    {
+        if (StarterChoices.ElementAtOrDefault(row) is { } kinds && choice >= 0 && choice < kinds.Count)
+            starters[row] = kinds[choice];
+    }
 
     public void ConfirmStarters()
     {

@@ -71,7 +71,12 @@ public sealed class IdleIncome(Player player)
         if (!player.Profile.IsNamed || player.Standing.StoryStage < 2) return;
 
         var now = (player.Clock.NowMilliseconds / 60_000.0) - EpochMinute;
-        if (stamp == 0) stamp.Value = (int)now;
+        // The first pass only sets the stamp: bonus minutes wait for the next.
+        if (stamp == 0)
+        {
+            stamp.Value = (int)now;
+            return;
+        }
 
         var units = (Math.Min((float)now - Math.Max(0, stamp), MaxMinutes) + bonusMinutes) / MinutesPerUnit;
         if (units < 1) return;

@@ -24,6 +24,9 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
         (Feature.ExchangeShop, Place.Market, EventLabel.ExchangeItems),
     ];
 
+    // Keys kept from another week still buy there.
+    private static readonly EventCurrency[] KeptKeys = [EventCurrency.RouletteKeys, EventCurrency.ExchangeKeys];
+
     private EventSchedule Schedule => events.Schedule;
 
     public static IEnumerable<Feature> OnOffer(EventSchedule schedule)
@@ -32,6 +35,7 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
         yield return Feature.MissionMadness;
         if (schedule.WeeklyEvent is { } mode) yield return Modes[(int)mode].Feature;
         if (schedule.Currency is { } currency) yield return Currencies[(int)currency].Feature;
+        foreach (var kept in KeptKeysOf(schedule)) yield return Currencies[(int)kept].Feature;
     }
 
     protected override void OnOpened()
@@ -64,11 +68,13 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
             .Height(44)
             .Background(Plates.Tinted(Palette.Orange, 14));
 
-    private FlexWidget ThisWeek() => (ModeCard(), CurrencyCard()) switch
+    private FlexWidget ThisWeek()
     {
-        (null, null) => Panel(EmptyState(Icons.Of(Emblem.Events), Texts[EventLabel.NoEvent])),
-        var (mode, currency) => Cards(mode, currency),
-    };
+        Widget?[] week = [ModeCard(), CurrencyCard()];
+        if (week.All(card => card is null))
+            week = [Panel(EmptyState(Icons.Of(Emblem.Events), Texts[EventLabel.NoEvent]))];
+        return Cards([.. week, .. KeptKeyCards()]);
+    }
 
     private Widget? ModeCard() => Schedule.WeeklyEvent is not { } mode ? null : Noted(
         Nav.EntryCard(Modes[(int)mode].Feature, Modes[(int)mode].Place),
@@ -85,6 +91,18 @@ internal sealed class EventsPage(EventsFeatures events) : EventPage
                 Picture(BadgeArt.EventCurrency((int)currency), 26),
                 Text(Texts.Format(EventLabel.BattlesDrop, Texts[name]), 16)));
     }
+
+    private static IEnumerable<EventCurrency> KeptKeysOf(EventSchedule schedule) =>
+        KeptKeys.Where(kept => kept != schedule.Currency);
+
+    private IEnumerable<Widget?> KeptKeyCards() => KeptKeysOf(Schedule).Select(kept =>
+    {
+        var (feature, place, _) = Currencies[(int)kept];
+        Item[] keys = kept == EventCurrency.RouletteKeys ? [Item.RouletteKeys] : [.. Items.ExchangeKeys];
+        return Noted(
+            Nav.EntryCard(feature, place),
+            Pill(keys.SelectMany(key => (Widget[])[Picture(key, 26), Text($"{Player.Inventory[key]:N0}", 16)])));
+    });
 
     private FlexWidget? NextWeek() => Schedule.NextPlan is not { } next ? null : Panel(
         Outlined(Texts[EventLabel.NextWeek], 22).Centered(),

@@ -6,6 +6,8 @@ namespace Ninefold.Screens.Progress;
 /// <summary>The week's repeating missions, and the three bonuses on their sum.</summary>
 internal sealed class MadnessPage(MissionMadness madness) : ProgressPage
 {
+    protected override void OnOpened() => madness.OnShown();
+
     protected override Widget Build() => Page(
         MissionLabel.MissionMadness,
         Place.Festival,

@@ -3,8 +3,6 @@ namespace Ninefold.Screens.Roster;
 /// <summary>The skill that a hero's next awakening would teach, and its price.</summary>
 internal sealed class AwakenPopup(OwnedHero hero, Action awakened) : GamePopup
 {
-    private const int FirstAwakenedSkill = 3;
-
     private readonly int stage = hero.Awakening;
     private readonly Reward price = Awakening.PriceOf(hero);
 
@@ -19,7 +17,7 @@ internal sealed class AwakenPopup(OwnedHero hero, Action awakened) : GamePopup
         Caption(Texts.Format(stage == 0 ? HeroLabel.AwakenFirst : HeroLabel.AwakenSecond, Awakening.HeroLevel), 18)
             .Color(hero.Level < Awakening.HeroLevel ? Palette.Orange : Palette.Muted)
             .Centered(),
-        Inset(HeroFacts.Skill(Texts, hero.Kind, FirstAwakenedSkill + stage)),
+        Inset(HeroFacts.AwakeningSkill(Texts, hero.Kind, stage + 1)),
         Row(
             Outlined($"{Texts[Message.Cost]}{price.Amount:N0}", 22)
                 .Color(Player.Inventory.Has(price) ? Palette.White : Palette.Red),
