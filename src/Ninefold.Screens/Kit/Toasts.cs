@@ -44,6 +44,6 @@ public sealed class Toasts
             .Background(Plate)
             .Keyed(line.Number)
             .SlideIn(0, -24)
-            .Faded(Math.Min(1, (line.Until - host.Time) / FadeSeconds)))).Gap(6).Pad(0, from);
+            .Faded(Math.Min(1, (line.Until - host.Time) / FadeSeconds)))).Gap(6).Pad(0, from, 0, 0);
     }
 }
