@@ -23,7 +23,7 @@ public sealed class GameSession
     public GameSession(Player player)
     {
         Player = player;
-        midnight = new MidnightWatch(player, RollOver);
+        midnight = new MidnightWatch(player, RollOver, ReadSchedule);
         reminders = new Reminders(player);
         Newcomer = new Newcomer(player);
         Newcomer.Named += midnight.CheckRollover;
@@ -56,6 +56,8 @@ public sealed class GameSession
     public Player Player { get; }
 
     public bool IsAskingDate => midnight.IsAsking;
+
+    internal MidnightWatch Midnight => midnight;
 
     public RosterFeatures Roster { get; }
 
@@ -159,8 +161,11 @@ public sealed class GameSession
         Progress.LoginEvent.Check();
         Guilds.Race.Recheck();
         reminders.Schedule();
-        Player.Requests.Send(Events.Schedule.Load());
+        ReadSchedule();
     }
+
+    // Also when the server told no date: the week of the stored one is read all the same.
+    private void ReadSchedule() => Player.Requests.Send(Events.Schedule.Load());
 
     private void BeginDay(DateChange change)
     {

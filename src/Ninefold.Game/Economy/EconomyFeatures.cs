@@ -9,6 +9,7 @@ public sealed class EconomyFeatures
         ShardShop = new ShardShop(player);
         EmeraldShop = new EmeraldShop(player);
         ExchangeShop = new ExchangeShop(player);
+        WildOffers = new WildOffers(player);
         ArtifactShop = new ArtifactShop(player, artifacts);
         FireOrbShop = new FireOrbShop(player);
         GiftCodes = new GiftCodes(player);
@@ -30,6 +31,8 @@ public sealed class EconomyFeatures
     public EmeraldShop EmeraldShop { get; }
 
     public ExchangeShop ExchangeShop { get; }
+
+    public WildOffers WildOffers { get; }
 
     public ArtifactShop ArtifactShop { get; }
 

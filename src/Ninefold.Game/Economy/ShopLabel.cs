@@ -23,4 +23,6 @@ public enum ShopLabel
     RestockedWeekly,
     TokenHint,
     OrbHint,
+    WildTradeIn,
+    WildBuy,
 }

@@ -9,7 +9,9 @@ internal sealed class TimedCache<T>(Player player, float seconds)
 
     /// <summary>Fails with the cloud, and then keeps nothing.</summary>
     public async Task<T> Get(string name, Func<Task<T>> read) =>
-        entries.TryGetValue(name, out var entry) && Now - entry.Time < seconds ? entry.Value : Put(name, await read());
+        IsFresh(name) ? entries[name].Value : Put(name, await read());
+
+    public bool IsFresh(string name) => entries.TryGetValue(name, out var entry) && Now - entry.Time < seconds;
 
     public T Put(string name, T value)
     {

@@ -41,4 +41,5 @@ public enum SettingsLabel
     Community,
     Privacy,
     Rate,
+    GuestAccount,
 }

@@ -16,5 +16,5 @@ public static class Unlocks
     public const int Raid = 80;
     public const int Labyrinth = 120;
     public const int Artifacts = 180;
-    public const int RebornSummon = 350;
+    public const int RebornSummon = 250;
 }

@@ -29,6 +29,8 @@ internal sealed class EconomyScreens : IFeatureScreens
             Emblem.Exchange,
             () => new ExchangeShopPage(economy.ExchangeShop)));
         nav.Add(new Entry(
+            Feature.WildOffers, ShopLabel.WildOffers, Emblem.Exchange, () => new WildOffersPopup(economy.WildOffers)));
+        nav.Add(new Entry(
             Feature.GiftCodes, ShopLabel.GiftCodes, Emblem.GiftCode, () => new GiftCodePopup(economy.GiftCodes)));
         nav.Add(new Entry(
             Feature.FireOrbShop, ShopLabel.FireOrbShop, Emblem.Shop, () => new FireOrbShopPage(economy.FireOrbShop))

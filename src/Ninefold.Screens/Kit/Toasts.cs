@@ -1,15 +1,22 @@
 namespace Ninefold.Screens.Kit;
 
+/// <summary>A screen whose top is its art, so that passing lines show lower down.</summary>
+public interface IKeepsTopClear
+{
+    float ToastsFrom { get; }
+}
+
 /// <summary>Lines that show for a moment at the top of the canvas and need no answer.</summary>
 public sealed class Toasts
 {
     private const float Seconds = 2.6f;
     private const float FadeSeconds = 0.3f;
     private const int MostAtOnce = 3;
+    private const float From = 84;
 
     private static readonly Plate Plate = new(0xf22d2158, 0xf21d1233, 24) { Outline = (Palette.Gold, 2) };
 
-    private readonly List<(string Text, float Until, int Number)> lines = [];
+    private readonly List<(Func<string> Text, float Until, int Number)> lines = [];
     private readonly UiHost host;
     private int shownSoFar;
 
@@ -19,7 +26,7 @@ public sealed class Toasts
         host.AddOverlay(Build);
     }
 
-    public void Show(string text)
+    public void Show(Func<string> text)
     {
         lines.Add((text, host.Time + Seconds, shownSoFar++));
         if (lines.Count > MostAtOnce) lines.RemoveAt(0);
@@ -29,13 +36,14 @@ public sealed class Toasts
     {
         lines.RemoveAll(line => line.Until <= host.Time);
         if (lines.Count == 0) return null;
-        return Column(lines.Select(line => Text(line.Text, 20)
+        var from = (host.Screens.Top as IKeepsTopClear)?.ToastsFrom ?? From;
+        return Column(lines.Select(line => Text(line.Text(), 20)
             .Centered()
             .Pad(28, 10)
             .MaxWidth(900)
             .Background(Plate)
             .Keyed(line.Number)
             .SlideIn(0, -24)
-            .Faded(Math.Min(1, (line.Until - host.Time) / FadeSeconds)))).Gap(6).Pad(0, 84);
+            .Faded(Math.Min(1, (line.Until - host.Time) / FadeSeconds)))).Gap(6).Pad(0, from, 0, 0);
     }
 }

@@ -23,7 +23,7 @@ public static class EntryButtons
 
         /// <summary>
         /// An illustrated card, for pages that are a choice of features. A locked one keeps its name bright over the
-        /// darkened scene, so that the player still sees what waits there.
+        /// darkened scene, so that the player still sees what waits there, and a click on it says which level opens it.
         /// </summary>
         public Widget? EntryCard(Feature feature, Place place)
         {
@@ -38,7 +38,7 @@ public static class EntryButtons
                         Title(nav.Texts[entry.Label], 24).Centered())
                     .Gap(4))
                 .Named($"{feature}");
-            return isLocked ? card.Enabled(false) : card.Badge(nav.HasBadge(entry)).OnClick(() => nav.GoTo(feature));
+            return card.Badge(nav.HasBadge(entry)).OnClick(() => nav.GoTo(feature));
         }
 
         public bool HasBadge(Feature feature) => nav.Find(feature) is { } entry && nav.HasBadge(entry);

@@ -23,6 +23,7 @@ public enum Feature
     ShardShop,
     EmeraldShop,
     ExchangeShop,
+    WildOffers,
     ArtifactShop,
     CreditShop,
     FireOrbShop,

@@ -30,6 +30,6 @@ internal sealed class WarBattleScreen(WarRun run) : WeeklyBattleScreen(run)
     private void Reroll()
     {
         if (run.Reroll(Battle)) Play(Sfx.Dice);
-        else Player.Notices.Toast(Texts[Message.NotEnoughRerolls]);
+        else Player.Notices.Toast(Message.NotEnoughRerolls);
     }
 }

@@ -137,15 +137,25 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void A_wild_offer_needs_its_price_and_stops_at_its_cap()
+    public void Wild_pieces_are_traded_in_and_bought_from_the_shard_bag_a_few_each_visit()
     {
-        var player = Server.Join();
-        var shop = new WildOffers(player.Player, [new(new(Item.RareWild, 4), Cost: 2, Cap: 1)]);
+        var player = Server.Join(new PlayerSetup { Items = { [Item.CommonWild] = 25 } });
+        player.GoTo(Feature.ShardBag);
+        player.Ui.Click("Wild Offers");
+        var (common, epic) = (player.Nav.Texts.GradeName(HeroGrade.Common), player.Nav.Texts.GradeName(HeroGrade.Epic));
+        player.Ui.Click("+10 slimaN", near: common);
+        player.Ui.Click("+10 slimaN", near: common);
+        Assert.False(player.Ui.CanClick("+10 slimaN", near: common));
+        player.Ui.Click("12 slimaN", near: epic);
+        Assert.True(player.Ui.Shows("2/3"));
+        player.Ui.Click("12 slimaN", near: epic);
+        Assert.True(player.Ui.Shows("Not enough slimaN"));
 
-        Assert.False(shop.Take(0));
-        player.Do(() => shop.AddSliman(9));
-        player.Do(() => Assert.Equal((true, false), (shop.Take(0), shop.Take(0))));
-
-        Assert.Equal((7, 1), (player.Record["slimaN"].AsInt(), player.Record["wildindexesN/0"].AsInt()));
+        player.Restart();
+        var shop = player.Session.Economy.WildOffers;
+        Assert.Equal((5, 10, 8), (player[Item.CommonWild], player[Item.EpicWild], shop.Sliman));
+        Assert.Equal((3, 1), (shop.Left(3), player.Record["wildindexesN/3"].AsInt()));
+        player.Do(() => shop.SpendSliman(9));
+        Assert.Equal((-1, false), (shop.Sliman, shop.Buy(0) || shop.Take(9) || shop.TradeIn(-1)));
     }
 }

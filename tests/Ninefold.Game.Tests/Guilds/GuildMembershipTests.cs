@@ -121,6 +121,29 @@ public sealed class GuildMembershipTests : ServerTest
     }
 
     [Fact]
+    public void A_guild_shown_from_memory_is_confirmed_by_the_profile_every_40_seconds()
+    {
+        var ann = Server.Guild("Owls", "Ann")[0];
+        Server.Guild("Hawks", "Bob");
+        var key = ann.Player.Key;
+        Server.Set(new Dictionary<string, object?>
+        {
+            [$"{key.PublicPath}/forshow/guild"] = "Hawks",
+            [$"GUILD/data/Hawks/{key}"] = new { name = "Ann", role = 0, uid = key.AccountId, server = key.ServerName },
+        });
+        var membership = ann.Session.Guilds.Membership;
+        string Members() => string.Join(", ", membership.Guild!.Members.Select(member => member.Name));
+
+        Server.Advance(TimeSpan.FromSeconds(39));
+        ann.Do(membership.Load);
+        Assert.Equal(("Owls", "Ann"), (membership.GuildName, Members()));
+
+        Server.Advance(TimeSpan.FromSeconds(1));
+        ann.Do(membership.Load);
+        Assert.Equal(("Hawks", "Bob, Ann"), (membership.GuildName, Members()));
+    }
+
+    [Fact]
     public void Without_a_connection_the_guild_page_says_so_and_can_be_retried()
     {
         var ann = Server.Guild("Owls", "Ann")[0];

@@ -164,7 +164,14 @@ public sealed class SummonTests : RosterTest
     [Fact]
     public void The_first_reborn_is_free_five_are_paid_and_the_next_is_picked()
     {
-        var player = Join(350, [], (Item.HeroShards, 101_999));
+        var early = Join(249, [], (Item.HeroShards, 20_000));
+        early.GoTo(Feature.Summon);
+        early.Ui.Click("Reborn summon");
+        Assert.True(early.Ui.Shows("level 250"));
+        var reborn = early.Session.Roster.Reborn;
+        Assert.False(reborn.SummonFirstFree() || reborn.Summon());
+
+        var player = Join(250, [], (Item.HeroShards, 101_999));
         player.GoTo(Feature.Summon);
         player.Ui.Click("Reborn summon");
         void Spin(params string[] labels)
@@ -189,7 +196,7 @@ public sealed class SummonTests : RosterTest
     [Fact]
     public void A_paid_reborn_stays_on_offer_through_a_full_roster_and_a_restart()
     {
-        var player = Join(350, Crowd(99), (Item.HeroShards, 20_000));
+        var player = Join(250, Crowd(99), (Item.HeroShards, 20_000));
         player.Do(() =>
         {
             player.Session.Roster.Reborn.Summon();

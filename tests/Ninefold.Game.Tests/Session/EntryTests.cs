@@ -28,6 +28,16 @@ public sealed class EntryTests : ServerTest
         Assert.Empty(unreached);
     }
 
+    [Fact]
+    public void A_locked_adventure_says_which_level_opens_it()
+    {
+        var player = Server.Join();
+        player.Ui.Click("Adventure");
+        player.Ui.Click($"{Feature.Labyrinth}");
+
+        Assert.True(player.Ui.Shows("Unlocks at level 120") && player.Ui.CanClick("OK"));
+    }
+
     private static void FollowOffers(TestPlayer player, HashSet<Feature> unreached)
     {
         var page = player.Ui.Top!;

@@ -37,6 +37,28 @@ public sealed class RolloverTests : ServerTest
     }
 
     [Fact]
+    public void Only_what_changed_of_the_date_is_written()
+    {
+        var player = Server.Join();
+        Server.Set($"{player.Player.Key.RecordPath}/month", 7);
+        Server.AdvanceDays();
+
+        Assert.Equal((11, 7), (player.Record["day"].AsInt(), player.Record["month"].AsInt()));
+    }
+
+    [Fact]
+    public void A_date_the_server_does_not_tell_still_reads_the_week_of_the_stored_one()
+    {
+        var player = Server.Join();
+        Server.SetWeek(Game.Events.WeeklyEvent.War);
+        player.Do(() => player.Session.Midnight.Answered(Cloud.Snapshot.Empty));
+
+        Assert.Equal(
+            (Game.Events.WeeklyEvent.War, new GameDate(2027, 3, 10)),
+            (player.Session.Events.Schedule.WeeklyEvent, player.Player.Clock.Date));
+    }
+
+    [Fact]
     public void A_midnight_without_connection_is_made_up_when_it_returns()
     {
         var player = Server.Join();

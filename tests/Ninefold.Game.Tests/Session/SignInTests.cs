@@ -127,6 +127,27 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
+    public void A_guest_is_offered_to_bind_the_account_and_is_never_shown_its_made_up_address()
+    {
+        var guest = Server.Launch();
+        guest.Do(() => guest.Game.Client.Settings.Language = Language.Russian);
+        Assert.True(guest.Ui.Shows("Вход выполнен..."));
+        guest.Do(() => guest.Game.Client.Settings.Language = Language.English);
+        Assert.False(guest.Ui.CanClick("Sign out"));
+        guest.Ui.Click("Bind account");
+        guest.Ui.Fill("E-mail", "owner@example.org");
+        guest.Ui.Fill("Password", "long enough");
+        guest.Ui.Click("Confirm");
+        guest.Ui.Click("OK");
+        Assert.True(guest.Ui.CanClick("Sign out"));
+
+        var player = Server.Join();
+        player.GoTo(Feature.Settings);
+        player.Ui.Click("Account");
+        Assert.True(player.Ui.Shows("Guest account") && !player.Ui.Shows("guest.invalid"));
+    }
+
+    [Fact]
     public void An_address_that_was_changed_is_kept_when_the_password_is_then_refused()
     {
         var player = Server.Join();

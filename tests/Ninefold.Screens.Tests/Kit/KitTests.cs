@@ -45,7 +45,7 @@ public class KitTests
         var clicked = false;
         ui.Host.Screens.Reset(Screen.Page(_ => Ui.Stack(Buttons.Button("Go", () => clicked = true).At(640, 105))));
 
-        new Toasts(ui.Host).Show("+5 Points");
+        new Toasts(ui.Host).Show(() => "+5 Points");
         ui.Click("Go");
         Assert.True(clicked && ui.Shows("+5 Points"));
 

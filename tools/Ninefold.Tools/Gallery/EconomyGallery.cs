@@ -30,10 +30,12 @@ internal sealed class EconomyGallery : IGalleryBook
             player.Ui.Click("3");
         }),
         PlayerScene.Of("economy-war-offer", player => player.Do(() => player.Nav.Show(new WarPackOffer()))),
-        PlayerScene.Of("economy-wild", player =>
+        PlayerScene.Of("economy-wild", Shopper(), player =>
         {
-            var offers = Items.WildPieces.Skip(5).Select(piece => new WildOffer(new(piece, 10), 5, 3));
-            player.Do(() => player.Nav.Open(new WildOffersPopup(new WildOffers(player.Player, [.. offers]))));
+            player.GoTo(Feature.WildOffers);
+            player.Ui.Click("+10 slimaN", near: player.Nav.Texts.GradeName(HeroGrade.Common));
+            player.Ui.Click("+10 slimaN", near: player.Nav.Texts.GradeName(HeroGrade.Common));
+            player.Ui.Click("12 slimaN", near: player.Nav.Texts.GradeName(HeroGrade.Epic));
         }),
         PlayerScene.On("economy-sale", server =>
         {

@@ -47,7 +47,6 @@ internal sealed class SessionGallery : IGalleryBook
         PlayerScene.On("session-sign-in", server =>
         {
             var player = server.Launch();
-            player.Ui.Click("Sign out");
             player.Ui.Click("Another account");
             return player;
         }),

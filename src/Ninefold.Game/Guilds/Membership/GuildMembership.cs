@@ -6,9 +6,11 @@ namespace Ninefold.Game.Guilds;
 public sealed class GuildMembership(Player player)
 {
     private const float CacheSeconds = 900;
+    private const float CheckSeconds = 40;
     private const int BulletinCount = 4;
 
     private readonly TimedCache<Guild> cache = new(player, CacheSeconds);
+    private double lastCheck = double.NegativeInfinity;
 
     /// <summary>Raised on joining, leaving or being removed, and at the start for a member.</summary>
     public event Action? Changed;
@@ -56,8 +58,7 @@ public sealed class GuildMembership(Player player)
     }
 
     /// <summary>Takes over what the profile says now; fails with the cloud.</summary>
-    internal async Task Verify() =>
-        Adopt((await player.Cloud.At($"{player.Key.PublicPath}/forshow/guild").Read()).AsText());
+    internal async Task Verify() => Adopt(await ProfileGuild());
 
     internal Task Enter(string name)
     {
@@ -78,9 +79,25 @@ public sealed class GuildMembership(Player player)
         Changed?.Invoke();
     }
 
-    private async Task Load()
+    /// <summary>Shows the guild as last read, once the profile confirms it every 40 seconds; else reads it anew.</summary>
+    internal async Task Load()
     {
         if (GuildName is not { } name) return;
+        var now = player.Scheduler.Clock.RealTime;
+        if (!cache.IsFresh(name)) lastCheck = now;
+        else if (now - lastCheck >= CheckSeconds)
+        {
+            if (await ProfileGuild() != name)
+            {
+                MarkStale();
+                await Verify();
+                await Load();
+                return;
+            }
+
+            lastCheck = now;
+        }
+
         var guild = await cache.Get(name, () => Guild.Read(player.Cloud, name));
         if (name != GuildName) return;
         Guild = guild;
@@ -88,6 +105,9 @@ public sealed class GuildMembership(Player player)
         Banner = guild.Summary.Banner;
         player.Record.WriteProfile("guildban", guild.Summary.Banner);
     }
+
+    private async Task<string> ProfileGuild() =>
+        (await player.Cloud.At($"{player.Key.PublicPath}/forshow/guild").Read()).AsText();
 
     private async Task ReadBulletins()
     {

@@ -32,7 +32,7 @@ public sealed class SavedFormations(Player player)
             if (saved[row][cell] != slot) saved[row][cell] = slot;
         }
 
-        player.Notices.Toast(player.Texts[Message.FormationSaved]);
+        player.Notices.Toast(Message.FormationSaved);
     }
 
     /// <summary>A hero that is gone, or whose kind came in an earlier cell, leaves its cell empty.</summary>
@@ -47,6 +47,6 @@ public sealed class SavedFormations(Player player)
             else player.Formations.Place(into, cell, hero);
         }
 
-        player.Notices.Toast(player.Texts[Message.FormationLoaded]);
+        player.Notices.Toast(Message.FormationLoaded);
     }
 }

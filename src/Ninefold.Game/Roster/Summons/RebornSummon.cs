@@ -32,7 +32,7 @@ public sealed class RebornSummon(Player player)
     public bool CanReroll => Offer is not null && isOfferPaid;
 
     /// <summary>Whether a summon or a pick may begin; a full roster is announced.</summary>
-    public bool RequireRoom() => HasRoom() && Offer is null;
+    public bool RequireRoom() => player.Level >= Unlocks.RebornSummon && HasRoom() && Offer is null;
 
     public bool SummonFirstFree()
     {

@@ -1,7 +1,8 @@
 namespace Ninefold.Game.Session;
 
 /// <summary>Asks the server for the date at the start and just after each midnight, and runs the rollover.</summary>
-public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
+/// <param name="unanswered">Runs in place of the rollover when the server tells no date.</param>
+public sealed class MidnightWatch(Player player, Action<DateChange> rollOver, Action unanswered)
 {
     // Our clock may run a little ahead of the server's, so the question waits for midnight to be safely past.
     private const float FirstMargin = 10;
@@ -33,7 +34,18 @@ public sealed class MidnightWatch(Player player, Action<DateChange> rollOver)
             return await stamp.Read();
         });
 
-        if (player.Guard.IsStopped || !now.Exists) return;
+        Answered(now);
+    }
+
+    internal void Answered(Snapshot now)
+    {
+        if (player.Guard.IsStopped) return;
+        if (!now.Exists)
+        {
+            unanswered();
+            return;
+        }
+
         var today = GameDate.Of(DateTimeOffset.FromUnixTimeMilliseconds(now.AsLong()));
         rollOver(new DateChange(player.Clock.Date, today));
     }

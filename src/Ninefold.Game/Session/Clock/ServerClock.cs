@@ -24,8 +24,14 @@ public sealed class ServerClock(PlayerRecord record, FrameClock frames)
     /// <summary>Moves the game into a new day; the rollover does so once the old day's rewards are sent.</summary>
     public void Adopt(GameDate date)
     {
-        if (date == Date) return;
-        (day.Value, month.Value, year.Value) = (date.Day, date.Month, date.Year);
+        WriteIfChanged(day, date.Day);
+        WriteIfChanged(month, date.Month);
+        WriteIfChanged(year, date.Year);
+    }
+
+    private static void WriteIfChanged(Stored<int> stored, int value)
+    {
+        if (stored != value) stored.Value = value;
     }
 
     internal void Set(long milliseconds) => lastAnswer = (milliseconds, frames.RealTime);

@@ -7,7 +7,8 @@ public abstract record Notice;
 public sealed record MessageNotice(string Text) : Notice;
 
 /// <summary>A line that shows for a moment and needs no answer.</summary>
-public sealed record ToastNotice(string Text) : Notice;
+/// <summary>Read as it is shown, so that a change of language reaches it too.</summary>
+public sealed record ToastNotice(Func<string> Text) : Notice;
 
 /// <summary>Goods that have just been paid, on the shared reward panel.</summary>
 public sealed record RewardNotice(IReadOnlyList<Prize> Prizes) : Notice

@@ -16,7 +16,9 @@ public sealed class Notices(Texts texts)
 
     public void Show(string text) => Post(new MessageNotice(text));
 
-    public void Toast(string text) => Post(new ToastNotice(text));
+    public void Toast(string text) => Post(new ToastNotice(() => text));
+
+    public void Toast(Enum message) => Post(new ToastNotice(() => texts[message]));
 
     /// <summary>Shows the reason and answers false, so that a rule can refuse in one line.</summary>
     public bool Refuse(Enum reason) => Refuse(texts[reason]);

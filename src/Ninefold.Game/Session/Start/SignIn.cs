@@ -24,6 +24,10 @@ public sealed class SignIn(ClientServices services, LocalSettings settings, Star
     /// <summary>True for the rest of the day after too many failures in a row.</summary>
     public bool IsLocked => settings.LockDay == Today;
 
+    /// <summary>An account made on this device and bound to no address yet: signing out would lose it.</summary>
+    public bool IsGuest =>
+        settings.Email.EndsWith($"@{services.Settings.GuestMailDomain}", StringComparison.OrdinalIgnoreCase);
+
     public string SavedPassword => services.Device.Passwords.Find(settings.Email) ?? "";
 
     /// <summary>Signs in as whoever the device remembers, and answers the message to show for it.</summary>

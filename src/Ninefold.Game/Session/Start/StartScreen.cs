@@ -70,7 +70,7 @@ public sealed class StartScreen(Client client)
     private Task Connect(Enum status, Func<Task<Enum>> signIn) => Work(status, async () =>
     {
         var result = await signIn();
-        if (result is Message.LoginSuccessful) client.Notices.Toast(client.Texts[result]);
+        if (result is Message.LoginSuccessful) client.Notices.Toast(result);
         else client.Notices.Show(result);
 
         Status = Message.GettingGameData;

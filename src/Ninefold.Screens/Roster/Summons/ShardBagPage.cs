@@ -17,8 +17,11 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
                 ? HeroTiles.NothingYet(Nav, Emblem.ShardBag, SummonLabel.NoShards)
                 : Row(List(kinds, shown).Width(740), Detail(shown).Grow().Fill()).Gap(16),
             ShardBag.WildPieceOf(shown) is { } wild ? [wild] : [],
-            ToolButton(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
-                .OnClick(() => Nav.GoTo(Feature.Gallery, shown)));
+            Row(
+                ToolButton(Icons.Of(Emblem.Exchange), Texts[ShopLabel.WildOffers])
+                    .OnClick(() => Nav.GoTo(Feature.WildOffers)),
+                ToolButton(Icons.Of(Emblem.Gallery), Texts[HeroLabel.Gallery])
+                    .OnClick(() => Nav.GoTo(Feature.Gallery, shown))).Hug());
     }
 
     private FlexWidget List(List<int> kinds, int shown) => Panel(

@@ -7,6 +7,9 @@ internal sealed class HomePage : GameScreen
     private const float DockWidth = 120;
     private const float DockEmblem = 70;
 
+    // Small enough that a name on two lines keeps clear of the emblem below it.
+    private const float RailEmblem = 56;
+
     private static readonly Feature[] Rewards =
     [
         Feature.Missions, Feature.Achievements, Feature.BattlePass, Feature.Mastery, Feature.SignInCalendar,
@@ -39,7 +42,7 @@ internal sealed class HomePage : GameScreen
         ProfileChip().At(12, 10, Anchor.TopLeft),
         Balances().At(1268, 12, Anchor.TopRight),
         OperatorsNotice()?.At(745, 76, Anchor.Top),
-        Rail(Rewards).At(8, 106, Anchor.TopLeft),
+        Rail(Rewards).At(8, 100, Anchor.TopLeft),
         Rail(World).At(1272, 84, Anchor.TopRight),
         Nav.Part(HomeSlot.Mission)?.Size(360, 76).At(12, 592, Anchor.BottomLeft),
         Nav.Part(HomeSlot.ChatLine)?.Size(360, 40).At(382, 592, Anchor.BottomLeft).Raised(),
@@ -85,7 +88,7 @@ internal sealed class HomePage : GameScreen
     ]).Gap(16);
 
     private GridWidget Rail(Feature[] features) =>
-        Grid(2, features.Select(feature => Nav.EntryButton(feature, width: 104)?.Height(98))).Gap(2).Width(210);
+        Grid(2, features.Select(feature => Nav.EntryButton(feature, width: 106, RailEmblem)?.Height(102))).Gap(2).Width(214);
 
     private FlexWidget DockBar() => Row(
     [

@@ -3,13 +3,19 @@ using Ninefold.Game;
 namespace Ninefold.Screens.Session;
 
 /// <summary>The first thing a player sees: the news, the servers, and the button that starts the game.</summary>
-internal sealed class TitlePage(RunningGame game) : Screen
+internal sealed class TitlePage(RunningGame game) : Screen, IKeepsTopClear
 {
     private const int StepsShown = 10;
+
+    // Stacked, one above the other, in the corner beside the start button: each name fits at full size.
+    private const float AccountButtonWidth = 250;
 
     private static readonly int[] Cast = [96, 4, 5, 1, 2, 109];
 
     private readonly Troupe troupe = new();
+
+    // Below the name and the line under it, clear of the crest.
+    public float ToastsFrom => 392;
 
     private StartScreen Start => game.StartScreen;
 
@@ -36,7 +42,7 @@ internal sealed class TitlePage(RunningGame game) : Screen
         Servers()?.Width(300).At(1260, 20, Anchor.TopRight),
         StartupSteps()?.Width(300).At(20, 290, Anchor.TopLeft),
         Outlined($"{Texts[Message.Version]} {Client.Device.Version}", 16).At(20, 704, Anchor.BottomLeft),
-        AccountButtons().Width(390).At(1264, 704, Anchor.BottomRight))
+        AccountButtons().Width(AccountButtonWidth).At(1264, 704, Anchor.BottomRight))
         .Background(new Backdrop(Backdrops.Of(Place.Title)));
 
     // Until the servers are known, the button asks for them again.
@@ -70,15 +76,26 @@ internal sealed class TitlePage(RunningGame game) : Screen
     private Widget AccountButtons()
     {
         if (Client.SignIn.IsLocked) return Inset(Outlined(Texts[StartLabel.SignInLocked], 16)).Hug();
-        Widget[] buttons = Client.SignIn.IsSignedIn
-            ? [Button(Texts[StartLabel.SignOut], Start.SignOut, ButtonRole.Quiet)]
-            :
+        Widget[] buttons = Client.SignIn switch
+        {
+            // A guest who signed out could never come back, so the guest is offered to bind or to leave instead.
+            { IsSignedIn: true, IsGuest: true } =>
+            [
+                Button(Texts[StartLabel.OtherAccount], AskForAccount, ButtonRole.Quiet),
+                Button(Texts[SettingsLabel.Bind], Bind),
+            ],
+            { IsSignedIn: true } => [Button(Texts[StartLabel.SignOut], Start.SignOut, ButtonRole.Quiet)],
+            _ =>
             [
                 Button(Texts[StartLabel.OtherAccount], AskForAccount, ButtonRole.Quiet),
                 Button(Texts[StartLabel.SignIn], Start.Connect),
-            ];
-        return Row(buttons.Select(button => button.Size(186, 48).Enabled(!Start.IsWorking))).Justify(Align.End);
+            ],
+        };
+        return Column(buttons.Select(button => button.Size(AccountButtonWidth, 48).Enabled(!Start.IsWorking))).Gap(8);
     }
+
+    private void Bind() => Host.Screens.Open(
+        new CredentialsPopup(Client, SettingsLabel.Bind, SettingsLabel.BindHint, new AccountActions(Client).Bind));
 
     private void AskForAccount() => Host.Screens.Open(
         new CredentialsPopup(Client, StartLabel.SignIn, SettingsLabel.SwitchHint, async (email, password) =>
