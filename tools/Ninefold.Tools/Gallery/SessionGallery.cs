@@ -78,7 +78,7 @@ internal sealed class SessionGallery : IGalleryBook
             {
                 player.GoTo(Feature.Profile);
                 player.Ui.Click("Rename");
-                player.Ui.Type(" mira");
+                player.Ui.Fill(new Texts { Language = player.Game.Client.Settings.Language }[CommonLabel.Name], " mira");
                 player.Ui.Press(Key.Enter);
             }),
         Restarted("session-starters", "tutorailstate", TutorialState.TeamChoice),
