@@ -26,10 +26,10 @@ public sealed class ChatCheatTests : ServerFixture
     [Theory]
     [InlineData(0, true)]
     [InlineData(100, true)]
-    [InlineData(-100, true)]
+    [InlineData(-59 * 60, true)]
+    [InlineData(180, false)]
     [InlineData(59 * 60, false)]
-    [InlineData(-59 * 60, false)]
-    public async Task A_line_is_dated_by_the_servers_clock_within_a_minute_or_two(int secondsAhead, bool isAllowed)
+    public async Task A_line_is_dated_no_later_than_a_minute_or_two_ahead_of_the_servers_clock(int secondsAhead, bool isAllowed)
     {
         var player = await NewPlayer();
         await player.At(NameOf(player)).Set("Mira");

@@ -38,17 +38,14 @@ internal sealed class ChatFeature : ServerFeature
 
     private static bool IsHonest(AccessRequest request)
     {
-        var (message, earliest, latest) =
-            (ChatMessage.Of(request.Proposed), request.Tree.Now - ClockLeeway, request.Tree.Now + ClockLeeway);
+        var (message, latest) = (ChatMessage.Of(request.Proposed), request.Tree.Now + ClockLeeway);
         return message.Sender.AccountId == request.Caller
             && NodeNames.IsServer(message.Sender.ServerName)
             && message.Text.Length <= LongestLine
             && request.Proposed.Weight <= HeaviestMessage
             && (message.RaidRoom is null || request.IsOwnPlayerKey(message.RaidRoom))
             && IsInSendersName(request.Tree, message)
-            && message.Time >= earliest.ToUnixTimeMilliseconds()
             && message.Time <= latest.ToUnixTimeMilliseconds()
-            && TreeKey.Compare(request["message"], PushKeys.After(null, earliest)) > 0
             && TreeKey.Compare(request["message"], PushKeys.After(null, latest)) < 0;
     }
 
