@@ -25,7 +25,7 @@ internal sealed class RechargeFeature : ServerFeature
     public static string CreditPoints(FunctionCall call) => $"{PurchaseFeature.Receipts(call)}/creditPoints";
 
     /// <summary>The points of every purchase that the server has honoured for the caller on this game server.</summary>
-    public static long Points(FunctionCall call) =>
+    private static long Points(FunctionCall call) =>
         call.Tree.Read($"{PurchaseFeature.Receipts(call)}/transactions").Children
             .Sum(receipt => (long)PointsByValue.GetValueOrDefault(receipt.AsInt()))
         + call.Tree.Read(CreditPoints(call)).AsLong();
