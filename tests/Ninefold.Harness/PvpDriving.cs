@@ -6,6 +6,8 @@ namespace Ninefold.Harness;
 /// <summary>Plays the arena, and settles battles.</summary>
 public static class PvpDriving
 {
+    private static readonly TimeSpan BattleTime = TimeSpan.FromSeconds(3);
+
     extension(TestPlayer player)
     {
         public string ArenaRow => $"newarena/data/g1/{player.Player.Key}";
@@ -28,11 +30,13 @@ public static class PvpDriving
             player.Ui.Advance(0.1f);
         }
 
+        /// <summary>One whole battle, which takes a few seconds of the server's time as a real one does.</summary>
         public void FightInArena(Side loser)
         {
             player.EnterArena();
             player.Finish(loser);
             player.GoHome();
+            player.LetTimePass(BattleTime);
         }
     }
 }

@@ -55,6 +55,9 @@ public sealed class TestPlayer : IDisposable
     /// <summary>Presses the start screen's button.</summary>
     public void Start() => Do(() => Game.StartScreen.StartGame());
 
+    /// <summary>Lets time pass on the server's clock and for every running player, as it does while one plays.</summary>
+    public void LetTimePass(TimeSpan time) => server.Advance(time);
+
     /// <summary>Closes the game and launches it again, as far as the start screen.</summary>
     public void Relaunch()
     {

@@ -8,6 +8,7 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
 {
     // No real key holds a dollar sign.
     private const string TimestampMarker = "$timestamp";
+    private const string IncrementMarker = "$increment";
 
     public override Snapshot Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         ReadNode("", ref reader);
@@ -27,6 +28,11 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
                 break;
             case bool flag:
                 writer.WriteBooleanValue(flag);
+                break;
+            case ServerValue { Increment: { } amount }:
+                writer.WriteStartObject();
+                writer.WriteNumber(IncrementMarker, amount);
+                writer.WriteEndObject();
                 break;
             case ServerValue:
                 writer.WriteStartObject();
@@ -71,8 +77,11 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
             children.Add(ReadNode(name, ref reader));
         }
 
-        return children is [{ Key: TimestampMarker }]
-            ? Snapshot.Leaf(key, ServerValue.Timestamp)
-            : Snapshot.Branch(key, children);
+        return children switch
+        {
+            [{ Key: TimestampMarker }] => Snapshot.Leaf(key, ServerValue.Timestamp),
+            [{ Key: IncrementMarker, Value: long amount }] => Snapshot.Leaf(key, ServerValue.Add(amount)),
+            _ => Snapshot.Branch(key, children),
+        };
     }
 }

@@ -3,10 +3,11 @@ namespace Ninefold.Game.Pvp;
 /// <summary>Tells the whole server group of long win streaks and of the top ranks changing hands.</summary>
 public sealed class NewsTicker(Player player)
 {
+    public const int LowestNewsworthyRank = 5;
+    public const string ArenaNews = "arena";
+    public const string LadderNews = "sarenanew";
+
     private const float SecondsPerLine = 20;
-    private const int LowestNewsworthyRank = 5;
-    private const string ArenaNews = "arena";
-    private const string LadderNews = "sarenanew";
 
     private static readonly Dictionary<int, Message> StreakPraise = new()
     {
@@ -26,7 +27,7 @@ public sealed class NewsTicker(Player player)
 
     private Texts Texts => player.Texts;
 
-    private string Self => $"{Texts[Message.Player]} {Introduce(player.Profile.Name, player.Key)}";
+    public static IEnumerable<int> NewsworthyStreaks => StreakPraise.Keys;
 
     public void Start()
     {
@@ -36,21 +37,32 @@ public sealed class NewsTicker(Player player)
         player.Scheduler.EveryFrame(ShowNext);
     }
 
+    /// <summary>The line of a newsworthy win streak, in the writer's language.</summary>
+    public static string StreakLine(Texts texts, string name, PlayerKey key, int wins) =>
+        $"{Self(texts, name, key)} {texts[Message.AchievedWinStreak]} {wins} {texts[StreakPraise[wins]]}";
+
+    /// <summary>The line of a top rank taken from its holder, in the writer's language.</summary>
+    public static string RankLine(Texts texts, string name, PlayerKey key, int rank, LadderHolder beaten) =>
+        $"{Self(texts, name, key)} {texts[Message.HasDefeated]} {Introduce(texts, beaten.Name, beaten.Key)}"
+        + $" {texts[Message.AndReachedRank]} {rank}";
+
     internal void AnnounceStreak(int wins)
     {
-        if (!StreakPraise.TryGetValue(wins, out var praise)) return;
-        Publish(ArenaNews, $"{Self} {Texts[Message.AchievedWinStreak]} {wins} {Texts[praise]}");
+        if (StreakPraise.ContainsKey(wins))
+            Publish(ArenaNews, StreakLine(Texts, player.Profile.Name, player.Key, wins));
     }
 
     internal void AnnounceRank(int rank, LadderHolder beaten)
     {
-        if (rank > LowestNewsworthyRank) return;
-        var feat = $"{Texts[Message.HasDefeated]} {Introduce(beaten.Name, beaten.Key)}";
-        Publish(LadderNews, $"{Self} {feat} {Texts[Message.AndReachedRank]} {rank}");
+        if (rank <= LowestNewsworthyRank)
+            Publish(LadderNews, RankLine(Texts, player.Profile.Name, player.Key, rank, beaten));
     }
 
-    private string Introduce(string name, PlayerKey key) =>
-        $"{name} {Texts[Message.FromServer]} {ServerNames.NumberOf(key.ServerName)}";
+    private static string Self(Texts texts, string name, PlayerKey key) =>
+        $"{texts[Message.Player]} {Introduce(texts, name, key)}";
+
+    private static string Introduce(Texts texts, string name, PlayerKey key) =>
+        $"{name} {texts[Message.FromServer]} {ServerNames.NumberOf(key.ServerName)}";
 
     private TreeRef Node(string kind) => player.Cloud.At($"sarena/news/{player.ServerGroup}/{kind}");
 

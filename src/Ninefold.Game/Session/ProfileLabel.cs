@@ -12,4 +12,5 @@ public enum ProfileLabel
     Titles,
     Rename,
     LevelUp,
+    NameTaken,
 }

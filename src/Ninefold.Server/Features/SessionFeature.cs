@@ -23,6 +23,7 @@ internal sealed class SessionFeature : ServerFeature
         new("{server}/users/{uid}/ban|expd|1|2|3", Write: Nobody),
         new("{server}/users/{uid}/idlerew", Write: Owner & Removing),
         new("{server}/playerdata/{uid}", Read: SignedIn, Write: Owner),
+        new("{server}/playerdata/{uid}/forshow/name", Write: Owner & When(IsFreeName)),
         new(Boards, Read: SignedIn),
         new(Boards + "/{player}", Write: PlayerOwner),
     ];
@@ -50,6 +51,19 @@ internal sealed class SessionFeature : ServerFeature
             tree.SetIfAbsent($"appdata/{texts.NewsKey}", texts[StartLabel.DefaultNews]);
             tree.SetIfAbsent($"appdata/{texts.MaintenanceKey}", texts[StartLabel.DefaultMaintenance]);
         }
+    }
+
+    /// <summary>A public name belongs to one player of a game server, whatever its case and the blanks around it.</summary>
+    private static bool IsSameName(string first, string second) =>
+        string.Equals(first.Trim(), second.Trim(), StringComparison.OrdinalIgnoreCase);
+
+    // A line in the chat or an entry on a board would otherwise pass for another player's.
+    private static bool IsFreeName(AccessRequest request)
+    {
+        if (request.Proposed.Value is not string name) return !request.Proposed.Exists;
+        var players = $"{request["server"]}/playerdata";
+        return !request.Tree.Keys(players).Any(uid => uid != request.Caller
+            && IsSameName(request.Tree.Read($"{players}/{uid}/forshow/name").AsText(), name));
     }
 
     private static Snapshot Load(FunctionCall call)

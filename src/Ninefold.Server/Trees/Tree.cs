@@ -91,7 +91,7 @@ public sealed class Tree : ITreeView
     /// <summary>The value as it would be stored at the path: checked, and with the time filled in.</summary>
     internal Snapshot Prepare(TreePath path, object? value)
     {
-        var node = Stamp(Snapshot.Of(value));
+        var node = Stamp(path, Snapshot.Of(value));
         if (path.Depth + node.Height > TreeLimits.Depth || (path.Depth == 0 && node.Value is not null))
         {
             throw CloudException.Invalid($"A value lies 1 to {TreeLimits.Depth} levels deep.");
@@ -119,10 +119,24 @@ public sealed class Tree : ITreeView
         ? 0
         : node.Children.Max(child => Encoding.UTF8.GetByteCount(child.Key) + LongestWayDown(child));
 
-    private Snapshot Stamp(Snapshot node) => node switch
+    private long Sum(TreePath path, long amount)
     {
+        try
+        {
+            return checked(Read(path).AsLong() + amount);
+        }
+        catch (OverflowException)
+        {
+            throw CloudException.Invalid("The sum is beyond a whole number.");
+        }
+    }
+
+    private Snapshot Stamp(TreePath path, Snapshot node) => node switch
+    {
+        { Value: ServerValue { Increment: { } amount } } => Snapshot.Leaf(node.Key, Sum(path, amount)),
         { Value: ServerValue } => Snapshot.Leaf(node.Key, Now.ToUnixTimeMilliseconds()),
-        { Children.Count: > 0 } => Snapshot.Branch(node.Key, node.Children.Select(Stamp)),
+        { Children.Count: > 0 } =>
+            Snapshot.Branch(node.Key, node.Children.Select(child => Stamp(path.Child(child.Key), child))),
         _ => node,
     };
 }

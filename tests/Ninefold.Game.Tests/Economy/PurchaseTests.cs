@@ -172,8 +172,9 @@ public sealed class PurchaseTests : ServerTest
     [Fact]
     public void Each_milestone_pays_its_credits_once_even_when_its_call_is_lost()
     {
-        var player = Server.Join(new PlayerSetup { Level = 120, Record = { ["rechargevalue"] = 500 } });
+        var player = Server.Join(new PlayerSetup { Level = 120 });
         var recharge = player.Session.Economy.Recharge;
+        for (var bought = 0; bought < 5; bought++) Assert.True(Buy(player, "gems6"));
 
         for (var tier = 0; tier < 5; tier++) player.Do(() => recharge.Claim());
         Assert.Equal(13, Server[$"server1/generalData/{player.Player.Key.AccountId}/credits"].AsInt());

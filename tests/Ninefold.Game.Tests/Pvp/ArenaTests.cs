@@ -185,8 +185,7 @@ public class ArenaTests : ServerTest
     }
 
     [Theory]
-    [InlineData("newarena/data/g1/house02server1/value", 95, true)]
-    [InlineData("newarena/data/g1/house02server1/value", 96, false)]
+    [InlineData("newarena/data/g1/house02server1/value", 95, false)]
     [InlineData("newarena/data/g1/house02server1/value", 0, false)]
     [InlineData("newarena/data/g1/house02server1/prof", 5, false)]
     [InlineData("newarena/data/g1/house02server1", null, false)]

@@ -71,6 +71,23 @@ public sealed class ProfileTests : ServerTest
     }
 
     [Fact]
+    public void A_name_that_another_player_of_the_server_holds_is_refused_whatever_its_case()
+    {
+        Server.Join(new PlayerSetup { Name = "Mira" });
+        var player = Server.Join();
+
+        player.GoTo(Feature.Profile);
+        player.Ui.Click("Rename");
+        player.Ui.Fill("Name", " mIRA");
+        player.Ui.Click("Free");
+        Assert.True(player.Ui.Shows("That name is taken on this server."));
+        Assert.Equal(0, player.Player.Wardrobe.RenamePrice.Amount);
+        Assert.Equal("Tester", Server[$"{player.Player.Key.PublicPath}/forshow/name"].AsText());
+
+        Assert.True(player.Do(() => player.Player.Wardrobe.Rename("Mira II")));
+    }
+
+    [Fact]
     public void What_the_operators_left_is_paid_once_and_stored()
     {
         var player = Server.Join(new PlayerSetup

@@ -66,6 +66,20 @@ internal sealed class SessionGallery : IGalleryBook
         Restarted("session-terms", "tutorailstate", TutorialState.NameEntry),
         Restarted("session-name", "tutorailstate", TutorialState.NameEntry, player =>
             player.Ui.Click(new Texts { Language = player.Game.Client.Settings.Language }[StartLabel.Accept])),
+        PlayerScene.Anew(
+            "session-name-taken",
+            server =>
+            {
+                server.Set("server1/playerdata/rival/forshow/name", "Mira");
+                return server.Join(PlayerSetup.Veteran());
+            },
+            player =>
+            {
+                player.GoTo(Feature.Profile);
+                player.Ui.Click("Rename");
+                player.Ui.Fill(new Texts { Language = player.Game.Client.Settings.Language }[CommonLabel.Name], " mira");
+                player.Ui.Press(Key.Enter);
+            }),
         Restarted("session-starters", "tutorailstate", TutorialState.TeamChoice),
         Restarted("session-banned", "ban", 1),
         Stopped("session-maintenance", _ => "appdata/state", 1),

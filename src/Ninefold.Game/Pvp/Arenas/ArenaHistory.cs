@@ -11,7 +11,7 @@ public sealed class ArenaHistory(Player player)
     /// <summary>Fails with the cloud.</summary>
     public async Task Load()
     {
-        var latest = await LogOf(player.Key).OrderByChild("time").Last(Length).Read();
+        var latest = await player.Cloud.At(LogOf(player.Key)).OrderByChild("time").Last(Length).Read();
         Records = [.. latest.Children.Reverse().Select(ArenaRecord.Read)];
     }
 
@@ -19,15 +19,22 @@ public sealed class ArenaHistory(Player player)
     public bool HasDetails(ArenaRecord record) =>
         record.Owner.Heroes.Any() || player.Notices.Refuse(Message.NoBattleRecord);
 
-    /// <summary>Writes an attack into the logs of both players.</summary>
-    internal void Add(ArenaRecord attack, PlayerKey defender)
+    /// <summary>
+    /// Writes an attack into the logs of both players, together with what it gives the defender: the server takes
+    /// those gains only with the battle that they belong to.
+    /// </summary>
+    internal void Add(ArenaRecord attack, PlayerKey defender, IEnumerable<(TreeRef Number, int Gain)> gains)
     {
         Records = [attack, .. Records.Take(Length - 1)];
         var entry = TimeStamps.Compact(player.Clock.Now);
-        player.Requests.Send(LogOf(player.Key).Child(entry).Set(attack.ToNode()));
-        player.Requests.Send(LogOf(defender).Child(entry).Set(attack.Mirrored.ToNode()));
+        var battle = new Dictionary<string, object?>
+        {
+            [$"{LogOf(player.Key)}/{entry}"] = attack.ToNode(),
+            [$"{LogOf(defender)}/{entry}"] = attack.Mirrored.ToNode(),
+        };
+        foreach (var (number, gain) in gains) battle[$"{number}"] = ServerValue.Add(gain);
+        player.Requests.Send(player.Cloud.At("").Update(battle));
     }
 
-    private TreeRef LogOf(PlayerKey key) =>
-        player.Cloud.At($"arenalog/{player.Clock.Date.MonthKey}/{player.ServerGroup}").Child($"{key}");
+    private string LogOf(PlayerKey key) => $"arenalog/{player.Clock.Date.MonthKey}/{player.ServerGroup}/{key}";
 }

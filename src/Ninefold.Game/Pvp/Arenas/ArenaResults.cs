@@ -17,13 +17,12 @@ internal sealed class ArenaResults(Player player, Arena arena, ArenaHistory hist
         player.Grant(spoils);
         var streak = arena.WinStreak.Value = streakBefore + 1;
         var points = Leagues.PointsFor(arena.Score, beaten.Score) + (streak >= Arena.HotStreak ? StreakBonus : 0);
-        Log(beaten, $"+{points}", "-0", isWon: true);
+        Log(beaten, $"+{points}", "-0", isWon: true, [(arena.TallyOf(beaten.Key).Child("defenceloses"), 1)]);
         news.AnnounceStreak(streak);
 
         player.Scheduler.Run(player.Requests.Run(() => GainAndClimb(points)));
         arena.Tally = arena.Tally with { AttacksWon = arena.Tally.AttacksWon + 1 };
         Count(player.Key, "attackwins");
-        Count(beaten.Key, "defenceloses");
         player.Reports.TournamentActions.Add(TournamentAction.ArenaWin);
         player.Reports.EventDrops.Add(DropSource.Arena);
         return (points, spoils);
@@ -33,13 +32,13 @@ internal sealed class ArenaResults(Player player, Arena arena, ArenaHistory hist
     public int Lose(Opponent victor)
     {
         var points = Leagues.PointsFor(victor.Score, arena.Score);
-        Log(victor, $"+{Consolation}", $"+{points}", isWon: false);
+        (TreeRef, int)[] gains =
+            [(arena.Board.Child($"{victor.Key}").Child("value"), points), (arena.TallyOf(victor.Key).Child("defencewins"), 1)];
+        Log(victor, $"+{Consolation}", $"+{points}", isWon: false, gains);
 
         player.Scheduler.Run(player.Requests.Run(() => Gain(Consolation)));
-        player.Requests.Send(Add(arena.Board.Child($"{victor.Key}").Child("value"), points));
         arena.Tally = arena.Tally with { AttacksLost = arena.Tally.AttacksLost + 1 };
         Count(player.Key, "attackloses");
-        Count(victor.Key, "defencewins");
         player.Reports.TournamentActions.Add(TournamentAction.ArenaLoss);
         return Consolation;
     }
@@ -56,8 +55,11 @@ internal sealed class ArenaResults(Player player, Arena arena, ArenaHistory hist
         return [.. spoils, new(Items.Scrolls[random.Below(ScrollKinds) + tier - 1], BonusScrolls)];
     }
 
-    private void Log(Opponent other, string ownChange, string otherChange, bool isWon) => history.Add(
-        new ArenaRecord(Contender.Of(player), ownChange, other.Side, otherChange, isWon, IsAttack: true), other.Key);
+    private void Log(
+        Opponent other, string ownChange, string otherChange, bool isWon, (TreeRef, int)[] gains) => history.Add(
+        new ArenaRecord(Contender.Of(player), ownChange, other.Side, otherChange, isWon, IsAttack: true),
+        other.Key,
+        gains);
 
     private void Count(PlayerKey key, string counter) =>
         player.Requests.Send(Add(arena.TallyOf(key).Child(counter), 1));

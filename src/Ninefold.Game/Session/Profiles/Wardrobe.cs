@@ -59,10 +59,27 @@ public sealed class Wardrobe(Player player)
         if (string.IsNullOrWhiteSpace(name)) return player.Notices.Refuse(Message.NameEmpty);
 
         var publicName = player.Cloud.At($"{player.Key.PublicPath}/forshow/name");
-        if (!await player.Requests.Run(() => publicName.Set(name))) return false;
+        var isTaken = false;
+        if (!await player.Requests.Run(async () => isTaken = !await Claim(publicName, name))) return false;
+        if (isTaken) return player.Notices.Refuse(ProfileLabel.NameTaken);
         Profile.Name = name;
         player.PublishSummary();
         return true;
+    }
+
+    // The server refuses only a name that another player of this game server holds. As a transaction, its refusal
+    // is an answer rather than a write that the game got wrong.
+    private static async Task<bool> Claim(TreeRef publicName, string name)
+    {
+        try
+        {
+            await publicName.Transact(_ => name);
+            return true;
+        }
+        catch (CloudException refusal) when (refusal.Error == CloudError.PermissionDenied)
+        {
+            return false;
+        }
     }
 
     private void Choose(Cosmetics cosmetics, int number, Message locked, TutorialGoal goal)

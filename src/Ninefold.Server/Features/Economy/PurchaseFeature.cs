@@ -52,9 +52,12 @@ internal sealed class PurchaseFeature(FeatureSettings settings) : ServerFeature
 
     private static object SellForCredits(FunctionCall call)
     {
-        var price = CreditShop.Offers[call.Int("index", 0, CreditShop.Offers.Count - 1)].Price.Amount;
-        Take(call, Credits(call), price, CreditShop.NotEnoughCredits);
-        call.Tree.Add(ChestsOwed(call, price), 1);
+        var (product, price) = CreditShop.Offers[call.Int("index", 0, CreditShop.Offers.Count - 1)];
+        Take(call, Credits(call), price.Amount, CreditShop.NotEnoughCredits);
+        call.Tree.Add(ChestsOwed(call, price.Amount), 1);
+
+        // The game counts a pack bought with credits towards the milestones as it counts a paid one.
+        call.Tree.Add(RechargeFeature.CreditPoints(call), product.RechargePoints);
         return true;
     }
 

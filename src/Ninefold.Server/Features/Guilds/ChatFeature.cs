@@ -14,8 +14,9 @@ internal sealed class ChatFeature : ServerFeature
     private const int LongestLine = Wardrobe.MaxNameLength + 2 + ChatMessage.MaxLength;
     private const int HeaviestMessage = 600;
 
-    // A key far in the future would keep its line at the end of everybody's chat.
-    private static readonly TimeSpan ClockLeeway = TimeSpan.FromHours(1);
+    // The game dates a line by the server's clock, which it runs on between answers, so it strays by seconds or, in
+    // a long sitting, a minute or two. A line dated ahead would stay last in everybody's chat.
+    private static readonly TimeSpan ClockLeeway = TimeSpan.FromMinutes(2);
 
     public override IEnumerable<Rule> Rules =>
     [

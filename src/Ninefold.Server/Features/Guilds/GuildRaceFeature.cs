@@ -1,5 +1,7 @@
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Reporting;
+using Ninefold.Game.Session;
+using Ninefold.Game.Stages;
 using Ninefold.Server.Access;
 using Ninefold.Server.Plugins;
 using Ninefold.Server.Trees;
@@ -19,18 +21,43 @@ internal sealed class GuildRaceFeature : ServerFeature
         GuildRaceKind.StoryStage, GuildRaceKind.EnergySpent, GuildRaceKind.Power,
     ];
 
+    // One report of spending: far more than a frame of honest play spends, far less than a cheat would like.
+    private const long MostSpentAtOnce = 10_000_000;
+
     public override IEnumerable<Rule> Rules =>
     [
         new("GUILDRACE", Read: Who.SignedIn),
-        new(
-            "GUILDRACE/data/{guild}/value|banner",
-            Write: GuildAccess.Member & Who.When(request => request.Proposed.IsNumber)),
+        new("GUILDRACE/data/{guild}/banner", Write: GuildAccess.Member & Who.When(request => request.Proposed.IsNumber)),
+        new("GUILDRACE/data/{guild}/value", Write: GuildAccess.Member & Who.When(IsWithinShares)),
         new("GUILDRACE/data/{guild}/members/{player}", Write: GuildAccess.MemberOwner),
+        new("GUILDRACE/data/{guild}/members/{player}/value", Write: GuildAccess.MemberOwner & Who.When(IsOneReport)),
     ];
 
     public override IEnumerable<TreeIndex> Indexes => [new(GuildRaceStandings.Path, "value")];
 
     public override IEnumerable<CalendarJob> Jobs => [new("guildrace", StartNextIfDue)];
+
+    // Each member moves the total only by the change of their own share, which they write first.
+    private static bool IsWithinShares(AccessRequest request) =>
+        request.Proposed.Value is long total
+        && total >= 0
+        && total <= request.Tree.Read($"GUILDRACE/data/{request["guild"]}/members").Children
+            .Sum(member => Math.Max(0, member["value"].AsLong()));
+
+    /// <summary>A standing replaces the share and cannot pass what the game allows; spending adds to it.</summary>
+    private static bool IsOneReport(AccessRequest request)
+    {
+        if (request.Proposed.Value is not long share || share < 0) return false;
+        var kind = GuildRaceSettings.Of(request.Tree.Read(GuildRaceSettings.Path)).Kind;
+        return kind switch
+        {
+            GuildRaceKind.PlayerLevel => share <= Profile.MaxLevel,
+            GuildRaceKind.StoryStage => share <= StoryStages.LastStage + 1,
+            GuildRaceKind.Power => NodeNames.PlayerOf(request["player"]) is { } player
+                && share <= request.Tree.Read($"{player.PublicPath}/forshow/power").AsLong() + 1,
+            _ => share - request.Stored.AsLong() is >= 0 and <= MostSpentAtOnce,
+        };
+    }
 
     private static void StartNextIfDue(Tree tree, DateOnly? lastRun)
     {

@@ -1,0 +1,50 @@
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Tests.Cheats;
+
+/// <summary>A chat line says who sent it and when, so neither a borrowed name nor a far date may pass.</summary>
+public sealed class ChatCheatTests : ServerFixture
+{
+    protected override ServerOptions Options => GameOptions;
+
+    [Theory]
+    [InlineData("Mira", false)]
+    [InlineData(" mIRA  ", false)]
+    [InlineData("Mira II", true)]
+    public async Task A_name_that_another_player_of_the_server_holds_is_refused(string name, bool isAllowed)
+    {
+        var (holder, other) = (await NewPlayer(), await NewPlayer());
+        await holder.At(NameOf(holder)).Set("Mira");
+
+        Assert.Equal(isAllowed, await IsAllowed(other.At(NameOf(other)).Set(name)));
+        Assert.Equal(isAllowed, await IsAllowed(other.At($"server1/playerdata/{other.Accounts.AccountId}")
+            .Set(new { forshow = new { name, level = 1 } })));
+        Assert.True(await IsAllowed(other.At(NameOf(other).Replace("server1", "server2")).Set(name)));
+        Assert.True(await IsAllowed(holder.At(NameOf(holder)).Set("MIRA")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, true)]
+    [InlineData(-59 * 60, true)]
+    [InlineData(180, false)]
+    [InlineData(59 * 60, false)]
+    public async Task A_line_is_dated_no_later_than_a_minute_or_two_ahead_of_the_servers_clock(int secondsAhead, bool isAllowed)
+    {
+        var player = await NewPlayer();
+        await player.At(NameOf(player)).Set("Mira");
+        var date = Time.GetUtcNow().AddSeconds(secondsAhead);
+        var line = new
+        {
+            uid = player.Accounts.AccountId,
+            msg = "Mira: hello",
+            pic = 1,
+            server = "server1",
+            timestamp = date.ToUnixTimeMilliseconds(),
+        };
+
+        Assert.Equal(isAllowed, await IsAllowed(player.At($"globalchat/{PushKeys.After(null, date)}").Set(line)));
+    }
+
+    private static string NameOf(CloudClient player) => $"server1/playerdata/{player.Accounts.AccountId}/forshow/name";
+}
