@@ -2,22 +2,34 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Screens.Battles;
 
-/// <summary>The bar under the field: the reserves to send in, the auto switch and the speeds.</summary>
-internal static class BattleBar
+/// <summary>
+/// The bar under the field: the reserves to send in, the auto switch and the speeds. A reserve keeps its place once
+/// shown, spent or not, so that nothing slides under a cursor that is about to click.
+/// </summary>
+internal sealed class BattleBar
 {
     private const float CardSize = 84;
+    private const string SlowLabel = "0.5x";
 
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
-    public static Widget Build(BattleRunner runner, Battle battle, Texts texts)
+    private readonly SortedSet<int> shown = [];
+
+    public Widget Build(BattleRunner runner, Battle battle, Texts texts)
     {
         var team = battle.Player;
-        int[] waiting = [.. Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0)];
-        var needsHint = !runner.IsAuto && !team.Living.Any() && waiting.Any(team.CanPlaceReserve);
+        for (var index = 0; index < team.Reserves.Count; index++)
+        {
+            if (team.Reserves[index].Copies > 0) shown.Add(index);
+        }
+
+        int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
+        var needsHint = !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
         return Row(
-                ListView(waiting, CardSize + 12, index => ReserveCard(team, index), Axis.X).Gap(0).Grow(),
+                ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow(),
                 AutoButton(runner, texts),
-                Row(BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts))).Gap(8))
+                Row([SlowButton(runner), .. BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts))])
+                    .Gap(8))
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
@@ -25,13 +37,18 @@ internal static class BattleBar
             .Pin(needsHint ? Hint(texts) : null, Anchor.TopLeft, 14, -50);
     }
 
-    private static Widget ReserveCard(Team team, int index)
+    private static Widget ReserveCard(BattleRunner runner, Team team, int index)
     {
-        var (reserve, canPlace) = (team.Reserves[index], team.CanPlaceReserve(index));
+        var reserve = team.Reserves[index];
+        if (reserve.Copies < 1) return Stack(HeroCard(reserve.Kind, size: CardSize).Ticked().Enabled(false)).Keyed(index);
+
+        // Auto sends the highlighted ones by itself, so they wait still rather than beckon.
+        var canPlace = team.CanPlaceReserve(index);
         var card = HeroCard(reserve.Kind, count: reserve.Copies, size: CardSize)
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
-        return Stack(canPlace ? card.Bob(2) : card.Faded(0.7f)).Keyed(index);
+        if (index == 0) card = card.Answers(Key.Space);
+        return Stack(!canPlace ? card.Faded(0.7f) : runner.IsAuto ? card : card.Bob(2)).Keyed(index);
     }
 
     private static Widget AutoButton(BattleRunner runner, Texts texts)
@@ -42,16 +59,24 @@ internal static class BattleBar
             .Named("ToggleAuto");
     }
 
+    private static Widget SlowButton(BattleRunner runner) => SpeedFace(
+        SlowLabel,
+        runner.ToggleSlowMotion,
+        runner.Current is { IsSlowMotion: true } ? ButtonRole.Main : ButtonRole.Normal);
+
     private static Widget SpeedButton(BattleRunner runner, Battle battle, int index, Texts texts)
     {
         var speed = BattleRunner.Speeds[index];
         var isFixed = battle.Mode.FixedSpeed is not null;
-        var role = speed == runner.ChosenSpeed ? ButtonRole.Main : ButtonRole.Normal;
-        var button = Button($"{speed}x", () => runner.ChooseSpeed(index), role).Pad(4, 3, 4, 8).Width(76);
-        return isFixed ? button.Enabled(role == ButtonRole.Main)
+        var isChosen = speed == runner.ChosenSpeed && !battle.IsSlowMotion;
+        var button = SpeedFace($"{speed}x", () => runner.ChooseSpeed(index), isChosen ? ButtonRole.Main : ButtonRole.Normal);
+        return isFixed ? button.Enabled(speed == runner.ChosenSpeed)
             : runner.IsSpeedOpen(index) ? button
             : button.Padlocked(texts.Format(CommonLabel.UnlocksAtLevel, BattleRunner.TopSpeedLevel));
     }
+
+    private static Widget SpeedFace(string label, Action choose, ButtonRole role) =>
+        Button(label, choose, role).Pad(4, 3, 4, 8).Width(76);
 
     private static Widget Hint(Texts texts) =>
         Pill(Picture(Icon.ArrowDown, 26), Outlined(texts[BattleLabel.PlaceHint], 19).OneLine()).Bob().MayOverlap();

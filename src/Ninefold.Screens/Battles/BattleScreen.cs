@@ -8,6 +8,7 @@ namespace Ninefold.Screens.Battles;
 /// <summary>The battlefield and its controls. A mode derives from it to add its own name, scene and widgets.</summary>
 public class BattleScreen : GameScreen
 {
+    private readonly BattleBar bar = new();
     private Battle? battle;
     private Battlefield? battlefield;
     private Screen? popup;
@@ -76,7 +77,7 @@ public class BattleScreen : GameScreen
         Column(
             BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null),
             Spacer(),
-            BattleBar.Build(Runner, Battle, Texts)),
+            bar.Build(Runner, Battle, Texts)),
         BattleHud.SkillBanner(Battle.Spotlight),
         BattleHud.Countdown(Battle, Texts),
         Overlay()).Fill();
