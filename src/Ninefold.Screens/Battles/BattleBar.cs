@@ -28,8 +28,7 @@ internal sealed class BattleBar
         return Row(
                 ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow(),
                 AutoButton(runner, texts),
-                Row([SlowButton(runner), .. BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts))])
-                    .Gap(8))
+                Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8))
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
@@ -40,7 +39,10 @@ internal sealed class BattleBar
     private static Widget ReserveCard(BattleRunner runner, Team team, int index)
     {
         var reserve = team.Reserves[index];
-        if (reserve.Copies < 1) return Stack(HeroCard(reserve.Kind, size: CardSize).Ticked().Enabled(false)).Keyed(index);
+        if (reserve.Copies < 1)
+        {
+            return Stack(HeroCard(reserve.Kind, size: CardSize).Ticked().Enabled(false)).Keyed(index);
+        }
 
         // Auto sends the highlighted ones by itself, so they wait still rather than beckon.
         var canPlace = team.CanPlaceReserve(index);
@@ -64,12 +66,16 @@ internal sealed class BattleBar
         runner.ToggleSlowMotion,
         runner.Current is { IsSlowMotion: true } ? ButtonRole.Main : ButtonRole.Normal);
 
+    private static IEnumerable<Widget> Speeds(BattleRunner runner, Battle battle, Texts texts) =>
+        BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts));
+
     private static Widget SpeedButton(BattleRunner runner, Battle battle, int index, Texts texts)
     {
         var speed = BattleRunner.Speeds[index];
         var isFixed = battle.Mode.FixedSpeed is not null;
         var isChosen = speed == runner.ChosenSpeed && !battle.IsSlowMotion;
-        var button = SpeedFace($"{speed}x", () => runner.ChooseSpeed(index), isChosen ? ButtonRole.Main : ButtonRole.Normal);
+        var role = isChosen ? ButtonRole.Main : ButtonRole.Normal;
+        var button = SpeedFace($"{speed}x", () => runner.ChooseSpeed(index), role);
         return isFixed ? button.Enabled(speed == runner.ChosenSpeed)
             : runner.IsSpeedOpen(index) ? button
             : button.Padlocked(texts.Format(CommonLabel.UnlocksAtLevel, BattleRunner.TopSpeedLevel));
