@@ -6,35 +6,43 @@ namespace Ninefold.Screens.Battles;
 /// The bar under the field: the reserves to send in, the auto switch and the speeds. A reserve keeps its place once
 /// shown, spent or not, so that nothing slides under a cursor that is about to click.
 /// </summary>
-internal sealed class BattleBar
+internal sealed class BattleBar(Team team)
 {
     private const float CardSize = 84;
     private const string SlowLabel = "0.5x";
 
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
-    private readonly SortedSet<int> shown = [];
+    private readonly SortedSet<int> shown = [.. Waiting(team)];
 
     public Widget Build(BattleRunner runner, Battle battle, Texts texts)
     {
-        var team = battle.Player;
-        for (var index = 0; index < team.Reserves.Count; index++)
-        {
-            if (team.Reserves[index].Copies > 0) shown.Add(index);
-        }
-
+        shown.UnionWith(Waiting(team));
         int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
+        var isWaiting = slots.Any(index => team.Reserves[index].Copies > 0);
         var needsHint = !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
+        Widget reserves = slots.Length == 0
+            ? Outlined(texts[BattleLabel.AllInBattle], 22).OneLine().Grow()
+            : ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow();
         return Row(
-                ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow(),
+                reserves,
                 AutoButton(runner, texts),
                 Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8))
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
             .Background(Surface)
-            .Pin(needsHint ? Hint(texts) : null, Anchor.TopLeft, 14, -50);
+            .Pin(
+                needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob()
+                : runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends])
+                : null,
+                Anchor.TopLeft,
+                14,
+                -50);
     }
+
+    private static IEnumerable<int> Waiting(Team team) =>
+        Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0);
 
     private static Widget ReserveCard(BattleRunner runner, Team team, int index)
     {
@@ -84,6 +92,6 @@ internal sealed class BattleBar
     private static Widget SpeedFace(string label, Action choose, ButtonRole role) =>
         Button(label, choose, role).Pad(4, 3, 4, 8).Width(76);
 
-    private static Widget Hint(Texts texts) =>
-        Pill(Picture(Icon.ArrowDown, 26), Outlined(texts[BattleLabel.PlaceHint], 19).OneLine()).Bob().MayOverlap();
+    private static Widget Hint(Icon icon, string words) =>
+        Pill(Picture(icon, 26), Outlined(words, 19).OneLine()).MayOverlap();
 }

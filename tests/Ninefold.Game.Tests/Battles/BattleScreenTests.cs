@@ -97,14 +97,22 @@ public sealed class BattleScreenTests : ServerTest
     }
 
     [Fact]
-    public void Floating_texts_never_cover_one_another()
+    public void Floating_texts_queue_over_their_unit_and_never_cover_one_another()
     {
         var (player, battle) = Begin(Skirmish.Between([Slime], [Slime with { Copies = 5 }]));
         foreach (var unit in battle.Units.Concat(battle.Units)) unit.ShowText(TextMood.Gain, Message.AttackAndDefence);
 
-        var areas = ((BattleScreen)player.Ui.Top!).Field.TextAreas.ToList();
-        Assert.Equal(10, areas.Count);
-        Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+        var field = ((BattleScreen)player.Ui.Top!).Field;
+        var counts = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var areas = field.TextAreas.ToList();
+            Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+            counts.Add(areas.Count);
+            player.Ui.Advance(1 / 60f);
+        }
+
+        Assert.Equal((5, 10), (counts[0], counts.Max()));
     }
 
     private (TestPlayer, Battle) Begin(BattleMode fight, PlayerSetup? setup = null)
