@@ -21,6 +21,11 @@ internal sealed class SessionScreens : IFeatureScreens
     private static RewardPopup Celebrate(Navigator nav, RewardNotice notice)
     {
         nav.Jukebox.Play(Sfx.Reward);
-        return new RewardPopup(nav.Texts, notice.Prizes) { Title = notice.Title, Detail = notice.Detail };
+        return new RewardPopup(nav.Texts, notice.Prizes)
+        {
+            Title = notice.Title,
+            Detail = notice.Detail,
+            Amounts = notice.IsChapterPrize ? ChapterAmounts.OnPanel : null,
+        };
     }
 }

@@ -21,4 +21,7 @@ public sealed record RewardNotice(IReadOnlyList<Prize> Prizes) : Notice
 
     /// <summary>A line under the title, such as the rank that earned the goods.</summary>
     public string? Detail { get; init; }
+
+    /// <summary>A chapter's prize, whose panel counts diamonds and evolve gems in thousands ("x5k").</summary>
+    public bool IsChapterPrize { get; init; }
 }
