@@ -1,3 +1,4 @@
+using Ninefold.Engine.Typography;
 using Ninefold.Engine.Ink;
 using SkiaSharp;
 
@@ -10,6 +11,8 @@ public delegate string AmountText(Prize prize, long amount);
 public static class Tiles
 {
     private const float SmallTile = 70;
+    private const float MinimumLetters = 12;
+    private const float OutlineRoom = 6;
 
     /// <summary>
     /// A prize's picture and amount. <paramref name="amounts"/> writes the amount where a page fixes its form; by
@@ -75,12 +78,16 @@ public static class Tiles
             Rim = (color, size < SmallTile ? 3 : 4),
         };
 
-    internal static Widget? Corner(string? text, float size, Anchor anchor) => text is null
-        ? null
-        : Outlined(text, MathF.Round(Math.Clamp(size * 0.2f, 14, 22)))
-            .OneLine()
-            .Pad(size < SmallTile ? 3 : 7, 3)
-            .Anchored(anchor);
+    /// <summary>A few letters in a corner; an amount written out whole shrinks to keep within the tile.</summary>
+    internal static Widget? Corner(string? text, float size, Anchor anchor)
+    {
+        if (text is null) return null;
+        var (pad, letters) = (size < SmallTile ? 3 : 7, MathF.Round(Math.Clamp(size * 0.2f, 14, 22)));
+        var wide = text.Sum(letter => Typeface.Of(heavy: true).Advance(letter, letters)) + OutlineRoom;
+        var room = size - (2 * pad);
+        if (wide > room) letters = MathF.Max(MinimumLetters, MathF.Floor(letters * room / wide));
+        return Outlined(text, letters).OneLine().Pad(wide > room ? 2 : pad, 3).Anchored(anchor);
+    }
 
     private static string Written(Prize prize, long amount, float size, AmountText? amounts) =>
         amounts?.Invoke(prize, amount)
