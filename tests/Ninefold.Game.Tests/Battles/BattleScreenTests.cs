@@ -1,5 +1,6 @@
 using Ninefold.Engine.Hosting;
 using Ninefold.Game.Battles;
+using Ninefold.Game.Battles.Cues;
 using Ninefold.Harness.Battles;
 using Ninefold.Screens.Audio;
 using Ninefold.Screens.Battles;
@@ -113,6 +114,16 @@ public sealed class BattleScreenTests : ServerTest
         }
 
         Assert.Equal((5, 10), (counts[0], counts.Max()));
+    }
+
+    [Fact]
+    public void A_hit_floats_as_a_whole_number_with_no_separators()
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime], [Slime]));
+        var foe = battle.Enemy[0]!;
+        foreach (var amount in (float[])[1284.4f, 1284.5f, 0.3f]) battle.Emit(new WoundCue(foe, amount));
+
+        Assert.Equal(["-1284", "-1285", "-"], ((BattleScreen)player.Ui.Top!).Field.Words);
     }
 
     private (TestPlayer, Battle) Begin(BattleMode fight, PlayerSetup? setup = null)

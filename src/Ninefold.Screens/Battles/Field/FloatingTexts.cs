@@ -33,6 +33,9 @@ internal sealed class FloatingTexts
     /// <summary>Where the texts in sight are; those waiting their turn are not yet anywhere.</summary>
     public IEnumerable<SKRect> Areas => floaters.Where(floater => floater.IsShown).Select(floater => floater.Area);
 
+    /// <summary>Every text, shown or waiting, oldest first.</summary>
+    public IEnumerable<string> Words => floaters.Select(floater => floater.Text);
+
     public void AddWound(UnitActor actor, float amount, bool isHeavy)
     {
         var color = actor.Unit.Side == Side.Enemy ? Palette.Gold : Palette.Red;
