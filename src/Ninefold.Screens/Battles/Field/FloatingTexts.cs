@@ -12,7 +12,7 @@ internal sealed class FloatingTexts
 {
     private const float LifeSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
-    private const float RiseSpeed = 52;
+    private const float RiseSpeed = 46;
     private const float Gap = 2;
     private const float OutlineRoom = 4;
     private const int MostWaitingForOneUnit = 4;
@@ -25,8 +25,9 @@ internal sealed class FloatingTexts
     private const float LongWordsSize = 22;
     private const int LongWords = 12;
 
-    // Far enough down the body that a number has faded before it reaches the health bar.
+    // Far enough down the body, small ones too, that a number has mostly faded before it reaches the health bar.
     private const float StartDepth = 0.55f;
+    private const float BarRoom = 12;
 
     private readonly List<Floater> floaters = [];
 
@@ -132,7 +133,7 @@ internal sealed class FloatingTexts
         public SKRect StartArea()
         {
             var left = Math.Clamp(owner.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-            var bottom = owner.Head.Y + (owner.Height * StartDepth);
+            var bottom = owner.Head.Y + Math.Max(owner.Height * StartDepth, style.Size + BarRoom);
             return new SKRect(left, bottom - style.Size, left + width, bottom);
         }
 
