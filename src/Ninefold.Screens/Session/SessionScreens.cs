@@ -25,7 +25,13 @@ internal sealed class SessionScreens : IFeatureScreens
         {
             Title = notice.Title,
             Detail = notice.Detail,
-            Amounts = notice.IsChapterPrize ? ChapterAmounts.OnPanel : null,
+            Amounts = notice.Amounts switch
+            {
+                PrizeAmounts.InFull => (_, amount) => Amounts.Times(amount),
+                PrizeAmounts.Grouped => (_, amount) => Amounts.TimesGrouped(amount),
+                PrizeAmounts.ChapterPanel => ChapterAmounts.OnPanel,
+                _ => null,
+            },
         };
     }
 }

@@ -22,6 +22,6 @@ public sealed record RewardNotice(IReadOnlyList<Prize> Prizes) : Notice
     /// <summary>A line under the title, such as the rank that earned the goods.</summary>
     public string? Detail { get; init; }
 
-    /// <summary>A chapter's prize, whose panel counts diamonds and evolve gems in thousands ("x5k").</summary>
-    public bool IsChapterPrize { get; init; }
+    /// <summary>How the panel writes the amounts, where a mode's panel fixes it.</summary>
+    public PrizeAmounts Amounts { get; init; }
 }
