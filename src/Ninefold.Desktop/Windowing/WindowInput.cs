@@ -75,7 +75,7 @@ internal sealed class WindowInput
 
         foreach (var (physical, key) in Keys)
         {
-            if (key is not (Key.Escape or Key.Enter or Key.F9) && Raylib.IsKeyPressedRepeat(physical))
+            if (key is not (Key.Escape or Key.Enter or Key.F9 or Key.Space) && Raylib.IsKeyPressedRepeat(physical))
                 input.KeyDown(key, modifiers);
         }
 

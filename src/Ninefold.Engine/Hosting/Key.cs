@@ -19,4 +19,5 @@ public enum Key
     V,
     X,
     F9,
+    Space,
 }

@@ -98,6 +98,7 @@ public sealed class UiInput(UiHost host)
         if (key == Key.Escape) host.Run(host.Screens.Back);
         else if (key == Key.Tab) FocusNext(field, modifiers.HasFlag(KeyModifiers.Shift) ? -1 : 1);
         else if (field is not null) host.Run(() => used = field.Handle(key, modifiers));
+        else if (key != Key.Enter && Answering(key) is { } button) Activate(button, button.Press!.Click);
         if (key == Key.Enter && !used) Submit(field);
     }
 
@@ -179,6 +180,8 @@ public sealed class UiInput(UiHost host)
         && host.Reachable().Contains(root)
         && !root.Bounds.Contains(point);
 
+    private Widget? Answering(Key key) => EnabledWidgets().FirstOrDefault(widget => widget.Press?.Shortcut == key);
+
     private IEnumerable<Widget> EnabledWidgets() =>
         host.Reachable().SelectMany(root => root.SelfAndDescendants()).Where(widget => widget.IsEnabled);
 
@@ -193,7 +196,7 @@ public sealed class UiInput(UiHost host)
 
     private void Submit(FieldWidget? field)
     {
-        var button = EnabledWidgets().FirstOrDefault(widget => widget.Press is { AnswersEnter: true });
+        var button = Answering(Key.Enter);
         if (field?.Submit is { } submit) Activate(field, submit);
         else if (button is not null) Activate(button, button.Press!.Click);
     }

@@ -22,9 +22,15 @@ public sealed class ParticleEffect
     /// <summary>When the last particle is gone.</summary>
     public float Seconds { get; }
 
-    /// <summary>Draws the effect as it looks so many seconds after it began.</summary>
+    /// <summary>Draws the effect as it looks so many seconds after it began, as faint as asked.</summary>
     public void Draw(
-        SKCanvas canvas, SKPoint at, float seconds, float scale = 1, Depth depth = Depth.Both, bool mirrored = false)
+        SKCanvas canvas,
+        SKPoint at,
+        float seconds,
+        float scale = 1,
+        Depth depth = Depth.Both,
+        bool mirrored = false,
+        float opacity = 1)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(at);
@@ -33,7 +39,7 @@ public sealed class ParticleEffect
         {
             if ((emitter.Depth & depth) == 0) continue;
             Particle[] particles = [.. Living(emitter, seconds).Where(particle => depth.HasFlag(particle.Depth))];
-            if (particles.Length > 0) Draw(canvas, emitter, particles);
+            if (particles.Length > 0) Draw(canvas, emitter, particles, opacity);
         }
     }
 
@@ -49,11 +55,12 @@ public sealed class ParticleEffect
         }
     }
 
-    private void Draw(SKCanvas canvas, Emitter emitter, Particle[] particles)
+    private void Draw(SKCanvas canvas, Emitter emitter, Particle[] particles, float opacity)
     {
         var side = emitter.Sprite.Width;
         var cells = Array.ConvertAll(particles, _ => emitter.Sprite);
-        var colors = Array.ConvertAll(particles, particle => particle.Color);
+        var colors = Array.ConvertAll(
+            particles, particle => particle.Color.WithAlpha((byte)(particle.Color.Alpha * Math.Clamp(opacity, 0, 1))));
         var places = Array.ConvertAll(particles, particle => SKRotationScaleMatrix.Create(
             particle.Size / side, particle.Radians, particle.Position.X, particle.Position.Y, side / 2, side / 2));
 

@@ -1,3 +1,5 @@
+using Ninefold.Engine.Hosting;
+
 namespace Ninefold.Engine.Widgets;
 
 /// <summary>What pressing a widget does.</summary>
@@ -10,5 +12,6 @@ internal sealed class Press
     /// <summary>Seconds before a held press clicks for the first time, and between the clicks after that.</summary>
     public (float Delay, float Interval)? Repeat { get; set; }
 
-    public bool AnswersEnter { get; set; }
+    /// <summary>The key that clicks it: Enter for a form's button, another for a screen's shortcut.</summary>
+    public Key? Shortcut { get; set; }
 }

@@ -1,3 +1,5 @@
+using Ninefold.Engine.Hosting;
+
 namespace Ninefold.Engine.Widgets;
 
 /// <summary>Makes any widget answer the pointer.</summary>
@@ -23,7 +25,10 @@ public static class Pressing
         public T Blocking() => widget.Pressed(_ => { });
 
         /// <summary>Enter clicks it.</summary>
-        public T Submits() => widget.Pressed(press => press.AnswersEnter = true);
+        public T Submits() => widget.Answers(Key.Enter);
+
+        /// <summary>The key clicks it while no text field has the focus (Enter: even then, unless the field submits).</summary>
+        public T Answers(Key key) => widget.Pressed(press => press.Shortcut = key);
 
         /// <summary>Disabling a widget disables all that it holds.</summary>
         public T Enabled(bool enabled) => widget.With(it => it.Disabled = !enabled);

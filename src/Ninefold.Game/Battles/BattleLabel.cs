@@ -27,4 +27,6 @@ public enum BattleLabel
     TimeIsUp,
     DefeatHint,
     PlaceHint,
+    AutoSends,
+    AllInBattle,
 }

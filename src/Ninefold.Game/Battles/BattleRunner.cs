@@ -78,6 +78,17 @@ public sealed class BattleRunner
         Current?.IsSlowMotion = false;
     }
 
+    /// <summary>
+    /// The time-scale button: slow motion until it is pressed again, a speed is chosen or a skill's backdrop comes or
+    /// goes, as with any change of pace.
+    /// </summary>
+    public void ToggleSlowMotion()
+    {
+        if (Current is not { } battle) return;
+        if (battle.IsSlowMotion) ChooseSpeed(SpeedIndex);
+        else battle.IsSlowMotion = true;
+    }
+
     public void Quit()
     {
         if (CanQuit) Current?.Quit();

@@ -32,6 +32,7 @@ public sealed class War(Player player, BattleRunner battles, EventSchedule sched
     protected override RewardNotice Announce(Reward prize, int place, long total) => new([prize])
     {
         Title = Player.Texts[BattleLabel.War],
+        Amounts = PrizeAmounts.Grouped,
         Detail = $"{Player.Texts[Message.Rank]} {place}\n{Player.Texts[Message.ScoreWave]}{total}",
     };
 }

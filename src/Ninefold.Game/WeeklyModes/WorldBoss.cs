@@ -30,6 +30,7 @@ public sealed class WorldBoss(Player player, BattleRunner battles, EventSchedule
     protected override RewardNotice Announce(Reward prize, int place, long total) => new([prize])
     {
         Title = Player.Texts[BattleLabel.WorldBoss],
+        Amounts = PrizeAmounts.InFull,
         Detail = $"{Player.Texts[Message.YourRank]} {RankBands.TopFifty.TextOf(place)}",
     };
 }

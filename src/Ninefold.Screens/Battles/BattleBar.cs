@@ -2,36 +2,63 @@ using Ninefold.Game.Battles;
 
 namespace Ninefold.Screens.Battles;
 
-/// <summary>The bar under the field: the reserves to send in, the auto switch and the speeds.</summary>
-internal static class BattleBar
+/// <summary>
+/// The bar under the field: the reserves to send in, the auto switch and the speeds. A reserve keeps its place once
+/// shown, spent or not, so that nothing slides under a cursor that is about to click.
+/// </summary>
+internal sealed class BattleBar(Team team)
 {
     private const float CardSize = 84;
+    private const string SlowLabel = "0.5x";
 
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
-    public static Widget Build(BattleRunner runner, Battle battle, Texts texts)
+    private readonly SortedSet<int> shown = [.. Waiting(team)];
+
+    public Widget Build(BattleRunner runner, Battle battle, Texts texts)
     {
-        var team = battle.Player;
-        int[] waiting = [.. Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0)];
-        var needsHint = !runner.IsAuto && !team.Living.Any() && waiting.Any(team.CanPlaceReserve);
+        shown.UnionWith(Waiting(team));
+        int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
+        var isWaiting = slots.Any(index => team.Reserves[index].Copies > 0);
+        var needsHint = !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
+        Widget reserves = slots.Length == 0
+            ? Outlined(texts[BattleLabel.AllInBattle], 22).OneLine().Grow()
+            : ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow();
         return Row(
-                ListView(waiting, CardSize + 12, index => ReserveCard(team, index), Axis.X).Gap(0).Grow(),
+                reserves,
                 AutoButton(runner, texts),
-                Row(BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts))).Gap(8))
+                Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8))
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
             .Background(Surface)
-            .Pin(needsHint ? Hint(texts) : null, Anchor.TopLeft, 14, -50);
+            .Pin(
+                needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob()
+                : runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends])
+                : null,
+                Anchor.TopLeft,
+                14,
+                -50);
     }
 
-    private static Widget ReserveCard(Team team, int index)
+    private static IEnumerable<int> Waiting(Team team) =>
+        Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0);
+
+    private static Widget ReserveCard(BattleRunner runner, Team team, int index)
     {
-        var (reserve, canPlace) = (team.Reserves[index], team.CanPlaceReserve(index));
+        var reserve = team.Reserves[index];
+        if (reserve.Copies < 1)
+        {
+            return Stack(HeroCard(reserve.Kind, size: CardSize).Ticked().Enabled(false)).Keyed(index);
+        }
+
+        // Auto sends the highlighted ones by itself, so they wait still rather than beckon.
+        var canPlace = team.CanPlaceReserve(index);
         var card = HeroCard(reserve.Kind, count: reserve.Copies, size: CardSize)
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
-        return Stack(canPlace ? card.Bob(2) : card.Faded(0.7f)).Keyed(index);
+        if (index == 0) card = card.Answers(Key.Space);
+        return Stack(!canPlace ? card.Faded(0.7f) : runner.IsAuto ? card : card.Bob(2)).Keyed(index);
     }
 
     private static Widget AutoButton(BattleRunner runner, Texts texts)
@@ -42,17 +69,29 @@ internal static class BattleBar
             .Named("ToggleAuto");
     }
 
+    private static Widget SlowButton(BattleRunner runner) => SpeedFace(
+        SlowLabel,
+        runner.ToggleSlowMotion,
+        runner.Current is { IsSlowMotion: true } ? ButtonRole.Main : ButtonRole.Normal);
+
+    private static IEnumerable<Widget> Speeds(BattleRunner runner, Battle battle, Texts texts) =>
+        BattleRunner.Speeds.Select((_, index) => SpeedButton(runner, battle, index, texts));
+
     private static Widget SpeedButton(BattleRunner runner, Battle battle, int index, Texts texts)
     {
         var speed = BattleRunner.Speeds[index];
         var isFixed = battle.Mode.FixedSpeed is not null;
-        var role = speed == runner.ChosenSpeed ? ButtonRole.Main : ButtonRole.Normal;
-        var button = Button($"{speed}x", () => runner.ChooseSpeed(index), role).Pad(4, 3, 4, 8).Width(76);
-        return isFixed ? button.Enabled(role == ButtonRole.Main)
+        var isChosen = speed == runner.ChosenSpeed && !battle.IsSlowMotion;
+        var role = isChosen ? ButtonRole.Main : ButtonRole.Normal;
+        var button = SpeedFace($"{speed}x", () => runner.ChooseSpeed(index), role);
+        return isFixed ? button.Enabled(speed == runner.ChosenSpeed)
             : runner.IsSpeedOpen(index) ? button
             : button.Padlocked(texts.Format(CommonLabel.UnlocksAtLevel, BattleRunner.TopSpeedLevel));
     }
 
-    private static Widget Hint(Texts texts) =>
-        Pill(Picture(Icon.ArrowDown, 26), Outlined(texts[BattleLabel.PlaceHint], 19).OneLine()).Bob().MayOverlap();
+    private static Widget SpeedFace(string label, Action choose, ButtonRole role) =>
+        Button(label, choose, role).Pad(4, 3, 4, 8).Width(76);
+
+    private static Widget Hint(Icon icon, string words) =>
+        Pill(Picture(icon, 26), Outlined(words, 19).OneLine()).MayOverlap();
 }

@@ -12,6 +12,7 @@ public class BattleScreen : GameScreen
     private Battlefield? battlefield;
     private Screen? popup;
     private Fanfare? fanfare;
+    private BattleBar? bar;
     private string? lastCall;
 
     public override bool HoldsPopups => true;
@@ -25,6 +26,8 @@ public class BattleScreen : GameScreen
     protected virtual InkDrawing Scene => Backdrops.Of(Setting.Place);
 
     protected virtual Music Tune => Setting.Music;
+
+    private BattleBar Bar => bar ??= new BattleBar(Battle.Player);
 
     private BattleRunner Runner => Session.Battles;
 
@@ -48,6 +51,8 @@ public class BattleScreen : GameScreen
 
     protected override void OnOpened()
     {
+        // Opened with the battle, before any hero is sent: the bar learns every place it will keep.
+        _ = Bar;
         Field.Update(0, 0);
         Nav.Jukebox.Play(Tune);
     }
@@ -76,7 +81,7 @@ public class BattleScreen : GameScreen
         Column(
             BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null),
             Spacer(),
-            BattleBar.Build(Runner, Battle, Texts)),
+            Bar.Build(Runner, Battle, Texts)),
         BattleHud.SkillBanner(Battle.Spotlight),
         BattleHud.Countdown(Battle, Texts),
         Overlay()).Fill();

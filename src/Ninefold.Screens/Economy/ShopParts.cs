@@ -35,11 +35,12 @@ internal static class ShopParts
         public FlexWidget BuyButton(Reward price, Func<bool> buy) => nav.BuyButton(price, () => Task.FromResult(buy()));
 
         /// <summary>The goods' card, with what the player has of them, so that a purchase is seen to arrive.</summary>
-        public FlexWidget ItemCard(Reward goods, Widget buy, string? stock = null, float tile = SmallTile)
+        public FlexWidget ItemCard(
+            Reward goods, Widget buy, string? stock = null, float tile = SmallTile, AmountText? amounts = null)
         {
             var held = nav.Player.Inventory[goods.Item];
             var owned = Caption(nav.Texts.Format(CommonLabel.Owned, Amounts.Short(held)), 13).OneLine().PunchOn(held);
-            var shown = Column(RewardTile(goods, tile), owned.Centered()).Gap(0).Hug();
+            var shown = Column(RewardTile(goods, tile, amounts), owned.Centered()).Gap(0).Hug();
             return GoodsCard(nav.Texts[goods.Item], shown, buy, stock);
         }
     }

@@ -39,11 +39,12 @@ internal abstract class EventPage : ProgressPage
         ClaimOrGo(track[milestone], track.Claim))
         .Background(PlateOf(track[milestone]));
 
-    protected static Widget? MilestoneReward(MilestoneTrack track, int milestone, float size) =>
-        track.RewardOf(milestone) is { } reward ? RewardTile(reward, size) : null;
+    protected static Widget? MilestoneReward(
+        MilestoneTrack track, int milestone, float size, AmountText? amounts = null) =>
+        track.RewardOf(milestone) is { } reward ? RewardTile(reward, size, amounts) : null;
 
-    protected static Widget? MilestoneBar(MilestoneTrack track, int milestone) =>
-        track.GoalOf(milestone) is { } goal ? ProgressBar(track.Score, goal) : null;
+    protected static Widget? MilestoneBar(MilestoneTrack track, int milestone, Func<long, string>? written = null) =>
+        track.GoalOf(milestone) is { } goal ? ProgressBar(track.Score, goal, written) : null;
 
     protected static Plate PlateOf(GoalState state) => state == GoalState.Reached ? Plates.Highlight : Plates.Card;
 }

@@ -17,6 +17,18 @@ public static class Amounts
         return $"{Math.Sign(amount) * Math.Round(size, decimals, MidpointRounding.ToZero):0.##}{Suffixes[step]}";
     }
 
+    /// <summary>"339,300": every digit, grouped, where a page fixes the whole amount.</summary>
+    public static string Grouped(long amount) => $"{amount:N0}";
+
+    /// <summary>"x5000", as reward panels write an amount in full.</summary>
+    public static string Times(long amount) => $"x{amount}";
+
+    /// <summary>"x177,256".</summary>
+    public static string TimesGrouped(long amount) => $"x{amount:N0}";
+
+    /// <summary>"x12k": the whole thousands, the rest dropped.</summary>
+    public static string TimesThousands(long amount) => $"x{amount / 1000}k";
+
     /// <summary>"04:09" below an hour, then "27:04:09".</summary>
     public static string Countdown(TimeSpan left)
     {

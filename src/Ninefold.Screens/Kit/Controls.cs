@@ -41,11 +41,15 @@ public static class Controls
             .Height(text is null ? 18 : 26)
             .Cover(text is null ? null : Outlined(text, 15).OneLine().Centered());
 
-    /// <summary>A bar that reads "3/10", and turns green when it is full.</summary>
-    public static Widget ProgressBar(long done, long goal) => ProgressBar(
-        goal <= 0 ? 1 : (double)done / goal,
-        $"{Amounts.Short(done)}/{Amounts.Short(goal)}",
-        done >= goal ? Palette.Green.Toward(Palette.Ink, 0.15f) : Palette.Blue);
+    /// <summary>A bar that reads "3/10", and turns green when full. Its numbers are short unless written.</summary>
+    public static Widget ProgressBar(long done, long goal, Func<long, string>? written = null)
+    {
+        written ??= amount => Amounts.Short(amount);
+        return ProgressBar(
+            goal <= 0 ? 1 : (double)done / goal,
+            $"{written(done)}/{written(goal)}",
+            done >= goal ? Palette.Green.Toward(Palette.Ink, 0.15f) : Palette.Blue);
+    }
 
     /// <summary>Keep the text in a field of the screen: <c>TextField(name, typed => name = typed, hint)</c>.</summary>
     public static FieldWidget TextField(string text, Action<string> onChange, string hint = "") =>

@@ -16,7 +16,7 @@ public static class Rankings
     public static FlexWidget RankRow(RankEntry entry)
     {
         var row = CardRow(
-            PlaceMark(entry.Place, entry.NoPlace),
+            PlaceMark(entry.Place, entry.NoPlace, entry.IsOwn),
             entry.Portrait is { } kind ? HeroCard(kind, size: PictureSize) : null,
             entry.Emblem is { } emblem ? Picture(emblem, PictureSize) : null,
             Column(
@@ -29,8 +29,15 @@ public static class Rankings
         return entry.Open is null ? row : row.OnClick(entry.Open);
     }
 
-    /// <summary>A medal, a number, or a dash for the unranked.</summary>
-    public static Widget PlaceMark(int place, string unranked = Dash) => Icons.Medal(place) is { } medal
-        ? Picture(medal, 50)
-        : Outlined(place > 0 ? $"{place}" : unranked, 22).OneLine().Centered().Width(50);
+    /// <summary>
+    /// A medal, a number, or a dash for the unranked. The player's own place is always told by its number, which
+    /// a medal then frames.
+    /// </summary>
+    public static Widget PlaceMark(int place, string unranked = Dash, bool isOwn = false)
+    {
+        var number = Outlined(place > 0 ? $"{place}" : unranked, 22).OneLine().Centered();
+        return Icons.Medal(place) is not { } medal ? number.Width(50)
+            : isOwn ? Stack(Picture(medal, 50), number.Offset(0, 5)).Width(50)
+            : Picture(medal, 50);
+    }
 }

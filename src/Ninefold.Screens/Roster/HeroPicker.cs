@@ -28,7 +28,7 @@ internal sealed class HeroPicker(string title, IEnumerable<OwnedHero> heroes, Ac
     }
 
     private Widget Choice(OwnedHero hero) => Stack(HeroTiles.Owned(hero, marked: IsMarked(hero))
-        .OnLongPress(() => Nav.Show(new HeroReward(hero.Kind)))
+        .OnLongPress(() => Nav.Show(hero))
         .OnClick(() =>
         {
             Close();

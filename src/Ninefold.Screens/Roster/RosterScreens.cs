@@ -7,6 +7,7 @@ internal sealed class RosterScreens : IFeatureScreens
         var roster = nav.Session.Roster;
         var reborn = roster.Reborn;
         nav.On<HeroReward>(hero => new HeroCardPopup(hero.Kind));
+        nav.On<OwnedHero>(hero => new HeroCardPopup(hero.Kind, hero));
         nav.AddOverlay(new PowerFlash(nav).Build);
 
         nav.Add(new Entry(Feature.Heroes, CommonLabel.Heroes, Emblem.Heroes, () => new HeroesPage(roster)));

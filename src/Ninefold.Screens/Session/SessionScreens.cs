@@ -21,6 +21,17 @@ internal sealed class SessionScreens : IFeatureScreens
     private static RewardPopup Celebrate(Navigator nav, RewardNotice notice)
     {
         nav.Jukebox.Play(Sfx.Reward);
-        return new RewardPopup(nav.Texts, notice.Prizes) { Title = notice.Title, Detail = notice.Detail };
+        return new RewardPopup(nav.Texts, notice.Prizes)
+        {
+            Title = notice.Title,
+            Detail = notice.Detail,
+            Amounts = notice.Amounts switch
+            {
+                PrizeAmounts.InFull => (_, amount) => Amounts.Times(amount),
+                PrizeAmounts.Grouped => (_, amount) => Amounts.TimesGrouped(amount),
+                PrizeAmounts.ChapterPanel => ChapterAmounts.OnPanel,
+                _ => null,
+            },
+        };
     }
 }

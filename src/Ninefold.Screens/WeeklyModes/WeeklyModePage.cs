@@ -61,8 +61,10 @@ internal abstract class WeeklyModePage(WeeklyMode mode, BattleLabel title, Place
             : Column(Board.Rows.Take(Leaders).Select(Leader)).Gap(6).Grow(),
         Row(
             Outlined($"{Texts[Message.Rank]} {(Board.OwnRow is { } own ? own.Rank : "??")}").Grow(),
-            Board.OwnRow is { } ranked ? RewardTile(mode.PrizeAt(ranked.Rank), 52) : null).Height(52),
+            Board.OwnRow is { } ranked ? RewardTile(mode.PrizeAt(ranked.Rank), 52, OwnPrize) : null).Height(52),
         Button(Texts[CommonLabel.Ranking], ShowRanking, icon: Icons.Of(Icon.Trophy))).Gap(8);
+
+    private static string OwnPrize(Prize prize, long amount) => Amounts.TimesGrouped(amount);
 
     private FlexWidget Leader(RankRow row) => CardRow(
         PlaceMark(row.Rank),

@@ -1,5 +1,6 @@
 using Ninefold.Engine.Hosting;
 using Ninefold.Game.Battles;
+using Ninefold.Game.Battles.Cues;
 using Ninefold.Harness.Battles;
 using Ninefold.Screens.Audio;
 using Ninefold.Screens.Battles;
@@ -97,14 +98,32 @@ public sealed class BattleScreenTests : ServerTest
     }
 
     [Fact]
-    public void Floating_texts_never_cover_one_another()
+    public void Floating_texts_queue_over_their_unit_and_never_cover_one_another()
     {
         var (player, battle) = Begin(Skirmish.Between([Slime], [Slime with { Copies = 5 }]));
         foreach (var unit in battle.Units.Concat(battle.Units)) unit.ShowText(TextMood.Gain, Message.AttackAndDefence);
 
-        var areas = ((BattleScreen)player.Ui.Top!).Field.TextAreas.ToList();
-        Assert.Equal(10, areas.Count);
-        Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+        var field = ((BattleScreen)player.Ui.Top!).Field;
+        var counts = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var areas = field.TextAreas.ToList();
+            Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+            counts.Add(areas.Count);
+            player.Ui.Advance(1 / 60f);
+        }
+
+        Assert.Equal((5, 10), (counts[0], counts.Max()));
+    }
+
+    [Fact]
+    public void A_hit_floats_as_a_whole_number_with_no_separators()
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime], [Slime]));
+        var foe = battle.Enemy[0]!;
+        foreach (var amount in (float[])[1284.4f, 1284.5f, 0.3f]) battle.Emit(new WoundCue(foe, amount));
+
+        Assert.Equal(["-1284", "-1285", "-"], ((BattleScreen)player.Ui.Top!).Field.Words);
     }
 
     private (TestPlayer, Battle) Begin(BattleMode fight, PlayerSetup? setup = null)

@@ -23,7 +23,7 @@ public sealed class GuildRaceTests : ServerTest
         ann.Ui.Click("Claim");
         ann.Ui.Click("Ranking");
         ann.Ui.Click("Owls");
-        Assert.Equal(["Bob", "200", "Ann", "100"], ann.Ui.Texts.SkipWhile(text => text != "Bob").Take(4));
+        Assert.Equal(["Bob", "200", "2", "Ann", "100"], ann.Ui.Texts.SkipWhile(text => text != "Bob").Take(5));
 
         ann.Restart();
         Assert.Equal((300, 100, energy + 8), (Total, ann[Item.Diamonds], ann[Item.Energy]));

@@ -27,7 +27,7 @@ public sealed class FormationTests : RosterTest
         player.GoTo(Feature.Formation);
         player.Ui.Hold("Slot0", seconds);
 
-        Assert.Equal(isShown, player.Ui.Shows("Base stats"));
+        Assert.Equal(isShown, player.Ui.Shows(player.Player.Texts.Format(HeroLabel.HeroLevel, 1)));
     }
 
     [Fact]

@@ -95,6 +95,17 @@ public sealed class WeeklyModeTests : ServerTest
         Assert.Equal((0, 0), (player.Record["warmises"].AsInt(), player.Record["wbmises"].AsInt()));
         Assert.InRange(player[Item.Diamonds] - diamonds, 20_000, 29_999);
         Assert.True(player.Player.Profile.Titles.Owns(4));
+
+        // Each panel writes its amount after an "x", in full: no "20K" for the first place's diamonds.
+        List<string> paid = [];
+        for (var panel = 0; panel < 4 && player.Ui.Top is { IsPopup: true }; panel++)
+        {
+            paid.AddRange(player.Ui.Texts.Where(text => text.StartsWith('x')));
+            player.Ui.Click("OK");
+        }
+
+        Assert.Contains("x20000", paid);
+        Assert.Contains("x50", paid);
         Assert.False(player.IsAllowed(cloud => cloud.At($"war/2027321/{group}/Otherserver1/value").Set(1)));
     }
 

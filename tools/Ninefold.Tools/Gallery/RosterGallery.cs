@@ -1,3 +1,4 @@
+using Ninefold.Game.Battles;
 using Ninefold.Harness;
 
 namespace Ninefold.Tools.Gallery;
@@ -14,6 +15,11 @@ internal sealed class RosterGallery : IGalleryBook
             with { IsHeavy = true },
         Scene("gallery", Feature.Gallery, "Stonehoof") with { IsHeavy = true },
         PlayerScene.Of("roster-hero-card", player => player.Do(() => player.Nav.Show(new HeroReward(142)))),
+        PlayerScene.Of("roster-hero-held", FullRoster(), player =>
+        {
+            player.GoTo(Feature.Formation);
+            player.Ui.Hold(UnitTemplates.Of(player.Player.Heroes.ByLevelAndGrade.First().Kind).Name, seconds: 1);
+        }),
         PlayerScene.Anew("roster-compensation", player =>
         {
             player.Do(() => player.Player.Record.Write("refundedv2", 0));

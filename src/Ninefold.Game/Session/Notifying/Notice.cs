@@ -22,4 +22,7 @@ public sealed record RewardNotice(IReadOnlyList<Prize> Prizes) : Notice
 
     /// <summary>A line under the title, such as the rank that earned the goods.</summary>
     public string? Detail { get; init; }
+
+    /// <summary>How the panel writes the amounts, where a mode's panel fixes it.</summary>
+    public PrizeAmounts Amounts { get; init; }
 }

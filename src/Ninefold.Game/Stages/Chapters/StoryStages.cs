@@ -66,6 +66,7 @@ public sealed class StoryStages(Player player, BattleRunner battles)
             player.GrantAndShow(new RewardNotice([chapter.Prize])
             {
                 Detail = $"{player.Texts[Message.Chapter]} {chapter.Number}: {player.Texts[Message.Cleared]}",
+                Amounts = PrizeAmounts.ChapterPanel,
             });
         }
 

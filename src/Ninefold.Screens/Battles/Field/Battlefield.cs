@@ -41,6 +41,8 @@ public sealed class Battlefield
 
     public IEnumerable<SKRect> TextAreas => floaters.Areas;
 
+    public IEnumerable<string> Words => floaters.Words;
+
     public void Cheer(Side winner)
     {
         foreach (var actor in actors.Where(actor => actor.Unit.Side == winner)) actor.Cheer();

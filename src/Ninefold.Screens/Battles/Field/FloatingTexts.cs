@@ -4,41 +4,61 @@ using SkiaSharp;
 
 namespace Ninefold.Screens.Battles.Field;
 
-/// <summary>Numbers and words rising from the units. A new one pushes older ones up instead of covering them.</summary>
+/// <summary>
+/// Numbers and words rising from the units. Those of one unit queue, each waiting until the one before has risen clear
+/// of it; one that meets another unit's pushes it up instead of covering it.
+/// </summary>
 internal sealed class FloatingTexts
 {
     private const float LifeSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
-    private const float RiseSpeed = 34;
+    private const float RiseSpeed = 46;
+    private const float Gap = 2;
     private const float OutlineRoom = 4;
-    private const int MostForOneUnit = 3;
-    private const int MostOnField = 24;
+    private const int MostWaitingForOneUnit = 4;
+    private const int MostOnField = 32;
 
-    // Far enough down the body that a number has faded before it reaches the health bar.
+    // Big hits read big, as the heart of the fight; words say less and take less room.
+    private const float WoundSize = 42;
+    private const float HeavyWoundSize = 56;
+    private const float WordSize = 28;
+    private const float LongWordsSize = 22;
+    private const int LongWords = 12;
+
+    // Far enough down the body, small ones too, that a number has mostly faded before it reaches the health bar.
     private const float StartDepth = 0.55f;
+    private const float BarRoom = 12;
 
     private readonly List<Floater> floaters = [];
 
-    public IEnumerable<SKRect> Areas => floaters.Select(floater => floater.Area);
+    /// <summary>Where the texts in sight are; those waiting their turn are not yet anywhere.</summary>
+    public IEnumerable<SKRect> Areas => floaters.Where(floater => floater.IsShown).Select(floater => floater.Area);
+
+    /// <summary>Every text, shown or waiting, oldest first.</summary>
+    public IEnumerable<string> Words => floaters.Select(floater => floater.Text);
 
     public void AddWound(UnitActor actor, float amount, bool isHeavy)
     {
         var color = actor.Unit.Side == Side.Enemy ? Palette.Gold : Palette.Red;
-        Add(actor, $"-{amount:N0}", isHeavy ? 36 : 27, color);
+        Add(actor, $"-{amount:##}", isHeavy ? HeavyWoundSize : WoundSize, color);
     }
 
     public void Add(UnitActor actor, string text, TextMood mood) =>
-        Add(actor, text, size: text.Length > 9 ? 17 : 22, ColorOf(mood));
+        Add(actor, text, size: text.Length > LongWords ? LongWordsSize : WordSize, ColorOf(mood));
 
     public void Update(float seconds)
     {
         floaters.RemoveAll(floater => (floater.Age += seconds) > LifeSeconds);
-        foreach (var floater in floaters) floater.Lift(RiseSpeed * seconds);
+        foreach (var floater in floaters.Where(floater => floater.IsShown))
+        {
+            if (floater.Age <= seconds) Reveal(floater);
+            floater.Lift(RiseSpeed * Math.Min(seconds, floater.Age));
+        }
     }
 
     public void Draw(Painter painter)
     {
-        foreach (var floater in floaters)
+        foreach (var floater in floaters.Where(floater => floater.IsShown))
         {
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             var (x, y) = (floater.Area.MidX, floater.Area.MidY);
@@ -61,38 +81,61 @@ internal sealed class FloatingTexts
 
     private void Add(UnitActor actor, string text, float size, SKColor color)
     {
-        var own = floaters.FindAll(floater => floater.Owner == actor);
-        if (own.Count >= MostForOneUnit) floaters.Remove(own[0]);
-        else if (floaters.Count == MostOnField) floaters.RemoveAt(0);
+        var waiting = floaters.FindAll(floater => floater.Owner == actor && !floater.IsShown);
+        if (waiting.Count >= MostWaitingForOneUnit) floaters.Remove(waiting[0]);
+        else if (floaters.Count >= MostOnField) floaters.RemoveAt(0);
 
         var style = OutlinedStyle(size, color);
         var width = text.Sum(letter => Typeface.Of(style.Heavy).Advance(letter, size)) + (2 * OutlineRoom);
-        var left = Math.Clamp(actor.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-        var added = new Floater(actor, text, style)
-        {
-            Area = SKRect.Create(left, actor.Head.Y + (actor.Height * StartDepth) - size, width, size),
-        };
+        var added = new Floater(actor, text, style, width);
+        added.Age = -WaitBehind(floaters.FindLast(floater => floater.Owner == actor), added.StartArea().Bottom, size);
         floaters.Add(added);
-        MakeRoomFor(added);
+        if (added.IsShown) Reveal(added);
+    }
+
+    // Seconds until the unit's last text has risen the height of the new one above where both start.
+    private static float WaitBehind(Floater? last, float bottom, float size)
+    {
+        if (last is null) return 0;
+        var risen = last.IsShown ? bottom - last.Area.Bottom : RiseSpeed * last.Age;
+        return Math.Max(0, size + Gap - risen) / RiseSpeed;
+    }
+
+    // Placed as it appears, over the unit where it stands then.
+    private void Reveal(Floater floater)
+    {
+        floater.Area = floater.StartArea();
+        MakeRoomFor(floater);
     }
 
     private void MakeRoomFor(Floater floater)
     {
         foreach (var other in floaters)
         {
-            if (other == floater || !other.Area.IntersectsWith(floater.Area)) continue;
+            if (other == floater || !other.IsShown || !other.Area.IntersectsWith(floater.Area)) continue;
             other.Lift(other.Area.Bottom - floater.Area.Top + 1);
             MakeRoomFor(other);
         }
     }
 
-    private sealed class Floater(UnitActor owner, string text, TextStyle style)
+    private sealed class Floater(UnitActor owner, string text, TextStyle style, float width)
     {
         public UnitActor Owner => owner;
         public string Text => text;
         public TextStyle Style => style;
         public SKRect Area { get; set; }
+
+        /// <summary>Below zero while it waits its turn.</summary>
         public float Age { get; set; }
+
+        public bool IsShown => Age >= 0;
+
+        public SKRect StartArea()
+        {
+            var left = Math.Clamp(owner.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
+            var bottom = owner.Head.Y + Math.Max(owner.Height * StartDepth, style.Size + BarRoom);
+            return new SKRect(left, bottom - style.Size, left + width, bottom);
+        }
 
         public void Lift(float distance) => Area = SKRect.Create(Area.Location - new SKSize(0, distance), Area.Size);
     }

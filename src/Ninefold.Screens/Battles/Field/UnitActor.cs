@@ -19,6 +19,9 @@ internal sealed class UnitActor
     private const float FadeSeconds = 0.6f;
     private const float WeakHealth = 0.25f;
 
+    // What lasts in front of a unit is seen through, so that a hero under a shield and a poison is still a hero.
+    private const float LastingInFront = 0.5f;
+
     private static readonly SKColor Frost = new(0x8f, 0xdc, 0xff, 150);
 
     private readonly float phase;
@@ -171,12 +174,14 @@ internal sealed class UnitActor
     {
         Draw(EffectArt.Glow(Unit.Look.Glow));
         if (isCasting) Draw(EffectArt.Of(Aura.Casting));
-        if (Unit.Look.Aura is { } own) Draw(EffectArt.Of(UnitAuras.For(own)));
+        var opacity = depth == Depth.InFront ? LastingInFront : 1;
+        if (Unit.Look.Aura is { } own) Draw(EffectArt.Of(UnitAuras.For(own)), opacity);
         foreach (var status in UnitAuras.Statuses)
         {
-            if (UnitAuras.Amount(Unit, status) > 0) Draw(EffectArt.Of(status));
+            if (UnitAuras.Amount(Unit, status) > 0) Draw(EffectArt.Of(status), opacity);
         }
 
-        void Draw(ParticleEffect? effect) => effect?.Draw(canvas, feet, age + phase, EffectScale, depth);
+        void Draw(ParticleEffect? effect, float opacity = 1) =>
+            effect?.Draw(canvas, feet, age + phase, EffectScale, depth, opacity: opacity);
     }
 }

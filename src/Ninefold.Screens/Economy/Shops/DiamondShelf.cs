@@ -35,8 +35,12 @@ internal sealed class DiamondShelf(Navigator nav, Item currency) : Shelf(
             Outlined(Texts[ShopLabel.HoldHint], 16).Centered()).Gap(4);
     }
 
+    // These offers are written out whole: "200,000", not "200K".
     private FlexWidget Offer(Trade trade, float tile) => Nav.ItemCard(
-        trade.Goods, Nav.BuyButton(trade.Price, () => Buy(trade)).Repeating(HoldDelay, HoldInterval), tile: tile);
+        trade.Goods,
+        Nav.BuyButton(trade.Price, () => Buy(trade)).Repeating(HoldDelay, HoldInterval),
+        tile: tile,
+        amounts: (_, amount) => Amounts.Grouped(amount));
 
     private bool Buy(Trade trade)
     {

@@ -24,13 +24,16 @@ internal sealed class GlobalEventPage(GlobalEvent goals) : EventPage
 
     private FlexWidget Alone() => Panel(
         Heading(Texts[EventLabel.PersonalGoals], Points(goals.Personal, Icon.Person)),
-        Milestones(goals.Personal, tier => MilestoneBar(goals.Personal, tier))).Pad(14).Gap(8);
+        Milestones(goals.Personal, tier => MilestoneBar(goals.Personal, tier, Amounts.Grouped))).Pad(14).Gap(8);
 
     private FlexWidget Points(MilestoneTrack track, Icon icon) =>
         Pill(Picture(icon, 26), Text($"{track.Score:N0} {Texts[Message.Points]}").OneLine().Color(Palette.Gold));
 
+    // Both rows write their amounts whole: "12,000", not "12K".
+    private static string Whole(Prize prize, long amount) => Amounts.Grouped(amount);
+
     private FlexWidget Milestones(MilestoneTrack track, Func<int, Widget?> goal) => Row(Tiers.Select(tier =>
-        Card(MilestoneReward(track, tier, 84), goal(tier), ClaimOrGo(track[tier], track.Claim))
+        Card(MilestoneReward(track, tier, 84, Whole), goal(tier), ClaimOrGo(track[tier], track.Claim))
             .Gap(8)
             .Justify(Align.Center)
             .Background(PlateOf(track[tier]))

@@ -10,10 +10,13 @@ public sealed class RewardPopup(Texts texts, IReadOnlyList<Prize> prizes) : Scre
     /// <summary>A line under the title, such as the rank that earned the goods.</summary>
     public string? Detail { get; init; }
 
+    /// <summary>How the amounts read, where the panel fixes it; by default, short.</summary>
+    public AmountText? Amounts { get; init; }
+
     protected override Widget Build() => Celebration(
         Title ?? texts[CommonLabel.Rewards],
         Detail is null ? null : Text(Detail, 21).Centered(),
-        RewardShower(prizes),
+        RewardShower(prizes, Amounts),
         Actions(Button(texts[CommonLabel.Ok], Close, ButtonRole.Main).Submits()))
         .Pin(Confetti(Age), Anchor.Center);
 }

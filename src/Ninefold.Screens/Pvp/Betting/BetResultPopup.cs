@@ -11,7 +11,7 @@ internal sealed class BetResultPopup(BetNotice bet) : GamePopup
     {
         Widget[] body =
         [
-            RewardShower([.. bet.Rewards.Select(reward => (Prize)reward)]),
+            RewardShower([.. bet.Rewards.Select(reward => (Prize)reward)], (_, amount) => Amounts.Times(amount)),
             Actions(Button(Texts[CommonLabel.Ok], Close, ButtonRole.Main).Submits()),
         ];
         return bet.IsRight

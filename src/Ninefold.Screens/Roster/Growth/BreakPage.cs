@@ -21,7 +21,7 @@ internal sealed class BreakPage(Refunds refunds) : GameScreen
 
     private FlexWidget Preview() => Panel(
         Text(Texts[HeroLabel.BreakHint], 19).Centered(),
-        RewardRow(Refunds.ForBreaking(marked), 96).Gap(18),
+        RewardRow(Refunds.ForBreaking(marked), 96, (_, amount) => Amounts.Grouped(amount)).Gap(18),
         marked.Exists(hero => hero.Level >= Refunds.PreciousLevel)
             ? Row(Picture(Icon.Warning, 30), Outlined(Texts.Format(HeroLabel.BreakWarning, Refunds.PreciousLevel))
                 .Color(Palette.Orange)).Justify(Align.Center).Height(34)

@@ -6,7 +6,6 @@ namespace Ninefold.Screens.Roster;
 /// <summary>The roster, and the chosen hero with every way to make it stronger.</summary>
 internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
 {
-    private const int StarsShown = 5;
     private const float HoldDelay = 0.5f;
     private const float HoldInterval = 0.05f;
 
@@ -57,10 +56,9 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
             Outlined($"{Texts[Message.Rarity]}: {Texts.GradeName(hero.Grade)}", 19)
                 .Color(GradeArt.Color(hero.Grade))
                 .Centered()).Gap(0).Pad(12, 4).Background(Plates.Shade),
+        hero.Fuse > 0 ? FuseStars(hero.Fuse, 34) : null,
         showcase.Of(hero).Grow().Pin(AwakeningBadge(hero), Anchor.TopRight),
-        Row(Enumerable.Range(0, StarsShown).Select(star => Picture(
-            star < BadgeArt.FuseStarCount(hero.Fuse) ? BadgeArt.FuseStar(hero.Fuse) : Icons.Of(Icon.StarEmpty), 38)))
-            .Gap(2).Hug(),
+        HeroSheet.GradeStars(hero.Kind),
         Outlined($"{Texts[Message.HeroPower]}: {Power.OfHero(hero):N0}", 24).Color(Palette.Gold).OneLine().Centered(),
         Player.Profile.IsInTutorial ? null : Flow(Operations(hero)).Gap(6)).Gap(4).Justify(Align.Center);
 

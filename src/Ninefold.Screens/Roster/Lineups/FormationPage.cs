@@ -26,7 +26,7 @@ internal sealed class FormationPage : GameScreen
     private Widget ListCard(OwnedHero hero) => HeroTiles.Owned(hero, marked: Shown.Contains(hero))
         .Selected(hero == picked)
         .OnClick(() => picked = picked == hero ? null : hero)
-        .OnLongPress(() => Nav.Show(new HeroReward(hero.Kind)));
+        .OnLongPress(() => Nav.Show(hero));
 
     private FlexWidget Sides() => TopTabs(showsDefence, isDefence => showsDefence = isDefence,
     [

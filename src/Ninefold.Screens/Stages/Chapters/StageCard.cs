@@ -17,7 +17,8 @@ internal sealed class StageCard(Navigator nav, StoryStages story)
             Row(
                 Picture(Icons.Of(Emblem.Story), 52),
                 Title(NameOf(Texts, story.NextStage), 25).OneLine().Grow(),
-                story.IsCleared ? null : RewardTile(Chapter.Of(story.NextStage).Prize, 60)).Gap(6).Grow(),
+                story.IsCleared ? null : RewardTile(Chapter.Of(story.NextStage).Prize, 60, ChapterAmounts.Ahead))
+                    .Gap(6).Grow(),
             story.IsCleared
                 ? Picture(Icon.Trophy, 68)
                 : Button(Texts[CommonLabel.Fight], story.StartBattle, ButtonRole.Main, icon: Icons.Of(Icon.Swords))

@@ -53,7 +53,7 @@ internal sealed class StoryPage(StoryStages story) : GameScreen
 
     private FlexWidget Foot() => Row(
         Captioned(CommonLabel.Rewards, RewardRow(new StoryFight(Stage, []).Spoils, 72)),
-        Captioned(StageLabel.ChapterReward, RewardTile(Chapter.Prize, 72).Centered()),
+        Captioned(StageLabel.ChapterReward, RewardTile(Chapter.Prize, 72, ChapterAmounts.Ahead).Centered()),
         Spacer(),
         story.AutoContinue.Switch(Texts),
         Button(Texts[CommonLabel.Fight], story.StartBattle, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Size(290, 76))
