@@ -11,6 +11,7 @@ var bench = new Command("bench", "Measures a part of the game and prints 'name: 
     BattleBench.Create(),
     ServerBench.Create(),
     ConnectionBench.Create(),
+    AbuseBench.Create(),
 };
 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")

@@ -79,20 +79,12 @@ public sealed class HostileClientTests : ServerFixture
         Assert.DoesNotContain(log.Lines, line => new[] { Password, pass.Token, pass.Renewal }.Any(line.Contains));
     }
 
-    private static async Task<Pass> SignUp(HubConnection hub) =>
-        (await Exchange(hub, null, $$$"""{"kind":100,"login":{"email":"a@b.c","secret":"{{{Password}}}"}}"""))
-        .Replies[0].Pass!;
+    private static Task<Pass> SignUp(HubConnection hub) => hub.SignUp("a@b.c", Password);
 
     private static Task<BatchAnswer> Exchange(HubConnection hub, string? token, string operations) =>
-        hub.InvokeAsync<BatchAnswer>(
-            Protocol.Exchange, new { sequence = 1, token, operations = JsonElement.Parse($"[{operations}]") });
+        hub.Exchange(token, operations);
 
-    private async Task<HubConnection> Dial()
-    {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(Server.Address, Protocol.HubPath)).Build();
-        await hub.StartAsync();
-        return hub;
-    }
+    private Task<HubConnection> Dial() => RawHub.Dial(Server);
 
     private sealed class Transcript : ILoggerProvider, ILogger
     {
