@@ -22,6 +22,7 @@ internal static class AbuseBench
     private const string Reading = """{"kind":1,"target":"appdata"}""";
     private const string Pinging = """{"kind":0}""";
 
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Calm = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Storm = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
@@ -42,6 +43,7 @@ internal static class AbuseBench
             using var honest = new CloudClient(server.Address, new CloudOptions { AutoFlush = true });
             await honest.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
 
+            await TimeWrites(honest, WarmUp);
             var calm = await TimeWrites(honest, Calm);
             using var storm = new CancellationTokenSource();
             var attacks = await StartAttacks(server.Address, storm.Token);
