@@ -12,6 +12,15 @@ public static class TreeLimits
     public const int ValueWeight = 512 * 1024;
     public const int BatchWeight = 1024 * 1024;
 
+    /// <summary>Keeps one batch from holding the store for long while others wait.</summary>
+    public const int BatchOperations = 1000;
+
+    /// <summary>What one batch may read, in leaves.</summary>
+    public const int BatchLeaves = 20_000;
+
+    /// <summary>What the writes of one account may add up to, by the weight of what they leave stored.</summary>
+    public const long AccountWeight = 16L * 1024 * 1024;
+
     /// <summary>Room for a full batch in which every character is escaped.</summary>
     public const int MessageBytes = 8 * 1024 * 1024;
 }

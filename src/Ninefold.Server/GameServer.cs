@@ -104,6 +104,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(new World(store, features, options.Time))
             .AddSingleton<AccountDesk>()
             .AddSingleton<BatchRunner>()
+            .AddSingleton<FairShare>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 

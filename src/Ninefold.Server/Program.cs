@@ -48,7 +48,7 @@ internal static class Program
             Database = settings[nameof(usual.Database)],
             AccountAttemptsPerMinute =
                 settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
-            BatchesPerSecond = settings.GetValue(nameof(usual.BatchesPerSecond), usual.BatchesPerSecond),
+            OperationsPerSecond = settings.GetValue(nameof(usual.OperationsPerSecond), usual.OperationsPerSecond),
             MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
         };
         await using var server = await GameServer.Start(builder, options);

@@ -31,8 +31,11 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>How often one address may sign up, sign in or change an account.</summary>
     public int AccountAttemptsPerMinute { get; init; } = 30;
 
-    /// <summary>How many batches a second one connection is served; a game sends at most one a frame.</summary>
-    public int BatchesPerSecond { get; init; } = 100;
+    /// <summary>
+    /// How many operations a second each connection and each account is served, counting one for each 256 characters
+    /// sent or read; one that asks for more waits.
+    /// </summary>
+    public int OperationsPerSecond { get; init; } = 1000;
 
     public int MostConnections { get; init; } = 50_000;
 
@@ -48,7 +51,7 @@ public sealed record ServerOptions(string DataFolder)
         Time = time,
         PasswordIterations = 1,
         AccountAttemptsPerMinute = int.MaxValue,
-        BatchesPerSecond = int.MaxValue,
+        OperationsPerSecond = int.MaxValue,
         Durable = false,
         RevealFaults = true,
     };

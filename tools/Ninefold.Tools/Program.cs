@@ -12,6 +12,7 @@ var bench = new Command("bench", "Measures a part of the game and prints 'name: 
     ServerBench.Create(),
     ConnectionBench.Create(),
     SignInBench.Create(),
+    AbuseBench.Create(),
 };
 
 var soak = new Command("soak", "Runs a part of the game for long, looking for failures.")

@@ -40,6 +40,11 @@ internal sealed class ServerProcess : IDisposable
                 Port = int.Parse(await Next()),
                 Features = bool.Parse(await Next()) ? [new Ledger()] : null,
             };
+            if (bool.Parse(await Next()))
+            {
+                options = options with { OperationsPerSecond = new ServerOptions(options.DataFolder).OperationsPerSecond };
+            }
+
             await using var server = await GameServer.Start(options);
             Console.WriteLine(server.Address);
             await Next();
@@ -50,7 +55,9 @@ internal sealed class ServerProcess : IDisposable
     public static ServerOptions Options(string folder, string? database) =>
         ServerOptions.ForTests(folder, TimeProvider.System) with { Durable = true, Database = database };
 
-    public static async Task<ServerProcess> Start(string folder, string? database, int port = 0, bool isLedger = false)
+    /// <param name="isPaced">Serves each connection and account no more than a hosted game would.</param>
+    public static async Task<ServerProcess> Start(
+        string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, "serve")
         {
@@ -58,7 +65,7 @@ internal sealed class ServerProcess : IDisposable
             RedirectStandardOutput = true,
         };
         var process = Process.Start(start)!;
-        await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}");
+        await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
         var address = await process.StandardOutput.ReadLineAsync()
             ?? throw new IOException("The server did not start.");
         return new ServerProcess(process, new Uri(address));

@@ -68,7 +68,8 @@ internal sealed class Outbox : IDisposable
                 return;
             }
 
-            if (request.Operation.ConcernsAccount || frameWeight + request.Weight > TreeLimits.BatchWeight)
+            if (request.Operation.ConcernsAccount || frameWeight + request.Weight > TreeLimits.BatchWeight
+                || frame.Count == TreeLimits.BatchOperations)
             {
                 Flush();
             }
@@ -167,6 +168,7 @@ internal sealed class Outbox : IDisposable
         var batch = flushed.TryDequeue(out var first) ? first : [];
         var room = TreeLimits.BatchWeight - batch.Sum(request => request.Weight);
         while (flushed.TryPeek(out var next) && !TravelsAlone(batch) && !TravelsAlone(next)
+            && batch.Count + next.Count <= TreeLimits.BatchOperations
             && (room -= next.Sum(request => request.Weight)) >= 0)
         {
             batch.AddRange(flushed.Dequeue());

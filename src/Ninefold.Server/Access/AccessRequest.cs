@@ -50,5 +50,8 @@ public sealed class AccessRequest
     public string this[string variable] => pattern.Variable(variable, node);
 
     /// <summary>Whether this is the caller's player key on some server.</summary>
-    public bool IsOwnPlayerKey(string key) => NodeNames.IsPlayerKeyOf(key, Caller);
+    public bool IsOwnPlayerKey(string key) => NodeNames.IsPlayerKeyOf(key, Caller, attempt.Servers.Value);
+
+    /// <summary>Whether the servers that the pattern names are among those that the game has.</summary>
+    internal bool NamesKnownServers => pattern.NamesServersWithin(node, attempt.Servers.Value);
 }

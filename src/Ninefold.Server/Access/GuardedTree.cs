@@ -7,15 +7,20 @@ namespace Ninefold.Server.Access;
 /// <summary>The tree as one caller may use it. Going through a parent never gets round a child's rule.</summary>
 internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller)
 {
+    /// <summary>Where the weight that each account's writes left stored is counted; no rule lets a client near it.</summary>
+    private const string Usage = "usage";
+
     /// <summary>Bounds the size of one answer.</summary>
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
-    /// <summary>Stops a read of a vast node before it is all in memory.</summary>
-    private readonly Tree rationed = tree.Rationed(rows: 500_000);
+    /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
+    private readonly Tree rationed = tree.Rationed(rows: TreeLimits.BatchLeaves);
+
+    private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree));
 
     public Snapshot Read(TreePath path, Query? query = null)
     {
-        var attempt = new Attempt(tree, caller, []);
+        var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
         var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
@@ -26,16 +31,25 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>Makes all of the changes or none.</summary>
     public void Write(IEnumerable<(TreePath Path, Snapshot Value)> changes)
     {
-        var attempt = new Attempt(tree, caller, [.. changes.Select(it => (it.Path, tree.Prepare(it.Path, it.Value)))]);
+        var attempt = new Attempt(
+            tree, caller, [.. changes.Select(it => (it.Path, tree.Prepare(it.Path, it.Value)))], servers);
         foreach (var (path, value) in attempt.Changes)
         {
             Demand(features.Writing.Allows(attempt, path), "write", path);
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
+        Count(attempt.Changes.Sum(change => change.Value.Weight - tree.Read(change.Path).Weight));
         foreach (var (path, value) in attempt.Changes)
         {
             tree.Write(path, value);
+            foreach (var trim in features.Trims)
+            {
+                if (trim.Around(path) is { } node)
+                {
+                    trim.Apply(tree, node);
+                }
+            }
         }
     }
 
@@ -49,6 +63,24 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         Write([(path, value)]);
         return tree.Prepare(path, value);
+    }
+
+    /// <summary>Adds what a write leaves stored to the caller's count, and refuses it beyond the cap.</summary>
+    private void Count(long grown)
+    {
+        if (caller is null || grown == 0)
+        {
+            return;
+        }
+
+        var path = $"{Usage}/{caller}";
+        var stored = Math.Max(0, tree.Read(path).AsLong() + grown);
+        if (grown > 0 && stored > TreeLimits.AccountWeight)
+        {
+            throw CloudException.Invalid("The account has stored as much as it may.");
+        }
+
+        tree.Set(path, stored);
     }
 
     private void Demand(bool allowed, string verb, TreePath path)

@@ -3,8 +3,11 @@ using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Access;
 
-/// <summary>One side of all rules, reading or writing. What no rule allows is denied.</summary>
-internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side)
+/// <summary>
+/// One side of all rules, reading or writing. What no rule allows is denied, and so is what names a server beyond those
+/// that the game has, where the side keeps to them.
+/// </summary>
+internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side, bool onKnownServers = false)
 {
     private readonly Entry[] strictestFirst =
     [
@@ -24,7 +27,7 @@ internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side)
     private static Entry[] Below(Entry[] entries, TreePath path) =>
         Array.FindAll(entries, entry => entry.Pattern.Depth > path.Depth && entry.Pattern.Overlaps(path));
 
-    private static bool? Verdict(Entry[] entries, Attempt attempt, TreePath path)
+    private bool? Verdict(Entry[] entries, Attempt attempt, TreePath path)
     {
         string? governing = null;
         foreach (var (pattern, who) in entries)
@@ -37,7 +40,8 @@ internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side)
             if (pattern.Depth <= path.Depth && pattern.Overlaps(path))
             {
                 governing = pattern.Precision;
-                if (who.Admits(new AccessRequest(attempt, pattern, path)))
+                var request = new AccessRequest(attempt, pattern, path);
+                if ((!onKnownServers || request.NamesKnownServers) && who.Admits(request))
                 {
                     return true;
                 }
@@ -47,7 +51,7 @@ internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side)
         return governing is null ? null : false;
     }
 
-    private static bool Walk(Entry[] deeper, Attempt attempt, TreePath path, Snapshot before, Snapshot after) =>
+    private bool Walk(Entry[] deeper, Attempt attempt, TreePath path, Snapshot before, Snapshot after) =>
         deeper.Length == 0 || before.Children.UnionBy(after.Children, child => child.Key).All(child =>
         {
             var (old, proposed, node) = (before.Child(child.Key), after.Child(child.Key), path.Child(child.Key));

@@ -12,9 +12,15 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
-    public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist)
+    /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
+    public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
     {
         var (caller, replies) = await world.Run(tree => Run(tree, batch));
+        if (caller is not null)
+        {
+            signedIn?.Invoke(caller);
+        }
+
         if (replies is null)
         {
             return new BatchAnswer([]) { TokenExpired = true };

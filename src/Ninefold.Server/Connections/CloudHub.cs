@@ -1,11 +1,12 @@
 using Microsoft.AspNetCore.SignalR;
+using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
 
 namespace Ninefold.Server.Connections;
 
 /// <summary>The one endpoint that clients talk to.</summary>
-internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTree watches, ServerOptions options) : Hub
+internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTree watches, FairShare share) : Hub
 {
     private Watchlist Watchlist => (Watchlist)Context.Items[nameof(Watchlist)]!;
 
@@ -16,7 +17,7 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
-        Context.Items[nameof(Pace)] = new Pace(options.BatchesPerSecond, TimeProvider.System);
+        Context.Items[nameof(Pace)] = share.ForConnection();
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
@@ -36,21 +37,45 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
             throw new HubException("The batch is malformed.");
         }
 
-        await Task.Delay(Pace.TakeTurn(), Context.ConnectionAborted);
+        // Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
+        var cost = FairShare.CostOf(batch);
+        var account = share.ForToken(batch.Token);
+        var wait = Pace.TakeTurn(cost);
+        var accountWait = account?.TakeTurn(cost) ?? TimeSpan.Zero;
+        await Task.Delay(wait > accountWait ? wait : accountWait, Context.ConnectionAborted);
+        if (FairShare.IsTooLarge(batch))
+        {
+            throw new HubException($"A batch has at most {TreeLimits.BatchOperations} operations.");
+        }
+
+        var heavy = cost > FairShare.LightestHeavy || Pace.WasHeavy || account?.WasHeavy == true;
+        if (heavy)
+        {
+            await share.HeavyLane.WaitAsync(Context.ConnectionAborted);
+        }
 
         var watchlist = Watchlist;
         watchlist.Hush();
         try
         {
             var refusals = Subscribe(watchlist, batch);
+            string? caller = null;
             var answer = batch.Operations is [{ ConcernsAccount: true } operation]
                 ? await accounts.Answer(operation, batch.Token, Address)
-                : await runner.Answer(batch, watchlist);
+                : await runner.Answer(batch, watchlist, id => caller = id);
+            var readingCost = FairShare.CostOf(answer);
+            Pace.Charge(readingCost);
+            Pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
+            share.Settle(batch.Token, caller, account, cost, readingCost);
             return refusals.Count == 0 ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
         }
         finally
         {
             watchlist.Resume();
+            if (heavy)
+            {
+                share.HeavyLane.Release();
+            }
         }
     }
 

@@ -1,18 +1,53 @@
 namespace Ninefold.Server.Connections;
 
-/// <summary>Makes a connection that sends too fast wait. It may run a second ahead, and nothing is refused.</summary>
+/// <summary>
+/// Makes a connection or an account that asks too much wait: each turn books its cost in time. It may run five
+/// seconds ahead, room for loading a whole record, and nothing is refused.
+/// </summary>
 internal sealed class Pace(int perSecond, TimeProvider time)
 {
-    private static readonly TimeSpan Lead = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Lead = TimeSpan.FromSeconds(5);
 
+    private readonly Lock gate = new();
     private readonly long start = time.GetTimestamp();
     private TimeSpan bookedUntil;
 
-    /// <summary>Books the next turn, and returns how long it is away.</summary>
-    public TimeSpan TakeTurn()
+    /// <summary>Whether the last turn cost more than a light one, so that the next is likely to as well.</summary>
+    public bool WasHeavy { get; set; }
+
+    /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
+    public bool IsIdle
     {
-        var now = time.GetElapsedTime(start);
-        bookedUntil = (bookedUntil > now ? bookedUntil : now) + (Lead / perSecond);
-        return bookedUntil > now + Lead ? bookedUntil - now - Lead : TimeSpan.Zero;
+        get
+        {
+            lock (gate)
+            {
+                return bookedUntil <= time.GetElapsedTime(start);
+            }
+        }
     }
+
+    /// <summary>Books the next turn, and returns how long it is away.</summary>
+    public TimeSpan TakeTurn(long cost = 1)
+    {
+        lock (gate)
+        {
+            var now = time.GetElapsedTime(start);
+            bookedUntil = (bookedUntil > now ? bookedUntil : now) + Duration(cost);
+            return bookedUntil > now + Lead ? bookedUntil - now - Lead : TimeSpan.Zero;
+        }
+    }
+
+    /// <summary>Books what a turn turned out to cost beyond what was known before it, so the next one waits.</summary>
+    public void Charge(long cost)
+    {
+        lock (gate)
+        {
+            var now = time.GetElapsedTime(start);
+            bookedUntil = (bookedUntil > now ? bookedUntil : now) + Duration(cost);
+        }
+    }
+
+    private TimeSpan Duration(long cost) =>
+        TimeSpan.FromTicks(Math.Min(cost, int.MaxValue) * TimeSpan.TicksPerSecond / perSecond);
 }

@@ -18,9 +18,13 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
 
     public RuleSet Reading { get; } = new(features.SelectMany(feature => feature.Rules), rule => rule.Read);
 
-    public RuleSet Writing { get; } = new(features.SelectMany(feature => feature.Rules), rule => rule.Write);
+    /// <summary>Also keeps every write to the servers that the game has, so that no account spreads over thousands.</summary>
+    public RuleSet Writing { get; } =
+        new(features.SelectMany(feature => feature.Rules), rule => rule.Write, onKnownServers: true);
 
     public IReadOnlyList<TreeIndex> Indexes { get; } = [.. features.SelectMany(feature => feature.Indexes)];
+
+    public IReadOnlyList<TreeTrim> Trims { get; } = [.. features.SelectMany(feature => feature.Trims)];
 
     public static IReadOnlyList<ServerFeature> Discover(FeatureSettings settings) =>
     [

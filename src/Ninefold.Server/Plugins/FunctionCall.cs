@@ -9,6 +9,7 @@ namespace Ninefold.Server.Plugins;
 public sealed class FunctionCall
 {
     private readonly IReadOnlyList<ServerFeature> features;
+    private string? server;
 
     internal FunctionCall(Tree tree, string caller, Snapshot arguments, IReadOnlyList<ServerFeature> features)
     {
@@ -27,9 +28,9 @@ public sealed class FunctionCall
     public Snapshot Arguments { get; }
 
     /// <summary>The name of the game server that the argument "server" gives, by name or by number.</summary>
-    public string Server => Arguments["server"].Value is string name && NodeNames.IsServer(name)
+    public string Server => server ??= Known(Arguments["server"].Value is string name && NodeNames.IsServer(name)
         ? name
-        : NodeNames.Server(Int("server", 0, NodeNames.HighestNumber));
+        : NodeNames.Server(Int("server", 0, NodeNames.HighestNumber)));
 
     public PlayerKey Player => new(Caller, Server);
 
@@ -37,6 +38,10 @@ public sealed class FunctionCall
 
     /// <summary>The path of the caller's record on that server.</summary>
     public string Record => $"{Server}/users/{Caller}";
+
+    private string Known(string server) => NodeNames.IsServer(server, NodeNames.ServerCount(Tree))
+        ? server
+        : throw CloudException.Invalid($"The game has no server '{server}'.");
 
     public static CloudException Refusal(string reason) => new(CloudError.Refused, reason);
 

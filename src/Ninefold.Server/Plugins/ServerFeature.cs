@@ -14,6 +14,8 @@ public abstract class ServerFeature
 
     public virtual IEnumerable<TreeIndex> Indexes => [];
 
+    public virtual IEnumerable<TreeTrim> Trims => [];
+
     public virtual IEnumerable<ServerFunction> Functions => [];
 
     public virtual IEnumerable<CalendarJob> Jobs => [];

@@ -10,16 +10,28 @@ public static class NodeNames
     private const string ServerPrefix = "server";
     private const string GroupPrefix = "g";
     private const int MostDigits = 4;
+    private const string ServerCountPath = "appdata/maxserverz";
+
+    /// <summary>Open to testers however many servers there are.</summary>
+    private const int TestServer = 100;
 
     public static string Server(int number) => ServerPrefix + number;
 
     public static bool IsServer(string key) => IsNumbered(key, ServerPrefix);
 
+    /// <summary>Whether the key names one of the servers numbered 1 to the count, or the test server.</summary>
+    public static bool IsServer(string key, int count) =>
+        IsServer(key) && int.Parse(key.AsSpan(ServerPrefix.Length)) is var number
+        && ((number >= 1 && number <= count) || number == TestServer);
+
+    /// <summary>How many servers the tree allows; every number, where it does not say.</summary>
+    public static int ServerCount(ITreeView tree) => tree.Read(ServerCountPath).AsInt(HighestNumber);
+
     public static bool IsGroup(string key) => IsNumbered(key, GroupPrefix);
 
     /// <summary>A player key is an account id followed by the name of a server.</summary>
-    public static bool IsPlayerKeyOf(string key, string accountId) =>
-        key.StartsWith(accountId, StringComparison.Ordinal) && IsServer(key[accountId.Length..]);
+    public static bool IsPlayerKeyOf(string key, string accountId, int servers = HighestNumber) =>
+        key.StartsWith(accountId, StringComparison.Ordinal) && IsServer(key[accountId.Length..], servers);
 
     /// <summary>The two halves of a player key; null for any other key.</summary>
     public static PlayerKey? PlayerOf(string key) =>

@@ -42,6 +42,20 @@ internal sealed class PathPattern
         return true;
     }
 
+    /// <summary>Whether each key that stands for a server names one of the first so many.</summary>
+    public bool NamesServersWithin(TreePath path, int count)
+    {
+        for (var depth = 0; depth < steps.Length && depth < path.Depth; depth++)
+        {
+            if (steps[depth].Name == "server" && !NodeNames.IsServer(path.Keys[depth], count))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public string Variable(string name, TreePath path) =>
         Array.FindIndex(steps, step => step.Name == name) is >= 0 and var depth
             ? path.Keys[depth]

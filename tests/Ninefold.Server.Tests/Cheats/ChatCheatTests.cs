@@ -13,6 +13,7 @@ public sealed class ChatCheatTests : ServerFixture
     [InlineData("Mira II", true)]
     public async Task A_name_that_another_player_of_the_server_holds_is_refused(string name, bool isAllowed)
     {
+        await Server.Set("appdata/maxserverz", 2);
         var (holder, other) = (await NewPlayer(), await NewPlayer());
         await holder.At(NameOf(holder)).Set("Mira");
 

@@ -10,6 +10,7 @@ public sealed class RechargeCheatTests : ServerFixture
     [Fact]
     public async Task Points_written_into_the_record_mint_no_credits_on_any_server()
     {
+        await Server.Set("appdata/maxserverz", 77);
         var cheat = await NewPlayer();
         foreach (var server in (string[])["server1", "server77"])
         {

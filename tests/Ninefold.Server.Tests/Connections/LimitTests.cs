@@ -6,12 +6,15 @@ namespace Ninefold.Server.Tests.Connections;
 public sealed class LimitTests : ServerFixture
 {
     [Fact]
-    public void A_connection_may_run_a_second_ahead_and_then_waits_its_turn()
+    public void A_pace_books_each_cost_and_waits_once_it_runs_five_seconds_ahead()
     {
         var pace = new Pace(perSecond: 2, Time);
-        Assert.Equal([0, 0, 0.5, 1], Enumerable.Range(0, 4).Select(_ => pace.TakeTurn().TotalSeconds));
+        Assert.Equal([0, 0.5, 1], new[] { 10, 1, 1 }.Select(cost => pace.TakeTurn(cost).TotalSeconds));
+        pace.Charge(4);
+        Assert.Equal(3.5, pace.TakeTurn().TotalSeconds);
         Time.Advance(TimeSpan.FromHours(1));
-        Assert.Equal([0, 0, 0.5], Enumerable.Range(0, 3).Select(_ => pace.TakeTurn().TotalSeconds));
+        Assert.True(pace.IsIdle);
+        Assert.Equal(0, pace.TakeTurn(10).TotalSeconds);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class ShutOutTests : ServerFixture
         var pass = await hub.SignUp("b@example.org", Password);
         var uid = pass.AccountId;
         await Server.Set($"server1/users/{uid}/ban", 1);
+        await Server.Set("appdata/maxserverz", 2);
 
         (string Operation, CloudError? Error)[] tries =
         [

@@ -28,6 +28,8 @@ internal sealed class ChatFeature : ServerFeature
 
     public override IEnumerable<TreeIndex> Indexes => [new(GlobalChat.Path, "timestamp")];
 
+    public override IEnumerable<TreeTrim> Trims => [new(GlobalChat.Path, ChatRoom.ShownMessages)];
+
     public override IEnumerable<ServerFunction> Functions =>
     [
         GuildNode.ForMembers("sendGuildMessage", SendMessage),

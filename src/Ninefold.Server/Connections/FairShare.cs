@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+
+namespace Ninefold.Server.Connections;
+
+/// <summary>
+/// What each connection and each account is served. A batch costs one for each operation, for each
+/// <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters answered,
+/// and its connection and its account both pay.
+/// </summary>
+internal sealed class FairShare(ServerOptions options)
+{
+    public const int CharactersPerUnit = 256;
+
+    /// <summary>Reading holds the store longer than taking in what was sent.</summary>
+    public const int CharactersReadPerUnit = 64;
+
+    /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
+    public const int LightestHeavy = 100;
+
+    /// <summary>Beyond this many accounts, the idle ones are let go.</summary>
+    private const int PacesKept = 4096;
+
+    private readonly ConcurrentDictionary<string, Pace> accounts = new(StringComparer.Ordinal);
+
+    /// <summary>The account of each token seen, so that a new connection with it still waits for the account.</summary>
+    private readonly ConcurrentDictionary<string, Pace> tokens = new(StringComparer.Ordinal);
+
+    private int sweepAt = PacesKept;
+
+    /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
+    public SemaphoreSlim HeavyLane { get; } = new(1);
+
+    public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
+
+    /// <summary>The pace of the account that the token was last seen to stand for.</summary>
+    public Pace? ForToken(string? token) => token is not null && tokens.TryGetValue(token, out var pace) ? pace : null;
+
+    /// <summary>
+    /// Books what reading cost to the account, and the whole batch where the account was not known before it ran.
+    /// </summary>
+    public void Settle(string? token, string? caller, Pace? known, long cost, long readingCost)
+    {
+        if (token is null || caller is null)
+        {
+            return;
+        }
+
+        var account = accounts.GetOrAdd(caller, _ => ForConnection());
+        account.Charge(account == known ? readingCost : cost + readingCost);
+        account.WasHeavy = cost + readingCost > LightestHeavy;
+        tokens[token] = account;
+        if (accounts.Count > sweepAt)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>What is known before the batch runs.</summary>
+    public static long CostOf(Batch batch) =>
+        batch.OperationsSent + batch.RestoresSent
+        + (batch.Operations.Sum(operation => operation.Weight) / CharactersPerUnit);
+
+    /// <summary>What reading cost, known once it is done.</summary>
+    public static long CostOf(BatchAnswer answer) =>
+        (answer.Replies.Sum(reply => reply.Value?.Weight ?? 0)
+            + (answer.Notices?.Sum(notice => notice.Reply.Value?.Weight ?? 0) ?? 0)) / CharactersReadPerUnit;
+
+    public static bool IsTooLarge(Batch batch) =>
+        batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
+
+    private void Sweep()
+    {
+        foreach (var idle in accounts.Where(entry => entry.Value.IsIdle))
+        {
+            accounts.TryRemove(idle);
+        }
+
+        foreach (var stale in tokens.Where(entry => entry.Value.IsIdle))
+        {
+            tokens.TryRemove(stale);
+        }
+
+        sweepAt = Math.Max(PacesKept, 2 * accounts.Count);
+    }
+}
