@@ -50,6 +50,8 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
                     trim.Apply(tree, node);
                 }
             }
+
+            features.Written(tree, path);
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class SessionFeature : ServerFeature
         new("{server}/users/{uid}/ban|expd|1|2|3", Write: Nobody),
         new("{server}/users/{uid}/idlerew", Write: Owner & Removing),
         new("{server}/playerdata/{uid}", Read: SignedIn, Write: Owner),
-        new("{server}/playerdata/{uid}/forshow/name", Write: Owner & When(IsFreeName)),
+        new("{server}/playerdata/{uid}/forshow/name", Write: Owner & When(PublicNames.IsFree)),
         new(Boards, Read: SignedIn),
         new(Boards + "/{player}", Write: PlayerOwner),
     ];
@@ -39,8 +39,11 @@ internal sealed class SessionFeature : ServerFeature
     /// <summary>The node of the caller's credits and fire orbs, which no client can read or write.</summary>
     public static string Wallet(FunctionCall call) => $"{call.Server}/generalData/{call.Caller}";
 
+    public override void Written(Tree tree, TreePath path) => PublicNames.Claim(tree, path);
+
     public override void Seed(Tree tree)
     {
+        PublicNames.ClaimAllOnce(tree);
         tree.SetIfAbsent("appdata/maxserverz", 1);
         tree.SetIfAbsent("appdata/version", 1);
         tree.SetIfAbsent("appdata/state", 0);
@@ -51,19 +54,6 @@ internal sealed class SessionFeature : ServerFeature
             tree.SetIfAbsent($"appdata/{texts.NewsKey}", texts[StartLabel.DefaultNews]);
             tree.SetIfAbsent($"appdata/{texts.MaintenanceKey}", texts[StartLabel.DefaultMaintenance]);
         }
-    }
-
-    /// <summary>A public name belongs to one player of a game server, whatever its case and the blanks around it.</summary>
-    private static bool IsSameName(string first, string second) =>
-        string.Equals(first.Trim(), second.Trim(), StringComparison.OrdinalIgnoreCase);
-
-    // A line in the chat or an entry on a board would otherwise pass for another player's.
-    private static bool IsFreeName(AccessRequest request)
-    {
-        if (request.Proposed.Value is not string name) return !request.Proposed.Exists;
-        var players = $"{request["server"]}/playerdata";
-        return !request.Tree.Keys(players).Any(uid => uid != request.Caller
-            && IsSameName(request.Tree.Read($"{players}/{uid}/forshow/name").AsText(), name));
     }
 
     private static Snapshot Load(FunctionCall call)

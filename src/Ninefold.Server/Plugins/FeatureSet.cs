@@ -35,6 +35,14 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
                 type, type.GetConstructor([typeof(FeatureSettings)]) is null ? [] : [settings])!),
     ];
 
+    public void Written(Tree tree, TreePath path)
+    {
+        foreach (var feature in features)
+        {
+            feature.Written(tree, path);
+        }
+    }
+
     public void Seed(Tree tree)
     {
         foreach (var feature in features)

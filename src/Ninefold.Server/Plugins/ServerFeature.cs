@@ -20,6 +20,11 @@ public abstract class ServerFeature
 
     public virtual IEnumerable<CalendarJob> Jobs => [];
 
+    /// <summary>Keeps what the feature derives from clients' writes up to date, after each write that was allowed.</summary>
+    public virtual void Written(Tree tree, TreePath path)
+    {
+    }
+
     /// <summary>Runs at each start, before the jobs. Operators come first: use SetIfAbsent.</summary>
     public virtual void Seed(Tree tree)
     {

@@ -24,6 +24,22 @@ public sealed class ChatCheatTests : ServerFixture
         Assert.True(await IsAllowed(holder.At(NameOf(holder)).Set("MIRA")));
     }
 
+    [Fact]
+    public async Task A_name_is_free_again_once_its_holder_is_renamed_and_names_given_earlier_are_held_too()
+    {
+        var (holder, other) = (await NewPlayer(), await NewPlayer());
+        await holder.At(NameOf(holder)).Set("Mira");
+        await holder.At(NameOf(holder)).Set("Nora");
+        Assert.True(await IsAllowed(other.At(NameOf(other)).Set("mira")));
+
+        // A name that an older server stored, before names were claimed, is claimed at the next start.
+        await Server.Set(NameOf(holder), "Vex");
+        await Server.Remove("names");
+        await Restart();
+        var late = await NewPlayer();
+        Assert.False(await IsAllowed(late.At(NameOf(late)).Set("vex")));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(100, true)]
