@@ -12,9 +12,11 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
+    private const int MostLikelyReads = 64;
+
     public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist)
     {
-        var (caller, replies) = await world.Run(tree => Run(tree, batch));
+        var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch));
         if (replies is null)
         {
             return new BatchAnswer([]) { TokenExpired = true };
@@ -32,6 +34,23 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         }
 
         return new BatchAnswer(replies, notices);
+    }
+
+    /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
+    private static List<string> LikelyReads(Batch batch)
+    {
+        List<string> keys = [.. AccountBook.KeysRead(batch.Token)];
+        foreach (var operation in batch.Operations.Where(operation => operation.Kind == OperationKind.Write))
+        {
+            if (!TreePath.TryParse(operation.Target, out var parent)) continue;
+            foreach (var change in operation.Changes ?? [])
+            {
+                if (keys.Count >= MostLikelyReads) return keys;
+                if (TreePath.TryParse(change.Path, out var path)) keys.Add(Leaves.KeyOf(parent.Append(path)));
+            }
+        }
+
+        return keys;
     }
 
     private static bool Changes(Operation operation) =>

@@ -5,26 +5,53 @@ using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>One serializable transaction. Statements whose result nobody needs travel with the next query.</summary>
+/// <summary>
+/// One transaction, which holds the database's one lock for work from the start, so that all work of all processes runs
+/// in turn and sees all that was committed before it. Statements whose result nobody needs travel with the next query,
+/// and each value that it has read or written is remembered, so that it is asked for once.
+/// </summary>
 internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSession
 {
+    // Any number will do, as long as every process takes the same lock.
+    private const int WorkLock = 27;
+
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
     private const int MostQueued = 1000;
 
     private readonly List<NpgsqlBatchCommand> queued = [];
     private readonly List<TreePath> announced = [];
+    private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
 
-    public string? Get(string key) =>
-        Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key)) is [var (_, value)] ? value : null;
+    public string? Get(string key)
+    {
+        if (!known.TryGetValue(key, out var value))
+        {
+            var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
+            known[key] = value = rows is [var (_, found)] ? found : null;
+        }
+
+        return value;
+    }
 
     public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending) =>
         Send(descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
 
-    public void Put(string key, string value) =>
+    public void Put(string key, string value)
+    {
         Queue("INSERT INTO entries VALUES ($1, $2) ON CONFLICT (key) DO UPDATE SET value = $2", Bytes(key), value);
+        known[key] = value;
+    }
 
-    public void Delete(KeyRange range) =>
+    public void Delete(KeyRange range)
+    {
         Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
+        byte[] from = Bytes(range.From), to = Bytes(range.To);
+        foreach (var key in known.Keys.Where(key => Bytes(key).AsSpan() is var spelled
+            && spelled.SequenceCompareTo(from) >= 0 && spelled.SequenceCompareTo(to) < 0).ToList())
+        {
+            known[key] = null;
+        }
+    }
 
     public void Announce(TreePath path) => announced.Add(path);
 
@@ -41,14 +68,24 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         {
             Queue("ROLLBACK TO attempt");
             Queue("RELEASE attempt");
+
+            // What the attempt wrote is undone, so what is remembered of it is asked for again.
+            known.Clear();
             throw;
         }
     }
 
-    /// <summary>Commits the work or none of it, tells the other processes, and returns what it announced.</summary>
-    public IReadOnlyList<TreePath> Commit(Action<IStoreSession> work, PostgresNews news)
+    /// <summary>
+    /// Commits the work or none of it, tells the other processes, and returns what it announced. The keys that the work
+    /// will likely read are fetched first, in one query.
+    /// </summary>
+    public IReadOnlyList<TreePath> Commit(
+        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
-        using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
+        // Each statement reads what was committed before it began, so the lock makes the work serializable.
+        using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+        Queue($"SELECT pg_advisory_xact_lock({WorkLock})");
+        FetchAhead(likelyReads);
         work(this);
         if (announced.Count > 0)
         {
@@ -62,6 +99,19 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     }
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
+
+    private void FetchAhead(IReadOnlyCollection<string> keys)
+    {
+        // A key that UTF-8 cannot spell exactly would come back as another.
+        var sound = keys.Where(key => Encoding.UTF8.GetString(Bytes(key)) == key).ToList();
+        if (sound.Count == 0) return;
+        object spelled = sound.ConvertAll(Bytes).ToArray();
+        sound.ForEach(key => known[key] = null);
+        foreach (var (key, value) in Send("SELECT key, value FROM entries WHERE key = ANY($1)", spelled))
+        {
+            known[key] = value;
+        }
+    }
 
     private void Queue(string sql, params ReadOnlySpan<object> values)
     {
@@ -83,6 +133,12 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         Queue(query, values);
         using var batch = TakeQueued();
         using var reader = batch.ExecuteReader();
+
+        // The query's rows come last, after any that the statements queued before it return.
+        while (reader.FieldCount != 2 && reader.NextResult())
+        {
+        }
+
         List<(string, string)> rows = [];
         while (reader.Read()) rows.Add((Encoding.UTF8.GetString(reader.GetFieldValue<byte[]>(0)), reader.GetString(1)));
         return rows;

@@ -1,16 +1,21 @@
-using System.Collections.Concurrent;
 using Ninefold.Cloud;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>The store in PostgreSQL, for any number of processes. Work that collides is simply run again.</summary>
+/// <summary>
+/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, and
+/// a group that collides with other work is simply run again.
+/// </summary>
 internal sealed class PostgresStore : IStore
 {
-    private const int Workers = 8;
+    private const int Workers = 2;
+    private const int LargestGroup = 512;
     private const int LongestPauseMilliseconds = 100;
 
-    private readonly BlockingCollection<Action> queue = [];
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
+
+    private readonly CommitGroups groups;
     private readonly NpgsqlDataSource source;
     private readonly PostgresNews news;
     private readonly List<Thread> workers = [];
@@ -20,6 +25,7 @@ internal sealed class PostgresStore : IStore
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
         source = PostgresSchema.Open(settings);
         news = new PostgresNews(settings, path => Changed?.Invoke(path));
+        groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
         while (workers.Count < Workers)
         {
             workers.Add(new Thread(Work) { Name = "Store", IsBackground = true });
@@ -29,28 +35,12 @@ internal sealed class PostgresStore : IStore
 
     public event Action<TreePath>? Changed;
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work)
-    {
-        var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        queue.Add(() =>
-        {
-            try
-            {
-                T result = default!;
-                foreach (var path in Commit(session => result = work(session))) Changed?.Invoke(path);
-                outcome.SetResult(result);
-            }
-            catch (Exception fault)
-            {
-                outcome.SetException(fault);
-            }
-        });
-        return outcome.Task;
-    }
+    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+        groups.Run(work, likelyReads);
 
     public void Dispose()
     {
-        queue.CompleteAdding();
+        groups.Dispose();
         workers.ForEach(worker => worker.Join());
         news.Dispose();
         source.Dispose();
@@ -61,17 +51,23 @@ internal sealed class PostgresStore : IStore
 
     private void Work()
     {
-        foreach (var job in queue.GetConsumingEnumerable()) job();
+        while (!groups.IsCompleted)
+        {
+            if (groups.Take(Pause) is { Count: > 0 } group)
+            {
+                groups.Commit(group, Commit);
+            }
+        }
     }
 
-    private IReadOnlyList<TreePath> Commit(Action<IStoreSession> work)
+    private IReadOnlyList<TreePath> Commit(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads)
     {
         using var connection = source.OpenConnection();
         for (var pause = 1; ; pause = Math.Min(pause * 2, LongestPauseMilliseconds))
         {
             try
             {
-                return new PostgresSession(connection).Commit(work, news);
+                return new PostgresSession(connection).Commit(work, likelyReads, news);
             }
             catch (PostgresException fault) when (IsCollision(fault))
             {
