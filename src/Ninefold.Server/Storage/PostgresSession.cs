@@ -16,9 +16,18 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     private const int WorkLock = 27;
 
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
+    private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
+        "ON CONFLICT (key) DO UPDATE SET value = excluded.value";
+
     private const int MostQueued = 1000;
 
     private readonly List<NpgsqlBatchCommand> queued = [];
+
+    // Puts in a row travel as one statement, and a later put of the same key takes the place of the earlier.
+    private readonly Dictionary<string, int> putAt = new(StringComparer.Ordinal);
+    private readonly List<byte[]> putKeys = [];
+    private readonly List<string> putValues = [];
+
     private readonly List<TreePath> announced = [];
     private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
 
@@ -38,7 +47,18 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     public void Put(string key, string value)
     {
-        Queue("INSERT INTO entries VALUES ($1, $2) ON CONFLICT (key) DO UPDATE SET value = $2", Bytes(key), value);
+        if (queued.Count + putKeys.Count >= MostQueued) Flush();
+        if (putAt.TryGetValue(key, out var at))
+        {
+            putValues[at] = value;
+        }
+        else
+        {
+            putAt[key] = putKeys.Count;
+            putKeys.Add(Bytes(key));
+            putValues.Add(value);
+        }
+
         known[key] = value;
     }
 
@@ -83,19 +103,28 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
         // Each statement reads what was committed before it began, so the lock makes the work serializable.
-        using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
+        // The transaction is begun and ended by statements of its own, so that each travels with others.
+        Queue("BEGIN ISOLATION LEVEL READ COMMITTED");
         Queue($"SELECT pg_advisory_xact_lock({WorkLock})");
-        FetchAhead(likelyReads);
-        work(this);
-        if (announced.Count > 0)
+        try
         {
-            object lines = news.LinesFor(announced);
-            Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
-        }
+            FetchAhead(likelyReads);
+            work(this);
+            if (announced.Count > 0)
+            {
+                object lines = news.LinesFor(announced);
+                Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
+            }
 
-        Flush();
-        transaction.Commit();
-        return announced;
+            Queue("COMMIT");
+            Flush();
+            return announced;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
     }
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
@@ -113,16 +142,48 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         }
     }
 
+    private void RollBack()
+    {
+        queued.Clear();
+        putAt.Clear();
+        putKeys.Clear();
+        putValues.Clear();
+        if (connection.FullState != ConnectionState.Open) return;
+        try
+        {
+            // Says no more than a warning if the transaction has already ended.
+            connection.Execute("ROLLBACK");
+        }
+        catch (NpgsqlException)
+        {
+            // The connection is broken, and its transaction goes with it.
+        }
+    }
+
     private void Queue(string sql, params ReadOnlySpan<object> values)
     {
-        if (queued.Count >= MostQueued) Flush();
+        if (queued.Count + putKeys.Count >= MostQueued) Flush();
+        EndPuts();
         var command = new NpgsqlBatchCommand(sql);
         foreach (var value in values) command.Parameters.Add(new NpgsqlParameter { Value = value });
         queued.Add(command);
     }
 
+    private void EndPuts()
+    {
+        if (putKeys.Count == 0) return;
+        var command = new NpgsqlBatchCommand(PutAll);
+        command.Parameters.Add(new NpgsqlParameter { Value = putKeys.ToArray() });
+        command.Parameters.Add(new NpgsqlParameter { Value = putValues.ToArray() });
+        queued.Add(command);
+        putAt.Clear();
+        putKeys.Clear();
+        putValues.Clear();
+    }
+
     private void Flush()
     {
+        EndPuts();
         if (queued.Count == 0) return;
         using var batch = TakeQueued();
         batch.ExecuteNonQuery();
@@ -146,6 +207,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private NpgsqlBatch TakeQueued()
     {
+        EndPuts();
         var batch = connection.CreateBatch();
         queued.ForEach(batch.BatchCommands.Add);
         queued.Clear();
