@@ -38,6 +38,15 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         return group;
     }
 
+    /// <summary>Adds to the group whatever else has queued up, without waiting.</summary>
+    public void TakeMore(List<Job> group)
+    {
+        while (group.Count < largestGroup && queue.TryTake(out var job))
+        {
+            group.Add(job);
+        }
+    }
+
     public void Commit(List<Job> group, Committer commit)
     {
         IReadOnlyList<TreePath> changed;

@@ -12,8 +12,11 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSession
 {
-    // Any number will do, as long as every process takes the same lock.
-    private const int WorkLock = 27;
+    // Each statement reads what was committed before it began, so the lock makes the work serializable. The
+    // transaction is begun and ended by statements of its own, so that each travels with others. Any number will do
+    // for the lock, as long as every process takes the same.
+    private const string Begin = "BEGIN ISOLATION LEVEL READ COMMITTED";
+    private const string Lock = "SELECT pg_advisory_xact_lock(27)";
 
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
     private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
@@ -30,6 +33,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private readonly List<TreePath> announced = [];
     private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
+    private bool hasBegun;
 
     public string? Get(string key)
     {
@@ -102,10 +106,12 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     public IReadOnlyList<TreePath> Commit(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
-        // Each statement reads what was committed before it began, so the lock makes the work serializable.
-        // The transaction is begun and ended by statements of its own, so that each travels with others.
-        Queue("BEGIN ISOLATION LEVEL READ COMMITTED");
-        Queue($"SELECT pg_advisory_xact_lock({WorkLock})");
+        if (!hasBegun)
+        {
+            Queue(Begin);
+            Queue(Lock);
+        }
+
         try
         {
             FetchAhead(likelyReads);
@@ -119,6 +125,23 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
             Queue("COMMIT");
             Flush();
             return announced;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
+
+    /// <summary>Begins the transaction and waits for the lock, so that what queues up meanwhile can join the work.</summary>
+    public void BeginNow()
+    {
+        Queue(Begin);
+        Queue(Lock);
+        hasBegun = true;
+        try
+        {
+            Flush();
         }
         catch
         {

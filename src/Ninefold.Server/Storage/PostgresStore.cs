@@ -49,30 +49,52 @@ internal sealed class PostgresStore : IStore
     private static bool IsCollision(PostgresException fault) =>
         fault.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
 
+    /// <summary>
+    /// Takes the lock as soon as there is work, and then whatever has queued up while waiting for it: the longer the
+    /// other processes hold it, the more shares the next commit.
+    /// </summary>
     private void Work()
     {
         while (!groups.IsCompleted)
         {
-            if (groups.Take(Pause) is { Count: > 0 } group)
+            if (groups.Take(Pause) is not { Count: > 0 } group)
             {
-                groups.Commit(group, Commit);
+                continue;
             }
-        }
-    }
 
-    private IReadOnlyList<TreePath> Commit(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads)
-    {
-        using var connection = source.OpenConnection();
-        for (var pause = 1; ; pause = Math.Min(pause * 2, LongestPauseMilliseconds))
-        {
+            NpgsqlConnection? connection = null;
+            PostgresSession? begun = null;
             try
             {
-                return new PostgresSession(connection).Commit(work, likelyReads, news);
+                connection = source.OpenConnection();
+                begun = new PostgresSession(connection);
+                begun.BeginNow();
             }
-            catch (PostgresException fault) when (IsCollision(fault))
+            catch (NpgsqlException)
             {
-                Thread.Sleep(Random.Shared.Next(pause));
+                // The commit tries again, and the fault, if it lasts, fails the work.
+                begun = null;
             }
+
+            groups.TakeMore(group);
+            groups.Commit(group, (work, likelyReads) =>
+            {
+                connection ??= source.OpenConnection();
+                for (var pause = 1; ; pause = Math.Min(pause * 2, LongestPauseMilliseconds))
+                {
+                    var session = begun ?? new PostgresSession(connection);
+                    begun = null;
+                    try
+                    {
+                        return session.Commit(work, likelyReads, news);
+                    }
+                    catch (PostgresException fault) when (IsCollision(fault))
+                    {
+                        Thread.Sleep(Random.Shared.Next(pause));
+                    }
+                }
+            });
+            connection?.Dispose();
         }
     }
 }
