@@ -133,7 +133,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         }
     }
 
-    /// <summary>Begins the transaction and waits for the lock, so that what queues up meanwhile can join the work.</summary>
+    /// <summary>Begins and waits for the lock, so that what queues up meanwhile joins the work.</summary>
     public void BeginNow()
     {
         Queue(Begin);

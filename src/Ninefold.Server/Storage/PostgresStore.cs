@@ -1,17 +1,17 @@
+using System.Data;
 using Ninefold.Cloud;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
 /// <summary>
-/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, and
-/// a group that collides with other work is simply run again.
+/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, in
+/// turn with every other worker of every process.
 /// </summary>
 internal sealed class PostgresStore : IStore
 {
     private const int Workers = 2;
     private const int LargestGroup = 512;
-    private const int LongestPauseMilliseconds = 100;
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
@@ -46,9 +46,6 @@ internal sealed class PostgresStore : IStore
         source.Dispose();
     }
 
-    private static bool IsCollision(PostgresException fault) =>
-        fault.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
-
     /// <summary>
     /// Takes the lock as soon as there is work, and then whatever has queued up while waiting for it: the longer the
     /// other processes hold it, the more shares the next commit.
@@ -72,27 +69,23 @@ internal sealed class PostgresStore : IStore
             }
             catch (NpgsqlException)
             {
-                // The commit tries again, and the fault, if it lasts, fails the work.
+                // The commit begins again, and the fault, if it lasts, fails the work.
                 begun = null;
             }
 
             groups.TakeMore(group);
             groups.Commit(group, (work, likelyReads) =>
             {
-                connection ??= source.OpenConnection();
-                for (var pause = 1; ; pause = Math.Min(pause * 2, LongestPauseMilliseconds))
+                if (begun is null && connection?.FullState != ConnectionState.Open)
                 {
-                    var session = begun ?? new PostgresSession(connection);
-                    begun = null;
-                    try
-                    {
-                        return session.Commit(work, likelyReads, news);
-                    }
-                    catch (PostgresException fault) when (IsCollision(fault))
-                    {
-                        Thread.Sleep(Random.Shared.Next(pause));
-                    }
+                    // A connection that broke under the group is no use to its jobs tried one by one.
+                    connection?.Dispose();
+                    connection = source.OpenConnection();
                 }
+
+                var session = begun ?? new PostgresSession(connection!);
+                begun = null;
+                return session.Commit(work, likelyReads, news);
             });
             connection?.Dispose();
         }
