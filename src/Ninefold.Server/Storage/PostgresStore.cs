@@ -67,9 +67,9 @@ internal sealed class PostgresStore : IStore
                 begun = new PostgresSession(connection);
                 begun.BeginNow();
             }
-            catch (NpgsqlException)
+            catch (Exception)
             {
-                // The commit begins again, and the fault, if it lasts, fails the work.
+                // The commit begins again, and the fault, if it lasts, fails the work rather than this worker.
                 begun = null;
             }
 
