@@ -33,6 +33,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private readonly List<TreePath> announced = [];
     private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> knownInOrder = new(KeyOrder.Instance);
     private bool hasBegun;
 
     public string? Get(string key)
@@ -40,7 +41,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         if (!known.TryGetValue(key, out var value))
         {
             var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
-            known[key] = value = rows is [var (_, found)] ? found : null;
+            Remember(key, value = rows is [var (_, found)] ? found : null);
         }
 
         return value;
@@ -63,15 +64,14 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
             putValues.Add(value);
         }
 
-        known[key] = value;
+        Remember(key, value);
     }
 
     public void Delete(KeyRange range)
     {
         Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
-        byte[] from = Bytes(range.From), to = Bytes(range.To);
-        foreach (var key in known.Keys.Where(key => Bytes(key).AsSpan() is var spelled
-            && spelled.SequenceCompareTo(from) >= 0 && spelled.SequenceCompareTo(to) < 0).ToList())
+        if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return;
+        foreach (var key in knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To))
         {
             known[key] = null;
         }
@@ -95,6 +95,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
             // What the attempt wrote is undone, so what is remembered of it is asked for again.
             known.Clear();
+            knownInOrder.Clear();
             throw;
         }
     }
@@ -152,16 +153,22 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
 
+    private void Remember(string key, string? value)
+    {
+        known[key] = value;
+        knownInOrder.Add(key);
+    }
+
     private void FetchAhead(IReadOnlyCollection<string> keys)
     {
         // A key that UTF-8 cannot spell exactly would come back as another.
         var sound = keys.Where(key => Encoding.UTF8.GetString(Bytes(key)) == key).ToList();
         if (sound.Count == 0) return;
         object spelled = sound.ConvertAll(Bytes).ToArray();
-        sound.ForEach(key => known[key] = null);
+        sound.ForEach(key => Remember(key, null));
         foreach (var (key, value) in Send("SELECT key, value FROM entries WHERE key = ANY($1)", spelled))
         {
-            known[key] = value;
+            Remember(key, value);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Tests.Storage;
@@ -46,6 +47,15 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([.. Enumerable.Range(0, 200).Select(number => number == 17 ? -1 : number)], outcomes);
         Assert.Equal(
             [.. Enumerable.Range(0, 200).Where(number => number != 17)], stored.Select(row => int.Parse(row.Value)));
+    }
+
+    [Fact]
+    public void Keys_are_ordered_by_their_UTF_8_bytes()
+    {
+        string[] keys = ["", "a", "ab", "b", "\u00e9", "\uffff", "\ud83d\ude00", "\ue000", "a\u0001", "\u0001"];
+        var byBytes = keys.Order(Comparer<string>.Create((x, y) =>
+            Encoding.UTF8.GetBytes(x).AsSpan().SequenceCompareTo(Encoding.UTF8.GetBytes(y))));
+        Assert.Equal(byBytes, keys.Order(KeyOrder.Instance));
     }
 
     [Fact]
