@@ -1,6 +1,6 @@
 namespace Ninefold.Server.Storage;
 
-/// <summary>Orders keys by their UTF-8 bytes as the stores do, where UTF-16 would put surrogate pairs too early.</summary>
+/// <summary>Orders keys by their UTF-8 bytes as the stores do; UTF-16 would put surrogate pairs too early.</summary>
 internal sealed class KeyOrder : IComparer<string>
 {
     public static KeyOrder Instance { get; } = new();
