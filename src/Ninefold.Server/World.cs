@@ -34,6 +34,15 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
         return result;
     }
 
+    /// <summary>Does work that only reads, after the calendar jobs; beside other work if the store can.</summary>
+    public Task<T> Read<T>(Func<Tree, T> work)
+    {
+        var now = time.GetUtcNow();
+        return DateOnly.FromDateTime(now.UtcDateTime) == caughtUp
+            ? store.Read(session => work(new Tree(session, features.Indexes, now)))
+            : Run(work);
+    }
+
     public Task<T> RunWithoutJobs<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
         store.Run(session => work(new Tree(session, features.Indexes, time.GetUtcNow())), likelyReads);
 }

@@ -27,7 +27,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return new BatchAnswer(replies);
         }
 
-        var notices = await world.Run(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+        var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
             watchlist.Remove(refused.Listener);

@@ -16,4 +16,7 @@ internal interface IStore : IDisposable
     /// so it must have no effect outside the store. The keys that it will likely get may be fetched ahead, together.
     /// </summary>
     Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null);
+
+    /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
+    Task<T> Read<T>(Func<IStoreSession, T> work);
 }

@@ -134,6 +134,27 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         }
     }
 
+    /// <summary>
+    /// Runs work that only reads, without the lock: one snapshot is a state that the work of all processes has left
+    /// between two commits, as they commit in turn.
+    /// </summary>
+    public T Read<T>(Func<IStoreSession, T> work)
+    {
+        Queue("BEGIN ISOLATION LEVEL REPEATABLE READ READ ONLY");
+        try
+        {
+            var result = work(this);
+            Queue("COMMIT");
+            Flush();
+            return result;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
+
     /// <summary>Begins and waits for the lock, so that what queues up meanwhile joins the work.</summary>
     public void BeginNow()
     {

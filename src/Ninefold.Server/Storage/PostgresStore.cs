@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Data;
 using Ninefold.Cloud;
 using Npgsql;
@@ -6,11 +7,12 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, in
-/// turn with every other worker of every process.
+/// turn with every other worker of every process. Work that only reads runs beside it, on readers of its own.
 /// </summary>
 internal sealed class PostgresStore : IStore
 {
     private const int Workers = 2;
+    private const int Readers = 8;
     private const int LargestGroup = 512;
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
@@ -19,6 +21,7 @@ internal sealed class PostgresStore : IStore
     private readonly NpgsqlDataSource source;
     private readonly PostgresNews news;
     private readonly List<Thread> workers = [];
+    private readonly BlockingCollection<Action> reads = [];
 
     public PostgresStore(string connectionString, bool durable)
     {
@@ -26,9 +29,9 @@ internal sealed class PostgresStore : IStore
         source = PostgresSchema.Open(settings);
         news = new PostgresNews(settings, path => Changed?.Invoke(path));
         groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
-        while (workers.Count < Workers)
+        while (workers.Count < Workers + Readers)
         {
-            workers.Add(new Thread(Work) { Name = "Store", IsBackground = true });
+            workers.Add(new Thread(workers.Count < Workers ? Work : Read) { Name = "Store", IsBackground = true });
             workers[^1].Start();
         }
     }
@@ -38,12 +41,39 @@ internal sealed class PostgresStore : IStore
     public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
         groups.Run(work, likelyReads);
 
+    public Task<T> Read<T>(Func<IStoreSession, T> work)
+    {
+        var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        reads.Add(() =>
+        {
+            try
+            {
+                using var connection = source.OpenConnection();
+                outcome.SetResult(new PostgresSession(connection).Read(work));
+            }
+            catch (Exception fault)
+            {
+                outcome.SetException(fault);
+            }
+        });
+        return outcome.Task;
+    }
+
     public void Dispose()
     {
         groups.Dispose();
+        reads.CompleteAdding();
         workers.ForEach(worker => worker.Join());
         news.Dispose();
         source.Dispose();
+    }
+
+    private void Read()
+    {
+        foreach (var read in reads.GetConsumingEnumerable())
+        {
+            read();
+        }
     }
 
     /// <summary>

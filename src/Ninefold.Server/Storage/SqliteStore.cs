@@ -27,6 +27,8 @@ internal sealed class SqliteStore : IStore
     public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
         groups.Run(work, likelyReads);
 
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
+
     public void Dispose()
     {
         groups.Dispose();
