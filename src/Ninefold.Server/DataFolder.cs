@@ -31,7 +31,10 @@ internal sealed class DataFolder : IStore
         remove => store.Changed -= value;
     }
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work) => store.Run(work);
+    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+        store.Run(work, likelyReads);
+
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => store.Read(work);
 
     /// <summary>Opens the store whether or not a server is running on it.</summary>
     public static IStore OpenStore(string folder, bool durable)

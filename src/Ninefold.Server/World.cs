@@ -18,7 +18,8 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
         return true;
     });
 
-    public async Task<T> Run<T>(Func<Tree, T> work)
+    /// <summary>Does the work after the calendar's jobs. The keys that it likely reads may be fetched first.</summary>
+    public async Task<T> Run<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null)
     {
         var (today, result) = await RunWithoutJobs(tree =>
         {
@@ -28,11 +29,20 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
             }
 
             return (tree.Today, work(tree));
-        }).ConfigureAwait(false);
+        }, likelyReads).ConfigureAwait(false);
         caughtUp = today;
         return result;
     }
 
-    public Task<T> RunWithoutJobs<T>(Func<Tree, T> work) =>
-        store.Run(session => work(new Tree(session, features.Indexes, time.GetUtcNow())));
+    /// <summary>Does work that only reads, after the calendar jobs; beside other work if the store can.</summary>
+    public Task<T> Read<T>(Func<Tree, T> work)
+    {
+        var now = time.GetUtcNow();
+        return DateOnly.FromDateTime(now.UtcDateTime) == caughtUp
+            ? store.Read(session => work(new Tree(session, features.Indexes, now)))
+            : Run(work);
+    }
+
+    public Task<T> RunWithoutJobs<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+        store.Run(session => work(new Tree(session, features.Indexes, time.GetUtcNow())), likelyReads);
 }

@@ -12,10 +12,12 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
+    private const int MostLikelyReads = 64;
+
     /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
     public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
     {
-        var (caller, replies) = await world.Run(tree => Run(tree, batch));
+        var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch));
         if (caller is not null)
         {
             signedIn?.Invoke(caller);
@@ -31,13 +33,30 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return new BatchAnswer(replies);
         }
 
-        var notices = await world.Run(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+        var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
             watchlist.Remove(refused.Listener);
         }
 
         return new BatchAnswer(replies, notices);
+    }
+
+    /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
+    private static List<string> LikelyReads(Batch batch)
+    {
+        List<string> keys = [.. AccountBook.KeysRead(batch.Token)];
+        foreach (var operation in batch.Operations.Where(operation => operation.Kind == OperationKind.Write))
+        {
+            if (!TreePath.TryParse(operation.Target, out var parent)) continue;
+            foreach (var change in operation.Changes ?? [])
+            {
+                if (keys.Count >= MostLikelyReads) return keys;
+                if (TreePath.TryParse(change.Path, out var path)) keys.Add(Leaves.KeyOf(parent.Append(path)));
+            }
+        }
+
+        return keys;
     }
 
     private static bool Changes(Operation operation) =>

@@ -20,8 +20,11 @@ internal static class PostgresSchema
                 NoResetOnClose = true,
             };
 
-            // A scan of the whole table, or a sort, would make its transaction collide with every other.
+            // A scan of the whole table, or a sort, would hold up the work of every process.
             settings.Options += " -c enable_seqscan=off -c enable_bitmapscan=off -c plan_cache_mode=force_generic_plan";
+
+            // All processes wait while one holds the lock for work, so a process that stops answering loses it.
+            settings.Options += " -c idle_in_transaction_session_timeout=30s";
             if (!durable) settings.Options += " -c synchronous_commit=off";
             return settings;
         }

@@ -5,26 +5,77 @@ using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>One serializable transaction. Statements whose result nobody needs travel with the next query.</summary>
+/// <summary>
+/// One transaction, which holds the database's one lock for work from the start, so that all work of all processes runs
+/// in turn and sees all that was committed before it. Statements whose result nobody needs travel with the next query,
+/// and each value that it has read or written is remembered, so that it is asked for once.
+/// </summary>
 internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSession
 {
+    // Each statement reads what was committed before it began, so the lock makes the work serializable. The
+    // transaction is begun and ended by statements of its own, so that each travels with others. Any number will do
+    // for the lock, as long as every process takes the same.
+    private const string Begin = "BEGIN ISOLATION LEVEL READ COMMITTED";
+    private const string Lock = "SELECT pg_advisory_xact_lock(27)";
+
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
+    private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
+        "ON CONFLICT (key) DO UPDATE SET value = excluded.value";
+
     private const int MostQueued = 1000;
 
     private readonly List<NpgsqlBatchCommand> queued = [];
-    private readonly List<TreePath> announced = [];
 
-    public string? Get(string key) =>
-        Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key)) is [var (_, value)] ? value : null;
+    // Puts in a row travel as one statement, and a later put of the same key takes the place of the earlier.
+    private readonly Dictionary<string, int> putAt = new(StringComparer.Ordinal);
+    private readonly List<byte[]> putKeys = [];
+    private readonly List<string> putValues = [];
+
+    private readonly List<TreePath> announced = [];
+    private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> knownInOrder = new(KeyOrder.Instance);
+    private bool hasBegun;
+
+    public string? Get(string key)
+    {
+        if (!known.TryGetValue(key, out var value))
+        {
+            var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
+            Remember(key, value = rows is [var (_, found)] ? found : null);
+        }
+
+        return value;
+    }
 
     public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending) =>
         Send(descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
 
-    public void Put(string key, string value) =>
-        Queue("INSERT INTO entries VALUES ($1, $2) ON CONFLICT (key) DO UPDATE SET value = $2", Bytes(key), value);
+    public void Put(string key, string value)
+    {
+        if (queued.Count + putKeys.Count >= MostQueued) Flush();
+        if (putAt.TryGetValue(key, out var at))
+        {
+            putValues[at] = value;
+        }
+        else
+        {
+            putAt[key] = putKeys.Count;
+            putKeys.Add(Bytes(key));
+            putValues.Add(value);
+        }
 
-    public void Delete(KeyRange range) =>
+        Remember(key, value);
+    }
+
+    public void Delete(KeyRange range)
+    {
         Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
+        if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return;
+        foreach (var key in knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To))
+        {
+            known[key] = null;
+        }
+    }
 
     public void Announce(TreePath path) => announced.Add(path);
 
@@ -41,38 +92,149 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         {
             Queue("ROLLBACK TO attempt");
             Queue("RELEASE attempt");
+
+            // What the attempt wrote is undone, so what is remembered of it is asked for again.
+            known.Clear();
+            knownInOrder.Clear();
             throw;
         }
     }
 
-    /// <summary>Commits the work or none of it, tells the other processes, and returns what it announced.</summary>
-    public IReadOnlyList<TreePath> Commit(Action<IStoreSession> work, PostgresNews news)
+    /// <summary>
+    /// Commits the work or none of it, tells the other processes, and returns what it announced. The keys that the work
+    /// will likely read are fetched first, in one query.
+    /// </summary>
+    public IReadOnlyList<TreePath> Commit(
+        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
-        using var transaction = connection.BeginTransaction(IsolationLevel.Serializable);
-        work(this);
-        if (announced.Count > 0)
+        if (!hasBegun)
         {
-            object lines = news.LinesFor(announced);
-            Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
+            Queue(Begin);
+            Queue(Lock);
         }
 
-        Flush();
-        transaction.Commit();
-        return announced;
+        try
+        {
+            FetchAhead(likelyReads);
+            work(this);
+            if (announced.Count > 0)
+            {
+                object lines = news.LinesFor(announced);
+                Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
+            }
+
+            Queue("COMMIT");
+            Flush();
+            return announced;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Runs work that only reads, without the lock: one snapshot is a state that the work of all processes has left
+    /// between two commits, as they commit in turn.
+    /// </summary>
+    public T Read<T>(Func<IStoreSession, T> work)
+    {
+        Queue("BEGIN ISOLATION LEVEL REPEATABLE READ READ ONLY");
+        try
+        {
+            var result = work(this);
+            Queue("COMMIT");
+            Flush();
+            return result;
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
+
+    /// <summary>Begins and waits for the lock, so that what queues up meanwhile joins the work.</summary>
+    public void BeginNow()
+    {
+        Queue(Begin);
+        Queue(Lock);
+        hasBegun = true;
+        try
+        {
+            Flush();
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
     }
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
 
+    private void Remember(string key, string? value)
+    {
+        known[key] = value;
+        knownInOrder.Add(key);
+    }
+
+    private void FetchAhead(IReadOnlyCollection<string> keys)
+    {
+        // A key that UTF-8 cannot spell exactly would come back as another.
+        var sound = keys.Where(key => Encoding.UTF8.GetString(Bytes(key)) == key).ToList();
+        if (sound.Count == 0) return;
+        object spelled = sound.ConvertAll(Bytes).ToArray();
+        sound.ForEach(key => Remember(key, null));
+        foreach (var (key, value) in Send("SELECT key, value FROM entries WHERE key = ANY($1)", spelled))
+        {
+            Remember(key, value);
+        }
+    }
+
+    private void RollBack()
+    {
+        queued.Clear();
+        putAt.Clear();
+        putKeys.Clear();
+        putValues.Clear();
+        if (connection.FullState != ConnectionState.Open) return;
+        try
+        {
+            // Says no more than a warning if the transaction has already ended.
+            connection.Execute("ROLLBACK");
+        }
+        catch (NpgsqlException)
+        {
+            // The connection is broken, and its transaction goes with it.
+        }
+    }
+
     private void Queue(string sql, params ReadOnlySpan<object> values)
     {
-        if (queued.Count >= MostQueued) Flush();
+        if (queued.Count + putKeys.Count >= MostQueued) Flush();
+        EndPuts();
         var command = new NpgsqlBatchCommand(sql);
         foreach (var value in values) command.Parameters.Add(new NpgsqlParameter { Value = value });
         queued.Add(command);
     }
 
+    private void EndPuts()
+    {
+        if (putKeys.Count == 0) return;
+        var command = new NpgsqlBatchCommand(PutAll);
+        command.Parameters.Add(new NpgsqlParameter { Value = putKeys.ToArray() });
+        command.Parameters.Add(new NpgsqlParameter { Value = putValues.ToArray() });
+        queued.Add(command);
+        putAt.Clear();
+        putKeys.Clear();
+        putValues.Clear();
+    }
+
     private void Flush()
     {
+        EndPuts();
         if (queued.Count == 0) return;
         using var batch = TakeQueued();
         batch.ExecuteNonQuery();
@@ -83,6 +245,12 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         Queue(query, values);
         using var batch = TakeQueued();
         using var reader = batch.ExecuteReader();
+
+        // The query's rows come last, after any that the statements queued before it return.
+        while (reader.FieldCount != 2 && reader.NextResult())
+        {
+        }
+
         List<(string, string)> rows = [];
         while (reader.Read()) rows.Add((Encoding.UTF8.GetString(reader.GetFieldValue<byte[]>(0)), reader.GetString(1)));
         return rows;
@@ -90,6 +258,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private NpgsqlBatch TakeQueued()
     {
+        EndPuts();
         var batch = connection.CreateBatch();
         queued.ForEach(batch.BatchCommands.Add);
         queued.Clear();

@@ -1,44 +1,55 @@
 using System.Collections.Concurrent;
+using System.Data;
 using Ninefold.Cloud;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>The store in PostgreSQL, for any number of processes. Work that collides is simply run again.</summary>
+/// <summary>
+/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, in
+/// turn with every other worker of every process. Work that only reads runs beside it, on readers of its own.
+/// </summary>
 internal sealed class PostgresStore : IStore
 {
-    private const int Workers = 8;
-    private const int LongestPauseMilliseconds = 100;
+    private const int Workers = 2;
+    private const int Readers = 8;
+    private const int LargestGroup = 512;
 
-    private readonly BlockingCollection<Action> queue = [];
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
+
+    private readonly CommitGroups groups;
     private readonly NpgsqlDataSource source;
     private readonly PostgresNews news;
     private readonly List<Thread> workers = [];
+    private readonly BlockingCollection<Action> reads = [];
 
     public PostgresStore(string connectionString, bool durable)
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
         source = PostgresSchema.Open(settings);
         news = new PostgresNews(settings, path => Changed?.Invoke(path));
-        while (workers.Count < Workers)
+        groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
+        while (workers.Count < Workers + Readers)
         {
-            workers.Add(new Thread(Work) { Name = "Store", IsBackground = true });
+            workers.Add(new Thread(workers.Count < Workers ? Work : Read) { Name = "Store", IsBackground = true });
             workers[^1].Start();
         }
     }
 
     public event Action<TreePath>? Changed;
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work)
+    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+        groups.Run(work, likelyReads);
+
+    public Task<T> Read<T>(Func<IStoreSession, T> work)
     {
         var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        queue.Add(() =>
+        reads.Add(() =>
         {
             try
             {
-                T result = default!;
-                foreach (var path in Commit(session => result = work(session))) Changed?.Invoke(path);
-                outcome.SetResult(result);
+                using var connection = source.OpenConnection();
+                outcome.SetResult(new PostgresSession(connection).Read(work));
             }
             catch (Exception fault)
             {
@@ -50,33 +61,63 @@ internal sealed class PostgresStore : IStore
 
     public void Dispose()
     {
-        queue.CompleteAdding();
+        groups.Dispose();
+        reads.CompleteAdding();
         workers.ForEach(worker => worker.Join());
         news.Dispose();
         source.Dispose();
     }
 
-    private static bool IsCollision(PostgresException fault) =>
-        fault.SqlState is PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected;
-
-    private void Work()
+    private void Read()
     {
-        foreach (var job in queue.GetConsumingEnumerable()) job();
+        foreach (var read in reads.GetConsumingEnumerable())
+        {
+            read();
+        }
     }
 
-    private IReadOnlyList<TreePath> Commit(Action<IStoreSession> work)
+    /// <summary>
+    /// Takes the lock as soon as there is work, and then whatever has queued up while waiting for it: the longer the
+    /// other processes hold it, the more shares the next commit.
+    /// </summary>
+    private void Work()
     {
-        using var connection = source.OpenConnection();
-        for (var pause = 1; ; pause = Math.Min(pause * 2, LongestPauseMilliseconds))
+        while (!groups.IsCompleted)
         {
+            if (groups.Take(Pause) is not { Count: > 0 } group)
+            {
+                continue;
+            }
+
+            NpgsqlConnection? connection = null;
+            PostgresSession? begun = null;
             try
             {
-                return new PostgresSession(connection).Commit(work, news);
+                connection = source.OpenConnection();
+                begun = new PostgresSession(connection);
+                begun.BeginNow();
             }
-            catch (PostgresException fault) when (IsCollision(fault))
+            catch (Exception)
             {
-                Thread.Sleep(Random.Shared.Next(pause));
+                // The commit begins again, and the fault, if it lasts, fails the work rather than this worker.
+                begun = null;
             }
+
+            groups.TakeMore(group);
+            groups.Commit(group, (work, likelyReads) =>
+            {
+                if (begun is null && connection?.FullState != ConnectionState.Open)
+                {
+                    // A connection that broke under the group is no use to its jobs tried one by one.
+                    connection?.Dispose();
+                    connection = source.OpenConnection();
+                }
+
+                var session = begun ?? new PostgresSession(connection!);
+                begun = null;
+                return session.Commit(work, likelyReads, news);
+            });
+            connection?.Dispose();
         }
     }
 }

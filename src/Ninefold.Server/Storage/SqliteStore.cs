@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Ninefold.Cloud;
 
@@ -11,49 +10,41 @@ internal sealed class SqliteStore : IStore
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(250);
 
-    private readonly BlockingCollection<Job> queue = [];
+    private readonly CommitGroups groups;
     private readonly SqliteSession session;
     private readonly Thread worker;
 
     public SqliteStore(string path, bool durable)
     {
         session = new SqliteSession(SqliteFile.Open(path, durable));
+        groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
         worker = new Thread(Work) { Name = "Store", IsBackground = true };
         worker.Start();
     }
 
     public event Action<TreePath>? Changed;
 
-    public async Task<T> Run<T>(Func<IStoreSession, T> work)
-    {
-        T result = default!;
-        var job = new Job(() => result = work(session));
-        queue.Add(job);
-        await job.Task.ConfigureAwait(false);
-        return result;
-    }
+    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+        groups.Run(work, likelyReads);
+
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
 
     public void Dispose()
     {
-        queue.CompleteAdding();
+        groups.Dispose();
         worker.Join();
         session.Dispose();
     }
 
     private void Work()
     {
-        while (!queue.IsCompleted)
+        while (!groups.IsCompleted)
         {
-            List<Job> group = [];
-            while (group.Count < LargestGroup && queue.TryTake(out var job, group.Count == 0 ? PollPeriod : default))
-            {
-                group.Add(job);
-            }
-
+            var group = groups.Take(PollPeriod);
             NoticeOtherProcesses();
             if (group.Count > 0)
             {
-                Commit(group);
+                groups.Commit(group, (work, _) => session.Commit(() => work(session)));
             }
         }
     }
@@ -71,40 +62,5 @@ internal sealed class SqliteStore : IStore
         {
             // The next round asks again, and a lasting fault shows in the work that it fails.
         }
-    }
-
-    private void Commit(List<Job> group)
-    {
-        IReadOnlyList<TreePath> changed;
-        try
-        {
-            changed = session.Commit(() => group.ForEach(job => job.Work()));
-        }
-        catch (Exception fault)
-        {
-            if (group is [var culprit])
-            {
-                culprit.SetException(fault);
-            }
-            else
-            {
-                group.ForEach(job => Commit([job]));
-            }
-
-            return;
-        }
-
-        foreach (var path in changed)
-        {
-            Changed?.Invoke(path);
-        }
-
-        // Waking hundreds of callers takes a while, and the next group is waiting.
-        ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
-    }
-
-    private sealed class Job(Action work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
-    {
-        public Action Work => work;
     }
 }

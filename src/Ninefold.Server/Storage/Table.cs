@@ -15,5 +15,5 @@ internal sealed class Table<T>(string name)
 
     public void Delete(IStoreSession store, string id) => store.Delete(KeyRange.Only(KeyOf(id)));
 
-    private string KeyOf(string id) => $"{name}:{id}";
+    public string KeyOf(string id) => $"{name}:{id}";
 }

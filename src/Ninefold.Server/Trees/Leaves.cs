@@ -65,7 +65,7 @@ internal sealed class Leaves(IStoreSession store)
         return true;
     }
 
-    private static string KeyOf(TreePath path) => Prefix + Sortable.Path(path);
+    public static string KeyOf(TreePath path) => Prefix + Sortable.Path(path);
 
     private static string Encode(Snapshot leaf) =>
         leaf.Value is string text ? JsonSerializer.Serialize(text) : leaf.AsText();

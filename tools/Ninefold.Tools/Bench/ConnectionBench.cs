@@ -12,6 +12,7 @@ internal static class ConnectionBench
     private const int ChatListeners = 1000;
     private const int ChatLines = 10;
     private const int Writes = 1000;
+    private const string SpeakerName = "Speaker";
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromSeconds(15);
 
@@ -100,13 +101,15 @@ internal static class ConnectionBench
             });
         }
 
+        // A chat line begins with its sender's public name.
+        await speaker.At($"server1/playerdata/{speaker.Accounts.AccountId}/forshow/name").Set(SpeakerName);
         await Task.WhenAll(audience.Select(listener => listener.Ping()));
         await Task.Delay(TimeSpan.FromSeconds(1));
         for (var line = 1; line <= ChatLines; line++)
         {
             watch.Restart();
             await speaker.At(GlobalChat.Path).Push()
-                .Set(new { msg = "Hello", uid = speaker.Accounts.AccountId, server = "server1" });
+                .Set(new { msg = $"{SpeakerName}: Hello", uid = speaker.Accounts.AccountId, server = "server1" });
             while (times.Count < line * audience.Length) await Task.Delay(10);
         }
 

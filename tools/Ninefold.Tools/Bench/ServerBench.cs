@@ -8,7 +8,10 @@ using Ninefold.Server.Trees;
 
 namespace Ninefold.Tools.Bench;
 
-/// <summary>Measures durable writes against the bare transport, and how a top-50 query grows with its board.</summary>
+/// <summary>
+/// Measures durable writes against the bare transport and the bare database, how a top-50 query grows with its board,
+/// and what a second server process on the same database adds.
+/// </summary>
 internal static class ServerBench
 {
     private const int Clients = 200;
@@ -20,11 +23,22 @@ internal static class ServerBench
 
     public static Command Create()
     {
+        var processes = new Option<int>("--processes")
+        {
+            Description = "2 compares two server processes on one PostgreSQL with one, in place of the rest.",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("server", "Durable writes from many clients, and ranking queries.")
         {
             ServerProcess.DatabaseOption,
+            processes,
         };
-        command.SetAction((given, _) => Run(given.GetValue(ServerProcess.DatabaseOption)));
+        command.SetAction((given, _) => given.GetValue(processes) switch
+        {
+            1 => Run(given.GetValue(ServerProcess.DatabaseOption)),
+            2 when given.GetValue(ServerProcess.DatabaseOption) is { } database => CompareProcesses(database),
+            _ => throw new ArgumentException("--processes takes 1, or 2 with --database."),
+        });
         return command;
     }
 
@@ -42,7 +56,7 @@ internal static class ServerBench
                 await players[^1].Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
             }
 
-            await MeasureWrites(players);
+            await MeasureWrites(players, database, folder.FullName);
             await MeasureQueries(server, players[0]);
         }
         finally
@@ -52,20 +66,78 @@ internal static class ServerBench
         }
     }
 
-    private static async Task MeasureWrites(List<CloudClient> players)
+    private static async Task MeasureWrites(List<CloudClient> players, string? database, string folder)
     {
-        await using var echo = await EchoServer.Start();
-        List<Func<int, Task>> echoers = [];
-        while (echoers.Count < Clients)
+        double echoes;
+        await using (var echo = await EchoServer.Start())
         {
-            echoers.Add(await echo.Connect());
+            List<Func<int, Task>> echoers = [];
+            while (echoers.Count < Clients)
+            {
+                echoers.Add(await echo.Connect());
+            }
+
+            echoes = await Rate(echoers);
         }
 
-        var echoes = await Rate(echoers);
+        double bare;
+        await using (var store = database is null
+            ? BareStore.OnSqlite(folder, Clients)
+            : await BareStore.OnPostgres(database, Clients))
+        {
+            bare = await Rate(store.Clients);
+        }
+
         var writes = await Rate(players.ConvertAll(Writer));
         Console.WriteLine($"echoes_per_second: {echoes:F0}");
+        Console.WriteLine($"store_writes_per_second: {bare:F0}");
         Console.WriteLine($"writes_per_second: {writes:F0}");
         Console.WriteLine($"write_ratio: {writes / echoes:F2}");
+        Console.WriteLine($"store_ratio: {writes / bare:F2}");
+    }
+
+    /// <summary>The same writes through one server process, then shared between two on the same database.</summary>
+    private static async Task CompareProcesses(string database)
+    {
+        var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
+        try
+        {
+            var one = await RateThrough(folder.FullName, database, processes: 1);
+            var two = await RateThrough(folder.FullName, database, processes: 2);
+            Console.WriteLine($"one_process_writes_per_second: {one:F0}");
+            Console.WriteLine($"two_process_writes_per_second: {two:F0}");
+            Console.WriteLine($"two_process_ratio: {two / one:F2}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static async Task<double> RateThrough(string folder, string database, int processes)
+    {
+        List<ServerProcess> servers = [];
+        List<CloudClient> players = [];
+        try
+        {
+            while (servers.Count < processes)
+            {
+                servers.Add(await ServerProcess.Start(folder, database));
+            }
+
+            for (var number = 0; number < Clients; number++)
+            {
+                players.Add(new CloudClient(servers[number % processes].Address, new CloudOptions()));
+                await players[^1].Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
+            }
+
+            return await Rate(players.ConvertAll(Writer));
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+            servers.ForEach(server => server.Dispose());
+        }
     }
 
     /// <summary>The worst case: each write has a round trip to itself, as each echo does.</summary>
@@ -81,7 +153,7 @@ internal static class ServerBench
     }
 
     /// <summary>Calls a second when each client calls again as soon as it is answered, after a warm-up.</summary>
-    private static async Task<double> Rate(List<Func<int, Task>> clients)
+    private static async Task<double> Rate(IReadOnlyList<Func<int, Task>> clients)
     {
         await Task.WhenAll(clients.Select(Repeat));
         var watch = Stopwatch.StartNew();

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using Ninefold.Cloud;
+
+namespace Ninefold.Server.Storage;
+
+/// <summary>
+/// Work waiting for the store, taken in groups that each share one transaction and one commit. A group that fails is
+/// tried again job by job, so that one faulty job fails alone.
+/// </summary>
+internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) : IDisposable
+{
+    private readonly BlockingCollection<Job> queue = [];
+
+    /// <summary>Commits all of the work in one transaction, or none of it, and returns what it announced.</summary>
+    public delegate IReadOnlyList<TreePath> Committer(
+        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads);
+
+    public bool IsCompleted => queue.IsCompleted;
+
+    public async Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads)
+    {
+        T result = default!;
+        var job = new Job(session => result = work(session), likelyReads ?? []);
+        queue.Add(job);
+        await job.Task.ConfigureAwait(false);
+        return result;
+    }
+
+    /// <summary>Waits up to the pause for the first job, then takes whatever else has queued up meanwhile.</summary>
+    public List<Job> Take(TimeSpan pause)
+    {
+        List<Job> group = [];
+        while (group.Count < largestGroup && queue.TryTake(out var job, group.Count == 0 ? pause : default))
+        {
+            group.Add(job);
+        }
+
+        return group;
+    }
+
+    /// <summary>Adds to the group whatever else has queued up, without waiting.</summary>
+    public void TakeMore(List<Job> group)
+    {
+        while (group.Count < largestGroup && queue.TryTake(out var job))
+        {
+            group.Add(job);
+        }
+    }
+
+    public void Commit(List<Job> group, Committer commit)
+    {
+        IReadOnlyList<TreePath> changed;
+        try
+        {
+            changed = commit(
+                session => group.ForEach(job => job.Work(session)),
+                group is [var only] ? only.LikelyReads : [.. group.SelectMany(job => job.LikelyReads).Distinct()]);
+        }
+        catch (Exception fault)
+        {
+            if (group is [var culprit])
+            {
+                culprit.SetException(fault);
+            }
+            else
+            {
+                group.ForEach(job => Commit([job], commit));
+            }
+
+            return;
+        }
+
+        foreach (var path in changed)
+        {
+            announce(path);
+        }
+
+        // Waking hundreds of callers takes a while, and the next group is waiting.
+        ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
+    }
+
+    /// <summary>Takes no more work; what has queued is still taken.</summary>
+    public void Dispose() => queue.CompleteAdding();
+
+    internal sealed class Job(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads)
+        : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    {
+        public Action<IStoreSession> Work => work;
+
+        public IReadOnlyCollection<string> LikelyReads => likelyReads;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+using Ninefold.Server.Storage;
+
+namespace Ninefold.Server.Tests.Storage;
+
+/// <summary>The store the server runs on: SQLite, or the configured PostgreSQL.</summary>
+public sealed class StoreTests : IDisposable
+{
+    private static readonly string[] Keys = ["a", "b1", "b2", "c", "absent"];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ninefold-").FullName;
+    private readonly TestDatabase? postgres = TestDatabase.CreateIfConfigured();
+    private readonly IStore store;
+
+    public StoreTests() => store = postgres is null
+        ? DataFolder.OpenStore(folder, durable: false)
+        : new PostgresStore(postgres.ConnectionString, durable: false);
+
+    public void Dispose()
+    {
+        store.Dispose();
+        postgres?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task Work_that_arrives_together_commits_together_but_a_faulty_one_fails_alone()
+    {
+        var works = Enumerable.Range(0, 200).Select(number => store.Run(session =>
+        {
+            session.Put($"k{number:000}", $"{number}");
+            return number == 17 ? throw new InvalidOperationException("faulty") : number;
+        }));
+        var outcomes = await Task.WhenAll(works.Select(async work =>
+        {
+            try
+            {
+                return await work;
+            }
+            catch (InvalidOperationException)
+            {
+                return -1;
+            }
+        }));
+
+        var stored = await store.Run(session => session.Scan(new("k", "l")));
+        Assert.Equal([.. Enumerable.Range(0, 200).Select(number => number == 17 ? -1 : number)], outcomes);
+        Assert.Equal(
+            [.. Enumerable.Range(0, 200).Where(number => number != 17)], stored.Select(row => int.Parse(row.Value)));
+    }
+
+    [Fact]
+    public void Keys_are_ordered_by_their_UTF_8_bytes()
+    {
+        string[] keys = ["", "a", "ab", "b", "\u00e9", "\uffff", "\ud83d\ude00", "\ue000", "a\u0001", "\u0001"];
+        var byBytes = keys.Order(Comparer<string>.Create((x, y) =>
+            Encoding.UTF8.GetBytes(x).AsSpan().SequenceCompareTo(Encoding.UTF8.GetBytes(y))));
+        Assert.Equal(byBytes, keys.Order(KeyOrder.Instance));
+    }
+
+    [Fact]
+    public async Task Values_fetched_ahead_follow_the_work_that_changes_them()
+    {
+        await store.Run(session =>
+        {
+            new[] { "a", "b1", "b2", "c" }.ToList().ForEach(key => session.Put(key, "old"));
+            return true;
+        });
+
+        var seen = await store.Run(session =>
+        {
+            List<string?> seen = [session.Get("a")];
+            session.Put("a", "new");
+            session.Delete(KeyRange.StartingWith("b"));
+            session.Put("b2", "again");
+            Assert.Throws<InvalidOperationException>(() => session.Attempt<bool>(() =>
+            {
+                session.Put("c", "undone");
+                throw new InvalidOperationException();
+            }));
+            session.Put("absent", "found");
+            seen.AddRange(Keys.Select(session.Get));
+            return seen;
+        }, likelyReads: Keys);
+
+        var stored = await store.Run(session => session.Scan(new("", "~")));
+        Assert.Equal(["old", "new", null, "again", "old", "found"], seen);
+        Assert.Equal(["a=new", "absent=found", "b2=again", "c=old"], stored.Select(row => $"{row.Key}={row.Value}"));
+    }
+}
