@@ -13,6 +13,7 @@ public class BattleScreen : GameScreen
     private Screen? popup;
     private Fanfare? fanfare;
     private string? lastCall;
+    private Growth growth;
 
     public override bool HoldsPopups => true;
 
@@ -48,6 +49,7 @@ public class BattleScreen : GameScreen
 
     protected override void OnOpened()
     {
+        growth = new Growth(Player.Level, Player.Inventory[Item.Experience], 0);
         Field.Update(0, 0);
         Nav.Jukebox.Play(Tune);
     }
@@ -65,6 +67,10 @@ public class BattleScreen : GameScreen
         Field.Update(seconds, Battle.IsOver ? 1 : Runner.Speed);
         if (Battle.Outcome is not null) popup?.Close();
         if (Battle.IsOver && fanfare is null) MarkEnd();
+
+        // A level gained while the panel shows leaves the gain as it was told.
+        if (Player.Level == growth.Level)
+            growth = growth with { Gain = Math.Max(0, Player.Inventory[Item.Experience] - growth.Experience) };
 
         var call = BattleHud.CountdownCall(Battle, Texts);
         if (call is not null && call != lastCall) Play(call == Texts[Message.Fight] ? Sfx.Fight : Sfx.Countdown);
@@ -90,7 +96,7 @@ public class BattleScreen : GameScreen
         .MayOverlap();
 
     private Widget Result(Fanfare shown) =>
-        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close);
+        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close, growth);
 
     private void Inspect(Unit unit)
     {
