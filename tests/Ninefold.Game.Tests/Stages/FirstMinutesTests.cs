@@ -44,7 +44,7 @@ public sealed class FirstMinutesTests : ServerTest
     [InlineData(5, "Sky Drake", "Level 1")]
     [InlineData(9, "6", "7")]
     [InlineData(12, "FIGHT!", "150")]
-    [InlineData(14, "Victory!", "11/2")]
+    [InlineData(14, "Victory!", "0/2", "+11")]
     public void The_guide_hides_neither_what_it_points_at_nor_the_words_around_it(int clicks, params string[] words)
     {
         var player = Server.Launch();

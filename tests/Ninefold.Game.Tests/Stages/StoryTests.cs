@@ -61,6 +61,31 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(goesOn, player.Session.Battles.IsFighting);
     }
 
+    [Fact]
+    public void A_victory_tells_the_experience_before_it_and_a_next_stage_shows_each_level_gained_there()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } });
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Lv. 2") && player.Ui.Shows("5/8") && player.Ui.Shows("+40"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("4") && !player.Session.Battles.IsFighting);
+        player.Ui.Click("OK");
+        Assert.True(player.Session.Battles.IsFighting);
+
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("19/32") && player.Ui.Shows("+41"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("5"));
+        player.Ui.Click("OK");
+        End(player, loser: Side.Enemy);
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
+        player.Ui.Click("OK");
+
+        Assert.False(player.Ui.Shows("Level up!"));
+    }
+
     [Theory]
     [InlineData(2, 9, 0, 0, 0)]
     [InlineData(2, 10, 4, 3131, 2)]
