@@ -92,6 +92,24 @@ public sealed class GrowthTests : RosterTest
         Assert.Contains(0, changes);
     }
 
+    [Fact]
+    public void A_hero_grown_past_another_keeps_its_place_in_the_list_until_the_page_is_left()
+    {
+        var player = Join(60, [new(0, 5), new(1, 3)], (Item.Firestones, 1_000_000));
+        string[] Order() =>
+            [.. player.Ui.Controls.Select(control => control.Label).Where(label => label.StartsWith("Slot"))];
+
+        player.GoTo(Feature.Heroes);
+        player.Ui.Click("Slot1");
+        for (var press = 0; press < 4; press++) player.Ui.Click("LevelUp");
+        Assert.Equal(7, Hero(player, 1).Level);
+        Assert.Equal(["Slot0", "Slot1"], Order());
+
+        player.GoHome();
+        player.GoTo(Feature.Heroes);
+        Assert.Equal(["Slot1", "Slot0"], Order());
+    }
+
     [Theory]
     [InlineData(1_000_000, 100)]
     [InlineData(2400, 94)]

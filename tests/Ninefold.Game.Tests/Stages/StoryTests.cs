@@ -64,7 +64,8 @@ public sealed class StoryTests : ServerTest
     [Fact]
     public void A_victory_tells_the_experience_before_it_and_a_next_stage_shows_each_level_gained_there()
     {
-        var player = Server.Join(new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } });
+        var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } };
+        var player = Server.Join(setup);
         player.Ui.Click("Fight");
         End(player, loser: Side.Enemy);
         Assert.True(player.Ui.Shows("Lv. 2") && player.Ui.Shows("5/8") && player.Ui.Shows("+40"));
