@@ -31,7 +31,7 @@ internal static class BattleBar
         var card = HeroCard(reserve.Kind, count: reserve.Copies, size: CardSize)
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
-        return Stack(canPlace ? card.Bob(2) : card.Faded(0.7f)).Keyed(index);
+        return Stack(canPlace ? card.Bob(2) : card.Faded(0.7f)).Keyed(index).Named($"Reserve{index}");
     }
 
     private static Widget AutoButton(BattleRunner runner, Texts texts)

@@ -58,10 +58,13 @@ internal sealed class FirstSteps(Navigator nav)
 
     private (StageLabel, SKRect?, string?)? NextHint()
     {
+        // The hero goes in by the player's own click, and then the fight begins by theirs.
         if (nav.Session.Battles.Current is { } battle)
         {
-            if (!nav.Session.Battles.IsAuto) return Pointing(StageLabel.GuideAuto, "ToggleAuto");
-            return battle.IsStarted ? null : Pointing(StageLabel.GuideFight, "StartFight");
+            if (battle.IsStarted) return null;
+            return battle.Player.Living.Any()
+                ? Pointing(StageLabel.GuideFight, "StartFight")
+                : Pointing(StageLabel.GuideSendHero, "Reserve0");
         }
 
         if (Player.Standing.StoryStage > 1) return Pointing(StageLabel.GuideDone, LeaveBattle, Back);
@@ -107,8 +110,8 @@ internal sealed class FirstSteps(Navigator nav)
             .Gap(18).Pad(14).Background(Plates.Popup).Width(placed.Speech.Width)
             .At(placed.Speech.MidX, placed.Speech.MidY)
             .Named("GuideWords");
-        var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize)
-            .At(placed.Arrow.X, placed.Arrow.Y)
+        var arrow = Picture(placed.Arrow.Icon, GuidePlacement.ArrowSize)
+            .At(placed.Arrow.At.X, placed.Arrow.At.Y)
             .Named("GuideArrow");
         var sway = GuidePlacement.Sway;
         var swaying = placed.IsSideways
