@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Battles.Field;
@@ -120,6 +121,7 @@ public class BattleScreen : GameScreen
 
     private void MarkEnd()
     {
+        Player.Client.Services.Log.LogInformation("Battle over: {Outcome}", Battle.Outcome);
         var isWon = Battle.Outcome == BattleOutcome.Won;
         fanfare = isWon ? Setting.Won : Setting.Lost;
         if (fanfare != Fanfare.None) Play(fanfare == Fanfare.Defeat ? Sfx.Loss : Sfx.Win);

@@ -1,7 +1,9 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
+using Ninefold.Engine.Widgets;
 using Ninefold.Harness.Battles;
+using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Stages;
 
@@ -179,6 +181,28 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(1, player.Ui.Count("MissionMarker"));
         player.Ui.Advance(2.1f);
         Assert.Equal(0, player.Ui.Count("MissionMarker"));
+    }
+
+    [Theory]
+    [InlineData(0, "Fight")]
+    [InlineData(1, "SummonOnce")]
+    [InlineData(2, "LevelUp")]
+    [InlineData(4, "Claim")]
+    public void The_mission_marker_stands_beside_its_button_and_off_the_words_near_it(int place, string button)
+    {
+        var setup = new PlayerSetup { Record = { ["stage"] = 2, ["supindex"] = place }, Items = { [Item.WindScroll] = 5 } };
+        var player = Server.Join(setup);
+
+        player.Ui.Click("GoToMission");
+        player.Ui.Advance(0.2f);
+
+        var widgets = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants()).ToList();
+        var marker = widgets.Single(widget => widget.Name == "MissionMarker").Bounds;
+        var target = widgets.Single(widget => widget.Name == button || (widget as TextWidget)?.Letters == button);
+        var near = SKRect.Inflate(target.Bounds, 60, 60);
+        Assert.False(marker.IntersectsWith(target.Bounds));
+        Assert.DoesNotContain(
+            widgets.OfType<TextWidget>(), text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
     }
 
     [Fact]
