@@ -190,7 +190,12 @@ public sealed class StoryTests : ServerTest
     [InlineData(4, "Claim")]
     public void The_mission_marker_stands_beside_its_button_and_off_the_words_near_it(int place, string button)
     {
-        var setup = new PlayerSetup { Record = { ["stage"] = 2, ["supindex"] = place }, Items = { [Item.WindScroll] = 5 } };
+        var setup = new PlayerSetup
+        {
+            Level = 5,
+            Record = { ["stage"] = 2, ["supindex"] = place },
+            Items = { [Item.WindScroll] = 5 },
+        };
         var player = Server.Join(setup);
 
         player.Ui.Click("GoToMission");
@@ -202,7 +207,8 @@ public sealed class StoryTests : ServerTest
         var near = SKRect.Inflate(target.Bounds, 60, 60);
         Assert.False(marker.IntersectsWith(target.Bounds));
         Assert.DoesNotContain(
-            widgets.OfType<TextWidget>(), text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
+            widgets.OfType<TextWidget>(),
+            text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ internal sealed class GuideLog(Navigator nav)
 
     public void Point(Widget target, IEnumerable<SKRect> guide)
     {
-        var (bounds, name) = (target.Bounds, target.Name ?? "MainButton");
+        // One word, so that the line splits into its parts at the blanks.
+        var (bounds, name) = (target.Bounds, target.Name?.Replace(' ', '_') ?? "MainButton");
         var near = SKRect.Inflate(bounds, WordsAround, WordsAround);
         var words = nav.Ui.Inspect()[0].SelfAndDescendants()
             .OfType<TextWidget>()
@@ -25,13 +26,14 @@ internal sealed class GuideLog(Navigator nav)
             .Select(text => text.Bounds);
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"Pointing at {name} {bounds.MidX:0} {bounds.MidY:0} target {Of([bounds])} words {Of(words)} guide {Of(guide)}");
+            $"Pointing at {name} {bounds.MidX:0} {bounds.MidY:0} target {Of([bounds])} words {Of(words)} "
+            + $"guide {Of(guide)}");
         if (line == last) return;
         last = line;
         nav.Player.Client.Services.Log.LogInformation("{Line}", line);
     }
 
-    /// <summary>Says that the guide points at nothing now, so that the same target is told again when it comes back.</summary>
+    /// <summary>Says that the guide points at nothing now, so that a target that comes back is told again.</summary>
     public void Lose()
     {
         if (last is null) return;

@@ -123,6 +123,7 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
 
     private readonly record struct Sight(SKRect Bounds, float Weight, bool IsBeside)
     {
-        public float CostOf(float hidden) => hidden <= 0 ? 0 : IsBeside ? BesideCost + (ClashWeight * hidden) : Weight * hidden;
+        public float CostOf(float hidden) =>
+            hidden <= 0 ? 0 : IsBeside ? BesideCost + (ClashWeight * hidden) : Weight * hidden;
     }
 }

@@ -16,6 +16,8 @@ internal sealed class MissionMarker
     private const float Size = 64;
     private const float NearWeight = 25;
     private const float WordsWeight = 6;
+    private const int Rings = 3;
+    private const float FartherCost = 1000;
 
     private readonly Navigator nav;
     private readonly TutorialChain chain;
@@ -91,18 +93,13 @@ internal sealed class MissionMarker
         nav.Ui.Inspect()[0].SelfAndDescendants().FirstOrDefault(widget => match(widget) && widget.IsEnabled);
 
     /// <summary>
-    /// Just off a corner or a side of the control, where it hides the least of the words around, and of those near
-    /// the control least of all.
+    /// Just off a corner or a side of the control, or a length or two farther out, where it hides the least of the
+    /// words around, and of those near the control least of all.
     /// </summary>
     private SKRect Beside(SKRect control)
     {
-        var half = (Size / 2) + 2;
-        var (left, right, top, bottom) = (control.Left - half, control.Right + half, control.Top - half, control.Bottom + half);
-        SKRect[] spots =
-        [
-            Around(right, top), Around(left, top), Around(right, bottom), Around(left, bottom),
-            Around(right, control.MidY), Around(left, control.MidY), Around(control.MidX, top), Around(control.MidX, bottom),
-        ];
+        var spots = Enumerable.Range(0, Rings).SelectMany(ring => Ring(control, (Size / 2) + 2 + (ring * Size))
+            .Select(spot => (spot, Farther: ring)));
         var near = SKRect.Inflate(control, Size, Size);
         var widgets = nav.Ui.Inspect()[0].SelfAndDescendants().ToList();
         var words = widgets.OfType<TextWidget>()
@@ -111,10 +108,23 @@ internal sealed class MissionMarker
                 .Where(widget => widget.IsPressable && !widget.Bounds.Contains(control))
                 .Select(button => (button.Bounds, Weight: 1f)))
             .ToList();
-        float Cost(SKRect spot) =>
-            words.Sum(word => word.Weight * GuidePlacement.Overlap(spot, word.Bounds))
-            + (NearWeight * GuidePlacement.Overlap(spot, control));
-        return spots.Where(UiHost.Canvas.Contains).DefaultIfEmpty(spots[0]).MinBy(Cost);
+        float Cost((SKRect Spot, int Farther) tried) =>
+            words.Sum(word => word.Weight * GuidePlacement.Overlap(tried.Spot, word.Bounds))
+            + (NearWeight * GuidePlacement.Overlap(tried.Spot, control)) + (tried.Farther * FartherCost);
+        var onCanvas = spots.Where(tried => UiHost.Canvas.Contains(tried.spot)).ToList();
+        return onCanvas.Count == 0 ? Ring(control, Size / 2)[0] : onCanvas.MinBy(Cost).spot;
+    }
+
+    private static SKRect[] Ring(SKRect control, float away)
+    {
+        var (left, right) = (control.Left - away, control.Right + away);
+        var (top, bottom) = (control.Top - away, control.Bottom + away);
+        return
+        [
+            Around(right, top), Around(left, top), Around(right, bottom), Around(left, bottom),
+            Around(right, control.MidY), Around(left, control.MidY),
+            Around(control.MidX, top), Around(control.MidX, bottom),
+        ];
     }
 
     private static SKRect Around(float x, float y) => SKRect.Create(x - (Size / 2), y - (Size / 2), Size, Size);
