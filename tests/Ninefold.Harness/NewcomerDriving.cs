@@ -1,5 +1,6 @@
 using Ninefold.Engine.Widgets;
 using Ninefold.Game.Session;
+using SkiaSharp;
 
 namespace Ninefold.Harness;
 
@@ -11,8 +12,11 @@ public static class NewcomerDriving
 
     extension(TestPlayer player)
     {
-        /// <summary>Stops at the terms, or after so many clicks.</summary>
-        public void FollowPointer(int clicks = 30)
+        /// <summary>
+        /// Stops at the terms, or after so many clicks. Before each click, <paramref name="looked"/> is shown the hole
+        /// that the guide points through and where its words and arrow lie.
+        /// </summary>
+        public void FollowPointer(int clicks = 30, Action<Widget, SKRect[]>? looked = null)
         {
             var input = player.Shell.Ui.Input;
             var isGuided = () => player.Session.Newcomer.Step < NewcomerStep.Terms;
@@ -22,6 +26,7 @@ public static class NewcomerDriving
                 var target = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
                     .FirstOrDefault(widget => widget.Name?.StartsWith(Pointer, StringComparison.Ordinal) == true);
                 if (target is null) continue;
+                looked?.Invoke(target, Guide(player));
 
                 input.PointerMove(target.Bounds.MidX, target.Bounds.MidY);
                 input.PointerDown();
@@ -30,4 +35,14 @@ public static class NewcomerDriving
             }
         }
     }
+
+    // The arrow sways, so it covers a little more than it stands on at any moment.
+    private static SKRect[] Guide(TestPlayer player) =>
+    [
+        .. player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
+            .Where(widget => widget.Name is "GuideWords" or "GuideArrow")
+            .Select(widget => widget.Name == "GuideArrow" ? SKRect.Inflate(widget.Bounds, Sway, Sway) : widget.Bounds),
+    ];
+
+    private const float Sway = 10;
 }

@@ -19,7 +19,7 @@ public enum StageLabel
     GuideLevelUp,
     GuideFormation,
     GuideFight,
-    GuideAuto,
+    GuideSendHero,
     GuideDone,
     NextStage,
 }

@@ -58,7 +58,9 @@ internal sealed class BattleBar(Team team)
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
         if (index == 0) card = card.Answers(Key.Space);
-        return Stack(!canPlace ? card.Faded(0.7f) : runner.IsAuto ? card : card.Bob(2)).Keyed(index);
+        return Stack(!canPlace ? card.Faded(0.7f) : runner.IsAuto ? card : card.Bob(2))
+            .Keyed(index)
+            .Named($"Reserve{index}");
     }
 
     private static Widget AutoButton(BattleRunner runner, Texts texts)

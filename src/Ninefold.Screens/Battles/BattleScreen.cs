@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Battles.Field;
@@ -14,6 +15,7 @@ public class BattleScreen : GameScreen
     private Fanfare? fanfare;
     private BattleBar? bar;
     private string? lastCall;
+    private Growth growth;
 
     public override bool HoldsPopups => true;
 
@@ -53,6 +55,7 @@ public class BattleScreen : GameScreen
     {
         // Opened with the battle, before any hero is sent: the bar learns every place it will keep.
         _ = Bar;
+        growth = new Growth(Player.Level, Player.Inventory[Item.Experience], 0);
         Field.Update(0, 0);
         Nav.Jukebox.Play(Tune);
     }
@@ -70,6 +73,10 @@ public class BattleScreen : GameScreen
         Field.Update(seconds, Battle.IsOver ? 1 : Runner.Speed);
         if (Battle.Outcome is not null) popup?.Close();
         if (Battle.IsOver && fanfare is null) MarkEnd();
+
+        // A level gained while the panel shows leaves the gain as it was told.
+        if (Player.Level == growth.Level)
+            growth = growth with { Gain = Math.Max(0, Player.Inventory[Item.Experience] - growth.Experience) };
 
         var call = BattleHud.CountdownCall(Battle, Texts);
         if (call is not null && call != lastCall) Play(call == Texts[Message.Fight] ? Sfx.Fight : Sfx.Countdown);
@@ -95,7 +102,7 @@ public class BattleScreen : GameScreen
         .MayOverlap();
 
     private Widget Result(Fanfare shown) =>
-        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close);
+        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close, growth);
 
     private void Inspect(Unit unit)
     {
@@ -119,6 +126,7 @@ public class BattleScreen : GameScreen
 
     private void MarkEnd()
     {
+        Player.Client.Services.Log.LogInformation("Battle over: {Outcome}", Battle.Outcome);
         var isWon = Battle.Outcome == BattleOutcome.Won;
         fanfare = isWon ? Setting.Won : Setting.Lost;
         if (fanfare != Fanfare.None) Play(fanfare == Fanfare.Defeat ? Sfx.Loss : Sfx.Win);

@@ -8,7 +8,7 @@ internal static class ResultPanel
     private static readonly Plate Gloom = new(0x661d1233, 0);
 
     public static Widget Build(
-        Fanfare fanfare, Battle battle, Player player, Widget? content, Widget? action, Action close)
+        Fanfare fanfare, Battle battle, Player player, Widget? content, Widget? action, Action close, Growth growth)
     {
         var texts = player.Texts;
         var isTimedOut = battle.Outcome == BattleOutcome.TimedOut;
@@ -20,7 +20,7 @@ internal static class ResultPanel
         [
             content ?? Picture(emblem, 110).PopIn(0.15f),
             isDefeat ? Text(texts[BattleLabel.DefeatHint], 20).Centered() : null,
-            LevelStrip(player),
+            LevelStrip(player.Texts, growth),
             Actions(action is null ? leave.Submits() : leave, action),
         ];
         var panel = isDefeat
@@ -29,12 +29,19 @@ internal static class ResultPanel
         return Stack(panel.Anchored(Anchor.Center).PopIn()).Fill().Background(Gloom);
     }
 
-    private static Widget LevelStrip(Player player) => Row(
-        Outlined(player.Texts.Format(CommonLabel.LevelNumber, player.Level), 24).OneLine().PunchOn(player.Level),
-        Picture(Item.Experience, 34),
-        ProgressBar(
-            player.LevelUps.Progress,
-            $"{player.Inventory[Item.Experience]}/{LevelUps.ExperienceToPass(player.Level)}").Grow())
-        .Pad(16, 8)
-        .Background(Plates.Inset);
+    // The level and experience from before the win, with the gain beside them.
+    private static Widget LevelStrip(Texts texts, Growth growth)
+    {
+        var need = LevelUps.ExperienceToPass(growth.Level);
+        return Row(
+            Outlined(texts.Format(CommonLabel.LevelNumber, growth.Level), 24).OneLine(),
+            Picture(Item.Experience, 34),
+            ProgressBar((double)(growth.Experience + growth.Gain) / need, $"{growth.Experience}/{need}").Grow(),
+            growth.Gain > 0 ? Outlined($"+{growth.Gain}", 22).Color(Palette.Green).OneLine() : null)
+            .Pad(16, 8)
+            .Background(Plates.Inset);
+    }
 }
+
+/// <summary>Where the player stood when the battle opened, and the experience it has paid since.</summary>
+internal readonly record struct Growth(int Level, long Experience, long Gain);

@@ -24,10 +24,10 @@ internal static class HeroTiles
     public static ListWidget Cards<T>(IReadOnlyList<T> items, Func<T, Widget> card, float rowHeight = Size + 4) =>
         GridView(items, rowHeight, item => Stack(card(item)), columns: 4).Gap(6);
 
-    /// <summary>All the player's heroes, the highest level first.</summary>
-    public static FlexWidget RosterPanel(Player player, Func<OwnedHero, Widget> card)
+    /// <summary>All the player's heroes, the highest level first as the page opened.</summary>
+    public static FlexWidget RosterPanel(Player player, RosterOrder order, Func<OwnedHero, Widget> card)
     {
-        List<OwnedHero> heroes = [.. player.Heroes.ByLevelAndGrade];
+        var heroes = order.Of(player.Heroes);
         return ListPanel(
             player.Texts.Format(HeroLabel.OwnedCount, heroes.Count, HeroRoster.Capacity),
             Cards(heroes, card));

@@ -5,19 +5,21 @@ internal sealed class PowerFlash
 {
     private readonly Navigator nav;
     private readonly Flash flash;
-    private float gain;
+    private long seen;
+    private long gain;
 
     public PowerFlash(Navigator nav)
     {
         this.nav = nav;
         flash = new Flash(nav.Ui, seconds: 1.6f);
-        nav.Player.Power.Changed += Show;
+        seen = AsShown(nav.Player.Power.AccountPower);
+        nav.Player.Power.Changed += _ => Show(AsShown(nav.Player.Power.AccountPower));
     }
 
     public Widget? Build()
     {
         if (!flash.IsOn) return null;
-        var (color, amount) = gain > 0 ? (Palette.Green, $"+{(gain < 1 ? 0 : gain):0}") : (Palette.Red, $"{gain:N0}");
+        var (color, amount) = gain > 0 ? (Palette.Green, $"+{gain:N0}") : (Palette.Red, $"{gain:N0}");
         var words = Outlined($"{amount} {nav.Texts[Message.Power]}", 26).Color(color).OneLine();
         return Pill(Picture(Icon.Power, 34), words)
             .Pad(22, 6)
@@ -27,9 +29,14 @@ internal sealed class PowerFlash
             .MayOverlap();
     }
 
-    private void Show(float change)
+    /// <summary>Power as its badge reads it, so that the strip tells the change of that number.</summary>
+    private static long AsShown(float power) => (long)Math.Round(power, MidpointRounding.AwayFromZero);
+
+    private void Show(long power)
     {
-        if (flash.IsOn) return;
+        var change = power - seen;
+        seen = power;
+        if (change == 0 || flash.IsOn) return;
 
         gain = change;
         flash.Start();

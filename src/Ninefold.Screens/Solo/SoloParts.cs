@@ -1,3 +1,4 @@
+using Ninefold.Screens.Session;
 using Ninefold.Game.Solo;
 using Ninefold.Game.Stages;
 
@@ -13,14 +14,8 @@ internal static class SoloParts
         Button(label, start, ButtonRole.Main, icon: Icons.Of(Icon.Swords)).Size(240, 72).Submits();
 
     /// <summary>Goes from a victory straight to the next fight.</summary>
-    public static FlexWidget NextButton(Player player, Action start) => Button(
-        player.Texts[CommonLabel.Next],
-        () =>
-        {
-            player.LevelUps.Check();
-            start();
-        },
-        ButtonRole.Main).Submits();
+    public static FlexWidget NextButton(Navigator nav, Action start) =>
+        Button(nav.Texts[CommonLabel.Next], () => LevelUpPopup.CheckThen(nav, start), ButtonRole.Main).Submits();
 
     public static FlexWidget RankingButton(this Navigator nav, Leaderboard board, int ownValue) =>
         ToolButton(Icons.Of(Icon.Trophy), nav.Texts[CommonLabel.Ranking])

@@ -20,7 +20,7 @@ internal sealed class StageScreens : IFeatureScreens
         });
 
         nav.Add(HomeSlot.Stage, new StageCard(nav, stages.Story).Build);
-        var marker = new MissionMarker(nav);
+        var marker = new MissionMarker(nav, stages.Tutorial);
         nav.AddOverlay(marker.Build);
         nav.Add(HomeSlot.Mission, new MissionCard(nav, stages.Tutorial, marker).Build);
         nav.Add(HomeSlot.IdleChest, () =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ninefold.Game.Battles;
 
 namespace Ninefold.Game.Tests.Roster;
@@ -66,6 +67,47 @@ public sealed class GrowthTests : RosterTest
         var power = (long)MathF.Round(Power.OfHero(Hero(player)));
         Assert.Equal((100, power), (Published(player, "lineup/lvls0"), Published(player, "forshow/power")));
         Assert.Equal(power, Server[$"{player.Player.ServerGroup}/power"].Children.Single()["value"].AsLong());
+    }
+
+    [Fact]
+    public void The_power_strip_tells_how_the_number_shown_changed_or_nothing()
+    {
+        var player = Join(60, [new(0, 1)], (Item.Firestones, 1_000_000));
+        long Shown() => long.Parse(
+            $"{player.Player.Power.AccountPower:N0}", NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+        player.GoTo(Feature.Heroes);
+
+        var changes = new List<long>();
+        for (var level = 1; level < 30; level++)
+        {
+            var before = Shown();
+            player.Ui.Click("LevelUp");
+            var change = Shown() - before;
+            var strip = player.Ui.Texts.Where(text => text.EndsWith(" Power", StringComparison.Ordinal)).ToList();
+            Assert.Equal(change == 0 ? [] : [$"+{change:N0} Power"], strip);
+            changes.Add(change);
+            player.Ui.Advance(2);
+        }
+
+        Assert.Contains(0, changes);
+    }
+
+    [Fact]
+    public void A_hero_grown_past_another_keeps_its_place_in_the_list_until_the_page_is_left()
+    {
+        var player = Join(60, [new(0, 5), new(1, 3)], (Item.Firestones, 1_000_000));
+        string[] Order() =>
+            [.. player.Ui.Controls.Select(control => control.Label).Where(label => label.StartsWith("Slot"))];
+
+        player.GoTo(Feature.Heroes);
+        player.Ui.Click("Slot1");
+        for (var press = 0; press < 4; press++) player.Ui.Click("LevelUp");
+        Assert.Equal(7, Hero(player, 1).Level);
+        Assert.Equal(["Slot0", "Slot1"], Order());
+
+        player.GoHome();
+        player.GoTo(Feature.Heroes);
+        Assert.Equal(["Slot1", "Slot0"], Order());
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Widgets;
 using Ninefold.Game.Battles;
+using Ninefold.Game.Localization;
+using Ninefold.Game.Session;
 using Ninefold.Game.Stages;
 using Ninefold.Harness.Battles;
 using SkiaSharp;
@@ -25,6 +27,7 @@ public sealed class FirstMinutesTests : ServerTest
         {
             player.GoHome();
             player.Ui.Click("Fight");
+            if (!player.Session.Battles.IsAuto) player.Ui.Click("Auto");
             var battle = player.Session.Battles.Current!;
             while (!battle.IsOver) player.Ui.Advance(1);
             Assert.Equal(BattleOutcome.Won, battle.Outcome);
@@ -40,33 +43,39 @@ public sealed class FirstMinutesTests : ServerTest
     }
 
     [Theory]
-    [InlineData(0, "Go")]
-    [InlineData(5, "Sky Drake", "Level 1")]
-    [InlineData(9, "6", "7")]
-    [InlineData(12, "FIGHT!", "150")]
-    [InlineData(14, "Victory!", "11/2")]
-    public void The_guide_hides_neither_what_it_points_at_nor_the_words_around_it(int clicks, params string[] words)
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.Vietnamese)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Ukrainian)]
+    [InlineData(Language.Spanish)]
+    public void The_guide_hides_neither_its_target_nor_the_words_and_pictures_beside_it(Language language)
     {
-        var player = Server.Launch();
+        var player = Server.Launch(new TestDevice { SystemLanguage = language });
         player.Start();
-        player.Ui.Click("Skip");
-        player.FollowPointer(clicks);
-        if (clicks == 14) player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
-        player.Ui.Advance(1);
+        player.Ui.Click(player.Game.Client.Texts[CommonLabel.Skip]);
+        var (steps, hidden) = (new List<string>(), new HashSet<string>());
 
-        var roots = player.Shell.Ui.Inspect();
-        var guide = roots.SelectMany(root => root.SelfAndDescendants()).ToList();
-        SKRect Of(string name) =>
-            guide.Single(widget => widget.Name?.StartsWith(name, StringComparison.Ordinal) == true).Bounds;
-        var (target, speech, arrow) = (Of("Pointing at"), Of("GuideWords"), Of("GuideArrow"));
-        var seen = roots[0].SelfAndDescendants().OfType<TextWidget>()
-            .Where(text => words.Contains(text.Letters))
-            .ToList();
+        player.FollowPointer(looked: (target, guide) =>
+        {
+            steps.Add(target.Name!);
+            var near = SKRect.Inflate(target.Bounds, Beside, Beside);
+            var sights = player.Shell.Ui.Inspect()[0].SelfAndDescendants()
+                .Where(widget => widget is TextWidget or CustomWidget or PaintedWidget && !widget.Children.Any())
+                .Where(widget => widget.Bounds.IntersectsWith(near) && !IsBackdrop(widget.Bounds))
+                .Select(widget => (widget.Bounds, Seen: (widget as TextWidget)?.Letters ?? widget.Name ?? "a picture"))
+                .Append((target.Bounds, Seen: "the target"));
+            hidden.UnionWith(sights
+                .Where(sight => guide.Any(cover => cover.IntersectsWith(sight.Bounds)))
+                .Select(sight => $"{target.Name}: {sight.Seen} at {sight.Bounds} under {string.Join(", ", guide)}"));
+        });
 
-        Assert.Equal(words.Length, seen.Select(text => text.Letters).Distinct().Count());
-        Assert.All(
-            seen.Select(text => text.Bounds).Append(target),
-            sight => Assert.False(sight.IntersectsWith(speech) || sight.IntersectsWith(arrow), $"{sight} is hidden"));
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+        Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
+        Assert.Equal(
+            ["SummonOnce", "RevealDone", "LevelUp", "Slot0", "FightStage", "Reserve0", "StartFight", "LeaveBattle"],
+            steps.Distinct().Select(name => name["Pointing at ".Length..]).Where(name => !IsWayThere(name)));
     }
 
     [Fact]
@@ -99,4 +108,11 @@ public sealed class FirstMinutesTests : ServerTest
 
         Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
     }
+
+    private const float Beside = 100;
+
+    // The field and the page's own backdrop are behind everything, and not what the guide can keep clear of.
+    private static bool IsBackdrop(SKRect area) => area.Width * area.Height > UiHost.Width * UiHost.Height / 4f;
+
+    private static bool IsWayThere(string name) => name is "Back" or "Summon" or "Heroes" or "Formation" or "PlaceHere";
 }

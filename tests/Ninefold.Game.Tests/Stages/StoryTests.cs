@@ -1,7 +1,9 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
+using Ninefold.Engine.Widgets;
 using Ninefold.Harness.Battles;
+using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Stages;
 
@@ -59,6 +61,32 @@ public sealed class StoryTests : ServerTest
         player.Ui.Advance(1.1f);
 
         Assert.Equal(goesOn, player.Session.Battles.IsFighting);
+    }
+
+    [Fact]
+    public void A_victory_tells_the_experience_before_it_and_a_next_stage_shows_each_level_gained_there()
+    {
+        var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } };
+        var player = Server.Join(setup);
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Lv. 2") && player.Ui.Shows("5/8") && player.Ui.Shows("+40"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("4") && !player.Session.Battles.IsFighting);
+        player.Ui.Click("OK");
+        Assert.True(player.Session.Battles.IsFighting);
+
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("19/32") && player.Ui.Shows("+41"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("5"));
+        player.Ui.Click("OK");
+        End(player, loser: Side.Enemy);
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
+        player.Ui.Click("OK");
+
+        Assert.False(player.Ui.Shows("Level up!"));
     }
 
     [Theory]
@@ -166,6 +194,34 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(1, player.Ui.Count("MissionMarker"));
         player.Ui.Advance(2.1f);
         Assert.Equal(0, player.Ui.Count("MissionMarker"));
+    }
+
+    [Theory]
+    [InlineData(0, "Fight")]
+    [InlineData(1, "SummonOnce")]
+    [InlineData(2, "LevelUp")]
+    [InlineData(4, "Claim")]
+    public void The_mission_marker_stands_beside_its_button_and_off_the_words_near_it(int place, string button)
+    {
+        var setup = new PlayerSetup
+        {
+            Level = 5,
+            Record = { ["stage"] = 2, ["supindex"] = place },
+            Items = { [Item.WindScroll] = 5 },
+        };
+        var player = Server.Join(setup);
+
+        player.Ui.Click("GoToMission");
+        player.Ui.Advance(0.2f);
+
+        var widgets = player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants()).ToList();
+        var marker = widgets.Single(widget => widget.Name == "MissionMarker").Bounds;
+        var target = widgets.Single(widget => widget.Name == button || (widget as TextWidget)?.Letters == button);
+        var near = SKRect.Inflate(target.Bounds, 60, 60);
+        Assert.False(marker.IntersectsWith(target.Bounds));
+        Assert.DoesNotContain(
+            widgets.OfType<TextWidget>(),
+            text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
     }
 
     [Fact]

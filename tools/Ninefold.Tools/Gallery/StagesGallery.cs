@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Harness;
 using Ninefold.Harness.Battles;
@@ -19,6 +20,20 @@ internal sealed class StagesGallery : IGalleryBook
             player.Ui.Click(player.Player.Texts[CommonLabel.Continue]);
             player.Settle();
         }),
+        PlayerScene.Anew("stages-next-stage-level-up", Growing(), player =>
+        {
+            Win(player);
+            player.Ui.Click(player.Player.Texts[StageLabel.NextStage]);
+            player.Settle();
+        }),
+        PlayerScene.Of(
+            "stages-mission-marker",
+            new PlayerSetup { Record = { ["stage"] = 9, ["supindex"] = 1 }, Items = { [Item.WindScroll] = 5 } },
+            player =>
+            {
+                player.Ui.Click("GoToMission");
+                player.Ui.Advance(0.2f);
+            }),
         PlayerScene.Of("stages-idle", player =>
         {
             player.GoTo(Feature.IdleIncome);
@@ -70,6 +85,10 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Click(player.Player.Texts[scene.Title]);
                 player.Shell.Update(scene.Seconds * 0.7f);
             });
+
+    // Enough experience that the next stage's button turns it into two levels.
+    private static PlayerSetup Growing() =>
+        new() { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } };
 
     private static PlayerSetup AtStage(int stage)
     {

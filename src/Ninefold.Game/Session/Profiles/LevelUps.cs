@@ -26,6 +26,9 @@ public sealed class LevelUps(Player player)
     /// <summary>For battles that continue by themselves, which a panel would hold up.</summary>
     public void CheckSilently() => Apply();
 
+    /// <summary>The check whose pop-up the caller shows at once: a battle that goes on to the next one.</summary>
+    public LevelUpNotice? CheckAndTell() => Apply();
+
     private LevelUpNotice? Apply()
     {
         var (oldLevel, level, left) = (player.Level, player.Level, Experience);

@@ -4,11 +4,12 @@ namespace Ninefold.Screens.Roster;
 internal sealed class BreakPage(Refunds refunds) : GameScreen
 {
     private readonly List<OwnedHero> marked = [];
+    private readonly RosterOrder order = new();
 
     protected override Widget Build() => Page(
         HeroLabel.Break,
         Place.Forge,
-        Row(HeroTiles.RosterPanel(Player, ListCard), Column(Heap().Grow(), Preview()).Grow().Fill()).Gap(16),
+        Row(HeroTiles.RosterPanel(Player, order, ListCard), Column(Heap().Grow(), Preview()).Grow().Fill()).Gap(16),
         [Item.Firestones, Item.EvolveGems, Item.HeroShards, Item.AwakenOrbs]);
 
     private Widget ListCard(OwnedHero hero) => HeroTiles.Owned(hero, marked: Player.Formations.Attack.Contains(hero))

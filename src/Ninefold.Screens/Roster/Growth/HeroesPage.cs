@@ -10,6 +10,7 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
     private const float HoldInterval = 0.05f;
 
     private readonly Showcase showcase = new();
+    private readonly RosterOrder order = new();
     private OwnedHero? shown;
 
     private HeroGrowth Growth => roster.Growth;
@@ -29,7 +30,7 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         Place.HeroHall,
         shown is not { } hero
             ? HeroTiles.NothingYet(Nav, Emblem.Heroes, HeroLabel.NoHeroes)
-            : Row(HeroTiles.RosterPanel(Player, ListCard), Stage(hero).Grow().Fill(), Details(hero).Width(388)),
+            : Row(HeroTiles.RosterPanel(Player, order, ListCard), Stage(hero).Grow().Fill(), Details(hero).Width(388)),
         [Item.Diamonds, Item.Firestones, Item.EvolveGems],
         Player.Profile.IsInTutorial ? null : Row(
             HeroTiles.Link(Nav, Feature.Gallery),

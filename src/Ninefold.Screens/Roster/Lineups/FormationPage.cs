@@ -8,6 +8,7 @@ internal sealed class FormationPage : GameScreen
     private const float StandWidth = 150;
 
     private readonly Troupe troupe = new();
+    private readonly RosterOrder order = new();
     private bool showsDefence;
     private OwnedHero? picked;
 
@@ -19,7 +20,7 @@ internal sealed class FormationPage : GameScreen
         CommonLabel.Formation,
         Place.HeroHall,
         Row(
-            HeroTiles.RosterPanel(Player, ListCard),
+            HeroTiles.RosterPanel(Player, order, ListCard),
             Column(Sides(), Field().Grow(), Foot()).Grow().Fill()).Gap(14),
         tools: Player.Profile.IsInTutorial ? null : HeroTiles.Link(Nav, Feature.Suggestions));
 

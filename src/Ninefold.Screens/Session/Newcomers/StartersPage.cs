@@ -30,7 +30,7 @@ internal sealed class StartersPage : GameScreen
             Panel(
                 HeroFacts.BaseStats(Texts, UnitTemplates.Of(ShownKind)),
                 Scroll(HeroFacts.Skills(Texts, ShownKind)),
-                Button(Texts[CommonLabel.Confirm], Newcomer.ConfirmStarters, ButtonRole.Main).Size(280, 66))
+                Button(Texts[CommonLabel.Confirm], Newcomer.ConfirmStarters, ButtonRole.Main).Size(280, 66).Submits())
                 .Width(350)));
 
     // The game cannot begin without a team.

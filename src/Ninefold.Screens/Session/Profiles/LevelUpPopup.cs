@@ -3,7 +3,21 @@ namespace Ninefold.Screens.Session;
 /// <summary>The level reached, what it pays and what it unlocks.</summary>
 internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
 {
+    private Action? then;
+
+    /// <summary>
+    /// Turns the experience into levels before going on, and shows a level gained there and then, over the
+    /// battle it was won in, so that a run of fights does not leave its pop-ups for the main screen.
+    /// </summary>
+    public static void CheckThen(Navigator nav, Action next)
+    {
+        if (nav.Player.LevelUps.CheckAndTell() is { } levelUp) nav.Open(new LevelUpPopup(levelUp) { then = next });
+        else next();
+    }
+
     protected override void OnOpened() => Play(Sfx.LevelUp);
+
+    protected override void OnBack() => GoOn();
 
     protected override Widget Build() => Celebration(
         Texts[ProfileLabel.LevelUp],
@@ -15,7 +29,14 @@ internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
         Texts.LevelTip(levelUp.OldLevel, levelUp.Level) is not "" and var tip
             ? Inset(Row(Picture(Icon.Sparkle, 40), Text(tip, 19).Color(Palette.Green).Grow()))
             : null,
-        Actions(Button(Texts[CommonLabel.Ok], Close, ButtonRole.Main).Submits()))
+        Actions(Button(Texts[CommonLabel.Ok], GoOn, ButtonRole.Main).Submits()))
         .Width(700)
         .Pin(Confetti(Age), Anchor.Center);
+
+    // Only the player's own close goes on: a restart that sweeps the pop-up away starts nothing.
+    private void GoOn()
+    {
+        Close();
+        then?.Invoke();
+    }
 }

@@ -31,6 +31,6 @@ internal sealed class BossBattleScreen(BossStages bosses, BossFight fight) : Bat
         bosses.AutoContinue.Switch(Texts).Centered());
 
     protected override Widget? ResultAction() => IsWon && !bosses.IsCleared(fight.Kind)
-        ? SoloParts.NextButton(Player, () => bosses.StartFight(fight.Kind))
+        ? SoloParts.NextButton(Nav, () => bosses.StartFight(fight.Kind))
         : null;
 }

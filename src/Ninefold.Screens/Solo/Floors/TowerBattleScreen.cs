@@ -22,5 +22,5 @@ internal sealed class TowerBattleScreen(Tower tower, TowerFight fight) : BattleS
     protected override Widget? ResultContent() =>
         IsWon ? Column(RewardShower(fight.Spoils), CanGoOn ? tower.AutoContinue.Switch(Texts).Centered() : null) : null;
 
-    protected override Widget? ResultAction() => CanGoOn ? SoloParts.NextButton(Player, tower.StartFight) : null;
+    protected override Widget? ResultAction() => CanGoOn ? SoloParts.NextButton(Nav, tower.StartFight) : null;
 }

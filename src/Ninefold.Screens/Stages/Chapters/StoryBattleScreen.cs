@@ -2,6 +2,7 @@ using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Stages;
 using Ninefold.Screens.Battles;
+using Ninefold.Screens.Session;
 using Ninefold.Screens.Solo;
 
 namespace Ninefold.Screens.Stages;
@@ -29,9 +30,5 @@ internal sealed class StoryBattleScreen(StoryFight fight) : BattleScreen
         ? Button(Texts[StageLabel.NextStage], Next, ButtonRole.Main).Submits()
         : null;
 
-    private void Next()
-    {
-        Player.LevelUps.Check();
-        Story.StartBattle();
-    }
+    private void Next() => LevelUpPopup.CheckThen(Nav, Story.StartBattle);
 }

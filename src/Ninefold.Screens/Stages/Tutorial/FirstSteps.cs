@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Screens.Roster;
@@ -13,6 +12,8 @@ namespace Ninefold.Screens.Stages;
 /// </summary>
 internal sealed class FirstSteps(Navigator nav)
 {
+    private readonly GuideLog log = new(nav);
+
     private const string Back = "Back";
     private const string RevealDone = "RevealDone";
     private const string LeaveBattle = "LeaveBattle";
@@ -48,8 +49,11 @@ internal sealed class FirstSteps(Navigator nav)
             placement = Placed(target, name, hint == last ? placement : null);
 
             // The check in a real window finds its way by these lines.
-            var log = Player.Client.Services.Log;
-            if (hint != last) log.LogInformation("Pointing at {Name} {X:0} {Y:0}", name, target.MidX, target.MidY);
+            if (Widget(target, name) is { } widget && Shown() is [_, ..] guide) log.Point(widget, guide);
+        }
+        else
+        {
+            log.Lose();
         }
 
         var isFirstBattleOver = Player.Standing.StoryStage > 1 && nav.Screens.All.Count == 1;
@@ -58,10 +62,13 @@ internal sealed class FirstSteps(Navigator nav)
 
     private (StageLabel, SKRect?, string?)? NextHint()
     {
+        // The hero goes in by the player's own click, and then the fight begins by theirs.
         if (nav.Session.Battles.Current is { } battle)
         {
-            if (!nav.Session.Battles.IsAuto) return Pointing(StageLabel.GuideAuto, "ToggleAuto");
-            return battle.IsStarted ? null : Pointing(StageLabel.GuideFight, "StartFight");
+            if (battle.IsStarted) return null;
+            return battle.Player.Living.Any()
+                ? Pointing(StageLabel.GuideFight, "StartFight")
+                : Pointing(StageLabel.GuideSendHero, "Reserve0");
         }
 
         if (Player.Standing.StoryStage > 1) return Pointing(StageLabel.GuideDone, LeaveBattle, Back);
@@ -89,13 +96,11 @@ internal sealed class FirstSteps(Navigator nav)
         return (line, target?.Bounds, target?.Name);
     }
 
-    private GuidePlacement Placed(SKRect target, string? name, GuidePlacement? shown)
-    {
-        var screen = Screen;
-        var widget = screen.SelfAndDescendants()
-            .FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
-        return GuidePlacement.Around(Hole(target), screen, widget, shown);
-    }
+    private GuidePlacement Placed(SKRect target, string? name, GuidePlacement? shown) =>
+        GuidePlacement.Around(Hole(target), Screen, Widget(target, name), shown);
+
+    private Widget? Widget(SKRect target, string? name) =>
+        Screen.SelfAndDescendants().FirstOrDefault(widget => widget.Name == name && widget.Bounds == target);
 
     private StackWidget? Build()
     {
@@ -107,8 +112,8 @@ internal sealed class FirstSteps(Navigator nav)
             .Gap(18).Pad(14).Background(Plates.Popup).Width(placed.Speech.Width)
             .At(placed.Speech.MidX, placed.Speech.MidY)
             .Named("GuideWords");
-        var arrow = Picture(placed.ArrowIcon, GuidePlacement.ArrowSize)
-            .At(placed.Arrow.X, placed.Arrow.Y)
+        var arrow = Picture(placed.Arrow.Icon, GuidePlacement.ArrowSize)
+            .At(placed.Arrow.At.X, placed.Arrow.At.Y)
             .Named("GuideArrow");
         var sway = GuidePlacement.Sway;
         var swaying = placed.IsSideways
@@ -130,6 +135,16 @@ internal sealed class FirstSteps(Navigator nav)
     }
 
     private Widget Screen => nav.Ui.Inspect()[0];
+
+    /// <summary>Where the words and the swaying arrow lay in the last frame drawn.</summary>
+    private SKRect[] Shown() =>
+    [
+        .. nav.Ui.Inspect().Skip(1).SelectMany(root => root.SelfAndDescendants())
+            .Where(widget => widget.Name is "GuideWords" or "GuideArrow")
+            .Select(widget => widget.Name == "GuideWords"
+                ? widget.Bounds
+                : SKRect.Inflate(widget.Bounds, GuidePlacement.Sway, GuidePlacement.Sway)),
+    ];
 
     private static StackWidget Blind(SKRect area) =>
         Stack().Size(area.Width, area.Height).At(area.Left, area.Top, Anchor.TopLeft).Blocking();

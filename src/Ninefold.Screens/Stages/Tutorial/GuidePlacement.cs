@@ -3,12 +3,20 @@ using SkiaSharp;
 namespace Ninefold.Screens.Stages;
 
 /// <summary>Where the guide's arrow points from and where its words stand, on the screen under it.</summary>
-internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Speech)
+internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
 {
     public const float ArrowSize = 72;
     public const float Sway = 10;
 
     private const float ArrowGap = 48;
+
+    // An arrow may stand back from its target by whole arrow lengths, to keep clear of what lies beside it.
+    private const int FartherSteps = 4;
+
+    // What lies this near the target belongs with it: its label, its picture, its neighbours in a strip. Any place
+    // that keeps all of that in sight is better than one that hides a corner of it.
+    private const float Surroundings = 120;
+    private const float BesideCost = 1_000_000;
     private const float Margin = 12;
     private const float WideTarget = ArrowSize * 1.5f;
 
@@ -23,9 +31,9 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     private static readonly float[] SpeechRows = [100, 230, 360, 490, 620];
 
     // A narrower speech fits in a side panel, its words taking another line or two.
-    private static readonly SKSize[] SpeechSizes = [new(620, 124), new(440, 156)];
+    private static readonly SKSize[] SpeechSizes = [new(620, 124), new(440, 156), new(360, 190)];
 
-    public bool IsSideways => IsSide(ArrowIcon);
+    public bool IsSideways => Arrow.IsSideways;
 
     /// <summary>
     /// Tries a few places for each and keeps those that hide the least of what the player may want to read or press:
@@ -35,20 +43,20 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     public static GuidePlacement Around(SKRect hole, Widget screen, Widget? target, GuidePlacement? shown = null)
     {
         var keep = target?.SelfAndAncestors().ToHashSet() ?? [];
+        var around = SKRect.Inflate(hole, Surroundings, Surroundings);
         var sights = screen.SelfAndDescendants()
             .Where(widget => !keep.Contains(widget) && !widget.Bounds.IsEmpty && IsWorthSeeing(widget))
-            .Select(widget => (widget.Bounds, Weight: Weight(widget)))
+            .Select(widget => new Sight(widget.Bounds, Weight(widget), widget.Bounds.IntersectsWith(around)))
             .ToList();
-        float ArrowCost((SKPoint, Icon) spot) => Cover(Swaying(spot), sights) + Aside(spot);
-        var arrow = Best(ArrowSpots(hole), ArrowCost, shown is { } was ? (was.Arrow, was.ArrowIcon) : null);
+        float ArrowCost(GuideArrow spot) => Cover(spot.Swaying, sights) + spot.Cost;
+        var arrow = Best(ArrowSpots(hole), ArrowCost, shown?.Arrow);
 
-        var arrowArea = Swaying(arrow);
         float SpeechCost(SKRect area) =>
-            Cover(area, sights) + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrowArea)));
+            Cover(area, sights) + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrow.Swaying)));
         var nearest = SpeechSpots().OrderBy(area =>
             SKPoint.Distance(new SKPoint(area.MidX, area.MidY), new SKPoint(hole.MidX, hole.MidY)));
         var speech = Best(nearest, SpeechCost, shown?.Speech);
-        return new GuidePlacement(arrow.Item1, arrow.Item2, speech);
+        return new GuidePlacement(arrow, speech);
     }
 
     /// <summary>The cheapest, the first of equals; or the one shown, while it costs little more.</summary>
@@ -62,7 +70,7 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     /// <summary>Controls, words, pictures and named pieces, but not the panels and backdrops that hold them.</summary>
     private static bool IsWorthSeeing(Widget widget) =>
         (widget.IsPressable || widget.Name is not null || !widget.Children.Any())
-        && widget.Bounds.Width * widget.Bounds.Height < UiHost.Width * UiHost.Height / 6f;
+        && widget.Bounds.Width * widget.Bounds.Height < UiHost.Width * UiHost.Height / 4f;
 
     private static float Weight(Widget widget) => widget switch
     {
@@ -72,28 +80,27 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
     };
 
     /// <summary>Below or above first, as the eye expects, and toward an end of a wide target; else beside it.</summary>
-    private static IEnumerable<(SKPoint, Icon)> ArrowSpots(SKRect hole)
+    private static IEnumerable<GuideArrow> ArrowSpots(SKRect hole)
     {
         var isLow = hole.MidY > UiHost.Height / 2f;
-        var above = (hole.Top - ArrowGap, Icon.ArrowDown);
-        var below = (hole.Bottom + ArrowGap, Icon.ArrowUp);
         float[] columns = hole.Width > WideTarget
-            ? [hole.MidX, hole.Left + (ArrowSize / 2), hole.Right - (ArrowSize / 2)]
+            ? [hole.MidX, hole.Left + (ArrowSize / 2), hole.Right - (ArrowSize / 2), hole.Left, hole.Right]
             : [hole.MidX];
-        (float, Icon)[] rows = isLow ? [above, below] : [below, above];
-        foreach (var (y, icon) in rows)
+        for (var farther = 0; farther <= FartherSteps; farther++)
         {
-            foreach (var x in columns) yield return (new SKPoint(x, y), icon);
+            var gap = ArrowGap + (farther * ArrowSize);
+            var above = (hole.Top - gap, Icon.ArrowDown);
+            var below = (hole.Bottom + gap, Icon.ArrowUp);
+            (float, Icon)[] rows = isLow ? [above, below] : [below, above];
+            foreach (var (y, icon) in rows)
+            {
+                foreach (var x in columns) yield return new GuideArrow(new SKPoint(x, y), icon, farther);
+            }
+
+            yield return new GuideArrow(new SKPoint(hole.Left - gap, hole.MidY), Icon.ArrowRight, farther);
+            yield return new GuideArrow(new SKPoint(hole.Right + gap, hole.MidY), Icon.ArrowLeft, farther);
         }
-
-        yield return (new SKPoint(hole.Left - ArrowGap, hole.MidY), Icon.ArrowRight);
-        yield return (new SKPoint(hole.Right + ArrowGap, hole.MidY), Icon.ArrowLeft);
     }
-
-    /// <summary>An arrow from the side reads less plainly, so it has to spare much more to be chosen.</summary>
-    private static float Aside((SKPoint, Icon Icon) arrow) => IsSide(arrow.Icon) ? ArrowSize * ArrowSize / 2 : 0;
-
-    private static bool IsSide(Icon arrow) => arrow is Icon.ArrowLeft or Icon.ArrowRight;
 
     private static IEnumerable<SKRect> SpeechSpots() =>
         from size in SpeechSizes
@@ -101,27 +108,22 @@ internal sealed record GuidePlacement(SKPoint Arrow, Icon ArrowIcon, SKRect Spee
         from x in (float[])[UiHost.Width / 2f, Margin + (size.Width / 2), UiHost.Width - Margin - (size.Width / 2)]
         select SKRect.Create(x - (size.Width / 2), y - (size.Height / 2), size.Width, size.Height);
 
-    private static SKRect Swaying((SKPoint At, Icon Icon) arrow)
-    {
-        var isSideways = IsSide(arrow.Icon);
-        var half = ArrowSize / 2;
-        return new SKRect(
-            arrow.At.X - half - (isSideways ? Sway : 0),
-            arrow.At.Y - half - (isSideways ? 0 : Sway),
-            arrow.At.X + half + (isSideways ? Sway : 0),
-            arrow.At.Y + half + (isSideways ? 0 : Sway));
-    }
-
     /// <summary>How much it hides of the sights, and more for lying off the canvas.</summary>
-    private static float Cover(SKRect area, List<(SKRect Bounds, float Weight)> sights)
+    private static float Cover(SKRect area, List<Sight> sights)
     {
         var offCanvas = (area.Width * area.Height) - Overlap(area, UiHost.Canvas);
-        return sights.Sum(sight => sight.Weight * Overlap(area, sight.Bounds)) + (ClashWeight * offCanvas);
+        return sights.Sum(sight => sight.CostOf(Overlap(area, sight.Bounds))) + (ClashWeight * offCanvas);
     }
 
-    private static float Overlap(SKRect one, SKRect other)
+    internal static float Overlap(SKRect one, SKRect other)
     {
         var shared = SKRect.Intersect(one, other);
         return shared.IsEmpty ? 0 : shared.Width * shared.Height;
+    }
+
+    private readonly record struct Sight(SKRect Bounds, float Weight, bool IsBeside)
+    {
+        public float CostOf(float hidden) =>
+            hidden <= 0 ? 0 : IsBeside ? BesideCost + (ClashWeight * hidden) : Weight * hidden;
     }
 }

@@ -69,7 +69,11 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
         }
 
         nav.GoTo(feature, page);
-        marker.ShowOnTopScreen();
+
+        // A unit is looked at in a battle, so the way there goes on into one.
+        var isInBattle = goal == TutorialGoal.InspectUnit;
+        if (isInBattle) nav.Session.Stages.Story.StartBattle();
+        marker.Show(onUnit: isInBattle);
     }
 
     private void Claim()
