@@ -44,5 +44,7 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     }
 
     public Task<T> RunWithoutJobs<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
-        store.Run(session => work(new Tree(session, features.Indexes, time.GetUtcNow())), likelyReads);
+        store.Run(
+            session => work(new Tree(session, features.Indexes, time.GetUtcNow(), features.Written)),
+            likelyReads);
 }

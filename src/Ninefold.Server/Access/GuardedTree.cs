@@ -50,8 +50,6 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
                     trim.Apply(tree, node);
                 }
             }
-
-            features.Written(tree, path);
         }
     }
 

@@ -20,7 +20,7 @@ public abstract class ServerFeature
 
     public virtual IEnumerable<CalendarJob> Jobs => [];
 
-    /// <summary>Keeps what the feature derives from clients' writes up to date, after each write that was allowed.</summary>
+    /// <summary>Keeps what the feature derives from the tree up to date, after each write that changed it.</summary>
     public virtual void Written(Tree tree, TreePath path)
     {
     }

@@ -10,12 +10,16 @@ public sealed class Tree : ITreeView
     private readonly Leaves leaves;
     private readonly Rankings rankings;
     private readonly IReadOnlyList<TreeIndex> indexes;
+    private readonly Action<Tree, TreePath>? written;
 
-    internal Tree(IStoreSession store, IReadOnlyList<TreeIndex> indexes, DateTimeOffset now)
+    /// <param name="written">Told of each write that changed something, whoever made it.</param>
+    internal Tree(
+        IStoreSession store, IReadOnlyList<TreeIndex> indexes, DateTimeOffset now, Action<Tree, TreePath>? written = null)
     {
         Store = store;
         Now = now;
         this.indexes = indexes;
+        this.written = written;
         leaves = new Leaves(store);
         rankings = new Rankings(store, leaves, indexes);
     }
@@ -110,6 +114,7 @@ public sealed class Tree : ITreeView
         {
             rankings.Replace(ranks, rankings.EntriesAround(path));
             Store.Announce(path);
+            written?.Invoke(this, path);
         }
     }
 
