@@ -15,12 +15,13 @@ internal sealed class BattleBar(Team team)
 
     private readonly SortedSet<int> shown = [.. Waiting(team)];
 
-    public Widget Build(BattleRunner runner, Battle battle, Texts texts)
+    /// <param name="isGuided">The guide then says what to click, so the bar keeps its own hint back.</param>
+    public Widget Build(BattleRunner runner, Battle battle, Texts texts, bool isGuided = false)
     {
         shown.UnionWith(Waiting(team));
         int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
         var isWaiting = slots.Any(index => team.Reserves[index].Copies > 0);
-        var needsHint = !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
+        var needsHint = !isGuided && !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
         Widget reserves = slots.Length == 0
             ? Outlined(texts[BattleLabel.AllInBattle], 22).OneLine().Grow()
             : ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow();

@@ -88,7 +88,7 @@ public class BattleScreen : GameScreen
         Column(
             BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null),
             Spacer(),
-            Bar.Build(Runner, Battle, Texts)),
+            Bar.Build(Runner, Battle, Texts, isGuided: Session.Newcomer.Step == NewcomerStep.Tutorial)),
         BattleHud.SkillBanner(Battle.Spotlight),
         BattleHud.Countdown(Battle, Texts),
         Overlay()).Fill();

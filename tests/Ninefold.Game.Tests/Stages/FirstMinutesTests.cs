@@ -55,10 +55,13 @@ public sealed class FirstMinutesTests : ServerTest
         player.Start();
         player.Ui.Click(player.Game.Client.Texts[CommonLabel.Skip]);
         var (steps, hidden) = (new List<string>(), new HashSet<string>());
+        var barHint = player.Game.Client.Texts[BattleLabel.PlaceHint];
+        var saidTwice = false;
 
         player.FollowPointer(looked: (target, guide) =>
         {
             steps.Add(target.Name!);
+            saidTwice |= player.Ui.Shows(barHint);
             var near = SKRect.Inflate(target.Bounds, Beside, Beside);
             var sights = player.Shell.Ui.Inspect()[0].SelfAndDescendants()
                 .Where(widget => widget is TextWidget or CustomWidget or PaintedWidget && !widget.Children.Any())
@@ -71,6 +74,7 @@ public sealed class FirstMinutesTests : ServerTest
         });
 
         Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+        Assert.False(saidTwice, "The battle bar repeats what the guide says.");
         Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
         Assert.Equal(
