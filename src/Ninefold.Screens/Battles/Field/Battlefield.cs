@@ -81,9 +81,20 @@ public sealed class Battlefield
         var shake = 7 * shakeLeft / ShakeSeconds;
         canvas.Translate(shake * MathF.Sin(shakeLeft * 95), shake * MathF.Cos(shakeLeft * 70));
 
-        effects.Draw(canvas, Depth.Behind);
+        effects.DrawBursts(canvas, Depth.Behind);
         foreach (var actor in actors) actor.Draw(canvas, isCasting: actor.Unit == caster);
-        effects.Draw(canvas, Depth.InFront);
+
+        // A boss's blow is as big as a hero and would bury it, so a hero shows through bursts. A boss is big
+        // enough to bear one as a mark on it.
+        if (effects.HasBursts)
+        {
+            var standing = actors
+                .Where(actor => !actor.HasFallen && !actor.Unit.Look.StandsInMiddle)
+                .Select(actor => actor.Silhouette);
+            SeeThrough.Draw(canvas, SeeThrough.Burst, standing, () => effects.DrawBursts(canvas, Depth.InFront));
+        }
+
+        effects.DrawMissiles(canvas);
         foreach (var actor in actors)
         {
             if (!actor.HasFallen && !battle.IsOver) UnitPlate.Draw(painter, actor);

@@ -19,9 +19,6 @@ internal sealed class UnitActor
     private const float FadeSeconds = 0.6f;
     private const float WeakHealth = 0.25f;
 
-    // What lasts in front of a unit is seen through, so that a hero under a shield and a poison is still a hero.
-    private const float LastingInFront = 0.5f;
-
     private static readonly SKColor Frost = new(0x8f, 0xdc, 0xff, 150);
 
     private readonly float phase;
@@ -33,6 +30,7 @@ internal sealed class UnitActor
     private float age;
     private float sinceWound = RecoilSeconds;
     private float? sinceDeath;
+    private SKPoint drawnFeet;
 
     public UnitActor(Unit unit)
     {
@@ -68,6 +66,9 @@ internal sealed class UnitActor
     public float TrailingHealth { get; private set; } = 1;
 
     public bool HasFallen => sinceDeath is not null;
+
+    /// <summary>The figure as last drawn, for what is drawn over it to be cut to its shape.</summary>
+    public (Figure Figure, SKPoint Feet, float Scale) Silhouette => (figure, drawnFeet, Scale);
 
     private float Scale => Unit.Look.Scale
         * Math.Min(Unit.Look.StandsInMiddle ? MiddleScale : HeroScale, TallestFigure / figure.Height);
@@ -129,10 +130,13 @@ internal sealed class UnitActor
     public void Draw(SKCanvas canvas, bool isCasting)
     {
         var recoil = -Facing * RecoilDistance * Ease.Punch(sinceWound / RecoilSeconds);
-        var feet = Feet + new SKPoint(recoil, -stride.Lift);
+        var feet = drawnFeet = Feet + new SKPoint(recoil, -stride.Lift);
         if (!HasFallen) DrawAuras(canvas, feet, Depth.Behind, isCasting);
         figure.Draw(canvas, feet, Scale);
-        if (!HasFallen) DrawAuras(canvas, feet, Depth.InFront, isCasting);
+        if (HasFallen) return;
+        DrawAuras(canvas, feet, Depth.InFront, isCasting);
+        if (!LastingLooks().Any()) return;
+        SeeThrough.Draw(canvas, SeeThrough.Lasting, [Silhouette], () => DrawLasting(canvas, feet));
     }
 
     private Figure Dress()
@@ -170,18 +174,26 @@ internal sealed class UnitActor
         figure.Play(Motion.Death);
     }
 
+    // The glow and the casting light are the unit's own shine and stay whole; what lasts on it lets the figure through.
     private void DrawAuras(SKCanvas canvas, SKPoint feet, Depth depth, bool isCasting)
     {
-        Draw(EffectArt.Glow(Unit.Look.Glow));
-        if (isCasting) Draw(EffectArt.Of(Aura.Casting));
-        var opacity = depth == Depth.InFront ? LastingInFront : 1;
-        if (Unit.Look.Aura is { } own) Draw(EffectArt.Of(UnitAuras.For(own)), opacity);
-        foreach (var status in UnitAuras.Statuses)
-        {
-            if (UnitAuras.Amount(Unit, status) > 0) Draw(EffectArt.Of(status), opacity);
-        }
+        EffectArt.Glow(Unit.Look.Glow)?.Draw(canvas, feet, age + phase, EffectScale, depth);
+        if (isCasting) EffectArt.Of(Aura.Casting).Draw(canvas, feet, age + phase, EffectScale, depth);
+        if (depth == Depth.InFront) return;
+        DrawLasting(canvas, feet, depth);
+    }
 
-        void Draw(ParticleEffect? effect, float opacity = 1) =>
-            effect?.Draw(canvas, feet, age + phase, EffectScale, depth, opacity: opacity);
+    private void DrawLasting(SKCanvas canvas, SKPoint feet, Depth depth = Depth.InFront)
+    {
+        foreach (var aura in LastingLooks()) EffectArt.Of(aura).Draw(canvas, feet, age + phase, EffectScale, depth);
+    }
+
+    private IEnumerable<Aura> LastingLooks()
+    {
+        if (Unit.Look.Aura is { } own) yield return UnitAuras.For(own);
+        foreach (var status in UnitAuras.Statuses.Where(status => UnitAuras.Amount(Unit, status) > 0))
+        {
+            yield return status;
+        }
     }
 }
