@@ -84,14 +84,26 @@ public sealed class Battlefield
         effects.DrawBursts(canvas, Depth.Behind);
         foreach (var actor in actors) actor.Draw(canvas, isCasting: actor.Unit == caster);
 
+        // What lasts on the units goes over them all at once: a layer for each unit would cost too much.
+        var standing = actors.Where(actor => !actor.HasFallen).ToList();
+        var bearers = standing.Where(actor => actor.HasLasting).ToList();
+        if (bearers.Count > 0)
+        {
+            var area = bearers.Select(actor => actor.LastingArea).Aggregate(SKRect.Union);
+            SeeThrough.Draw(
+                canvas,
+                SeeThrough.Lasting,
+                standing.Select(actor => actor.Silhouette),
+                () => bearers.ForEach(actor => actor.DrawLasting(canvas)),
+                area);
+        }
+
         // A boss's blow is as big as a hero and would bury it, so a hero shows through bursts. A boss is big
         // enough to bear one as a mark on it.
         if (effects.HasBursts)
         {
-            var standing = actors
-                .Where(actor => !actor.HasFallen && !actor.Unit.Look.StandsInMiddle)
-                .Select(actor => actor.Silhouette);
-            SeeThrough.Draw(canvas, SeeThrough.Burst, standing, () => effects.DrawBursts(canvas, Depth.InFront));
+            var heroes = standing.Where(actor => !actor.Unit.Look.StandsInMiddle).Select(actor => actor.Silhouette);
+            SeeThrough.Draw(canvas, SeeThrough.Burst, heroes, () => effects.DrawBursts(canvas, Depth.InFront));
         }
 
         effects.DrawMissiles(canvas);

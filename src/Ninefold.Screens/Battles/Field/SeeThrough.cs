@@ -15,17 +15,24 @@ public static class SeeThrough
     /// <summary>A burst is brief and tells of a blow, so more of it stays over the body.</summary>
     public const float Burst = 0.6f;
 
+    /// <summary>What <paramref name="over"/> draws must keep inside <paramref name="area"/>, if one is given.</summary>
     public static void Draw(
-        SKCanvas canvas, float clearing, IEnumerable<(Figure Figure, SKPoint Feet, float Scale)> bodies, Action over)
+        SKCanvas canvas,
+        float clearing,
+        IEnumerable<(Figure Figure, SKPoint Feet, float Scale)> bodies,
+        Action over,
+        SKRect? area = null)
     {
-        canvas.SaveLayer();
+        // Layers are dear, so they keep to the effects' area where it is known.
+        var bounds = area ?? canvas.LocalClipBounds;
+        canvas.SaveLayer(bounds, null);
         over();
         using var cut = new SKPaint
         {
             BlendMode = SKBlendMode.DstOut,
             Color = SKColors.Black.WithAlpha((byte)(255 * Math.Clamp(clearing, 0, 1))),
         };
-        canvas.SaveLayer(cut);
+        canvas.SaveLayer(bounds, cut);
         foreach (var (figure, feet, scale) in bodies) figure.DrawBody(canvas, feet, scale);
         canvas.Restore();
         canvas.Restore();

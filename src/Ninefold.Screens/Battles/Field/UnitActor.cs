@@ -19,6 +19,9 @@ internal sealed class UnitActor
     private const float FadeSeconds = 0.6f;
     private const float WeakHealth = 0.25f;
 
+    // Around the feet, for an effect's scale of 1: the widest and the tallest of the lasting looks, and a margin.
+    private static readonly SKRect LastingReach = new(-130, -230, 130, 50);
+
     private static readonly SKColor Frost = new(0x8f, 0xdc, 0xff, 150);
 
     private readonly float phase;
@@ -69,6 +72,20 @@ internal sealed class UnitActor
 
     /// <summary>The figure as last drawn, for what is drawn over it to be cut to its shape.</summary>
     public (Figure Figure, SKPoint Feet, float Scale) Silhouette => (figure, drawnFeet, Scale);
+
+    public bool HasLasting => !HasFallen && LastingLooks().Any(aura => !Encases(aura));
+
+    /// <summary>Where what lasts on it may fall.</summary>
+    public SKRect LastingArea
+    {
+        get
+        {
+            var (reach, scale, at) = (LastingReach, EffectScale, drawnFeet);
+            return new SKRect(
+                at.X + (reach.Left * scale), at.Y + (reach.Top * scale),
+                at.X + (reach.Right * scale), at.Y + (reach.Bottom * scale));
+        }
+    }
 
     private float Scale => Unit.Look.Scale
         * Math.Min(Unit.Look.StandsInMiddle ? MiddleScale : HeroScale, TallestFigure / figure.Height);
@@ -133,10 +150,13 @@ internal sealed class UnitActor
         var feet = drawnFeet = Feet + new SKPoint(recoil, -stride.Lift);
         if (!HasFallen) DrawAuras(canvas, feet, Depth.Behind, isCasting);
         figure.Draw(canvas, feet, Scale);
-        if (HasFallen) return;
-        DrawAuras(canvas, feet, Depth.InFront, isCasting);
-        if (!LastingLooks().Any()) return;
-        SeeThrough.Draw(canvas, SeeThrough.Lasting, [Silhouette], () => DrawLasting(canvas, feet));
+        if (!HasFallen) DrawAuras(canvas, feet, Depth.InFront, isCasting);
+    }
+
+    /// <summary>What lasts on it, in front of its figure as last drawn.</summary>
+    public void DrawLasting(SKCanvas canvas)
+    {
+        if (!HasFallen) DrawLasting(canvas, drawnFeet, Depth.InFront, aura => !Encases(aura));
     }
 
     private Figure Dress()
@@ -174,18 +194,24 @@ internal sealed class UnitActor
         figure.Play(Motion.Death);
     }
 
-    // The glow and the casting light are the unit's own shine and stay whole; what lasts on it lets the figure through.
+    // The glow and the casting light are the unit's own shine and stay whole. What else lasts on it goes in front
+    // later, cut to let the figures through.
     private void DrawAuras(SKCanvas canvas, SKPoint feet, Depth depth, bool isCasting)
     {
         EffectArt.Glow(Unit.Look.Glow)?.Draw(canvas, feet, age + phase, EffectScale, depth);
         if (isCasting) EffectArt.Of(Aura.Casting).Draw(canvas, feet, age + phase, EffectScale, depth);
-        if (depth == Depth.InFront) return;
-        DrawLasting(canvas, feet, depth);
+        DrawLasting(canvas, feet, depth, aura => depth == Depth.Behind || Encases(aura));
     }
 
-    private void DrawLasting(SKCanvas canvas, SKPoint feet, Depth depth = Depth.InFront)
+    // Ice is meant to hold the figure, so it stays whole over it.
+    private static bool Encases(Aura aura) => aura == Aura.Freeze;
+
+    private void DrawLasting(SKCanvas canvas, SKPoint feet, Depth depth, Func<Aura, bool> which)
     {
-        foreach (var aura in LastingLooks()) EffectArt.Of(aura).Draw(canvas, feet, age + phase, EffectScale, depth);
+        foreach (var aura in LastingLooks().Where(which))
+        {
+            EffectArt.Of(aura).Draw(canvas, feet, age + phase, EffectScale, depth);
+        }
     }
 
     private IEnumerable<Aura> LastingLooks()
