@@ -13,7 +13,7 @@ public static class SeeThrough
     public const float Lasting = 0.75f;
 
     /// <summary>A burst is brief and tells of a blow, so more of it stays over the body.</summary>
-    public const float Burst = 0.6f;
+    public const float Burst = 0.7f;
 
     /// <summary>What <paramref name="over"/> draws must keep inside <paramref name="area"/>, if one is given.</summary>
     public static void Draw(

@@ -98,7 +98,10 @@ internal sealed class UnitActor
     {
         var gap = HalfWidth + target.HalfWidth + 14;
         isAway = true;
-        Go(target.Feet + new SKPoint(-Facing * gap, 3), jump ? JumpSeconds : RunSeconds);
+
+        // An attacker stands a step in front of its target, but a boss a step behind a hero, whom it would hide.
+        var nearer = Unit.Look.StandsInMiddle && !target.Unit.Look.StandsInMiddle ? -3 : 3;
+        Go(target.Feet + new SKPoint(-Facing * gap, nearer), jump ? JumpSeconds : RunSeconds);
     }
 
     public void Return() => isAway = false;
