@@ -21,7 +21,12 @@ internal sealed class RaidGallery : IGalleryBook
             player.Ui.Click("Borrow");
         }),
         Alone("raid-thanks", player => player.Ui.Click("Thanks")),
-        Alone("raid-battle", player => Fight(player).Run(30)),
+        // Played frame by frame to a blow of the boss on the shielded hero, as the player sees it.
+        Alone("raid-battle", player =>
+        {
+            Fight(player);
+            player.Ui.Advance(10.2f);
+        }),
         Alone("raid-result", player =>
         {
             Fight(player).PlayOut();

@@ -62,6 +62,12 @@ public sealed class Figure(FigureArt art, float phase = 0)
     public void Draw(SKCanvas canvas, SKPoint feet, float scale = 1)
     {
         DrawShadow(canvas, feet, scale);
+        DrawBody(canvas, feet, scale);
+    }
+
+    /// <summary>The figure without its shadow, as a shape that what lies over it can be cut to.</summary>
+    public void DrawBody(SKCanvas canvas, SKPoint feet, float scale = 1)
+    {
         var tint = flashLeft > 0 ? flash.WithAlpha((byte)(flash.Alpha * flashLeft / FlashSeconds)) : Tint;
         Painter.Draw(canvas, art.Skeleton, animator, feet, new SkeletonLook(scale * size, FacesLeft, Opacity, tint));
     }

@@ -81,9 +81,32 @@ public sealed class Battlefield
         var shake = 7 * shakeLeft / ShakeSeconds;
         canvas.Translate(shake * MathF.Sin(shakeLeft * 95), shake * MathF.Cos(shakeLeft * 70));
 
-        effects.Draw(canvas, Depth.Behind);
+        effects.DrawBursts(canvas, Depth.Behind);
         foreach (var actor in actors) actor.Draw(canvas, isCasting: actor.Unit == caster);
-        effects.Draw(canvas, Depth.InFront);
+
+        // What lasts on the units goes over them all at once: a layer for each unit would cost too much.
+        var standing = actors.Where(actor => !actor.HasFallen).ToList();
+        var bearers = standing.Where(actor => actor.HasLasting).ToList();
+        if (bearers.Count > 0)
+        {
+            var area = bearers.Select(actor => actor.LastingArea).Aggregate(SKRect.Union);
+            SeeThrough.Draw(
+                canvas,
+                SeeThrough.Lasting,
+                standing.Select(actor => actor.Silhouette),
+                () => bearers.ForEach(actor => actor.DrawLasting(canvas)),
+                area);
+        }
+
+        // A boss's blow is as big as a hero and would bury it, so a hero shows through bursts. A boss is big
+        // enough to bear one as a mark on it.
+        if (effects.HasBursts)
+        {
+            var heroes = standing.Where(actor => !actor.Unit.Look.StandsInMiddle).Select(actor => actor.Silhouette);
+            SeeThrough.Draw(canvas, SeeThrough.Burst, heroes, () => effects.DrawBursts(canvas, Depth.InFront));
+        }
+
+        effects.DrawMissiles(canvas);
         foreach (var actor in actors)
         {
             if (!actor.HasFallen && !battle.IsOver) UnitPlate.Draw(painter, actor);

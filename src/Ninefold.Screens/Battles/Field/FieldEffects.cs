@@ -30,14 +30,18 @@ internal sealed class FieldEffects
         missiles.RemoveAll(missile => now - missile.Start > missile.Seconds);
     }
 
-    public void Draw(SKCanvas canvas, Depth depth)
+    public bool HasBursts => bursts.Count > 0;
+
+    public void DrawBursts(SKCanvas canvas, Depth depth)
     {
         foreach (var (effect, at, scale, mirrored, start) in bursts)
         {
             effect.Draw(canvas, at, now - start, scale, depth, mirrored);
         }
+    }
 
-        if (depth == Depth.Behind) return;
+    public void DrawMissiles(SKCanvas canvas)
+    {
         foreach (var (effect, from, to, start, seconds) in missiles)
         {
             EffectArt.DrawProjectile(canvas, effect, from, to, (now - start) / seconds);

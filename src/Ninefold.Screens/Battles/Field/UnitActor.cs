@@ -19,8 +19,8 @@ internal sealed class UnitActor
     private const float FadeSeconds = 0.6f;
     private const float WeakHealth = 0.25f;
 
-    // What lasts in front of a unit is seen through, so that a hero under a shield and a poison is still a hero.
-    private const float LastingInFront = 0.5f;
+    // Around the feet, for an effect's scale of 1: the widest and the tallest of the lasting looks, and a margin.
+    private static readonly SKRect LastingReach = new(-130, -230, 130, 50);
 
     private static readonly SKColor Frost = new(0x8f, 0xdc, 0xff, 150);
 
@@ -33,6 +33,7 @@ internal sealed class UnitActor
     private float age;
     private float sinceWound = RecoilSeconds;
     private float? sinceDeath;
+    private SKPoint drawnFeet;
 
     public UnitActor(Unit unit)
     {
@@ -69,6 +70,23 @@ internal sealed class UnitActor
 
     public bool HasFallen => sinceDeath is not null;
 
+    /// <summary>The figure as last drawn, for what is drawn over it to be cut to its shape.</summary>
+    public (Figure Figure, SKPoint Feet, float Scale) Silhouette => (figure, drawnFeet, Scale);
+
+    public bool HasLasting => !HasFallen && LastingLooks().Any(aura => !Encases(aura));
+
+    /// <summary>Where what lasts on it may fall.</summary>
+    public SKRect LastingArea
+    {
+        get
+        {
+            var (reach, scale, at) = (LastingReach, EffectScale, drawnFeet);
+            return new SKRect(
+                at.X + (reach.Left * scale), at.Y + (reach.Top * scale),
+                at.X + (reach.Right * scale), at.Y + (reach.Bottom * scale));
+        }
+    }
+
     private float Scale => Unit.Look.Scale
         * Math.Min(Unit.Look.StandsInMiddle ? MiddleScale : HeroScale, TallestFigure / figure.Height);
 
@@ -80,7 +98,10 @@ internal sealed class UnitActor
     {
         var gap = HalfWidth + target.HalfWidth + 14;
         isAway = true;
-        Go(target.Feet + new SKPoint(-Facing * gap, 3), jump ? JumpSeconds : RunSeconds);
+
+        // An attacker stands a step in front of its target, but a boss a step behind a hero, whom it would hide.
+        var nearer = Unit.Look.StandsInMiddle && !target.Unit.Look.StandsInMiddle ? -3 : 3;
+        Go(target.Feet + new SKPoint(-Facing * gap, nearer), jump ? JumpSeconds : RunSeconds);
     }
 
     public void Return() => isAway = false;
@@ -129,10 +150,16 @@ internal sealed class UnitActor
     public void Draw(SKCanvas canvas, bool isCasting)
     {
         var recoil = -Facing * RecoilDistance * Ease.Punch(sinceWound / RecoilSeconds);
-        var feet = Feet + new SKPoint(recoil, -stride.Lift);
+        var feet = drawnFeet = Feet + new SKPoint(recoil, -stride.Lift);
         if (!HasFallen) DrawAuras(canvas, feet, Depth.Behind, isCasting);
         figure.Draw(canvas, feet, Scale);
         if (!HasFallen) DrawAuras(canvas, feet, Depth.InFront, isCasting);
+    }
+
+    /// <summary>What lasts on it, in front of its figure as last drawn.</summary>
+    public void DrawLasting(SKCanvas canvas)
+    {
+        if (!HasFallen) DrawLasting(canvas, drawnFeet, Depth.InFront, aura => !Encases(aura));
     }
 
     private Figure Dress()
@@ -170,18 +197,32 @@ internal sealed class UnitActor
         figure.Play(Motion.Death);
     }
 
+    // The glow and the casting light are the unit's own shine and stay whole. What else lasts on it goes in front
+    // later, cut to let the figures through.
     private void DrawAuras(SKCanvas canvas, SKPoint feet, Depth depth, bool isCasting)
     {
-        Draw(EffectArt.Glow(Unit.Look.Glow));
-        if (isCasting) Draw(EffectArt.Of(Aura.Casting));
-        var opacity = depth == Depth.InFront ? LastingInFront : 1;
-        if (Unit.Look.Aura is { } own) Draw(EffectArt.Of(UnitAuras.For(own)), opacity);
-        foreach (var status in UnitAuras.Statuses)
-        {
-            if (UnitAuras.Amount(Unit, status) > 0) Draw(EffectArt.Of(status), opacity);
-        }
+        EffectArt.Glow(Unit.Look.Glow)?.Draw(canvas, feet, age + phase, EffectScale, depth);
+        if (isCasting) EffectArt.Of(Aura.Casting).Draw(canvas, feet, age + phase, EffectScale, depth);
+        DrawLasting(canvas, feet, depth, aura => depth == Depth.Behind || Encases(aura));
+    }
 
-        void Draw(ParticleEffect? effect, float opacity = 1) =>
-            effect?.Draw(canvas, feet, age + phase, EffectScale, depth, opacity: opacity);
+    // Ice is meant to hold the figure, so it stays whole over it.
+    private static bool Encases(Aura aura) => aura == Aura.Freeze;
+
+    private void DrawLasting(SKCanvas canvas, SKPoint feet, Depth depth, Func<Aura, bool> which)
+    {
+        foreach (var aura in LastingLooks().Where(which))
+        {
+            EffectArt.Of(aura).Draw(canvas, feet, age + phase, EffectScale, depth);
+        }
+    }
+
+    private IEnumerable<Aura> LastingLooks()
+    {
+        if (Unit.Look.Aura is { } own) yield return UnitAuras.For(own);
+        foreach (var status in UnitAuras.Statuses.Where(status => UnitAuras.Amount(Unit, status) > 0))
+        {
+            yield return status;
+        }
     }
 }
