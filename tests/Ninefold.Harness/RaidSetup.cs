@@ -14,7 +14,9 @@ public static class RaidSetup
             var setup = PlayerSetup.Veteran() with { Name = name };
             setup.Record["raidtut"] = 1;
             var player = server.Join(setup);
-            player.Frame(seconds: 30);
+
+            // The first invitation waits half a minute after the start; the server's clock must move with it.
+            player.LetTimePass(TimeSpan.FromSeconds(30));
             player.GoHome();
             player.GoTo(Feature.Raid);
             return player;

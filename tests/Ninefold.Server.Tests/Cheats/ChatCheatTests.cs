@@ -42,11 +42,11 @@ public sealed class ChatCheatTests : ServerFixture
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(100, true)]
+    [InlineData(25, true)]
     [InlineData(-59 * 60, true)]
-    [InlineData(180, false)]
+    [InlineData(35, false)]
     [InlineData(59 * 60, false)]
-    public async Task A_line_is_dated_no_later_than_a_minute_or_two_ahead_of_the_servers_clock(int secondsAhead, bool isAllowed)
+    public async Task A_line_is_dated_no_more_than_seconds_ahead_of_the_servers_clock(int secondsAhead, bool isAllowed)
     {
         var player = await NewPlayer();
         await player.At(NameOf(player)).Set("Mira");

@@ -14,9 +14,10 @@ internal sealed class ChatFeature : ServerFeature
     private const int LongestLine = Wardrobe.MaxNameLength + 2 + ChatMessage.MaxLength;
     private const int HeaviestMessage = 600;
 
-    // The game dates a line by the server's clock, which it runs on between answers, so it strays by seconds or, in
-    // a long sitting, a minute or two. A line dated ahead would stay last in everybody's chat.
-    private static readonly TimeSpan ClockLeeway = TimeSpan.FromMinutes(2);
+    // The game dates a line by the server's clock, set at load and each midnight and run on by its own, so it is ahead
+    // by no more than a day's drift of a poor clock, a few seconds. A line dated further ahead would stay last in
+    // everybody's chat. One dated behind sorts among the older lines, as a line kept through an outage does.
+    private static readonly TimeSpan ClockLeeway = TimeSpan.FromSeconds(30);
 
     public override IEnumerable<Rule> Rules =>
     [
