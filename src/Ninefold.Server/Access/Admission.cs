@@ -10,7 +10,7 @@ namespace Ninefold.Server.Access;
 /// </summary>
 internal sealed class Admission(ITreeView tree, string? caller, Func<string, bool> answersBanned)
 {
-    private const string StatePath = "appdata/state";
+    internal const string StatePath = "appdata/state";
 
     private readonly Dictionary<string, bool> bans = [];
     private bool? isClosed;

@@ -45,14 +45,28 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
     private static List<string> LikelyReads(Batch batch)
     {
-        List<string> keys = [.. AccountBook.KeysRead(batch.Token)];
+        // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
+        List<string> keys =
+        [
+            .. AccountBook.KeysRead(batch.Token),
+            Leaves.KeyOf(TreePath.Parse(Admission.StatePath)),
+            Leaves.KeyOf(TreePath.Parse(NodeNames.ServerCountPath)),
+        ];
         foreach (var operation in batch.Operations.Where(operation => operation.Kind == OperationKind.Write))
         {
             if (!TreePath.TryParse(operation.Target, out var parent)) continue;
             foreach (var change in operation.Changes ?? [])
             {
                 if (keys.Count >= MostLikelyReads) return keys;
-                if (TreePath.TryParse(change.Path, out var path)) keys.Add(Leaves.KeyOf(parent.Append(path)));
+                if (!TreePath.TryParse(change.Path, out var path)) continue;
+                var written = parent.Append(path);
+                keys.Add(Leaves.KeyOf(written));
+
+                // A write to a player is refused while its account is banned on that server.
+                if (written.Keys is [var server, "users", var player, ..])
+                {
+                    keys.Add(Leaves.KeyOf(TreePath.Root.Child(server).Child("users").Child(player).Child("ban")));
+                }
             }
         }
 

@@ -52,9 +52,7 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         IReadOnlyList<TreePath> changed;
         try
         {
-            changed = commit(
-                session => group.ForEach(job => job.Work(session)),
-                group is [var only] ? only.LikelyReads : [.. group.SelectMany(job => job.LikelyReads).Distinct()]);
+            changed = commit(session => group.ForEach(job => job.Work(session)), LikelyReadsOf(group));
         }
         catch (Exception fault)
         {
@@ -78,6 +76,9 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         // Waking hundreds of callers takes a while, and the next group is waiting.
         ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
     }
+
+    public static IReadOnlyCollection<string> LikelyReadsOf(List<Job> group) =>
+        group is [var only] ? only.LikelyReads : [.. group.SelectMany(job => job.LikelyReads).Distinct()];
 
     /// <summary>Takes no more work; what has queued is still taken.</summary>
     public void Dispose() => queue.CompleteAdding();

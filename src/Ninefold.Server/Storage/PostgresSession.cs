@@ -22,7 +22,11 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
         "ON CONFLICT (key) DO UPDATE SET value = excluded.value";
 
+    private const string FetchRanges = "SELECT e.key, e.value FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
+        "CROSS JOIN LATERAL (SELECT key, value FROM entries WHERE key >= r.f AND key < r.t ORDER BY key LIMIT $3) e";
+
     private const int MostQueued = 1000;
+    private const int MostFetchedInRange = 64;
 
     private readonly List<NpgsqlBatchCommand> queued = [];
 
@@ -34,11 +38,12 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     private readonly List<TreePath> announced = [];
     private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
     private readonly SortedSet<string> knownInOrder = new(KeyOrder.Instance);
+    private readonly KnownRanges complete = new();
     private bool hasBegun;
 
     public string? Get(string key)
     {
-        if (!known.TryGetValue(key, out var value))
+        if (!known.TryGetValue(key, out var value) && !(IsSound(key) && complete.Covers(KeyRange.Only(key))))
         {
             var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
             Remember(key, value = rows is [var (_, found)] ? found : null);
@@ -47,8 +52,27 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         return value;
     }
 
-    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending) =>
-        Send(descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
+    /// <summary>
+    /// Answers from memory where every entry of the range is known: the nodes that each batch of a group reads, such as
+    /// the server's state, are asked for once.
+    /// </summary>
+    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
+    {
+        var sound = IsSound(range.From) && IsSound(range.To);
+        if (sound && complete.Covers(range))
+        {
+            if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return [];
+            var keys = knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To);
+            return [.. (descending ? keys.Reverse() : keys)
+                .Where(key => known[key] is not null).Take(limit).Select(key => (key, known[key]!))];
+        }
+
+        var rows = Send(
+            descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
+        rows.ForEach(row => Remember(row.Key, row.Value));
+        if (sound && rows.Count < limit) complete.Add(range);
+        return rows;
+    }
 
     public void Put(string key, string value)
     {
@@ -75,6 +99,9 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         {
             known[key] = null;
         }
+
+        // Nothing is left in the range but what the work puts there later.
+        if (IsSound(range.From) && IsSound(range.To)) complete.Add(range);
     }
 
     public void Announce(TreePath path) => announced.Add(path);
@@ -96,6 +123,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
             // What the attempt wrote is undone, so what is remembered of it is asked for again.
             known.Clear();
             knownInOrder.Clear();
+            complete.Clear();
             throw;
         }
     }
@@ -155,15 +183,19 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         }
     }
 
-    /// <summary>Begins and waits for the lock, so that what queues up meanwhile joins the work.</summary>
-    public void BeginNow()
+    /// <summary>
+    /// Begins and waits for the lock, so that what queues up meanwhile joins the work. What the work so far will likely
+    /// read comes back with the lock.
+    /// </summary>
+    public void BeginNow(IReadOnlyCollection<string> likelyReads)
     {
         Queue(Begin);
         Queue(Lock);
         hasBegun = true;
         try
         {
-            Flush();
+            if (likelyReads.Count == 0) Flush();
+            FetchAhead(likelyReads);
         }
         catch
         {
@@ -174,23 +206,52 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
 
+    // A key that UTF-8 cannot spell exactly would be taken for another.
+    private static bool IsSound(string key) => Encoding.UTF8.GetString(Bytes(key)) == key;
+
     private void Remember(string key, string? value)
     {
         known[key] = value;
         knownInOrder.Add(key);
     }
 
+    /// <summary>
+    /// Fetches each key with what lies below it, as a node is read by a scan of its range, in one query. A range with
+    /// more rows than a node would usually have is only remembered row by row.
+    /// </summary>
     private void FetchAhead(IReadOnlyCollection<string> keys)
     {
-        // A key that UTF-8 cannot spell exactly would come back as another.
-        var sound = keys.Where(key => Encoding.UTF8.GetString(Bytes(key)) == key).ToList();
+        // Keys already known, fetched with the lock for instance, are not asked for again.
+        var sound = keys.Where(key => !known.ContainsKey(key) && IsSound(key)).ToList();
         if (sound.Count == 0) return;
-        object spelled = sound.ConvertAll(Bytes).ToArray();
+        var ranges = sound.ConvertAll(KeyRange.StartingWith);
+        object froms = ranges.ConvertAll(range => Bytes(range.From)).ToArray();
+        object tos = ranges.ConvertAll(range => Bytes(range.To)).ToArray();
         sound.ForEach(key => Remember(key, null));
-        foreach (var (key, value) in Send("SELECT key, value FROM entries WHERE key = ANY($1)", spelled))
+        var rows = Send(FetchRanges, froms, tos, MostFetchedInRange + 1);
+        rows.ForEach(row => Remember(row.Key, row.Value));
+        // Ranges may overlap and bring the same row twice; counting it twice only forgoes a range, never trusts one.
+        var found = rows.ConvertAll(row => row.Key);
+        found.Sort(KeyOrder.Instance);
+        foreach (var range in ranges)
         {
-            Remember(key, value);
+            if (FirstAtOrAfter(found, range.To) - FirstAtOrAfter(found, range.From) <= MostFetchedInRange)
+            {
+                complete.Add(range);
+            }
         }
+    }
+
+    private static int FirstAtOrAfter(List<string> sorted, string key)
+    {
+        var (low, high) = (0, sorted.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = KeyOrder.Instance.Compare(sorted[middle], key) < 0 ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 
     private void RollBack()

@@ -95,7 +95,7 @@ internal sealed class PostgresStore : IStore
             {
                 connection = source.OpenConnection();
                 begun = new PostgresSession(connection);
-                begun.BeginNow();
+                begun.BeginNow(CommitGroups.LikelyReadsOf(group));
             }
             catch (Exception)
             {

@@ -10,7 +10,7 @@ public static class NodeNames
     private const string ServerPrefix = "server";
     private const string GroupPrefix = "g";
     private const int MostDigits = 4;
-    private const string ServerCountPath = "appdata/maxserverz";
+    internal const string ServerCountPath = "appdata/maxserverz";
 
     /// <summary>Open to testers however many servers there are.</summary>
     private const int TestServer = 100;

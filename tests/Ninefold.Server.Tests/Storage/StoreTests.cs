@@ -67,12 +67,17 @@ public sealed class StoreTests : IDisposable
             return true;
         });
 
+        List<IReadOnlyList<(string Key, string Value)>> scans = [];
         var seen = await store.Run(session =>
         {
             List<string?> seen = [session.Get("a")];
             session.Put("a", "new");
             session.Delete(KeyRange.StartingWith("b"));
             session.Put("b2", "again");
+            scans.Add(session.Scan(KeyRange.StartingWith("a")));
+            scans.Add(session.Scan(KeyRange.StartingWith("b")));
+            scans.Add(session.Scan(KeyRange.StartingWith("b"), limit: 1, descending: true));
+            scans.Add(session.Scan(new("", "~"), limit: 2, descending: true));
             Assert.Throws<InvalidOperationException>(() => session.Attempt<bool>(() =>
             {
                 session.Put("c", "undone");
@@ -80,11 +85,39 @@ public sealed class StoreTests : IDisposable
             }));
             session.Put("absent", "found");
             seen.AddRange(Keys.Select(session.Get));
+            scans.Add(session.Scan(KeyRange.StartingWith("c")));
+            session.Put("c2", "put");
+            scans.Add(session.Scan(KeyRange.StartingWith("c")));
+            scans.Add(session.Scan(KeyRange.StartingWith("a")));
             return seen;
         }, likelyReads: Keys);
 
         var stored = await store.Run(session => session.Scan(new("", "~")));
         Assert.Equal(["old", "new", null, "again", "old", "found"], seen);
-        Assert.Equal(["a=new", "absent=found", "b2=again", "c=old"], stored.Select(row => $"{row.Key}={row.Value}"));
+        Assert.Equal(
+            ["a=new", "b2=again", "b2=again", "c=old b2=again", "c=old", "c=old c2=put", "a=new absent=found"],
+            scans.Select(rows => string.Join(' ', rows.Select(row => $"{row.Key}={row.Value}"))));
+        Assert.Equal(
+            ["a=new", "absent=found", "b2=again", "c=old", "c2=put"], stored.Select(row => $"{row.Key}={row.Value}"));
+    }
+
+    [Fact]
+    public async Task A_node_too_big_to_fetch_ahead_is_still_read_whole()
+    {
+        var keys = Enumerable.Range(0, 100).Select(number => $"p{number:000}").ToList();
+        await store.Run(session =>
+        {
+            keys.ForEach(key => session.Put(key, "v"));
+            return true;
+        });
+
+        var count = await store.Run(
+            session =>
+            {
+                session.Delete(KeyRange.Only("p050"));
+                return session.Scan(KeyRange.StartingWith("p")).Count;
+            },
+            likelyReads: ["p"]);
+        Assert.Equal(99, count);
     }
 }
