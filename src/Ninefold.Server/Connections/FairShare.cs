@@ -29,6 +29,9 @@ internal sealed class FairShare(ServerOptions options)
 
     private int sweepAt = PacesKept;
 
+    // The dictionary's own count takes every one of its locks, which batches on all threads would wait for.
+    private int accountsKept;
+
     /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
     public SemaphoreSlim HeavyLane { get; } = new(1);
 
@@ -47,13 +50,12 @@ internal sealed class FairShare(ServerOptions options)
             return;
         }
 
-        var account = accounts.GetOrAdd(caller, _ => ForConnection());
+        var account = accounts.TryGetValue(caller, out var found) ? found : Add(caller);
         account.Charge(account == known ? readingCost : cost + readingCost);
         account.WasHeavy = cost + readingCost > LightestHeavy;
-        tokens[token] = account;
-        if (accounts.Count > sweepAt)
+        if (!tokens.TryGetValue(token, out var seen) || seen != account)
         {
-            Sweep();
+            tokens[token] = account;
         }
     }
 
@@ -70,6 +72,22 @@ internal sealed class FairShare(ServerOptions options)
     public static bool IsTooLarge(Batch batch) =>
         batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
 
+    private Pace Add(string caller)
+    {
+        var pace = ForConnection();
+        if (!accounts.TryAdd(caller, pace))
+        {
+            return accounts.GetOrAdd(caller, pace);
+        }
+
+        if (Interlocked.Increment(ref accountsKept) > sweepAt)
+        {
+            Sweep();
+        }
+
+        return pace;
+    }
+
     private void Sweep()
     {
         foreach (var idle in accounts.Where(entry => entry.Value.IsIdle))
@@ -82,6 +100,7 @@ internal sealed class FairShare(ServerOptions options)
             tokens.TryRemove(stale);
         }
 
-        sweepAt = Math.Max(PacesKept, 2 * accounts.Count);
+        accountsKept = accounts.Count;
+        sweepAt = Math.Max(PacesKept, 2 * accountsKept);
     }
 }
