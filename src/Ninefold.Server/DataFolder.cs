@@ -31,8 +31,11 @@ internal sealed class DataFolder : IStore
         remove => store.Changed -= value;
     }
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
-        store.Run(work, likelyReads);
+    public Task<T> Run<T>(
+        Func<IStoreSession, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null) =>
+        store.Run(work, likelyReads, realms);
 
     public Task<T> Read<T>(Func<IStoreSession, T> work) => store.Read(work);
 

@@ -18,8 +18,12 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
         return true;
     });
 
-    /// <summary>Does the work after the calendar's jobs. The keys that it likely reads may be fetched first.</summary>
-    public async Task<T> Run<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null)
+    /// <summary>
+    /// Does the work after the calendar's jobs. The keys that it likely reads may be fetched first; the realms that it
+    /// expects to keep to let it run beside other work.
+    /// </summary>
+    public async Task<T> Run<T>(
+        Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null, IReadOnlyList<string>? realms = null)
     {
         var (today, result) = await RunWithoutJobs(tree =>
         {
@@ -29,7 +33,7 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
             }
 
             return (tree.Today, work(tree));
-        }, likelyReads).ConfigureAwait(false);
+        }, likelyReads, realms).ConfigureAwait(false);
         caughtUp = today;
         return result;
     }
@@ -43,8 +47,10 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
             : Run(work);
     }
 
-    public Task<T> RunWithoutJobs<T>(Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+    public Task<T> RunWithoutJobs<T>(
+        Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null, IReadOnlyList<string>? realms = null) =>
         store.Run(
             session => work(new Tree(session, features.Indexes, time.GetUtcNow(), features.Written)),
-            likelyReads);
+            likelyReads,
+            realms);
 }

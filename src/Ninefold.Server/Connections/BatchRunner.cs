@@ -17,7 +17,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
     public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
     {
-        var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch));
+        var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch), BatchRealms.Of(batch));
         if (caller is not null)
         {
             signedIn?.Invoke(caller);

@@ -12,15 +12,15 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
     private readonly BlockingCollection<Job> queue = [];
 
     /// <summary>Commits all of the work in one transaction, or none of it, and returns what it announced.</summary>
-    public delegate IReadOnlyList<TreePath> Committer(
-        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads);
+    public delegate IReadOnlyList<TreePath> Committer(Action<IStoreSession> work, IReadOnlyList<Job> jobs);
 
     public bool IsCompleted => queue.IsCompleted;
 
-    public async Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads)
+    public async Task<T> Run<T>(
+        Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads, IReadOnlyList<string>? realms = null)
     {
         T result = default!;
-        var job = new Job(session => result = work(session), likelyReads ?? []);
+        var job = new Job(session => result = work(session), likelyReads ?? [], realms ?? []);
         queue.Add(job);
         await job.Task.ConfigureAwait(false);
         return result;
@@ -52,7 +52,7 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         IReadOnlyList<TreePath> changed;
         try
         {
-            changed = commit(session => group.ForEach(job => job.Work(session)), LikelyReadsOf(group));
+            changed = commit(session => group.ForEach(job => job.Work(session)), group);
         }
         catch (Exception fault)
         {
@@ -77,17 +77,21 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
     }
 
-    public static IReadOnlyCollection<string> LikelyReadsOf(List<Job> group) =>
+    public static IReadOnlyCollection<string> LikelyReadsOf(IReadOnlyList<Job> group) =>
         group is [var only] ? only.LikelyReads : [.. group.SelectMany(job => job.LikelyReads).Distinct()];
 
     /// <summary>Takes no more work; what has queued is still taken.</summary>
     public void Dispose() => queue.CompleteAdding();
 
-    internal sealed class Job(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads)
+    internal sealed class Job(
+        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, IReadOnlyList<string> realms)
         : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         public Action<IStoreSession> Work => work;
 
         public IReadOnlyCollection<string> LikelyReads => likelyReads;
+
+        /// <summary>The realms that the work expects to keep to; none for work that must run alone.</summary>
+        public IReadOnlyList<string> Realms => realms;
     }
 }

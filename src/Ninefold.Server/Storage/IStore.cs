@@ -14,8 +14,12 @@ internal interface IStore : IDisposable
     /// <summary>
     /// Runs the work atomically, as if alone, and ends once it is durable. The work may be rolled back and run again,
     /// so it must have no effect outside the store. The keys that it will likely get may be fetched ahead, together.
+    /// Work that names the realms it expects to keep to may run beside other work; if it strays, it runs again alone.
     /// </summary>
-    Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null);
+    Task<T> Run<T>(
+        Func<IStoreSession, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null);
 
     /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);

@@ -1,4 +1,5 @@
 using System.Data;
+using System.Data.Common;
 using System.Text;
 using Ninefold.Cloud;
 using Npgsql;
@@ -6,17 +7,27 @@ using Npgsql;
 namespace Ninefold.Server.Storage;
 
 /// <summary>
-/// One transaction, which holds the database's one lock for work from the start, so that all work of all processes runs
-/// in turn and sees all that was committed before it. Statements whose result nobody needs travel with the next query,
-/// and each value that it has read or written is remembered, so that it is asked for once.
+/// One transaction, which holds the database's lock for work from the start. Work that runs alone holds it whole, and
+/// sees all that was committed before it. Work of claimed realms shares it, and holds a lock of each realm besides; it
+/// may change only keys of those realms and only read the shared ones, so work that holds other realms cannot meet it.
+/// Statements whose result nobody needs travel with the next query, and each value that it has read or written is
+/// remembered, so that it is asked for once.
 /// </summary>
-internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSession
+internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyCollection<string>? realms = null)
+    : IStoreSession
 {
-    // Each statement reads what was committed before it began, so the lock makes the work serializable. The
+    // Each statement reads what was committed before it began, so the locks make the work serializable. The
     // transaction is begun and ended by statements of its own, so that each travels with others. Any number will do
-    // for the lock, as long as every process takes the same.
+    // for the lock, as long as every process takes the same; the realms' locks, of two numbers, lie apart from it.
     private const string Begin = "BEGIN ISOLATION LEVEL READ COMMITTED";
     private const string Lock = "SELECT pg_advisory_xact_lock(27)";
+    private const string SharedLock = "SELECT pg_advisory_xact_lock_shared(27)";
+    private const string RealmLocks =
+        "SELECT count(pg_advisory_xact_lock(r.high, r.low)) FROM unnest($1::integer[], $2::integer[]) r(high, low)";
+
+    // Told after the commit, in a transaction of its own that waits for no disk: a notifying commit holds one lock of
+    // the whole database until it ends.
+    private const string Notify = "SELECT pg_notify('" + PostgresNews.Channel + "', line) FROM unnest($1) line";
 
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
     private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
@@ -39,10 +50,18 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
     private readonly SortedSet<string> knownInOrder = new(KeyOrder.Instance);
     private readonly KnownRanges complete = new();
+    private readonly HashSet<string>? claimed = realms is null ? null : [.. realms];
     private bool hasBegun;
+
+    /// <summary>
+    /// Whether the work touched a key outside its realms, or wrote a shared one. It is kept here as well as thrown, so
+    /// that work which catches the fault cannot hide it.
+    /// </summary>
+    public bool HasStrayed { get; private set; }
 
     public string? Get(string key)
     {
+        if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: true));
         if (!known.TryGetValue(key, out var value) && !(IsSound(key) && complete.Covers(KeyRange.Only(key))))
         {
             var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
@@ -58,6 +77,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     /// </summary>
     public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
     {
+        if (claimed is not null) Demand(Realms.IsWithinOne(range, out var realm) && IsClaimed(realm, orShared: true));
         var sound = IsSound(range.From) && IsSound(range.To);
         if (sound && complete.Covers(range))
         {
@@ -76,6 +96,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     public void Put(string key, string value)
     {
+        if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: false));
         if (queued.Count + putKeys.Count >= MostQueued) Flush();
         if (putAt.TryGetValue(key, out var at))
         {
@@ -93,6 +114,15 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
 
     public void Delete(KeyRange range)
     {
+        if (claimed is not null)
+        {
+            Demand(Realms.IsWithinOne(range, out var realm));
+
+            // A new leaf clears the leaves that its ancestors may have been, which are shared and nearly always absent.
+            if (realm is null && Scan(range, limit: 1, descending: false).Count == 0) return;
+            Demand(IsClaimed(realm, orShared: false));
+        }
+
         Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
         if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return;
         foreach (var key in knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To))
@@ -137,34 +167,29 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     {
         if (!hasBegun)
         {
-            Queue(Begin);
-            Queue(Lock);
+            QueueBegin();
         }
 
         try
         {
             FetchAhead(likelyReads);
             work(this);
-            if (announced.Count > 0)
-            {
-                object lines = news.LinesFor(announced);
-                Queue($"SELECT pg_notify('{PostgresNews.Channel}', line) FROM unnest($1) line", lines);
-            }
-
             Queue("COMMIT");
             Flush();
-            return announced;
         }
         catch
         {
             RollBack();
             throw;
         }
+
+        Tell(news);
+        return announced;
     }
 
     /// <summary>
-    /// Runs work that only reads, without the lock: one snapshot is a state that the work of all processes has left
-    /// between two commits, as they commit in turn.
+    /// Runs work that only reads, without the locks: one snapshot is a state that the work of all processes has left
+    /// between two commits, as work that could meet commits in turn.
     /// </summary>
     public T Read<T>(Func<IStoreSession, T> work)
     {
@@ -189,8 +214,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     /// </summary>
     public void BeginNow(IReadOnlyCollection<string> likelyReads)
     {
-        Queue(Begin);
-        Queue(Lock);
+        QueueBegin();
         hasBegun = true;
         try
         {
@@ -205,6 +229,54 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
     }
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
+
+    /// <summary>The realms' locks are taken in one order everywhere, so no two groups can wait for each other.</summary>
+    private void QueueBegin()
+    {
+        Queue(Begin);
+        if (claimed is null)
+        {
+            Queue(Lock);
+            return;
+        }
+
+        Queue(SharedLock);
+        var locks = claimed.Select(Realms.LockOf).Distinct().Order().ToList();
+        object highs = locks.ConvertAll(number => (int)(number >> 32)).ToArray();
+        object lows = locks.ConvertAll(number => (int)number).ToArray();
+        Queue(RealmLocks, highs, lows);
+    }
+
+    private bool IsClaimed(string? realm, bool orShared) => realm is null ? orShared : claimed!.Contains(realm);
+
+    private void Demand(bool allowed)
+    {
+        if (allowed && !HasStrayed) return;
+        HasStrayed = true;
+        throw new OutsideClaimException();
+    }
+
+    /// <summary>
+    /// Tells the other processes what changed. The work is durable by now, so a fault here must not fail it: it is only
+    /// news that goes missing, as when a process stops between the two.
+    /// </summary>
+    private void Tell(PostgresNews news)
+    {
+        if (announced.Count == 0) return;
+        try
+        {
+            Queue("BEGIN");
+            Queue("SET LOCAL synchronous_commit = off");
+            object lines = news.LinesFor(announced);
+            Queue(Notify, lines);
+            Queue("COMMIT");
+            Flush();
+        }
+        catch (Exception fault) when (fault is NpgsqlException or InvalidOperationException)
+        {
+            RollBack();
+        }
+    }
 
     // A key that UTF-8 cannot spell exactly would be taken for another.
     private static bool IsSound(string key) => Encoding.UTF8.GetString(Bytes(key)) == key;
@@ -326,3 +398,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection) : IStoreSessi
         return batch;
     }
 }
+
+/// <summary>Work of claimed realms touched a key outside them; it is rolled back and runs again alone.</summary>
+internal sealed class OutsideClaimException() : DbException("The work strayed outside the realms it claimed.");

@@ -6,18 +6,24 @@ using Npgsql;
 namespace Ninefold.Server.Storage;
 
 /// <summary>
-/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up as one transaction, in
-/// turn with every other worker of every process. Work that only reads runs beside it, on readers of its own.
+/// The store in PostgreSQL, for any number of processes. Each worker commits what has queued up for it as one
+/// transaction. Work that claims realms goes to the worker of its first realm, and commits beside the workers of other
+/// realms in every process; the rest runs alone, in turn with all of them. Work that only reads runs beside it all, on
+/// readers of its own.
 /// </summary>
 internal sealed class PostgresStore : IStore
 {
-    private const int Workers = 2;
+    private const int Lanes = 12;
     private const int Readers = 8;
     private const int LargestGroup = 512;
+
+    /// <summary>A batch that names more realms than this runs alone rather than hold many locks.</summary>
+    private const int MostRealms = 16;
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
     private readonly CommitGroups groups;
+    private readonly CommitGroups[] lanes;
     private readonly NpgsqlDataSource source;
     private readonly PostgresNews news;
     private readonly List<Thread> workers = [];
@@ -27,19 +33,55 @@ internal sealed class PostgresStore : IStore
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
         source = PostgresSchema.Open(settings);
-        news = new PostgresNews(settings, path => Changed?.Invoke(path));
-        groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
-        while (workers.Count < Workers + Readers)
+        news = new PostgresNews(settings, Announce);
+        groups = new CommitGroups(LargestGroup, Announce);
+        lanes = [.. Enumerable.Range(0, Lanes).Select(_ => new CommitGroups(LargestGroup, Announce))];
+        List<ThreadStart> jobs = [Work, .. lanes.Select(lane => (ThreadStart)(() => WorkClaimed(lane)))];
+        jobs.AddRange(Enumerable.Repeat<ThreadStart>(Read, Readers));
+        foreach (var job in jobs)
         {
-            workers.Add(new Thread(workers.Count < Workers ? Work : Read) { Name = "Store", IsBackground = true });
+            workers.Add(new Thread(job) { Name = "Store", IsBackground = true });
             workers[^1].Start();
         }
     }
 
     public event Action<TreePath>? Changed;
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
-        groups.Run(work, likelyReads);
+    /// <summary>Work that strays outside the realms it claimed is undone and runs again alone.</summary>
+    public async Task<T> Run<T>(
+        Func<IStoreSession, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null)
+    {
+        if (realms is { Count: > 0 and <= MostRealms })
+        {
+            var strayed = false;
+            var lane = lanes[(int)((ulong)Realms.LockOf(realms[0]) % Lanes)];
+            var result = await lane.Run(
+                session =>
+                {
+                    // Tried again beside the rest of its group, it steps aside.
+                    if (strayed) return default!;
+                    var claimed = (PostgresSession)session;
+                    try
+                    {
+                        var done = work(session);
+                        if (!claimed.HasStrayed) return done;
+                    }
+                    catch (Exception) when (claimed.HasStrayed)
+                    {
+                    }
+
+                    strayed = true;
+                    throw new OutsideClaimException();
+                },
+                likelyReads,
+                realms).ConfigureAwait(false);
+            if (!strayed) return result;
+        }
+
+        return await groups.Run(work, likelyReads).ConfigureAwait(false);
+    }
 
     public Task<T> Read<T>(Func<IStoreSession, T> work)
     {
@@ -62,17 +104,59 @@ internal sealed class PostgresStore : IStore
     public void Dispose()
     {
         groups.Dispose();
+        Array.ForEach(lanes, lane => lane.Dispose());
         reads.CompleteAdding();
         workers.ForEach(worker => worker.Join());
         news.Dispose();
         source.Dispose();
     }
 
+    private void Announce(TreePath path) => Changed?.Invoke(path);
+
     private void Read()
     {
         foreach (var read in reads.GetConsumingEnumerable())
         {
             read();
+        }
+    }
+
+    /// <summary>
+    /// Commits work of claimed realms. A group whose work strays is rolled back and committed again without it, so
+    /// each round leaves one more out.
+    /// </summary>
+    private void WorkClaimed(CommitGroups lane)
+    {
+        while (!lane.IsCompleted)
+        {
+            if (lane.Take(Pause) is not { Count: > 0 } group)
+            {
+                continue;
+            }
+
+            NpgsqlConnection? connection = null;
+            lane.Commit(group, (work, jobs) =>
+            {
+                if (connection?.FullState != ConnectionState.Open)
+                {
+                    connection?.Dispose();
+                    connection = source.OpenConnection();
+                }
+
+                var realms = jobs.SelectMany(job => job.Realms).ToHashSet();
+                var likelyReads = CommitGroups.LikelyReadsOf(jobs);
+                while (true)
+                {
+                    try
+                    {
+                        return new PostgresSession(connection, realms).Commit(work, likelyReads, news);
+                    }
+                    catch (OutsideClaimException)
+                    {
+                    }
+                }
+            });
+            connection?.Dispose();
         }
     }
 
@@ -104,7 +188,7 @@ internal sealed class PostgresStore : IStore
             }
 
             groups.TakeMore(group);
-            groups.Commit(group, (work, likelyReads) =>
+            groups.Commit(group, (work, jobs) =>
             {
                 if (begun is null && connection?.FullState != ConnectionState.Open)
                 {
@@ -115,7 +199,7 @@ internal sealed class PostgresStore : IStore
 
                 var session = begun ?? new PostgresSession(connection!);
                 begun = null;
-                return session.Commit(work, likelyReads, news);
+                return session.Commit(work, CommitGroups.LikelyReadsOf(jobs), news);
             });
             connection?.Dispose();
         }

@@ -24,7 +24,11 @@ internal sealed class SqliteStore : IStore
 
     public event Action<TreePath>? Changed;
 
-    public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
+    /// <summary>One thread does all work, so the realms change nothing.</summary>
+    public Task<T> Run<T>(
+        Func<IStoreSession, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null) =>
         groups.Run(work, likelyReads);
 
     public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);

@@ -1,0 +1,148 @@
+using Ninefold.Cloud;
+using Ninefold.Server.Storage;
+using Ninefold.Server.Trees;
+
+namespace Ninefold.Server.Tests.Storage;
+
+/// <summary>Work that claims players' realms, which PostgreSQL commits side by side; SQLite does all in turn.</summary>
+public sealed class RealmTests : IDisposable
+{
+    private static readonly string Ann = RealmOf("server1/users/ann");
+    private static readonly string Bob = RealmOf("server1/users/bob");
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ninefold-").FullName;
+    private readonly TestDatabase? postgres = TestDatabase.CreateIfConfigured();
+    private readonly IStore store;
+
+    public RealmTests() => store = Open();
+
+    public void Dispose()
+    {
+        store.Dispose();
+        postgres?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("server1/users/ann/gold", "player:$ann")]
+    [InlineData("server12/users/ann", "player:$ann")]
+    [InlineData("usage/ann", "player:$ann")]
+    [InlineData("server1/users/7/x", "player:#8000000000000007")]
+    [InlineData("server1/users", null)]
+    [InlineData("server1/guilds/ann", null)]
+    [InlineData("serverx/users/ann", null)]
+    public void A_key_belongs_to_the_realm_of_the_player_whose_record_holds_it(string path, string? realm) =>
+        Assert.Equal(realm, Realms.Of(Key(path)));
+
+    [Fact]
+    public void A_range_lies_in_one_realm_only_if_no_other_could_have_keys_in_it()
+    {
+        (KeyRange Range, bool IsWithinOne, string? Realm)[] cases =
+        [
+            (KeyRange.StartingWith(Key("server1/users/ann")), true, Ann),
+            (new(Key("server1/users/ann") + "$a", Key("server1/users/ann") + "%"), true, Ann),
+            (KeyRange.Only(Key("server1/users")), true, null),
+            (KeyRange.Only("signin:abc"), true, "signin:abc"),
+            (KeyRange.Only("receipt:abc"), true, "signin:abc"),
+            (KeyRange.StartingWith(Key("server1/guilds")), true, null),
+            (KeyRange.StartingWith("index:"), true, null),
+            (KeyRange.StartingWith(Key("server1/users")), false, null),
+            (KeyRange.StartingWith(Key("server1")), false, null),
+            (KeyRange.StartingWith(Key("usage")), false, null),
+            (new(Key("server1/users/ann"), Key("server1/users/bob")), false, null),
+            (KeyRange.StartingWith("signin:"), false, null),
+            (new("a", "z"), false, null),
+        ];
+        Assert.All(cases, item => Assert.Equal(
+            (item.IsWithinOne, item.Realm),
+            (Realms.IsWithinOne(item.Range, out var realm), realm)));
+    }
+
+    [Fact]
+    public async Task Work_that_strays_outside_its_realms_is_undone_and_runs_again_alone_to_the_same_end()
+    {
+        var ann = Key("server1/users/ann/gold");
+        var shared = Key("open/count");
+        await store.Run(session =>
+        {
+            session.Put(shared, "0");
+            return true;
+        });
+
+        // Each adds to a value of its own player's; the one that also counts in a shared node hides the fault it gets.
+        var works = Enumerable.Range(0, 20).Select(number => store.Run(
+            session =>
+            {
+                var key = number == 7 ? ann : Key($"server1/users/p{number}/gold");
+                session.Put(key, (session.Get(key) ?? "") + "x");
+                try
+                {
+                    if (number == 7) session.Put(shared, $"{int.Parse(session.Get(shared)!) + 1}");
+                }
+                catch (Exception)
+                {
+                    return -1;
+                }
+
+                return number;
+            },
+            realms: [number == 7 ? Ann : RealmOf($"server1/users/p{number}")]));
+
+        Assert.Equal(Enumerable.Range(0, 20), await Task.WhenAll(works));
+        var stored = await store.Run(
+            session => (session.Get(ann), session.Get(shared), session.Get(Key("server1/users/p3/gold"))));
+        Assert.Equal(("x", "1", "x"), stored);
+    }
+
+    [PostgresFact]
+    public async Task Work_of_other_realms_commits_while_the_first_still_holds_its_locks()
+    {
+        using var other = Open();
+        var bobCommitted = new ManualResetEventSlim();
+
+        var ann = store.Run(
+            session =>
+            {
+                session.Put(Key("server1/users/ann/gold"), "1");
+                return bobCommitted.Wait(TimeSpan.FromSeconds(30));
+            },
+            realms: [Ann]);
+        await other.Run(
+            session =>
+            {
+                session.Put(Key("server1/users/bob/gold"), "1");
+                return true;
+            },
+            realms: [Bob]);
+        bobCommitted.Set();
+
+        Assert.True(await ann);
+    }
+
+    [PostgresFact]
+    public async Task A_realm_claimed_in_two_processes_still_sees_each_change_of_the_other()
+    {
+        using var other = Open();
+        var gold = Key("server1/users/ann/gold");
+
+        // A few of them run alone, as work that claims nothing does.
+        var adds = Enumerable.Range(0, 200).Select(number => (number % 2 == 0 ? store : other).Run(
+            session =>
+            {
+                session.Put(gold, $"{int.Parse(session.Get(gold) ?? "0") + 1}");
+                return true;
+            },
+            realms: number % 10 == 0 ? null : [Ann]));
+        await Task.WhenAll(adds);
+
+        Assert.Equal("200", await store.Run(session => session.Get(gold)));
+    }
+
+    private static string Key(string path) => Leaves.KeyOf(TreePath.Parse(path));
+
+    private static string RealmOf(string path) => Realms.Of(Key(path))!;
+
+    private IStore Open() => postgres is null
+        ? DataFolder.OpenStore(folder, durable: false)
+        : new PostgresStore(postgres.ConnectionString, durable: false);
+}
