@@ -175,7 +175,17 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
             FetchAhead(likelyReads);
             work(this);
             Queue("COMMIT");
-            Flush();
+            var telling = QueueTelling(news);
+            try
+            {
+                Flush();
+            }
+            catch (PostgresException fault) when (telling.Contains(fault.BatchCommand!))
+            {
+                // The work is durable by now, so this must not fail it: only news goes missing, as when a process
+                // stops between the two.
+                RollBack();
+            }
         }
         catch
         {
@@ -183,7 +193,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
             throw;
         }
 
-        Tell(news);
         return announced;
     }
 
@@ -257,25 +266,14 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     }
 
     /// <summary>
-    /// Tells the other processes what changed. The work is durable by now, so a fault here must not fail it: it is only
-    /// news that goes missing, as when a process stops between the two.
+    /// Tells the other processes what changed, once the commit before it is through, in the same round trip. Only a
+    /// database whose queue of news is full refuses it.
     /// </summary>
-    private void Tell(PostgresNews news)
+    private List<NpgsqlBatchCommand> QueueTelling(PostgresNews news)
     {
-        if (announced.Count == 0) return;
-        try
-        {
-            Queue("BEGIN");
-            Queue("SET LOCAL synchronous_commit = off");
-            object lines = news.LinesFor(announced);
-            Queue(Notify, lines);
-            Queue("COMMIT");
-            Flush();
-        }
-        catch (Exception fault) when (fault is NpgsqlException or InvalidOperationException)
-        {
-            RollBack();
-        }
+        if (announced.Count == 0) return [];
+        object lines = news.LinesFor(announced);
+        return [Queue("BEGIN"), Queue("SET LOCAL synchronous_commit = off"), Queue(Notify, lines), Queue("COMMIT")];
     }
 
     // A key that UTF-8 cannot spell exactly would be taken for another.
@@ -344,13 +342,14 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
         }
     }
 
-    private void Queue(string sql, params ReadOnlySpan<object> values)
+    private NpgsqlBatchCommand Queue(string sql, params ReadOnlySpan<object> values)
     {
         if (queued.Count + putKeys.Count >= MostQueued) Flush();
         EndPuts();
         var command = new NpgsqlBatchCommand(sql);
         foreach (var value in values) command.Parameters.Add(new NpgsqlParameter { Value = value });
         queued.Add(command);
+        return command;
     }
 
     private void EndPuts()
