@@ -13,7 +13,7 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class PostgresStore : IStore
 {
-    private const int Lanes = 12;
+    private const int Lanes = 6;
     private const int Readers = 8;
     private const int LargestGroup = 512;
 
