@@ -15,8 +15,11 @@ internal sealed class Admission(ITreeView tree, string? caller, Func<string, boo
     private readonly Dictionary<string, bool> bans = [];
     private bool? isClosed;
 
-    /// <summary>Throws the refusal that the game shows as its maintenance or banned panel.</summary>
-    public void Demand(Operation operation)
+    /// <summary>
+    /// Throws the refusal that the game shows as its maintenance or banned panel. A write's changes may come with
+    /// their paths already parsed.
+    /// </summary>
+    public void Demand(Operation operation, IReadOnlyList<(TreePath Path, Snapshot Value)>? written = null)
     {
         if (isClosed ??= tree.Read(StatePath).AsInt() == 1)
         {
@@ -28,7 +31,8 @@ internal sealed class Admission(ITreeView tree, string? caller, Func<string, boo
             return;
         }
 
-        if (ServersOf(operation).FirstOrDefault(IsBannedOn) is { } server)
+        var servers = written is null ? ServersOf(operation) : written.SelectMany(it => ServersOf(it.Path, it.Value));
+        if (servers.FirstOrDefault(IsBannedOn) is { } server)
         {
             throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
         }
