@@ -14,7 +14,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
-    private readonly Tree rationed = tree.Rationed(rows: TreeLimits.BatchLeaves);
+    private Tree? rationed;
 
     private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree));
 
@@ -22,6 +22,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
+        rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
         var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
         weightLeft -= value.Weight;

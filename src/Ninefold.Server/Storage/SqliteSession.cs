@@ -10,6 +10,7 @@ namespace Ninefold.Server.Storage;
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
     private const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
+    private const string SelectDescending = Select + " DESC";
     private const int MostRemembered = 50_000;
 
     private readonly Dictionary<string, Statement> prepared = [];
@@ -32,7 +33,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
     {
         if (remembered.TryScan(range, limit, out var rows)) return rows;
-        rows = Sql(descending ? Select + " DESC" : Select).Pairs(limit, range.From, range.To);
+        rows = Sql(descending ? SelectDescending : Select).Pairs(limit, range.From, range.To);
         remembered.Scanned(range, limit, rows);
         return rows;
     }

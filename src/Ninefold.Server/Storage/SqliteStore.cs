@@ -24,8 +24,9 @@ internal sealed class SqliteStore : IStore
 
     public event Action<TreePath>? Changed;
 
+    /// <summary>Reads come from the session's memory, or from the file when asked, so none are fetched ahead.</summary>
     public Task<T> Run<T>(Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads = null) =>
-        groups.Run(work, likelyReads);
+        groups.Run(work, likelyReads: null);
 
     public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
 
