@@ -16,7 +16,8 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
     private Tree? rationed;
 
-    private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree));
+    // One transaction on one thread asks, so it takes no lock.
+    private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree), LazyThreadSafetyMode.None);
 
     public Snapshot Read(TreePath path, Query? query = null)
     {

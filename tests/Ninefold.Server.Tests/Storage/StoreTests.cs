@@ -158,6 +158,41 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_durable_file_announces_and_answers_each_commit_and_keeps_it()
+    {
+        var durable = Directory.CreateTempSubdirectory("ninefold-").FullName;
+        try
+        {
+            List<string> announced = [];
+            using (var file = DataFolder.OpenStore(durable, durable: true))
+            {
+                file.Changed += path =>
+                {
+                    lock (announced) announced.Add(path.Key);
+                };
+                await Task.WhenAll(Enumerable.Range(0, 200).Select(async number =>
+                {
+                    await file.Run(session =>
+                    {
+                        session.Put($"k{number:000}", $"{number}");
+                        session.Announce(Ninefold.Cloud.TreePath.Root.Child($"k{number:000}"));
+                        return true;
+                    });
+                    lock (announced) Assert.Contains($"k{number:000}", announced);
+                }));
+            }
+
+            using var reopened = DataFolder.OpenStore(durable, durable: true);
+            var stored = await reopened.Run(session => session.Scan(new("k", "l")));
+            Assert.Equal(Enumerable.Range(0, 200).Select(number => $"{number}"), stored.Select(row => row.Value));
+        }
+        finally
+        {
+            Directory.Delete(durable, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_node_too_big_to_fetch_ahead_is_still_read_whole()
     {
         var keys = Enumerable.Range(0, 100).Select(number => $"p{number:000}").ToList();
