@@ -8,17 +8,22 @@ namespace Ninefold.Server.Access;
 /// Whether a caller may change anything: nobody while the game is closed for maintenance, and no account on a game
 /// server where it is banned. Reading stays open, so that the game can learn why and say so.
 /// </summary>
-internal sealed class Admission(ITreeView tree, string? caller, Func<string, bool> answersBanned)
+internal sealed class Admission(Tree tree, string? caller, Func<string, bool> answersBanned)
 {
     internal const string StatePath = "appdata/state";
+
+    private static readonly TreePath State = TreePath.Parse(StatePath);
 
     private readonly Dictionary<string, bool> bans = [];
     private bool? isClosed;
 
-    /// <summary>Throws the refusal that the game shows as its maintenance or banned panel.</summary>
-    public void Demand(Operation operation)
+    /// <summary>
+    /// Throws the refusal that the game shows as its maintenance or banned panel. A write's changes may come with
+    /// their paths already parsed.
+    /// </summary>
+    public void Demand(Operation operation, IReadOnlyList<(TreePath Path, Snapshot Value)>? written = null)
     {
-        if (isClosed ??= tree.Read(StatePath).AsInt() == 1)
+        if (isClosed ??= tree.Read(State).AsInt() == 1)
         {
             throw new CloudException(CloudError.Maintenance, "The game is closed for maintenance.");
         }
@@ -28,16 +33,20 @@ internal sealed class Admission(ITreeView tree, string? caller, Func<string, boo
             return;
         }
 
-        if (ServersOf(operation).FirstOrDefault(IsBannedOn) is { } server)
+        foreach (var server in written?.SelectMany(it => ServersOf(it.Path, it.Value)) ?? ServersOf(operation))
         {
-            throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
+            if (IsBannedOn(server))
+            {
+                throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
+            }
         }
     }
 
     private bool IsBannedOn(string server) =>
         bans.TryGetValue(server, out var banned)
             ? banned
-            : bans[server] = tree.Read($"{server}/users/{caller}/ban").AsInt() > 0;
+            : bans[server] = tree.Read(TreePath.Root.Child(server).Child("users").Child(caller!).Child("ban"))
+                .AsInt() > 0;
 
     /// <summary>
     /// The game servers that an operation acts for: those that its paths name, as a server or as one of the caller's
@@ -54,12 +63,20 @@ internal sealed class Admission(ITreeView tree, string? caller, Func<string, boo
 
     private IEnumerable<string> ServersOf(TreePath path, Snapshot? value)
     {
-        var named = path.Keys
-            .Select((key, depth) => depth == 0 && NodeNames.IsServer(key) ? key
-                : NodeNames.IsPlayerKeyOf(key, caller!) ? key[caller!.Length..]
-                : null)
-            .OfType<string>()
-            .ToList();
+        List<string> named = [];
+        for (var depth = 0; depth < path.Depth; depth++)
+        {
+            var key = path.Keys[depth];
+            if (depth == 0 && NodeNames.IsServer(key))
+            {
+                named.Add(key);
+            }
+            else if (NodeNames.IsPlayerKeyOf(key, caller!))
+            {
+                named.Add(key[caller!.Length..]);
+            }
+        }
+
         return named.Count > 0 ? named : NamedServer(value);
     }
 

@@ -14,14 +14,16 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
-    private readonly Tree rationed = tree.Rationed(rows: TreeLimits.BatchLeaves);
+    private Tree? rationed;
 
-    private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree));
+    // One transaction on one thread asks, so it takes no lock.
+    private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree), LazyThreadSafetyMode.None);
 
     public Snapshot Read(TreePath path, Query? query = null)
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
+        rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
         var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
         weightLeft -= value.Weight;

@@ -26,8 +26,11 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     public Account? FindByEmail(string email) => IdsByEmail.Find(store, email) is { } id ? AccountOf(id) : null;
 
-    /// <summary>The sign-in that the token was last issued to, expired or not.</summary>
-    public SignIn? FindByToken(string? token) => Find(token, signIn => signIn.TokenHash);
+    /// <summary>The sign-in that the token was last issued to, expired or not. Its hash may be worked out ahead.</summary>
+    public SignIn? FindByToken(string? token, string? tokenHash = null) =>
+        Find(token, signIn => signIn.TokenHash, tokenHash);
+
+    public static string? HashOf(string? secret) => secret is null ? null : Hash(secret);
 
     public Receipt? LastReceipt(SignIn signIn) => Receipts.Find(store, signIn.Id);
 
@@ -97,9 +100,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
 
-    private SignIn? Find(string? secret, Func<SignIn, string> storedHash) =>
+    private SignIn? Find(string? secret, Func<SignIn, string> storedHash, string? hash = null) =>
         secret?.Length > SignInIdLength && SignIns.Find(store, secret[..SignInIdLength]) is { } signIn
-        && storedHash(signIn) == Hash(secret)
+        && storedHash(signIn) == (hash ?? Hash(secret))
             ? signIn
             : null;
 

@@ -12,12 +12,12 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
-    private const int MostLikelyReads = 64;
-
     /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
     public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
     {
-        var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch), BatchRealms.Of(batch));
+        var prepared = new PreparedBatch(batch);
+        var (caller, replies) =
+            await world.Run(tree => Run(tree, prepared), prepared.LikelyReads, BatchRealms.Of(batch));
         if (caller is not null)
         {
             signedIn?.Invoke(caller);
@@ -42,39 +42,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         return new BatchAnswer(replies, notices);
     }
 
-    /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
-    private static List<string> LikelyReads(Batch batch)
-    {
-        // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        List<string> keys =
-        [
-            .. AccountBook.KeysRead(batch.Token),
-            Leaves.KeyOf(TreePath.Parse(Admission.StatePath)),
-            Leaves.KeyOf(TreePath.Parse(NodeNames.ServerCountPath)),
-        ];
-        foreach (var operation in batch.Operations.Where(operation => operation.Kind == OperationKind.Write))
-        {
-            if (!TreePath.TryParse(operation.Target, out var parent)) continue;
-            foreach (var change in operation.Changes ?? [])
-            {
-                if (keys.Count >= MostLikelyReads) return keys;
-                if (!TreePath.TryParse(change.Path, out var path)) continue;
-                var written = parent.Append(path);
-                keys.Add(Leaves.KeyOf(written));
-
-                // A write to a player is refused while its account is banned on that server.
-                if (written.Keys is [var server, "users", var player, ..])
-                {
-                    keys.Add(Leaves.KeyOf(TreePath.Root.Child(server).Child("users").Child(player).Child("ban")));
-                }
-            }
-        }
-
-        return keys;
-    }
-
-    private static bool Changes(Operation operation) =>
-        operation.Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
+    private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);
 
     private static CloudException OutOfOrder() =>
         CloudException.Invalid("This batch came out of order, so nothing in it was done.");
@@ -82,18 +50,19 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
-    private (string? Caller, Reply[]? Replies) Run(Tree tree, Batch batch)
+    private (string? Caller, Reply[]? Replies) Run(Tree tree, PreparedBatch prepared)
     {
+        var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
-        var signIn = book.FindByToken(batch.Token);
+        var signIn = book.FindByToken(batch.Token, prepared.TokenHash);
         if (signIn?.TokenExpires <= tree.Now)
         {
             return (null, null);
         }
 
-        var needsReceipt = signIn is not null && batch.Operations.Any(Changes);
+        var marks = prepared.Marks;
+        var needsReceipt = signIn is not null && marks.Count > 0;
         var receipt = needsReceipt ? book.LastReceipt(signIn!) : null;
-        var marks = needsReceipt ? Receipt.MarksOf(batch.Operations.Index().Where(change => Changes(change.Item))) : [];
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
@@ -108,7 +77,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         {
             replies[index] = isResend && Changes(operation)
                 ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
-                : Try(() => Perform(operation, tree, guarded, signIn?.AccountId, admission));
+                : Try(() => Perform(prepared, index, tree, guarded, signIn?.AccountId, admission));
             if (Changes(operation) && replies[index] != Reply.Done)
             {
                 remembered[index] = replies[index];
@@ -123,16 +92,18 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         return (signIn?.AccountId, replies);
     }
 
-    private Snapshot? Perform(Operation operation, Tree tree, GuardedTree guarded, string? caller, Admission admission)
+    private Snapshot? Perform(
+        PreparedBatch prepared, int index, Tree tree, GuardedTree guarded, string? caller, Admission admission)
     {
-        if (operation.Weight > TreeLimits.ValueWeight)
+        var operation = prepared.Batch.Operations[index];
+        if (prepared.IsTooHeavy[index])
         {
             throw Operation.TooHeavy();
         }
 
         if (Changes(operation))
         {
-            admission.Demand(operation);
+            admission.Demand(operation, prepared.Writes[index]);
         }
 
         switch (operation)
@@ -141,7 +112,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
                 return null;
             case { Kind: OperationKind.Read }:
                 return guarded.Read(TreePath.Parse(operation.Target), operation.Query);
+            case { Kind: OperationKind.Write } when prepared.Writes[index] is { } written:
+                guarded.Write(written);
+                return null;
             case { Kind: OperationKind.Write, Changes: { } changes }:
+                // A path is unsound, and parsing it again says which.
                 var parent = TreePath.Parse(operation.Target);
                 guarded.Write(changes.Select(change => (parent.Append(TreePath.Parse(change.Path)), change.Value)));
                 return null;

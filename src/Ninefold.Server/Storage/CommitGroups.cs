@@ -47,7 +47,10 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         }
     }
 
-    public void Commit(List<Job> group, Committer commit)
+    /// <param name="whenDurable">
+    /// Given how to settle the group, where the commit's return does not yet mean that it is on the disk.
+    /// </param>
+    public void Commit(List<Job> group, Committer commit, Action<Action<Exception?>>? whenDurable = null)
     {
         IReadOnlyList<TreePath> changed;
         try
@@ -62,19 +65,43 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
             }
             else
             {
-                group.ForEach(job => Commit([job], commit));
+                group.ForEach(job => Commit([job], commit, whenDurable));
             }
 
             return;
         }
 
-        foreach (var path in changed)
+        if (whenDurable is null)
         {
-            announce(path);
+            Settle(null);
+        }
+        else
+        {
+            // The session's list of what it announced is its own again once the next group begins.
+            changed = [.. changed];
+            whenDurable(Settle);
         }
 
-        // Waking hundreds of callers takes a while, and the next group is waiting.
-        ThreadPool.QueueUserWorkItem(_ => group.ForEach(job => job.SetResult()));
+        void Settle(Exception? fault)
+        {
+            foreach (var path in changed)
+            {
+                announce(path);
+            }
+
+            // Waking hundreds of callers takes a while, and the next group is waiting.
+            ThreadPool.QueueUserWorkItem(_ => group.ForEach(job =>
+            {
+                if (fault is null)
+                {
+                    job.SetResult();
+                }
+                else
+                {
+                    job.SetException(fault);
+                }
+            }));
+        }
     }
 
     public static IReadOnlyCollection<string> LikelyReadsOf(IReadOnlyList<Job> group) =>

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 
 namespace Ninefold.Server.Storage;
 
@@ -54,6 +55,27 @@ internal static class SqliteFile
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Leaves the flushing of a durable database's log to the caller, who must flush the handle returned before counting
+    /// a commit as durable. Null where the log cannot be opened so; the connection then flushes each commit itself.
+    /// </summary>
+    public static SafeFileHandle? HandOverFlushing(SqliteConnection connection, string path)
+    {
+        // One write while the connection still flushes, so that a newly made log and its folder entry are on the disk.
+        connection.Execute($"PRAGMA user_version = {connection.Execute("PRAGMA user_version")}");
+        try
+        {
+            var log = File.OpenHandle(
+                path + "-wal", FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+            connection.Execute("PRAGMA synchronous = NORMAL");
+            return log;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -3,25 +3,52 @@ using Ninefold.Cloud;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>The statements of the one SQLite connection, each prepared once.</summary>
+/// <summary>
+/// The statements of the one SQLite connection, each prepared once, and what the connection remembers of the entries
+/// from one transaction to the next, as long as no other connection writes.
+/// </summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
     private const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
+    private const string SelectDescending = Select + " DESC";
+    private const int MostRemembered = 50_000;
 
     private readonly Dictionary<string, Statement> prepared = [];
     private readonly List<TreePath> announced = [];
+    private readonly RememberedEntries remembered = new(MostRemembered);
     private string? dataVersion;
+    private string? rememberedVersion;
 
-    public string? Get(string key) => Sql("SELECT value FROM entries WHERE key = ?").Run(key);
+    public string? Get(string key)
+    {
+        if (!remembered.TryGet(key, out var value))
+        {
+            value = Sql("SELECT value FROM entries WHERE key = ?").Run(key);
+            remembered.Found(key, value);
+        }
 
-    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending) =>
-        Sql(descending ? Select + " DESC" : Select).Pairs(limit, range.From, range.To);
+        return value;
+    }
 
-    public void Put(string key, string value) =>
+    public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
+    {
+        if (remembered.TryScan(range, limit, out var rows)) return rows;
+        rows = Sql(descending ? SelectDescending : Select).Pairs(limit, range.From, range.To);
+        remembered.Scanned(range, limit, rows);
+        return rows;
+    }
+
+    public void Put(string key, string value)
+    {
         Sql("INSERT INTO entries VALUES (?, ?) ON CONFLICT DO UPDATE SET value = excluded.value").Run(key, value);
+        remembered.Put(key, value);
+    }
 
-    public void Delete(KeyRange range) =>
+    public void Delete(KeyRange range)
+    {
         Sql("DELETE FROM entries WHERE key >= ? AND key < ?").Run(range.From, range.To);
+        remembered.Deleted(range, SQLitePCL.raw.sqlite3_changes(connection.Handle));
+    }
 
     public void Announce(TreePath path) => announced.Add(path);
 
@@ -35,6 +62,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         catch
         {
             Sql("ROLLBACK TO attempt").Run();
+            remembered.Forget();
             throw;
         }
         finally
@@ -47,12 +75,20 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     public IReadOnlyList<TreePath> Commit(Action work)
     {
         announced.Clear();
+        remembered.Trim();
         Sql("BEGIN IMMEDIATE").Run();
         try
         {
+            // Once the transaction has begun, nobody else commits until it ends.
+            if (HasVersionChanged(ref rememberedVersion)) remembered.Forget();
             work();
             Sql("COMMIT").Run();
             return announced;
+        }
+        catch
+        {
+            remembered.Forget();
+            throw;
         }
         finally
         {
@@ -65,12 +101,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     }
 
     /// <summary>Whether another process has committed since this was last asked.</summary>
-    public bool WasChangedElsewhere()
-    {
-        var before = dataVersion;
-        dataVersion = Sql("PRAGMA data_version").Run();
-        return dataVersion != before;
-    }
+    public bool WasChangedElsewhere() => HasVersionChanged(ref dataVersion);
 
     public void Dispose()
     {
@@ -80,6 +111,13 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         }
 
         connection.Dispose();
+    }
+
+    private bool HasVersionChanged(ref string? seen)
+    {
+        var before = seen;
+        seen = Sql("PRAGMA data_version").Run();
+        return seen != before;
     }
 
     private Statement Sql(string text) =>

@@ -3,7 +3,10 @@ using Ninefold.Cloud;
 
 namespace Ninefold.Server.Storage;
 
-/// <summary>The store in a SQLite file. One thread does all work, and what has queued up shares a commit.</summary>
+/// <summary>
+/// The store in a SQLite file. One thread does all work, and what has queued up shares a commit; on a durable store,
+/// another thread waits for the disk while the next group runs.
+/// </summary>
 internal sealed class SqliteStore : IStore
 {
     private const int LargestGroup = 512;
@@ -12,11 +15,23 @@ internal sealed class SqliteStore : IStore
 
     private readonly CommitGroups groups;
     private readonly SqliteSession session;
+    private readonly LogFlusher? flusher;
     private readonly Thread worker;
 
     public SqliteStore(string path, bool durable)
     {
-        session = new SqliteSession(SqliteFile.Open(path, durable));
+        var connection = SqliteFile.Open(path, durable);
+        try
+        {
+            flusher = durable && SqliteFile.HandOverFlushing(connection, path) is { } log ? new LogFlusher(log) : null;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        session = new SqliteSession(connection);
         groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
         worker = new Thread(Work) { Name = "Store", IsBackground = true };
         worker.Start();
@@ -24,12 +39,15 @@ internal sealed class SqliteStore : IStore
 
     public event Action<TreePath>? Changed;
 
-    /// <summary>One thread does all work, so the realms change nothing.</summary>
+    /// <summary>
+    /// One thread does all work, so the realms change nothing. Reads come from the session's memory, or from the file
+    /// when asked, so none are fetched ahead.
+    /// </summary>
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
         IReadOnlyList<string>? realms = null) =>
-        groups.Run(work, likelyReads);
+        groups.Run(work, likelyReads: null);
 
     public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
 
@@ -37,18 +55,20 @@ internal sealed class SqliteStore : IStore
     {
         groups.Dispose();
         worker.Join();
+        flusher?.Dispose();
         session.Dispose();
     }
 
     private void Work()
     {
+        Action<Action<Exception?>>? whenDurable = flusher is null ? null : flusher.Settle;
         while (!groups.IsCompleted)
         {
             var group = groups.Take(PollPeriod);
             NoticeOtherProcesses();
             if (group.Count > 0)
             {
-                groups.Commit(group, (work, _) => session.Commit(() => work(session)));
+                groups.Commit(group, (work, _) => session.Commit(() => work(session)), whenDurable);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -8,6 +9,9 @@ internal sealed class Statement : IDisposable
 {
     private readonly sqlite3 database;
     private readonly sqlite3_stmt handle;
+
+    // SQLite copies each value as it is bound, so one buffer serves them all.
+    private byte[] spelled = new byte[256];
 
     public Statement(sqlite3 database, string sql)
     {
@@ -54,7 +58,11 @@ internal sealed class Statement : IDisposable
     {
         for (var index = 0; index < values.Length; index++)
         {
-            Check(raw.sqlite3_bind_text(handle, index + 1, values[index]));
+            var value = values[index];
+            var most = Encoding.UTF8.GetMaxByteCount(value.Length);
+            if (most > spelled.Length) spelled = new byte[Math.Max(most, 2 * spelled.Length)];
+            var length = Encoding.UTF8.GetBytes(value, spelled);
+            Check(raw.sqlite3_bind_text(handle, index + 1, spelled.AsSpan(0, length)));
         }
     }
 

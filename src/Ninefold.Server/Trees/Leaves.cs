@@ -65,7 +65,7 @@ internal sealed class Leaves(IStoreSession store)
         return true;
     }
 
-    public static string KeyOf(TreePath path) => Prefix + Sortable.Path(path);
+    public static string KeyOf(TreePath path) => Sortable.Path(path, Prefix);
 
     private static string Encode(Snapshot leaf) =>
         leaf.Value is string text ? JsonSerializer.Serialize(text) : leaf.AsText();

@@ -20,10 +20,25 @@ internal static class Sortable
     /// <summary>More than a 64-bit whole number can differ from the nearest double.</summary>
     private const int RoundingBias = 2048;
 
-    public static string Key(string key) =>
-        TreeKey.IsNumber(key, out var number) ? $"{NumberMark}{number ^ long.MinValue:x16}{End}" : TextMark + key + End;
+    public static string Key(string key) => Spell(new StringBuilder(key.Length + 2), key).ToString();
 
-    public static string Path(TreePath path) => string.Concat(path.Keys.Select(Key));
+    public static string Path(TreePath path) => Path(path, "");
+
+    /// <summary>The path spelled after a prefix, in one string: a store key is spelled for every read.</summary>
+    public static string Path(TreePath path, string prefix)
+    {
+        var spelled = new StringBuilder(prefix, prefix.Length + (16 * path.Depth));
+        foreach (var key in path.Keys)
+        {
+            Spell(spelled, key);
+        }
+
+        return spelled.ToString();
+    }
+
+    private static StringBuilder Spell(StringBuilder spelled, string key) => TreeKey.IsNumber(key, out var number)
+        ? spelled.Append(NumberMark).Append($"{number ^ long.MinValue:x16}").Append(End)
+        : spelled.Append(TextMark).Append(key).Append(End);
 
     /// <summary>Reads one key back, given without its end mark.</summary>
     public static string ToKey(ReadOnlySpan<char> spelled) => spelled[0] == NumberMark

@@ -12,9 +12,7 @@ public sealed class StoreTests : IDisposable
     private readonly TestDatabase? postgres = TestDatabase.CreateIfConfigured();
     private readonly IStore store;
 
-    public StoreTests() => store = postgres is null
-        ? DataFolder.OpenStore(folder, durable: false)
-        : new PostgresStore(postgres.ConnectionString, durable: false);
+    public StoreTests() => store = Open();
 
     public void Dispose()
     {
@@ -102,6 +100,99 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task What_is_remembered_between_transactions_follows_puts_deletes_and_undone_work()
+    {
+        // A leaf, "n", and an absent one, "m", are read as the tree reads a node: by the range below its key.
+        await Put(("a", "1"), ("n\u0001", "leaf"));
+        Assert.Equal("1 | n\u0001=leaf | ", await Look());
+
+        await store.Run(session => Assert.Throws<InvalidOperationException>(() => session.Attempt<bool>(() =>
+        {
+            session.Put("a", "undone");
+            session.Put("m\u0001", "undone");
+            session.Delete(KeyRange.StartingWith("n\u0001"));
+            throw new InvalidOperationException();
+        })));
+        await Assert.ThrowsAsync<InvalidOperationException>(() => store.Run<bool>(session =>
+        {
+            session.Put("a", "failed");
+            session.Put("n\u0001$b\u0001", "failed");
+            throw new InvalidOperationException();
+        }));
+        Assert.Equal("1 | n\u0001=leaf | ", await Look());
+
+        await Put(("n\u0001$b\u0001", "below"), ("m\u0001", "new"));
+        await store.Run(session =>
+        {
+            session.Delete(KeyRange.Only("a"));
+            return true;
+        });
+        Assert.Equal(" | n\u0001=leaf n\u0001$b\u0001=below | m\u0001=new", await Look());
+
+        await store.Run(session =>
+        {
+            session.Delete(KeyRange.StartingWith("n"));
+            session.Delete(KeyRange.StartingWith("m\u0001"));
+            return true;
+        });
+        Assert.Equal(" |  | ", await Look());
+    }
+
+    [Fact]
+    public async Task What_another_connection_commits_is_seen_by_the_next_transaction()
+    {
+        await Put(("a", "1"), ("n\u0001", "leaf"));
+        Assert.Equal("1 | n\u0001=leaf | ", await Look());
+        using (var other = Open())
+        {
+            await other.Run(session =>
+            {
+                session.Put("a", "2");
+                session.Put("n\u0001$b\u0001", "below");
+                session.Put("m\u0001", "new");
+                return true;
+            });
+        }
+
+        Assert.Equal("2 | n\u0001=leaf n\u0001$b\u0001=below | m\u0001=new", await Look());
+    }
+
+    [Fact]
+    public async Task A_durable_file_announces_and_answers_each_commit_and_keeps_it()
+    {
+        var durable = Directory.CreateTempSubdirectory("ninefold-").FullName;
+        try
+        {
+            List<string> announced = [];
+            using (var file = DataFolder.OpenStore(durable, durable: true))
+            {
+                file.Changed += path =>
+                {
+                    lock (announced) announced.Add(path.Key);
+                };
+                await Task.WhenAll(Enumerable.Range(0, 200).Select(async number =>
+                {
+                    await file.Run(session =>
+                    {
+                        session.Put($"k{number:000}", $"{number}");
+                        session.Announce(Ninefold.Cloud.TreePath.Root.Child($"k{number:000}"));
+                        return true;
+                    });
+                    lock (announced) Assert.Contains($"k{number:000}", announced);
+                }));
+            }
+
+            using var reopened = DataFolder.OpenStore(durable, durable: true);
+            var stored = await reopened.Run(session => session.Scan(new("k", "l")));
+            Assert.Equal(Enumerable.Range(0, 200).Select(number => $"{number}"), stored.Select(row => row.Value));
+        }
+        finally
+        {
+            Directory.Delete(durable, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_node_too_big_to_fetch_ahead_is_still_read_whole()
     {
         var keys = Enumerable.Range(0, 100).Select(number => $"p{number:000}").ToList();
@@ -120,4 +211,28 @@ public sealed class StoreTests : IDisposable
             likelyReads: ["p"]);
         Assert.Equal(99, count);
     }
+
+    private IStore Open() => postgres is null
+        ? DataFolder.OpenStore(folder, durable: false)
+        : new PostgresStore(postgres.ConnectionString, durable: false);
+
+    private Task<bool> Put(params (string Key, string Value)[] entries) => store.Run(session =>
+    {
+        foreach (var (key, value) in entries) session.Put(key, value);
+        return true;
+    });
+
+    /// <summary>"a", then the nodes "n" and "m" as a node is read, twice in one transaction and alike both times.</summary>
+    private async Task<string> Look()
+    {
+        var looks = await store.Run(session => Enumerable.Range(0, 2).Select(_ => string.Join(" | ",
+            session.Get("a"),
+            Spell(session.Scan(KeyRange.StartingWith("n\u0001"))),
+            Spell(session.Scan(KeyRange.StartingWith("m\u0001"))))).ToList());
+        Assert.Equal(looks[0], looks[1]);
+        return looks[0];
+    }
+
+    private static string Spell(IReadOnlyList<(string Key, string Value)> rows) =>
+        string.Join(' ', rows.Select(row => $"{row.Key}={row.Value}"));
 }
