@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
@@ -6,9 +7,13 @@ namespace Ninefold.Cloud;
 /// <summary>What makes a key, and the order of keys: whole numbers by value, then text.</summary>
 public static class TreeKey
 {
+    // Every path of every batch is checked, on both ends.
+    private static readonly SearchValues<char> Forbidden =
+        SearchValues.Create([.. Enumerable.Range(0, char.MaxValue + 1).Select(letter => (char)letter)
+            .Where(letter => char.IsControl(letter) || letter is '.' or '#' or '$' or '[' or ']' or '/')]);
+
     public static bool IsValid([NotNullWhen(true)] string? key) =>
-        key is { Length: > 0 and <= TreeLimits.KeyLength }
-        && !key.Any(letter => char.IsControl(letter) || letter is '.' or '#' or '$' or '[' or ']' or '/');
+        key is { Length: > 0 and <= TreeLimits.KeyLength } && !key.AsSpan().ContainsAny(Forbidden);
 
     /// <summary>Only a number's plain spelling counts, so "01" and "+1" are text.</summary>
     public static bool IsNumber(string key, out long number) =>

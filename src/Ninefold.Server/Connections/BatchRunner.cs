@@ -13,24 +13,28 @@ namespace Ninefold.Server.Connections;
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
     private const int MostLikelyReads = 64;
+    private const int PlayerDepth = 3;
 
-    /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
-    public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
+    private static readonly TreePath BanPath = TreePath.Parse("ban");
+
+    private static readonly string[] EveryBatchReads =
+    [
+        Leaves.KeyOf(TreePath.Parse(Admission.StatePath)),
+        Leaves.KeyOf(TreePath.Parse(NodeNames.ServerCountPath)),
+    ];
+
+    /// <summary>The answer, and whose batch it was once that is known.</summary>
+    public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
     {
         var (caller, replies) = await world.Run(tree => Run(tree, batch), LikelyReads(batch));
-        if (caller is not null)
-        {
-            signedIn?.Invoke(caller);
-        }
-
         if (replies is null)
         {
-            return new BatchAnswer([]) { TokenExpired = true };
+            return (new BatchAnswer([]) { TokenExpired = true }, caller);
         }
 
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return new BatchAnswer(replies);
+            return (new BatchAnswer(replies), caller);
         }
 
         var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
@@ -39,33 +43,28 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return new BatchAnswer(replies, notices);
+        return (new BatchAnswer(replies, notices), caller);
     }
 
     /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
     private static List<string> LikelyReads(Batch batch)
     {
         // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        List<string> keys =
-        [
-            .. AccountBook.KeysRead(batch.Token),
-            Leaves.KeyOf(TreePath.Parse(Admission.StatePath)),
-            Leaves.KeyOf(TreePath.Parse(NodeNames.ServerCountPath)),
-        ];
-        foreach (var operation in batch.Operations.Where(operation => operation.Kind == OperationKind.Write))
+        List<string> keys = [.. AccountBook.KeysRead(batch.Token), .. EveryBatchReads];
+        foreach (var operation in batch.Operations)
         {
-            if (!TreePath.TryParse(operation.Target, out var parent)) continue;
+            if (operation.Kind != OperationKind.Write || !TreePath.TryParse(operation.Target, out var parent)) continue;
             foreach (var change in operation.Changes ?? [])
             {
                 if (keys.Count >= MostLikelyReads) return keys;
                 if (!TreePath.TryParse(change.Path, out var path)) continue;
-                var written = parent.Append(path);
+                var written = path.Depth == 0 ? parent : parent.Append(path);
                 keys.Add(Leaves.KeyOf(written));
 
                 // A write to a player is refused while its account is banned on that server.
-                if (written.Keys is [var server, "users", var player, ..])
+                if (written.Keys is [_, "users", _, ..])
                 {
-                    keys.Add(Leaves.KeyOf(TreePath.Root.Child(server).Child("users").Child(player).Child("ban")));
+                    keys.Add(Leaves.KeyOf(written.Take(PlayerDepth).Append(BanPath)));
                 }
             }
         }
