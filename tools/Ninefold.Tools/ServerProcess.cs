@@ -64,6 +64,9 @@ internal sealed class ServerProcess : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
+
+        // It runs as the server alone does, not as the game that these tools draw.
+        start.Environment["DOTNET_gcServer"] = "1";
         var process = Process.Start(start)!;
         await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
         var address = await process.StandardOutput.ReadLineAsync()
