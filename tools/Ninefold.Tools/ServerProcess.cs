@@ -59,11 +59,19 @@ internal sealed class ServerProcess : IDisposable
     public static async Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, "serve")
+        // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
+        var host = Environment.ProcessPath!;
+        string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? [typeof(ServerProcess).Assembly.Location, "serve"]
+            : ["serve"];
+        var start = new ProcessStartInfo(host, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
+
+        // It runs as the server alone does, not as the game that these tools draw.
+        start.Environment["DOTNET_gcServer"] = "1";
         var process = Process.Start(start)!;
         await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
         var address = await process.StandardOutput.ReadLineAsync()

@@ -30,8 +30,8 @@ internal sealed class Courier : IDisposable
         this.listeners = listeners;
         this.onRefused = onRefused;
         this.server = server;
-        dial = address => new Line(address, timeLimit, outbox.ExpectNews, KeepListening);
         var token = stop.Token;
+        dial = address => new Line(address, timeLimit, outbox.ExpectNews, KeepListening, token);
         _ = Task.Run(() => Run(token), token);
     }
 
@@ -73,7 +73,7 @@ internal sealed class Courier : IDisposable
                 await Task.Delay(Random.Shared.Next(pause / 2, pause), stopped);
                 var requests = await outbox.Next(stopped);
                 var via = line ??= dial(await server.WaitAsync(stopped));
-                Settle(requests, await Deliver(via, requests).WaitAsync(stopped));
+                Settle(requests, await Deliver(via, requests));
                 pause = 0;
             }
             catch (Exception)
@@ -91,8 +91,13 @@ internal sealed class Courier : IDisposable
     {
         while (true)
         {
-            // An abandoned request keeps its place, since the server remembers replies by position.
-            var operations = requests.Select(request => request.IsAbandoned ? Nothing : request.Operation).ToList();
+            var operations = new Operation[requests.Count];
+            for (var index = 0; index < operations.Length; index++)
+            {
+                // An abandoned request keeps its place, since the server remembers replies by position.
+                operations[index] = requests[index].IsAbandoned ? Nothing : requests[index].Operation;
+            }
+
             var answer = await via.Exchange(new Batch(sequence, Pass?.Token, operations)
             {
                 Restore = via.KnowsListeners ? null : listeners.Subscriptions,
@@ -111,23 +116,25 @@ internal sealed class Courier : IDisposable
     private void Settle(IReadOnlyList<Request> requests, BatchAnswer answer)
     {
         sequence++;
-        var replies = requests.Zip(answer.Replies).ToLookup(pair => pair.First.Operation.Kind == OperationKind.Ping);
-        Complete(replies[false]);
+        Complete(requests, answer.Replies, pings: false);
         foreach (var notice in answer.Notices ?? [])
         {
             listeners.Deliver(notice);
         }
 
         // Last of all, because a ping promises that everything else has been handed over.
-        Complete(replies[true]);
+        Complete(requests, answer.Replies, pings: true);
         outbox.Finish();
     }
 
-    private void Complete(IEnumerable<(Request Request, Reply Reply)> replies)
+    private void Complete(IReadOnlyList<Request> requests, IReadOnlyList<Reply> replies, bool pings)
     {
-        foreach (var (request, reply) in replies)
+        for (var index = 0; index < Math.Min(requests.Count, replies.Count); index++)
         {
-            request.Complete(reply, onRefused);
+            if ((requests[index].Operation.Kind == OperationKind.Ping) == pings)
+            {
+                requests[index].Complete(replies[index], onRefused);
+            }
         }
     }
 }

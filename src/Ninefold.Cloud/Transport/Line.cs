@@ -10,11 +10,16 @@ internal sealed class Line : IAsyncDisposable
 {
     private readonly HubConnection hub;
     private readonly TimeSpan timeLimit;
+    private readonly CancellationToken stopped;
+    private CancellationTokenSource deadline;
     private bool opened;
 
-    public Line(Uri server, TimeSpan timeLimit, Action onNudge, Action onClosed)
+    /// <param name="stopped">Ends any exchange under way.</param>
+    public Line(Uri server, TimeSpan timeLimit, Action onNudge, Action onClosed, CancellationToken stopped)
     {
         this.timeLimit = timeLimit;
+        this.stopped = stopped;
+        deadline = CancellationTokenSource.CreateLinkedTokenSource(stopped);
         var address = new Uri($"{server.AbsoluteUri.TrimEnd('/')}/{Protocol.HubPath}");
         hub = new HubConnectionBuilder()
             .WithUrl(address, HttpTransportType.WebSockets, http =>
@@ -35,9 +40,17 @@ internal sealed class Line : IAsyncDisposable
     /// <summary>Whether the server has been told which listeners to serve on this connection.</summary>
     public bool KnowsListeners { get; set; }
 
+    /// <summary>Sends a batch and waits for its answer. Exchanges come one at a time.</summary>
     public async Task<BatchAnswer> Exchange(Batch batch)
     {
-        using var deadline = new CancellationTokenSource(timeLimit);
+        // Exchanges follow each other, so one deadline serves them all until one runs out.
+        if (!deadline.TryReset())
+        {
+            deadline.Dispose();
+            deadline = CancellationTokenSource.CreateLinkedTokenSource(stopped);
+        }
+
+        deadline.CancelAfter(timeLimit);
         if (!opened)
         {
             opened = true;
@@ -47,5 +60,9 @@ internal sealed class Line : IAsyncDisposable
         return await hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, batch, deadline.Token);
     }
 
-    public ValueTask DisposeAsync() => hub.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await hub.DisposeAsync();
+        deadline.Dispose();
+    }
 }

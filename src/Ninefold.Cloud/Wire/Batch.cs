@@ -3,10 +3,8 @@ using System.Text.Json.Serialization;
 namespace Ninefold.Cloud.Wire;
 
 /// <summary>Operations that commit together. A resend repeats the sequence number, so it is applied once.</summary>
-public sealed record Batch(
-    long Sequence,
-    string? Token,
-    [property: JsonConverter(typeof(OperationListConverter))] IReadOnlyList<Operation> Operations)
+[JsonConverter(typeof(BatchConverter))]
+public sealed record Batch(long Sequence, string? Token, IReadOnlyList<Operation> Operations)
 {
     /// <summary>How many operations were sent, of which only the first so many were read.</summary>
     [JsonIgnore]
@@ -16,7 +14,6 @@ public sealed record Batch(
     public int RestoresSent => OperationList.CountSent(Restore);
 
     /// <summary>The listeners of an earlier connection, to be taken up again.</summary>
-    [JsonConverter(typeof(OperationListConverter))]
     public IReadOnlyList<Operation>? Restore { get; init; }
 
     /// <summary>Keeps the token out of logs.</summary>

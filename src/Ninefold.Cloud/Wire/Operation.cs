@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Ninefold.Cloud.Wire;
 
 /// <summary>One request to the server. Its target is a path, or the name of a function.</summary>
+[JsonConverter(typeof(OperationConverter))]
 public sealed record Operation(OperationKind Kind, string Target = "")
 {
     private const int EnvelopeWeight = 32;

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Ninefold.Cloud.Wire;
 
 /// <summary>How one operation ended.</summary>
+[JsonConverter(typeof(ReplyConverter))]
 public sealed record Reply(Snapshot? Value = null, CloudError? Error = null, string? Message = null, Pass? Pass = null)
 {
     public static Reply Done { get; } = new();

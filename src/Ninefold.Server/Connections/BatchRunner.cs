@@ -12,25 +12,20 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
-    /// <summary>Tells <paramref name="signedIn"/> whose batch it was, once that is known.</summary>
-    public async Task<BatchAnswer> Answer(Batch batch, Watchlist watchlist, Action<string>? signedIn = null)
+    /// <summary>The answer, and whose batch it was once that is known.</summary>
+    public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
     {
         var prepared = new PreparedBatch(batch);
         var (caller, replies) =
             await world.Run(tree => Run(tree, prepared), prepared.LikelyReads, BatchRealms.Of(batch));
-        if (caller is not null)
-        {
-            signedIn?.Invoke(caller);
-        }
-
         if (replies is null)
         {
-            return new BatchAnswer([]) { TokenExpired = true };
+            return (new BatchAnswer([]) { TokenExpired = true }, caller);
         }
 
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return new BatchAnswer(replies);
+            return (new BatchAnswer(replies), caller);
         }
 
         var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
@@ -39,7 +34,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return new BatchAnswer(replies, notices);
+        return (new BatchAnswer(replies, notices), caller);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);

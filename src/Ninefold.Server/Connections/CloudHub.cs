@@ -32,7 +32,7 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
     [HubMethodName(Protocol.Exchange)]
     public async Task<BatchAnswer> Exchange(Batch? batch)
     {
-        if (batch?.Operations?.All(IsWellFormed) != true || batch.Restore?.All(IsWellFormed) == false)
+        if (batch?.Operations is not { } operations || !AreWellFormed(operations) || !AreWellFormed(batch.Restore))
         {
             throw new HubException("The batch is malformed.");
         }
@@ -40,7 +40,8 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
         // Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
         var cost = FairShare.CostOf(batch);
         var account = share.ForToken(batch.Token);
-        var wait = Pace.TakeTurn(cost);
+        var pace = Pace;
+        var wait = pace.TakeTurn(cost);
         var accountWait = account?.TakeTurn(cost) ?? TimeSpan.Zero;
         await Task.Delay(wait > accountWait ? wait : accountWait, Context.ConnectionAborted);
         if (FairShare.IsTooLarge(batch))
@@ -48,7 +49,7 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
             throw new HubException($"A batch has at most {TreeLimits.BatchOperations} operations.");
         }
 
-        var heavy = cost > FairShare.LightestHeavy || Pace.WasHeavy || account?.WasHeavy == true;
+        var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || account?.WasHeavy == true;
         if (heavy)
         {
             await share.HeavyLane.WaitAsync(Context.ConnectionAborted);
@@ -58,16 +59,17 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
         watchlist.Hush();
         try
         {
-            var refusals = Subscribe(watchlist, batch);
-            string? caller = null;
-            var answer = batch.Operations is [{ ConcernsAccount: true } operation]
-                ? await accounts.Answer(operation, batch.Token, Address)
-                : await runner.Answer(batch, watchlist, id => caller = id);
+            List<Notice>? refusals = null;
+            Subscribe(watchlist, batch.Restore, ref refusals);
+            Subscribe(watchlist, operations, ref refusals);
+            var (answer, caller) = operations is [{ ConcernsAccount: true } operation]
+                ? (await accounts.Answer(operation, batch.Token, Address), null)
+                : await runner.Answer(batch, watchlist);
             var readingCost = FairShare.CostOf(answer);
-            Pace.Charge(readingCost);
-            Pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
+            pace.Charge(readingCost);
+            pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
             share.Settle(batch.Token, caller, account, cost, readingCost);
-            return refusals.Count == 0 ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
+            return refusals is null ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
         }
         finally
         {
@@ -79,15 +81,42 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
         }
     }
 
-    private static bool IsWellFormed(Operation? operation) =>
-        operation?.Target is not null
-        && operation.Changes?.All(change => change is { Path: not null, Value: not null }) != false;
+    private static bool AreWellFormed(IReadOnlyList<Operation?>? operations)
+    {
+        for (var index = 0; index < (operations?.Count ?? 0); index++)
+        {
+            if (operations![index] is not { Target: not null } operation || !AreWellFormed(operation.Changes))
+            {
+                return false;
+            }
+        }
 
-    private static List<Notice> Subscribe(Watchlist watchlist, Batch batch) =>
-    [
-        .. (batch.Restore ?? []).Concat(batch.Operations)
-            .Where(operation => operation.Kind is OperationKind.Listen or OperationKind.Unlisten)
-            .Select(watchlist.Apply)
-            .OfType<Notice>(),
-    ];
+        return true;
+    }
+
+    private static bool AreWellFormed(IReadOnlyList<Change?>? changes)
+    {
+        for (var index = 0; index < (changes?.Count ?? 0); index++)
+        {
+            if (changes![index] is not { Path: not null, Value: not null })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Follows the requests to listen or to stop, in order, gathering the refusals.</summary>
+    private static void Subscribe(Watchlist watchlist, IReadOnlyList<Operation>? operations, ref List<Notice>? refusals)
+    {
+        foreach (var operation in operations ?? [])
+        {
+            if (operation.Kind is OperationKind.Listen or OperationKind.Unlisten
+                && watchlist.Apply(operation) is { } refusal)
+            {
+                (refusals ??= []).Add(refusal);
+            }
+        }
+    }
 }

@@ -33,13 +33,14 @@ internal sealed class WatchTree
     /// <summary>Touches the watches on the changed node, above it and below it.</summary>
     public void Touch(TreePath changed)
     {
-        List<Watch> touched = [];
+        // Runs on the store's thread for every change, and most changes are watched by no one.
+        List<Watch>? touched = null;
         lock (gate)
         {
-            Collect(root, changed, depth: 0, touched);
+            Collect(root, changed, depth: 0, ref touched);
         }
 
-        touched.ForEach(watch => watch.Touch());
+        touched?.ForEach(watch => watch.Touch());
     }
 
     private static void Remove(Node node, Watch watch, int depth)
@@ -59,19 +60,23 @@ internal sealed class WatchTree
         }
     }
 
-    private static void Collect(Node node, TreePath changed, int depth, List<Watch> touched)
+    private static void Collect(Node node, TreePath changed, int depth, ref List<Watch>? touched)
     {
-        touched.AddRange(node.Watches);
+        if (node.Watches.Count > 0)
+        {
+            (touched ??= []).AddRange(node.Watches);
+        }
+
         if (depth >= changed.Depth)
         {
             foreach (var child in node.Children.Values)
             {
-                Collect(child, changed, depth, touched);
+                Collect(child, changed, depth, ref touched);
             }
         }
         else if (node.Children.TryGetValue(changed.Keys[depth], out var child))
         {
-            Collect(child, changed, depth + 1, touched);
+            Collect(child, changed, depth + 1, ref touched);
         }
     }
 

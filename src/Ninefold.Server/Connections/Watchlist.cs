@@ -58,6 +58,11 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
     {
         lock (gate)
         {
+            if (stale.Count == 0)
+            {
+                return [];
+            }
+
             Watch[] taken = [.. stale.OrderBy(watch => watch.Id)];
             stale.Clear();
             return taken;
