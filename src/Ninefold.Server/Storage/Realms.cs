@@ -14,10 +14,6 @@ internal static class Realms
     private const string Receipt = "receipt:";
     private const char End = '\u0001';
 
-    public static string OfPlayer(string spelledKey) => "player:" + spelledKey;
-
-    public static string OfSignIn(string signInId) => SignIn + signInId;
-
     /// <summary>The realm of the key, or null for a shared one.</summary>
     public static string? Of(string key)
     {
@@ -71,6 +67,8 @@ internal static class Realms
 
         return (long)hash;
     }
+
+    private static string OfPlayer(string spelledKey) => "player:" + spelledKey;
 
     private static bool Overlaps(KeyRange range, string prefix) =>
         KeyOrder.Instance.Compare(range.From, AfterAll(prefix)) < 0 && KeyOrder.Instance.Compare(prefix, range.To) < 0;
