@@ -30,6 +30,19 @@ public sealed class TreePath
 
     public TreePath Child(string key) => new([.. keys, TreeKey.Checked(key)]);
 
+    /// <summary>The node some keys below, made at once.</summary>
+    public TreePath Descend(params ReadOnlySpan<string> below)
+    {
+        var descended = new string[keys.Length + below.Length];
+        keys.CopyTo(descended, 0);
+        for (var index = 0; index < below.Length; index++)
+        {
+            descended[keys.Length + index] = TreeKey.Checked(below[index]);
+        }
+
+        return new(descended);
+    }
+
     public TreePath Append(TreePath below) => new([.. keys, .. below.keys]);
 
     /// <summary>The ancestor at the given depth.</summary>

@@ -33,58 +33,90 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
             return;
         }
 
-        foreach (var server in written?.SelectMany(it => ServersOf(it.Path, it.Value)) ?? ServersOf(operation))
+        if (written is null)
         {
-            if (IsBannedOn(server))
-            {
-                throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
-            }
+            DemandUnbanned(operation);
+            return;
+        }
+
+        for (var index = 0; index < written.Count; index++)
+        {
+            DemandUnbanned(written[index].Path, written[index].Value);
         }
     }
 
-    private bool IsBannedOn(string server) =>
-        bans.TryGetValue(server, out var banned)
+    /// <summary>Where a ban on the server is kept for the account.</summary>
+    internal static TreePath BanPath(string server, string accountId) =>
+        TreePath.Root.Descend(server, "users", accountId, "ban");
+
+    private void DemandUnbanned(string server)
+    {
+        if (bans.TryGetValue(server, out var banned)
             ? banned
-            : bans[server] = tree.Read(TreePath.Root.Child(server).Child("users").Child(caller!).Child("ban"))
-                .AsInt() > 0;
+            : bans[server] = tree.Read(BanPath(server, caller!)).AsInt() > 0)
+        {
+            throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
+        }
+    }
 
     /// <summary>
-    /// The game servers that an operation acts for: those that its paths name, as a server or as one of the caller's
-    /// players, or else that a written value or the arguments of a call name as its "server".
+    /// For the game servers that an operation acts for: those that its paths name, as a server or as one of the
+    /// caller's players, or else that a written value or the arguments of a call name as its "server".
     /// </summary>
-    private IEnumerable<string> ServersOf(Operation operation) => operation switch
+    private void DemandUnbanned(Operation operation)
     {
-        { Kind: OperationKind.Call } => NamedServer(operation.Value),
-        { Kind: OperationKind.Swap } => ServersOf(TreePath.Parse(operation.Target), operation.Value),
-        { Changes: { } changes } => changes.SelectMany(change => ServersOf(
-            TreePath.Parse(operation.Target).Append(TreePath.Parse(change.Path)), change.Value)),
-        _ => [],
-    };
+        switch (operation)
+        {
+            case { Kind: OperationKind.Call }:
+                DemandUnbannedOn(NamedServer(operation.Value));
+                break;
+            case { Kind: OperationKind.Swap }:
+                DemandUnbanned(TreePath.Parse(operation.Target), operation.Value);
+                break;
+            case { Changes: { } changes }:
+                foreach (var change in changes)
+                {
+                    DemandUnbanned(TreePath.Parse(operation.Target).Append(TreePath.Parse(change.Path)), change.Value);
+                }
 
-    private IEnumerable<string> ServersOf(TreePath path, Snapshot? value)
+                break;
+        }
+    }
+
+    private void DemandUnbanned(TreePath path, Snapshot? value)
     {
-        List<string> named = [];
+        var named = false;
         for (var depth = 0; depth < path.Depth; depth++)
         {
             var key = path.Keys[depth];
             if (depth == 0 && NodeNames.IsServer(key))
             {
-                named.Add(key);
+                named = true;
+                DemandUnbanned(key);
             }
             else if (NodeNames.IsPlayerKeyOf(key, caller!))
             {
-                named.Add(key[caller!.Length..]);
+                named = true;
+                DemandUnbanned(key[caller!.Length..]);
             }
         }
 
-        return named.Count > 0 ? named : NamedServer(value);
+        if (!named)
+        {
+            DemandUnbannedOn(NamedServer(value));
+        }
+    }
+
+    private void DemandUnbannedOn(string? server)
+    {
+        if (server is not null) DemandUnbanned(server);
     }
 
     /// <summary>By name or by number, as a function reads it.</summary>
-    private static IEnumerable<string> NamedServer(Snapshot? value) =>
-        value?["server"] is not { Exists: true } server ? []
-        : server.Value is string name && NodeNames.IsServer(name) ? [name]
+    private static string? NamedServer(Snapshot? value) =>
+        value?["server"] is not { Exists: true } server ? null
+        : server.Value is string name && NodeNames.IsServer(name) ? name
         : int.TryParse(server.AsText(), out var number) && number is >= 0 and <= NodeNames.HighestNumber
-            ? [NodeNames.Server(number)]
-            : [];
+            ? NodeNames.Server(number)
+            : null;
 }

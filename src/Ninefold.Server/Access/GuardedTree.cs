@@ -75,14 +75,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
             return;
         }
 
-        var path = $"{Usage}/{caller}";
+        var path = TreePath.Root.Descend(Usage, caller);
         var stored = Math.Max(0, tree.Read(path).AsLong() + grown);
         if (grown > 0 && stored > TreeLimits.AccountWeight)
         {
             throw CloudException.Invalid("The account has stored as much as it may.");
         }
 
-        tree.Set(path, stored);
+        tree.Write(path, tree.Prepare(path, stored));
     }
 
     private void Demand(bool allowed, string verb, TreePath path)

@@ -75,7 +75,7 @@ internal sealed class PreparedBatch
             // A write to a player is refused while its account is banned on that server.
             if (written.Keys is [var server, "users", var player, ..])
             {
-                keys.Add(Leaves.KeyOf(TreePath.Root.Child(server).Child("users").Child(player).Child("ban")));
+                keys.Add(Leaves.KeyOf(Admission.BanPath(server, player)));
             }
         }
 

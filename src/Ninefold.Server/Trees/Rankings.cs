@@ -21,6 +21,17 @@ internal sealed class Rankings(IStoreSession store, Leaves leaves, IReadOnlyList
         }
     }
 
+    /// <summary>Whether a write to the path could touch any index's rows.</summary>
+    public bool CanTouch(TreePath path)
+    {
+        foreach (var index in indexes)
+        {
+            if (index.Boards.Overlaps(path)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The present entries of every row that a write to the path could touch.</summary>
     public Dictionary<string, string> EntriesAround(TreePath path)
     {

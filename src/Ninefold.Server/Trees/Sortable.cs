@@ -20,25 +20,51 @@ internal static class Sortable
     /// <summary>More than a 64-bit whole number can differ from the nearest double.</summary>
     private const int RoundingBias = 2048;
 
-    public static string Key(string key) => Spell(new StringBuilder(key.Length + 2), key).ToString();
+    /// <summary>A number's key is its mark, 16 hexadecimal digits and the end mark.</summary>
+    private const int NumberLength = 18;
+
+    public static string Key(string key) => Path([key], "");
 
     public static string Path(TreePath path) => Path(path, "");
 
     /// <summary>The path spelled after a prefix, in one string: a store key is spelled for every read.</summary>
-    public static string Path(TreePath path, string prefix)
+    public static string Path(TreePath path, string prefix) => Path(path.Keys, prefix);
+
+    private static string Path(IReadOnlyList<string> keys, string prefix)
     {
-        var spelled = new StringBuilder(prefix, prefix.Length + (16 * path.Depth));
-        foreach (var key in path.Keys)
+        var length = prefix.Length;
+        for (var index = 0; index < keys.Count; index++)
         {
-            Spell(spelled, key);
+            length += TreeKey.IsNumber(keys[index], out _) ? NumberLength : keys[index].Length + 2;
         }
 
-        return spelled.ToString();
+        return string.Create(length, (keys, prefix), static (spelled, state) =>
+        {
+            state.prefix.CopyTo(spelled);
+            var at = state.prefix.Length;
+            for (var index = 0; index < state.keys.Count; index++)
+            {
+                at += Spell(spelled[at..], state.keys[index]);
+            }
+        });
     }
 
-    private static StringBuilder Spell(StringBuilder spelled, string key) => TreeKey.IsNumber(key, out var number)
-        ? spelled.Append(NumberMark).Append($"{number ^ long.MinValue:x16}").Append(End)
-        : spelled.Append(TextMark).Append(key).Append(End);
+    /// <summary>Writes one key with its marks, and returns how many letters that took.</summary>
+    private static int Spell(Span<char> spelled, string key)
+    {
+        if (TreeKey.IsNumber(key, out var number))
+        {
+            spelled[0] = NumberMark;
+            (number ^ long.MinValue).TryFormat(spelled[1..], out _, "x16", CultureInfo.InvariantCulture);
+            spelled[NumberLength - 1] = End;
+            return NumberLength;
+        }
+
+        spelled[0] = TextMark;
+        key.CopyTo(spelled[1..]);
+        spelled[key.Length + 1] = End;
+        return key.Length + 2;
+    }
 
     /// <summary>Reads one key back, given without its end mark.</summary>
     public static string ToKey(ReadOnlySpan<char> spelled) => spelled[0] == NumberMark

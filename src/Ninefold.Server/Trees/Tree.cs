@@ -101,7 +101,13 @@ public sealed class Tree : ITreeView
             throw CloudException.Invalid($"A value lies 1 to {TreeLimits.Depth} levels deep.");
         }
 
-        return path.Keys.Sum(Encoding.UTF8.GetByteCount) + LongestWayDown(node) <= TreeLimits.PathBytes
+        var bytes = LongestWayDown(node);
+        for (var depth = 0; depth < path.Depth; depth++)
+        {
+            bytes += Encoding.UTF8.GetByteCount(path.Keys[depth]);
+        }
+
+        return bytes <= TreeLimits.PathBytes
             ? node.Named(path.Key)
             : throw CloudException.Invalid(
                 $"The keys on the way to a value have at most {TreeLimits.PathBytes} bytes.");
@@ -109,10 +115,11 @@ public sealed class Tree : ITreeView
 
     internal void Write(TreePath path, Snapshot prepared)
     {
-        var ranks = rankings.EntriesAround(path);
+        // Most writes lie outside every board, and have no entries to keep.
+        var ranks = rankings.CanTouch(path) ? rankings.EntriesAround(path) : null;
         if (leaves.Write(path, prepared))
         {
-            rankings.Replace(ranks, rankings.EntriesAround(path));
+            if (ranks is not null) rankings.Replace(ranks, rankings.EntriesAround(path));
             Store.Announce(path);
             written?.Invoke(this, path);
         }

@@ -1,6 +1,7 @@
 using Ninefold.Cloud;
 using Ninefold.Server.Access;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Tests.Trees;
 
@@ -77,6 +78,16 @@ public sealed class TreeTests : ServerFixture
             return (model.Select(path, byValue, start, end, limit, fromEnd), query.Read());
         }
     }
+
+    /// <summary>Stored files rely on these spellings, whatever builds them.</summary>
+    [Theory]
+    [InlineData("", "tree:", "tree:")]
+    [InlineData("a/b c", "", "$a\u0001$b c\u0001")]
+    [InlineData("0/12/-3", "tree:", "tree:#8000000000000000\u0001#800000000000000c\u0001#7ffffffffffffffd\u0001")]
+    [InlineData("01/-0/99999999999999999999", "", "$01\u0001$-0\u0001$99999999999999999999\u0001")]
+    [InlineData("-9223372036854775808/é", "", "#0000000000000000\u0001$é\u0001")]
+    public void Paths_are_spelled_as_stored(string path, string prefix, string spelled) =>
+        Assert.Equal(spelled, Sortable.Path(TreePath.Parse(path), prefix));
 
     [Fact]
     public async Task An_index_covers_the_rows_written_while_it_was_not_declared()
