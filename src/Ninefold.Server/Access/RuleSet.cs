@@ -24,8 +24,17 @@ internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side, bo
     public bool AllowsBelow(Attempt attempt, TreePath path, Func<Snapshot> before, Snapshot after) =>
         Below(strictestFirst, path) is not { Length: > 0 } deeper || Walk(deeper, attempt, path, before(), after);
 
-    private static Entry[] Below(Entry[] entries, TreePath path) =>
-        Array.FindAll(entries, entry => entry.Pattern.Depth > path.Depth && entry.Pattern.Overlaps(path));
+    private static Entry[] Below(Entry[] entries, TreePath path)
+    {
+        // Most writes have no rule below them, and then no list is made.
+        List<Entry>? below = null;
+        foreach (var entry in entries)
+        {
+            if (entry.Pattern.Depth > path.Depth && entry.Pattern.Overlaps(path)) (below ??= []).Add(entry);
+        }
+
+        return below is null ? [] : [.. below];
+    }
 
     private bool? Verdict(Entry[] entries, Attempt attempt, TreePath path)
     {

@@ -86,6 +86,11 @@ internal sealed class Leaves(IStoreSession store)
             return Snapshot.Leaf(key, Decode(rows[from].Value));
         }
 
+        if (from == to)
+        {
+            return Snapshot.Leaf(key, null);
+        }
+
         List<Snapshot> children = [];
         while (from < to)
         {

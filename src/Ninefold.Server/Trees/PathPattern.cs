@@ -56,10 +56,15 @@ internal sealed class PathPattern
         return true;
     }
 
-    public string Variable(string name, TreePath path) =>
-        Array.FindIndex(steps, step => step.Name == name) is >= 0 and var depth
-            ? path.Keys[depth]
-            : throw new ArgumentException($"The pattern has no variable {{{name}}}.", nameof(name));
+    public string Variable(string name, TreePath path)
+    {
+        for (var depth = 0; depth < steps.Length; depth++)
+        {
+            if (steps[depth].Name == name) return path.Keys[depth];
+        }
+
+        throw new ArgumentException($"The pattern has no variable {{{name}}}.", nameof(name));
+    }
 
     private static Step ParseStep(string text) => text switch
     {
