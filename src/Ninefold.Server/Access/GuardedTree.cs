@@ -41,7 +41,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
-        Count(attempt.Changes.Sum(change => change.Value.Weight - tree.Read(change.Path).Weight));
+        var grown = 0L;
+        for (var index = 0; index < attempt.Changes.Count; index++)
+        {
+            var (path, value) = attempt.Changes[index];
+            grown += value.Weight - tree.Read(path).Weight;
+        }
+
+        Count(grown);
         foreach (var (path, value) in attempt.Changes)
         {
             tree.Write(path, value);
