@@ -72,6 +72,9 @@ internal sealed class ServerProcess : IDisposable
 
         // It runs as the server alone does, not as the game that these tools draw.
         start.Environment["DOTNET_gcServer"] = "1";
+        start.Environment["DOTNET_GCHeapCount"] = "2";
+        start.Environment["DOTNET_GCNoAffinitize"] = "1";
+        start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
         var process = Process.Start(start)!;
         await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
         var address = await process.StandardOutput.ReadLineAsync()
