@@ -12,7 +12,9 @@ internal static class ConnectionBench
     private const int ChatListeners = 1000;
     private const int ChatLines = 10;
     private const int Writes = 1000;
-    private const string SpeakerName = "Speaker";
+
+    // A public name is one player's on its server, and a database may be left over from an earlier run.
+    private static readonly string SpeakerName = $"Speaker{Guid.NewGuid():N}"[..13];
 
     private static readonly TimeSpan PollPeriod = TimeSpan.FromSeconds(15);
 
