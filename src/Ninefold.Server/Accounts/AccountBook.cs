@@ -22,7 +22,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private static readonly Table<Account> Accounts = new("account");
     private static readonly Table<string> IdsByEmail = new("email");
     private static readonly Table<SignIn> SignIns = new("signin");
-    private static readonly Table<Receipt> Receipts = new("receipt");
+    private static readonly Table<Receipt> Receipts = new("receipt", Receipt.Spell);
 
     public Account? FindByEmail(string email) => IdsByEmail.Find(store, email) is { } id ? AccountOf(id) : null;
 

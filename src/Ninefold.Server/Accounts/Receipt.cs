@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Ninefold.Cloud.Wire;
 
@@ -9,11 +12,61 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
 {
     private const int MarkBytes = 12;
 
+    // The serializer's own depth when none is set, which its writers are given.
+    private const int SerializerDepth = 64;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? writer;
+
     /// <summary>A short hash of each changing operation, by position. Receipts of older servers have none.</summary>
     public Dictionary<int, string>? Marks { get; init; }
 
     public static Dictionary<int, string> MarksOf(IEnumerable<(int Index, Operation Operation)> changes) =>
         changes.ToDictionary(change => change.Index, change => Mark(change.Operation));
+
+    /// <summary>
+    /// Every write keeps one, so it is spelled by hand, byte for byte as the general serializer spells it, which reads
+    /// it back; that one copies its own state many times over for each receipt.
+    /// </summary>
+    public static string Spell(Receipt receipt)
+    {
+        var (bytes, json) = Writer();
+        json.WriteStartObject();
+        if (receipt.Sequence != 0)
+        {
+            json.WriteNumber("sequence"u8, receipt.Sequence);
+        }
+
+        if (receipt.Replies is { } replies)
+        {
+            json.WriteStartObject("replies"u8);
+            foreach (var (index, reply) in replies)
+            {
+                json.WritePropertyName(index.ToString(CultureInfo.InvariantCulture));
+                JsonSerializer.Serialize(json, reply, Protocol.Json);
+            }
+
+            json.WriteEndObject();
+        }
+
+        if (receipt.Marks is { } marks)
+        {
+            json.WriteStartObject("marks"u8);
+            foreach (var (index, mark) in marks)
+            {
+                json.WriteString(index.ToString(CultureInfo.InvariantCulture), mark);
+            }
+
+            json.WriteEndObject();
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
 
     /// <summary>
     /// Whether a batch of these marks is this one sent again. A resend may lack an operation whose caller stopped
@@ -26,14 +79,39 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
     /// <summary>A value that cannot be written back, such as an endless number, fails in its operation.</summary>
     private static string Mark(Operation operation)
     {
+        var (bytes, json) = Writer();
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(operation, Protocol.Json);
-            return Convert.ToBase64String(SHA256.HashData(json).AsSpan(0, MarkBytes));
+            JsonSerializer.Serialize(json, operation, Protocol.Json);
+            json.Flush();
+            Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(bytes.WrittenSpan, hash);
+            return Convert.ToBase64String(hash[..MarkBytes]);
         }
         catch (Exception unwritable) when (unwritable is ArgumentException or JsonException or NotSupportedException)
         {
             return "";
         }
+    }
+
+    /// <summary>A writer of this thread's, emptied, with the options that the serializer would give its own.</summary>
+    private static (ArrayBufferWriter<byte> Bytes, Utf8JsonWriter Json) Writer()
+    {
+        buffer ??= new ArrayBufferWriter<byte>(256);
+        buffer.ResetWrittenCount();
+        if (writer is null)
+        {
+            writer = new Utf8JsonWriter(buffer, new JsonWriterOptions
+            {
+                Encoder = Protocol.Json.Encoder,
+                MaxDepth = Protocol.Json.MaxDepth is 0 ? SerializerDepth : Protocol.Json.MaxDepth,
+            });
+        }
+        else
+        {
+            writer.Reset(buffer);
+        }
+
+        return (buffer, writer);
     }
 }

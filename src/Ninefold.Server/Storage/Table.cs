@@ -6,9 +6,10 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// Records of one kind that are kept beside the tree, where no path can reach them. Records are never changed in place,
-/// so each text read or written lately is read back as the record it spells, without parsing it again.
+/// so each text read or written lately is read back as the record it spells, without parsing it again. A record written
+/// often may be spelled by hand, as the serializer would spell it.
 /// </summary>
-internal sealed class Table<T>(string name)
+internal sealed class Table<T>(string name, Func<T, string>? spell = null)
     where T : class
 {
     private const int MostDecoded = 10_000;
@@ -20,7 +21,7 @@ internal sealed class Table<T>(string name)
 
     public void Put(IStoreSession store, string id, T record)
     {
-        var json = JsonSerializer.Serialize(record, Protocol.Json);
+        var json = spell?.Invoke(record) ?? JsonSerializer.Serialize(record, Protocol.Json);
         store.Put(KeyOf(id), json);
         Remember(json, record);
     }
