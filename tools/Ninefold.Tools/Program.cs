@@ -30,6 +30,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
     BalanceCommand.Create(),
     SketchCommand.Create(),
     ServerProcess.CreateCommand(),
+    EchoServer.CreateCommand(),
     ExportLabelsCommand.Create(),
 };
 

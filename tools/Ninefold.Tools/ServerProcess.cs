@@ -56,14 +56,21 @@ internal sealed class ServerProcess : IDisposable
         ServerOptions.ForTests(folder, TimeProvider.System) with { Durable = true, Database = database };
 
     /// <param name="isPaced">Serves each connection and account no more than a hosted game would.</param>
-    public static async Task<ServerProcess> Start(
-        string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false)
+    public static Task<ServerProcess> Start(
+        string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false) =>
+        Launch("serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
+
+    /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
+    public static Task<ServerProcess> StartEcho() => Launch("echo");
+
+    /// <param name="settings">Lines that the child reads before it starts.</param>
+    private static async Task<ServerProcess> Launch(string command, string? settings = null)
     {
         // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
         var host = Environment.ProcessPath!;
         string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet"
-            ? [typeof(ServerProcess).Assembly.Location, "serve"]
-            : ["serve"];
+            ? [typeof(ServerProcess).Assembly.Location, command]
+            : [command];
         var start = new ProcessStartInfo(host, arguments)
         {
             RedirectStandardInput = true,
@@ -76,7 +83,7 @@ internal sealed class ServerProcess : IDisposable
         start.Environment["DOTNET_GCNoAffinitize"] = "1";
         start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
         var process = Process.Start(start)!;
-        await process.StandardInput.WriteLineAsync($"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
+        if (settings is not null) await process.StandardInput.WriteLineAsync(settings);
         var address = await process.StandardOutput.ReadLineAsync()
             ?? throw new IOException("The server did not start.");
         return new ServerProcess(process, new Uri(address));

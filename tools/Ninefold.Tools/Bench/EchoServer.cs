@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
@@ -9,38 +10,41 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Ninefold.Tools.Bench;
 
-/// <summary>A hub that does nothing but answer: the yardstick for what the transport alone costs.</summary>
-internal sealed class EchoServer(WebApplication app) : IAsyncDisposable
+/// <summary>
+/// A hub that does nothing but answer: the yardstick for what the transport alone costs. It runs in a process of its
+/// own, as the game's server does, so that both are measured under the same settings and apart from their clients.
+/// </summary>
+internal static class EchoServer
 {
     private const string HubPath = "/echo";
 
-    private readonly List<HubConnection> connections = [];
-
-    public static async Task<EchoServer> Start()
+    /// <summary>What the child process runs. It ends with its parent, which holds its input open.</summary>
+    public static Command CreateCommand()
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(web => web.Listen(IPAddress.Loopback, 0));
-        builder.Services.AddSignalR();
-        var app = builder.Build();
-        app.MapHub<EchoHub>(HubPath);
-        await app.StartAsync();
-        return new EchoServer(app);
+        var command = new Command("echo") { Hidden = true };
+        command.SetAction(async (_, stopped) =>
+        {
+            var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+            builder.WebHost.UseKestrelCore().ConfigureKestrel(web => web.Listen(IPAddress.Loopback, 0));
+            builder.Services.AddSignalR();
+            await using var app = builder.Build();
+            app.MapHub<EchoHub>(HubPath);
+            await app.StartAsync(stopped);
+            Console.WriteLine(app.Urls.First());
+            await Console.In.ReadLineAsync(stopped);
+        });
+        return command;
     }
 
     /// <summary>Connects a new client, and returns its way to make one call.</summary>
-    public async Task<Func<int, Task>> Connect()
+    public static async Task<Func<int, Task>> Connect(Uri address, List<HubConnection> connections)
     {
-        var address = app.Urls.First() + HubPath;
-        var connection = new HubConnectionBuilder().WithUrl(address, HttpTransportType.WebSockets).Build();
+        var connection = new HubConnectionBuilder()
+            .WithUrl(new Uri(address, HubPath), HttpTransportType.WebSockets)
+            .Build();
         connections.Add(connection);
         await connection.StartAsync();
         return number => connection.InvokeAsync<int>(nameof(EchoHub.Echo), number);
-    }
-
-    public async ValueTask DisposeAsync()
-    {
-        await Task.WhenAll(connections.Select(connection => connection.DisposeAsync().AsTask()));
-        await app.DisposeAsync();
     }
 
     private sealed class EchoHub : Hub

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Microsoft.AspNetCore.SignalR.Client;
 using Ninefold.Cloud;
 using Ninefold.Server;
 using Ninefold.Server.Access;
@@ -45,39 +46,32 @@ internal static class ServerBench
     private static async Task Run(string? database)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
-        List<CloudClient> players = [];
         try
         {
-            var options = ServerOptions.ForTests(folder.FullName, TimeProvider.System) with { Database = database };
-            await using var server = await GameServer.Start(options with { Durable = true, Features = [new Boards()] });
-            for (var number = 0; number < Clients; number++)
-            {
-                players.Add(new CloudClient(server.Address, new CloudOptions()));
-                await players[^1].Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
-            }
-
-            await MeasureWrites(players, database, folder.FullName);
-            await MeasureQueries(server, players[0]);
+            await MeasureWrites(database, folder.FullName);
+            await MeasureQueries(folder.FullName, database);
         }
         finally
         {
-            players.ForEach(player => player.Dispose());
             folder.Delete(recursive: true);
         }
     }
 
-    private static async Task MeasureWrites(List<CloudClient> players, string? database, string folder)
+    /// <summary>The echo and the game's server each run in a process of their own, as a hosted server does.</summary>
+    private static async Task MeasureWrites(string? database, string folder)
     {
         double echoes;
-        await using (var echo = await EchoServer.Start())
+        using (var echo = await ServerProcess.StartEcho())
         {
+            List<HubConnection> connections = [];
             List<Func<int, Task>> echoers = [];
             while (echoers.Count < Clients)
             {
-                echoers.Add(await echo.Connect());
+                echoers.Add(await EchoServer.Connect(echo.Address, connections));
             }
 
             echoes = await Rate(echoers);
+            await Task.WhenAll(connections.Select(connection => connection.DisposeAsync().AsTask()));
         }
 
         double bare;
@@ -88,7 +82,7 @@ internal static class ServerBench
             bare = await Rate(store.Clients);
         }
 
-        var writes = await Rate(players.ConvertAll(Writer));
+        var writes = await RateThrough(folder, database, processes: 1);
         Console.WriteLine($"echoes_per_second: {echoes:F0}");
         Console.WriteLine($"store_writes_per_second: {bare:F0}");
         Console.WriteLine($"writes_per_second: {writes:F0}");
@@ -114,7 +108,7 @@ internal static class ServerBench
         }
     }
 
-    private static async Task<double> RateThrough(string folder, string database, int processes)
+    private static async Task<double> RateThrough(string folder, string? database, int processes)
     {
         List<ServerProcess> servers = [];
         List<CloudClient> players = [];
@@ -171,8 +165,16 @@ internal static class ServerBench
         }
     }
 
-    private static async Task MeasureQueries(GameServer server, CloudClient player)
+    private static async Task MeasureQueries(string folder, string? database)
     {
+        var options = ServerOptions.ForTests(Path.Combine(folder, "queries"), TimeProvider.System) with
+        {
+            Database = database,
+            Features = [new Boards()],
+        };
+        await using var server = await GameServer.Start(options);
+        using var player = new CloudClient(server.Address, new CloudOptions());
+        await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
         await server.Set($"boards/{SmallBoard}", Rows(SmallBoard));
         await server.Set($"boards/{LargeBoard}", Rows(LargeBoard));
         List<double> small = [];
@@ -210,7 +212,6 @@ internal static class ServerBench
     {
         public override IEnumerable<Rule> Rules =>
         [
-            new("{server}/users/{uid}", Write: Who.Owner),
             new("boards/{board}", Read: Who.SignedIn),
         ];
 
