@@ -5,9 +5,10 @@ internal sealed class KeyOrder : IComparer<string>
 {
     public static KeyOrder Instance { get; } = new();
 
-    public int Compare(string? x, string? y)
+    public int Compare(string? x, string? y) => Compare(x.AsSpan(), y.AsSpan());
+
+    public static int Compare(ReadOnlySpan<char> left, ReadOnlySpan<char> right)
     {
-        ReadOnlySpan<char> left = x, right = y;
         var shared = left.CommonPrefixLength(right);
         return shared == left.Length || shared == right.Length
             ? left.Length.CompareTo(right.Length)

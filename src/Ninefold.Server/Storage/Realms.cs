@@ -13,14 +13,24 @@ internal static class Realms
     private const string SignIn = "signin:";
     private const string Receipt = "receipt:";
     private const char End = '\u0001';
+    private const string ServerMark = "$server";
+    private const string Users = "$users";
+    private const string Usage = "$usage";
+
+    // Keys are short; a longer one is worked on in the heap.
+    private const int StackLetters = 256;
+
+    private static readonly string AfterSignIns = AfterAll(SignIn);
+    private static readonly string AfterReceipts = AfterAll(Receipt);
+    private static readonly string AfterTree = AfterAll(Tree);
 
     /// <summary>The realm of the key, or null for a shared one.</summary>
     public static string? Of(string key)
     {
         if (key.StartsWith(SignIn, StringComparison.Ordinal)) return key.Length > SignIn.Length ? key : null;
         if (key.StartsWith(Receipt, StringComparison.Ordinal))
-            return key.Length > Receipt.Length ? SignIn + key[Receipt.Length..] : null;
-        return key.StartsWith(Tree, StringComparison.Ordinal) ? OfNode(Segments(key)).Realm : null;
+            return key.Length > Receipt.Length ? string.Concat(SignIn, key.AsSpan(Receipt.Length)) : null;
+        return key.StartsWith(Tree, StringComparison.Ordinal) ? OfNode(key.AsSpan(Tree.Length)).Realm : null;
     }
 
     /// <summary>
@@ -32,7 +42,7 @@ internal static class Realms
         realm = null;
         var (from, to) = range;
         if (KeyOrder.Instance.Compare(from, to) >= 0) return true;
-        if (to == from + End)
+        if (to.Length == from.Length + 1 && to[^1] == End && to.StartsWith(from, StringComparison.Ordinal))
         {
             realm = Of(from);
             return true;
@@ -40,15 +50,16 @@ internal static class Realms
 
         if (!from.StartsWith(Tree, StringComparison.Ordinal))
         {
-            return !Overlaps(range, SignIn) && !Overlaps(range, Receipt) && !Overlaps(range, Tree);
+            return !Overlaps(range, SignIn, AfterSignIns) && !Overlaps(range, Receipt, AfterReceipts)
+                && !Overlaps(range, Tree, AfterTree);
         }
 
         // The deepest node that holds the whole range: each node's keys start with its own.
         for (var end = from.Length; end >= Tree.Length; end--)
         {
             var isNode = end == Tree.Length || (from[end - 1] == End && from[end - 2] != End);
-            if (!isNode || KeyOrder.Instance.Compare(to, AfterAll(from[..end])) > 0) continue;
-            var (found, holdsRealms) = OfNode(Segments(from[..end]));
+            if (!isNode || IsBeyondAll(to, from.AsSpan(0, end))) continue;
+            var (found, holdsRealms) = OfNode(from.AsSpan(Tree.Length, end - Tree.Length));
             realm = found;
             return found is not null || !holdsRealms;
         }
@@ -60,7 +71,10 @@ internal static class Realms
     public static long LockOf(string realm)
     {
         var hash = 14695981039346656037UL;
-        foreach (var one in Encoding.UTF8.GetBytes(realm))
+        var bytes = Encoding.UTF8.GetMaxByteCount(realm.Length) <= StackLetters
+            ? stackalloc byte[StackLetters]
+            : new byte[Encoding.UTF8.GetMaxByteCount(realm.Length)];
+        foreach (var one in bytes[..Encoding.UTF8.GetBytes(realm, bytes)])
         {
             hash = (hash ^ one) * 1099511628211UL;
         }
@@ -68,31 +82,49 @@ internal static class Realms
         return (long)hash;
     }
 
-    private static string OfPlayer(string spelledKey) => "player:" + spelledKey;
+    private static string OfPlayer(ReadOnlySpan<char> spelledKey) => string.Concat("player:", spelledKey);
 
-    private static bool Overlaps(KeyRange range, string prefix) =>
-        KeyOrder.Instance.Compare(range.From, AfterAll(prefix)) < 0 && KeyOrder.Instance.Compare(prefix, range.To) < 0;
+    private static bool Overlaps(KeyRange range, string prefix, string afterAll) =>
+        KeyOrder.Instance.Compare(range.From, afterAll) < 0 && KeyOrder.Instance.Compare(prefix, range.To) < 0;
 
     private static string AfterAll(string prefix) => prefix[..^1] + (char)(prefix[^1] + 1);
 
-    private static List<string> Segments(string key) =>
-        [.. key[Tree.Length..].Split(End).SkipLast(1)];
+    /// <summary>Whether the key sorts after every key that starts with the prefix.</summary>
+    private static bool IsBeyondAll(string key, ReadOnlySpan<char> prefix)
+    {
+        var afterAll = prefix.Length <= StackLetters ? stackalloc char[prefix.Length] : new char[prefix.Length];
+        prefix.CopyTo(afterAll);
+        afterAll[^1]++;
+        return KeyOrder.Compare(key, afterAll) > 0;
+    }
 
     /// <summary>
-    /// The realm of a node's keys, if it lies in one, and whether keys below it may lie in realms: the root, a server,
-    /// its players and the weights stored.
+    /// The realm of a node's keys, given as they are spelled, each with its end mark, if it lies in one; and whether
+    /// keys below it may lie in realms: the root, a server, its players and the weights stored.
     /// </summary>
-    private static (string? Realm, bool HoldsRealms) OfNode(List<string> keys) => keys switch
+    private static (string? Realm, bool HoldsRealms) OfNode(ReadOnlySpan<char> spelled)
     {
-        [] => (null, true),
-        [var server, "$users", var player, ..] when IsServer(server) => (OfPlayer(player), false),
-        [var server, ..] when IsServer(server) => (null, keys.Count <= 1 || keys[1] == "$users"),
-        ["$usage", var player, ..] => (OfPlayer(player), false),
-        ["$usage"] => (null, true),
-        _ => (null, false),
-    };
+        if (!TakeKey(ref spelled, out var first)) return (null, true);
+        var hasSecond = TakeKey(ref spelled, out var second);
+        if (IsServer(first))
+        {
+            var isUsers = hasSecond && second.SequenceEqual(Users);
+            return isUsers && TakeKey(ref spelled, out var player) ? (OfPlayer(player), false) : (null, !hasSecond || isUsers);
+        }
 
-    private static bool IsServer(string spelled) =>
-        spelled.StartsWith("$server", StringComparison.Ordinal) && spelled.Length > "$server".Length
-        && !spelled.AsSpan("$server".Length).ContainsAnyExceptInRange('0', '9');
+        return first.SequenceEqual(Usage) ? hasSecond ? (OfPlayer(second), false) : (null, true) : (null, false);
+    }
+
+    /// <summary>Steps past the next key and its end mark; false where no whole key is left.</summary>
+    private static bool TakeKey(ref ReadOnlySpan<char> spelled, out ReadOnlySpan<char> key)
+    {
+        var end = spelled.IndexOf(End);
+        key = end < 0 ? default : spelled[..end];
+        spelled = end < 0 ? default : spelled[(end + 1)..];
+        return end >= 0;
+    }
+
+    private static bool IsServer(ReadOnlySpan<char> spelled) =>
+        spelled.StartsWith(ServerMark, StringComparison.Ordinal) && spelled.Length > ServerMark.Length
+        && !spelled[ServerMark.Length..].ContainsAnyExceptInRange('0', '9');
 }

@@ -59,6 +59,14 @@ public sealed class RealmTests : IDisposable
     }
 
     [Fact]
+    public void A_realm_locks_the_same_number_in_every_process_and_every_version()
+    {
+        // A long realm spelled in more than one byte a letter, as well as a plain one.
+        Assert.Equal(-4985583042485050603, Realms.LockOf("player:$ann"));
+        Assert.Equal(5046344452561848595, Realms.LockOf("signin:" + new string('é', 200)));
+    }
+
+    [Fact]
     public async Task Work_that_strays_outside_its_realms_is_undone_and_runs_again_alone_to_the_same_end()
     {
         var ann = Key("server1/users/ann/gold");
