@@ -35,7 +35,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     public Receipt? LastReceipt(SignIn signIn) => Receipts.Find(store, signIn.Id);
 
     /// <summary>What a batch sent with the token reads of its sign-in.</summary>
-    public static IEnumerable<string> KeysRead(string? token) => token?.Length > SignInIdLength
+    public static string[] KeysRead(string? token) => token?.Length > SignInIdLength
         ? [SignIns.KeyOf(token[..SignInIdLength]), Receipts.KeyOf(token[..SignInIdLength])]
         : [];
 

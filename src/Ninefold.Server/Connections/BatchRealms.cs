@@ -14,17 +14,24 @@ namespace Ninefold.Server.Connections;
 internal static class BatchRealms
 {
     /// <summary>None where the batch calls a function, changes a shared node or reads a range of many realms.</summary>
-    public static List<string>? Of(Batch batch)
+    public static List<string>? Of(PreparedBatch prepared)
     {
-        List<string> realms = [.. AccountBook.KeysRead(batch.Token).Select(Realms.Of).OfType<string>().Distinct()];
-        HashSet<string> named = [.. realms];
-        foreach (var operation in batch.Operations)
+        List<string> realms = [];
+        foreach (var key in prepared.SignInKeys)
         {
+            if (Realms.Of(key) is { } realm && !realms.Contains(realm)) realms.Add(realm);
+        }
+
+        HashSet<string> named = [.. realms];
+        var operations = prepared.Batch.Operations;
+        for (var index = 0; index < operations.Count; index++)
+        {
+            var operation = operations[index];
             var changes = operation.Kind is OperationKind.Write or OperationKind.Swap;
             if (operation.Kind == OperationKind.Call) return null;
-            foreach (var path in PathsOf(operation))
+            foreach (var key in KeysOf(operation, prepared.WrittenKeys[index]))
             {
-                if (!Realms.IsWithinOne(KeyRange.StartingWith(Leaves.KeyOf(path)), out var realm)) return null;
+                if (!Realms.IsWithinOne(KeyRange.StartingWith(key), out var realm)) return null;
                 if (realm is null && changes) return null;
                 if (realm is not null && named.Add(realm)) realms.Add(realm);
             }
@@ -33,24 +40,27 @@ internal static class BatchRealms
         return realms;
     }
 
-    /// <summary>Paths that do not parse fail in their operation, which touches nothing.</summary>
-    private static IEnumerable<TreePath> PathsOf(Operation operation)
+    /// <summary>
+    /// The keys of the nodes that the operation names, those of a write worked out already where all its paths are
+    /// sound. Paths that do not parse fail in their operation, which touches nothing.
+    /// </summary>
+    private static IEnumerable<string> KeysOf(Operation operation, string[]? written)
     {
+        if (written is not null)
+        {
+            return written;
+        }
+
         if (operation.Kind is not (OperationKind.Read or OperationKind.Write or OperationKind.Swap)
             || !TreePath.TryParse(operation.Target, out var target))
         {
-            yield break;
+            return [];
         }
 
-        if (operation.Kind != OperationKind.Write)
-        {
-            yield return target;
-            yield break;
-        }
-
-        foreach (var change in operation.Changes ?? [])
-        {
-            if (TreePath.TryParse(change.Path, out var path)) yield return target.Append(path);
-        }
+        return operation.Kind != OperationKind.Write
+            ? [Leaves.KeyOf(target)]
+            : (operation.Changes ?? []).Select(change => TreePath.TryParse(change.Path, out var path)
+                ? Leaves.KeyOf(target.Append(path))
+                : null).OfType<string>();
     }
 }

@@ -17,7 +17,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     {
         var prepared = new PreparedBatch(batch);
         var (caller, replies) =
-            await world.Run(tree => Run(tree, prepared), prepared.LikelyReads, BatchRealms.Of(batch));
+            await world.Run(tree => Run(tree, prepared), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
             return (new BatchAnswer([]) { TokenExpired = true }, caller);

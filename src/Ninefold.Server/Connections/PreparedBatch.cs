@@ -21,10 +21,21 @@ internal sealed class PreparedBatch
     {
         Batch = batch;
         TokenHash = AccountBook.HashOf(batch.Token);
+        SignInKeys = AccountBook.KeysRead(batch.Token);
         Marks = batch.Token is null ? [] : Receipt.MarksOf(batch.Operations.Index().Where(it => Changes(it.Item)));
-        Writes = [.. batch.Operations.Select(WrittenBy)];
-        IsTooHeavy = [.. batch.Operations.Select(operation => operation.Weight > TreeLimits.ValueWeight)];
+        var writes = new (TreePath Path, Snapshot Value)[]?[batch.Operations.Count];
+        var writtenKeys = new string[]?[writes.Length];
+        var isTooHeavy = new bool[writes.Length];
+        for (var index = 0; index < writes.Length; index++)
+        {
+            writes[index] = WrittenBy(batch.Operations[index]);
+            writtenKeys[index] = writes[index] is { } written ? Array.ConvertAll(written, it => Leaves.KeyOf(it.Path)) : null;
+            isTooHeavy[index] = batch.Operations[index].Weight > TreeLimits.ValueWeight;
+        }
+
+        (Writes, WrittenKeys, IsTooHeavy) = (writes, writtenKeys, isTooHeavy);
         LikelyReads = Likely();
+        Realms = BatchRealms.Of(this);
     }
 
     public Batch Batch { get; }
@@ -34,13 +45,22 @@ internal sealed class PreparedBatch
     /// <summary>The receipt's marks, for a batch with a token.</summary>
     public Dictionary<int, string> Marks { get; }
 
+    /// <summary>The store's keys of the sign-in that the token names, if any.</summary>
+    public string[] SignInKeys { get; }
+
     /// <summary>By position, the changes of each write whose paths are all sound.</summary>
     public IReadOnlyList<(TreePath Path, Snapshot Value)[]?> Writes { get; }
+
+    /// <summary>The leaves' keys of those changes, in the same order.</summary>
+    public IReadOnlyList<string[]?> WrittenKeys { get; }
 
     public IReadOnlyList<bool> IsTooHeavy { get; }
 
     /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
     public List<string> LikelyReads { get; }
+
+    /// <summary>The realms that it expects to keep to, or none where it must run alone.</summary>
+    public List<string>? Realms { get; }
 
     public static bool Changes(Operation operation) =>
         operation.Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
@@ -66,16 +86,19 @@ internal sealed class PreparedBatch
     private List<string> Likely()
     {
         // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        List<string> keys = [.. AccountBook.KeysRead(Batch.Token), StateKey, ServerCountKey];
-        foreach (var (written, _) in Writes.OfType<(TreePath, Snapshot)[]>().SelectMany(changes => changes))
+        List<string> keys = new(MostLikelyReads + 2) { StateKey, ServerCountKey };
+        keys.InsertRange(0, SignInKeys);
+        for (var index = 0; index < Writes.Count && keys.Count < MostLikelyReads; index++)
         {
-            if (keys.Count >= MostLikelyReads) break;
-            keys.Add(Leaves.KeyOf(written));
-
-            // A write to a player is refused while its account is banned on that server.
-            if (written.Keys is [var server, "users", var player, ..])
+            for (var change = 0; change < (Writes[index]?.Length ?? 0) && keys.Count < MostLikelyReads; change++)
             {
-                keys.Add(Leaves.KeyOf(Admission.BanPath(server, player)));
+                keys.Add(WrittenKeys[index]![change]);
+
+                // A write to a player is refused while its account is banned on that server.
+                if (Writes[index]![change].Path.Keys is [var server, "users", var player, ..])
+                {
+                    keys.Add(Leaves.KeyOf(Admission.BanPath(server, player)));
+                }
             }
         }
 
