@@ -41,6 +41,12 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     /// <summary>Books what a turn turned out to cost beyond what was known before it, so the next one waits.</summary>
     public void Charge(long cost)
     {
+        // Most turns cost nothing more, and booking nothing needs neither the lock nor the clock.
+        if (cost <= 0)
+        {
+            return;
+        }
+
         lock (gate)
         {
             var now = time.GetElapsedTime(start);

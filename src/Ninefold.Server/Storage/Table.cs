@@ -6,42 +6,46 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// Records of one kind that are kept beside the tree, where no path can reach them. Records are never changed in place,
-/// so each text read or written lately is read back as the record it spells, without parsing it again. A record written
-/// often may be spelled by hand, as the serializer would spell it.
+/// so a record whose text is the one read or written last for its id is read back without parsing it again. A record
+/// written often may be spelled by hand, as the serializer would spell it.
 /// </summary>
 internal sealed class Table<T>(string name, Func<T, string>? spell = null)
     where T : class
 {
     private const int MostDecoded = 10_000;
 
-    private readonly ConcurrentDictionary<string, T> decoded = new(StringComparer.Ordinal);
+    /// <summary>
+    /// By id, so that a record written again replaces the one before at once: kept by text, every receipt lived until
+    /// the next clearing, long enough for the collector to copy it into its oldest generation.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, (string Json, T Record)> decoded = new(StringComparer.Ordinal);
     private int added;
 
-    public T? Find(IStoreSession store, string id) => store.Get(KeyOf(id)) is { } json ? Decode(json) : null;
+    public T? Find(IStoreSession store, string id) => store.Get(KeyOf(id)) is { } json ? Decode(id, json) : null;
 
     public void Put(IStoreSession store, string id, T record)
     {
         var json = spell?.Invoke(record) ?? JsonSerializer.Serialize(record, Protocol.Json);
         store.Put(KeyOf(id), json);
-        Remember(json, record);
+        Remember(id, json, record);
     }
 
     public void Delete(IStoreSession store, string id) => store.Delete(KeyRange.Only(KeyOf(id)));
 
     public string KeyOf(string id) => $"{name}:{id}";
 
-    private T? Decode(string json)
+    private T? Decode(string id, string json)
     {
-        if (decoded.TryGetValue(json, out var record)) return record;
-        record = JsonSerializer.Deserialize<T>(json, Protocol.Json);
-        if (record is not null) Remember(json, record);
+        if (decoded.TryGetValue(id, out var known) && known.Json == json) return known.Record;
+        var record = JsonSerializer.Deserialize<T>(json, Protocol.Json);
+        if (record is not null) Remember(id, json, record);
         return record;
     }
 
-    private void Remember(string json, T record)
+    private void Remember(string id, string json, T record)
     {
         // Counting the dictionary would take all of its locks.
-        if (Interlocked.Increment(ref added) % MostDecoded == 0) decoded.Clear();
-        decoded[json] = record;
+        if (!decoded.ContainsKey(id) && Interlocked.Increment(ref added) % MostDecoded == 0) decoded.Clear();
+        decoded[id] = (json, record);
     }
 }
