@@ -15,6 +15,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
     private const int FailuresBeforeLock = 15;
+    private const int StackBytes = 256;
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
@@ -96,7 +97,15 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     private static string NewSecret(string signInId) => $"{signInId}.{Draw(SecretLength)}";
 
-    private static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+    private static string Hash(string secret)
+    {
+        // Every batch hashes its token; a token of a usual length is hashed without a copy in the heap.
+        var length = Encoding.UTF8.GetMaxByteCount(secret.Length);
+        var bytes = length <= StackBytes ? stackalloc byte[StackBytes] : new byte[length];
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(bytes[..Encoding.UTF8.GetBytes(secret, bytes)], hash);
+        return Convert.ToHexString(hash);
+    }
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
 

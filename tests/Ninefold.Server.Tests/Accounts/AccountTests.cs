@@ -1,4 +1,5 @@
 using Ninefold.Cloud;
+using Ninefold.Server.Accounts;
 
 namespace Ninefold.Server.Tests.Accounts;
 
@@ -20,6 +21,16 @@ public sealed class AccountTests : ServerFixture
         var stored = string.Concat(await Server.Run(tree => tree.Store.Scan(new("", "~"))));
         Assert.Contains(Email, stored);
         Assert.DoesNotContain(Password, stored);
+    }
+
+    [Fact]
+    public void A_secret_is_kept_as_its_hash_as_older_servers_kept_it_however_long_it_is()
+    {
+        Assert.Equal(
+            "BA7816BF8F01CFEA414140DE5DAE2223B00361A396177A9CB410FF61F20015AD", AccountBook.HashOf("abc"));
+        Assert.Equal(
+            "7250B66610F8B7DBD6F5E5426D2143BCBA6D826CEDB4BEA8A358695DA78DB023",
+            AccountBook.HashOf(new string('é', 300)));
     }
 
     [Fact]
