@@ -92,8 +92,11 @@ internal sealed class PostgresNews : IDisposable
     public void Tell(IReadOnlyList<TreePath> changed)
     {
         if (changed.Count == 0) return;
+        bool wasIdle;
         lock (gate)
         {
+            // The sender is woken once for what queues until it takes it.
+            wasIdle = waiting.Count == 0 && !isEverything;
             if (!isEverything && (changed.Count > MostLines || waiting.Count + changed.Count > MostWaiting))
             {
                 isEverything = true;
@@ -106,7 +109,7 @@ internal sealed class PostgresNews : IDisposable
             }
         }
 
-        hasNews.Release();
+        if (wasIdle) hasNews.Release();
     }
 
     /// <summary>Tells what is still queued, if the database answers soon, and stops.</summary>
@@ -135,7 +138,7 @@ internal sealed class PostgresNews : IDisposable
                 lock (gate)
                 {
                     (lines, isAll, isLast) = (waiting, isEverything, isClosing);
-                    (waiting, isEverything) = (new(StringComparer.Ordinal), false);
+                    if (isAll || lines.Count > 0) (waiting, isEverything) = (new(StringComparer.Ordinal), false);
                 }
 
                 if (isAll || lines.Count > 0)
@@ -148,9 +151,10 @@ internal sealed class PostgresNews : IDisposable
                         notify.Parameters.Add(new NpgsqlParameter { Value = payloads });
                         await notify.ExecuteNonQueryAsync(stop.Token).ConfigureAwait(false);
                     }
-                    catch (NpgsqlException)
+                    catch (Exception fault) when (fault is not OperationCanceledException)
                     {
-                        // Told again with what queues meanwhile, on a fresh connection.
+                        // Told again with what queues meanwhile, on a fresh connection: a sender that gave up would
+                        // leave the other processes' listeners behind for good.
                         if (connection is not null) await connection.DisposeAsync().ConfigureAwait(false);
                         connection = null;
                         if (isLast) return;
