@@ -25,10 +25,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     private const string RealmLocks =
         "SELECT count(pg_advisory_xact_lock(r.high, r.low)) FROM unnest($1::integer[], $2::integer[]) r(high, low)";
 
-    // Told after the commit, in a transaction of its own that waits for no disk: a notifying commit holds one lock of
-    // the whole database until it ends.
-    private const string Notify = "SELECT pg_notify('" + PostgresNews.Channel + "', line) FROM unnest($1) line";
-
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
     private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
         "ON CONFLICT (key) DO UPDATE SET value = excluded.value";
@@ -159,8 +155,8 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     }
 
     /// <summary>
-    /// Commits the work or none of it, tells the other processes, and returns what it announced. The keys that the work
-    /// will likely read are fetched first, in one query.
+    /// Commits the work or none of it, queues the news for the other processes, and returns what it announced. The keys
+    /// that the work will likely read are fetched first, in one query.
     /// </summary>
     public IReadOnlyList<TreePath> Commit(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
@@ -175,17 +171,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
             FetchAhead(likelyReads);
             work(this);
             Queue("COMMIT");
-            var telling = QueueTelling(news);
-            try
-            {
-                Flush();
-            }
-            catch (PostgresException fault) when (telling.Contains(fault.BatchCommand!))
-            {
-                // The work is durable by now, so this must not fail it: only news goes missing, as when a process
-                // stops between the two.
-                RollBack();
-            }
+            Flush();
         }
         catch
         {
@@ -193,6 +179,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
             throw;
         }
 
+        news.Tell(announced);
         return announced;
     }
 
@@ -263,17 +250,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
         if (allowed && !HasStrayed) return;
         HasStrayed = true;
         throw new OutsideClaimException();
-    }
-
-    /// <summary>
-    /// Tells the other processes what changed, once the commit before it is through, in the same round trip. Only a
-    /// database whose queue of news is full refuses it.
-    /// </summary>
-    private List<NpgsqlBatchCommand> QueueTelling(PostgresNews news)
-    {
-        if (announced.Count == 0) return [];
-        object lines = news.LinesFor(announced);
-        return [Queue("BEGIN"), Queue("SET LOCAL synchronous_commit = off"), Queue(Notify, lines), Queue("COMMIT")];
     }
 
     // A key that UTF-8 cannot spell exactly would be taken for another.

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ninefold.Cloud;
 
 namespace Ninefold.Server.Tests.Storage;
@@ -42,5 +43,22 @@ public sealed class SharedDatabaseTests : ServerFixture
         await (await NewPlayer()).Ping();
         await Server.Set("news/title", "Back");
         await Eventually(() => heard == "Back");
+    }
+
+    [PostgresFact]
+    public async Task Every_change_of_a_burst_of_commits_reaches_the_other_servers_listeners()
+    {
+        await using var other = await GameServer.Start(Options);
+        using var listener = Connect(address: other.Address);
+
+        // Long keys, so that what queues up together takes more than one notification.
+        var keys = Enumerable.Range(0, 60).Select(number => $"{number}{new string('é', 150)}").ToList();
+        var heard = new ConcurrentDictionary<string, int>();
+        var listens = keys.ConvertAll(key => listener.At($"news/burst/{key}").Listen(value => heard[key] = value.AsInt()));
+        await Eventually(() => heard.Count == keys.Count);
+
+        await Task.WhenAll(keys.Select((key, number) => Server.Set($"news/burst/{key}", number + 1)));
+        await Eventually(() => keys.Select((key, number) => heard[key] == number + 1).All(same => same));
+        listens.ForEach(listen => listen.Dispose());
     }
 }
