@@ -20,7 +20,13 @@ internal static class ServerBench
     private const int LargeBoard = 100_000;
     private const int QueryRounds = 500;
 
-    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(3);
+    /// <summary>
+    /// A server just started climbs for six to eight seconds while its hot paths are compiled; a hosted one has long
+    /// since settled, so that is what is measured, and every rate is measured the same way.
+    /// </summary>
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
+
+    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(5);
 
     public static Command Create()
     {
@@ -149,14 +155,15 @@ internal static class ServerBench
     /// <summary>Calls a second when each client calls again as soon as it is answered, after a warm-up.</summary>
     private static async Task<double> Rate(IReadOnlyList<Func<int, Task>> clients)
     {
-        await Task.WhenAll(clients.Select(Repeat));
+        await Task.WhenAll(clients.Select(client => Repeat(client, WarmUp)));
         var watch = Stopwatch.StartNew();
-        return (await Task.WhenAll(clients.Select(Repeat))).Sum() / watch.Elapsed.TotalSeconds;
+        var counts = await Task.WhenAll(clients.Select(client => Repeat(client, Stretch)));
+        return counts.Sum() / watch.Elapsed.TotalSeconds;
 
-        static async Task<int> Repeat(Func<int, Task> call)
+        static async Task<int> Repeat(Func<int, Task> call, TimeSpan stretch)
         {
             var count = 0;
-            for (var watch = Stopwatch.StartNew(); watch.Elapsed < Stretch; count++)
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed < stretch; count++)
             {
                 await call(count);
             }
