@@ -1,3 +1,4 @@
+using Ninefold.Cloud;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
@@ -7,6 +8,8 @@ internal static class PostgresSchema
 {
     // Any number will do, as long as every process takes the same lock.
     private const int MigrationLock = 9;
+
+    private static readonly TimeSpan MostIdle = new CloudOptions().TimeLimit / 4;
 
     private static readonly string[] Migrations = ["CREATE TABLE entries (key bytea PRIMARY KEY, value text NOT NULL)"];
 
@@ -23,8 +26,9 @@ internal static class PostgresSchema
             // A scan of the whole table, or a sort, would hold up the work of every process.
             settings.Options += " -c enable_seqscan=off -c enable_bitmapscan=off -c plan_cache_mode=force_generic_plan";
 
-            // All processes wait while one holds the lock for work, so a process that stops answering loses it.
-            settings.Options += " -c idle_in_transaction_session_timeout=30s";
+            // All processes wait while one holds the lock for work, so a process that stops answering loses it, soon
+            // enough that the players of the others are still answered before their clients give up.
+            settings.Options += $" -c idle_in_transaction_session_timeout={(long)MostIdle.TotalMilliseconds}";
             if (!durable) settings.Options += " -c synchronous_commit=off";
             return settings;
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Ninefold.Cloud;
+using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -43,6 +44,31 @@ public sealed class SharedDatabaseTests : ServerFixture
         await (await NewPlayer()).Ping();
         await Server.Set("news/title", "Back");
         await Eventually(() => heard == "Back");
+    }
+
+    [PostgresFact]
+    public async Task A_server_that_stops_answering_while_it_holds_the_database_loses_it_before_players_give_up()
+    {
+        var player = await NewPlayer();
+        using var stuck = new PostgresStore(Postgres!.ConnectionString, durable: false);
+        using var holding = new SemaphoreSlim(0);
+        using var resume = new ManualResetEventSlim();
+
+        // Work that claims no realm holds the whole database, here until long after the player's time limit.
+        var held = stuck.Run(session =>
+        {
+            session.Put("held", "1");
+            holding.Release();
+            return resume.Wait(TimeSpan.FromMinutes(1));
+        });
+        Assert.True(await holding.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        await player.At($"{RecordOf(player)}/diamonds").Set(1);
+        resume.Set();
+
+        // Cut off, it kept none of what it did.
+        await Assert.ThrowsAnyAsync<Exception>(() => held);
+        Assert.Null(await stuck.Run(session => session.Get("held")));
     }
 
     [PostgresFact]
