@@ -31,25 +31,29 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     }
 
     /// <summary>Makes all of the changes or none.</summary>
-    public void Write(IEnumerable<(TreePath Path, Snapshot Value)> changes)
+    public void Write(IReadOnlyList<(TreePath Path, Snapshot Value)> changes)
     {
-        var attempt = new Attempt(
-            tree, caller, [.. changes.Select(it => (it.Path, tree.Prepare(it.Path, it.Value)))], servers);
-        foreach (var (path, value) in attempt.Changes)
+        var prepared = new (TreePath Path, Snapshot Value)[changes.Count];
+        for (var index = 0; index < prepared.Length; index++)
+        {
+            prepared[index] = (changes[index].Path, tree.Prepare(changes[index].Path, changes[index].Value));
+        }
+
+        var attempt = new Attempt(tree, caller, prepared, servers);
+        foreach (var (path, value) in prepared)
         {
             Demand(features.Writing.Allows(attempt, path), "write", path);
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
         var grown = 0L;
-        for (var index = 0; index < attempt.Changes.Count; index++)
+        foreach (var (path, value) in prepared)
         {
-            var (path, value) = attempt.Changes[index];
             grown += value.Weight - tree.Read(path).Weight;
         }
 
         Count(grown);
-        foreach (var (path, value) in attempt.Changes)
+        foreach (var (path, value) in prepared)
         {
             tree.Write(path, value);
             foreach (var trim in features.Trims)

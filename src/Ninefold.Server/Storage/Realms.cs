@@ -67,6 +67,24 @@ internal static class Realms
         return false;
     }
 
+    /// <summary>
+    /// The same for every key that starts with the prefix. A node's key, the commonest prefix, is told without
+    /// spelling the end of its range.
+    /// </summary>
+    public static bool IsWithinOne(string prefix, out string? realm)
+    {
+        var isNode = prefix.StartsWith(Tree, StringComparison.Ordinal)
+            && (prefix.Length == Tree.Length || (prefix[^1] == End && prefix[^2] != End));
+        if (!isNode)
+        {
+            return IsWithinOne(KeyRange.StartingWith(prefix), out realm);
+        }
+
+        var (found, holdsRealms) = OfNode(prefix.AsSpan(Tree.Length));
+        realm = found;
+        return found is not null || !holdsRealms;
+    }
+
     /// <summary>A stable 64-bit number for a realm, the same in every process.</summary>
     public static long LockOf(string realm)
     {
