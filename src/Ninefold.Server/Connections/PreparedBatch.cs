@@ -86,7 +86,14 @@ internal sealed class PreparedBatch
     private List<string> Likely()
     {
         // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        List<string> keys = new(MostLikelyReads + 2);
+        // Each change may add its ban's key beside its own; room for more than that is garbage at once.
+        var changes = 0;
+        foreach (var written in Writes)
+        {
+            changes += written?.Length ?? 0;
+        }
+
+        List<string> keys = new(SignInKeys.Length + 2 + Math.Min(2 * changes, MostLikelyReads));
         keys.AddRange(SignInKeys);
         keys.Add(StateKey);
         keys.Add(ServerCountKey);

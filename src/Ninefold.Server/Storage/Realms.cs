@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Ninefold.Server.Storage;
@@ -19,6 +20,9 @@ internal static class Realms
 
     // Keys are short; a longer one is worked on in the heap.
     private const int StackLetters = 256;
+
+    // The range test boxed its bounds for every key it was asked of.
+    private static readonly SearchValues<char> Digits = SearchValues.Create("0123456789");
 
     private static readonly string AfterSignIns = AfterAll(SignIn);
     private static readonly string AfterReceipts = AfterAll(Receipt);
@@ -144,5 +148,5 @@ internal static class Realms
 
     private static bool IsServer(ReadOnlySpan<char> spelled) =>
         spelled.StartsWith(ServerMark, StringComparison.Ordinal) && spelled.Length > ServerMark.Length
-        && !spelled[ServerMark.Length..].ContainsAnyExceptInRange('0', '9');
+        && !spelled[ServerMark.Length..].ContainsAnyExcept(Digits);
 }
