@@ -1,4 +1,5 @@
 using System.Buffers;
+using Ninefold.Cloud;
 using Ninefold.Game.Session;
 
 namespace Ninefold.Server.Trees;
@@ -19,6 +20,9 @@ public static class NodeNames
     // Asked of every key that a rule or a ban looks at; the range test boxed its bounds for each.
     private static readonly SearchValues<char> Digits = SearchValues.Create("0123456789");
 
+    // Every batch that a rule judges asks it, so the path is parsed once.
+    private static readonly TreePath ServerCountNode = TreePath.Parse(ServerCountPath);
+
     public static string Server(int number) => ServerPrefix + number;
 
     public static bool IsServer(string key) => IsNumbered(key, ServerPrefix);
@@ -29,7 +33,7 @@ public static class NodeNames
         && ((number >= 1 && number <= count) || number == TestServer);
 
     /// <summary>How many servers the tree allows; every number, where it does not say.</summary>
-    public static int ServerCount(ITreeView tree) => tree.Read(ServerCountPath).AsInt(HighestNumber);
+    public static int ServerCount(Tree tree) => tree.Read(ServerCountNode).AsInt(HighestNumber);
 
     public static bool IsGroup(string key) => IsNumbered(key, GroupPrefix);
 
