@@ -62,7 +62,7 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
     /// <summary>Reads each server's ban once a batch.</summary>
     private bool IsBanned(string server)
     {
-        if (first is var (known, isBanned) && known == server) return isBanned;
+        if (first is { } one && one.Server == server) return one.IsBanned;
         if (others?.TryGetValue(server, out var banned) == true) return banned;
         banned = tree.Read(BanPath(server, caller!)).AsInt() > 0;
         if (first is null)

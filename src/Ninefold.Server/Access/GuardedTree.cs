@@ -31,12 +31,13 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     }
 
     /// <summary>Makes all of the changes or none.</summary>
-    public void Write(IReadOnlyList<(TreePath Path, Snapshot Value)> changes)
+    /// <remarks>Each change is prepared as it is taken, so the first that fails is the one that is reported.</remarks>
+    public void Write(IEnumerable<(TreePath Path, Snapshot Value)> changes)
     {
-        var prepared = new (TreePath Path, Snapshot Value)[changes.Count];
-        for (var index = 0; index < prepared.Length; index++)
+        List<(TreePath Path, Snapshot Value)> prepared = new(changes.TryGetNonEnumeratedCount(out var count) ? count : 4);
+        foreach (var (path, value) in changes)
         {
-            prepared[index] = (changes[index].Path, tree.Prepare(changes[index].Path, changes[index].Value));
+            prepared.Add((path, tree.Prepare(path, value)));
         }
 
         var attempt = new Attempt(tree, caller, prepared, servers);

@@ -114,7 +114,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             case { Kind: OperationKind.Write, Changes: { } changes }:
                 // A path is unsound, and parsing it again says which.
                 var parent = TreePath.Parse(operation.Target);
-                guarded.Write([.. changes.Select(change => (parent.Append(TreePath.Parse(change.Path)), change.Value))]);
+                guarded.Write(changes.Select(change => (parent.Append(TreePath.Parse(change.Path)), change.Value)));
                 return null;
             case { Kind: OperationKind.Swap, Expected: { } expected, Value: { } value }:
                 return guarded.Swap(TreePath.Parse(operation.Target), expected, value);
