@@ -43,7 +43,9 @@ public sealed class TreePath
         return new(descended);
     }
 
-    public TreePath Append(TreePath below) => new([.. keys, .. below.keys]);
+    /// <summary>A path is never changed, so appending the root, or to it, needs no copy.</summary>
+    public TreePath Append(TreePath below) =>
+        below.Depth == 0 ? this : Depth == 0 ? below : new([.. keys, .. below.keys]);
 
     /// <summary>The ancestor at the given depth.</summary>
     public TreePath Take(int depth) => depth == Depth ? this : new(keys[..depth]);

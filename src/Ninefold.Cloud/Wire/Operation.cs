@@ -24,11 +24,22 @@ public sealed record Operation(OperationKind Kind, string Target = "")
     [JsonIgnore]
     public bool ConcernsAccount => Kind >= OperationKind.SignUp;
 
+    /// <summary>The server weighs every operation it is sent, so the changes are summed without an enumerator.</summary>
     [JsonIgnore]
-    public long Weight =>
-        EnvelopeWeight + Target.Length + (Value?.Weight ?? 0) + (Expected?.Weight ?? 0)
-        + (Changes?.Sum(change => change.Path.Length + change.Value.Weight) ?? 0)
-        + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0);
+    public long Weight
+    {
+        get
+        {
+            var weight = EnvelopeWeight + Target.Length + (Value?.Weight ?? 0) + (Expected?.Weight ?? 0)
+                + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0);
+            for (var index = 0; index < (Changes?.Count ?? 0); index++)
+            {
+                weight += Changes![index].Path.Length + Changes[index].Value.Weight;
+            }
+
+            return weight;
+        }
+    }
 
     public static CloudException TooHeavy() =>
         CloudException.Invalid($"A value has at most {TreeLimits.ValueWeight} characters.");

@@ -14,7 +14,9 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
 
     private static readonly TreePath State = TreePath.Parse(StatePath);
 
-    private readonly Dictionary<string, bool> bans = [];
+    // Nearly every batch acts for one server, so that one is kept apart and the rest only made room for when named.
+    private (string Server, bool IsBanned)? first;
+    private Dictionary<string, bool>? others;
     private bool? isClosed;
 
     /// <summary>
@@ -51,12 +53,28 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
 
     private void DemandUnbanned(string server)
     {
-        if (bans.TryGetValue(server, out var banned)
-            ? banned
-            : bans[server] = tree.Read(BanPath(server, caller!)).AsInt() > 0)
+        if (IsBanned(server))
         {
             throw new CloudException(CloudError.Banned, $"This account is banned on {server}.");
         }
+    }
+
+    /// <summary>Reads each server's ban once a batch.</summary>
+    private bool IsBanned(string server)
+    {
+        if (first is { } one && one.Server == server) return one.IsBanned;
+        if (others?.TryGetValue(server, out var banned) == true) return banned;
+        banned = tree.Read(BanPath(server, caller!)).AsInt() > 0;
+        if (first is null)
+        {
+            first = (server, banned);
+        }
+        else
+        {
+            (others ??= [])[server] = banned;
+        }
+
+        return banned;
     }
 
     /// <summary>

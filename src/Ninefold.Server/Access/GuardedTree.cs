@@ -31,25 +31,30 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     }
 
     /// <summary>Makes all of the changes or none.</summary>
+    /// <remarks>Each change is prepared as it is taken, so the first that fails is the one that is reported.</remarks>
     public void Write(IEnumerable<(TreePath Path, Snapshot Value)> changes)
     {
-        var attempt = new Attempt(
-            tree, caller, [.. changes.Select(it => (it.Path, tree.Prepare(it.Path, it.Value)))], servers);
-        foreach (var (path, value) in attempt.Changes)
+        List<(TreePath Path, Snapshot Value)> prepared = new(changes.TryGetNonEnumeratedCount(out var count) ? count : 4);
+        foreach (var (path, value) in changes)
+        {
+            prepared.Add((path, tree.Prepare(path, value)));
+        }
+
+        var attempt = new Attempt(tree, caller, prepared, servers);
+        foreach (var (path, value) in prepared)
         {
             Demand(features.Writing.Allows(attempt, path), "write", path);
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
         var grown = 0L;
-        for (var index = 0; index < attempt.Changes.Count; index++)
+        foreach (var (path, value) in prepared)
         {
-            var (path, value) = attempt.Changes[index];
             grown += value.Weight - tree.Read(path).Weight;
         }
 
         Count(grown);
-        foreach (var (path, value) in attempt.Changes)
+        foreach (var (path, value) in prepared)
         {
             tree.Write(path, value);
             foreach (var trim in features.Trims)

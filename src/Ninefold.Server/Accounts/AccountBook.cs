@@ -36,9 +36,8 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     public Receipt? LastReceipt(SignIn signIn) => Receipts.Find(store, signIn.Id);
 
     /// <summary>What a batch sent with the token reads of its sign-in.</summary>
-    public static string[] KeysRead(string? token) => token?.Length > SignInIdLength
-        ? [SignIns.KeyOf(token[..SignInIdLength]), Receipts.KeyOf(token[..SignInIdLength])]
-        : [];
+    public static string[] KeysRead(string? token) =>
+        token?.Length > SignInIdLength && token[..SignInIdLength] is var id ? [SignIns.KeyOf(id), Receipts.KeyOf(id)] : [];
 
     public void Keep(SignIn signIn, Receipt receipt) => Receipts.Put(store, signIn.Id, receipt);
 

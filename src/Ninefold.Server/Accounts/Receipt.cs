@@ -24,8 +24,17 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
     /// <summary>A short hash of each changing operation, by position. Receipts of older servers have none.</summary>
     public Dictionary<int, string>? Marks { get; init; }
 
-    public static Dictionary<int, string> MarksOf(IEnumerable<(int Index, Operation Operation)> changes) =>
-        changes.ToDictionary(change => change.Index, change => Mark(change.Operation));
+    /// <summary>The marks of the operations that the caller picks, by position.</summary>
+    public static Dictionary<int, string> MarksOf(IReadOnlyList<Operation> operations, Func<Operation, bool> isMarked)
+    {
+        Dictionary<int, string> marks = [];
+        for (var index = 0; index < operations.Count; index++)
+        {
+            if (isMarked(operations[index])) marks[index] = Mark(operations[index]);
+        }
+
+        return marks;
+    }
 
     /// <summary>
     /// Every write keeps one, so it is spelled by hand, byte for byte as the general serializer spells it, which reads

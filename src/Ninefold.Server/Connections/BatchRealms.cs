@@ -17,40 +17,67 @@ internal static class BatchRealms
     public static List<string>? Of(PreparedBatch prepared)
     {
         List<string> realms = [];
+        HashSet<string>? named = null;
         foreach (var key in prepared.SignInKeys)
         {
-            if (Realms.Of(key) is { } realm && !realms.Contains(realm)) realms.Add(realm);
+            if (Realms.Of(key) is { } realm) Name(realm, realms, ref named);
         }
 
-        HashSet<string> named = [.. realms];
         var operations = prepared.Batch.Operations;
         for (var index = 0; index < operations.Count; index++)
         {
             var operation = operations[index];
             var changes = operation.Kind is OperationKind.Write or OperationKind.Swap;
             if (operation.Kind == OperationKind.Call) return null;
-            foreach (var key in KeysOf(operation, prepared.WrittenKeys[index]))
+            if (prepared.WrittenKeys[index] is { } written)
             {
-                if (!Realms.IsWithinOne(KeyRange.StartingWith(key), out var realm)) return null;
-                if (realm is null && changes) return null;
-                if (realm is not null && named.Add(realm)) realms.Add(realm);
+                // The commonest batch: writes whose keys are spelled already, taken without an enumerator.
+                foreach (var key in written)
+                {
+                    if (!Claim(key, changes, realms, ref named)) return null;
+                }
+
+                continue;
+            }
+
+            foreach (var key in KeysOf(operation))
+            {
+                if (!Claim(key, changes, realms, ref named)) return null;
             }
         }
 
         return realms;
     }
 
-    /// <summary>
-    /// The keys of the nodes that the operation names, those of a write worked out already where all its paths are
-    /// sound. Paths that do not parse fail in their operation, which touches nothing.
-    /// </summary>
-    private static IEnumerable<string> KeysOf(Operation operation, string[]? written)
+    /// <summary>Adds the realm of the node's keys; false where the batch must run alone for it.</summary>
+    private static bool Claim(string key, bool changes, List<string> realms, ref HashSet<string>? named)
     {
-        if (written is not null)
+        if (!Realms.IsWithinOne(key, out var realm)) return false;
+        if (realm is null) return !changes;
+        Name(realm, realms, ref named);
+        return true;
+    }
+
+    /// <summary>Adds a realm once, in the order first named. A few are looked for in the list; many in a set.</summary>
+    private static void Name(string realm, List<string> realms, ref HashSet<string>? named)
+    {
+        const int Few = 8;
+        if (named is null && realms.Count < Few)
         {
-            return written;
+            if (!realms.Contains(realm)) realms.Add(realm);
+            return;
         }
 
+        named ??= [.. realms];
+        if (named.Add(realm)) realms.Add(realm);
+    }
+
+    /// <summary>
+    /// The keys of the nodes that the operation names, for one whose write was not worked out already. Paths that do
+    /// not parse fail in their operation, which touches nothing.
+    /// </summary>
+    private static IEnumerable<string> KeysOf(Operation operation)
+    {
         if (operation.Kind is not (OperationKind.Read or OperationKind.Write or OperationKind.Swap)
             || !TreePath.TryParse(operation.Target, out var target))
         {

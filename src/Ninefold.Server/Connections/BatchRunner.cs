@@ -68,8 +68,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = [];
-        foreach (var (index, operation) in batch.Operations.Index())
+        for (var index = 0; index < replies.Length; index++)
         {
+            var operation = batch.Operations[index];
             replies[index] = isResend && Changes(operation)
                 ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
                 : Try(() => Perform(prepared, index, tree, guarded, signIn?.AccountId, admission));

@@ -60,14 +60,34 @@ internal sealed class FairShare(ServerOptions options)
     }
 
     /// <summary>What is known before the batch runs.</summary>
-    public static long CostOf(Batch batch) =>
-        batch.OperationsSent + batch.RestoresSent
-        + (batch.Operations.Sum(operation => operation.Weight) / CharactersPerUnit);
+    public static long CostOf(Batch batch)
+    {
+        // Every batch is costed twice, so the sums are loops over the lists rather than enumerators in the heap.
+        long weight = 0;
+        for (var index = 0; index < batch.Operations.Count; index++)
+        {
+            weight += batch.Operations[index].Weight;
+        }
+
+        return batch.OperationsSent + batch.RestoresSent + (weight / CharactersPerUnit);
+    }
 
     /// <summary>What reading cost, known once it is done.</summary>
-    public static long CostOf(BatchAnswer answer) =>
-        (answer.Replies.Sum(reply => reply.Value?.Weight ?? 0)
-            + (answer.Notices?.Sum(notice => notice.Reply.Value?.Weight ?? 0) ?? 0)) / CharactersReadPerUnit;
+    public static long CostOf(BatchAnswer answer)
+    {
+        long weight = 0;
+        for (var index = 0; index < answer.Replies.Count; index++)
+        {
+            weight += answer.Replies[index].Value?.Weight ?? 0;
+        }
+
+        for (var index = 0; index < (answer.Notices?.Count ?? 0); index++)
+        {
+            weight += answer.Notices![index].Reply.Value?.Weight ?? 0;
+        }
+
+        return weight / CharactersReadPerUnit;
+    }
 
     public static bool IsTooLarge(Batch batch) =>
         batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;

@@ -22,7 +22,7 @@ internal sealed class PreparedBatch
         Batch = batch;
         TokenHash = AccountBook.HashOf(batch.Token);
         SignInKeys = AccountBook.KeysRead(batch.Token);
-        Marks = batch.Token is null ? [] : Receipt.MarksOf(batch.Operations.Index().Where(it => Changes(it.Item)));
+        Marks = batch.Token is null ? [] : Receipt.MarksOf(batch.Operations, Changes);
         var writes = new (TreePath Path, Snapshot Value)[]?[batch.Operations.Count];
         var writtenKeys = new string[]?[writes.Length];
         var isTooHeavy = new bool[writes.Length];
@@ -86,8 +86,17 @@ internal sealed class PreparedBatch
     private List<string> Likely()
     {
         // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        List<string> keys = new(MostLikelyReads + 2) { StateKey, ServerCountKey };
-        keys.InsertRange(0, SignInKeys);
+        // Each change may add its ban's key beside its own; room for more than that is garbage at once.
+        var changes = 0;
+        foreach (var written in Writes)
+        {
+            changes += written?.Length ?? 0;
+        }
+
+        List<string> keys = new(SignInKeys.Length + 2 + Math.Min(2 * changes, MostLikelyReads));
+        keys.AddRange(SignInKeys);
+        keys.Add(StateKey);
+        keys.Add(ServerCountKey);
         for (var index = 0; index < Writes.Count && keys.Count < MostLikelyReads; index++)
         {
             for (var change = 0; change < (Writes[index]?.Length ?? 0) && keys.Count < MostLikelyReads; change++)

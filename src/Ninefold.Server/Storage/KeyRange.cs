@@ -5,5 +5,10 @@ internal readonly record struct KeyRange(string From, string To)
 {
     public static KeyRange Only(string key) => new(key, key + '\u0001');
 
-    public static KeyRange StartingWith(string prefix) => new(prefix, prefix[..^1] + (char)(prefix[^1] + 1));
+    /// <summary>Spells the end in one string: every read of a node asks for one.</summary>
+    public static KeyRange StartingWith(string prefix) => new(prefix, string.Create(prefix.Length, prefix, static (end, prefix) =>
+    {
+        prefix.CopyTo(end);
+        end[^1]++;
+    }));
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Ninefold.Server.Storage;
@@ -19,6 +20,9 @@ internal static class Realms
 
     // Keys are short; a longer one is worked on in the heap.
     private const int StackLetters = 256;
+
+    // The range test boxed its bounds for every key it was asked of.
+    private static readonly SearchValues<char> Digits = SearchValues.Create("0123456789");
 
     private static readonly string AfterSignIns = AfterAll(SignIn);
     private static readonly string AfterReceipts = AfterAll(Receipt);
@@ -65,6 +69,24 @@ internal static class Realms
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The same for every key that starts with the prefix. A node's key, the commonest prefix, is told without
+    /// spelling the end of its range.
+    /// </summary>
+    public static bool IsWithinOne(string prefix, out string? realm)
+    {
+        var isNode = prefix.StartsWith(Tree, StringComparison.Ordinal)
+            && (prefix.Length == Tree.Length || (prefix[^1] == End && prefix[^2] != End));
+        if (!isNode)
+        {
+            return IsWithinOne(KeyRange.StartingWith(prefix), out realm);
+        }
+
+        var (found, holdsRealms) = OfNode(prefix.AsSpan(Tree.Length));
+        realm = found;
+        return found is not null || !holdsRealms;
     }
 
     /// <summary>A stable 64-bit number for a realm, the same in every process.</summary>
@@ -126,5 +148,5 @@ internal static class Realms
 
     private static bool IsServer(ReadOnlySpan<char> spelled) =>
         spelled.StartsWith(ServerMark, StringComparison.Ordinal) && spelled.Length > ServerMark.Length
-        && !spelled[ServerMark.Length..].ContainsAnyExceptInRange('0', '9');
+        && !spelled[ServerMark.Length..].ContainsAnyExcept(Digits);
 }

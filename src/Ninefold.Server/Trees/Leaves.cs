@@ -9,13 +9,18 @@ internal sealed class Leaves(IStoreSession store)
 {
     private const string Prefix = "tree:";
 
-    public bool Exists(TreePath path) => store.Scan(KeyRange.StartingWith(KeyOf(path)), limit: 1).Count > 0;
+    // A write reads its node before it writes it, with the same path: that one's key and range are spelled once.
+    private TreePath? lastPath;
+    private string lastKey = "";
+    private KeyRange? lastRange;
+
+    public bool Exists(TreePath path) => store.Scan(RangeOf(path), limit: 1).Count > 0;
 
     public Snapshot Read(TreePath path)
     {
-        var key = KeyOf(path);
-        var rows = store.Scan(KeyRange.StartingWith(key));
-        return Assemble(path.Key, rows, 0, rows.Count, key.Length);
+        var range = RangeOf(path);
+        var rows = store.Scan(range);
+        return Assemble(path.Key, rows, 0, rows.Count, range.From.Length);
     }
 
     /// <summary>The keys of a node's children, found by leaping from each to the next.</summary>
@@ -37,7 +42,7 @@ internal sealed class Leaves(IStoreSession store)
     /// <summary>Replaces a node, and says whether that may have changed anything.</summary>
     public bool Write(TreePath path, Snapshot value)
     {
-        var key = KeyOf(path);
+        var key = Spelled(path);
 
         // By far the commonest write: one leaf for another, with nothing above or below to clear.
         if (value.Value is not null && store.Get(key) is { } old)
@@ -51,7 +56,7 @@ internal sealed class Leaves(IStoreSession store)
             return json != old;
         }
 
-        store.Delete(KeyRange.StartingWith(key));
+        store.Delete(RangeOf(path));
         if (value.Exists)
         {
             for (var depth = 1; depth < path.Depth; depth++)
@@ -66,6 +71,23 @@ internal sealed class Leaves(IStoreSession store)
     }
 
     public static string KeyOf(TreePath path) => Sortable.Path(path, Prefix);
+
+    /// <summary>The key of the node, spelled again only for another path than the last.</summary>
+    private string Spelled(TreePath path)
+    {
+        if (!ReferenceEquals(path, lastPath))
+        {
+            (lastPath, lastKey, lastRange) = (path, KeyOf(path), null);
+        }
+
+        return lastKey;
+    }
+
+    private KeyRange RangeOf(TreePath path)
+    {
+        var key = Spelled(path);
+        return lastRange ??= KeyRange.StartingWith(key);
+    }
 
     private static string Encode(Snapshot leaf) =>
         leaf.Value is string text ? JsonSerializer.Serialize(text) : leaf.AsText();

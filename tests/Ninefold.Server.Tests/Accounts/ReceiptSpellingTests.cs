@@ -39,10 +39,14 @@ public sealed class ReceiptSpellingTests
         var endless = JsonSerializer.Deserialize<Operation>(
             """{"kind":2,"target":"a","changes":[{"path":"b","value":1e999}]}""", Protocol.Json)!;
 
-        var marks = Receipt.MarksOf([(0, write), (2, endless), (5, write)]);
+        var read = new Operation(OperationKind.Read, "a");
+
+        var marks = Receipt.MarksOf(
+            [write, read, endless, read, read, write], operation => operation.Kind != OperationKind.Read);
 
         var hash = System.Security.Cryptography.SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(write, Protocol.Json));
         Assert.Equal(Convert.ToBase64String(hash.AsSpan(0, 12)), marks[0]);
         Assert.Equal(("", marks[0]), (marks[2], marks[5]));
+        Assert.Equal([0, 2, 5], marks.Keys.Order());
     }
 }

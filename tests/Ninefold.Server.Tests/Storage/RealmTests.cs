@@ -58,6 +58,27 @@ public sealed class RealmTests : IDisposable
             (Realms.IsWithinOne(item.Range, out var realm), realm)));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("server1")]
+    [InlineData("server1/users")]
+    [InlineData("server1/users/ann")]
+    [InlineData("server1/users/ann/gold")]
+    [InlineData("server1/users/7/x")]
+    [InlineData("server1/guilds/ann")]
+    [InlineData("usage")]
+    [InlineData("usage/ann")]
+    [InlineData("open/count")]
+    public void A_prefix_lies_in_the_realm_of_the_range_that_it_starts(string path)
+    {
+        foreach (var prefix in new[] { Key(path), Key(path)[..^1], "signin:abc", "receipt:", "index:" })
+        {
+            Assert.Equal(
+                (Realms.IsWithinOne(KeyRange.StartingWith(prefix), out var byRange), byRange),
+                (Realms.IsWithinOne(prefix, out var byPrefix), byPrefix));
+        }
+    }
+
     [Fact]
     public void A_realm_locks_the_same_number_in_every_process_and_every_version()
     {
