@@ -16,9 +16,10 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
 
     /// <summary>
     /// By id, so that a record written again replaces the one before at once: kept by text, every receipt lived until
-    /// the next clearing, long enough for the collector to copy it into its oldest generation.
+    /// the next clearing, long enough for the collector to copy it into its oldest generation. Full, it is replaced by
+    /// an empty one made large enough at the start: clearing it, or growing it, would hold every writer of it waiting.
     /// </summary>
-    private readonly ConcurrentDictionary<string, (string Json, T Record)> decoded = new(StringComparer.Ordinal);
+    private volatile ConcurrentDictionary<string, (string Json, T Record)> decoded = Empty();
     private int added;
 
     public T? Find(IStoreSession store, string id) => store.Get(KeyOf(id)) is { } json ? Decode(id, json) : null;
@@ -34,6 +35,9 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
 
     public string KeyOf(string id) => $"{name}:{id}";
 
+    private static ConcurrentDictionary<string, (string Json, T Record)> Empty() =>
+        new(Environment.ProcessorCount * 4, MostDecoded, StringComparer.Ordinal);
+
     private T? Decode(string id, string json)
     {
         if (decoded.TryGetValue(id, out var known) && known.Json == json) return known.Record;
@@ -45,7 +49,8 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
     private void Remember(string id, string json, T record)
     {
         // Counting the dictionary would take all of its locks.
-        if (!decoded.ContainsKey(id) && Interlocked.Increment(ref added) % MostDecoded == 0) decoded.Clear();
-        decoded[id] = (json, record);
+        var records = decoded;
+        if (!records.ContainsKey(id) && Interlocked.Increment(ref added) % MostDecoded == 0) decoded = records = Empty();
+        records[id] = (json, record);
     }
 }
