@@ -259,9 +259,17 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     }
 
     // A key that UTF-8 cannot spell exactly would be taken for another. Only a surrogate can be spelled otherwise, so
-    // a key without one needs no spelling to tell.
-    private static bool IsSound(string key) =>
-        key.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF') < 0 || Encoding.UTF8.GetString(Bytes(key)) == key;
+    // a key without one needs no spelling to tell. A plain loop: the span searches box each unit until they are
+    // compiled fully, which is while a fresh server takes its first writes.
+    private static bool IsSound(string key)
+    {
+        foreach (var unit in key)
+        {
+            if (char.IsSurrogate(unit)) return Encoding.UTF8.GetString(Bytes(key)) == key;
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// Fetches each key with what lies below it, as a node is read by a scan of its range, in one query. A range with
