@@ -15,6 +15,19 @@ internal sealed class KeyOrder : IComparer<string>
             : Rank(left[shared]).CompareTo(Rank(right[shared]));
     }
 
+    /// <summary>Where the key is, or would be, in keys sorted in this order.</summary>
+    public static int FirstAtOrAfter(List<string> sorted, string key)
+    {
+        var (low, high) = (0, sorted.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Compare(sorted[middle], key) < 0 ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
     private static int Rank(char unit) => unit switch
     {
         >= '\uD800' and <= '\uDFFF' => unit + 0x2000,

@@ -6,32 +6,46 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class KnownRanges
 {
-    private static readonly KeyRange Lowest = new("", "");
-
-    private readonly SortedSet<KeyRange> ranges = new(Comparer<KeyRange>.Create(
-        (x, y) => KeyOrder.Instance.Compare(x.From, y.From)));
+    // In order of their start, and never touching: the range that may hold a key is found by halving, with nothing
+    // allocated for the question.
+    private readonly List<KeyRange> ranges = [];
 
     public void Add(KeyRange range)
     {
         if (!IsBefore(range.From, range.To)) return;
         var (from, to) = range;
-        if (Before(from) is { } earlier && !IsBefore(earlier.To, from))
+        var at = FirstAfter(from);
+        if (at > 0 && !IsBefore(ranges[at - 1].To, from))
         {
-            from = earlier.From;
-            to = Later(to, earlier.To);
+            at--;
+            from = ranges[at].From;
+            to = Later(to, ranges[at].To);
         }
 
-        foreach (var joined in ranges.GetViewBetween(new(from, from), new(to, to)).ToList())
+        // Those that begin inside the new one, or where it ends, join it.
+        var end = at;
+        while (end < ranges.Count && !IsBefore(to, ranges[end].From))
         {
-            to = Later(to, joined.To);
-            ranges.Remove(joined);
+            to = Later(to, ranges[end].To);
+            end++;
         }
 
-        ranges.Add(new(from, to));
+        if (end == at)
+        {
+            ranges.Insert(at, new(from, to));
+            return;
+        }
+
+        ranges[at] = new(from, to);
+        ranges.RemoveRange(at + 1, end - at - 1);
     }
 
-    public bool Covers(KeyRange range) =>
-        !IsBefore(range.From, range.To) || Before(range.From) is { } known && !IsBefore(known.To, range.To);
+    public bool Covers(KeyRange range)
+    {
+        if (!IsBefore(range.From, range.To)) return true;
+        var before = FirstAfter(range.From) - 1;
+        return before >= 0 && !IsBefore(ranges[before].To, range.To);
+    }
 
     public void Clear() => ranges.Clear();
 
@@ -39,7 +53,16 @@ internal sealed class KnownRanges
 
     private static string Later(string key, string other) => IsBefore(key, other) ? other : key;
 
-    /// <summary>The range that begins last at or before the key.</summary>
-    private KeyRange? Before(string key) =>
-        ranges.GetViewBetween(Lowest, new(key, key)).Max is { From: not null } found ? found : null;
+    /// <summary>The first range that begins after the key.</summary>
+    private int FirstAfter(string key)
+    {
+        var (low, high) = (0, ranges.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = IsBefore(key, ranges[middle].From) ? (low, middle) : (middle + 1, high);
+        }
+
+        return low;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Data;
 using System.Data.Common;
 using System.Text;
@@ -13,7 +14,7 @@ namespace Ninefold.Server.Storage;
 /// Statements whose result nobody needs travel with the next query, and each value that it has read or written is
 /// remembered, so that it is asked for once.
 /// </summary>
-internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyCollection<string>? realms = null)
+internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<string>? realms = null)
     : IStoreSession
 {
     // Each statement reads what was committed before it began, so the locks make the work serializable. The
@@ -43,10 +44,9 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     private readonly List<string> putValues = [];
 
     private readonly List<TreePath> announced = [];
-    private readonly Dictionary<string, string?> known = new(StringComparer.Ordinal);
-    private readonly SortedSet<string> knownInOrder = new(KeyOrder.Instance);
+    private readonly KnownEntries known = new();
     private readonly KnownRanges complete = new();
-    private readonly HashSet<string>? claimed = realms is null ? null : [.. realms];
+    private readonly IReadOnlySet<string>? claimed = realms;
     private bool hasBegun;
 
     /// <summary>
@@ -58,10 +58,10 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     public string? Get(string key)
     {
         if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: true));
-        if (!known.TryGetValue(key, out var value) && !(IsSound(key) && complete.Covers(KeyRange.Only(key))))
+        if (!known.TryGet(key, out var value) && !(IsSound(key) && complete.Covers(KeyRange.Only(key))))
         {
             var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
-            Remember(key, value = rows is [var (_, found)] ? found : null);
+            known.Remember(key, value = rows is [var (_, found)] ? found : null);
         }
 
         return value;
@@ -78,14 +78,20 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
         if (sound && complete.Covers(range))
         {
             if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return [];
-            var keys = knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To);
-            return [.. (descending ? keys.Reverse() : keys)
-                .Where(key => known[key] is not null).Take(limit).Select(key => (key, known[key]!))];
+            var (first, end) = known.Between(range.From, range.To);
+            List<(string, string)> found = new(Math.Clamp(limit, 0, end - first));
+            for (var step = 0; step < end - first && found.Count < limit; step++)
+            {
+                var at = descending ? end - 1 - step : first + step;
+                if (known.ValueAt(at) is { } value) found.Add((known.KeyAt(at), value));
+            }
+
+            return found;
         }
 
         var rows = Send(
             descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
-        rows.ForEach(row => Remember(row.Key, row.Value));
+        foreach (var (key, value) in rows) known.Remember(key, value);
         if (sound && rows.Count < limit) complete.Add(range);
         return rows;
     }
@@ -105,7 +111,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
             putValues.Add(value);
         }
 
-        Remember(key, value);
+        known.Remember(key, value);
     }
 
     public void Delete(KeyRange range)
@@ -121,9 +127,10 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
 
         Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
         if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return;
-        foreach (var key in knownInOrder.GetViewBetween(range.From, range.To).Where(key => key != range.To))
+        var (first, end) = known.Between(range.From, range.To);
+        for (var at = first; at < end; at++)
         {
-            known[key] = null;
+            known.ForgetAt(at);
         }
 
         // Nothing is left in the range but what the work puts there later.
@@ -148,7 +155,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
 
             // What the attempt wrote is undone, so what is remembered of it is asked for again.
             known.Clear();
-            knownInOrder.Clear();
             complete.Clear();
             throw;
         }
@@ -252,13 +258,17 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
         throw new OutsideClaimException();
     }
 
-    // A key that UTF-8 cannot spell exactly would be taken for another.
-    private static bool IsSound(string key) => Encoding.UTF8.GetString(Bytes(key)) == key;
-
-    private void Remember(string key, string? value)
+    // A key that UTF-8 cannot spell exactly would be taken for another. Only a surrogate can be spelled otherwise, so
+    // a key without one needs no spelling to tell. A plain loop: the span searches box each unit until they are
+    // compiled fully, which is while a fresh server takes its first writes.
+    private static bool IsSound(string key)
     {
-        known[key] = value;
-        knownInOrder.Add(key);
+        foreach (var unit in key)
+        {
+            if (char.IsSurrogate(unit)) return Encoding.UTF8.GetString(Bytes(key)) == key;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -268,36 +278,38 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
     private void FetchAhead(IReadOnlyCollection<string> keys)
     {
         // Keys already known, fetched with the lock for instance, are not asked for again.
-        var sound = keys.Where(key => !known.ContainsKey(key) && IsSound(key)).ToList();
-        if (sound.Count == 0) return;
-        var ranges = sound.ConvertAll(KeyRange.StartingWith);
-        object froms = ranges.ConvertAll(range => Bytes(range.From)).ToArray();
-        object tos = ranges.ConvertAll(range => Bytes(range.To)).ToArray();
-        sound.ForEach(key => Remember(key, null));
+        List<KeyRange> ranges = new(keys.Count);
+        foreach (var key in keys)
+        {
+            if (!known.Contains(key) && IsSound(key)) ranges.Add(KeyRange.StartingWith(key));
+        }
+
+        if (ranges.Count == 0) return;
+        var (froms, tos) = (new byte[ranges.Count][], new byte[ranges.Count][]);
+        for (var at = 0; at < ranges.Count; at++)
+        {
+            (froms[at], tos[at]) = (Bytes(ranges[at].From), Bytes(ranges[at].To));
+            known.Remember(ranges[at].From, null);
+        }
+
         var rows = Send(FetchRanges, froms, tos, MostFetchedInRange + 1);
-        rows.ForEach(row => Remember(row.Key, row.Value));
+        List<string> found = new(rows.Count);
+        foreach (var (key, value) in rows)
+        {
+            known.Remember(key, value);
+            found.Add(key);
+        }
+
         // Ranges may overlap and bring the same row twice; counting it twice only forgoes a range, never trusts one.
-        var found = rows.ConvertAll(row => row.Key);
         found.Sort(KeyOrder.Instance);
         foreach (var range in ranges)
         {
-            if (FirstAtOrAfter(found, range.To) - FirstAtOrAfter(found, range.From) <= MostFetchedInRange)
+            if (KeyOrder.FirstAtOrAfter(found, range.To) - KeyOrder.FirstAtOrAfter(found, range.From)
+                <= MostFetchedInRange)
             {
                 complete.Add(range);
             }
         }
-    }
-
-    private static int FirstAtOrAfter(List<string> sorted, string key)
-    {
-        var (low, high) = (0, sorted.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            (low, high) = KeyOrder.Instance.Compare(sorted[middle], key) < 0 ? (middle + 1, high) : (low, middle);
-        }
-
-        return low;
     }
 
     private void RollBack()
@@ -360,8 +372,24 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlyColl
         }
 
         List<(string, string)> rows = [];
-        while (reader.Read()) rows.Add((Encoding.UTF8.GetString(reader.GetFieldValue<byte[]>(0)), reader.GetString(1)));
+        while (reader.Read()) rows.Add((KeyOf(reader), reader.GetString(1)));
         return rows;
+    }
+
+    /// <summary>Spells the row's key straight from the bytes that the reader holds, through a borrowed buffer.</summary>
+    private static string KeyOf(NpgsqlDataReader reader)
+    {
+        var length = (int)reader.GetBytes(0, 0, null, 0, 0);
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            reader.GetBytes(0, 0, buffer, 0, length);
+            return Encoding.UTF8.GetString(buffer, 0, length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private NpgsqlBatch TakeQueued()

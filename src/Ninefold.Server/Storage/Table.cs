@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using Ninefold.Cloud.Wire;
 
@@ -16,10 +15,11 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
 
     /// <summary>
     /// By id, so that a record written again replaces the one before at once: kept by text, every receipt lived until
-    /// the next clearing, long enough for the collector to copy it into its oldest generation.
+    /// the next clearing, long enough for the collector to copy it into its oldest generation. One slot for each hash,
+    /// which a writer replaces whole without a lock, as every store lane writes here at once (a dictionary's locks kept
+    /// them spinning); a record pushed out of its slot by another id is only parsed again.
     /// </summary>
-    private readonly ConcurrentDictionary<string, (string Json, T Record)> decoded = new(StringComparer.Ordinal);
-    private int added;
+    private readonly Decoded?[] decoded = new Decoded?[MostDecoded];
 
     public T? Find(IStoreSession store, string id) => store.Get(KeyOf(id)) is { } json ? Decode(id, json) : null;
 
@@ -34,18 +34,22 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
 
     public string KeyOf(string id) => $"{name}:{id}";
 
+    private static int SlotOf(string id) => (int)((uint)StringComparer.Ordinal.GetHashCode(id) % MostDecoded);
+
     private T? Decode(string id, string json)
     {
-        if (decoded.TryGetValue(id, out var known) && known.Json == json) return known.Record;
+        if (Volatile.Read(ref decoded[SlotOf(id)]) is { } known && known.Id == id && known.Json == json)
+        {
+            return known.Record;
+        }
+
         var record = JsonSerializer.Deserialize<T>(json, Protocol.Json);
         if (record is not null) Remember(id, json, record);
         return record;
     }
 
-    private void Remember(string id, string json, T record)
-    {
-        // Counting the dictionary would take all of its locks.
-        if (!decoded.ContainsKey(id) && Interlocked.Increment(ref added) % MostDecoded == 0) decoded.Clear();
-        decoded[id] = (json, record);
-    }
+    private void Remember(string id, string json, T record) =>
+        Volatile.Write(ref decoded[SlotOf(id)], new Decoded(id, json, record));
+
+    private sealed record Decoded(string Id, string Json, T Record);
 }

@@ -193,6 +193,16 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_key_with_a_lone_surrogate_is_read_as_the_key_it_is_stored_as()
+    {
+        await Put(("k\ufffd", "stored"));
+
+        // Stored, the lone surrogate becomes the replacement character, so nothing known of the one tells of the other.
+        var found = await store.Run(session => session.Get("k\ud800"), likelyReads: ["k\ud800"]);
+        Assert.Equal("stored", found);
+    }
+
+    [Fact]
     public async Task A_node_too_big_to_fetch_ahead_is_still_read_whole()
     {
         var keys = Enumerable.Range(0, 100).Select(number => $"p{number:000}").ToList();
