@@ -37,9 +37,6 @@ internal sealed class RememberedEntries(int mostKeys)
         return isKnown;
     }
 
-    /// <summary>Whether the key is known to hold a value, so that writing it replaces one.</summary>
-    public bool HasValue(string key) => known.TryGetValue(key, out var entry) && entry.Value is not null;
-
     /// <summary>A scan of a leaf's range, answered from memory when nothing below the leaf is stored.</summary>
     public bool TryScan(KeyRange range, int limit, out IReadOnlyList<(string Key, string Value)> rows)
     {

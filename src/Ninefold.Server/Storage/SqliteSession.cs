@@ -40,19 +40,14 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
 
     public void Put(string key, string value)
     {
-        // Replacing a value that is known to be there costs one search of the table where an upsert costs two. Should
-        // the row be missing after all, the upsert writes it.
-        if (!remembered.HasValue(key) || RowsChanged("UPDATE entries SET value = ? WHERE key = ?", value, key) == 0)
-        {
-            Sql("INSERT INTO entries VALUES (?, ?) ON CONFLICT DO UPDATE SET value = excluded.value").Run(key, value);
-        }
-
+        Sql("INSERT INTO entries VALUES (?, ?) ON CONFLICT DO UPDATE SET value = excluded.value").Run(key, value);
         remembered.Put(key, value);
     }
 
     public void Delete(KeyRange range)
     {
-        remembered.Deleted(range, RowsChanged("DELETE FROM entries WHERE key >= ? AND key < ?", range.From, range.To));
+        Sql("DELETE FROM entries WHERE key >= ? AND key < ?").Run(range.From, range.To);
+        remembered.Deleted(range, SQLitePCL.raw.sqlite3_changes(connection.Handle));
     }
 
     public void Announce(TreePath path) => announced.Add(path);
@@ -123,12 +118,6 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         var before = seen;
         seen = Sql("PRAGMA data_version").Run();
         return seen != before;
-    }
-
-    private int RowsChanged(string text, params ReadOnlySpan<string> values)
-    {
-        Sql(text).Run(values);
-        return SQLitePCL.raw.sqlite3_changes(connection.Handle);
     }
 
     private Statement Sql(string text) =>
