@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Ninefold.Server.Storage;
 
 /// <summary>
@@ -9,37 +12,46 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class RememberedEntries(int mostKeys)
 {
-    private readonly Dictionary<string, string?> values = new(StringComparer.Ordinal);
-    private readonly HashSet<string> bare = new(StringComparer.Ordinal);
+    // A key's value and whether it is a bare prefix share one entry, so that each step looks the key up once.
+    private readonly Dictionary<string, Known> known = new(StringComparer.Ordinal);
+    private int bareCount;
 
     /// <summary>Forgets all when there is too much, before a transaction begins.</summary>
     public void Trim()
     {
-        if (values.Count > mostKeys) Forget();
+        if (known.Count > mostKeys) Forget();
     }
 
     public void Forget()
     {
-        values.Clear();
-        bare.Clear();
+        known.Clear();
+        bareCount = 0;
     }
 
     /// <summary>The value or the absence of the key, if it is known.</summary>
-    public bool TryGet(string key, out string? value) => values.TryGetValue(key, out value);
+    public bool TryGet(string key, out string? value)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(known, key);
+        var isKnown = !Unsafe.IsNullRef(ref entry);
+        value = isKnown ? entry.Value : null;
+        return isKnown;
+    }
 
     /// <summary>A scan of a leaf's range, answered from memory when nothing below the leaf is stored.</summary>
     public bool TryScan(KeyRange range, int limit, out IReadOnlyList<(string Key, string Value)> rows)
     {
         rows = [];
-        if (limit < 1 || !bare.Contains(range.From) || !IsLeafRange(range)) return false;
-        rows = values[range.From] is { } value ? [(range.From, value)] : [];
+        if (limit < 1 || bareCount == 0 || !IsLeafRange(range)) return false;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(known, range.From);
+        if (Unsafe.IsNullRef(ref entry) || !entry.IsBare) return false;
+        rows = entry.Value is { } value ? [(range.From, value)] : [];
         return true;
     }
 
     /// <summary>Keeps what a query found of a key.</summary>
     public void Found(string key, string? value)
     {
-        if (IsRemembered(key)) values[key] = value;
+        if (IsRemembered(key)) CollectionsMarshal.GetValueRefOrAddDefault(known, key, out _).Value = value;
     }
 
     /// <summary>Keeps the rows of a scan, and whether they show a leaf's range holding nothing but the leaf.</summary>
@@ -48,8 +60,7 @@ internal sealed class RememberedEntries(int mostKeys)
         foreach (var (key, value) in rows) Found(key, value);
         if (rows.Count >= limit || rows is not ([] or [_]) || !IsPrefix(range)) return;
         if (rows is [var (only, _)] && only != range.From) return;
-        values[range.From] = rows is [var (_, leaf)] ? leaf : null;
-        bare.Add(range.From);
+        MarkBare(range.From, rows is [var (_, leaf)] ? leaf : null);
     }
 
     /// <summary>Follows a put. A new key may fall below a prefix that was bare.</summary>
@@ -62,16 +73,23 @@ internal sealed class RememberedEntries(int mostKeys)
             return;
         }
 
-        if (values.GetValueOrDefault(key) is null)
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(known, key, out _);
+        if (entry.Value is null && bareCount > 0)
         {
-            var prefixes = bare.GetAlternateLookup<ReadOnlySpan<char>>();
-            for (var length = 1; length < key.Length && bare.Count > 0; length++)
+            // Only flags change below, so the entry stays where it is.
+            var prefixes = known.GetAlternateLookup<ReadOnlySpan<char>>();
+            for (var length = 1; length < key.Length && bareCount > 0; length++)
             {
-                prefixes.Remove(key.AsSpan(0, length));
+                ref var prefix = ref CollectionsMarshal.GetValueRefOrNullRef(prefixes, key.AsSpan(0, length));
+                if (!Unsafe.IsNullRef(ref prefix) && prefix.IsBare)
+                {
+                    prefix.IsBare = false;
+                    bareCount--;
+                }
             }
         }
 
-        values[key] = value;
+        entry.Value = value;
     }
 
     /// <summary>Follows a delete that removed so many rows. Only a leaf's own range is followed exactly.</summary>
@@ -82,25 +100,39 @@ internal sealed class RememberedEntries(int mostKeys)
             // Nothing changed, and now the range is known to be empty.
             if (IsPrefix(range))
             {
-                values[range.From] = null;
-                bare.Add(range.From);
+                MarkBare(range.From, null);
             }
             else if (IsOnly(range))
             {
-                values[range.From] = null;
+                known[range.From] = known.GetValueOrDefault(range.From) with { Value = null };
             }
 
             return;
         }
 
-        if (IsOnly(range) || (bare.Contains(range.From) && IsLeafRange(range)))
+        if (IsOnly(range))
         {
-            // Only the key itself, or keys that are never remembered, lay in the range.
-            values[range.From] = null;
+            // Only the key itself lay in the range.
+            known[range.From] = known.GetValueOrDefault(range.From) with { Value = null };
+            return;
+        }
+
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(known, range.From);
+        if (!Unsafe.IsNullRef(ref entry) && entry.IsBare && IsLeafRange(range))
+        {
+            // Only the leaf itself, or keys that are never remembered, lay in the range.
+            entry.Value = null;
             return;
         }
 
         Forget();
+    }
+
+    private void MarkBare(string prefix, string? value)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(known, prefix, out _);
+        if (!entry.IsBare) bareCount++;
+        entry = new Known(value, IsBare: true);
     }
 
     // Keys with a NUL or a surrogate are not remembered: NUL hides keys within Only's range, and a lone surrogate is
@@ -120,4 +152,7 @@ internal sealed class RememberedEntries(int mostKeys)
 
     private static bool IsPrefix(KeyRange range) =>
         range.From is [.., < '\u007f'] && IsRemembered(range.From) && IsLeafRange(range);
+
+    /// <summary>A key's value or absence, and whether nothing but the key itself is stored below it.</summary>
+    private record struct Known(string? Value, bool IsBare);
 }
