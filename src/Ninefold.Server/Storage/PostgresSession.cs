@@ -64,6 +64,7 @@ internal sealed class PostgresSession(
     private readonly List<byte[]> recalledKeys = [];
     private readonly List<string> recalledValues = [];
 
+    private IReadOnlyCollection<string> likely = [];
     private bool hasBegun;
     private bool hasSent;
     private bool hasChecked;
@@ -83,6 +84,7 @@ internal sealed class PostgresSession(
             return known.TryGet(key, out value) ? value : null;
         }
 
+        if (BeginOnMiss()) return Get(key);
         var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
         known.Remember(key, value = rows is [var (_, found)] ? found : null);
         return value;
@@ -110,6 +112,7 @@ internal sealed class PostgresSession(
             return found;
         }
 
+        if (BeginOnMiss()) return Scan(range, limit, descending);
         var rows = Send(
             descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
         foreach (var (key, value) in rows) known.Remember(key, value);
@@ -193,6 +196,7 @@ internal sealed class PostgresSession(
         try
         {
             if (lane is not { IsEmpty: false }) BeginWithCheck();
+            likely = likelyReads;
             FetchAhead(likelyReads);
             work(this);
             BeginWithCheck();
@@ -299,6 +303,18 @@ internal sealed class PostgresSession(
         }
 
         queued.InsertRange(0, opening);
+    }
+
+    /// <summary>
+    /// Begins where the work needs the database before its commit, and fetches with the begin what the work will likely
+    /// read, as a transaction that began at once would have; false where it had begun.
+    /// </summary>
+    private bool BeginOnMiss()
+    {
+        if (hasBegun || lane is null) return false;
+        BeginWithCheck();
+        FetchAhead(likely);
+        return true;
     }
 
     /// <summary>
