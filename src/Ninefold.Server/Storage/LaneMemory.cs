@@ -7,8 +7,11 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class LaneMemory
 {
-    // About the keys of a few thousand players; past it the lane starts again from nothing.
+    // About the keys of a few thousand players; past either the lane starts again from nothing.
     private const int MostKeys = 50_000;
+    private const long MostLetters = 8_000_000;
+
+    private long letters;
 
     public KnownEntries Entries { get; } = new();
 
@@ -19,8 +22,15 @@ internal sealed class LaneMemory
     /// <summary>Takes in what a committed transaction knew: it was so when that transaction committed.</summary>
     public void Learn(KnownEntries entries, KnownRanges ranges)
     {
-        if (Entries.Count + entries.Count > MostKeys) Clear();
-        foreach (var (key, value) in entries.All) Entries.Remember(key, value);
+        if (Entries.Count + entries.Count > MostKeys || letters > MostLetters) Clear();
+        foreach (var (key, value) in entries.All)
+        {
+            letters += Entries.TryGet(key, out var was)
+                ? (value?.Length ?? 0) - (was?.Length ?? 0)
+                : key.Length + (value?.Length ?? 0);
+            Entries.Remember(key, value);
+        }
+
         foreach (var range in ranges.All) Ranges.Add(range);
     }
 
@@ -28,5 +38,6 @@ internal sealed class LaneMemory
     {
         Entries.Clear();
         Ranges.Clear();
+        letters = 0;
     }
 }
