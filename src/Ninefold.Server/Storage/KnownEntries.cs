@@ -14,6 +14,11 @@ internal sealed class KnownEntries
     // Keys come in by the row and are asked for by the range, so new ones wait here and join the others in one merge.
     private readonly List<string> arriving = [];
 
+    public int Count => values.Count;
+
+    /// <summary>Every key known, in no order, with its value or null for absent.</summary>
+    public IReadOnlyDictionary<string, string?> All => values;
+
     public bool TryGet(string key, out string? value) => values.TryGetValue(key, out value);
 
     public bool Contains(string key) => values.ContainsKey(key);

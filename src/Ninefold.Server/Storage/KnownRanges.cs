@@ -10,6 +10,8 @@ internal sealed class KnownRanges
     // allocated for the question.
     private readonly List<KeyRange> ranges = [];
 
+    public IReadOnlyList<KeyRange> All => ranges;
+
     public void Add(KeyRange range)
     {
         if (!IsBefore(range.From, range.To)) return;

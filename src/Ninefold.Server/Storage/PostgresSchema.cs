@@ -26,6 +26,10 @@ internal static class PostgresSchema
             // A scan of the whole table, or a sort, would hold up the work of every process.
             settings.Options += " -c enable_seqscan=off -c enable_bitmapscan=off -c plan_cache_mode=force_generic_plan";
 
+            // A generic plan guesses ranges of thousands of rows, which would have every check compiled first, at
+            // many times the cost of the statement itself.
+            settings.Options += " -c jit=off";
+
             // All processes wait while one holds the lock for work, so a process that stops answering loses it, soon
             // enough that the players of the others are still answered before their clients give up.
             settings.Options += $" -c idle_in_transaction_session_timeout={(long)MostIdle.TotalMilliseconds}";

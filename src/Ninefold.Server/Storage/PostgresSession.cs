@@ -12,9 +12,12 @@ namespace Ninefold.Server.Storage;
 /// sees all that was committed before it. Work of claimed realms shares it, and holds a lock of each realm besides; it
 /// may change only keys of those realms and only read the shared ones, so work that holds other realms cannot meet it.
 /// Statements whose result nobody needs travel with the next query, and each value that it has read or written is
-/// remembered, so that it is asked for once.
+/// remembered, so that it is asked for once. Work of claimed realms may begin from what its lane's earlier commits
+/// left known: the transaction then begins only when the work needs the database, or with the commit, and checks
+/// first that what the work used from that memory is unchanged.
 /// </summary>
-internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<string>? realms = null)
+internal sealed class PostgresSession(
+    NpgsqlConnection connection, IReadOnlySet<string>? realms = null, LaneMemory? lane = null)
     : IStoreSession
 {
     // Each statement reads what was committed before it began, so the locks make the work serializable. The
@@ -33,6 +36,13 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     private const string FetchRanges = "SELECT e.key, e.value FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
         "CROSS JOIN LATERAL (SELECT key, value FROM entries WHERE key >= r.f AND key < r.t ORDER BY key LIMIT $3) e";
 
+    // Fails the transaction, dividing by zero, where any of the ranges now holds other rows than those remembered.
+    private const string Unchanged = "SELECT 1 / (count(*) = 0)::integer FROM (SELECT e.key, e.value " +
+        "FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
+        "CROSS JOIN LATERAL (SELECT key, value FROM entries WHERE key >= r.f AND key < r.t) e) found " +
+        "FULL JOIN unnest($3::bytea[], $4::text[]) seen(key, value) USING (key) " +
+        "WHERE found.value IS DISTINCT FROM seen.value";
+
     private const int MostQueued = 1000;
     private const int MostFetchedInRange = 64;
 
@@ -47,7 +57,17 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     private readonly KnownEntries known = new();
     private readonly KnownRanges complete = new();
     private readonly IReadOnlySet<string>? claimed = realms;
+
+    // What the work has taken from the lane's memory, to be checked once the locks are held.
+    private readonly List<byte[]> recalledFroms = [];
+    private readonly List<byte[]> recalledTos = [];
+    private readonly List<byte[]> recalledKeys = [];
+    private readonly List<string> recalledValues = [];
+
+    private IReadOnlyCollection<string> likely = [];
     private bool hasBegun;
+    private bool hasSent;
+    private bool hasChecked;
 
     /// <summary>
     /// Whether the work touched a key outside its realms, or wrote a shared one. It is kept here as well as thrown, so
@@ -58,12 +78,15 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     public string? Get(string key)
     {
         if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: true));
-        if (!known.TryGet(key, out var value) && !(IsSound(key) && complete.Covers(KeyRange.Only(key))))
+        if (known.TryGet(key, out var value)) return value;
+        if (IsSound(key) && (complete.Covers(KeyRange.Only(key)) || Recall(KeyRange.Only(key), key)))
         {
-            var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
-            known.Remember(key, value = rows is [var (_, found)] ? found : null);
+            return known.TryGet(key, out value) ? value : null;
         }
 
+        if (BeginOnMiss()) return Get(key);
+        var rows = Send("SELECT key, value FROM entries WHERE key = $1", Bytes(key));
+        known.Remember(key, value = rows is [var (_, found)] ? found : null);
         return value;
     }
 
@@ -75,7 +98,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     {
         if (claimed is not null) Demand(Realms.IsWithinOne(range, out var realm) && IsClaimed(realm, orShared: true));
         var sound = IsSound(range.From) && IsSound(range.To);
-        if (sound && complete.Covers(range))
+        if (sound && (complete.Covers(range) || Recall(range)))
         {
             if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return [];
             var (first, end) = known.Between(range.From, range.To);
@@ -89,6 +112,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
             return found;
         }
 
+        if (BeginOnMiss()) return Scan(range, limit, descending);
         var rows = Send(
             descending ? Select + " DESC LIMIT $3" : Select + " LIMIT $3", Bytes(range.From), Bytes(range.To), limit);
         foreach (var (key, value) in rows) known.Remember(key, value);
@@ -153,7 +177,9 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
             Queue("ROLLBACK TO attempt");
             Queue("RELEASE attempt");
 
-            // What the attempt wrote is undone, so what is remembered of it is asked for again.
+            // What the attempt wrote is undone, so what is remembered of it is asked for again, of the database: the
+            // lane's memory knows nothing of what the work wrote before the attempt.
+            BeginWithCheck();
             known.Clear();
             complete.Clear();
             throw;
@@ -167,24 +193,33 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     public IReadOnlyList<TreePath> Commit(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
-        if (!hasBegun)
-        {
-            QueueBegin();
-        }
-
         try
         {
+            if (lane is not { IsEmpty: false }) BeginWithCheck();
+            likely = likelyReads;
             FetchAhead(likelyReads);
             work(this);
+            BeginWithCheck();
             Queue("COMMIT");
             Flush();
         }
-        catch
+        catch (PostgresException fault) when (hasChecked && fault.SqlState == PostgresErrorCodes.DivisionByZero)
         {
             RollBack();
+            lane?.Clear();
+            throw new StaleMemoryException();
+        }
+        catch (Exception fault)
+        {
+            // The work may have failed on what the memory said: it runs again on what is stored, and fails there if
+            // it must.
+            RollBack();
+            lane?.Clear();
+            if (recalledFroms.Count > 0 && fault is not OutsideClaimException) throw new StaleMemoryException();
             throw;
         }
 
+        lane?.Learn(known, complete);
         news.Tell(announced);
         return announced;
     }
@@ -195,6 +230,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     /// </summary>
     public T Read<T>(Func<IStoreSession, T> work)
     {
+        hasBegun = true;
         Queue("BEGIN ISOLATION LEVEL REPEATABLE READ READ ONLY");
         try
         {
@@ -216,8 +252,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     /// </summary>
     public void BeginNow(IReadOnlyCollection<string> likelyReads)
     {
-        QueueBegin();
-        hasBegun = true;
+        BeginWithCheck();
         try
         {
             if (likelyReads.Count == 0) Flush();
@@ -232,21 +267,84 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
 
     private static byte[] Bytes(string key) => Encoding.UTF8.GetBytes(key);
 
-    /// <summary>The realms' locks are taken in one order everywhere, so no two groups can wait for each other.</summary>
-    private void QueueBegin()
+    /// <summary>
+    /// Begins the transaction ahead of everything queued so far, with its locks and the check of what the work took from
+    /// the lane's memory; from then on it asks the database. The realms' locks are taken in one order everywhere, so no
+    /// two groups can wait for each other.
+    /// </summary>
+    private void BeginWithCheck()
     {
-        Queue(Begin);
+        if (hasBegun) return;
+        hasBegun = true;
+        EndPuts();
+        List<NpgsqlBatchCommand> opening = [Command(Begin)];
         if (claimed is null)
         {
-            Queue(Lock);
-            return;
+            opening.Add(Command(Lock));
+        }
+        else
+        {
+            opening.Add(Command(SharedLock));
+            var locks = claimed.Select(Realms.LockOf).Distinct().Order().ToList();
+            object highs = locks.ConvertAll(number => (int)(number >> 32)).ToArray();
+            object lows = locks.ConvertAll(number => (int)number).ToArray();
+            opening.Add(Command(RealmLocks, highs, lows));
         }
 
-        Queue(SharedLock);
-        var locks = claimed.Select(Realms.LockOf).Distinct().Order().ToList();
-        object highs = locks.ConvertAll(number => (int)(number >> 32)).ToArray();
-        object lows = locks.ConvertAll(number => (int)number).ToArray();
-        Queue(RealmLocks, highs, lows);
+        if (recalledFroms.Count > 0)
+        {
+            opening.Add(Command(
+                Unchanged,
+                recalledFroms.ToArray(),
+                recalledTos.ToArray(),
+                recalledKeys.ToArray(),
+                recalledValues.ToArray()));
+            hasChecked = true;
+        }
+
+        queued.InsertRange(0, opening);
+    }
+
+    /// <summary>
+    /// Begins where the work needs the database before its commit, and fetches with the begin what the work will likely
+    /// read, as a transaction that began at once would have; false where it had begun.
+    /// </summary>
+    private bool BeginOnMiss()
+    {
+        if (hasBegun || lane is null) return false;
+        BeginWithCheck();
+        FetchAhead(likely);
+        return true;
+    }
+
+    /// <summary>
+    /// Answers the range, or the one key, from the lane's memory if it knows all of it, as long as the transaction has
+    /// not begun; what the work has written or deleted itself stays as the work left it.
+    /// </summary>
+    private bool Recall(KeyRange range, string? key = null)
+    {
+        if (hasBegun || lane is null) return false;
+        var memory = lane.Entries;
+        if (!lane.Ranges.Covers(range) && !(key is not null && memory.Contains(key))) return false;
+        recalledFroms.Add(Bytes(range.From));
+        recalledTos.Add(Bytes(range.To));
+        var (first, end) = KeyOrder.Instance.Compare(range.From, range.To) < 0
+            ? memory.Between(range.From, range.To)
+            : (0, 0);
+        for (var at = first; at < end; at++)
+        {
+            var (recalled, value) = (memory.KeyAt(at), memory.ValueAt(at));
+            if (value is not null)
+            {
+                recalledKeys.Add(Bytes(recalled));
+                recalledValues.Add(value);
+            }
+
+            if (!known.Contains(recalled) && !complete.Covers(KeyRange.Only(recalled))) known.Remember(recalled, value);
+        }
+
+        complete.Add(range);
+        return true;
     }
 
     private bool IsClaimed(string? realm, bool orShared) => realm is null ? orShared : claimed!.Contains(realm);
@@ -277,6 +375,21 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
     /// </summary>
     private void FetchAhead(IReadOnlyCollection<string> keys)
     {
+        // A group that needs the database for any of them is served by it for all, so that it asks once.
+        if (!hasBegun && lane is not null)
+        {
+            foreach (var key in keys)
+            {
+                if (!known.Contains(key) && !lane.Entries.Contains(key))
+                {
+                    BeginWithCheck();
+                    break;
+                }
+            }
+
+            if (!hasBegun) return;
+        }
+
         // Keys already known, fetched with the lock for instance, are not asked for again.
         List<KeyRange> ranges = new(keys.Count);
         foreach (var key in keys)
@@ -318,7 +431,7 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
         putAt.Clear();
         putKeys.Clear();
         putValues.Clear();
-        if (connection.FullState != ConnectionState.Open) return;
+        if (!hasSent || connection.FullState != ConnectionState.Open) return;
         try
         {
             // Says no more than a warning if the transaction has already ended.
@@ -330,14 +443,18 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
         }
     }
 
-    private NpgsqlBatchCommand Queue(string sql, params ReadOnlySpan<object> values)
+    private static NpgsqlBatchCommand Command(string sql, params ReadOnlySpan<object> values)
+    {
+        var command = new NpgsqlBatchCommand(sql);
+        foreach (var value in values) command.Parameters.Add(new NpgsqlParameter { Value = value });
+        return command;
+    }
+
+    private void Queue(string sql, params ReadOnlySpan<object> values)
     {
         if (queued.Count + putKeys.Count >= MostQueued) Flush();
         EndPuts();
-        var command = new NpgsqlBatchCommand(sql);
-        foreach (var value in values) command.Parameters.Add(new NpgsqlParameter { Value = value });
-        queued.Add(command);
-        return command;
+        queued.Add(Command(sql, values));
     }
 
     private void EndPuts()
@@ -394,7 +511,9 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
 
     private NpgsqlBatch TakeQueued()
     {
+        BeginWithCheck();
         EndPuts();
+        hasSent = true;
         var batch = connection.CreateBatch();
         queued.ForEach(batch.BatchCommands.Add);
         queued.Clear();
@@ -404,3 +523,6 @@ internal sealed class PostgresSession(NpgsqlConnection connection, IReadOnlySet<
 
 /// <summary>Work of claimed realms touched a key outside them; it is rolled back and runs again alone.</summary>
 internal sealed class OutsideClaimException() : DbException("The work strayed outside the realms it claimed.");
+
+/// <summary>What a lane remembered had changed since; the work is rolled back and runs again on what is stored.</summary>
+internal sealed class StaleMemoryException() : DbException("The lane's memory was out of date.");

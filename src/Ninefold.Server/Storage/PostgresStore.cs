@@ -123,10 +123,11 @@ internal sealed class PostgresStore : IStore
 
     /// <summary>
     /// Commits work of claimed realms. A group whose work strays is rolled back and committed again without it, so
-    /// each round leaves one more out.
+    /// each round leaves one more out; one that found the lane's memory out of date runs again on what is stored.
     /// </summary>
     private void WorkClaimed(CommitGroups lane)
     {
+        var memory = new LaneMemory();
         while (!lane.IsCompleted)
         {
             if (lane.Take(Pause) is not { Count: > 0 } group)
@@ -149,9 +150,9 @@ internal sealed class PostgresStore : IStore
                 {
                     try
                     {
-                        return new PostgresSession(connection, realms).Commit(work, likelyReads, news);
+                        return new PostgresSession(connection, realms, memory).Commit(work, likelyReads, news);
                     }
-                    catch (OutsideClaimException)
+                    catch (Exception fault) when (fault is OutsideClaimException or StaleMemoryException)
                     {
                     }
                 }

@@ -167,6 +167,39 @@ public sealed class RealmTests : IDisposable
         Assert.Equal("200", await store.Run(session => session.Get(gold)));
     }
 
+    [PostgresFact]
+    public async Task What_a_process_remembers_of_a_realm_gives_way_to_what_another_wrote_since()
+    {
+        using var other = Open();
+        var (items, flag) = (Key("server1/users/ann/items"), Key("server1/users/ann/flag"));
+        Task<T> AsAnn<T>(IStore where, Func<IStoreSession, T> work) => where.Run(work, [items, flag], [Ann]);
+        int Count(IStoreSession session) => session.Scan(KeyRange.StartingWith(items)).Count;
+
+        // The first process reads the player whole, and so remembers the player.
+        await AsAnn(store, session =>
+        {
+            session.Put(items + "a\u0001", "1");
+            session.Put(flag, "no");
+            return Count(session);
+        });
+        await AsAnn(other, session =>
+        {
+            session.Put(items + "b\u0001", "2");
+            session.Put(flag, "yes");
+            return true;
+        });
+
+        // Work that would fail on what was remembered succeeds on what is stored; a range that grew is read whole.
+        Assert.Equal((2, "yes"), await AsAnn(store, session =>
+            session.Get(flag) == "yes" ? (Count(session), session.Get(flag)) : throw new InvalidOperationException()));
+        await AsAnn(other, session =>
+        {
+            session.Delete(KeyRange.StartingWith(items + "a"));
+            return true;
+        });
+        Assert.Equal(1, await AsAnn(store, Count));
+    }
+
     private static string Key(string path) => Leaves.KeyOf(TreePath.Parse(path));
 
     private static string RealmOf(string path) => Realms.Of(Key(path))!;
