@@ -7,9 +7,10 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class LaneMemory
 {
-    // About the keys of a few thousand players; past either the lane starts again from nothing.
-    private const int MostKeys = 50_000;
-    private const long MostLetters = 8_000_000;
+    // About the keys of a few hundred players: more would cost each of many connections kilobytes. Past either the
+    // lane starts again from nothing.
+    private const int MostKeys = 5_000;
+    private const long MostLetters = 500_000;
 
     private long letters;
 
