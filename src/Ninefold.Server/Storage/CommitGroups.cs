@@ -61,7 +61,7 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         {
             if (group is [var culprit])
             {
-                culprit.SetException(fault);
+                culprit.Finish(fault);
             }
             else
             {
@@ -89,18 +89,11 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
                 announce(path);
             }
 
-            // Waking hundreds of callers takes a while, and the next group is waiting.
-            ThreadPool.QueueUserWorkItem(_ => group.ForEach(job =>
+            // Each caller goes on on a pool thread of its own, and the next group is waiting.
+            foreach (var job in group)
             {
-                if (fault is null)
-                {
-                    job.SetResult();
-                }
-                else
-                {
-                    job.SetException(fault);
-                }
-            }));
+                job.Finish(fault);
+            }
         }
     }
 
@@ -110,15 +103,39 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
     /// <summary>Takes no more work; what has queued is still taken.</summary>
     public void Dispose() => queue.CompleteAdding();
 
+    /// <summary>
+    /// Work in the queue. It finishes on a pool thread, where its caller goes on at once, so that neither the store's
+    /// thread runs a caller's code nor an answer waits for a second turn on the pool.
+    /// </summary>
     internal sealed class Job(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, IReadOnlyList<string> realms)
-        : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+        : TaskCompletionSource, IThreadPoolWorkItem
     {
+        private Exception? fault;
+
         public Action<IStoreSession> Work => work;
 
         public IReadOnlyCollection<string> LikelyReads => likelyReads;
 
         /// <summary>The realms that the work expects to keep to; none for work that must run alone.</summary>
         public IReadOnlyList<string> Realms => realms;
+
+        public void Finish(Exception? failure)
+        {
+            fault = failure;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            if (fault is null)
+            {
+                SetResult();
+            }
+            else
+            {
+                SetException(fault);
+            }
+        }
     }
 }
