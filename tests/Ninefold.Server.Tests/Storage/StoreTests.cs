@@ -193,6 +193,36 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_caller_goes_on_on_a_pool_thread_and_never_on_the_stores_own()
+    {
+        var durable = Directory.CreateTempSubdirectory("ninefold-").FullName;
+        try
+        {
+            using var file = DataFolder.OpenStore(durable, durable: true);
+            foreach (var (target, fails) in new[] { (store, false), (store, true), (file, false) })
+            {
+                using var gate = new ManualResetEventSlim();
+                var work = target.Run(session =>
+                {
+                    gate.Wait();
+                    session.Put("k", "v");
+                    return fails ? throw new InvalidOperationException("faulty") : true;
+                });
+
+                // Registered before the work can finish, so it runs on whichever thread finishes it.
+                var goesOn = work.ContinueWith(
+                    _ => Thread.CurrentThread.IsThreadPoolThread, TaskContinuationOptions.ExecuteSynchronously);
+                gate.Set();
+                Assert.True(await goesOn);
+            }
+        }
+        finally
+        {
+            Directory.Delete(durable, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_key_with_a_lone_surrogate_is_read_as_the_key_it_is_stored_as()
     {
         await Put(("k\ufffd", "stored"));
