@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Data;
 using System.Data.Common;
-using System.Runtime.ExceptionServices;
 using System.Text;
 using Ninefold.Cloud;
 using Npgsql;
@@ -196,84 +195,33 @@ internal sealed class PostgresSession(
     {
         try
         {
-            Prepare(work, likelyReads);
+            if (lane is not { IsEmpty: false }) BeginWithCheck();
+            likely = likelyReads;
+            FetchAhead(likelyReads);
+            work(this);
+            BeginWithCheck();
+            Queue("COMMIT");
             Flush();
+        }
+        catch (PostgresException fault) when (hasChecked && fault.SqlState == PostgresErrorCodes.DivisionByZero)
+        {
+            RollBack();
+            lane?.Clear();
+            throw new StaleMemoryException();
         }
         catch (Exception fault)
         {
-            throw Undone(fault);
+            // The work may have failed on what the memory said: it runs again on what is stored, and fails there if
+            // it must.
+            RollBack();
+            lane?.Clear();
+            if (recalledFroms.Count > 0 && fault is not OutsideClaimException) throw new StaleMemoryException();
+            throw;
         }
 
         lane?.Learn(known, complete);
         news.Tell(announced);
         return announced;
-    }
-
-    /// <summary>
-    /// Runs the work and sends its commit without waiting for the answer, so that the lane may begin its next group
-    /// from what this one leaves in its memory. The task ends once the commit is durable and its news queued.
-    /// </summary>
-    public Task Send(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
-    {
-        Task committed;
-        try
-        {
-            Prepare(work, likelyReads);
-            committed = FlushAsync();
-        }
-        catch (Exception fault)
-        {
-            throw Undone(fault);
-        }
-
-        lane?.Learn(known, complete);
-        return Answered(committed, news);
-    }
-
-    /// <summary>What the work announced, complete once it has run.</summary>
-    public IReadOnlyList<TreePath> Announced => announced;
-
-    /// <summary>
-    /// Runs the work, and queues its begin with the check of what it took from memory where it has not begun, and its
-    /// commit.
-    /// </summary>
-    private void Prepare(Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads)
-    {
-        lane?.ForgetIfSpoiled();
-        if (lane is not { IsEmpty: false }) BeginWithCheck();
-        likely = likelyReads;
-        FetchAhead(likelyReads);
-        work(this);
-        BeginWithCheck();
-        Queue("COMMIT");
-    }
-
-    private async Task Answered(Task committed, PostgresNews news)
-    {
-        try
-        {
-            await committed.ConfigureAwait(false);
-        }
-        catch (Exception fault)
-        {
-            throw Undone(fault);
-        }
-
-        news.Tell(announced);
-    }
-
-    /// <summary>
-    /// Rolls back and spoils the lane's memory, which may be wrong now. Where the memory was out of date, or the work
-    /// may have failed on what it said, it returns the fault that runs the work again on what is stored, to fail there
-    /// if it must; any other fault it throws again as it came.
-    /// </summary>
-    private StaleMemoryException Undone(Exception fault)
-    {
-        RollBack();
-        lane?.Spoil();
-        var isStale = fault is PostgresException { SqlState: PostgresErrorCodes.DivisionByZero } && hasChecked;
-        if (!isStale && (recalledFroms.Count == 0 || fault is OutsideClaimException)) ExceptionDispatchInfo.Throw(fault);
-        return new StaleMemoryException();
     }
 
     /// <summary>
@@ -527,12 +475,6 @@ internal sealed class PostgresSession(
         if (queued.Count == 0) return;
         using var batch = TakeQueued();
         batch.ExecuteNonQuery();
-    }
-
-    private async Task FlushAsync()
-    {
-        using var batch = TakeQueued();
-        await batch.ExecuteNonQueryAsync().ConfigureAwait(false);
     }
 
     private List<(string Key, string Value)> Send(string query, params ReadOnlySpan<object> values)

@@ -17,9 +17,6 @@ internal sealed class PostgresStore : IStore
     private const int Readers = 8;
     private const int LargestGroup = 512;
 
-    /// <summary>Groups of a lane whose commits travel at once: one answering while the next is sent.</summary>
-    private const int InFlight = 2;
-
     /// <summary>A batch that names more realms than this runs alone rather than hold many locks.</summary>
     private const int MostRealms = 16;
 
@@ -125,16 +122,12 @@ internal sealed class PostgresStore : IStore
     }
 
     /// <summary>
-    /// Commits work of claimed realms. While a group's commit travels, the lane runs the next from the memory that the
-    /// group in flight left, and sends it on a connection of its own: the realms' locks keep the two in turn, and the
-    /// second's check finds out if the first failed. Each is answered when its own commit is. A group whose commit
-    /// fails runs again on what is stored; one whose work strays is rolled back and committed again without it, so
+    /// Commits work of claimed realms. A group whose work strays is rolled back and committed again without it, so
     /// each round leaves one more out; one that found the lane's memory out of date runs again on what is stored.
     /// </summary>
     private void WorkClaimed(CommitGroups lane)
     {
         var memory = new LaneMemory();
-        var flights = new Queue<Task>();
         while (!lane.IsCompleted)
         {
             if (lane.Take(Pause) is not { Count: > 0 } group)
@@ -142,97 +135,29 @@ internal sealed class PostgresStore : IStore
                 continue;
             }
 
-            // What queues up while the lane waits for a connection joins the group.
-            MakeRoom(flights);
-            lane.TakeMore(group);
             NpgsqlConnection? connection = null;
-            Task? committed = null;
-            List<CommitGroups.Job> sent = [];
-            lane.Commit(
-                group,
-                (work, jobs) =>
+            lane.Commit(group, (work, jobs) =>
+            {
+                if (connection?.FullState != ConnectionState.Open)
                 {
-                    MakeRoom(flights);
+                    connection?.Dispose();
                     connection = source.OpenConnection();
+                }
+
+                var realms = jobs.SelectMany(job => job.Realms).ToHashSet();
+                var likelyReads = CommitGroups.LikelyReadsOf(jobs);
+                while (true)
+                {
                     try
                     {
-                        var (realms, likelyReads) = (RealmsOf(jobs), CommitGroups.LikelyReadsOf(jobs));
-                        var session = Retried(() =>
-                        {
-                            var attempt = new PostgresSession(connection, realms, memory);
-                            committed = attempt.Send(work, likelyReads, news);
-                            return attempt;
-                        });
-                        sent = [.. jobs];
-                        return session.Announced;
+                        return new PostgresSession(connection, realms, memory).Commit(work, likelyReads, news);
                     }
-                    catch
+                    catch (Exception fault) when (fault is OutsideClaimException or StaleMemoryException)
                     {
-                        connection.Dispose();
-                        throw;
                     }
-                },
-                settle => flights.Enqueue(Land(lane, connection!, committed!, sent, settle)));
-        }
-
-        // Every group in flight lands before the store lets go of the database.
-        Task.WaitAll(flights);
-    }
-
-    /// <summary>A lane keeps one group in flight while it runs the next.</summary>
-    private static void MakeRoom(Queue<Task> flights)
-    {
-        while (flights.Count > 0 && (flights.Count >= InFlight || flights.Peek().IsCompleted))
-        {
-            flights.Dequeue().Wait();
-        }
-    }
-
-    /// <summary>Answers the group once its commit is durable, or runs it again on what is stored where it failed.</summary>
-    private async Task Land(
-        CommitGroups lane,
-        NpgsqlConnection connection,
-        Task committed,
-        List<CommitGroups.Job> jobs,
-        Action<Exception?> settle)
-    {
-        try
-        {
-            await committed.ConfigureAwait(false);
-        }
-        catch (Exception)
-        {
-            connection.Dispose();
-            lane.Commit(jobs, CommitStored);
-            return;
-        }
-
-        connection.Dispose();
-        settle(null);
-    }
-
-    /// <summary>Commits the jobs of claimed realms on what is stored, without the lane's memory.</summary>
-    private IReadOnlyList<TreePath> CommitStored(Action<IStoreSession> work, IReadOnlyList<CommitGroups.Job> jobs)
-    {
-        using var connection = source.OpenConnection();
-        var (realms, likelyReads) = (RealmsOf(jobs), CommitGroups.LikelyReadsOf(jobs));
-        return Retried(() => new PostgresSession(connection, realms).Commit(work, likelyReads, news));
-    }
-
-    private static HashSet<string> RealmsOf(IReadOnlyList<CommitGroups.Job> jobs) =>
-        jobs.SelectMany(job => job.Realms).ToHashSet();
-
-    private static T Retried<T>(Func<T> attempt)
-    {
-        while (true)
-        {
-            try
-            {
-                return attempt();
-            }
-            catch (Exception fault) when (fault is OutsideClaimException or StaleMemoryException)
-            {
-            }
+                }
+            });
+            connection?.Dispose();
         }
     }
 

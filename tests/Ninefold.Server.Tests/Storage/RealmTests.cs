@@ -1,7 +1,6 @@
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
-using Npgsql;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -199,81 +198,6 @@ public sealed class RealmTests : IDisposable
             return true;
         });
         Assert.Equal(1, await AsAnn(store, Count));
-    }
-
-    [PostgresFact]
-    public async Task Work_begun_on_what_a_failing_commit_left_runs_again_on_what_is_stored()
-    {
-        var (gold, name) = (Key("server1/users/ann/gold"), Key("server1/users/ann/name"));
-        using var holder = HoldAnn();
-        using var firstRan = new SemaphoreSlim(0);
-        using var secondRan = new SemaphoreSlim(0);
-
-        // The first commit waits here for the realm, and then fails: the database takes no null letter in a value.
-        var first = store.Run(
-            session =>
-            {
-                session.Put(gold, "1");
-                session.Put(name, "\0");
-                firstRan.Release();
-                return true;
-            },
-            realms: [Ann]);
-        Assert.True(await firstRan.WaitAsync(TimeSpan.FromSeconds(10)));
-        var second = store.Run(
-            session =>
-            {
-                var added = int.Parse(session.Get(gold) ?? "0") + 1;
-                session.Put(gold, $"{added}");
-                secondRan.Release();
-                return added;
-            },
-            realms: [Ann]);
-        Assert.True(await secondRan.WaitAsync(TimeSpan.FromSeconds(10)));
-        holder.Dispose();
-
-        await Assert.ThrowsAsync<PostgresException>(() => first);
-        Assert.Equal(1, await second);
-        Assert.Equal(("1", null), await store.Run(session => (session.Get(gold), session.Get(name))));
-    }
-
-    [PostgresFact]
-    public async Task A_store_closed_while_a_commit_travels_waits_for_it_and_answers_it()
-    {
-        var gold = Key("server1/users/ann/gold");
-        var closed = Open();
-        var holder = HoldAnn();
-        using var ran = new SemaphoreSlim(0);
-        var put = closed.Run(
-            session =>
-            {
-                session.Put(gold, "1");
-                ran.Release();
-                return true;
-            },
-            realms: [Ann]);
-        Assert.True(await ran.WaitAsync(TimeSpan.FromSeconds(10)));
-
-        var closing = Task.Run(closed.Dispose);
-        await Task.Delay(300);
-        Assert.False(closing.IsCompleted);
-        holder.Dispose();
-        await closing;
-
-        Assert.True(await put);
-        Assert.Equal("1", await store.Run(session => session.Get(gold)));
-    }
-
-    /// <summary>Holds the lock of Ann's realm until disposed, so that a commit that claims it waits in the database.</summary>
-    private NpgsqlConnection HoldAnn()
-    {
-        // Unpooled, so that closing it ends the session and the lock with it.
-        var holder = new NpgsqlConnection(
-            new NpgsqlConnectionStringBuilder(postgres!.ConnectionString) { Pooling = false }.ToString());
-        holder.Open();
-        var realm = Realms.LockOf(Ann);
-        holder.Execute($"SELECT pg_advisory_lock({(int)(realm >> 32)}, {(int)realm})");
-        return holder;
     }
 
     private static string Key(string path) => Leaves.KeyOf(TreePath.Parse(path));
