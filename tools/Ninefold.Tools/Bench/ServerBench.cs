@@ -19,6 +19,7 @@ internal static class ServerBench
     private const int SmallBoard = 1_000;
     private const int LargeBoard = 100_000;
     private const int QueryRounds = 500;
+    private const int Rounds = 3;
 
     /// <summary>
     /// A server just started climbs for six to eight seconds while its hot paths are compiled; a hosted one has long
@@ -27,6 +28,9 @@ internal static class ServerBench
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(8);
 
     private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(5);
+
+    /// <summary>After the first round, long enough for clients that sat idle to be under way again.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
     public static Command Create()
     {
@@ -63,50 +67,52 @@ internal static class ServerBench
         }
     }
 
-    /// <summary>The echo and the game's server each run in a process of their own, as a hosted server does.</summary>
+    /// <summary>
+    /// The echo and the game's server each run in a process of their own, as a hosted server does. The rates are
+    /// taken in turn, round after round, and each ratio is the median of its rounds: the machine's speed drifts within
+    /// a run by more than most changes are worth, and rates taken a few seconds apart drift together.
+    /// </summary>
     private static async Task MeasureWrites(string? database, string folder)
     {
-        double echoes;
-        using (var echo = await ServerProcess.StartEcho())
+        using var echo = await ServerProcess.StartEcho();
+        List<HubConnection> connections = [];
+        try
         {
-            List<HubConnection> connections = [];
             List<Func<int, Task>> echoers = [];
             while (echoers.Count < Clients)
             {
                 echoers.Add(await EchoServer.Connect(echo.Address, connections));
             }
 
-            echoes = await Rate(echoers);
+            await using var store = database is null
+                ? BareStore.OnSqlite(folder, Clients)
+                : await BareStore.OnPostgres(database, Clients);
+            await using var game = await Game.Start(folder, database, processes: 1);
+            var rounds = await InTurn(echoers, store.Clients, game.Writers);
+            Console.WriteLine($"echoes_per_second: {Median(rounds[0]):F0}");
+            Console.WriteLine($"store_writes_per_second: {Median(rounds[1]):F0}");
+            Console.WriteLine($"writes_per_second: {Median(rounds[2]):F0}");
+            Report("write_ratio", Ratios(rounds[2], rounds[0]));
+            Report("store_ratio", Ratios(rounds[2], rounds[1]));
+        }
+        finally
+        {
             await Task.WhenAll(connections.Select(connection => connection.DisposeAsync().AsTask()));
         }
-
-        double bare;
-        await using (var store = database is null
-            ? BareStore.OnSqlite(folder, Clients)
-            : await BareStore.OnPostgres(database, Clients))
-        {
-            bare = await Rate(store.Clients);
-        }
-
-        var writes = await RateThrough(folder, database, processes: 1);
-        Console.WriteLine($"echoes_per_second: {echoes:F0}");
-        Console.WriteLine($"store_writes_per_second: {bare:F0}");
-        Console.WriteLine($"writes_per_second: {writes:F0}");
-        Console.WriteLine($"write_ratio: {writes / echoes:F2}");
-        Console.WriteLine($"store_ratio: {writes / bare:F2}");
     }
 
-    /// <summary>The same writes through one server process, then shared between two on the same database.</summary>
+    /// <summary>The same writes through one server process, and shared between two on the same database.</summary>
     private static async Task CompareProcesses(string database)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         try
         {
-            var one = await RateThrough(folder.FullName, database, processes: 1);
-            var two = await RateThrough(folder.FullName, database, processes: 2);
-            Console.WriteLine($"one_process_writes_per_second: {one:F0}");
-            Console.WriteLine($"two_process_writes_per_second: {two:F0}");
-            Console.WriteLine($"two_process_ratio: {two / one:F2}");
+            await using var one = await Game.Start(folder.FullName, database, processes: 1);
+            await using var two = await Game.Start(folder.FullName, database, processes: 2);
+            var rounds = await InTurn(one.Writers, two.Writers);
+            Console.WriteLine($"one_process_writes_per_second: {Median(rounds[0]):F0}");
+            Console.WriteLine($"two_process_writes_per_second: {Median(rounds[1]):F0}");
+            Report("two_process_ratio", Ratios(rounds[1], rounds[0]));
         }
         finally
         {
@@ -114,48 +120,34 @@ internal static class ServerBench
         }
     }
 
-    private static async Task<double> RateThrough(string folder, string? database, int processes)
+    /// <summary>Each set of clients' rate in every round, one set after the other.</summary>
+    private static async Task<List<double>[]> InTurn(params IReadOnlyList<Func<int, Task>>[] sets)
     {
-        List<ServerProcess> servers = [];
-        List<CloudClient> players = [];
-        try
+        var rates = sets.Select(_ => new List<double>()).ToArray();
+        for (var round = 0; round < Rounds; round++)
         {
-            while (servers.Count < processes)
+            for (var set = 0; set < sets.Length; set++)
             {
-                servers.Add(await ServerProcess.Start(folder, database));
+                rates[set].Add(await Rate(sets[set], round == 0 ? WarmUp : Settle));
             }
-
-            for (var number = 0; number < Clients; number++)
-            {
-                players.Add(new CloudClient(servers[number % processes].Address, new CloudOptions()));
-                await players[^1].Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
-            }
-
-            return await Rate(players.ConvertAll(Writer));
         }
-        finally
-        {
-            players.ForEach(player => player.Dispose());
-            servers.ForEach(server => server.Dispose());
-        }
+
+        return rates;
     }
 
-    /// <summary>The worst case: each write has a round trip to itself, as each echo does.</summary>
-    private static Func<int, Task> Writer(CloudClient player)
+    private static List<double> Ratios(List<double> rates, List<double> against) =>
+        [.. rates.Zip(against, (rate, bare) => rate / bare)];
+
+    private static void Report(string name, List<double> ratios)
     {
-        var diamonds = player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
-        return number =>
-        {
-            var write = diamonds.Set(number);
-            player.Flush();
-            return write;
-        };
+        Console.WriteLine($"{name}: {Median(ratios):F2}");
+        Console.WriteLine($"{name}_rounds: {string.Join(' ', ratios.Select(ratio => ratio.ToString("F2")))}");
     }
 
     /// <summary>Calls a second when each client calls again as soon as it is answered, after a warm-up.</summary>
-    private static async Task<double> Rate(IReadOnlyList<Func<int, Task>> clients)
+    private static async Task<double> Rate(IReadOnlyList<Func<int, Task>> clients, TimeSpan warmUp)
     {
-        await Task.WhenAll(clients.Select(client => Repeat(client, WarmUp)));
+        await Task.WhenAll(clients.Select(client => Repeat(client, warmUp)));
         var watch = Stopwatch.StartNew();
         var counts = await Task.WhenAll(clients.Select(client => Repeat(client, Stretch)));
         return counts.Sum() / watch.Elapsed.TotalSeconds;
@@ -213,7 +205,62 @@ internal static class ServerBench
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>Server processes on one database, and players signed up on them in turn.</summary>
+    private sealed class Game : IAsyncDisposable
+    {
+        private readonly List<ServerProcess> servers = [];
+        private readonly List<CloudClient> players = [];
+
+        public List<Func<int, Task>> Writers { get; } = [];
+
+        public static async Task<Game> Start(string folder, string? database, int processes)
+        {
+            var game = new Game();
+            try
+            {
+                while (game.servers.Count < processes)
+                {
+                    game.servers.Add(await ServerProcess.Start(folder, database));
+                }
+
+                for (var number = 0; number < Clients; number++)
+                {
+                    var player = new CloudClient(game.servers[number % processes].Address, new CloudOptions());
+                    game.players.Add(player);
+                    await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
+                    game.Writers.Add(Writer(player));
+                }
+
+                return game;
+            }
+            catch
+            {
+                await game.DisposeAsync();
+                throw;
+            }
+        }
+
+        public ValueTask DisposeAsync()
+        {
+            players.ForEach(player => player.Dispose());
+            servers.ForEach(server => server.Dispose());
+            return default;
+        }
+
+        /// <summary>The worst case: each write has a round trip to itself, as each echo does.</summary>
+        private static Func<int, Task> Writer(CloudClient player)
+        {
+            var diamonds = player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
+            return number =>
+            {
+                var write = diamonds.Set(number);
+                player.Flush();
+                return write;
+            };
+        }
+    }
 
     private sealed class Boards : ServerFeature
     {
