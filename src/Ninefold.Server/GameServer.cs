@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -97,6 +98,10 @@ public sealed class GameServer : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
             .Configure<KestrelServerOptions>(
                 web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
+
+            // What the socket reads and what the hub sends are passed on by the thread that has them, not queued to
+            // another one: nothing on those paths blocks, and each hand-over cost a wake-up and a contended lock.
+            .Configure<SocketTransportOptions>(sockets => sockets.UnsafePreferInlineScheduling = true)
             .AddSingleton(options)
             .AddSingleton(features)
             .AddSingleton(watches)
