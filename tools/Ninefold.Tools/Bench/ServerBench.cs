@@ -19,7 +19,7 @@ internal static class ServerBench
     private const int SmallBoard = 1_000;
     private const int LargeBoard = 100_000;
     private const int QueryRounds = 500;
-    private const int Rounds = 3;
+    private const int RateRounds = 3;
 
     /// <summary>
     /// A server just started climbs for six to eight seconds while its hot paths are compiled; a hosted one has long
@@ -88,12 +88,13 @@ internal static class ServerBench
                 ? BareStore.OnSqlite(folder, Clients)
                 : await BareStore.OnPostgres(database, Clients);
             await using var game = await Game.Start(folder, database, processes: 1);
-            var rounds = await InTurn(echoers, store.Clients, game.Writers);
-            Console.WriteLine($"echoes_per_second: {Median(rounds[0]):F0}");
-            Console.WriteLine($"store_writes_per_second: {Median(rounds[1]):F0}");
-            Console.WriteLine($"writes_per_second: {Median(rounds[2]):F0}");
-            Report("write_ratio", Ratios(rounds[2], rounds[0]));
-            Report("store_ratio", Ratios(rounds[2], rounds[1]));
+            var rates = await InTurn(echoers, store.Clients, game.Writers);
+            var (echoes, bare, writes) = (rates[0], rates[1], rates[2]);
+            Console.WriteLine($"echoes_per_second: {Median(echoes):F0}");
+            Console.WriteLine($"store_writes_per_second: {Median(bare):F0}");
+            Console.WriteLine($"writes_per_second: {Median(writes):F0}");
+            Report("write_ratio", Ratios(writes, echoes));
+            Report("store_ratio", Ratios(writes, bare));
         }
         finally
         {
@@ -109,10 +110,10 @@ internal static class ServerBench
         {
             await using var one = await Game.Start(folder.FullName, database, processes: 1);
             await using var two = await Game.Start(folder.FullName, database, processes: 2);
-            var rounds = await InTurn(one.Writers, two.Writers);
-            Console.WriteLine($"one_process_writes_per_second: {Median(rounds[0]):F0}");
-            Console.WriteLine($"two_process_writes_per_second: {Median(rounds[1]):F0}");
-            Report("two_process_ratio", Ratios(rounds[1], rounds[0]));
+            var rates = await InTurn(one.Writers, two.Writers);
+            Console.WriteLine($"one_process_writes_per_second: {Median(rates[0]):F0}");
+            Console.WriteLine($"two_process_writes_per_second: {Median(rates[1]):F0}");
+            Report("two_process_ratio", Ratios(rates[1], rates[0]));
         }
         finally
         {
@@ -124,7 +125,7 @@ internal static class ServerBench
     private static async Task<List<double>[]> InTurn(params IReadOnlyList<Func<int, Task>>[] sets)
     {
         var rates = sets.Select(_ => new List<double>()).ToArray();
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < RateRounds; round++)
         {
             for (var set = 0; set < sets.Length; set++)
             {
