@@ -88,13 +88,16 @@ internal static class ServerBench
                 ? BareStore.OnSqlite(folder, Clients)
                 : await BareStore.OnPostgres(database, Clients);
             await using var game = await Game.Start(folder, database, processes: 1);
-            var rates = await InTurn(echoers, store.Clients, game.Writers);
+            var rates = await InTurn(new(echoers, [echo]), new(store.Clients, []), game.Load);
             var (echoes, bare, writes) = (rates[0], rates[1], rates[2]);
-            Console.WriteLine($"echoes_per_second: {Median(echoes):F0}");
-            Console.WriteLine($"store_writes_per_second: {Median(bare):F0}");
-            Console.WriteLine($"writes_per_second: {Median(writes):F0}");
+            Console.WriteLine($"echoes_per_second: {Median(echoes, rate => rate.PerSecond):F0}");
+            Console.WriteLine($"store_writes_per_second: {Median(bare, rate => rate.PerSecond):F0}");
+            Console.WriteLine($"writes_per_second: {Median(writes, rate => rate.PerSecond):F0}");
             Report("write_ratio", Ratios(writes, echoes));
             Report("store_ratio", Ratios(writes, bare));
+            Console.WriteLine($"echo_server_us_per_echo: {Median(echoes, rate => rate.ServerMicroseconds):F0}");
+            Console.WriteLine($"server_us_per_write: {Median(writes, rate => rate.ServerMicroseconds):F0}");
+            Console.WriteLine($"client_us_per_write: {Median(writes, rate => rate.ClientMicroseconds):F0}");
         }
         finally
         {
@@ -110,9 +113,9 @@ internal static class ServerBench
         {
             await using var one = await Game.Start(folder.FullName, database, processes: 1);
             await using var two = await Game.Start(folder.FullName, database, processes: 2);
-            var rates = await InTurn(one.Writers, two.Writers);
-            Console.WriteLine($"one_process_writes_per_second: {Median(rates[0]):F0}");
-            Console.WriteLine($"two_process_writes_per_second: {Median(rates[1]):F0}");
+            var rates = await InTurn(one.Load, two.Load);
+            Console.WriteLine($"one_process_writes_per_second: {Median(rates[0], rate => rate.PerSecond):F0}");
+            Console.WriteLine($"two_process_writes_per_second: {Median(rates[1], rate => rate.PerSecond):F0}");
             Report("two_process_ratio", Ratios(rates[1], rates[0]));
         }
         finally
@@ -122,22 +125,22 @@ internal static class ServerBench
     }
 
     /// <summary>Each set of clients' rate in every round, one set after the other.</summary>
-    private static async Task<List<double>[]> InTurn(params IReadOnlyList<Func<int, Task>>[] sets)
+    private static async Task<List<Rate>[]> InTurn(params Load[] sets)
     {
-        var rates = sets.Select(_ => new List<double>()).ToArray();
+        var rates = sets.Select(_ => new List<Rate>()).ToArray();
         for (var round = 0; round < RateRounds; round++)
         {
             for (var set = 0; set < sets.Length; set++)
             {
-                rates[set].Add(await Rate(sets[set], round == 0 ? WarmUp : Settle));
+                rates[set].Add(await Measure(sets[set], round == 0 ? WarmUp : Settle));
             }
         }
 
         return rates;
     }
 
-    private static List<double> Ratios(List<double> rates, List<double> against) =>
-        [.. rates.Zip(against, (rate, bare) => rate / bare)];
+    private static List<double> Ratios(List<Rate> rates, List<Rate> against) =>
+        [.. rates.Zip(against, (rate, bare) => rate.PerSecond / bare.PerSecond)];
 
     private static void Report(string name, List<double> ratios)
     {
@@ -145,13 +148,23 @@ internal static class ServerBench
         Console.WriteLine($"{name}_rounds: {string.Join(' ', ratios.Select(ratio => ratio.ToString("F2")))}");
     }
 
-    /// <summary>Calls a second when each client calls again as soon as it is answered, after a warm-up.</summary>
-    private static async Task<double> Rate(IReadOnlyList<Func<int, Task>> clients, TimeSpan warmUp)
+    /// <summary>
+    /// Calls a second when each client calls again as soon as it is answered, after a warm-up, and the CPU time that
+    /// each call took in the servers and in these clients. CPU time drifts less with the machine than rates do.
+    /// </summary>
+    private static async Task<Rate> Measure(Load load, TimeSpan warmUp)
     {
-        await Task.WhenAll(clients.Select(client => Repeat(client, warmUp)));
+        await Task.WhenAll(load.Clients.Select(client => Repeat(client, warmUp)));
+        using var self = Process.GetCurrentProcess();
+        var (server, client) = (load.ServerTime, self.TotalProcessorTime);
         var watch = Stopwatch.StartNew();
-        var counts = await Task.WhenAll(clients.Select(client => Repeat(client, Stretch)));
-        return counts.Sum() / watch.Elapsed.TotalSeconds;
+        var counts = await Task.WhenAll(load.Clients.Select(client => Repeat(client, Stretch)));
+        var (calls, elapsed) = (counts.Sum(), watch.Elapsed);
+        self.Refresh();
+        return new(
+            calls / elapsed.TotalSeconds,
+            (load.ServerTime - server).TotalMicroseconds / calls,
+            (self.TotalProcessorTime - client).TotalMicroseconds / calls);
 
         static async Task<int> Repeat(Func<int, Task> call, TimeSpan stretch)
         {
@@ -208,13 +221,25 @@ internal static class ServerBench
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
+    private static double Median(List<Rate> rates, Func<Rate, double> figure) => Median([.. rates.Select(figure)]);
+
+    /// <param name="Servers">The processes that answer the clients, if any: the bare store has none.</param>
+    private sealed record Load(IReadOnlyList<Func<int, Task>> Clients, IReadOnlyList<ServerProcess> Servers)
+    {
+        public TimeSpan ServerTime => Servers.Aggregate(TimeSpan.Zero, (sum, server) => sum + server.ProcessorTime);
+    }
+
+    private sealed record Rate(double PerSecond, double ServerMicroseconds, double ClientMicroseconds);
+
     /// <summary>Server processes on one database, and players signed up on them in turn.</summary>
     private sealed class Game : IAsyncDisposable
     {
         private readonly List<ServerProcess> servers = [];
         private readonly List<CloudClient> players = [];
 
-        public List<Func<int, Task>> Writers { get; } = [];
+        private readonly List<Func<int, Task>> writers = [];
+
+        public Load Load => new(writers, servers);
 
         public static async Task<Game> Start(string folder, string? database, int processes)
         {
@@ -231,7 +256,7 @@ internal static class ServerBench
                     var player = new CloudClient(game.servers[number % processes].Address, new CloudOptions());
                     game.players.Add(player);
                     await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
-                    game.Writers.Add(Writer(player));
+                    game.writers.Add(Writer(player));
                 }
 
                 return game;
