@@ -66,21 +66,30 @@ internal sealed class ServerProcess : IDisposable
         ServerOptions.ForTests(folder, TimeProvider.System) with { Durable = true, Database = database };
 
     /// <param name="isPaced">Serves each connection and account no more than a hosted game would.</param>
+    /// <param name="cores">The machine's cores that it alone may run on, as on a host of its own; else any.</param>
     public static Task<ServerProcess> Start(
-        string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false) =>
-        Launch("serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}");
+        string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
+        Range? cores = null) =>
+        Launch("serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}", cores);
 
     /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
     public static Task<ServerProcess> StartEcho() => Launch("echo");
 
     /// <param name="settings">Lines that the child reads before it starts.</param>
-    private static async Task<ServerProcess> Launch(string command, string? settings = null)
+    private static async Task<ServerProcess> Launch(string command, string? settings = null, Range? cores = null)
     {
         // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
         var host = Environment.ProcessPath!;
         string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet"
             ? [typeof(ServerProcess).Assembly.Location, command]
             : [command];
+
+        // Pinned from its first instruction, so that the runtime sizes its pools for those cores alone.
+        if (cores is { } pinned)
+        {
+            (host, arguments) = ("taskset", ["--cpu-list", $"{pinned.Start.Value}-{pinned.End.Value - 1}", host, .. arguments]);
+        }
+
         var start = new ProcessStartInfo(host, arguments)
         {
             RedirectStandardInput = true,

@@ -22,6 +22,13 @@ internal static class ServerBench
     private const int RateRounds = 3;
 
     /// <summary>
+    /// Each process compared has cores of its own, as it would have a machine of its own, and so few that one process
+    /// alone limits the rate: on shared cores a second process only adds threads to the same cores, and the ratio would
+    /// show the machine's limit rather than what the database lets a second process add.
+    /// </summary>
+    private const int CoresEach = 2;
+
+    /// <summary>
     /// A server just started climbs for six to eight seconds while its hot paths are compiled; a hosted one has long
     /// since settled, so that is what is measured, and every rate is measured the same way.
     /// </summary>
@@ -105,18 +112,24 @@ internal static class ServerBench
         }
     }
 
-    /// <summary>The same writes through one server process, and shared between two on the same database.</summary>
+    /// <summary>
+    /// The same writes through one server process, and shared between two on the same database; the clients and the
+    /// database share the cores that neither process holds.
+    /// </summary>
     private static async Task CompareProcesses(string database)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         try
         {
-            await using var one = await Game.Start(folder.FullName, database, processes: 1);
-            await using var two = await Game.Start(folder.FullName, database, processes: 2);
+            Range[] cores = [new(0, CoresEach), new(CoresEach, 2 * CoresEach)];
+            await using var one = await Game.Start(folder.FullName, database, processes: 1, cores);
+            await using var two = await Game.Start(folder.FullName, database, processes: 2, cores);
             var rates = await InTurn(one.Load, two.Load);
             Console.WriteLine($"one_process_writes_per_second: {Median(rates[0], rate => rate.PerSecond):F0}");
             Console.WriteLine($"two_process_writes_per_second: {Median(rates[1], rate => rate.PerSecond):F0}");
             Report("two_process_ratio", Ratios(rates[1], rates[0]));
+            Console.WriteLine($"one_process_server_us_per_write: {Median(rates[0], rate => rate.ServerMicroseconds):F0}");
+            Console.WriteLine($"two_process_server_us_per_write: {Median(rates[1], rate => rate.ServerMicroseconds):F0}");
         }
         finally
         {
@@ -241,14 +254,16 @@ internal static class ServerBench
 
         public Load Load => new(writers, servers);
 
-        public static async Task<Game> Start(string folder, string? database, int processes)
+        /// <param name="cores">Each process's own cores, if they are to have cores of their own.</param>
+        public static async Task<Game> Start(string folder, string? database, int processes, Range[]? cores = null)
         {
             var game = new Game();
             try
             {
                 while (game.servers.Count < processes)
                 {
-                    game.servers.Add(await ServerProcess.Start(folder, database));
+                    game.servers.Add(await ServerProcess.Start(
+                        folder, database, cores: cores is { Length: > 0 } ? cores[game.servers.Count] : null));
                 }
 
                 for (var number = 0; number < Clients; number++)
