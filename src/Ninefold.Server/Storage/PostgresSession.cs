@@ -30,7 +30,12 @@ internal sealed class PostgresSession(
         "SELECT count(pg_advisory_xact_lock(r.high, r.low)) FROM unnest($1::integer[], $2::integer[]) r(high, low)";
 
     private const string Select = "SELECT key, value FROM entries WHERE key >= $1 AND key < $2 ORDER BY key";
-    private const string PutAll = "INSERT INTO entries SELECT * FROM unnest($1::bytea[], $2::text[]) " +
+    // Rows that exist are updated, and only the rest inserted: an upsert would lock each existing row before
+    // updating it, one more record in the log for each. The locks keep every other writer away from these keys, and
+    // a row that appeared all the same is updated by the insert.
+    private const string PutAll = "WITH put(key, value) AS (SELECT * FROM unnest($1::bytea[], $2::text[])), " +
+        "updated AS (UPDATE entries e SET value = put.value FROM put WHERE e.key = put.key RETURNING e.key) " +
+        "INSERT INTO entries SELECT * FROM put WHERE NOT EXISTS (SELECT FROM updated WHERE updated.key = put.key) " +
         "ON CONFLICT (key) DO UPDATE SET value = excluded.value";
 
     private const string FetchRanges = "SELECT e.key, e.value FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
