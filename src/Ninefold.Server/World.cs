@@ -1,3 +1,4 @@
+using Ninefold.Cloud;
 using Ninefold.Server.Plugins;
 using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
@@ -7,6 +8,7 @@ namespace Ninefold.Server;
 /// <summary>The way into the tree. No work sees a date for which the calendar jobs have not run.</summary>
 internal sealed class World(IStore store, FeatureSet features, TimeProvider time)
 {
+    private readonly Action<Tree, TreePath> written = features.Written;
     private DateOnly caughtUp;
 
     /// <summary>Builds new indexes, writes the seed data and catches up with the calendar.</summary>
@@ -50,7 +52,7 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     public Task<T> RunWithoutJobs<T>(
         Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null, IReadOnlyList<string>? realms = null) =>
         store.Run(
-            session => work(new Tree(session, features.Indexes, time.GetUtcNow(), features.Written)),
+            session => work(new Tree(session, features.Indexes, time.GetUtcNow(), written)),
             likelyReads,
             realms);
 }

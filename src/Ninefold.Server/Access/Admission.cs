@@ -12,7 +12,7 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
 {
     internal const string StatePath = "appdata/state";
 
-    private static readonly TreePath State = TreePath.Parse(StatePath);
+    private static readonly TreePath State = Leaves.Pin(TreePath.Parse(StatePath));
 
     // Nearly every batch acts for one server, so that one is kept apart and the rest only made room for when named.
     private (string Server, bool IsBanned)? first;

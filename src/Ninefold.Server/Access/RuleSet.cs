@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ninefold.Cloud;
 using Ninefold.Server.Trees;
 
@@ -9,6 +10,9 @@ namespace Ninefold.Server.Access;
 /// </summary>
 internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side, bool onKnownServers = false)
 {
+    /// <summary>Enough for every first key that the game's own paths use; others are sifted each time.</summary>
+    private const int MostFirstKeys = 4096;
+
     private readonly Entry[] strictestFirst =
     [
         .. rules.Where(rule => side(rule) is not null)
@@ -17,12 +21,28 @@ internal sealed class RuleSet(IEnumerable<Rule> rules, Func<Rule, Who?> side, bo
             .ThenByDescending(entry => entry.Pattern.Precision, StringComparer.Ordinal),
     ];
 
+    /// <summary>
+    /// The rules that a path's first key lets in, in the same order: every check ran through them all, though a path
+    /// overlaps only those whose first step takes its first key.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, Entry[]> byFirstKey = new(StringComparer.Ordinal);
+
     /// <summary>Asks the rule that governs the path. Of equally strict ones, any may say yes.</summary>
-    public bool Allows(Attempt attempt, TreePath path) => Verdict(strictestFirst, attempt, path) ?? false;
+    public bool Allows(Attempt attempt, TreePath path) => Verdict(Candidates(path), attempt, path) ?? false;
 
     /// <summary>Asks the rule of each node below the path that differs between the two values.</summary>
     public bool AllowsBelow(Attempt attempt, TreePath path, Func<Snapshot> before, Snapshot after) =>
-        Below(strictestFirst, path) is not { Length: > 0 } deeper || Walk(deeper, attempt, path, before(), after);
+        Below(Candidates(path), path) is not { Length: > 0 } deeper || Walk(deeper, attempt, path, before(), after);
+
+    private Entry[] Candidates(TreePath path)
+    {
+        if (path.Depth == 0) return strictestFirst;
+        var first = path.Keys[0];
+        if (byFirstKey.TryGetValue(first, out var known)) return known;
+        Entry[] sifted = [.. strictestFirst.Where(entry => entry.Pattern.TakesFirst(first))];
+        if (byFirstKey.Count < MostFirstKeys) byFirstKey.TryAdd(first, sifted);
+        return sifted;
+    }
 
     private static Entry[] Below(Entry[] entries, TreePath path)
     {

@@ -27,19 +27,28 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     public Account? FindByEmail(string email) => IdsByEmail.Find(store, email) is { } id ? AccountOf(id) : null;
 
-    /// <summary>The sign-in that the token was last issued to, expired or not. Its hash may be worked out ahead.</summary>
-    public SignIn? FindByToken(string? token, string? tokenHash = null) =>
-        Find(token, signIn => signIn.TokenHash, tokenHash);
+    /// <summary>
+    /// The sign-in that the token was last issued to, expired or not. Its hash, and the keys that
+    /// <see cref="KeysRead"/> gives for it, may be worked out ahead.
+    /// </summary>
+    public SignIn? FindByToken(string? token, string? tokenHash = null, string[]? keys = null) => keys is [var key, _]
+        ? SignIns.FindAt(store, key) is { } signIn && signIn.TokenHash == (tokenHash ?? Hash(token!)) ? signIn : null
+        : Find(token, signIn => signIn.TokenHash, tokenHash);
 
     public static string? HashOf(string? secret) => secret is null ? null : Hash(secret);
 
-    public Receipt? LastReceipt(SignIn signIn) => Receipts.Find(store, signIn.Id);
+    /// <param name="keys">What <see cref="KeysRead"/> gave for the token that found the sign-in, if known.</param>
+    public Receipt? LastReceipt(SignIn signIn, string[]? keys = null) =>
+        keys is [_, var key] ? Receipts.FindAt(store, key) : Receipts.Find(store, signIn.Id);
 
     /// <summary>What a batch sent with the token reads of its sign-in.</summary>
     public static string[] KeysRead(string? token) =>
         token?.Length > SignInIdLength && token[..SignInIdLength] is var id ? [SignIns.KeyOf(id), Receipts.KeyOf(id)] : [];
 
-    public void Keep(SignIn signIn, Receipt receipt) => Receipts.Put(store, signIn.Id, receipt);
+    /// <param name="keys">As for <see cref="LastReceipt"/>.</param>
+    /// <param name="spelled">The receipt's text, where that was spelled ahead.</param>
+    public void Keep(SignIn signIn, Receipt receipt, string[]? keys = null, string? spelled = null) =>
+        Receipts.PutAt(store, keys is [_, var key] ? key : Receipts.KeyOf(signIn.Id), receipt, spelled);
 
     public Account Create(string email, string passwordHash)
     {

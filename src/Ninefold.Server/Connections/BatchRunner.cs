@@ -16,8 +16,13 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
     {
         var prepared = new PreparedBatch(batch);
+
+        // Most batches leave a receipt with nothing but their marks, which is spelled here rather than in the store.
+        var plainReceipt = prepared.Marks.Count > 0
+            ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
+            : null;
         var (caller, replies) =
-            await world.Run(tree => Run(tree, prepared), prepared.LikelyReads, prepared.Realms);
+            await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
             return (new BatchAnswer([]) { TokenExpired = true }, caller);
@@ -45,11 +50,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
-    private (string? Caller, Reply[]? Replies) Run(Tree tree, PreparedBatch prepared)
+    private (string? Caller, Reply[]? Replies) Run(Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
-        var signIn = book.FindByToken(batch.Token, prepared.TokenHash);
+        var signIn = book.FindByToken(batch.Token, prepared.TokenHash, prepared.SignInKeys);
         if (signIn?.TokenExpires <= tree.Now)
         {
             return (null, null);
@@ -57,7 +62,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         var marks = prepared.Marks;
         var needsReceipt = signIn is not null && marks.Count > 0;
-        var receipt = needsReceipt ? book.LastReceipt(signIn!) : null;
+        var receipt = needsReceipt ? book.LastReceipt(signIn!, prepared.SignInKeys) : null;
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
@@ -82,7 +87,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         if (needsReceipt && !isResend)
         {
-            book.Keep(signIn!, new Receipt(batch.Sequence, remembered) { Marks = marks });
+            var kept = new Receipt(batch.Sequence, remembered) { Marks = marks };
+            book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count == 0 ? plainReceipt : null);
         }
 
         return (signIn?.AccountId, replies);
@@ -109,6 +115,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             case { Kind: OperationKind.Read }:
                 return guarded.Read(TreePath.Parse(operation.Target), operation.Query);
             case { Kind: OperationKind.Write } when prepared.Writes[index] is { } written:
+                if (written is [var (only, _)]) tree.Know(only, prepared.WrittenKeys[index]![0]);
                 guarded.Write(written);
                 return null;
             case { Kind: OperationKind.Write, Changes: { } changes }:

@@ -26,6 +26,14 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
 
     public IReadOnlyList<TreeTrim> Trims { get; } = [.. features.SelectMany(feature => feature.Trims)];
 
+    /// <summary>Those that derive anything from writes: every write asks them, and most derive nothing.</summary>
+    private readonly ServerFeature[] watchers =
+    [
+        .. features.Where(feature => feature.GetType()
+            .GetMethod(nameof(ServerFeature.Written), [typeof(Tree), typeof(TreePath)])!
+            .DeclaringType != typeof(ServerFeature)),
+    ];
+
     public static IReadOnlyList<ServerFeature> Discover(FeatureSettings settings) =>
     [
         .. typeof(ServerFeature).Assembly.GetTypes()
@@ -37,7 +45,7 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
 
     public void Written(Tree tree, TreePath path)
     {
-        foreach (var feature in features)
+        foreach (var feature in watchers)
         {
             feature.Written(tree, path);
         }

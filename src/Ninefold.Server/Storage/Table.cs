@@ -14,42 +14,48 @@ internal sealed class Table<T>(string name, Func<T, string>? spell = null)
     private const int MostDecoded = 10_000;
 
     /// <summary>
-    /// By id, so that a record written again replaces the one before at once: kept by text, every receipt lived until
+    /// By key, so that a record written again replaces the one before at once: kept by text, every receipt lived until
     /// the next clearing, long enough for the collector to copy it into its oldest generation. One slot for each hash,
     /// which a writer replaces whole without a lock, as every store lane writes here at once (a dictionary's locks kept
-    /// them spinning); a record pushed out of its slot by another id is only parsed again.
+    /// them spinning); a record pushed out of its slot by another key is only parsed again.
     /// </summary>
     private readonly Decoded?[] decoded = new Decoded?[MostDecoded];
 
-    public T? Find(IStoreSession store, string id) => store.Get(KeyOf(id)) is { } json ? Decode(id, json) : null;
+    public T? Find(IStoreSession store, string id) => FindAt(store, KeyOf(id));
 
-    public void Put(IStoreSession store, string id, T record)
+    /// <summary>Finds the record under its key, spelled ahead.</summary>
+    public T? FindAt(IStoreSession store, string key) => store.Get(key) is { } json ? Decode(key, json) : null;
+
+    public void Put(IStoreSession store, string id, T record) => PutAt(store, KeyOf(id), record);
+
+    /// <summary>Puts the record under its key, spelled ahead, and as its text where that was spelled too.</summary>
+    public void PutAt(IStoreSession store, string key, T record, string? spelled = null)
     {
-        var json = spell?.Invoke(record) ?? JsonSerializer.Serialize(record, Protocol.Json);
-        store.Put(KeyOf(id), json);
-        Remember(id, json, record);
+        var json = spelled ?? spell?.Invoke(record) ?? JsonSerializer.Serialize(record, Protocol.Json);
+        store.Put(key, json);
+        Remember(key, json, record);
     }
 
     public void Delete(IStoreSession store, string id) => store.Delete(KeyRange.Only(KeyOf(id)));
 
     public string KeyOf(string id) => $"{name}:{id}";
 
-    private static int SlotOf(string id) => (int)((uint)StringComparer.Ordinal.GetHashCode(id) % MostDecoded);
+    private static int SlotOf(string key) => (int)((uint)StringComparer.Ordinal.GetHashCode(key) % MostDecoded);
 
-    private T? Decode(string id, string json)
+    private T? Decode(string key, string json)
     {
-        if (Volatile.Read(ref decoded[SlotOf(id)]) is { } known && known.Id == id && known.Json == json)
+        if (Volatile.Read(ref decoded[SlotOf(key)]) is { } known && known.Key == key && known.Json == json)
         {
             return known.Record;
         }
 
         var record = JsonSerializer.Deserialize<T>(json, Protocol.Json);
-        if (record is not null) Remember(id, json, record);
+        if (record is not null) Remember(key, json, record);
         return record;
     }
 
-    private void Remember(string id, string json, T record) =>
-        Volatile.Write(ref decoded[SlotOf(id)], new Decoded(id, json, record));
+    private void Remember(string key, string json, T record) =>
+        Volatile.Write(ref decoded[SlotOf(key)], new Decoded(key, json, record));
 
-    private sealed record Decoded(string Id, string Json, T Record);
+    private sealed record Decoded(string Key, string Json, T Record);
 }

@@ -9,10 +9,29 @@ internal sealed class Leaves(IStoreSession store)
 {
     private const string Prefix = "tree:";
 
+    /// <summary>Nodes that nearly every batch reads, whose keys and ranges are spelled once for all.</summary>
+    private static readonly Lock PinLock = new();
+    private static (TreePath Path, string Key, KeyRange Range)[] pinned = [];
+
     // A write reads its node before it writes it, with the same path: that one's key and range are spelled once.
     private TreePath? lastPath;
     private string lastKey = "";
     private KeyRange? lastRange;
+
+    /// <summary>Has the path's key and range spelled once for every tree; for paths kept for good.</summary>
+    public static TreePath Pin(TreePath path)
+    {
+        var key = KeyOf(path);
+        lock (PinLock)
+        {
+            pinned = [.. pinned, (path, key, KeyRange.StartingWith(key))];
+        }
+
+        return path;
+    }
+
+    /// <summary>Takes the key of a path about to be written, spelled where that costs the store nothing.</summary>
+    public void Know(TreePath path, string key) => (lastPath, lastKey, lastRange) = (path, key, null);
 
     public bool Exists(TreePath path) => store.Scan(RangeOf(path), limit: 1).Count > 0;
 
@@ -75,11 +94,17 @@ internal sealed class Leaves(IStoreSession store)
     /// <summary>The key of the node, spelled again only for another path than the last.</summary>
     private string Spelled(TreePath path)
     {
-        if (!ReferenceEquals(path, lastPath))
+        if (ReferenceEquals(path, lastPath)) return lastKey;
+        foreach (var (pin, key, range) in Volatile.Read(ref pinned))
         {
-            (lastPath, lastKey, lastRange) = (path, KeyOf(path), null);
+            if (ReferenceEquals(path, pin))
+            {
+                (lastPath, lastKey, lastRange) = (path, key, range);
+                return key;
+            }
         }
 
+        (lastPath, lastKey, lastRange) = (path, KeyOf(path), null);
         return lastKey;
     }
 

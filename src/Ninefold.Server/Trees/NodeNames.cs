@@ -21,7 +21,7 @@ public static class NodeNames
     private static readonly SearchValues<char> Digits = SearchValues.Create("0123456789");
 
     // Every batch that a rule judges asks it, so the path is parsed once.
-    private static readonly TreePath ServerCountNode = TreePath.Parse(ServerCountPath);
+    private static readonly TreePath ServerCountNode = Leaves.Pin(TreePath.Parse(ServerCountPath));
 
     public static string Server(int number) => ServerPrefix + number;
 

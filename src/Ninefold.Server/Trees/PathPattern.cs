@@ -42,6 +42,9 @@ internal sealed class PathPattern
         return true;
     }
 
+    /// <summary>Whether a path that begins with the key can overlap this pattern.</summary>
+    public bool TakesFirst(string key) => steps[0].Matches(key);
+
     /// <summary>Whether each key that stands for a server names one of the first so many.</summary>
     public bool NamesServersWithin(TreePath path, int count)
     {

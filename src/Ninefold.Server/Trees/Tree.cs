@@ -68,6 +68,9 @@ public sealed class Tree : ITreeView
         return key;
     }
 
+    /// <summary>Takes a path's store key, spelled ahead as <see cref="Leaves.KeyOf"/> spells it.</summary>
+    internal void Know(TreePath path, string key) => leaves.Know(path, key);
+
     internal Tree Rationed(int rows) => new(new RationedSession(Store, rows), indexes, Now);
 
     internal bool Exists(TreePath path) => leaves.Exists(path);
