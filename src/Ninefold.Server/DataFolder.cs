@@ -31,6 +31,8 @@ internal sealed class DataFolder : IStore
         remove => store.Changed -= value;
     }
 
+    public bool FetchesAhead => store.FetchesAhead;
+
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,

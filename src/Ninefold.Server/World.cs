@@ -11,6 +11,9 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     private readonly Action<Tree, TreePath> written = features.Written;
     private DateOnly caughtUp;
 
+    /// <summary>Whether the store uses what work will likely read and the realms it keeps to.</summary>
+    public bool FetchesAhead => store.FetchesAhead;
+
     /// <summary>Builds new indexes, writes the seed data and catches up with the calendar.</summary>
     public Task Open() => RunWithoutJobs(tree =>
     {

@@ -15,7 +15,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     /// <summary>The answer, and whose batch it was once that is known.</summary>
     public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
     {
-        var prepared = new PreparedBatch(batch);
+        var prepared = new PreparedBatch(batch, world.FetchesAhead);
 
         // Most batches leave a receipt with nothing but their marks, which is spelled here rather than in the store.
         var plainReceipt = prepared.Marks.Count > 0

@@ -17,7 +17,8 @@ internal sealed class PreparedBatch
     private static readonly string StateKey = Leaves.KeyOf(TreePath.Parse(Admission.StatePath));
     private static readonly string ServerCountKey = Leaves.KeyOf(TreePath.Parse(NodeNames.ServerCountPath));
 
-    public PreparedBatch(Batch batch)
+    /// <param name="forStore">Works out the likely reads and the realms, for a store that uses them.</param>
+    public PreparedBatch(Batch batch, bool forStore)
     {
         Batch = batch;
         TokenHash = AccountBook.HashOf(batch.Token);
@@ -34,8 +35,11 @@ internal sealed class PreparedBatch
         }
 
         (Writes, WrittenKeys, IsTooHeavy) = (writes, writtenKeys, isTooHeavy);
-        LikelyReads = Likely();
-        Realms = BatchRealms.Of(this);
+        if (forStore)
+        {
+            LikelyReads = Likely();
+            Realms = BatchRealms.Of(this);
+        }
     }
 
     public Batch Batch { get; }
@@ -57,7 +61,7 @@ internal sealed class PreparedBatch
     public IReadOnlyList<bool> IsTooHeavy { get; }
 
     /// <summary>The sign-in, and the leaves that the batch's writes will find in their place.</summary>
-    public List<string> LikelyReads { get; }
+    public List<string>? LikelyReads { get; }
 
     /// <summary>The realms that it expects to keep to, or none where it must run alone.</summary>
     public List<string>? Realms { get; }

@@ -11,6 +11,9 @@ internal interface IStore : IDisposable
     /// </summary>
     event Action<TreePath>? Changed;
 
+    /// <summary>Whether it fetches ahead the keys that work will likely get and keeps work apart by realm.</summary>
+    bool FetchesAhead { get; }
+
     /// <summary>
     /// Runs the work atomically, as if alone, and ends once it is durable. The work may be rolled back and run again,
     /// so it must have no effect outside the store. The keys that it will likely get may be fetched ahead, together.

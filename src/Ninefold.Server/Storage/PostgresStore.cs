@@ -47,6 +47,8 @@ internal sealed class PostgresStore : IStore
 
     public event Action<TreePath>? Changed;
 
+    public bool FetchesAhead => true;
+
     /// <summary>Work that strays outside the realms it claimed is undone and runs again alone.</summary>
     public async Task<T> Run<T>(
         Func<IStoreSession, T> work,

@@ -39,6 +39,8 @@ internal sealed class SqliteStore : IStore
 
     public event Action<TreePath>? Changed;
 
+    public bool FetchesAhead => false;
+
     /// <summary>
     /// One thread does all work, so the realms change nothing. Reads come from the session's memory, or from the file
     /// when asked, so none are fetched ahead.
