@@ -11,7 +11,14 @@ internal static class PostgresSchema
 
     private static readonly TimeSpan MostIdle = new CloudOptions().TimeLimit / 4;
 
-    private static readonly string[] Migrations = ["CREATE TABLE entries (key bytea PRIMARY KEY, value text NOT NULL)"];
+    // A lane remembers what its commits left; every other writer of a realm that it owns marks it stale, so that one row
+    // tells it whether all it remembers of realms still holds.
+    private static readonly string[] Migrations =
+    [
+        "CREATE TABLE entries (key bytea PRIMARY KEY, value text NOT NULL)",
+        "CREATE TABLE lanes (id bigserial PRIMARY KEY, stale boolean NOT NULL DEFAULT false)",
+        "CREATE TABLE realm_owners (realm bigint PRIMARY KEY, lane bigint NOT NULL)",
+    ];
 
     public static NpgsqlConnectionStringBuilder SettingsFrom(string connectionString, bool durable)
     {
@@ -43,13 +50,21 @@ internal static class PostgresSchema
         }
     }
 
-    public static NpgsqlDataSource Open(NpgsqlConnectionStringBuilder settings)
+    /// <summary>Opens the database, and numbers this process's lanes apart from those of every other.</summary>
+    public static NpgsqlDataSource Open(NpgsqlConnectionStringBuilder settings, int lanes, out long[] laneNumbers)
     {
         var source = NpgsqlDataSource.Create(settings);
         try
         {
             using var connection = source.OpenConnection();
             Migrate(connection);
+            using var command = connection.CreateCommand();
+            command.CommandText = "INSERT INTO lanes (stale) SELECT false FROM generate_series(1, $1) RETURNING id";
+            command.Parameters.Add(new NpgsqlParameter { Value = lanes });
+            using var reader = command.ExecuteReader();
+            List<long> numbers = [];
+            while (reader.Read()) numbers.Add(reader.GetInt64(0));
+            laneNumbers = [.. numbers];
             return source;
         }
         catch (Exception fault) when (fault is NpgsqlException or ServerStartException)

@@ -14,7 +14,9 @@ namespace Ninefold.Server.Storage;
 /// Statements whose result nobody needs travel with the next query, and each value that it has read or written is
 /// remembered, so that it is asked for once. Work of claimed realms may begin from what its lane's earlier commits
 /// left known: the transaction then begins only when the work needs the database, or with the commit, and checks
-/// first that what the work used from that memory is unchanged.
+/// first that what the work used from that memory is unchanged. A lane owns the realms it has written, and every other
+/// writer of one of them marks the lane stale: work that runs alone by the realms it writes, another lane as it takes
+/// the realm over.
 /// </summary>
 internal sealed class PostgresSession(
     NpgsqlConnection connection, IReadOnlySet<string>? realms = null, LaneMemory? lane = null)
@@ -41,12 +43,32 @@ internal sealed class PostgresSession(
     private const string FetchRanges = "SELECT e.key, e.value FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
         "CROSS JOIN LATERAL (SELECT key, value FROM entries WHERE key >= r.f AND key < r.t ORDER BY key LIMIT $3) e";
 
-    // Fails the transaction, dividing by zero, where any of the ranges now holds other rows than those remembered.
+    // Fail the transaction, dividing by zero, where the lane has been marked stale, or where any of the shared ranges
+    // now holds other rows than those remembered.
+    private const string Fresh = "SELECT 1 / (SELECT count(*) FROM lanes WHERE id = $1 AND NOT stale)::integer";
     private const string Unchanged = "SELECT 1 / (count(*) = 0)::integer FROM (SELECT e.key, e.value " +
         "FROM unnest($1::bytea[], $2::bytea[]) r(f, t) " +
         "CROSS JOIN LATERAL (SELECT key, value FROM entries WHERE key >= r.f AND key < r.t) e) found " +
         "FULL JOIN unnest($3::bytea[], $4::text[]) seen(key, value) USING (key) " +
         "WHERE found.value IS DISTINCT FROM seen.value";
+
+    private const string MarkFresh = "UPDATE lanes SET stale = false WHERE id = $1 AND stale";
+
+    // The realms pass to the lane, and whoever owned them learns that its memory of them may be out of date.
+    private const string Take = "WITH taken(realm) AS (SELECT * FROM unnest($1::bigint[])), " +
+        "was AS (SELECT lane FROM realm_owners JOIN taken USING (realm) WHERE lane <> $2), " +
+        "owned AS (INSERT INTO realm_owners SELECT realm, $2 FROM taken ON CONFLICT (realm) " +
+        "DO UPDATE SET lane = excluded.lane WHERE realm_owners.lane <> excluded.lane) " +
+        "UPDATE lanes SET stale = true WHERE NOT stale AND id IN (SELECT lane FROM was)";
+
+    private const string Disown = "UPDATE lanes SET stale = true " +
+        "WHERE NOT stale AND id IN (SELECT lane FROM realm_owners WHERE realm = ANY($1))";
+
+    // A range of many realms is seldom deleted, and has every lane start again only where it held anything.
+    private const string DeleteAcross = "WITH gone AS (DELETE FROM entries WHERE key >= $1 AND key < $2 RETURNING 1) " +
+        "UPDATE lanes SET stale = true WHERE NOT stale AND EXISTS (SELECT FROM gone)";
+
+    private const string DeleteRange = "DELETE FROM entries WHERE key >= $1 AND key < $2";
 
     private const int MostQueued = 1000;
     private const int MostFetchedInRange = 64;
@@ -63,13 +85,20 @@ internal sealed class PostgresSession(
     private readonly KnownRanges complete = new();
     private readonly IReadOnlySet<string>? claimed = realms;
 
-    // What the work has taken from the lane's memory, to be checked once the locks are held.
+    // The realms that the work has written, and for work that runs alone their locks.
+    private readonly HashSet<string> written = [];
+    private readonly HashSet<long> writtenLocks = [];
+
+    // What the work has taken from the lane's memory of shared keys, to be checked once the locks are held.
     private readonly List<byte[]> recalledFroms = [];
     private readonly List<byte[]> recalledTos = [];
     private readonly List<byte[]> recalledKeys = [];
     private readonly List<string> recalledValues = [];
 
     private IReadOnlyCollection<string> likely = [];
+    private HashSet<string>? unowned;
+    private List<long> taken = [];
+    private bool hasRecalled;
     private bool hasBegun;
     private bool hasSent;
     private bool hasChecked;
@@ -82,9 +111,10 @@ internal sealed class PostgresSession(
 
     public string? Get(string key)
     {
-        if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: true));
+        var realm = claimed is null ? null : Realms.Of(key);
+        if (claimed is not null) Demand(IsClaimed(realm, orShared: true));
         if (known.TryGet(key, out var value)) return value;
-        if (IsSound(key) && (complete.Covers(KeyRange.Only(key)) || Recall(KeyRange.Only(key), key)))
+        if (IsSound(key) && (complete.Covers(KeyRange.Only(key)) || Recall(KeyRange.Only(key), realm is null, key)))
         {
             return known.TryGet(key, out value) ? value : null;
         }
@@ -101,9 +131,10 @@ internal sealed class PostgresSession(
     /// </summary>
     public IReadOnlyList<(string Key, string Value)> Scan(KeyRange range, int limit, bool descending)
     {
-        if (claimed is not null) Demand(Realms.IsWithinOne(range, out var realm) && IsClaimed(realm, orShared: true));
+        string? realm = null;
+        if (claimed is not null) Demand(Realms.IsWithinOne(range, out realm) && IsClaimed(realm, orShared: true));
         var sound = IsSound(range.From) && IsSound(range.To);
-        if (sound && (complete.Covers(range) || Recall(range)))
+        if (sound && (complete.Covers(range) || Recall(range, realm is null)))
         {
             if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return [];
             var (first, end) = known.Between(range.From, range.To);
@@ -127,7 +158,9 @@ internal sealed class PostgresSession(
 
     public void Put(string key, string value)
     {
-        if (claimed is not null) Demand(IsClaimed(Realms.Of(key), orShared: false));
+        var realm = Realms.Of(key);
+        if (claimed is not null) Demand(IsClaimed(realm, orShared: false));
+        Wrote(realm);
         if (queued.Count + putKeys.Count >= MostQueued) Flush();
         if (putAt.TryGetValue(key, out var at))
         {
@@ -145,16 +178,26 @@ internal sealed class PostgresSession(
 
     public void Delete(KeyRange range)
     {
+        var isWithinOne = Realms.IsWithinOne(range, out var realm);
         if (claimed is not null)
         {
-            Demand(Realms.IsWithinOne(range, out var realm));
+            Demand(isWithinOne);
 
             // A new leaf clears the leaves that its ancestors may have been, which are shared and nearly always absent.
             if (realm is null && Scan(range, limit: 1, descending: false).Count == 0) return;
             Demand(IsClaimed(realm, orShared: false));
         }
 
-        Queue("DELETE FROM entries WHERE key >= $1 AND key < $2", Bytes(range.From), Bytes(range.To));
+        if (isWithinOne)
+        {
+            Wrote(realm);
+            Queue(DeleteRange, Bytes(range.From), Bytes(range.To));
+        }
+        else
+        {
+            Queue(DeleteAcross, Bytes(range.From), Bytes(range.To));
+        }
+
         if (KeyOrder.Instance.Compare(range.From, range.To) >= 0) return;
         var (first, end) = known.Between(range.From, range.To);
         for (var at = first; at < end; at++)
@@ -205,6 +248,7 @@ internal sealed class PostgresSession(
             FetchAhead(likelyReads);
             work(this);
             BeginWithCheck();
+            SettleOwners();
             Queue("COMMIT");
             Flush();
         }
@@ -220,11 +264,11 @@ internal sealed class PostgresSession(
             // it must.
             RollBack();
             lane?.Clear();
-            if (recalledFroms.Count > 0 && fault is not OutsideClaimException) throw new StaleMemoryException();
+            if (hasRecalled && fault is not OutsideClaimException) throw new StaleMemoryException();
             throw;
         }
 
-        lane?.Learn(known, complete);
+        lane?.Learn(known, complete, unowned, taken);
         news.Tell(announced);
         return announced;
     }
@@ -296,6 +340,12 @@ internal sealed class PostgresSession(
             opening.Add(Command(RealmLocks, highs, lows));
         }
 
+        if (hasRecalled)
+        {
+            opening.Add(Command(Fresh, lane!.Number));
+            hasChecked = true;
+        }
+
         if (recalledFroms.Count > 0)
         {
             opening.Add(Command(
@@ -324,22 +374,28 @@ internal sealed class PostgresSession(
 
     /// <summary>
     /// Answers the range, or the one key, from the lane's memory if it knows all of it, as long as the transaction has
-    /// not begun; what the work has written or deleted itself stays as the work left it.
+    /// not begun; what the work has written or deleted itself stays as the work left it. What the lane owns is checked
+    /// by its mark, what is shared row by row.
     /// </summary>
-    private bool Recall(KeyRange range, string? key = null)
+    private bool Recall(KeyRange range, bool isShared, string? key = null)
     {
         if (hasBegun || lane is null) return false;
         var memory = lane.Entries;
         if (!lane.Ranges.Covers(range) && !(key is not null && memory.Contains(key))) return false;
-        recalledFroms.Add(Bytes(range.From));
-        recalledTos.Add(Bytes(range.To));
+        hasRecalled = true;
+        if (isShared)
+        {
+            recalledFroms.Add(Bytes(range.From));
+            recalledTos.Add(Bytes(range.To));
+        }
+
         var (first, end) = KeyOrder.Instance.Compare(range.From, range.To) < 0
             ? memory.Between(range.From, range.To)
             : (0, 0);
         for (var at = first; at < end; at++)
         {
             var (recalled, value) = (memory.KeyAt(at), memory.ValueAt(at));
-            if (value is not null)
+            if (isShared && value is not null)
             {
                 recalledKeys.Add(Bytes(recalled));
                 recalledValues.Add(value);
@@ -350,6 +406,51 @@ internal sealed class PostgresSession(
 
         complete.Add(range);
         return true;
+    }
+
+    private void Wrote(string? realm)
+    {
+        if (realm is null) return;
+        if (claimed is not null)
+        {
+            written.Add(realm);
+        }
+        else
+        {
+            writtenLocks.Add(Realms.LockOf(realm));
+        }
+    }
+
+    /// <summary>
+    /// Before the commit: work that ran alone marks stale the lanes that own what it wrote; a lane takes over the realms
+    /// it wrote and marks itself fresh where it had forgotten all. What the lane does not own it will not remember.
+    /// </summary>
+    private void SettleOwners()
+    {
+        if (lane is null)
+        {
+            if (writtenLocks.Count > 0) Queue(Disown, writtenLocks.ToArray());
+            return;
+        }
+
+        if (lane.HasForgotten) Queue(MarkFresh, lane.Number);
+        HashSet<long> taking = [];
+        foreach (var realm in claimed!)
+        {
+            var number = Realms.LockOf(realm);
+            if (lane.Owned.Contains(number)) continue;
+            if (written.Contains(realm))
+            {
+                taking.Add(number);
+            }
+            else
+            {
+                (unowned ??= []).Add(realm);
+            }
+        }
+
+        taken = [.. taking];
+        if (taken.Count > 0) Queue(Take, taken.ToArray(), lane.Number);
     }
 
     private bool IsClaimed(string? realm, bool orShared) => realm is null ? orShared : claimed!.Contains(realm);

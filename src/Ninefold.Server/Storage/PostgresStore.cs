@@ -32,11 +32,12 @@ internal sealed class PostgresStore : IStore
     public PostgresStore(string connectionString, bool durable)
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
-        source = PostgresSchema.Open(settings);
+        source = PostgresSchema.Open(settings, Lanes, out var laneNumbers);
         news = new PostgresNews(settings, Announce);
         groups = new CommitGroups(LargestGroup, Announce);
         lanes = [.. Enumerable.Range(0, Lanes).Select(_ => new CommitGroups(LargestGroup, Announce))];
-        List<ThreadStart> jobs = [Work, .. lanes.Select(lane => (ThreadStart)(() => WorkClaimed(lane)))];
+        List<ThreadStart> jobs =
+            [Work, .. lanes.Select((lane, at) => (ThreadStart)(() => WorkClaimed(lane, laneNumbers[at])))];
         jobs.AddRange(Enumerable.Repeat<ThreadStart>(Read, Readers));
         foreach (var job in jobs)
         {
@@ -127,9 +128,9 @@ internal sealed class PostgresStore : IStore
     /// Commits work of claimed realms. A group whose work strays is rolled back and committed again without it, so
     /// each round leaves one more out; one that found the lane's memory out of date runs again on what is stored.
     /// </summary>
-    private void WorkClaimed(CommitGroups lane)
+    private void WorkClaimed(CommitGroups lane, long number)
     {
-        var memory = new LaneMemory();
+        var memory = new LaneMemory(number);
         while (!lane.IsCompleted)
         {
             if (lane.Take(Pause) is not { Count: > 0 } group)

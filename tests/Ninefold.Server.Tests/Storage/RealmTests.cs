@@ -200,6 +200,54 @@ public sealed class RealmTests : IDisposable
         Assert.Equal(1, await AsAnn(store, Count));
     }
 
+    [PostgresFact]
+    public async Task What_a_lane_remembers_gives_way_to_work_alone_a_shared_change_and_a_realm_it_only_read()
+    {
+        using var other = Open();
+        var (annGold, bobGold, count) = (Key("server1/users/ann/gold"), Key("server1/users/bob/gold"), Key("open/n"));
+        Task<(string, string?, string?)> AsAnn(string gold) => store.Run(
+            session =>
+            {
+                var (ann, shared) = (session.Get(annGold), session.Get(count));
+                session.Put(annGold, ann ?? gold);
+                return (ann ?? gold, session.Get(bobGold), shared);
+            },
+            [annGold, count],
+            [Ann, Bob]);
+        Task<bool> Alone(IStore where, Action<IStoreSession> work) => where.Run(session =>
+        {
+            work(session);
+            return true;
+        });
+
+        await Alone(store, session => session.Put(count, "1"));
+        await other.Run(
+            session =>
+            {
+                session.Put(bobGold, "1");
+                return true;
+            },
+            realms: [Bob]);
+        Assert.Equal(("1", "1", "1"), await AsAnn("1"));
+
+        // Ann's lane owns her realm, only read Bob's, and shares the count with everyone.
+        await Alone(other, session => session.Put(annGold, "2"));
+        await other.Run(
+            session =>
+            {
+                session.Put(bobGold, "2");
+                return true;
+            },
+            realms: [Bob]);
+        Assert.Equal(("2", "2", "1"), await AsAnn("x"));
+        await Alone(other, session => session.Put(count, "2"));
+        Assert.Equal(("2", "2", "2"), await AsAnn("x"));
+
+        // Deleting the players of a whole server clears what every lane held of them.
+        await Alone(other, session => session.Delete(KeyRange.StartingWith(Key("server1/users"))));
+        Assert.Equal(("3", null, "2"), await AsAnn("3"));
+    }
+
     private static string Key(string path) => Leaves.KeyOf(TreePath.Parse(path));
 
     private static string RealmOf(string path) => Realms.Of(Key(path))!;
