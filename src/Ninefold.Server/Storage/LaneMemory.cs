@@ -37,14 +37,14 @@ internal sealed class LaneMemory(long number)
     /// Takes in what a committed transaction knew: it was so when that transaction committed. Keys of realms that the
     /// lane does not own are left out, as nobody would say when they changed.
     /// </summary>
-    public void Learn(KnownEntries entries, KnownRanges ranges, IReadOnlySet<string>? unowned, IEnumerable<long> taken)
+    public void Learn(KnownEntries entries, KnownRanges ranges, IReadOnlySet<string> owned, IEnumerable<long> taken)
     {
         if (Entries.Count + entries.Count > MostKeys || letters > MostLetters) Clear();
         HasForgotten = false;
         Owned.UnionWith(taken);
         foreach (var (key, value) in entries.All)
         {
-            if (unowned is not null && Realms.Of(key) is { } realm && unowned.Contains(realm)) continue;
+            if (Realms.Of(key) is { } realm && !owned.Contains(realm)) continue;
             letters += Entries.TryGet(key, out var was)
                 ? (value?.Length ?? 0) - (was?.Length ?? 0)
                 : key.Length + (value?.Length ?? 0);
@@ -53,9 +53,7 @@ internal sealed class LaneMemory(long number)
 
         foreach (var range in ranges.All)
         {
-            var isOwned = unowned is null
-                || (Realms.IsWithinOne(range, out var realm) && (realm is null || !unowned.Contains(realm)));
-            if (isOwned) Ranges.Add(range);
+            if (Realms.IsWithinOne(range, out var realm) && (realm is null || owned.Contains(realm))) Ranges.Add(range);
         }
     }
 

@@ -96,7 +96,7 @@ internal sealed class PostgresSession(
     private readonly List<string> recalledValues = [];
 
     private IReadOnlyCollection<string> likely = [];
-    private HashSet<string>? unowned;
+    private readonly HashSet<string> owned = [];
     private List<long> taken = [];
     private bool hasRecalled;
     private bool hasBegun;
@@ -268,7 +268,7 @@ internal sealed class PostgresSession(
             throw;
         }
 
-        lane?.Learn(known, complete, unowned, taken);
+        lane?.Learn(known, complete, owned, taken);
         news.Tell(announced);
         return announced;
     }
@@ -424,6 +424,9 @@ internal sealed class PostgresSession(
     /// <summary>
     /// Before the commit: work that ran alone marks stale the lanes that own what it wrote; a lane takes over the realms
     /// it wrote and marks itself fresh where it had forgotten all. What the lane does not own it will not remember.
+    /// Which realms the lane owns is known only once its row is checked: another may have taken one since, and must
+    /// hear that this lane wrote it again. A realm that the lane only believes it owns may still be remembered, as its
+    /// row is then stale.
     /// </summary>
     private void SettleOwners()
     {
@@ -438,15 +441,9 @@ internal sealed class PostgresSession(
         foreach (var realm in claimed!)
         {
             var number = Realms.LockOf(realm);
-            if (lane.Owned.Contains(number)) continue;
-            if (written.Contains(realm))
-            {
-                taking.Add(number);
-            }
-            else
-            {
-                (unowned ??= []).Add(realm);
-            }
+            var isOwned = lane.Owned.Contains(number);
+            if (written.Contains(realm) && (!hasChecked || !isOwned)) taking.Add(number);
+            if (isOwned || written.Contains(realm)) owned.Add(realm);
         }
 
         taken = [.. taking];

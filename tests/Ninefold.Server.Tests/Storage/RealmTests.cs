@@ -248,6 +248,29 @@ public sealed class RealmTests : IDisposable
         Assert.Equal(("3", null, "2"), await AsAnn("3"));
     }
 
+    [PostgresFact]
+    public async Task A_lane_that_writes_without_reading_still_takes_its_realm_back()
+    {
+        using var other = Open();
+        var gold = Key("server1/users/ann/gold");
+        Task<string?> Add(IStore where, string value, bool reads = true) => where.Run(
+            session =>
+            {
+                var was = reads ? session.Get(gold) : null;
+                session.Put(gold, value);
+                return was;
+            },
+            reads ? [gold] : [],
+            [Ann]);
+
+        await Add(store, "1");
+        await Add(other, "2");
+
+        // This lane still takes the realm for its own, though the other took it since; the other must hear of it.
+        await Add(store, "3", reads: false);
+        Assert.Equal("3", await Add(other, "4"));
+    }
+
     private static string Key(string path) => Leaves.KeyOf(TreePath.Parse(path));
 
     private static string RealmOf(string path) => Realms.Of(Key(path))!;
