@@ -219,26 +219,21 @@ public sealed class RealmTests : IDisposable
             work(session);
             return true;
         });
-
-        await Alone(store, session => session.Put(count, "1"));
-        await other.Run(
+        Task<bool> AsBob(string gold) => other.Run(
             session =>
             {
-                session.Put(bobGold, "1");
+                session.Put(bobGold, gold);
                 return true;
             },
             realms: [Bob]);
+
+        await Alone(store, session => session.Put(count, "1"));
+        await AsBob("1");
         Assert.Equal(("1", "1", "1"), await AsAnn("1"));
 
         // Ann's lane owns her realm, only read Bob's, and shares the count with everyone.
         await Alone(other, session => session.Put(annGold, "2"));
-        await other.Run(
-            session =>
-            {
-                session.Put(bobGold, "2");
-                return true;
-            },
-            realms: [Bob]);
+        await AsBob("2");
         Assert.Equal(("2", "2", "1"), await AsAnn("x"));
         await Alone(other, session => session.Put(count, "2"));
         Assert.Equal(("2", "2", "2"), await AsAnn("x"));
