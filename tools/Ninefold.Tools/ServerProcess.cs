@@ -101,6 +101,9 @@ internal sealed class ServerProcess : IDisposable
         start.Environment["DOTNET_GCHeapCount"] = "2";
         start.Environment["DOTNET_GCNoAffinitize"] = "1";
         start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
+
+        // The tools compile without profiled tiers, for the game they draw; the server has them.
+        start.Environment["DOTNET_TieredPGO"] = "1";
         var process = Process.Start(start)!;
         if (settings is not null) await process.StandardInput.WriteLineAsync(settings);
         var address = await process.StandardOutput.ReadLineAsync()
