@@ -29,13 +29,6 @@ internal static class ServerBench
     private const int CoresEach = 2;
 
     /// <summary>
-    /// One process and two are offered the same players, as many as two processes each carry in the one-process
-    /// measure: split 200 in two, each process would wait on half of them, and the ratio would show how much sooner a
-    /// lighter process answers rather than how much a second one can carry.
-    /// </summary>
-    private const int ComparedClients = 2 * Clients;
-
-    /// <summary>
     /// A server just started climbs for six to eight seconds while its hot paths are compiled; a hosted one has long
     /// since settled, so that is what is measured, and every rate is measured the same way.
     /// </summary>
@@ -101,7 +94,7 @@ internal static class ServerBench
             await using var store = database is null
                 ? BareStore.OnSqlite(folder, Clients)
                 : await BareStore.OnPostgres(database, Clients);
-            await using var game = await Game.Start(folder, database, processes: 1, Clients);
+            await using var game = await Game.Start(folder, database, processes: 1);
             var rates = await InTurn(new(echoers, [echo]), new(store.Clients, []), game.Load);
             var (echoes, bare, writes) = (rates[0], rates[1], rates[2]);
             Console.WriteLine($"echoes_per_second: {Median(echoes, rate => rate.PerSecond):F0}");
@@ -120,8 +113,10 @@ internal static class ServerBench
     }
 
     /// <summary>
-    /// The same players' writes through one server process, and shared between two on the same database; the clients
-    /// and the database share the cores that neither process holds.
+    /// The writes of one server process's players, and of twice as many shared between two on the same database: each
+    /// process is offered as many as one alone. Were two offered the same players, each would wait on half of them, and
+    /// the ratio would show how much sooner a lighter process answers rather than how much a second one carries. The
+    /// clients and the database share the cores that neither process holds.
     /// </summary>
     private static async Task CompareProcesses(string database)
     {
@@ -129,8 +124,8 @@ internal static class ServerBench
         try
         {
             Range[] cores = [new(0, CoresEach), new(CoresEach, 2 * CoresEach)];
-            await using var one = await Game.Start(folder.FullName, database, processes: 1, ComparedClients, cores);
-            await using var two = await Game.Start(folder.FullName, database, processes: 2, ComparedClients, cores);
+            await using var one = await Game.Start(folder.FullName, database, processes: 1, cores);
+            await using var two = await Game.Start(folder.FullName, database, processes: 2, cores);
             var rates = await InTurn(one.Load, two.Load);
             Console.WriteLine($"one_process_writes_per_second: {Median(rates[0], rate => rate.PerSecond):F0}");
             Console.WriteLine($"two_process_writes_per_second: {Median(rates[1], rate => rate.PerSecond):F0}");
@@ -251,7 +246,10 @@ internal static class ServerBench
 
     private sealed record Rate(double PerSecond, double ServerMicroseconds, double ClientMicroseconds);
 
-    /// <summary>Server processes on one database, and players signed up on them in turn.</summary>
+    /// <summary>
+    /// Server processes on one database, and for each as many players as the one-process measure has, signed up on them
+    /// in turn.
+    /// </summary>
     private sealed class Game : IAsyncDisposable
     {
         private readonly List<ServerProcess> servers = [];
@@ -262,8 +260,7 @@ internal static class ServerBench
         public Load Load => new(writers, servers);
 
         /// <param name="cores">Each process's own cores, if they are to have cores of their own.</param>
-        public static async Task<Game> Start(
-            string folder, string? database, int processes, int clients, Range[]? cores = null)
+        public static async Task<Game> Start(string folder, string? database, int processes, Range[]? cores = null)
         {
             var game = new Game();
             try
@@ -274,7 +271,7 @@ internal static class ServerBench
                         folder, database, cores: cores is { Length: > 0 } ? cores[game.servers.Count] : null));
                 }
 
-                for (var number = 0; number < clients; number++)
+                for (var number = 0; number < Clients * processes; number++)
                 {
                     var player = new CloudClient(game.servers[number % processes].Address, new CloudOptions());
                     game.players.Add(player);
