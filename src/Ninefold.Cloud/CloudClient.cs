@@ -135,6 +135,12 @@ public sealed class CloudClient : IDisposable
 
     private void ReportRefusal(Operation operation, CloudException refusal)
     {
+        // Once the game has signed out, the end of the sign-in that it left is no news.
+        if (refusal.Error is CloudError.SignedOut or CloudError.OutcomeUnknown && Accounts.AccountId is null)
+        {
+            return;
+        }
+
         if (refusal.Error
             is CloudError.Banned or CloudError.Maintenance or CloudError.SignedOut or CloudError.OutcomeUnknown)
         {

@@ -1,3 +1,5 @@
+using Ninefold.Cloud;
+
 namespace Ninefold.Game.Tests.Session;
 
 public sealed class SessionGuardTests : ServerTest
@@ -18,6 +20,29 @@ public sealed class SessionGuardTests : ServerTest
         Assert.True(first.Ui.Shows("Session ended"));
         Assert.Null(second.Player.Guard.Reason);
         Assert.Equal(11, second.Record["diamonds"].AsInt());
+    }
+
+    [Fact]
+    public async Task A_game_signed_out_by_later_sign_ins_says_so_writes_nothing_and_signs_in_again()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 10 } });
+        var email = player.Game.Client.Settings.Email;
+        using var elsewhere = new CloudClient(Server.Server.Address, new CloudOptions());
+        for (var signIn = 0; signIn < 32; signIn++)
+        {
+            await elsewhere.Accounts.SignIn(email, player.Device.StoredPasswords[email]);
+        }
+
+        player.Do(() => player.Player.Grant(new Reward(Item.Diamonds, 1000)));
+        player.Ui.Advance(30);
+
+        Assert.Equal(StopReason.SignedOut, player.Player.Guard.Reason);
+        Assert.True(player.Ui.Shows("Signed out"));
+        Assert.Equal(10, player.Record["diamonds"].AsInt());
+        player.Ui.Click("Sign in");
+        Assert.Null(player.Game.StartScreen.StopReason);
+        player.Start();
+        Assert.Equal(10, player[Item.Diamonds]);
     }
 
     [Theory]
