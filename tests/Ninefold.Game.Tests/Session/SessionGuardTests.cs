@@ -1,5 +1,3 @@
-using Ninefold.Cloud;
-
 namespace Ninefold.Game.Tests.Session;
 
 public sealed class SessionGuardTests : ServerTest
@@ -23,15 +21,10 @@ public sealed class SessionGuardTests : ServerTest
     }
 
     [Fact]
-    public async Task A_game_signed_out_by_later_sign_ins_says_so_writes_nothing_and_signs_in_again()
+    public void A_game_signed_out_by_later_sign_ins_says_so_writes_nothing_and_signs_in_again()
     {
         var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 10 } });
-        var email = player.Game.Client.Settings.Email;
-        using var elsewhere = new CloudClient(Server.Server.Address, new CloudOptions());
-        for (var signIn = 0; signIn < 32; signIn++)
-        {
-            await elsewhere.Accounts.SignIn(email, player.Device.StoredPasswords[email]);
-        }
+        Server.SignInElsewhere(player, times: 32);
 
         player.Do(() => player.Player.Grant(new Reward(Item.Diamonds, 1000)));
         player.Ui.Advance(30);
