@@ -19,6 +19,10 @@ public sealed class EndedSignInTests : ServerFixture
         var player = await NewPlayer(new CloudOptions(), relay.Address);
         List<CloudError> turnedAway = [];
         player.TurnedAway += turnedAway.Add;
+        var (heard, stopped) = (new TaskCompletionSource(), new TaskCompletionSource<CloudError>());
+        using var listener = player.At("open").Listen(_ => heard.TrySetResult(), no => stopped.TrySetResult(no.Error));
+        player.Flush();
+        await heard.Task;
         relay.LoseAnswers();
         var added = player.At("open/count").Set(ServerValue.Add(1));
         player.Flush();
@@ -35,6 +39,7 @@ public sealed class EndedSignInTests : ServerFixture
         await Fails(CloudError.SignedOut, refused);
         Assert.Equal(1, (await Server.Get("open/count")).AsInt());
         Assert.Equal([CloudError.SignedOut, CloudError.SignedOut], turnedAway);
+        Assert.Equal(CloudError.SignedOut, await stopped.Task);
     }
 
     [Fact]
