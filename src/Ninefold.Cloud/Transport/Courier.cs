@@ -118,7 +118,9 @@ internal sealed class Courier : IDisposable
             via.KnowsListeners = true;
             if (!answer.TokenExpired)
             {
-                return token is null ? answer : answer with { Replies = Unsigned(answer.Replies, operations, mayHaveRun) };
+                return token is null || !answer.Replies.Any(reply => reply.Error == CloudError.NotSignedIn)
+                    ? answer
+                    : answer with { Replies = Unsigned(answer.Replies, operations, mayHaveRun) };
             }
 
             var renew = new Operation(OperationKind.Renew) { Login = new Login(null, Pass?.Renewal) };
