@@ -40,7 +40,7 @@ public sealed class RunningGame : IDisposable
         Client.Scheduler.Run(StartScreen.Connect());
     }
 
-    /// <summary>Leaves a sign-in that was ended elsewhere, so that its old requests are no news, and restarts.</summary>
+    /// <summary>Leaves a sign-in that was ended elsewhere, whose old requests are then no news, and restarts.</summary>
     public void SignInAgain()
     {
         Client.SignIn.SignOut();

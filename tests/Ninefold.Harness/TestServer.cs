@@ -72,7 +72,7 @@ public sealed class TestServer : IDisposable
         return player;
     }
 
-    /// <summary>Signs the player's account in on other devices, which from the 33rd on ends its oldest sign-in.</summary>
+    /// <summary>Signs the player's account in on other devices: from the 33rd on, each ends its oldest.</summary>
     public void SignInElsewhere(TestPlayer player, int times)
     {
         var email = player.Game.Client.Settings.Email;

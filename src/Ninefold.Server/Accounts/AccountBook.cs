@@ -39,7 +39,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         ? SignIns.FindAt(store, key) is { } signIn && signIn.TokenHash == (tokenHash ?? Hash(token!)) ? signIn : null
         : Find(token, signIn => signIn.TokenHash, tokenHash);
 
-    public static CloudException Ended() => new(
+    public static CloudException SignedOutElsewhere() => new(
         CloudError.SignedOut,
         "This account was signed in on too many other devices, or its password was changed. Sign in again.");
 

@@ -34,7 +34,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         }
 
         var notices = hasEnded
-            ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.Ended())))]
+            ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
             : await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
@@ -66,13 +66,14 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         {
             replies[index] = isResend && Changes(batch.Operations[index])
                 ? receipt!.ReplyTo(index)
-                : Reply.Failure(AccountBook.Ended());
+                : Reply.Failure(AccountBook.SignedOutElsewhere());
         }
 
         return replies;
     }
 
-    private (string? Caller, Reply[]? Replies, bool HasEnded) Run(Tree tree, PreparedBatch prepared, string? plainReceipt)
+    private (string? Caller, Reply[]? Replies, bool HasEnded) Run(
+        Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
