@@ -224,6 +224,25 @@ public sealed class StoryTests : ServerTest
             text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
     }
 
+    [Theory]
+    [InlineData(5, Item.NatureScroll)]
+    [InlineData(36, Item.UncommonChest)]
+    public void A_mission_to_open_a_scroll_or_chest_leads_to_that_one_and_not_the_first_held(int place, Item wanted)
+    {
+        var setup = new PlayerSetup
+        {
+            Level = 60,
+            Record = { ["stage"] = 30, ["supindex"] = place },
+            Items = { [Item.WindScroll] = 5, [Item.CommonChest] = 5, [wanted] = 0 },
+        };
+        var player = Server.Join(setup);
+
+        player.Ui.Click("GoToMission");
+
+        // The chosen one is named twice: on its card and over the summoning stage.
+        Assert.Equal(2, player.Ui.Count(player.Player.Texts[wanted]));
+    }
+
     [Fact]
     public void A_mission_that_uses_up_items_follows_the_one_that_pays_them()
     {
