@@ -113,6 +113,19 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void The_rate_on_the_idle_panel_is_what_ten_minutes_pay()
+    {
+        // At this stage ten minutes earn 3243.75 firestones.
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 20 } });
+        Server.Time.Advance(TimeSpan.FromMinutes(IdleIncome.MinutesPerUnit));
+        player.Restart();
+
+        var idle = player.Session.Stages.Idle;
+        var rate = idle.Rates.Single(rate => rate.Item == Item.Firestones);
+        Assert.Equal((3244, 3244), (rate.Amount, idle[IdleCounter.Firestones].Amount));
+    }
+
+    [Fact]
     public void The_pass_that_first_stamps_the_idle_time_pays_nothing_even_with_bonus_minutes()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2, ["idletime"] = 0, ["reducer"] = 240 } });
