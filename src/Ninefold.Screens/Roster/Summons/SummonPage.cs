@@ -86,7 +86,7 @@ internal sealed class SummonPage(bool showsChests, SummonSource? wanted = null) 
                     Texts.Format(times, Summoning.Tenfold),
                     () => Draw(Summoning.Tenfold),
                     hasTen ? ButtonRole.Main : ButtonRole.Normal,
-                    enabled: !Player.Profile.IsInTutorial).Height(66))).Gap(8);
+                    enabled: held > 0 && !Player.Profile.IsInTutorial).Height(66))).Gap(8);
     }
 
     private static StackWidget Gate(SummonSource source) => source.IsPortal
