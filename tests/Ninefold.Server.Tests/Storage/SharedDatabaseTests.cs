@@ -55,20 +55,27 @@ public sealed class SharedDatabaseTests : ServerFixture
         using var resume = new ManualResetEventSlim();
 
         // Work that claims no realm holds the whole database, here until long after the player's time limit.
+        var attempts = 0;
         var held = stuck.Run(session =>
         {
-            session.Put("held", "1");
-            holding.Release();
-            return resume.Wait(TimeSpan.FromMinutes(1));
+            var attempt = ++attempts;
+            session.Put("held", $"{attempt}");
+            if (attempt == 1)
+            {
+                holding.Release();
+                resume.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            return attempt;
         });
         Assert.True(await holding.WaitAsync(TimeSpan.FromSeconds(10)));
 
         await player.At($"{RecordOf(player)}/diamonds").Set(1);
         resume.Set();
 
-        // Cut off, it kept none of what it did.
-        await Assert.ThrowsAnyAsync<Exception>(() => held);
-        Assert.Null(await stuck.Run(session => session.Get("held")));
+        // Cut off, it kept none of what it did, and ran again on a connection of its own.
+        Assert.Equal(2, await held);
+        Assert.Equal("2", await stuck.Run(session => session.Get("held")));
     }
 
     [PostgresFact]
