@@ -188,9 +188,10 @@ internal sealed class PostgresNews : IDisposable
                         await TrimOlderThanKept(snapshots).ConfigureAwait(false);
                     }
                 }
-                catch (NpgsqlException)
+                catch (Exception fault) when (fault is not OperationCanceledException)
                 {
-                    // Asked again with the next read, which goes on from the same snapshot.
+                    // Asked again with the next read, which goes on from the same snapshot: a reader that gave up
+                    // would leave this process's listeners behind for good.
                     lock (gate) askers.InsertRange(0, answered);
                     source.Clear();
                     await Task.Delay(RetryPause, stop.Token).ConfigureAwait(false);
@@ -267,8 +268,9 @@ internal sealed class PostgresNews : IDisposable
             {
                 await Listen();
             }
-            catch (Exception fault) when (fault is NpgsqlException or OperationCanceledException)
+            catch (Exception)
             {
+                // The reader looks by itself meanwhile.
                 await Task.Delay(RetryPause, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
         }
