@@ -26,6 +26,8 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     private readonly Uri?[] addresses = new Uri?[processes];
     private readonly TimeSpan[] upSince = new TimeSpan[processes];
     private readonly Lock gate = new();
+    private readonly List<Task> counting = [];
+    private volatile bool isStopping;
     private int misreported;
     private int listenerMisses;
     private int listenerChecks;
@@ -114,7 +116,7 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         seat.Listening = seat.Listener.At(Ledger.PathOf(seat.Writer)).Listen(page => Hear(seat, page["a"].AsInt()));
         seat.Listener.Flush();
         seats.Add(seat);
-        _ = KeepCounting(seat);
+        counting.Add(KeepCounting(seat));
     }
 
     private void Hear(Seat seat, int heard)
@@ -128,7 +130,7 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
 
     private async Task KeepCounting(Seat seat)
     {
-        while (true)
+        while (!isStopping)
         {
             var number = seat.Acknowledged + 1;
             try
@@ -179,8 +181,9 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     /// <summary>In the end every listener, its process long up again, is on its player's last frame.</summary>
     private async Task EveryListenerCatchesUp()
     {
+        isStopping = true;
+        await Task.WhenAll(counting);
         var patience = Stopwatch.StartNew();
-        foreach (var seat in seats) await seat.Writer.Drain();
         while (seats.Any(seat => seat.Heard < seat.Acknowledged) && patience.Elapsed < TimeSpan.FromSeconds(15))
         {
             await Task.Delay(50);
