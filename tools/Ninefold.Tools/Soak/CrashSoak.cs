@@ -17,9 +17,6 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     // A listener must hear an acknowledged frame this soon, unless its own process was down meanwhile.
     private static readonly TimeSpan HearingLimit = TimeSpan.FromSeconds(1);
 
-    // A game waits up to three seconds before it calls again, and then listens anew.
-    private static readonly TimeSpan Reconnecting = TimeSpan.FromSeconds(4);
-
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly List<Seat> seats = [];
     private readonly ServerProcess?[] servers = new ServerProcess?[processes];
@@ -74,10 +71,10 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         while (seats.Count < Players) await Join();
         for (var kill = 0; kill < kills; kill++)
         {
-            // The players have backed off while it was down.
+            // The players have backed off while it was down, and what they write once all listen again must be heard.
             var before = seats.Sum(seat => seat.Acknowledged);
-            while (seats.Sum(seat => seat.Acknowledged) < before + Players) await Task.Delay(10);
-            await Task.Delay(Random.Shared.Next(400));
+            while (seats.Sum(seat => seat.Acknowledged) < before + Players || !EveryoneListens()) await Task.Delay(10);
+            await Task.Delay(HearingLimit + TimeSpan.FromMilliseconds(Random.Shared.Next(400)));
 
             var killed = Random.Shared.Next(processes);
             servers[killed]!.Dispose();
@@ -119,12 +116,20 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         counting.Add(KeepCounting(seat));
     }
 
+    private bool EveryoneListens()
+    {
+        lock (gate) return seats.TrueForAll(seat => seat.ListeningSince >= upSince[seat.ListensThrough]);
+    }
+
     private void Hear(Seat seat, int heard)
     {
         lock (gate)
         {
             if (heard < seat.Heard) listenerMisses++;
             seat.Heard = Math.Max(seat.Heard, heard);
+
+            // The first notice after its process came back says that it listens again.
+            if (seat.ListeningSince < upSince[seat.ListensThrough]) seat.ListeningSince = clock.Elapsed;
         }
     }
 
@@ -171,8 +176,10 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         await Task.Delay(HearingLimit);
         lock (gate)
         {
+            // Only a listener that was listening when the frame was acknowledged, and has been since.
             var process = seat.ListensThrough;
-            if (servers[process] is null || upSince[process] > acknowledgedAt - Reconnecting) return;
+            if (servers[process] is null || seat.ListeningSince < upSince[process]) return;
+            if (seat.ListeningSince > acknowledgedAt) return;
             listenerChecks++;
             if (seat.Heard < number) listenerMisses++;
         }
@@ -233,6 +240,8 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         public int Acknowledged { get; set; }
 
         public int Heard { get; set; }
+
+        public TimeSpan ListeningSince { get; set; } = TimeSpan.MinValue;
 
         public void Dispose()
         {
