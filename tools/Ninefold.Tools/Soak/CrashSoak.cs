@@ -76,9 +76,11 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
             while (seats.Sum(seat => seat.Acknowledged) < before + Players || !EveryoneListens()) await Task.Delay(10);
             await Task.Delay(HearingLimit + TimeSpan.FromMilliseconds(Random.Shared.Next(400)));
 
+            // Down from before the kill, so that no listener of it is expected to hear meanwhile.
             var killed = Random.Shared.Next(processes);
-            servers[killed]!.Dispose();
-            servers[killed] = null;
+            ServerProcess dying;
+            lock (gate) (dying, servers[killed]) = (servers[killed]!, null);
+            dying.Dispose();
             var (missing, extra) = await Audit(killed);
             (lost, doubled) = (lost + missing, doubled + extra);
             await StartServer(killed);
@@ -93,9 +95,9 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     private async Task StartServer(int process)
     {
         var port = addresses[process]?.Port ?? 0;
-        servers[process] = await ServerProcess.Start(folder, database, port, isLedger: true);
-        addresses[process] ??= servers[process]!.Address;
-        lock (gate) upSince[process] = clock.Elapsed;
+        var server = await ServerProcess.Start(folder, database, port, isLedger: true);
+        addresses[process] ??= server.Address;
+        lock (gate) (servers[process], upSince[process]) = (server, clock.Elapsed);
     }
 
     private async Task Join()
