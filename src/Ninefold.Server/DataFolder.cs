@@ -33,6 +33,8 @@ internal sealed class DataFolder : IStore
 
     public bool FetchesAhead => store.FetchesAhead;
 
+    public Task CatchUp() => store.CatchUp();
+
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,

@@ -14,6 +14,9 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     /// <summary>Whether the store uses what work will likely read and the realms it keeps to.</summary>
     public bool FetchesAhead => store.FetchesAhead;
 
+    /// <summary>Ends once every change that another process committed before the call has been announced here.</summary>
+    public Task CatchUp() => store.CatchUp();
+
     /// <summary>Builds new indexes, writes the seed data and catches up with the calendar.</summary>
     public Task Open() => RunWithoutJobs(tree =>
     {

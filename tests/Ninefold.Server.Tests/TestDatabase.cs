@@ -23,8 +23,12 @@ public sealed class TestDatabase : IDisposable
     public void GoAway()
     {
         Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS false");
-        Execute($"SELECT pg_terminate_backend(pid, 10000) FROM pg_stat_activity WHERE datname = '{name}'");
+        EndConnections();
     }
+
+    /// <summary>Ends every connection to the database, as a restart of it would.</summary>
+    public void EndConnections() =>
+        Execute($"SELECT pg_terminate_backend(pid, 10000) FROM pg_stat_activity WHERE datname = '{name}'");
 
     public void ComeBack() => Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS true");
 

@@ -28,6 +28,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return (new BatchAnswer([]) { TokenExpired = true }, caller);
         }
 
+        // A ping promises its listeners every change acknowledged before it, by any process.
+        if (batch.Operations.Any(operation => operation.Kind == OperationKind.Ping)) await world.CatchUp();
+
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
             return (new BatchAnswer(replies), caller);

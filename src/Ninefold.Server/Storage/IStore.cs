@@ -24,6 +24,11 @@ internal interface IStore : IDisposable
         IReadOnlyCollection<string>? likelyReads = null,
         IReadOnlyList<string>? realms = null);
 
+    /// <summary>
+    /// Ends once <see cref="Changed"/> has been raised for every change that other processes committed before the call.
+    /// </summary>
+    Task CatchUp();
+
     /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
 }

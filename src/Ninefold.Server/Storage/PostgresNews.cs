@@ -1,168 +1,153 @@
-using System.Text;
+using System.Diagnostics;
 using Ninefold.Cloud;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
 
 /// <summary>
-/// Tells the other processes on the same database what this one has committed, and hears what they have. What the
-/// commits of all workers change while one telling travels goes out together in the next, on a connection of its own,
-/// so that no commit waits for the news and the database sees one notifying transaction for many commits.
+/// Hears what the other processes on the same database have committed. Each commit writes what it changed into the
+/// table of news, in its own transaction, so the news is as durable as the commit. A notification only wakes the
+/// readers, who read all that has committed since their last snapshot, whichever process wrote it and whether or not
+/// it lived to notify; they also look every quarter second, and after a lost connection they go on from where they
+/// were.
 /// </summary>
 internal sealed class PostgresNews : IDisposable
 {
     public const string Channel = "ninefold";
 
-    /// <summary>A commit that changed more than this, or a backlog longer, is told as a change of everything.</summary>
-    private const int MostLines = 200;
-    private const int MostWaiting = 10_000;
+    /// <summary>A commit that changed more than this is written as a change of everything.</summary>
+    public const int MostLines = 200;
 
-    // The database refuses a payload of 8000 bytes or more.
-    private const int MostPayloadBytes = 7_900;
+    /// <summary>Writes a commit's news, in its transaction.</summary>
+    public const string Write = "INSERT INTO news (origin, paths) VALUES ($1, $2)";
 
-    private const string Notify = "SELECT pg_notify('" + Channel + "', payload) FROM unnest($1::text[]) payload";
+    // A read that brings more lines than this tells of a change of everything instead.
+    private const int MostHeard = 10_000;
 
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(500);
+    // What committed after the last snapshot was taken, and the new snapshot, in one round trip.
+    private const string Begin = "BEGIN ISOLATION LEVEL REPEATABLE READ READ ONLY";
+    private const string Now = "SELECT pg_current_snapshot()::text, pg_snapshot_xmin(pg_current_snapshot())::text";
+    private const string Since = "SELECT paths FROM news WHERE xid >= pg_snapshot_xmin($1::text::pg_snapshot) " +
+        "AND NOT pg_visible_in_snapshot(xid, $1::text::pg_snapshot) AND origin <> $2";
+
+    private const string Trim = "DELETE FROM news WHERE xid < $1::text::xid8";
+    private const string Notify = "SELECT pg_notify('" + Channel + "', $1)";
+
+    private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(5);
 
-    private readonly string signature = $"{Guid.NewGuid():N} ";
+    // News is kept this long after a snapshot that no longer saw its transaction running. A reader that has not read
+    // for half of it may have missed some, and tells of a change of everything.
+    private static readonly TimeSpan Kept = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan MostBehind = Kept / 2;
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
+
+    private readonly string signature;
     private readonly CancellationTokenSource stop = new();
     private readonly NpgsqlDataSource source;
     private readonly Action<TreePath> onChange;
     private readonly Task listening;
+    private readonly Task reading;
     private readonly Task telling;
 
-    private readonly Lock gate = new();
     private readonly SemaphoreSlim hasNews = new(0);
-    private HashSet<string> waiting = new(StringComparer.Ordinal);
-    private bool isEverything;
+    private readonly SemaphoreSlim wake = new(0);
+    private readonly Lock gate = new();
+    private List<TaskCompletionSource> askers = [];
+    private bool isWaiting;
     private bool isClosing;
 
-    public PostgresNews(NpgsqlConnectionStringBuilder settings, Action<TreePath> onChange)
+    /// <param name="origin">The number that this process's news bears, the same in no two processes.</param>
+    public PostgresNews(NpgsqlConnectionStringBuilder settings, long origin, Action<TreePath> onChange)
     {
-        // Without the pings, a connection that died in silence would be listened to for ever. News need not wait for
-        // the disk: it follows commits that have.
+        Origin = origin;
+        signature = origin.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        // Without the pings, a connection that died in silence would be listened to for ever. Neither a wake nor a trim
+        // need wait for the disk.
         source = NpgsqlDataSource.Create(new NpgsqlConnectionStringBuilder(settings.ToString())
         {
-            Pooling = false,
             KeepAlive = 10,
-            Options = "-c synchronous_commit=off",
+            Options = settings.Options + " -c synchronous_commit=off",
         });
         this.onChange = onChange;
         listening = Task.Run(KeepListening);
+        reading = Task.Run(KeepReading);
         telling = Task.Run(KeepTelling);
     }
 
-    /// <summary>Payloads for these lines, each within the database's limit, as few as fit.</summary>
-    public static List<string> Pack(string signature, IEnumerable<string> lines)
+    public long Origin { get; }
+
+    /// <summary>The news of a commit, as it is written: one path a line.</summary>
+    public static string Spell(IReadOnlyList<TreePath> changed) =>
+        changed.Count > MostLines ? TreePath.Root.ToString() : string.Join('\n', changed);
+
+    /// <summary>The paths that news names; one that cannot be read stands for everything.</summary>
+    public static IEnumerable<TreePath> Read(string paths)
     {
-        List<string> payloads = [];
-        var payload = new StringBuilder(signature);
-        var bytes = Encoding.UTF8.GetByteCount(signature);
-        foreach (var line in lines)
-        {
-            var size = Encoding.UTF8.GetByteCount(line) + 1;
-            if (payload.Length > signature.Length && bytes + size > MostPayloadBytes)
-            {
-                payloads.Add(payload.ToString());
-                payload.Clear().Append(signature);
-                bytes = Encoding.UTF8.GetByteCount(signature);
-            }
-
-            if (payload.Length > signature.Length) payload.Append('\n');
-            payload.Append(line);
-            bytes += size;
-        }
-
-        payloads.Add(payload.ToString());
-        return payloads;
-    }
-
-    /// <summary>The paths that a payload of another process names; one that cannot be read stands for everything.</summary>
-    public static IEnumerable<TreePath> Read(string payload)
-    {
-        var space = payload.IndexOf(' ');
-        foreach (var line in payload[(space + 1)..].Split('\n'))
+        foreach (var line in paths.Split('\n'))
         {
             yield return TreePath.TryParse(line, out var path) ? path : TreePath.Root;
         }
     }
 
-    /// <summary>Queues what a commit changed, once it is durable.</summary>
-    public void Tell(IReadOnlyList<TreePath> changed)
+    /// <summary>Wakes the other processes' readers, once for all that commits until the last wake has gone out.</summary>
+    public void Tell()
     {
-        if (changed.Count == 0) return;
-        bool wasIdle;
         lock (gate)
         {
-            // The sender is woken once for what queues until it takes it.
-            wasIdle = waiting.Count == 0 && !isEverything;
-            if (!isEverything && (changed.Count > MostLines || waiting.Count + changed.Count > MostWaiting))
-            {
-                isEverything = true;
-                waiting.Clear();
-            }
-
-            if (!isEverything)
-            {
-                foreach (var path in changed) waiting.Add(path.ToString());
-            }
+            if (isWaiting) return;
+            isWaiting = true;
         }
 
-        if (wasIdle) hasNews.Release();
+        hasNews.Release();
     }
 
-    /// <summary>Tells what is still queued, if the database answers soon, and stops.</summary>
+    /// <summary>Ends once what every other process committed before the call has been announced here.</summary>
+    public Task CatchUp()
+    {
+        var asker = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (gate) askers.Add(asker);
+        wake.Release();
+        return asker.Task;
+    }
+
+    /// <summary>Sends the last wake, if the database answers soon, and stops.</summary>
     public void Dispose()
     {
         lock (gate) isClosing = true;
         hasNews.Release();
         telling.Wait(StopLimit);
         stop.Cancel();
-        Task.WaitAll(listening, telling);
+        Task.WaitAll(listening, reading, telling);
+        lock (gate) askers.ForEach(asker => asker.TrySetCanceled());
         stop.Dispose();
         hasNews.Dispose();
+        wake.Dispose();
         source.Dispose();
     }
 
     private async Task KeepTelling()
     {
-        NpgsqlConnection? connection = null;
         try
         {
             while (true)
             {
                 await hasNews.WaitAsync(stop.Token).ConfigureAwait(false);
-                HashSet<string> lines;
-                bool isAll, isLast;
-                lock (gate)
+                bool isLast;
+                lock (gate) (isWaiting, isLast) = (false, isClosing);
+                try
                 {
-                    (lines, isAll, isLast) = (waiting, isEverything, isClosing);
-                    if (isAll || lines.Count > 0) (waiting, isEverything) = (new(StringComparer.Ordinal), false);
+                    await using var connection = await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
+                    await using var notify = new NpgsqlCommand(Notify, connection);
+                    notify.Parameters.Add(new NpgsqlParameter { Value = signature });
+                    await notify.ExecuteNonQueryAsync(stop.Token).ConfigureAwait(false);
                 }
-
-                if (isAll || lines.Count > 0)
+                catch (NpgsqlException)
                 {
-                    try
-                    {
-                        connection ??= await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
-                        string[] payloads = isAll ? [signature] : [.. Pack(signature, lines)];
-                        await using var notify = new NpgsqlCommand(Notify, connection);
-                        notify.Parameters.Add(new NpgsqlParameter { Value = payloads });
-                        await notify.ExecuteNonQueryAsync(stop.Token).ConfigureAwait(false);
-                    }
-                    catch (Exception fault) when (fault is not OperationCanceledException)
-                    {
-                        // Told again with what queues meanwhile, on a fresh connection: a sender that gave up would
-                        // leave the other processes' listeners behind for good.
-                        if (connection is not null) await connection.DisposeAsync().ConfigureAwait(false);
-                        connection = null;
-                        if (isLast) return;
-                        Requeue(lines, isAll);
-                        await Task.Delay(RetryPause, stop.Token).ConfigureAwait(false);
-                        hasNews.Release();
-                        continue;
-                    }
+                    // The readers look by themselves soon enough; a wake is only to save them that wait.
+                    source.Clear();
                 }
 
                 if (isLast) return;
@@ -171,25 +156,108 @@ internal sealed class PostgresNews : IDisposable
         catch (OperationCanceledException)
         {
         }
-        finally
+    }
+
+    private async Task KeepReading()
+    {
+        string? seen = null;
+        var sinceRead = Stopwatch.StartNew();
+        var sinceTrim = Stopwatch.StartNew();
+        Queue<(TimeSpan At, string Xmin)> snapshots = [];
+        try
         {
-            if (connection is not null) await connection.DisposeAsync().ConfigureAwait(false);
+            while (true)
+            {
+                await wake.WaitAsync(Look, stop.Token).ConfigureAwait(false);
+                while (wake.Wait(0))
+                {
+                }
+
+                List<TaskCompletionSource> answered;
+                lock (gate) (answered, askers) = (askers, []);
+                try
+                {
+                    var (snapshot, xmin, heard) = await ReadSince(seen).ConfigureAwait(false);
+                    if (seen is not null) Announce(heard, sinceRead.Elapsed > MostBehind);
+                    (seen, sinceRead) = (snapshot, Stopwatch.StartNew());
+                    answered.ForEach(asker => asker.TrySetResult());
+                    if (sinceTrim.Elapsed >= TrimEvery)
+                    {
+                        sinceTrim.Restart();
+                        snapshots.Enqueue((TimeSpan.FromTicks(Stopwatch.GetTimestamp()), xmin));
+                        await TrimOlderThanKept(snapshots).ConfigureAwait(false);
+                    }
+                }
+                catch (Exception fault) when (fault is not OperationCanceledException)
+                {
+                    // Asked again with the next read, which goes on from the same snapshot: a reader that gave up
+                    // would leave this process's listeners behind for good.
+                    lock (gate) askers.InsertRange(0, answered);
+                    source.Clear();
+                    await Task.Delay(RetryPause, stop.Token).ConfigureAwait(false);
+                    wake.Release();
+                }
+            }
+        }
+        catch (OperationCanceledException)
+        {
         }
     }
 
-    private void Requeue(HashSet<string> lines, bool isAll)
+    private void Announce(List<string> heard, bool mayHaveMissed)
     {
-        lock (gate)
-        {
-            if (isEverything) return;
-            if (isAll || waiting.Count + lines.Count > MostWaiting)
-            {
-                (isEverything, waiting) = (true, new(StringComparer.Ordinal));
-                return;
-            }
+        var paths = heard.SelectMany(Read).ToHashSet();
+        if (mayHaveMissed || paths.Count > MostHeard) paths = [TreePath.Root];
+        foreach (var path in paths) onChange(path);
+    }
 
-            waiting.UnionWith(lines);
+    /// <summary>What committed in other processes since the snapshot, and the new snapshot with its oldest running.</summary>
+    private async Task<(string Snapshot, string Xmin, List<string> Heard)> ReadSince(string? seen)
+    {
+        await using var connection = await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
+        await using var batch = new NpgsqlBatch(connection);
+        batch.BatchCommands.Add(new NpgsqlBatchCommand(Begin));
+        batch.BatchCommands.Add(new NpgsqlBatchCommand(Now));
+        if (seen is not null)
+        {
+            var since = new NpgsqlBatchCommand(Since);
+            since.Parameters.Add(new NpgsqlParameter { Value = seen });
+            since.Parameters.Add(new NpgsqlParameter { Value = Origin });
+            batch.BatchCommands.Add(since);
         }
+
+        batch.BatchCommands.Add(new NpgsqlBatchCommand("COMMIT"));
+        await using var reader = await batch.ExecuteReaderAsync(stop.Token).ConfigureAwait(false);
+        while (reader.FieldCount != 2 && await reader.NextResultAsync(stop.Token).ConfigureAwait(false))
+        {
+        }
+
+        await reader.ReadAsync(stop.Token).ConfigureAwait(false);
+        var (snapshot, xmin) = (reader.GetString(0), reader.GetString(1));
+        List<string> heard = [];
+        if (seen is not null && await reader.NextResultAsync(stop.Token).ConfigureAwait(false))
+        {
+            while (await reader.ReadAsync(stop.Token).ConfigureAwait(false)) heard.Add(reader.GetString(0));
+        }
+
+        while (await reader.NextResultAsync(stop.Token).ConfigureAwait(false))
+        {
+        }
+
+        return (snapshot, xmin, heard);
+    }
+
+    /// <summary>Forgets the news that committed before the newest snapshot taken at least as long ago as news is kept.</summary>
+    private async Task TrimOlderThanKept(Queue<(TimeSpan At, string Xmin)> snapshots)
+    {
+        var now = TimeSpan.FromTicks(Stopwatch.GetTimestamp());
+        string? before = null;
+        while (snapshots.TryPeek(out var oldest) && now - oldest.At >= Kept) before = snapshots.Dequeue().Xmin;
+        if (before is null) return;
+        await using var connection = await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
+        await using var trim = new NpgsqlCommand(Trim, connection);
+        trim.Parameters.Add(new NpgsqlParameter { Value = before });
+        await trim.ExecuteNonQueryAsync(stop.Token).ConfigureAwait(false);
     }
 
     private async Task KeepListening()
@@ -200,8 +268,9 @@ internal sealed class PostgresNews : IDisposable
             {
                 await Listen();
             }
-            catch (Exception fault) when (fault is NpgsqlException or OperationCanceledException)
+            catch (Exception)
             {
+                // The reader looks by itself meanwhile.
                 await Task.Delay(RetryPause, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
         }
@@ -210,18 +279,13 @@ internal sealed class PostgresNews : IDisposable
     private async Task Listen()
     {
         await using var connection = await source.OpenConnectionAsync(stop.Token);
-        connection.Notification += (_, notice) => Hear(notice.Payload);
+        connection.Notification += (_, notice) =>
+        {
+            if (notice.Payload != signature) wake.Release();
+        };
         await using var listen = new NpgsqlCommand($"LISTEN {Channel}", connection);
         await listen.ExecuteNonQueryAsync(stop.Token);
-
-        // Anything may have changed while nobody was listening.
-        onChange(TreePath.Root);
+        wake.Release();
         while (true) await connection.WaitAsync(stop.Token);
-    }
-
-    private void Hear(string payload)
-    {
-        if (payload.StartsWith(signature, StringComparison.Ordinal)) return;
-        foreach (var path in Read(payload)) onChange(path);
     }
 }

@@ -18,6 +18,11 @@ internal static class PostgresSchema
         "CREATE TABLE entries (key bytea PRIMARY KEY, value text NOT NULL)",
         "CREATE TABLE lanes (id bigserial PRIMARY KEY, stale boolean NOT NULL DEFAULT false)",
         "CREATE TABLE realm_owners (realm bigint PRIMARY KEY, lane bigint NOT NULL)",
+
+        // What each commit changed, written with it, so that no process that dies after a commit takes its news along.
+        // Readers tell what is new by their last snapshot, as transactions commit in another order than they began.
+        "CREATE TABLE news (xid xid8 NOT NULL DEFAULT pg_current_xact_id(), origin bigint NOT NULL, paths text NOT NULL)",
+        "CREATE INDEX news_by_xid ON news (xid)",
     ];
 
     public static NpgsqlConnectionStringBuilder SettingsFrom(string connectionString, bool durable)

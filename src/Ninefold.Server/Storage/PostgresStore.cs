@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Data;
 using Ninefold.Cloud;
 using Npgsql;
 
@@ -33,7 +32,8 @@ internal sealed class PostgresStore : IStore
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
         source = PostgresSchema.Open(settings, Lanes, out var laneNumbers);
-        news = new PostgresNews(settings, Announce);
+        // A process's first lane names its news, as no other process has it.
+        news = new PostgresNews(settings, laneNumbers[0], Announce);
         groups = new CommitGroups(LargestGroup, Announce);
         lanes = [.. Enumerable.Range(0, Lanes).Select(_ => new CommitGroups(LargestGroup, Announce))];
         List<ThreadStart> jobs =
@@ -49,6 +49,8 @@ internal sealed class PostgresStore : IStore
     public event Action<TreePath>? Changed;
 
     public bool FetchesAhead => true;
+
+    public Task CatchUp() => news.CatchUp();
 
     /// <summary>Work that strays outside the realms it claimed is undone and runs again alone.</summary>
     public async Task<T> Run<T>(
@@ -93,8 +95,8 @@ internal sealed class PostgresStore : IStore
         {
             try
             {
-                using var connection = source.OpenConnection();
-                outcome.SetResult(new PostgresSession(connection).Read(work));
+                using var connection = new WorkerConnection(source);
+                outcome.SetResult(connection.Run(open => new PostgresSession(open).Read(work)));
             }
             catch (Exception fault)
             {
@@ -138,29 +140,25 @@ internal sealed class PostgresStore : IStore
                 continue;
             }
 
-            NpgsqlConnection? connection = null;
+            using var connection = new WorkerConnection(source);
             lane.Commit(group, (work, jobs) =>
             {
-                if (connection?.FullState != ConnectionState.Open)
-                {
-                    connection?.Dispose();
-                    connection = source.OpenConnection();
-                }
-
                 var realms = jobs.SelectMany(job => job.Realms).ToHashSet();
                 var likelyReads = CommitGroups.LikelyReadsOf(jobs);
-                while (true)
+                return connection.Run(open =>
                 {
-                    try
+                    while (true)
                     {
-                        return new PostgresSession(connection, realms, memory).Commit(work, likelyReads, news);
+                        try
+                        {
+                            return new PostgresSession(open, realms, memory).Commit(work, likelyReads, news);
+                        }
+                        catch (Exception fault) when (fault is OutsideClaimException or StaleMemoryException)
+                        {
+                        }
                     }
-                    catch (Exception fault) when (fault is OutsideClaimException or StaleMemoryException)
-                    {
-                    }
-                }
+                });
             });
-            connection?.Dispose();
         }
     }
 
@@ -177,12 +175,11 @@ internal sealed class PostgresStore : IStore
                 continue;
             }
 
-            NpgsqlConnection? connection = null;
+            using var connection = new WorkerConnection(source);
             PostgresSession? begun = null;
             try
             {
-                connection = source.OpenConnection();
-                begun = new PostgresSession(connection);
+                begun = new PostgresSession(connection.Open());
                 begun.BeginNow(CommitGroups.LikelyReadsOf(group));
             }
             catch (Exception)
@@ -192,20 +189,12 @@ internal sealed class PostgresStore : IStore
             }
 
             groups.TakeMore(group);
-            groups.Commit(group, (work, jobs) =>
+            groups.Commit(group, (work, jobs) => connection.Run(open =>
             {
-                if (begun is null && connection?.FullState != ConnectionState.Open)
-                {
-                    // A connection that broke under the group is no use to its jobs tried one by one.
-                    connection?.Dispose();
-                    connection = source.OpenConnection();
-                }
-
-                var session = begun ?? new PostgresSession(connection!);
+                var session = begun ?? new PostgresSession(open);
                 begun = null;
                 return session.Commit(work, CommitGroups.LikelyReadsOf(jobs), news);
-            });
-            connection?.Dispose();
+            }));
         }
     }
 }

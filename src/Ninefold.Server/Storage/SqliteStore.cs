@@ -41,6 +41,9 @@ internal sealed class SqliteStore : IStore
 
     public bool FetchesAhead => false;
 
+    // No other process writes the file while a server holds its folder.
+    public Task CatchUp() => Task.CompletedTask;
+
     /// <summary>
     /// One thread does all work, so the realms change nothing. Reads come from the session's memory, or from the file
     /// when asked, so none are fetched ahead.

@@ -3,28 +3,25 @@ using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Tests.Storage;
 
-/// <summary>What one process tells the others of its commits, packed into as few notifications as fit.</summary>
+/// <summary>What a commit writes of its changes for the other processes, and how they read it back.</summary>
 public sealed class NewsTests
 {
-    private const string Signature = "0123456789abcdef0123456789abcdef ";
-
     [Fact]
-    public void Lines_are_packed_within_the_databases_limit_and_read_back_in_order()
+    public void A_commits_paths_are_read_back_in_order_and_too_many_stand_for_everything()
     {
-        var lines = Enumerable.Range(0, 300).Select(number => $"server1/users/{number}/ünïcödé{new string('x', 40)}").ToList();
+        var paths = Enumerable.Range(0, PostgresNews.MostLines + 1)
+            .Select(number => TreePath.Parse($"server1/users/{number}/ünïcödé")).ToList();
+        IEnumerable<string> ReadBack(List<TreePath> told) =>
+            PostgresNews.Read(PostgresNews.Spell(told)).Select(path => path.ToString());
 
-        var payloads = PostgresNews.Pack(Signature, lines);
-
-        Assert.InRange(payloads.Count, 2, 10);
-        Assert.All(payloads, payload => Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(payload), 1, 7_999));
-        Assert.All(payloads, payload => Assert.StartsWith(Signature, payload, StringComparison.Ordinal));
-        Assert.Equal(lines, payloads.SelectMany(PostgresNews.Read).Select(path => path.ToString()));
+        Assert.Equal(paths[1..].Select(path => path.ToString()), ReadBack(paths[1..]));
+        Assert.Equal([""], ReadBack(paths));
     }
 
     [Theory]
-    [InlineData(Signature, "")]
-    [InlineData(Signature + "a/b", "a/b")]
-    [InlineData(Signature + "a/b\na/$bad", "a/b|")]
-    public void A_payload_names_its_paths_and_anything_unreadable_stands_for_everything(string payload, string paths) =>
-        Assert.Equal(paths, string.Join('|', PostgresNews.Read(payload).Select(path => path.ToString())));
+    [InlineData("", "")]
+    [InlineData("a/b", "a/b")]
+    [InlineData("a/b\na/$bad", "a/b|")]
+    public void News_names_its_paths_and_anything_unreadable_stands_for_everything(string news, string paths) =>
+        Assert.Equal(paths, string.Join('|', PostgresNews.Read(news).Select(path => path.ToString())));
 }

@@ -15,11 +15,7 @@ public sealed class ServerProcessTests : ServerFixture
     [PostgresFact]
     public async Task Players_of_two_processes_chat_and_one_carries_on_when_its_process_is_killed()
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location])
-        {
-            Environment = { ["Database"] = Postgres!.ConnectionString, ["urls"] = "http://127.0.0.1:0" },
-            RedirectStandardOutput = true,
-        })!;
+        using var process = StartServer();
         try
         {
             using var balancer = new Relay(await AddressOf(process));
@@ -43,12 +39,47 @@ public sealed class ServerProcessTests : ServerFixture
         }
     }
 
+    [PostgresFact]
+    public async Task A_change_reaches_the_other_processs_listeners_though_its_writer_is_killed_once_it_is_acknowledged()
+    {
+        var reader = await NewPlayer();
+        var count = $"{RecordOf(reader)}/notes/count";
+        var heard = -1;
+        using var listener = reader.At(count).Listen(value => heard = value.AsInt());
+        await Eventually(() => heard == 0);
+
+        for (var round = 1; round <= 4; round++)
+        {
+            using var process = StartServer();
+            try
+            {
+                using var writer = new CloudClient(await AddressOf(process), new CloudOptions { AutoFlush = true });
+                await writer.Accounts.SignIn("player1@example.org", Password);
+                await writer.At(count).Set(round);
+            }
+            finally
+            {
+                process.Kill();
+            }
+
+            // Within a second, with room to spare on a busy machine; the news was not going to come at all.
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(3));
+            while (heard != round) await Task.Delay(5, patience.Token);
+        }
+    }
+
     // A chat line must begin with its sender's public name.
     private static Task Name(CloudClient player, string name) =>
         player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow/name").Set(name);
 
     private static Task Say(CloudClient player, string name) => player.At(GlobalChat.Path).Push()
         .Set(new { msg = $"{name}: Hello", uid = player.Accounts.AccountId, server = "server1" });
+
+    private Process StartServer() => Process.Start(new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location])
+    {
+        Environment = { ["Database"] = Postgres!.ConnectionString, ["urls"] = "http://127.0.0.1:0" },
+        RedirectStandardOutput = true,
+    })!;
 
     private static async Task<Uri> AddressOf(Process server)
     {

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
+using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -55,20 +57,77 @@ public sealed class SharedDatabaseTests : ServerFixture
         using var resume = new ManualResetEventSlim();
 
         // Work that claims no realm holds the whole database, here until long after the player's time limit.
+        var attempts = 0;
         var held = stuck.Run(session =>
         {
-            session.Put("held", "1");
-            holding.Release();
-            return resume.Wait(TimeSpan.FromMinutes(1));
+            var attempt = ++attempts;
+            session.Put("held", $"{attempt}");
+            if (attempt == 1)
+            {
+                holding.Release();
+                resume.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            return attempt;
         });
         Assert.True(await holding.WaitAsync(TimeSpan.FromSeconds(10)));
 
         await player.At($"{RecordOf(player)}/diamonds").Set(1);
         resume.Set();
 
-        // Cut off, it kept none of what it did.
-        await Assert.ThrowsAnyAsync<Exception>(() => held);
-        Assert.Null(await stuck.Run(session => session.Get("held")));
+        // Cut off, it kept none of what it did, and ran again on a connection of its own.
+        Assert.Equal(2, await held);
+        Assert.Equal("2", await stuck.Run(session => session.Get("held")));
+    }
+
+    [PostgresFact]
+    public async Task Work_whose_connection_the_database_ended_runs_again_on_a_fresh_one()
+    {
+        using var store = new PostgresStore(Postgres!.ConnectionString, durable: false);
+        var key = Leaves.KeyOf(TreePath.Parse("server1/users/ann/gems"));
+        IReadOnlyList<string> realm = [Realms.Of(key)!];
+        Task<int> Add(bool alone) => store.Run(
+            session =>
+            {
+                var gems = int.Parse(session.Get(key) ?? "0", CultureInfo.InvariantCulture) + 1;
+                session.Put(key, $"{gems}");
+                return gems;
+            },
+            [key],
+            alone ? null : realm);
+
+        // The lane then serves the next from its memory, on a connection that is no longer there.
+        await Add(alone: false);
+        await Add(alone: false);
+        Postgres.EndConnections();
+        Assert.Equal(3, await Add(alone: false));
+
+        // Alone, a group of one.
+        Postgres.EndConnections();
+        Assert.Equal(4, await Add(alone: true));
+        Postgres.EndConnections();
+        Assert.Equal("4", await store.Read(session => session.Get(key)));
+    }
+
+    [PostgresFact]
+    public async Task A_ping_returns_once_its_listeners_have_what_another_server_acknowledged_before_it()
+    {
+        await using var other = await GameServer.Start(Options);
+        var writer = await NewPlayer(address: other.Address);
+        var reader = Connect();
+        await reader.Accounts.SignIn("player1@example.org", Password);
+        var heard = -1;
+        using var listener = reader.At($"{RecordOf(writer)}/notes/count").Listen(count => heard = count.AsInt());
+        await Eventually(() => heard == 0);
+
+        // After every connection is ended, the news of the write and the others' listeners alike find their way back.
+        for (var round = 1; round <= 3; round++)
+        {
+            Postgres!.EndConnections();
+            await writer.At($"{RecordOf(writer)}/notes/count").Set(round);
+            await reader.Ping();
+            Assert.Equal(round, heard);
+        }
     }
 
     [PostgresFact]

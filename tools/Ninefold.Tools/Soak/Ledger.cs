@@ -7,7 +7,7 @@ namespace Ninefold.Tools.Soak;
 /// <summary>Four counts to a player that only ever move together: two by writes, two by one function call.</summary>
 internal sealed class Ledger : ServerFeature
 {
-    public override IEnumerable<Rule> Rules => [new("ledger/{uid}", Write: Who.Owner)];
+    public override IEnumerable<Rule> Rules => [new("ledger/{uid}", Read: Who.Owner, Write: Who.Owner)];
 
     public override IEnumerable<ServerFunction> Functions =>
     [
