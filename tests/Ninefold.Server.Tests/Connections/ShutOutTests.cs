@@ -39,6 +39,43 @@ public sealed class ShutOutTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_game_that_named_a_banned_device_is_shut_out_until_the_device_is_lifted()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+        var diamonds = Write($"server1/users/{pass.AccountId}", "diamonds", 9);
+        await Server.Set("ban/pc", true);
+
+        var banned = await hub.Exchange(pass.Token, string.Join(',', Call("getdata", new { server = 1, deviceid = "pc" }), diamonds));
+        var renamed = await hub.Exchange(pass.Token, string.Join(',', Call("getdata", new { server = 1, deviceid = "other" }), diamonds));
+        await Server.Remove("ban/pc");
+        var lifted = await hub.Exchange(pass.Token, diamonds);
+
+        Assert.Equal([null, CloudError.Banned], banned.Replies.Select(reply => reply.Error));
+        Assert.Equal(-1, banned.Replies[0].Value!["timeleft"].AsInt());
+        Assert.Equal([null, CloudError.Banned], renamed.Replies.Select(reply => reply.Error));
+        Assert.Equal(-1, renamed.Replies[0].Value!["timeleft"].AsInt());
+        Assert.Null(lifted.Replies[0].Error);
+    }
+
+    [Theory]
+    [InlineData("server01")]
+    [InlineData("server0001")]
+    [InlineData("server0")]
+    public async Task A_server_is_not_named_with_a_leading_zero(string server)
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+
+        var answer = await hub.Exchange(
+            pass.Token,
+            string.Join(',', Write($"{server}/users/{pass.AccountId}", "diamonds", 9), Call("getdata", new { server, deviceid = "pc" })));
+
+        Assert.Equal([CloudError.PermissionDenied, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
+        Assert.False((await Server.Get(server)).Exists);
+    }
+
+    [Fact]
     public async Task During_maintenance_every_write_and_call_is_refused_and_afterwards_allowed_again()
     {
         await using var hub = await RawHub.Dial(Server.Address);
