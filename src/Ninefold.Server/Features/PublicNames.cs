@@ -13,6 +13,9 @@ namespace Ninefold.Server.Features;
 /// </summary>
 internal static class PublicNames
 {
+    /// <summary>Far above any name that the game's own name box takes.</summary>
+    public const int LongestName = 64;
+
     private const string Claims = "names";
     private const string Complete = Claims + "/complete";
 

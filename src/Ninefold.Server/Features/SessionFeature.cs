@@ -25,7 +25,7 @@ internal sealed class SessionFeature : ServerFeature
         new("{server}/playerdata/{uid}", Read: SignedIn, Write: Owner),
         new("{server}/playerdata/{uid}/forshow/name", Write: Owner & When(PublicNames.IsFree)),
         new(Boards, Read: SignedIn),
-        new(Boards + "/{player}", Write: PlayerOwner),
+        new(Boards + "/{player}", Write: PlayerOwner & BoardRows.Row()),
     ];
 
     public override IEnumerable<TreeIndex> Indexes => [new(Boards, "value")];
