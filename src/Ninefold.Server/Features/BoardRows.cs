@@ -1,4 +1,5 @@
 using Ninefold.Cloud;
+using Ninefold.Game.Session;
 using Ninefold.Server.Access;
 
 namespace Ninefold.Server.Features;
@@ -9,7 +10,7 @@ namespace Ninefold.Server.Features;
 /// </summary>
 internal static class BoardRows
 {
-    private const int LongestText = PublicNames.LongestName;
+    private const int LongestText = NameRule.LongestName;
 
     private static readonly string[] Numbers = ["value", "prof"];
     private static readonly string[] Texts = ["name", "server", "uid"];
