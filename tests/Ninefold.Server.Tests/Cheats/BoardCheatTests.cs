@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Server.Tests.Connections;
+using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Cheats;
 
@@ -46,10 +46,4 @@ public sealed class BoardCheatTests : ServerFixture
         Assert.True(top.Exists);
         Assert.Equal(8, (await Server.Get($"{row}/value")).AsInt());
     }
-
-    private static string Write(string target, string path, object value) =>
-        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{JsonSerializer.Serialize(value)}}}]}""";
-
-    private static string Call(string function, object arguments) =>
-        $$"""{"kind":4,"target":"{{function}}","value":{{JsonSerializer.Serialize(arguments)}}}""";
 }

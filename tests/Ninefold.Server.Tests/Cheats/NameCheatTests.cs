@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Server.Tests.Connections;
+using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Cheats;
 
@@ -23,16 +23,14 @@ public sealed class NameCheatTests : ServerFixture
             "Hana\nd00b", "\uFF28anad00b", "\U0001D407anad00b", "Hanad00b\uFEFF", new string('H', 60_000), " ",
         ];
         string[] sound = ["Hanad00b II", "Ünal", "Анна", "Δήμητρα", "שרה J"];
-        string Write(string value) =>
-            $$"""{"kind":2,"target":"{{name}}","changes":[{"path":"name","value":{{JsonSerializer.Serialize(value)}}}]}""";
 
-        var answer = await hub.Exchange(pass.Token, string.Join(',', alike.Concat(sound).Select(Write)));
+        var answer = await hub.Exchange(pass.Token, string.Join(',', alike.Concat(sound).Select(value => Write(name, "name", value))));
 
         Assert.Equal(
             [.. alike.Select(_ => (CloudError?)CloudError.PermissionDenied), .. sound.Select(_ => (CloudError?)null)],
             answer.Replies.Select(reply => reply.Error));
         var line = new { uid = pass.AccountId, msg = "\u0397anad00b: hi", pic = 1, server = "server1", timestamp = 1 };
-        var chat = await hub.Exchange(pass.Token, $$"""{"kind":2,"target":"globalchat/-Nfirst","changes":[{"path":"","value":{{JsonSerializer.Serialize(line)}}}]}""");
+        var chat = await hub.Exchange(pass.Token, Write("globalchat/-Nfirst", "", line));
         Assert.Equal(CloudError.PermissionDenied, chat.Replies[0].Error);
     }
 }

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Tests.Connections;
+using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Cheats;
 
@@ -49,7 +49,4 @@ public sealed class RaidThanksCheatTests : ServerFixture
         Assert.Equal([null, null], await Send([Write(clear), Write(lend, Note(7))]));
         Assert.Equal(2, (await Server.Get(box)).Children.Count);
     }
-
-    private static string Call(string function, object arguments) =>
-        $$"""{"kind":4,"target":"{{function}}","value":{{JsonSerializer.Serialize(arguments)}}}""";
 }

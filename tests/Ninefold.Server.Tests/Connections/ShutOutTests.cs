@@ -1,5 +1,7 @@
 using Ninefold.Cloud;
 
+using static Ninefold.Server.Tests.Connections.RawHub;
+
 namespace Ninefold.Server.Tests.Connections;
 
 /// <summary>A banned account, and every account during maintenance, trying to change things anyway.</summary>
@@ -95,12 +97,4 @@ public sealed class ShutOutTests : ServerFixture
             [CloudError.Maintenance, CloudError.Maintenance, null], closed.Replies.Select(reply => reply.Error));
         Assert.All(open.Replies, reply => Assert.Null(reply.Error));
     }
-
-    private static string Write(string target, string path, object value) =>
-        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{Json(value)}}}]}""";
-
-    private static string Call(string function, object arguments) =>
-        $$"""{"kind":4,"target":"{{function}}","value":{{Json(arguments)}}}""";
-
-    private static string Json(object value) => System.Text.Json.JsonSerializer.Serialize(value);
 }

@@ -82,7 +82,8 @@ internal static class AbuseBench
 
                 using var stop = new CancellationTokenSource();
                 var peak = WatchMemory(server, stop.Token);
-                var running = Enumerable.Range(0, attack.Clients).Select(client => Guard(attack.Run(siege, client, stop.Token))).ToList();
+                var running = Enumerable.Range(0, attack.Clients)
+                    .Select(client => Guard(siege, attack.Run(siege, client, stop.Token))).ToList();
                 var stormy = await probe.Time(stretch);
                 stop.Cancel();
                 await Task.WhenAll(running);
@@ -98,6 +99,7 @@ internal static class AbuseBench
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
+                Console.WriteLine($"  attackers: {siege.Tally}");
                 foreach (var (name, value) in await attack.Report(siege, probe.Player))
                 {
                     Console.WriteLine($"  {name}: {value}");
@@ -114,16 +116,20 @@ internal static class AbuseBench
 
     internal const string Password = "correct horse battery";
 
-    private static async Task Guard(Task attack)
+    private static async Task Guard(Siege siege, Task attack)
     {
         try
         {
             await attack;
         }
-        catch (Exception failure) when (failure is OperationCanceledException or HubException or IOException
-            or WebSocketException or InvalidOperationException or CloudException)
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception failure) when (failure is HubException or IOException or WebSocketException
+            or InvalidOperationException or CloudException)
         {
             // A client that the server cuts off has done what it could.
+            siege.Refused(failure);
         }
     }
 
@@ -231,6 +237,9 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 internal sealed class Siege(Uri server)
 {
     private readonly HashSet<string> writers = [];
+    private readonly Dictionary<string, int> refusals = [];
+    private long answers;
+    private long refused;
     private long sent;
     private long stored;
 
@@ -299,7 +308,7 @@ internal sealed class Siege(Uri server)
     }
 
     /// <summary>Sends batch after batch until stopped; a refused batch is what the server should do.</summary>
-    public static async Task Repeat(
+    public async Task Repeat(
         HubConnection hub, Func<long, (string? Token, object Operations)> batch, CancellationToken stop,
         Action<BatchAnswer>? answered = null)
     {
@@ -308,12 +317,50 @@ internal sealed class Siege(Uri server)
             try
             {
                 var (token, operations) = batch(sequence);
-                answered?.Invoke(await Exchange(hub, sequence, token, operations, stop));
+                var answer = await Exchange(hub, sequence, token, operations, stop);
+                Answered(answer);
+                answered?.Invoke(answer);
             }
-            catch (HubException)
+            catch (HubException refusal)
             {
+                Refused(refusal);
             }
         }
+    }
+
+    /// <summary>How the server took the attackers' batches.</summary>
+    public string Tally
+    {
+        get
+        {
+            lock (refusals)
+            {
+                var reasons = refusals.OrderByDescending(pair => pair.Value).Take(3).Select(pair => $"{pair.Value} x {pair.Key}");
+                return $"{answers} answered, {refused} with an error in them; {string.Join("; ", reasons)}";
+            }
+        }
+    }
+
+    public void Answered(BatchAnswer answer)
+    {
+        lock (refusals)
+        {
+            answers++;
+            if (answer.Replies.FirstOrDefault(reply => reply.Error is not null) is not { } failed) return;
+            refused++;
+            Note($"{failed.Error}: {failed.Message}");
+        }
+    }
+
+    public void Refused(Exception refusal)
+    {
+        lock (refusals) Note($"{refusal.GetType().Name}: {refusal.Message}");
+    }
+
+    private void Note(string reason)
+    {
+        reason = reason.Length > 120 ? reason[..120] : reason;
+        refusals[reason] = refusals.GetValueOrDefault(reason) + 1;
     }
 
     public static JsonElement Many(string operation, int count) =>

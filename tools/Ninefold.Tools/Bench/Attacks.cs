@@ -62,16 +62,16 @@ internal static class Attacks
         {
             case 0:
                 var reads = Siege.Many(ReadAppData, 250_000);
-                await Siege.Repeat(hub, _ => (null, reads), stop);
+                await siege.Repeat(hub, _ => (null, reads), stop);
                 break;
             case 1:
                 var pings = Siege.Many(Ping, 300_000);
-                await Siege.Repeat(hub, _ => (null, pings), stop);
+                await siege.Repeat(hub, _ => (null, pings), stop);
                 break;
             default:
                 var token = (await Siege.SignUp(hub)).Token;
                 var largest = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
-                await Siege.Repeat(hub, _ => (token, largest), stop);
+                await siege.Repeat(hub, _ => (token, largest), stop);
                 break;
         }
     }
@@ -82,7 +82,7 @@ internal static class Attacks
         var pass = await Siege.SignUp(hub);
         var text = new string('x', TreeLimits.TextLength);
         var parts = Enumerable.Range(0, 7).ToDictionary(part => $"{part}", _ => text);
-        await Siege.Repeat(
+        await siege.Repeat(
             hub,
             sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}/fill{sequence}", "", parts), 1)),
             stop,
@@ -98,7 +98,7 @@ internal static class Attacks
         await using var hub = await siege.Dial(stop);
         var pass = await Siege.SignUp(hub);
         var key = new string('k', TreeLimits.KeyLength - 12);
-        await Siege.Repeat(hub, sequence =>
+        await siege.Repeat(hub, sequence =>
         {
             var writes = Enumerable.Range(0, TreeLimits.BatchOperations).Select(leaf =>
                 Siege.Write($"server1/users/{pass.AccountId}", $"{key}{sequence}x{leaf}", leaf));
@@ -111,14 +111,14 @@ internal static class Attacks
         await using var hub = await siege.Dial(stop);
         var load = Siege.Many("""{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""", TreeLimits.BatchOperations);
         var token = (await Siege.SignIn(hub, Email(siege, client))).Token;
-        await Siege.Repeat(hub, _ => (token, load), stop);
+        await siege.Repeat(hub, _ => (token, load), stop);
     }
 
     private static async Task UnsignedHeavy(Siege siege, int client, CancellationToken stop)
     {
         await using var hub = await siege.Dial(stop);
         var zeros = JsonElement.Parse($"[{string.Join(',', Enumerable.Repeat('0', 3_900_000))}]");
-        await Siege.Repeat(hub, _ => (null, zeros), stop);
+        await siege.Repeat(hub, _ => (null, zeros), stop);
     }
 
     /// <summary>Half renew one account's sign-ins before each batch; half send each batch on a new connection.</summary>
@@ -130,7 +130,7 @@ internal static class Attacks
             while (!stop.IsCancellationRequested)
             {
                 await using var fresh = await siege.Dial(stop);
-                await Siege.Exchange(fresh, 1, null, reads, stop);
+                siege.Answered(await Siege.Exchange(fresh, 1, null, reads, stop));
             }
 
             return;
@@ -143,7 +143,7 @@ internal static class Attacks
             var renewed = await Siege.Exchange(hub, sequence, null, Siege.Many(JsonSerializer.Serialize(
                 new { kind = (int)OperationKind.Renew, login = new { secret = pass.Renewal } }), 1), stop);
             pass = renewed.Replies[0].Pass ?? pass;
-            await Siege.Exchange(hub, sequence + 1, pass.Token, reads, stop);
+            siege.Answered(await Siege.Exchange(hub, sequence + 1, pass.Token, reads, stop));
         }
     }
 
@@ -156,7 +156,7 @@ internal static class Attacks
         var write = Siege.Many(Siege.Write($"g1/level/{pass.AccountId}server1", "", row), 1);
         var weight = JsonSerializer.Serialize(row).Length;
         var top = Siege.Many("""{"kind":1,"target":"g1/level","query":{"orderBy":"value","limit":50,"fromEnd":true}}""", 10);
-        await Siege.Repeat(hub, sequence => (pass.Token, sequence % 10 == 2 ? write : top), stop, _ => siege.Sent(pass.AccountId, weight / 10));
+        await siege.Repeat(hub, sequence => (pass.Token, sequence % 10 == 2 ? write : top), stop, _ => siege.Sent(pass.AccountId, weight / 10));
     }
 
     private static async Task<(string, object)[]> BoardStillReads(Siege siege, CloudClient honest)
@@ -189,7 +189,7 @@ internal static class Attacks
     {
         await using var hub = await siege.Dial(stop);
         var nothing = JsonElement.Parse("[null]");
-        await Siege.Repeat(hub, _ => (null, nothing), stop);
+        await siege.Repeat(hub, _ => (null, nothing), stop);
     }
 
     /// <summary>Holds as many idle connections as the server takes, from this one address.</summary>
