@@ -56,10 +56,13 @@ internal static class Program
             (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
             (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
             (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
-            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "account attempts from one address"),
+            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address"),
+            ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
+            ("Purchases:Enabled", false, "packs through a panel that takes no payment"),
         ];
         var lines = settings.Select(setting => $"  --{setting.Name,-26} {setting.Default,-22} {setting.Meaning}");
-        return string.Join(Environment.NewLine, [Usage, "", "Settings, also read from the environment or appsettings.json:", .. lines]);
+        string[] help = [Usage, "", "Settings, also read from the environment or appsettings.json:", .. lines];
+        return string.Join(Environment.NewLine, help);
     }
 
     private static async Task Serve(WebApplicationBuilder builder, string folder)

@@ -57,7 +57,7 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
 
     internal const string BannedDevice = "bandevice";
 
-    /// <summary>Whether a device is banned; the account that named it stays banned with it until it is lifted.</summary>
+    /// <summary>Whether a device is banned; an account that named it stays banned until it is lifted.</summary>
     internal static bool IsBannedDevice(ITreeView tree, string device) =>
         TreeKey.IsValid(device) && tree.Exists($"ban/{device}");
 

@@ -15,11 +15,12 @@ internal static class BoardRows
     private static readonly string[] Numbers = ["value", "prof"];
     private static readonly string[] Texts = ["name", "server", "uid"];
 
-    /// <summary>The row that the rule's pattern names; <paramref name="moreNumbers"/> are the board's own fields.</summary>
+    /// <summary>The row that the pattern names; <paramref name="moreNumbers"/> are the board's own fields.</summary>
     public static Who Row(params string[] moreNumbers) => Who.When(request => IsRow(request.Proposed, moreNumbers));
 
     /// <summary>A single field of a row that holds a number.</summary>
-    public static Who Number { get; } = Who.When(request => request.Proposed is { IsNumber: true } or { Exists: false });
+    public static Who Number { get; } =
+        Who.When(request => request.Proposed is { IsNumber: true } or { Exists: false });
 
     private static bool IsRow(Snapshot row, string[] moreNumbers) =>
         !row.Exists

@@ -72,7 +72,7 @@ internal static class PublicNames
 
     private static string ClaimOf(string server, string name) => $"{Claims}/{server}/{KeyOf(name)}";
 
-    /// <summary>The key that stands for a name in its folded form; a name may hold characters that a key may not.</summary>
+    /// <summary>The key that stands for a name, folded; a name may hold characters that a key may not.</summary>
     public static string KeyOf(string name) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(NameRule.Folded(name))));
 }

@@ -13,7 +13,7 @@ internal sealed class RaidFeature : ServerFeature
     private const string Rooms = "raid/room";
     private const string Usage = "raidHelpUsage";
 
-    /// <summary>Which lenders each player has used today, kept by the server since a player may clear their own.</summary>
+    /// <summary>The lenders that each player used today, kept by the server: a player may clear their own.</summary>
     private const string Lent = "raid/lent";
     private const int HeaviestEntry = 500;
     private const int HeaviestRoom = (RaidRoom.Capacity + 1) * HeaviestEntry;
@@ -49,7 +49,7 @@ internal sealed class RaidFeature : ServerFeature
         new("raidlends", (tree, _) => tree.Remove(Lent)),
     ];
 
-    /// <summary>Notes each use of a lender, which stands until the day is over however the player's own mark fares.</summary>
+    /// <summary>Notes each use of a lender until the day is over, however the player's own mark fares.</summary>
     public override void Written(Tree tree, TreePath path)
     {
         if (path.Keys is not [Usage, var borrower, ..] || path.Depth > 3) return;

@@ -26,8 +26,9 @@ public sealed class RequestsTests : IDisposable
             ++asked == 1 ? Task.FromException<int>(new CloudException(error, "No.")) : Task.FromResult(asked));
         loop.Tick(60);
 
-        if (repeats) Assert.Equal(2, await answer);
-        else Assert.Equal(error, (await Assert.ThrowsAsync<CloudException>(() => answer)).Error);
+        var settled = answer.WaitAsync(TimeSpan.FromSeconds(5));
+        if (repeats) Assert.Equal(2, await settled);
+        else Assert.Equal(error, (await Assert.ThrowsAsync<CloudException>(() => settled)).Error);
         Assert.Equal(repeats ? 2 : 1, asked);
     }
 }

@@ -21,7 +21,8 @@ public sealed class BoardCheatTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@example.org", Password);
         await Server.Set($"server1/users/{pass.AccountId}/diamonds", 2000);
-        await hub.Exchange(pass.Token, Call("createGuild", new { server = "server1", name = "Owls", description = "", banner = 0, joinType = 0 }));
+        var guild = new { server = "server1", name = "Owls", description = "", banner = 0, joinType = 0 };
+        await hub.Exchange(pass.Token, Call("createGuild", guild));
         var row = $"{board}/{pass.AccountId}server1";
         var honest = new { value = 7, name = "Mira", prof = 3, server = "server1", uid = pass.AccountId };
         var swollen = Enumerable.Range(0, 20_001).ToDictionary(leaf => $"n{leaf}", leaf => leaf);
@@ -35,7 +36,8 @@ public sealed class BoardCheatTests : ServerFixture
             Write(row, "prof", "3"),
             Write(row, "uid", new { a = 1 }),
         ];
-        var answer = await hub.Exchange(pass.Token, string.Join(',', [.. refused, Write(row, "", honest), Write(row, "value", 8)]));
+        string[] batch = [.. refused, Write(row, "", honest), Write(row, "value", 8)];
+        var answer = await hub.Exchange(pass.Token, string.Join(',', batch));
 
         Assert.Equal(
             [.. refused.Select(_ => CloudError.PermissionDenied), null, null],

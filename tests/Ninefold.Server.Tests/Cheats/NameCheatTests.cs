@@ -24,7 +24,8 @@ public sealed class NameCheatTests : ServerFixture
         ];
         string[] sound = ["Hanad00b II", "Ünal", "Анна", "Δήμητρα", "שרה J"];
 
-        var answer = await hub.Exchange(pass.Token, string.Join(',', alike.Concat(sound).Select(value => Write(name, "name", value))));
+        var writes = alike.Concat(sound).Select(value => Write(name, "name", value));
+        var answer = await hub.Exchange(pass.Token, string.Join(',', writes));
 
         Assert.Equal(
             [.. alike.Select(_ => (CloudError?)CloudError.PermissionDenied), .. sound.Select(_ => (CloudError?)null)],

@@ -32,7 +32,8 @@ public sealed class RaidThanksCheatTests : ServerFixture
             (await borrowing.Exchange(token, string.Join(',', writes))).Replies.Select(reply => reply.Error);
 
         var notesAlone = Enumerable.Range(0, 999).Select(key => Write(Note(key)));
-        var clearAndLendAgain = Enumerable.Range(0, 3).SelectMany(key => (string[])[Write(clear), Write(lend, Note(key))]);
+        var clearAndLendAgain =
+            Enumerable.Range(0, 3).SelectMany(key => (string[])[Write(clear), Write(lend, Note(key))]);
 
         Assert.All(
             await Send([.. notesAlone, Write([.. Enumerable.Range(0, 2000).Select(Note)])]),

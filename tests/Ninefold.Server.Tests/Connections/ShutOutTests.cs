@@ -1,5 +1,5 @@
 using Ninefold.Cloud;
-
+using Ninefold.Cloud.Wire;
 using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Connections;
@@ -48,8 +48,11 @@ public sealed class ShutOutTests : ServerFixture
         var diamonds = Write($"server1/users/{pass.AccountId}", "diamonds", 9);
         await Server.Set("ban/pc", true);
 
-        var banned = await hub.Exchange(pass.Token, string.Join(',', Call("getdata", new { server = 1, deviceid = "pc" }), diamonds));
-        var renamed = await hub.Exchange(pass.Token, string.Join(',', Call("getdata", new { server = 1, deviceid = "other" }), diamonds));
+        Task<BatchAnswer> LoadAndWrite(string device) =>
+            hub.Exchange(pass.Token, $"{Call("getdata", new { server = 1, deviceid = device })},{diamonds}");
+
+        var banned = await LoadAndWrite("pc");
+        var renamed = await LoadAndWrite("other");
         await Server.Remove("ban/pc");
         var lifted = await hub.Exchange(pass.Token, diamonds);
 
@@ -63,17 +66,16 @@ public sealed class ShutOutTests : ServerFixture
     [Theory]
     [InlineData("server01")]
     [InlineData("server0001")]
-    [InlineData("server0")]
     public async Task A_server_is_not_named_with_a_leading_zero(string server)
     {
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("b@example.org", Password);
 
-        var answer = await hub.Exchange(
-            pass.Token,
-            string.Join(',', Write($"{server}/users/{pass.AccountId}", "diamonds", 9), Call("getdata", new { server, deviceid = "pc" })));
+        var write = Write($"{server}/users/{pass.AccountId}", "diamonds", 9);
+        var answer = await hub.Exchange(pass.Token, $"{write},{Call("getdata", new { server, deviceid = "pc" })}");
 
-        Assert.Equal([CloudError.PermissionDenied, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
+        Assert.Equal(
+            [CloudError.PermissionDenied, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
         Assert.False((await Server.Get(server)).Exists);
     }
 

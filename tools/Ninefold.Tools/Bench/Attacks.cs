@@ -23,7 +23,10 @@ internal static class Attacks
             Report = (siege, _) => Task.FromResult<(string, object)[]>(
                 [("stored_by_one_account_mb", $"{siege.StoredCharacters / 1e6:F1}")]),
         },
-        new("quota_by_leaves", "one account writes number leaves under long keys, one change each", QuotaByLeaves),
+        new("quota_by_leaves", "accounts that write number leaves under long keys, one change each", QuotaByLeaves)
+        {
+            Clients = 8,
+        },
         new("function_reads", "batches of a thousand loads of a record of 20,000 leaves", FunctionReads)
         {
             Clients = 2,

@@ -30,7 +30,7 @@ public sealed class RaidThanks(Player player)
         player.Notices.Toast($"+{worth.Amount}");
     });
 
-    /// <summary>Marks the lender used today and thanks them, in one write: the server takes a note only with its use.</summary>
+    /// <summary>Marks the lender used today and thanks them in one write: the server takes a note only so.</summary>
     internal static void Send(Player borrower, string lender, TreeRef usage) => borrower.Requests.Send(
         borrower.Cloud.At("").Update(new Dictionary<string, object?>
         {
