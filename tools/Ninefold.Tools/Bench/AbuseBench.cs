@@ -126,7 +126,7 @@ internal static class AbuseBench
         {
         }
         catch (Exception failure) when (failure is HubException or IOException or WebSocketException
-            or InvalidOperationException or CloudException)
+            or InvalidOperationException or CloudException or AggregateException)
         {
             // A client that the server cuts off has done what it could.
             siege.Refused(failure);

@@ -127,7 +127,7 @@ internal static class Attacks
     /// <summary>Half renew one account's sign-ins before each batch; half send each batch on a new connection.</summary>
     private static async Task Renewal(Siege siege, int client, CancellationToken stop)
     {
-        var reads = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
+        var reads = Siege.Many("""{"kind":1,"target":"appdata/state"}""", TreeLimits.BatchOperations);
         if (client % 2 == 1)
         {
             while (!stop.IsCancellationRequested)
