@@ -11,8 +11,16 @@ internal static class Program
 {
     public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
 
+    private const string Usage = "Usage: [admin get|set|remove PATH [JSON]] [--urls URL] --data DIR";
+
     internal static async Task<int> Run(string[] args, TextWriter output, TextWriter errors)
     {
+        if (args.Contains("--help") || args is ["-h"])
+        {
+            output.WriteLine(Help());
+            return 0;
+        }
+
         string[] words = [.. args.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
         var builder = WebApplication.CreateSlimBuilder(args[words.Length..]);
         try
@@ -27,7 +35,7 @@ internal static class Program
                     output.WriteLine(await AdminCommand.Run(command, folder, builder.Configuration));
                     return 0;
                 default:
-                    throw CloudException.Invalid("Usage: [admin get|set|remove PATH [JSON]] [--urls URL] --data DIR");
+                    throw CloudException.Invalid(Usage);
             }
         }
         catch (Exception failure) when (failure is ServerStartException or CloudException or IOException)
@@ -35,6 +43,26 @@ internal static class Program
             errors.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>The settings that a hosted server reads, with their defaults.</summary>
+    private static string Help()
+    {
+        var usual = new ServerOptions("data");
+        (string Name, object Default, string Meaning)[] settings =
+        [
+            ("urls", "http://localhost:5000", "where to listen"),
+            ("data", usual.DataFolder, "the folder of the database; one server to a folder"),
+            (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
+            (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
+            (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
+            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address"),
+            ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
+            ("Purchases:Enabled", false, "packs through a panel that takes no payment"),
+        ];
+        var lines = settings.Select(setting => $"  --{setting.Name,-26} {setting.Default,-22} {setting.Meaning}");
+        string[] help = [Usage, "", "Settings, also read from the environment or appsettings.json:", .. lines];
+        return string.Join(Environment.NewLine, help);
     }
 
     private static async Task Serve(WebApplicationBuilder builder, string folder)

@@ -75,6 +75,19 @@ public sealed class HostingTests : ServerFixture
         Assert.Equal("Welcome", (await Server.Get("news/title")).AsText());
     }
 
+    [Fact]
+    public async Task Asking_for_help_prints_the_settings_and_starts_nothing()
+    {
+        using var output = new StringWriter();
+
+        var exitCode = await Program.Run(["--help"], output, output).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal(0, exitCode);
+        Assert.All(
+            new[] { "--urls", "--data", "--Database", "--OperationsPerSecond", "--MostConnections" },
+            setting => Assert.Contains(setting, output.ToString()));
+    }
+
     private async Task<(int ExitCode, string Output)> Admin(params string[] words)
     {
         using var output = new StringWriter();

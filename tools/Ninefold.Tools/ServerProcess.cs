@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
 
@@ -9,6 +10,8 @@ namespace Ninefold.Tools;
 internal sealed class ServerProcess : IDisposable
 {
     private readonly Process process;
+
+    private long logged;
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -28,6 +31,9 @@ internal sealed class ServerProcess : IDisposable
             return process.TotalProcessorTime;
         }
     }
+
+    /// <summary>How much a server started with its log has written to it so far.</summary>
+    public long LogBytes => Interlocked.Read(ref logged);
 
     public long MemoryBytes
     {
@@ -55,6 +61,17 @@ internal sealed class ServerProcess : IDisposable
                 options = options with { OperationsPerSecond = new ServerOptions(options.DataFolder).OperationsPerSecond };
             }
 
+            if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };
+
+            // Logged as a hosted server logs, so that what a client makes it log can be weighed.
+            if (bool.Parse(await Next()))
+            {
+                options = options with
+                {
+                    Logging = logging => logging.AddSimpleConsole().AddFilter("Microsoft.AspNetCore", LogLevel.Warning),
+                };
+            }
+
             await using var server = await GameServer.Start(options);
             Console.WriteLine(server.Address);
             await Next();
@@ -67,10 +84,12 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="isPaced">Serves each connection and account no more than a hosted game would.</param>
     /// <param name="cores">The machine's cores that it alone may run on, as on a host of its own; else any.</param>
+    /// <param name="mostConnections">In place of the default.</param>
+    /// <param name="isLogged">Logs as a hosted server does; <see cref="LogBytes"/> weighs it.</param>
     public static Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
-        Range? cores = null) =>
-        Launch("serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}", cores);
+        Range? cores = null, int? mostConnections = null, bool isLogged = false) => Launch(
+        "serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{isLogged}", cores);
 
     /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
     public static Task<ServerProcess> StartEcho() => Launch("echo");
@@ -106,9 +125,21 @@ internal sealed class ServerProcess : IDisposable
         start.Environment["DOTNET_TieredPGO"] = "1";
         var process = Process.Start(start)!;
         if (settings is not null) await process.StandardInput.WriteLineAsync(settings);
-        var address = await process.StandardOutput.ReadLineAsync()
-            ?? throw new IOException("The server did not start.");
-        return new ServerProcess(process, new Uri(address));
+        // A logged server may log before it says where it listens.
+        string? address;
+        do address = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
+        while (!address.StartsWith("http", StringComparison.Ordinal));
+        var server = new ServerProcess(process, new Uri(address));
+        _ = Task.Run(server.WeighLog);
+        return server;
+    }
+
+    // What follows the address is the log; unread, it would fill the pipe and stop the server.
+    private async Task WeighLog()
+    {
+        var buffer = new char[64 * 1024];
+        int read;
+        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0) Interlocked.Add(ref logged, read);
     }
 
     /// <summary>Kills it without warning.</summary>

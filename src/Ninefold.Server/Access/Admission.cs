@@ -51,6 +51,16 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
     internal static TreePath BanPath(string server, string accountId) =>
         TreePath.Root.Descend(server, "users", accountId, "ban");
 
+    /// <summary>The banned device that the account's game named at a load on the server, kept by the server.</summary>
+    internal static TreePath BannedDevicePath(string server, string accountId) =>
+        TreePath.Root.Descend(server, "users", accountId, BannedDevice);
+
+    internal const string BannedDevice = "bandevice";
+
+    /// <summary>Whether a device is banned; an account that named it stays banned until it is lifted.</summary>
+    internal static bool IsBannedDevice(ITreeView tree, string device) =>
+        TreeKey.IsValid(device) && tree.Exists($"ban/{device}");
+
     private void DemandUnbanned(string server)
     {
         if (IsBanned(server))
@@ -64,7 +74,8 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
     {
         if (first is { } one && one.Server == server) return one.IsBanned;
         if (others?.TryGetValue(server, out var banned) == true) return banned;
-        banned = tree.Read(BanPath(server, caller!)).AsInt() > 0;
+        banned = tree.Read(BanPath(server, caller!)).AsInt() > 0
+            || IsBannedDevice(tree, tree.Read(BannedDevicePath(server, caller!)).AsText());
         if (first is null)
         {
             first = (server, banned);

@@ -89,14 +89,14 @@ internal sealed class PreparedBatch
     private List<string> Likely()
     {
         // Every batch reads whether the game is open and how many servers it has; a group fetches them once.
-        // Each change may add its ban's key beside its own; room for more than that is garbage at once.
+        // Each change may add its bans' keys beside its own; room for more than that is garbage at once.
         var changes = 0;
         foreach (var written in Writes)
         {
             changes += written?.Length ?? 0;
         }
 
-        List<string> keys = new(SignInKeys.Length + 2 + Math.Min(2 * changes, MostLikelyReads));
+        List<string> keys = new(SignInKeys.Length + 2 + Math.Min(3 * changes, MostLikelyReads));
         keys.AddRange(SignInKeys);
         keys.Add(StateKey);
         keys.Add(ServerCountKey);
@@ -110,6 +110,7 @@ internal sealed class PreparedBatch
                 if (Writes[index]![change].Path.Keys is [var server, "users", var player, ..])
                 {
                     keys.Add(Leaves.KeyOf(Admission.BanPath(server, player)));
+                    keys.Add(Leaves.KeyOf(Admission.BannedDevicePath(server, player)));
                 }
             }
         }

@@ -26,7 +26,7 @@ internal sealed class EventsFeature : ServerFeature
         new("events/data", Read: SignedIn),
         new("{group}/race", Read: SignedIn),
         .. Boards.Select(board => new Rule(board, Read: SignedIn)),
-        .. Boards.Select(board => new Rule(board + "/{player}", Write: PlayerOwner)),
+        .. Boards.Select(board => new Rule(board + "/{player}", Write: PlayerOwner & BoardRows.Row(MiniRace.Rewarded))),
         new("appdataZ/notice", Read: SignedIn),
         new("appdataZ/vote/data", Read: SignedIn),
         new("appdataZ/vote/result/{uid}", Write: Owner & When(IsAnswer)),

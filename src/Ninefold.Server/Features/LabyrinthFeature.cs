@@ -11,7 +11,7 @@ internal sealed class LabyrinthFeature : ServerFeature
     public override IEnumerable<Rule> Rules =>
     [
         new(LabyrinthBlock.Root, Read: Who.SignedIn),
-        new("{group}/newlaby|laby/{period}/{player}", Write: Who.PlayerOwner),
+        new("{group}/newlaby|laby/{period}/{player}", Write: Who.PlayerOwner & BoardRows.Row()),
     ];
 
     public override IEnumerable<TreeIndex> Indexes => [new("{group}/newlaby/{period}", "value")];

@@ -1,25 +1,33 @@
 using System.Security.Cryptography;
 using System.Text;
 using Ninefold.Cloud;
+using Ninefold.Game.Session;
 using Ninefold.Server.Access;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Features;
 
 /// <summary>
-/// Which player of a game server holds each public name, ignoring case and the blanks around it. A claim outlives a
-/// rename, so it counts only while its holder still bears the name; that keeps a check to two reads, however many
-/// players the server has.
+/// Which player of a game server holds each public name, compared in the folded form of <see cref="NameRule"/>, so
+/// that neither case, nor the blanks around it, nor a look-alike letter makes another name. A claim outlives a rename,
+/// so it counts only while its holder still bears the name; that keeps a check to two reads, however many players the
+/// server has.
 /// </summary>
 internal static class PublicNames
 {
     private const string Claims = "names";
-    private const string Complete = Claims + "/complete";
+    // Claims made before names were folded as they are now are made again, once.
+    private const string Complete = Claims + "/folded";
 
-    /// <summary>Whether nobody else on the server bears the name that the write proposes.</summary>
+    /// <summary>
+    /// Whether the name that the write proposes is a sound one that nobody else on the server bears. A name given
+    /// before names were held to that may stay as it is.
+    /// </summary>
     public static bool IsFree(AccessRequest request)
     {
         if (request.Proposed.Value is not string name) return !request.Proposed.Exists;
+        if (name == request.Stored.Value as string) return true;
+        if (!NameRule.IsSound(name)) return false;
         var server = request["server"];
         var holder = request.Tree.Read(ClaimOf(server, name)).AsText();
         return holder == "" || holder == request.Caller || !Bears(request.Tree, server, holder, name);
@@ -45,6 +53,7 @@ internal static class PublicNames
     public static void ClaimAllOnce(Tree tree)
     {
         if (tree.Exists(Complete)) return;
+        tree.Remove(Claims);
         foreach (var server in tree.Keys("").Where(key => NodeNames.IsServer(key)))
         {
             foreach (var uid in tree.Keys($"{server}/playerdata"))
@@ -57,13 +66,13 @@ internal static class PublicNames
     }
 
     private static bool Bears(ITreeView tree, string server, string uid, string name) =>
-        Folded(tree.Read(NameOf(server, uid)).AsText()) == Folded(name);
+        NameRule.Folded(tree.Read(NameOf(server, uid)).AsText()) == NameRule.Folded(name);
 
     private static string NameOf(string server, string uid) => $"{server}/playerdata/{uid}/forshow/name";
 
-    // A name may hold any character and any length, which a key may not.
-    private static string ClaimOf(string server, string name) =>
-        $"{Claims}/{server}/{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Folded(name))))}";
+    private static string ClaimOf(string server, string name) => $"{Claims}/{server}/{KeyOf(name)}";
 
-    private static string Folded(string name) => name.Trim().ToUpperInvariant();
+    /// <summary>The key that stands for a name, folded; a name may hold characters that a key may not.</summary>
+    public static string KeyOf(string name) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(NameRule.Folded(name))));
 }

@@ -11,6 +11,10 @@ namespace Ninefold.Server.Features;
 internal sealed class RaidFeature : ServerFeature
 {
     private const string Rooms = "raid/room";
+    private const string Usage = "raidHelpUsage";
+
+    /// <summary>The lenders that each player used today, kept by the server: a player may clear their own.</summary>
+    private const string Lent = "raid/lent";
     private const int HeaviestEntry = 500;
     private const int HeaviestRoom = (RaidRoom.Capacity + 1) * HeaviestEntry;
 
@@ -34,11 +38,44 @@ internal sealed class RaidFeature : ServerFeature
         new("raid/helps/{player}", Read: PlayerOwner),
         new(
             "raid/helps/{player}/{note}",
-            Write: (PlayerOwner & Removing) | (Creating & Small & GuildAccess.MateOfPlayer)),
-        new("raidHelpUsage/{player}", Read: PlayerOwner, Write: PlayerOwner),
+            Write: (PlayerOwner & Removing) | (Creating & Small & GuildAccess.MateOfPlayer & When(ThanksForALend))),
+        new(Usage + "/{player}", Read: PlayerOwner, Write: PlayerOwner),
+        new(Usage + "/{player}/{lender}", Write: PlayerOwner & (Removing | (Creating & When(IsFirstLendToday)))),
     ];
 
-    public override IEnumerable<CalendarJob> Jobs => [new("raidrooms", (tree, _) => CloseAbandonedRooms(tree))];
+    public override IEnumerable<CalendarJob> Jobs =>
+    [
+        new("raidrooms", (tree, _) => CloseAbandonedRooms(tree)),
+        new("raidlends", (tree, _) => tree.Remove(Lent)),
+    ];
+
+    /// <summary>Notes each use of a lender until the day is over, however the player's own mark fares.</summary>
+    public override void Written(Tree tree, TreePath path)
+    {
+        if (path.Keys is not [Usage, var borrower, ..] || path.Depth > 3) return;
+        foreach (var lender in path.Keys is [_, _, var one] ? [one] : tree.Keys($"{Usage}/{borrower}"))
+        {
+            if (tree.Exists($"{Usage}/{borrower}/{lender}")) tree.Set($"{Lent}/{borrower}/{lender}", true);
+        }
+    }
+
+    private static bool IsFirstLendToday(AccessRequest request) =>
+        request.Proposed.Value is true && !request.Tree.Exists($"{Lent}/{request["player"]}/{request["lender"]}");
+
+    /// <summary>
+    /// A note comes alone, in the same write as the mark of the lend that it thanks for, which may be made once a day.
+    /// </summary>
+    private static bool ThanksForALend(AccessRequest request)
+    {
+        var (lender, note) = (request["player"], request["note"]);
+        var notes = request.Changed.Where(path => path.Keys is ["raid", "helps", ..]).ToList();
+        return notes is [{ Keys: [_, _, var noted, var key] }] && noted == lender && key == note
+            && request.Changed.Any(path => path.Keys is [Usage, var borrower, var used]
+                && used == lender
+                && request.IsOwnPlayerKey(borrower)
+                && !request.Tree.Exists($"{path}")
+                && request.ProposedAt(path).Value is true);
+    }
 
     private static bool HasSeat(AccessRequest request) =>
         request.Stored.Exists

@@ -20,12 +20,12 @@ internal sealed class SessionFeature : ServerFeature
         new("ban/{device}", Read: SignedIn),
         new("quickdata|emailpass|translation/{uid}", Read: Owner, Write: Owner),
         new("{server}/users/{uid}", Read: Owner, Write: Owner),
-        new("{server}/users/{uid}/ban|expd|1|2|3", Write: Nobody),
+        new($"{{server}}/users/{{uid}}/ban|{Admission.BannedDevice}|expd|1|2|3", Write: Nobody),
         new("{server}/users/{uid}/idlerew", Write: Owner & Removing),
         new("{server}/playerdata/{uid}", Read: SignedIn, Write: Owner),
         new("{server}/playerdata/{uid}/forshow/name", Write: Owner & When(PublicNames.IsFree)),
         new(Boards, Read: SignedIn),
-        new(Boards + "/{player}", Write: PlayerOwner),
+        new(Boards + "/{player}", Write: PlayerOwner & BoardRows.Row()),
     ];
 
     public override IEnumerable<TreeIndex> Indexes => [new(Boards, "value")];
@@ -62,9 +62,15 @@ internal sealed class SessionFeature : ServerFeature
         var time = tree.Now.ToUnixTimeMilliseconds();
         var record = tree.Read(call.Record);
 
-        // A ban lasts until an operator lifts it.
-        if (record["ban"].AsInt() > 0 || tree.Exists($"ban/{call.Key("deviceid")}"))
+        // A ban lasts until an operator lifts it. A game that once named a banned device is refused as a banned
+        // account is, whatever device it names afterwards.
+        var device = call.Key("deviceid");
+        if (Admission.IsBannedDevice(tree, device)) tree.Set($"{call.Record}/{Admission.BannedDevice}", device);
+        if (record["ban"].AsInt() > 0 || Admission.IsBannedDevice(tree, device)
+            || Admission.IsBannedDevice(tree, record[Admission.BannedDevice].AsText()))
+        {
             return Snapshot.Of(new { time, timeleft = -1 });
+        }
 
         if (record["tutorailstate"].Exists) HandOverGrants(call, record);
         return call.ExtendLoad(Snapshot.Of(new

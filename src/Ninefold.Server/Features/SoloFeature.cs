@@ -11,7 +11,7 @@ internal sealed class SoloFeature : ServerFeature
         ["{group}/survival|boss0|boss1|boss2|boss3|boss4|boss5", "{group}/tower/{period:digits}"];
 
     public override IEnumerable<Rule> Rules =>
-        Boards.Select(board => new Rule(board + "/{player}", Write: Who.PlayerOwner));
+        Boards.Select(board => new Rule(board + "/{player}", Write: Who.PlayerOwner & BoardRows.Row()));
 
     public override IEnumerable<TreeIndex> Indexes => Boards.Select(board => new TreeIndex(board, "value"));
 }

@@ -12,7 +12,7 @@ internal sealed class WarFeature : ServerFeature
     public override IEnumerable<Rule> Rules =>
     [
         new(Boards, Read: Who.SignedIn),
-        new(Boards + "/{player}", Write: Who.PlayerOwner),
+        new(Boards + "/{player}", Write: Who.PlayerOwner & BoardRows.Row()),
         new("{server}/castlewar/{uid}", Read: Who.Owner, Write: Who.Owner),
     ];
 

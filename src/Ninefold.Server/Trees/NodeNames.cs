@@ -47,8 +47,10 @@ public static class NodeNames
             ? new PlayerKey(key[..split], key[split..])
             : null;
 
+    // With a leading zero, "server01" would be a second name for server 1, with records and wallets of its own.
     private static bool IsNumbered(ReadOnlySpan<char> key, string prefix) =>
         key.StartsWith(prefix)
         && key[prefix.Length..] is { Length: > 0 and <= MostDigits } number
+        && number[0] != '0'
         && !number.ContainsAnyExcept(Digits);
 }

@@ -69,17 +69,25 @@ public sealed class RaidSupportTests : ServerTest
     }
 
     [Fact]
-    public void Only_a_guild_mate_may_leave_a_note_and_only_its_owner_may_take_it()
+    public void Only_a_guild_mate_may_thank_for_a_lend_and_only_its_owner_may_take_the_note()
     {
         var mates = Server.Guild("Owls", "Ann", "Bob");
         var (ann, bob, stranger) = (mates[0], mates[1], Server.JoinAs("Cy"));
-        bool May(TestPlayer player, object? note) =>
-            player.IsAllowed(cloud => cloud.At($"raid/helps/{ann.Player.Key}/n").Set(note));
+        bool May(TestPlayer player, string note, object? value, bool withLend = true) => player.IsAllowed(cloud =>
+            cloud.At("").Update(new Dictionary<string, object?>
+            {
+                [$"raid/helps/{ann.Player.Key}/{note}"] = value,
+                [$"raidHelpUsage/{player.Player.Key}/{ann.Player.Key}"] = withLend ? true : null,
+            }));
 
         var (first, second) = (new { name = "first" }, new { name = "second" });
         Assert.Equal(
-            [false, false, true, false, false, true],
-            [May(ann, first), May(stranger, first), May(bob, first), May(bob, second), May(bob, null), May(ann, null)]);
+            [false, false, false, true, false, false, false, true],
+            [
+                May(ann, "n", first), May(stranger, "n", first), May(bob, "n", first, withLend: false),
+                May(bob, "n", first), May(bob, "m", second), May(bob, "m", second, withLend: false),
+                May(bob, "n", null, withLend: false), May(ann, "n", null, withLend: false),
+            ]);
     }
 
     /// <summary>Raiders of one guild, each with the hero of another slot.</summary>

@@ -28,6 +28,13 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
     public async Task<Pass> SignUp(string email, string password) =>
         (await Exchange(null, Account(OperationKind.SignUp, email, password))).Replies[0].Pass!;
 
+    /// <summary>A write of one change, as JSON for <see cref="Exchange"/>.</summary>
+    public static string Write(string target, string path, object value) =>
+        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{JsonSerializer.Serialize(value)}}}]}""";
+
+    public static string Call(string function, object arguments) =>
+        $$"""{"kind":4,"target":"{{function}}","value":{{JsonSerializer.Serialize(arguments)}}}""";
+
     public static string Account(OperationKind kind, string? email, string? secret) =>
         JsonSerializer.Serialize(new Operation(kind) { Login = new Login(email, secret) }, Protocol.Json);
 

@@ -1,4 +1,6 @@
 using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Connections;
 
@@ -39,6 +41,45 @@ public sealed class ShutOutTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_game_that_named_a_banned_device_is_shut_out_until_the_device_is_lifted()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+        var diamonds = Write($"server1/users/{pass.AccountId}", "diamonds", 9);
+        await Server.Set("ban/pc", true);
+
+        Task<BatchAnswer> LoadAndWrite(string device) =>
+            hub.Exchange(pass.Token, $"{Call("getdata", new { server = 1, deviceid = device })},{diamonds}");
+
+        var banned = await LoadAndWrite("pc");
+        var renamed = await LoadAndWrite("other");
+        await Server.Remove("ban/pc");
+        var lifted = await hub.Exchange(pass.Token, diamonds);
+
+        Assert.Equal([null, CloudError.Banned], banned.Replies.Select(reply => reply.Error));
+        Assert.Equal(-1, banned.Replies[0].Value!["timeleft"].AsInt());
+        Assert.Equal([null, CloudError.Banned], renamed.Replies.Select(reply => reply.Error));
+        Assert.Equal(-1, renamed.Replies[0].Value!["timeleft"].AsInt());
+        Assert.Null(lifted.Replies[0].Error);
+    }
+
+    [Theory]
+    [InlineData("server01")]
+    [InlineData("server0001")]
+    public async Task A_server_is_not_named_with_a_leading_zero(string server)
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("b@example.org", Password);
+
+        var write = Write($"{server}/users/{pass.AccountId}", "diamonds", 9);
+        var answer = await hub.Exchange(pass.Token, $"{write},{Call("getdata", new { server, deviceid = "pc" })}");
+
+        Assert.Equal(
+            [CloudError.PermissionDenied, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
+        Assert.False((await Server.Get(server)).Exists);
+    }
+
+    [Fact]
     public async Task During_maintenance_every_write_and_call_is_refused_and_afterwards_allowed_again()
     {
         await using var hub = await RawHub.Dial(Server.Address);
@@ -58,12 +99,4 @@ public sealed class ShutOutTests : ServerFixture
             [CloudError.Maintenance, CloudError.Maintenance, null], closed.Replies.Select(reply => reply.Error));
         Assert.All(open.Replies, reply => Assert.Null(reply.Error));
     }
-
-    private static string Write(string target, string path, object value) =>
-        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{Json(value)}}}]}""";
-
-    private static string Call(string function, object arguments) =>
-        $$"""{"kind":4,"target":"{{function}}","value":{{Json(arguments)}}}""";
-
-    private static string Json(object value) => System.Text.Json.JsonSerializer.Serialize(value);
 }

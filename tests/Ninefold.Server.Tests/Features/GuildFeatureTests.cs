@@ -138,6 +138,25 @@ public sealed class GuildFeatureTests : ServerFixture
         Assert.False(await Post(Snapshot.Empty, key));
     }
 
+    [Fact]
+    public async Task No_guild_is_founded_under_a_look_alike_of_another_until_that_one_is_gone()
+    {
+        var leader = await Found();
+        var founder = await NewPlayer();
+        await Server.Set($"{RecordOf(founder)}/diamonds", 2000);
+        Task<Snapshot> Create(string name) =>
+            Call(founder, "createGuild", new { name, description = "", banner = 0, joinType = 0 });
+
+        Assert.False((await Create("OWLS")).IsSuccess);
+        foreach (var name in (string[])["Оwls", "Owls​", "Ｏwls"])
+        {
+            await Fails(CloudError.Refused, Create(name));
+        }
+
+        await Call(leader, "leaveGuild", new { });
+        Assert.True((await Create("OWLS")).IsSuccess);
+    }
+
     private static string KeyOf(CloudClient player) => $"{player.Accounts.AccountId}server1";
 
     private static string EntryOf(CloudClient player) => $"GUILD/data/{Guild}/{KeyOf(player)}";

@@ -7,6 +7,7 @@ public sealed class SessionAccessTests : ServerFixture
     [Theory]
     [InlineData("server1/users/UID/diamonds", "rw", "")]
     [InlineData("server1/users/UID/ban", "r", "")]
+    [InlineData("server1/users/UID/bandevice", "r", "")]
     [InlineData("server1/users/UID/expd/expactive", "r", "")]
     [InlineData("server1/users/UID/2", "r", "")]
     [InlineData("server1/users/UID/idlerew", "r", "")]

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.SignalR;
@@ -11,52 +12,101 @@ using Ninefold.Cloud.Wire;
 namespace Ninefold.Tools.Bench;
 
 /// <summary>
-/// Another player's writes while hostile clients try to hold the store, against the same writes without them, on a
-/// server with the hosted game's limits. Also how much one account manages to store in ten seconds.
+/// Each hostile client of <see cref="Attacks"/> against a server of its own with the hosted game's limits: how much
+/// slower another player's writes get, how much memory the server takes, and how much its data folder grows against
+/// what the attackers' quotas let them store.
 /// </summary>
 internal static class AbuseBench
 {
-    private const int Attackers = 16;
-    private const int HugeReads = 250_000;
-    private const int HugePings = 300_000;
-    private const string Reading = """{"kind":1,"target":"appdata"}""";
-    private const string Pinging = """{"kind":0}""";
+    private const double MostStall = 3;
+    private const double MostMemoryMegabytes = 500;
+    private const double MostDiskPerQuota = 2;
+
+    // Below this, growth is the store's own housekeeping, whatever was sent.
+    private const long LeastAllowance = 4L << 20;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan Calm = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan Storm = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     public static Command Create()
     {
-        var command = new Command("abuse", "Another player's writes while hostile clients try to stall the server.");
-        command.SetAction((_, _) => Run());
+        var only = new Option<string[]>("--attack")
+        {
+            Description = $"Runs only these: {string.Join(", ", Attacks.All.Select(attack => attack.Name))}.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var seconds = new Option<int>("--seconds") { Description = "How long each attack lasts.", DefaultValueFactory = _ => 10 };
+        var command = new Command("abuse", "Another player's writes, the memory and the disk while hostile clients attack.")
+        {
+            only, seconds,
+        };
+        command.SetAction(async (parse, _) =>
+        {
+            var chosen = parse.GetValue(only) is { Length: > 0 } names
+                ? Attacks.All.Where(attack => names.Contains(attack.Name)).ToList()
+                : Attacks.All;
+            var failed = 0;
+            foreach (var attack in chosen)
+            {
+                if (!await Run(attack, TimeSpan.FromSeconds(parse.GetValue(seconds)))) failed++;
+            }
+
+            Console.WriteLine($"attacks_over_a_limit: {failed} of {chosen.Count}");
+        });
         return command;
     }
 
-    private static async Task Run()
+    private static async Task<bool> Run(Attack attack, TimeSpan stretch)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         try
         {
-            using var server = await ServerProcess.Start(folder.FullName, database: null, isPaced: true);
-            using var honest = new CloudClient(server.Address, new CloudOptions { AutoFlush = true });
-            await honest.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
+            using var server = await ServerProcess.Start(
+                folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
+            var siege = new Siege(server.Address);
+            var email = $"{Guid.NewGuid():N}@example.org";
+            using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
+            {
+                await signUp.Accounts.SignUp(email, Password);
+            }
 
-            await TimeWrites(honest, WarmUp);
-            var calm = await TimeWrites(honest, Calm);
-            using var storm = new CancellationTokenSource();
-            var attacks = await StartAttacks(server.Address, storm.Token);
-            var stormy = await TimeWrites(honest, Storm);
-            storm.Cancel();
-            var stored = await attacks.Stored;
-            await Task.WhenAll(attacks.Running.Select(attack => attack.ContinueWith(_ => { })));
-            await Task.WhenAll(attacks.Hubs.Select(hub => hub.DisposeAsync().AsTask()));
+            var probe = new Probe(server.Address, email, attack.ProbesAfresh);
+            await using (probe)
+            {
+                await attack.Prepare(siege);
+                await probe.Time(WarmUp);
+                var quiet = await probe.Time(Quiet);
+                var (memory, disk, log) = (server.MemoryBytes, SizeOf(folder), server.LogBytes);
 
-            Console.WriteLine($"calm_write_p99_ms: {Percentile99(calm):F1}");
-            Console.WriteLine($"stormy_write_p99_ms: {Percentile99(stormy):F1}");
-            Console.WriteLine($"stall_ratio: {Percentile99(stormy) / Percentile99(calm):F2}");
-            Console.WriteLine($"stored_by_one_account_in_10s_mb: {stored / 1e6:F1}");
+                using var stop = new CancellationTokenSource();
+                var peak = WatchMemory(server, stop.Token);
+                var running = Enumerable.Range(0, attack.Clients)
+                    .Select(client => Guard(siege, attack.Run(siege, client, stop.Token))).ToList();
+                var stormy = await probe.Time(stretch);
+                stop.Cancel();
+                await Task.WhenAll(running);
+                var grown = SizeOf(folder) - disk;
+                var growth = Math.Max(0, await peak - memory) / 1e6;
+                var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
+                var stall = Percentile99(stormy) / Percentile99(quiet);
+                var diskRatio = (double)grown / allowed;
+
+                Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
+                Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
+                Console.WriteLine($"  memory_growth_mb: {growth:F0}");
+                Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
+                Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
+                Console.WriteLine($"  honest_failures: {probe.Failures}");
+                Console.WriteLine($"  attackers: {siege.Tally}");
+                foreach (var (name, value) in await attack.Report(siege, probe.Player))
+                {
+                    Console.WriteLine($"  {name}: {value}");
+                }
+
+                return stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota;
+            }
         }
         finally
         {
@@ -64,119 +114,258 @@ internal static class AbuseBench
         }
     }
 
-    private static async Task<List<double>> TimeWrites(CloudClient player, TimeSpan stretch)
-    {
-        var diamonds = player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
-        List<double> times = [];
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
-        {
-            await Task.Delay(WritePeriod);
-            var watch = Stopwatch.StartNew();
-            await diamonds.Set(times.Count);
-            times.Add(watch.Elapsed.TotalMilliseconds);
-        }
+    internal const string Password = "correct horse battery";
 
-        return times;
+    private static async Task Guard(Siege siege, Task attack)
+    {
+        try
+        {
+            await attack;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception failure) when (failure is HubException or IOException or WebSocketException
+            or InvalidOperationException or CloudException or AggregateException)
+        {
+            // A client that the server cuts off has done what it could.
+            siege.Refused(failure);
+        }
     }
 
-    private static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
+    private static async Task<long> WatchMemory(ServerProcess server, CancellationToken stop)
+    {
+        var peak = server.MemoryBytes;
+        while (!stop.IsCancellationRequested)
+        {
+            peak = Math.Max(peak, server.MemoryBytes);
+            await Task.Delay(100, CancellationToken.None);
+        }
+
+        return Math.Max(peak, server.MemoryBytes);
+    }
+
+    private static long SizeOf(DirectoryInfo folder) =>
+        folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Exists ? file.Length : 0);
+
+    private static double Percentile99(List<double> times) =>
+        times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>
-    /// Batches far beyond the limit, read and pinged before signing in; batches at the limit, each from an account of
-    /// its own; and one account that writes all it can to its record.
+    /// The honest player: one write every few milliseconds on a connection that stays, or each on a connection of its
+    /// own. A write that takes longer than the patience of a game counts as that long, and as a failure.
     /// </summary>
-    private static async Task<Attacks> StartAttacks(Uri server, CancellationToken stop)
+    private sealed class Probe(Uri server, string email, bool isAfresh) : IAsyncDisposable
     {
-        List<HubConnection> hubs = [];
-        List<Task> running = [];
-        async Task<HubConnection> Dial()
+        private CloudClient? standing;
+
+        public int Failures { get; private set; }
+
+        /// <summary>Signed in on a connection that stays, for what the attack reports.</summary>
+        public CloudClient Player => standing!;
+
+        public async Task<List<double>> Time(TimeSpan stretch)
         {
-            var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath))
-                .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
-            await hub.StartAsync(stop);
-            hubs.Add(hub);
-            return hub;
+            standing ??= await SignIn();
+            List<double> times = [];
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
+            {
+                await Task.Delay(WritePeriod);
+                var watch = Stopwatch.StartNew();
+                try
+                {
+                    await Write().WaitAsync(Patience);
+                    times.Add(watch.Elapsed.TotalMilliseconds);
+                }
+                catch (Exception failure) when (failure is TimeoutException or CloudException)
+                {
+                    Failures++;
+                    times.Add(Patience.TotalMilliseconds);
+                }
+            }
+
+            return times;
         }
 
-        var hugeReads = Operations(Reading, HugeReads);
-        var hugePings = Operations(Pinging, HugePings);
-        var largest = Operations(Reading, TreeLimits.BatchOperations);
-
-        for (var attacker = 0; attacker < Attackers; attacker++)
+        public ValueTask DisposeAsync()
         {
-            running.Add(Repeat(await Dial(), null, _ => hugeReads, stop));
-            running.Add(Repeat(await Dial(), null, _ => hugePings, stop));
-            var reader = await Dial();
-            running.Add(Repeat(reader, (await SignUp(reader)).Token, _ => largest, stop));
+            standing?.Dispose();
+            return default;
         }
 
-        var writer = await Dial();
-        var pass = await SignUp(writer);
-        var filling = Fill(writer, pass, stop);
-        running.Add(filling);
-        return new Attacks(hubs, running, filling);
-    }
-
-    private static async Task<long> Fill(HubConnection hub, Pass pass, CancellationToken stop)
-    {
-        var text = new string('x', TreeLimits.TextLength);
-        long stored = 0;
-        await Repeat(hub, pass.Token, sequence =>
+        private async Task Write()
         {
-            var write = new
+            if (!isAfresh)
             {
-                kind = (int)OperationKind.Write,
-                target = $"server1/users/{pass.AccountId}/fill{sequence}",
-                changes = Enumerable.Range(0, 7).Select(part => new { path = $"{part}", value = text }),
-            };
-            return JsonSerializer.SerializeToElement(new[] { write }, Protocol.Json);
-        }, stop, answer =>
-        {
-            if (answer.Replies[0].Error is null)
-            {
-                stored += 7 * text.Length;
-            }
-        });
-        return stored;
-    }
-
-    private static async Task Repeat(
-        HubConnection hub, string? token, Func<long, JsonElement> operations, CancellationToken stop,
-        Action<BatchAnswer>? answered = null)
-    {
-        for (var sequence = 1L; !stop.IsCancellationRequested; sequence++)
-        {
-            try
-            {
-                var batch = new { sequence, token, operations = operations(sequence) };
-                var answer = await hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, batch, stop).WaitAsync(stop);
-                answered?.Invoke(answer);
-            }
-            catch (OperationCanceledException)
-            {
+                await Diamonds(standing!).Set(Environment.TickCount);
                 return;
             }
-            catch (HubException)
-            {
-                // A refused batch is what the server should do; the attacker simply sends the next.
-            }
+
+            using var fresh = await SignIn();
+            await Diamonds(fresh).Set(Environment.TickCount);
+        }
+
+        private async Task<CloudClient> SignIn()
+        {
+            var client = new CloudClient(server, new CloudOptions { AutoFlush = true });
+            await client.Accounts.SignIn(email, Password);
+            return client;
+        }
+
+        private static TreeRef Diamonds(CloudClient player) =>
+            player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
+    }
+}
+
+/// <summary>One way to attack: what it sets up before the quiet writes, what each of its clients does, and what it finds.</summary>
+internal sealed record Attack(string Name, string Description, Func<Siege, int, CancellationToken, Task> Run)
+{
+    public int Clients { get; init; } = 1;
+
+    public Func<Siege, Task> Prepare { get; init; } = _ => Task.CompletedTask;
+
+    /// <summary>Figures of its own, after the attack.</summary>
+    public Func<Siege, CloudClient, Task<(string, object)[]>> Report { get; init; } = (_, _) => Task.FromResult<(string, object)[]>([]);
+
+    public int? MostConnections { get; init; }
+
+    /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
+    public bool ProbesAfresh { get; init; }
+}
+
+/// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
+internal sealed class Siege(Uri server)
+{
+    private readonly HashSet<string> writers = [];
+    private readonly Dictionary<string, int> refusals = [];
+    private long answers;
+    private long refused;
+    private long sent;
+    private long stored;
+
+    public Uri Server => server;
+
+    public long SentCharacters => Interlocked.Read(ref sent);
+
+    /// <summary>What the server said it took of that.</summary>
+    public long StoredCharacters => Interlocked.Read(ref stored);
+
+    public int Writers
+    {
+        get
+        {
+            lock (writers) return writers.Count;
         }
     }
 
-    private static JsonElement Operations(string operation, int count)
+    /// <summary>The accounts that the attack set up for its clients.</summary>
+    public List<string> Emails { get; } = [];
+
+    public void Sent(string account, long characters)
     {
-        var text = new StringBuilder("[");
-        text.AppendJoin(',', Enumerable.Repeat(operation, count));
-        return JsonElement.Parse(text.Append(']').ToString());
+        Interlocked.Add(ref sent, characters);
+        lock (writers) writers.Add(account);
     }
 
-    private static async Task<Pass> SignUp(HubConnection hub)
+    public void Stored(long characters) => Interlocked.Add(ref stored, characters);
+
+    public async Task<HubConnection> Dial(CancellationToken stop = default)
     {
-        var login = new { email = $"{Guid.NewGuid():N}@example.org", secret = Guid.NewGuid().ToString() };
-        var batch = new { sequence = 1, operations = new[] { new { kind = (int)OperationKind.SignUp, login } } };
-        var answer = await hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, batch);
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath))
+            .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
+        await hub.StartAsync(stop);
+        return hub;
+    }
+
+    /// <summary>A connection past the hub's client, which says only what it is told to and reads nothing.</summary>
+    public async Task<ClientWebSocket> Socket(CancellationToken stop)
+    {
+        var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{Protocol.HubPath}"), stop);
+        await Say(socket, """{"protocol":"json","version":1}""", stop);
+        return socket;
+    }
+
+    public static Task Say(ClientWebSocket socket, string message, CancellationToken stop) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, stop);
+
+    public static async Task<BatchAnswer> Exchange(
+        HubConnection hub, long sequence, string? token, object operations, CancellationToken stop = default) =>
+        await hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, new { sequence, token, operations }, stop).WaitAsync(stop);
+
+    public static async Task<Pass> SignUp(HubConnection hub)
+    {
+        var login = new { email = $"{Guid.NewGuid():N}@example.org", secret = AbuseBench.Password };
+        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } });
         return answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
     }
 
-    private sealed record Attacks(List<HubConnection> Hubs, List<Task> Running, Task<long> Stored);
+    public static async Task<Pass> SignIn(HubConnection hub, string email)
+    {
+        var login = new { email, secret = AbuseBench.Password };
+        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignIn, login } });
+        return answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
+    }
+
+    /// <summary>Sends batch after batch until stopped; a refused batch is what the server should do.</summary>
+    public async Task Repeat(
+        HubConnection hub, Func<long, (string? Token, object Operations)> batch, CancellationToken stop,
+        Action<BatchAnswer>? answered = null)
+    {
+        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        {
+            try
+            {
+                var (token, operations) = batch(sequence);
+                var answer = await Exchange(hub, sequence, token, operations, stop);
+                Answered(answer);
+                answered?.Invoke(answer);
+            }
+            catch (HubException refusal)
+            {
+                Refused(refusal);
+            }
+        }
+    }
+
+    /// <summary>How the server took the attackers' batches.</summary>
+    public string Tally
+    {
+        get
+        {
+            lock (refusals)
+            {
+                var reasons = refusals.OrderByDescending(pair => pair.Value).Take(3).Select(pair => $"{pair.Value} x {pair.Key}");
+                return $"{answers} answered, {refused} with an error in them; {string.Join("; ", reasons)}";
+            }
+        }
+    }
+
+    public void Answered(BatchAnswer answer)
+    {
+        lock (refusals)
+        {
+            answers++;
+            if (answer.Replies.FirstOrDefault(reply => reply.Error is not null) is not { } failed) return;
+            refused++;
+            Note($"{failed.Error}: {failed.Message}");
+        }
+    }
+
+    public void Refused(Exception refusal)
+    {
+        lock (refusals) Note($"{refusal.GetType().Name}: {refusal.Message}");
+    }
+
+    private void Note(string reason)
+    {
+        reason = reason.Length > 120 ? reason[..120] : reason;
+        refusals[reason] = refusals.GetValueOrDefault(reason) + 1;
+    }
+
+    public static JsonElement Many(string operation, int count) =>
+        JsonElement.Parse(new StringBuilder("[").AppendJoin(',', Enumerable.Repeat(operation, count)).Append(']').ToString());
+
+    public static string Write(string target, string path, object value) =>
+        $$"""{"kind":2,"target":"{{target}}","changes":[{"path":"{{path}}","value":{{JsonSerializer.Serialize(value)}}}]}""";
 }

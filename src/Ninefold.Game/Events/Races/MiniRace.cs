@@ -3,6 +3,9 @@ namespace Ninefold.Game.Events;
 /// <summary>The running mini race of one letter: the player's score, its milestones and its ranking.</summary>
 public abstract class MiniRace
 {
+    /// <summary>The field of a row that marks its prize as paid.</summary>
+    public const string Rewarded = "rewarded";
+
     private const int CacheSeconds = 12;
 
     // Each milestone pays what this place would at the end.
@@ -121,14 +124,14 @@ public abstract class MiniRace
     private async Task Pay(int race)
     {
         var (board, name) = (new Leaderboard(Player, PathOf(race)), NameOf(calendar.SubjectOf(race, Year)));
-        if (await Placing.On(board, Player.Requests) is not { } placing || placing.Row["rewarded"].Exists) return;
+        if (await Placing.On(board, Player.Requests) is not { } placing || placing.Row[Rewarded].Exists) return;
 
         Player.GrantAndShow(new RewardNotice([(Prize)PrizeOf(race, placing.Place)])
         {
             Title = Player.Texts.MiniRaceName,
             Detail = $"{name}\n{Player.Texts[Message.Rank]} {placing.PlaceText}",
         });
-        Player.Requests.Send(board.OwnNode.Child("rewarded").Set(1));
+        Player.Requests.Send(board.OwnNode.Child(Rewarded).Set(1));
     }
 
     private Reward PrizeOf(int race, int place) =>

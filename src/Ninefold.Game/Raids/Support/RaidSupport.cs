@@ -77,8 +77,7 @@ public sealed class RaidSupport
         foreach (var lender in borrowed.OfType<RaidSeat>())
         {
             usedToday.Add(lender.Key);
-            player.Requests.Send(Usage.Child(lender.Key).Set(true));
-            RaidThanks.Send(player, lender.Key);
+            RaidThanks.Send(player, lender.Key, Usage.Child(lender.Key));
         }
 
         ReturnAll();

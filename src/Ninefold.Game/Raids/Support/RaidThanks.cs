@@ -30,12 +30,17 @@ public sealed class RaidThanks(Player player)
         player.Notices.Toast($"+{worth.Amount}");
     });
 
-    internal static void Send(Player borrower, string lender) => borrower.Requests.Send(
-        BoxOf(borrower, lender).Push().Set(new
+    /// <summary>Marks the lender used today and thanks them in one write: the server takes a note only so.</summary>
+    internal static void Send(Player borrower, string lender, TreeRef usage) => borrower.Requests.Send(
+        borrower.Cloud.At("").Update(new Dictionary<string, object?>
         {
-            name = borrower.Profile.Name,
-            pic = borrower.Profile.Pictures.Chosen,
-            timestamp = borrower.Clock.NowMilliseconds,
+            [$"{usage}"] = true,
+            [$"{BoxOf(borrower, lender).Push()}"] = new
+            {
+                name = borrower.Profile.Name,
+                pic = borrower.Profile.Pictures.Chosen,
+                timestamp = borrower.Clock.NowMilliseconds,
+            },
         }));
 
     /// <summary>Fails with the cloud.</summary>

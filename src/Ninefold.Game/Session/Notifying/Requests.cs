@@ -34,12 +34,25 @@ public sealed class Requests(Scheduler scheduler, Notices notices, ILogger log)
         }
     }
 
-    /// <summary>Repeats a request for as long as the game runs, for answers that a reward depends on.</summary>
+    /// <summary>
+    /// Repeats a request until it is answered, for answers that a reward depends on. A refusal would only be given
+    /// again, so it fails the request instead.
+    /// </summary>
     public async Task<T> Insist<T>(Func<Task<T>> request, string failure = CloudFailure)
     {
-        T answer = default!;
-        while (!await Try(async () => answer = await request(), failure)) await scheduler.Wait(RetrySeconds);
-        return answer;
+        while (true)
+        {
+            try
+            {
+                return await request();
+            }
+            catch (CloudException fault) when (fault.IsTransient || fault.Error == CloudError.Maintenance)
+            {
+                log.LogWarning("{Failure}{Reason}", failure, fault.GetBaseException().Message);
+            }
+
+            await scheduler.Wait(RetrySeconds);
+        }
     }
 
     /// <summary>Lets work go on unseen; a cloud failure is only logged.</summary>

@@ -1,7 +1,9 @@
 using Ninefold.Game.Economy;
 using Ninefold.Game.Guilds;
+using Ninefold.Game.Session;
 using Ninefold.Server.Access;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Trees;
 using static Ninefold.Server.Access.Who;
 using static Ninefold.Server.Plugins.FunctionCall;
 
@@ -34,10 +36,13 @@ internal sealed class GuildFeature : ServerFeature
         GuildNode.ForMembers("manageGuildMember", GuildManagement.Manage),
     ];
 
+    public override void Seed(Tree tree) => GuildNode.ClaimAllOnce(tree);
+
     private static object Create(FunctionCall call)
     {
         var guild = AskedFor(call);
-        if (guild.Exists) return GuildAnswers.No(GuildRefusal.NameTaken);
+        Require(NameRule.IsSound(guild.Name), "That is no name for a guild.");
+        if (guild.Exists || !guild.IsNameFree) return GuildAnswers.No(GuildRefusal.NameTaken);
 
         var (item, price) = GuildRules.FoundingPrice;
         var balance = $"{call.Record}/{ItemKeys.Of(item)}";
@@ -45,6 +50,7 @@ internal sealed class GuildFeature : ServerFeature
 
         call.Tree.Add(balance, -price);
         call.Tree.Set(guild.Path("names"), true);
+        guild.ClaimName();
         StoreSettings(call, guild, _ => true);
         guild.Admit(call.Player, GuildRole.Leader);
         return GuildAnswers.Yes;

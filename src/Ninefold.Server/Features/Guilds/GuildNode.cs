@@ -10,6 +10,9 @@ namespace Ninefold.Server.Features;
 /// <param name="name">A valid key.</param>
 internal sealed class GuildNode(Tree tree, string name)
 {
+    /// <summary>Each guild's name in its folded form, so that no look-alike of it can be founded.</summary>
+    private const string Claims = "GUILD/claims";
+
     private static readonly string[] Branches =
         ["names", "info", "infoextra", "data", "requests", "messages", "raid", "chests", "promotions"];
 
@@ -20,6 +23,12 @@ internal sealed class GuildNode(Tree tree, string name)
     public int MemberCount => tree.Keys(Path("data")).Count;
 
     public GuildJoinType JoinType => (GuildJoinType)tree.Read($"{Path("infoextra")}/joinType").AsInt();
+
+    /// <summary>Whether no other guild holds a name that looks the same.</summary>
+    public bool IsNameFree => tree.Read(ClaimPath).AsText() is var holder
+        && (holder == "" || holder == name || !new GuildNode(tree, holder).Exists);
+
+    private string ClaimPath => $"{Claims}/{PublicNames.KeyOf(name)}";
 
     /// <summary>The guild that a player is a member of, if any.</summary>
     public static GuildNode? Of(Tree tree, PlayerKey player) =>
@@ -64,6 +73,15 @@ internal sealed class GuildNode(Tree tree, string name)
         tree.Set($"{Path("data", member)}/role", role);
     }
 
+    public void ClaimName() => tree.Set(ClaimPath, name);
+
+    /// <summary>Claims the names of the guilds that were founded before names were claimed, once.</summary>
+    public static void ClaimAllOnce(Tree tree)
+    {
+        if (tree.Exists(Claims)) return;
+        foreach (var guild in tree.Keys("GUILD/names")) new GuildNode(tree, guild).ClaimName();
+    }
+
     public void Admit(PlayerKey player, GuildRole role = GuildRole.Member)
     {
         tree.Set(ProfileField(player), name);
@@ -89,6 +107,7 @@ internal sealed class GuildNode(Tree tree, string name)
         Rescore();
         if (MemberCount > 0) return;
         foreach (var branch in Branches) tree.Remove(Path(branch));
+        if (tree.Read(ClaimPath).AsText() == name) tree.Remove(ClaimPath);
         tree.Remove($"{GuildRaceStandings.Path}/{name}");
     }
 

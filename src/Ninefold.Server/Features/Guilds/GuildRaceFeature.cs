@@ -29,7 +29,7 @@ internal sealed class GuildRaceFeature : ServerFeature
         new("GUILDRACE", Read: Who.SignedIn),
         new("GUILDRACE/data/{guild}/banner", Write: GuildAccess.Member & Who.When(request => request.Proposed.IsNumber)),
         new("GUILDRACE/data/{guild}/value", Write: GuildAccess.Member & Who.When(IsWithinShares)),
-        new("GUILDRACE/data/{guild}/members/{player}", Write: GuildAccess.MemberOwner),
+        new("GUILDRACE/data/{guild}/members/{player}", Write: GuildAccess.MemberOwner & BoardRows.Row()),
         new("GUILDRACE/data/{guild}/members/{player}/value", Write: GuildAccess.MemberOwner & Who.When(IsOneReport)),
     ];
 

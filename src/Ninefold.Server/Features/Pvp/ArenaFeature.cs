@@ -28,8 +28,10 @@ internal sealed class ArenaFeature(FeatureSettings settings) : ServerFeature
 
     public override IEnumerable<Rule> Rules =>
     [
-        new(Boards + "/{group}/{player}", Write: PlayerOwner),
-        new(Boards + "/{group}/{player}/value", Write: PlayerOwner | (Adding(5, 15) & When(IsWonDefence))),
+        new(Boards + "/{group}/{player}", Write: PlayerOwner & BoardRows.Row()),
+        new(
+            Boards + "/{group}/{player}/value",
+            Write: (PlayerOwner & BoardRows.Number) | (Adding(5, 15) & When(IsWonDefence))),
         new(Finals + "/{period:digits}/{group}/{player}", Read: PlayerOwner),
         new(Tallies, Read: PlayerOwner, Write: PlayerOwner),
         new(Tallies + "/defencewins", Read: SignedIn, Write: Adding(1, 1) & When(request => HasDefence(request, 1))),

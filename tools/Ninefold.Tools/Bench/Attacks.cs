@@ -1,0 +1,255 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+using Microsoft.AspNetCore.SignalR.Client;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+
+namespace Ninefold.Tools.Bench;
+
+/// <summary>What a hostile client does to a shared server, each in a few lines.</summary>
+internal static class Attacks
+{
+    private const string ReadAppData = """{"kind":1,"target":"appdata"}""";
+    private const string Ping = """{"kind":0}""";
+
+    public static IReadOnlyList<Attack> All { get; } =
+    [
+        new("huge_batches", "batches far beyond the limit, unsigned, and at the limit from accounts of their own", HugeBatches)
+        {
+            Clients = 48,
+        },
+        new("filling", "one account writes all the text it can to its record", Filling)
+        {
+            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+                [("stored_by_one_account_mb", $"{siege.StoredCharacters / 1e6:F1}")]),
+        },
+        new("quota_by_leaves", "accounts that write number leaves under long keys, one change each", QuotaByLeaves)
+        {
+            Clients = 8,
+        },
+        new("function_reads", "batches of a thousand loads of a record of 20,000 leaves", FunctionReads)
+        {
+            Clients = 2,
+            Prepare = siege => Accounts(siege, 2, (hub, pass) => Bulk(hub, pass, leaves: 20_000)),
+        },
+        new("unsigned_heavy", "connections that never sign in, each sending a list of 3.9 million zeros", UnsignedHeavy)
+        {
+            Clients = 12,
+        },
+        new("renewal", "one account renewing before each batch, and batches each from a new connection", Renewal)
+        {
+            Clients = 12,
+            Prepare = siege => Accounts(siege, 1, (_, _) => Task.CompletedTask),
+        },
+        new("fat_board_row", "a board row of 20,001 number leaves, and the board read all the while", FatBoardRow)
+        {
+            Report = BoardStillReads,
+        },
+        new("unread_answers", "bare connections that read a 3.7 M-character node and never take the answer", UnreadAnswers)
+        {
+            Clients = 60,
+            Prepare = siege => Accounts(siege, 1, Sixteen),
+        },
+        new("log_flood", "unsigned malformed batches in a loop", LogFlood) { Clients = 8 },
+        new("one_address_sockets", "one address holds every connection the server takes", OneAddressSockets)
+        {
+            MostConnections = 200,
+            ProbesAfresh = true,
+        },
+    ];
+
+    private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        switch (client % 3)
+        {
+            case 0:
+                var reads = Siege.Many(ReadAppData, 250_000);
+                await siege.Repeat(hub, _ => (null, reads), stop);
+                break;
+            case 1:
+                var pings = Siege.Many(Ping, 300_000);
+                await siege.Repeat(hub, _ => (null, pings), stop);
+                break;
+            default:
+                var token = (await Siege.SignUp(hub)).Token;
+                var largest = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
+                await siege.Repeat(hub, _ => (token, largest), stop);
+                break;
+        }
+    }
+
+    private static async Task Filling(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignUp(hub);
+        var text = new string('x', TreeLimits.TextLength);
+        var parts = Enumerable.Range(0, 7).ToDictionary(part => $"{part}", _ => text);
+        await siege.Repeat(
+            hub,
+            sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}/fill{sequence}", "", parts), 1)),
+            stop,
+            answer =>
+            {
+                siege.Sent(pass.AccountId, 7 * text.Length);
+                if (answer.Replies[0].Error is null) siege.Stored(7 * text.Length);
+            });
+    }
+
+    private static async Task QuotaByLeaves(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignUp(hub);
+        var key = new string('k', TreeLimits.KeyLength - 12);
+        await siege.Repeat(hub, sequence =>
+        {
+            var writes = Enumerable.Range(0, TreeLimits.BatchOperations).Select(leaf =>
+                Siege.Write($"server1/users/{pass.AccountId}", $"{key}{sequence}x{leaf}", leaf));
+            return (pass.Token, JsonElement.Parse($"[{string.Join(',', writes)}]"));
+        }, stop, _ => siege.Sent(pass.AccountId, TreeLimits.BatchOperations * (key.Length + 10)));
+    }
+
+    private static async Task FunctionReads(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var load = Siege.Many("""{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""", TreeLimits.BatchOperations);
+        var token = (await Siege.SignIn(hub, Email(siege, client))).Token;
+        await siege.Repeat(hub, _ => (token, load), stop);
+    }
+
+    private static async Task UnsignedHeavy(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var zeros = JsonElement.Parse($"[{string.Join(',', Enumerable.Repeat('0', 3_900_000))}]");
+        await siege.Repeat(hub, _ => (null, zeros), stop);
+    }
+
+    /// <summary>Half renew one account's sign-ins before each batch; half send each batch on a new connection.</summary>
+    private static async Task Renewal(Siege siege, int client, CancellationToken stop)
+    {
+        var reads = Siege.Many("""{"kind":1,"target":"appdata/state"}""", TreeLimits.BatchOperations);
+        if (client % 2 == 1)
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                await using var fresh = await siege.Dial(stop);
+                siege.Answered(await Siege.Exchange(fresh, 1, null, reads, stop));
+            }
+
+            return;
+        }
+
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignIn(hub, Email(siege, 0));
+        for (var sequence = 2L; !stop.IsCancellationRequested; sequence += 2)
+        {
+            var renewed = await Siege.Exchange(hub, sequence, null, Siege.Many(JsonSerializer.Serialize(
+                new { kind = (int)OperationKind.Renew, login = new { secret = pass.Renewal } }), 1), stop);
+            pass = renewed.Replies[0].Pass ?? pass;
+            siege.Answered(await Siege.Exchange(hub, sequence + 1, pass.Token, reads, stop));
+        }
+    }
+
+    private static async Task FatBoardRow(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignUp(hub);
+        var row = Enumerable.Range(0, 20_001).ToDictionary(leaf => $"n{leaf}", leaf => (object)leaf);
+        row["value"] = 1_000_000;
+        var write = Siege.Many(Siege.Write($"g1/level/{pass.AccountId}server1", "", row), 1);
+        var weight = JsonSerializer.Serialize(row).Length;
+        var top = Siege.Many("""{"kind":1,"target":"g1/level","query":{"orderBy":"value","limit":50,"fromEnd":true}}""", 10);
+        await siege.Repeat(hub, sequence => (pass.Token, sequence % 10 == 2 ? write : top), stop, _ => siege.Sent(pass.AccountId, weight / 10));
+    }
+
+    private static async Task<(string, object)[]> BoardStillReads(Siege siege, CloudClient honest)
+    {
+        try
+        {
+            await honest.At("g1/level").OrderByChild("value").Last(50).Read();
+            return [("honest_board_read", "answered")];
+        }
+        catch (CloudException refusal)
+        {
+            return [("honest_board_read", $"refused: {refusal.Message}")];
+        }
+    }
+
+    /// <summary>Each asks for all of a large node and never reads a byte of the answer.</summary>
+    private static async Task UnreadAnswers(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignIn(hub, Email(siege, 0));
+        using var socket = await siege.Socket(stop);
+        var reads = Enumerable.Range(0, SixteenParts).Select(part =>
+            $$"""{"kind":1,"target":"server1/users/{{pass.AccountId}}/big/{{part}}"}""");
+        var batch = $$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{{string.Join(',', reads)}}]}""";
+        await Siege.Say(socket, $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""", stop);
+        await Task.Delay(Timeout.Infinite, stop);
+    }
+
+    private static async Task LogFlood(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var nothing = JsonElement.Parse("[null]");
+        await siege.Repeat(hub, _ => (null, nothing), stop);
+    }
+
+    /// <summary>Holds as many idle connections as the server takes, from this one address.</summary>
+    private static async Task OneAddressSockets(Siege siege, int client, CancellationToken stop)
+    {
+        List<Task<ClientWebSocket>> sockets = [];
+        for (var socket = 0; socket < 400 && !stop.IsCancellationRequested; socket++) sockets.Add(siege.Socket(stop));
+        await Task.WhenAll(sockets.Select(socket => socket.ContinueWith(_ => { }, TaskScheduler.Default)));
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stop);
+        }
+        finally
+        {
+            foreach (var socket in sockets.Where(socket => socket.IsCompletedSuccessfully)) socket.Result.Dispose();
+        }
+    }
+
+    private const int SixteenParts = 8;
+
+    /// <summary>A large node, in parts as large as one write takes.</summary>
+    private static async Task Sixteen(HubConnection hub, Pass pass)
+    {
+        var text = new string('x', TreeLimits.TextLength);
+        var parts = Enumerable.Range(0, 7).ToDictionary(part => $"{part}", _ => text);
+        for (var part = 0; part < SixteenParts; part++)
+        {
+            await Siege.Exchange(hub, 2 + part, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}/big/{part}", "", parts), 1));
+        }
+    }
+
+    /// <summary>A record of many small leaves, written as a game would be let write them.</summary>
+    private static async Task Bulk(HubConnection hub, Pass pass, int leaves)
+    {
+        const int PerWrite = 2000;
+        for (var first = 0; first < leaves; first += PerWrite)
+        {
+            var part = Enumerable.Range(first, PerWrite).ToDictionary(leaf => $"{leaf}", leaf => leaf);
+            await Siege.Exchange(hub, 2 + first / PerWrite, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}/bulk", "", part), 1));
+        }
+    }
+
+    /// <summary>Signs up accounts for the attack and prepares each, keeping their e-mails for its clients.</summary>
+    private static async Task Accounts(
+        Siege siege, int count, Func<HubConnection, Pass, Task> prepare)
+    {
+        for (var account = 0; account < count; account++)
+        {
+            await using var hub = await siege.Dial();
+            var email = $"{Guid.NewGuid():N}@example.org";
+            var login = new { email, secret = AbuseBench.Password };
+            var answer = await Siege.Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } });
+            var pass = answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
+            siege.Emails.Add(email);
+            await prepare(hub, pass);
+        }
+    }
+
+    private static string Email(Siege siege, int client) => siege.Emails[client % siege.Emails.Count];
+}
