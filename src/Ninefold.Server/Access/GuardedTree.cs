@@ -47,23 +47,35 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
+        if (prepared.Count > 1 && Overlap(prepared))
+        {
+            // Within one another, each change is weighed against what those before it left, and all are undone if the
+            // sum is refused.
+            tree.Store.Attempt(() =>
+            {
+                var sum = 0L;
+                foreach (var (path, value) in prepared)
+                {
+                    sum += Growth(path, value);
+                    Store(path, value);
+                }
+
+                Count(sum);
+                return sum;
+            });
+            return;
+        }
+
         var grown = 0L;
         foreach (var (path, value) in prepared)
         {
-            grown += value.Weight - tree.Read(path).Weight;
+            grown += Growth(path, value);
         }
 
         Count(grown);
         foreach (var (path, value) in prepared)
         {
-            tree.Write(path, value);
-            foreach (var trim in features.Trims)
-            {
-                if (trim.Around(path) is { } node)
-                {
-                    trim.Apply(tree, node);
-                }
-            }
+            Store(path, value);
         }
     }
 
@@ -77,6 +89,35 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         Write([(path, value)]);
         return tree.Prepare(path, value);
+    }
+
+    /// <summary>Whether a change lies within another, which a key that begins with another's shows.</summary>
+    private static bool Overlap(List<(TreePath Path, Snapshot Value)> changes)
+    {
+        var keys = changes.ConvertAll(change => Leaves.KeyOf(change.Path));
+        keys.Sort(StringComparer.Ordinal);
+        for (var index = 1; index < keys.Count; index++)
+        {
+            if (keys[index].StartsWith(keys[index - 1], StringComparison.Ordinal)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>What the change adds to the store, where what it replaces is given back.</summary>
+    private long Growth(TreePath path, Snapshot value) =>
+        Leaves.WeightOf(path, value) - Leaves.WeightOf(path, tree.Read(path));
+
+    private void Store(TreePath path, Snapshot value)
+    {
+        tree.Write(path, value);
+        foreach (var trim in features.Trims)
+        {
+            if (trim.Around(path) is { } node)
+            {
+                trim.Apply(tree, node);
+            }
+        }
     }
 
     /// <summary>Adds what a write leaves stored to the caller's count, and refuses it beyond the cap.</summary>

@@ -84,6 +84,69 @@ public sealed class FairShareTests : ServerFixture
         await record.Child("more").Update(parts);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(true)]
+    [InlineData(2.5)]
+    [InlineData("")]
+    public async Task Every_leaf_weighs_its_whole_key_and_an_absent_one_nothing(object value)
+    {
+        var player = await NewPlayer();
+        var key = new string('k', TreeLimits.KeyLength);
+        var leaf = player.At($"{RecordOf(player)}/{key}/{key}");
+
+        await leaf.Set(value);
+        var stored = await UsageOf(player);
+        await leaf.Set(value);
+
+        Assert.InRange(stored, 2 * TreeLimits.KeyLength, 4 * TreeLimits.KeyLength);
+        Assert.Equal(stored, await UsageOf(player));
+        await leaf.Remove();
+        Assert.Equal(0, await UsageOf(player));
+    }
+
+    [Fact]
+    public async Task Number_leaves_under_long_keys_fill_the_quota_and_no_more()
+    {
+        var player = await NewPlayer();
+        string Key(int index) => $"{index:D4}{new string('k', TreeLimits.KeyLength - 14)}";
+        var above = player.At($"{RecordOf(player)}/{Key(0)}/{Key(1)}/{Key(2)}/{Key(3)}");
+        var leaves = Enumerable.Range(0, 250).ToDictionary(Key, object? (leaf) => leaf);
+        var stored = 0L;
+        for (var node = 0; ; node++)
+        {
+            try
+            {
+                await above.Child($"{node}").Set(leaves);
+            }
+            catch (CloudException refusal) when (refusal.Error == CloudError.InvalidArgument)
+            {
+                break;
+            }
+
+            // Each leaf is stored under five long keys.
+            stored += leaves.Count * 5L * (TreeLimits.KeyLength - 10);
+            Assert.True(stored <= TreeLimits.AccountWeight, "The account stored beyond its quota.");
+        }
+
+        Assert.InRange(await UsageOf(player), TreeLimits.AccountWeight - TreeLimits.ValueWeight, TreeLimits.AccountWeight);
+    }
+
+    [Fact]
+    public async Task Changes_within_one_another_are_weighed_as_they_leave_the_node()
+    {
+        var hoarder = await NewPlayer();
+        await hoarder.At($"{RecordOf(hoarder)}/a/b").Set(new string('x', TreeLimits.TextLength));
+        await hoarder.At(RecordOf(hoarder)).Update(new Dictionary<string, object?> { ["a"] = new { c = 1 }, ["a/b"] = "x" });
+        var plain = await NewPlayer();
+        await plain.At($"{RecordOf(plain)}/a").Set(new { b = "x", c = 1 });
+
+        Assert.Equal(await UsageOf(plain), await UsageOf(hoarder));
+    }
+
+    private async Task<long> UsageOf(CloudClient player) =>
+        (await Server.Get($"usage/{player.Accounts.AccountId}")).AsLong();
+
     [Fact]
     public async Task The_global_chat_keeps_only_its_last_lines_as_they_arrive()
     {
