@@ -1,5 +1,6 @@
 using Ninefold.Cloud;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Access;
@@ -19,15 +20,34 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     // One transaction on one thread asks, so it takes no lock.
     private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree), LazyThreadSafetyMode.None);
 
+    /// <summary>How many times the functions called so far wrote or removed anything.</summary>
+    public int FunctionWrites => (rationed?.Store as RationedSession)?.Writes ?? 0;
+
+    /// <summary>What the functions read beyond what they answered, which the caller pays for all the same.</summary>
+    public long UnseenWeight { get; private set; }
+
+    private Tree Ration => rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
+
     public Snapshot Read(TreePath path, Query? query = null)
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
-        rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
-        var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
+        var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
-        weightLeft -= value.Weight;
-        return weightLeft >= 0 ? value : throw CloudException.Invalid("That is too much to read at once.");
+        return Spend(value.Weight) ? value : throw TooMuch();
+    }
+
+    /// <summary>Runs a function on the same ration as the caller's own reads, weighing what it read or answered.</summary>
+    public Snapshot Call(string name, Snapshot? arguments)
+    {
+        var session = (RationedSession)Ration.Store;
+        var before = session.Weight;
+        return features.Call(Ration, caller, name, arguments, answer =>
+        {
+            var read = Math.Max(answer.Weight, session.Weight - before);
+            UnseenWeight += read - answer.Weight;
+            return Spend(read) ? answer : throw TooMuch();
+        });
     }
 
     /// <summary>Makes all of the changes or none.</summary>
@@ -136,6 +156,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         }
 
         tree.Write(path, tree.Prepare(path, stored));
+    }
+
+    private static CloudException TooMuch() => CloudException.Invalid("That is too much to read at once.");
+
+    private bool Spend(long weight)
+    {
+        weightLeft -= weight;
+        return weightLeft >= 0;
     }
 
     private void Demand(bool allowed, string verb, TreePath path)

@@ -12,8 +12,10 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
-    /// <summary>The answer, and whose batch it was once that is known.</summary>
-    public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
+    /// <summary>
+    /// The answer, whose batch it was once that is known, and the weight of what its functions read but did not answer.
+    /// </summary>
+    public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight)> Answer(Batch batch, Watchlist watchlist)
     {
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
 
@@ -21,16 +23,16 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var (caller, replies) =
+        var (caller, replies, unseen) =
             await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
-            return (new BatchAnswer([]) { TokenExpired = true }, caller);
+            return (new BatchAnswer([]) { TokenExpired = true }, caller, 0);
         }
 
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return (new BatchAnswer(replies), caller);
+            return (new BatchAnswer(replies), caller, unseen);
         }
 
         var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
@@ -39,7 +41,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return (new BatchAnswer(replies, notices), caller);
+        return (new BatchAnswer(replies, notices), caller, unseen);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);
@@ -50,14 +52,15 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
-    private (string? Caller, Reply[]? Replies) Run(Tree tree, PreparedBatch prepared, string? plainReceipt)
+    private (string? Caller, Reply[]? Replies, long UnseenWeight) Run(
+        Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
         var signIn = book.FindByToken(batch.Token, prepared.TokenHash, prepared.SignInKeys);
         if (signIn?.TokenExpires <= tree.Now)
         {
-            return (null, null);
+            return (null, null, 0);
         }
 
         var marks = prepared.Marks;
@@ -66,36 +69,59 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
-            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))]);
+            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], 0);
         }
 
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
-        Dictionary<int, Reply> remembered = [];
+        Dictionary<int, Reply> remembered = isResend ? new(receipt!.Replies) : [];
+        HashSet<int> again = isResend ? [.. receipt!.Again ?? []] : [];
+        var keep = needsReceipt && !isResend;
         for (var index = 0; index < replies.Length; index++)
         {
             var operation = batch.Operations[index];
-            replies[index] = isResend && Changes(operation)
-                ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
-                : Try(() => Perform(prepared, index, tree, guarded, signIn?.AccountId, admission));
-            if (Changes(operation) && replies[index] != Reply.Done)
+            if (isResend && Changes(operation) && !again.Contains(index))
+            {
+                replies[index] = receipt!.Replies.GetValueOrDefault(index, Reply.Done);
+                continue;
+            }
+
+            var writes = guarded.FunctionWrites;
+            replies[index] = Try(() => Perform(prepared, index, tree, guarded, admission));
+            if (!Changes(operation))
+            {
+                continue;
+            }
+
+            // A call that changed nothing is answered afresh when the batch is sent again, so its answer, which may be
+            // a whole record, is not kept.
+            if (operation.Kind is OperationKind.Call && replies[index].Error is null && guarded.FunctionWrites == writes)
+            {
+                again.Add(index);
+                continue;
+            }
+
+            if (replies[index] != Reply.Done)
             {
                 remembered[index] = replies[index];
             }
+
+            // One that changed something when sent again is remembered from then on.
+            keep |= again.Remove(index);
         }
 
-        if (needsReceipt && !isResend)
+        if (keep)
         {
-            var kept = new Receipt(batch.Sequence, remembered) { Marks = marks };
-            book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count == 0 ? plainReceipt : null);
+            var kept = new Receipt(batch.Sequence, remembered) { Marks = marks, Again = again.Count > 0 ? [.. again] : null };
+            book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count + again.Count == 0 ? plainReceipt : null);
         }
 
-        return (signIn?.AccountId, replies);
+        return (signIn?.AccountId, replies, guarded.UnseenWeight);
     }
 
-    private Snapshot? Perform(
-        PreparedBatch prepared, int index, Tree tree, GuardedTree guarded, string? caller, Admission admission)
+    private static Snapshot? Perform(
+        PreparedBatch prepared, int index, Tree tree, GuardedTree guarded, Admission admission)
     {
         var operation = prepared.Batch.Operations[index];
         if (prepared.IsTooHeavy[index])
@@ -126,7 +152,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             case { Kind: OperationKind.Swap, Expected: { } expected, Value: { } value }:
                 return guarded.Swap(TreePath.Parse(operation.Target), expected, value);
             case { Kind: OperationKind.Call }:
-                return features.Call(tree, caller, operation.Target, operation.Value);
+                return guarded.Call(operation.Target, operation.Value);
             default:
                 throw CloudException.Invalid("The operation is unknown, incomplete or out of place.");
         }

@@ -62,10 +62,10 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
             List<Notice>? refusals = null;
             Subscribe(watchlist, batch.Restore, ref refusals);
             Subscribe(watchlist, operations, ref refusals);
-            var (answer, caller) = operations is [{ ConcernsAccount: true } operation]
-                ? (await accounts.Answer(operation, batch.Token, Address), null)
+            var (answer, caller, unseen) = operations is [{ ConcernsAccount: true } operation]
+                ? (await accounts.Answer(operation, batch.Token, Address), null, 0)
                 : await runner.Answer(batch, watchlist);
-            var readingCost = FairShare.CostOf(answer);
+            var readingCost = FairShare.CostOf(answer, unseen);
             pace.Charge(readingCost);
             pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
             share.Settle(batch.Token, caller, account, cost, readingCost);

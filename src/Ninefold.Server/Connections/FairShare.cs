@@ -72,10 +72,10 @@ internal sealed class FairShare(ServerOptions options)
         return batch.OperationsSent + batch.RestoresSent + (weight / CharactersPerUnit);
     }
 
-    /// <summary>What reading cost, known once it is done.</summary>
-    public static long CostOf(BatchAnswer answer)
+    /// <summary>What reading cost, known once it is done: what was answered, and what functions read besides.</summary>
+    public static long CostOf(BatchAnswer answer, long unseenWeight = 0)
     {
-        long weight = 0;
+        var weight = unseenWeight;
         for (var index = 0; index < answer.Replies.Count; index++)
         {
             weight += answer.Replies[index].Value?.Weight ?? 0;

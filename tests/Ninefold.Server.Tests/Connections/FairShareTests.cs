@@ -144,6 +144,20 @@ public sealed class FairShareTests : ServerFixture
         Assert.Equal(await UsageOf(plain), await UsageOf(hoarder));
     }
 
+    [Fact]
+    public async Task Loads_of_a_large_record_stop_at_the_batchs_ration()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        await Server.Set($"server1/users/{pass.AccountId}/bag", Enumerable.Range(0, 5000).ToArray());
+        var load = """{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""";
+
+        var answer = await hub.Exchange(pass.Token, string.Join(',', Enumerable.Repeat(load, 10)));
+
+        Assert.Equal(3, answer.Replies.Count(reply => reply.Error is null));
+        Assert.All(answer.Replies.Skip(3), reply => Assert.Equal(CloudError.InvalidArgument, reply.Error));
+    }
+
     private async Task<long> UsageOf(CloudClient player) =>
         (await Server.Get($"usage/{player.Accounts.AccountId}")).AsLong();
 
