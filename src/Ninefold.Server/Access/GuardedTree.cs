@@ -14,6 +14,8 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>Bounds the size of one answer.</summary>
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
+    private int leavesLeft = TreeLimits.BatchLeavesWritten;
+
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
     private Tree? rationed;
 
@@ -65,6 +67,16 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         {
             Demand(features.Writing.Allows(attempt, path), "write", path);
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
+        }
+
+        foreach (var (_, value) in prepared)
+        {
+            leavesLeft -= Leaves.CountOf(value);
+        }
+
+        if (leavesLeft < 0)
+        {
+            throw CloudException.Invalid("That is too much to write at once.");
         }
 
         if (prepared.Count > 1 && Overlap(prepared))

@@ -133,6 +133,23 @@ internal sealed class Leaves(IStoreSession store)
         return lastRange ??= KeyRange.StartingWith(key);
     }
 
+    /// <summary>How many entries the node takes in the store.</summary>
+    public static int CountOf(Snapshot node)
+    {
+        if (node.Value is not null)
+        {
+            return 1;
+        }
+
+        var count = 0;
+        foreach (var child in node.Children)
+        {
+            count += CountOf(child);
+        }
+
+        return count;
+    }
+
     private static long WeightBelow(Snapshot node, long spelled)
     {
         if (node.Value is { } value)

@@ -188,11 +188,74 @@ public sealed class FairShareTests : ServerFixture
     public void A_token_once_seen_keeps_its_account_paced_on_any_connection()
     {
         var share = new FairShare(Options with { OperationsPerSecond = 1 });
-        share.Settle("token", "account", known: null, cost: 20, readingCost: 0);
+        var address = share.Before("token", "one address");
+        share.Settle("token", "account", address, cost: 20, readingCost: 0);
 
         var account = share.ForToken("token");
         Assert.NotNull(account);
         Assert.True(account.TakeTurn().TotalSeconds > 10);
         Assert.Null(share.ForToken("another"));
+        Assert.Same(address, share.Before("another", "one address"));
+    }
+
+    [Fact]
+    public async Task Every_token_of_an_account_and_every_batch_of_an_address_with_none_share_one_budget()
+    {
+        await Restart(Options with { OperationsPerSecond = 2 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var account = Server.Share.ForToken(pass.Token);
+        var renewals = new List<Pass>();
+        for (var renewal = 0; renewal < 3; renewal++)
+        {
+            await using var fresh = await RawHub.Dial(Server.Address);
+            var answer = await fresh.Exchange(null, RawHub.Account(OperationKind.Renew, null, (renewals.LastOrDefault() ?? pass).Renewal));
+            renewals.Add(answer.Replies[0].Pass!);
+        }
+
+        Assert.NotNull(account);
+        Assert.All(renewals, renewed => Assert.Same(account, Server.Share.ForToken(renewed.Token)));
+        var address = Server.Share.Before(null, "127.0.0.1");
+        await using (var fresh = await RawHub.Dial(Server.Address))
+        {
+            await fresh.Exchange("made up", string.Join(',', Enumerable.Repeat("""{"kind":1,"target":"appdata"}""", 5)));
+        }
+
+        // What was read is booked too, far beyond the few seconds that the sign-up and renewals took.
+        Assert.Same(address, Server.Share.Before("another made up", "127.0.0.1"));
+        Assert.InRange(address.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
+    }
+
+    [Fact]
+    public async Task A_renewal_is_an_attempt_of_its_account_and_a_false_one_of_its_address()
+    {
+        await Restart(Options with { AccountAttemptsPerMinute = 2 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        async Task<Reply> Renew(string? secret) =>
+            (await hub.Exchange(null, RawHub.Account(OperationKind.Renew, null, secret))).Replies[0];
+
+        Assert.Equal(CloudError.NotSignedIn, (await Renew("made up")).Error);
+        Assert.Equal(CloudError.TooManyRequests, (await Renew("made up")).Error);
+        var renewed = (await Renew(pass.Renewal)).Pass!;
+        var again = (await Renew(renewed.Renewal)).Pass!;
+        Assert.Equal(CloudError.TooManyRequests, (await Renew(again.Renewal)).Error);
+    }
+
+    [Fact]
+    public async Task Each_leaf_written_is_paid_for_and_a_batch_writes_only_so_many()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var leaves = JsonSerializer.Serialize(Enumerable.Range(0, (TreeLimits.BatchLeavesWritten / 2) + 1).ToArray());
+        string Write(string key) =>
+            $$"""{"kind":2,"target":"server1/users/{{pass.AccountId}}/{{key}}","changes":[{"path":"","value":{{leaves}}}]}""";
+        var batch = $$"""{"sequence":1,"token":null,"operations":[{{Write("a")}},{{Write("b")}}]}""";
+
+        var answer = await hub.Exchange(pass.Token, $"{Write("a")},{Write("b")}");
+
+        Assert.Equal([null, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
+        Assert.False((await Server.Get($"server1/users/{pass.AccountId}/b")).Exists);
+        Assert.InRange(FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!), TreeLimits.BatchLeavesWritten, int.MaxValue);
     }
 }
