@@ -39,7 +39,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         return Spend(value.Weight) ? value : throw TooMuch();
     }
 
-    /// <summary>Runs a function on the same ration as the caller's own reads, weighing what it read or answered.</summary>
+    /// <summary>Runs a function on the ration of the caller's own reads, weighing what it read or answered.</summary>
     public Snapshot Call(string name, Snapshot? arguments)
     {
         var session = (RationedSession)Ration.Store;

@@ -24,7 +24,7 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
     /// <summary>A short hash of each changing operation, by position. Receipts of older servers have none.</summary>
     public Dictionary<int, string>? Marks { get; init; }
 
-    /// <summary>The positions of the calls that changed nothing, which are answered afresh when the batch comes again.</summary>
+    /// <summary>The positions of the calls that changed nothing, answered afresh when the batch comes again.</summary>
     public int[]? Again { get; init; }
 
     /// <summary>The marks of the operations that the caller picks, by position.</summary>

@@ -96,7 +96,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
             // A call that changed nothing is answered afresh when the batch is sent again, so its answer, which may be
             // a whole record, is not kept.
-            if (operation.Kind is OperationKind.Call && replies[index].Error is null && guarded.FunctionWrites == writes)
+            var changedNothing = guarded.FunctionWrites == writes && replies[index].Error is null;
+            if (operation.Kind is OperationKind.Call && changedNothing)
             {
                 again.Add(index);
                 continue;
@@ -113,7 +114,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         if (keep)
         {
-            var kept = new Receipt(batch.Sequence, remembered) { Marks = marks, Again = again.Count > 0 ? [.. again] : null };
+            var kept = new Receipt(batch.Sequence, remembered)
+            {
+                Marks = marks,
+                Again = again.Count > 0 ? [.. again] : null,
+            };
             book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count + again.Count == 0 ? plainReceipt : null);
         }
 

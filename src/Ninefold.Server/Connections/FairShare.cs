@@ -51,7 +51,7 @@ internal sealed class FairShare(ServerOptions options)
     public Pace Before(string? token, string address) =>
         ForToken(token) ?? (addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address));
 
-    /// <summary>Has every batch with this token, from now on, wait for the account, as a token just given out.</summary>
+    /// <summary>Has every batch with this token wait for the account from now on, as a token just given out.</summary>
     public void Know(string token, string caller) => Remember(token, AccountPace(caller));
 
     /// <summary>
@@ -125,7 +125,8 @@ internal sealed class FairShare(ServerOptions options)
     public static bool IsTooLarge(Batch batch) =>
         batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
 
-    private Pace AccountPace(string caller) => accounts.TryGetValue(caller, out var found) ? found : Add(accounts, caller);
+    private Pace AccountPace(string caller) =>
+        accounts.TryGetValue(caller, out var found) ? found : Add(accounts, caller);
 
     private void Remember(string token, Pace account)
     {

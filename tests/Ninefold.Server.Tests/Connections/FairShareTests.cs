@@ -129,7 +129,8 @@ public sealed class FairShareTests : ServerFixture
             Assert.True(stored <= TreeLimits.AccountWeight, "The account stored beyond its quota.");
         }
 
-        Assert.InRange(await UsageOf(player), TreeLimits.AccountWeight - TreeLimits.ValueWeight, TreeLimits.AccountWeight);
+        var usage = await UsageOf(player);
+        Assert.InRange(usage, TreeLimits.AccountWeight - TreeLimits.ValueWeight, TreeLimits.AccountWeight);
     }
 
     [Fact]
@@ -137,7 +138,8 @@ public sealed class FairShareTests : ServerFixture
     {
         var hoarder = await NewPlayer();
         await hoarder.At($"{RecordOf(hoarder)}/a/b").Set(new string('x', TreeLimits.TextLength));
-        await hoarder.At(RecordOf(hoarder)).Update(new Dictionary<string, object?> { ["a"] = new { c = 1 }, ["a/b"] = "x" });
+        await hoarder.At(RecordOf(hoarder))
+            .Update(new Dictionary<string, object?> { ["a"] = new { c = 1 }, ["a/b"] = "x" });
         var plain = await NewPlayer();
         await plain.At($"{RecordOf(plain)}/a").Set(new { b = "x", c = 1 });
 
@@ -209,7 +211,8 @@ public sealed class FairShareTests : ServerFixture
         for (var renewal = 0; renewal < 3; renewal++)
         {
             await using var fresh = await RawHub.Dial(Server.Address);
-            var answer = await fresh.Exchange(null, RawHub.Account(OperationKind.Renew, null, (renewals.LastOrDefault() ?? pass).Renewal));
+            var secret = (renewals.LastOrDefault() ?? pass).Renewal;
+            var answer = await fresh.Exchange(null, RawHub.Account(OperationKind.Renew, null, secret));
             renewals.Add(answer.Replies[0].Pass!);
         }
 
@@ -218,7 +221,8 @@ public sealed class FairShareTests : ServerFixture
         var address = Server.Share.Before(null, "127.0.0.1");
         await using (var fresh = await RawHub.Dial(Server.Address))
         {
-            await fresh.Exchange("made up", string.Join(',', Enumerable.Repeat("""{"kind":1,"target":"appdata"}""", 5)));
+            var reads = Enumerable.Repeat("""{"kind":1,"target":"appdata"}""", 5);
+            await fresh.Exchange("made up", string.Join(',', reads));
         }
 
         // What was read is booked too, far beyond the few seconds that the sign-up and renewals took.
@@ -248,14 +252,16 @@ public sealed class FairShareTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
         var leaves = JsonSerializer.Serialize(Enumerable.Range(0, (TreeLimits.BatchLeavesWritten / 2) + 1).ToArray());
+        var record = $"server1/users/{pass.AccountId}";
         string Write(string key) =>
-            $$"""{"kind":2,"target":"server1/users/{{pass.AccountId}}/{{key}}","changes":[{"path":"","value":{{leaves}}}]}""";
+            $$"""{"kind":2,"target":"{{record}}/{{key}}","changes":[{"path":"","value":{{leaves}}}]}""";
         var batch = $$"""{"sequence":1,"token":null,"operations":[{{Write("a")}},{{Write("b")}}]}""";
 
         var answer = await hub.Exchange(pass.Token, $"{Write("a")},{Write("b")}");
 
         Assert.Equal([null, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
-        Assert.False((await Server.Get($"server1/users/{pass.AccountId}/b")).Exists);
-        Assert.InRange(FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!), TreeLimits.BatchLeavesWritten, int.MaxValue);
+        Assert.False((await Server.Get($"{record}/b")).Exists);
+        var cost = FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!);
+        Assert.InRange(cost, TreeLimits.BatchLeavesWritten, int.MaxValue);
     }
 }

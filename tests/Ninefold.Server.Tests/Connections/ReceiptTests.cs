@@ -64,7 +64,8 @@ public sealed class ReceiptTests : ServerFixture
         await Server.Set("news/title", "Later");
         var again = await hub.Exchange(pass.Token, batch, sequence: 2);
 
-        Assert.Equal(["Welcome", "Later"], new[] { first, again }.Select(answer => answer.Replies[3].Value!["title"].AsText()));
+        var titles = new[] { first, again }.Select(answer => answer.Replies[3].Value!["title"].AsText());
+        Assert.Equal(["Welcome", "Later"], titles);
         Assert.Equal(2000, again.Replies[1].Value!["list"].Children.Count);
         Assert.Equal(10, again.Replies[2].Value!["gold"].AsInt());
         Assert.Equal(10, (await Server.Get($"server1/users/{pass.AccountId}/gold")).AsInt());
