@@ -76,12 +76,12 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = isResend ? new(receipt!.Replies) : [];
-        HashSet<int> again = isResend ? [.. receipt!.Again ?? []] : [];
+        HashSet<int>? again = isResend && receipt!.Again is { } rerun ? [.. rerun] : null;
         var keep = needsReceipt && !isResend;
         for (var index = 0; index < replies.Length; index++)
         {
             var operation = batch.Operations[index];
-            if (isResend && Changes(operation) && !again.Contains(index))
+            if (isResend && Changes(operation) && again?.Contains(index) != true)
             {
                 replies[index] = receipt!.Replies.GetValueOrDefault(index, Reply.Done);
                 continue;
@@ -99,7 +99,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             var changedNothing = guarded.FunctionWrites == writes && replies[index].Error is null;
             if (operation.Kind is OperationKind.Call && changedNothing)
             {
-                again.Add(index);
+                (again ??= []).Add(index);
                 continue;
             }
 
@@ -109,7 +109,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             }
 
             // One that changed something when sent again is remembered from then on.
-            keep |= again.Remove(index);
+            keep |= again?.Remove(index) == true;
         }
 
         if (keep)
@@ -117,9 +117,10 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             var kept = new Receipt(batch.Sequence, remembered)
             {
                 Marks = marks,
-                Again = again.Count > 0 ? [.. again] : null,
+                Again = again is { Count: > 0 } ? [.. again] : null,
             };
-            book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count + again.Count == 0 ? plainReceipt : null);
+            var plain = remembered.Count == 0 && kept.Again is null;
+            book.Keep(signIn!, kept, prepared.SignInKeys, plain ? plainReceipt : null);
         }
 
         return (signIn?.AccountId, replies, guarded.UnseenWeight);
