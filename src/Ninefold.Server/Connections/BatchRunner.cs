@@ -23,7 +23,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var (caller, replies, unseen) =
+        var (caller, replies, hasEnded, unseen) =
             await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
@@ -35,7 +35,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return (new BatchAnswer(replies), caller, unseen);
         }
 
-        var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+        var notices = hasEnded
+            ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
+            : await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
             watchlist.Remove(refused.Listener);
@@ -52,15 +54,41 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
-    private (string? Caller, Reply[]? Replies, long UnseenWeight) Run(
+    /// <summary>
+    /// Another ended this sign-in, so nothing more is run for it. Its last batch may have been stored as its answer was
+    /// lost, and that batch sent again is answered as it was run, however old its token; a call that it would answer
+    /// afresh is refused.
+    /// </summary>
+    private static Reply[] AnswerEnded(AccountBook book, SignIn signIn, PreparedBatch prepared)
+    {
+        var batch = prepared.Batch;
+        var receipt = prepared.Marks.Count > 0 ? book.LastReceipt(signIn, prepared.SignInKeys) : null;
+        var isResend = receipt?.IsRepeatedBy(batch.Sequence, prepared.Marks) == true;
+        var replies = new Reply[batch.Operations.Count];
+        for (var index = 0; index < replies.Length; index++)
+        {
+            replies[index] = isResend && Changes(batch.Operations[index]) && receipt!.Again?.Contains(index) != true
+                ? receipt!.ReplyTo(index)
+                : Reply.Failure(AccountBook.SignedOutElsewhere());
+        }
+
+        return replies;
+    }
+
+    private (string? Caller, Reply[]? Replies, bool HasEnded, long UnseenWeight) Run(
         Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
-        var signIn = book.FindByToken(batch.Token, prepared.TokenHash, prepared.SignInKeys);
+        var signIn = book.FindIssued(batch.Token, prepared.TokenHash, prepared.SignInKeys);
+        if (signIn is { HasEnded: true })
+        {
+            return (signIn.AccountId, AnswerEnded(book, signIn, prepared), true, 0);
+        }
+
         if (signIn?.TokenExpires <= tree.Now)
         {
-            return (null, null, 0);
+            return (null, null, false, 0);
         }
 
         var marks = prepared.Marks;
@@ -69,7 +97,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
-            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], 0);
+            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false, 0);
         }
 
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
@@ -83,7 +111,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             var operation = batch.Operations[index];
             if (isResend && Changes(operation) && again?.Contains(index) != true)
             {
-                replies[index] = receipt!.Replies.GetValueOrDefault(index, Reply.Done);
+                replies[index] = receipt!.ReplyTo(index);
                 continue;
             }
 
@@ -123,7 +151,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             book.Keep(signIn!, kept, prepared.SignInKeys, plain ? plainReceipt : null);
         }
 
-        return (signIn?.AccountId, replies, guarded.UnseenWeight);
+        return (signIn?.AccountId, replies, false, guarded.UnseenWeight);
     }
 
     private static Snapshot? Perform(
