@@ -36,6 +36,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public Uri Address => new(app.Urls.First());
 
+    /// <summary>What each connection, account and address has been served.</summary>
+    internal FairShare Share => app.Services.GetRequiredService<FairShare>();
+
     /// <summary>Starts a server inside this process, on loopback.</summary>
     /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>
     public static Task<GameServer> Start(ServerOptions options) => Task.Run(() =>

@@ -37,6 +37,7 @@ internal sealed class TestFeature : ServerFeature
         new("earn", Earn),
         new("crash", Crash),
         new("load", call => call.ExtendLoad(call.Tree.Read("news"))),
+        new("count", call => call.Tree.Read("open").Children.Count),
     ];
 
     public override IEnumerable<CalendarJob> Jobs => [new("days", CountDays)];

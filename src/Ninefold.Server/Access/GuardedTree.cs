@@ -1,5 +1,6 @@
 using Ninefold.Cloud;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Access;
@@ -13,21 +14,42 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>Bounds the size of one answer.</summary>
     private long weightLeft = 16L * TreeLimits.BatchWeight;
 
+    private int leavesLeft = TreeLimits.BatchLeavesWritten;
+
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
     private Tree? rationed;
 
     // One transaction on one thread asks, so it takes no lock.
     private readonly Lazy<int> servers = new(() => NodeNames.ServerCount(tree), LazyThreadSafetyMode.None);
 
+    /// <summary>How many times the functions called so far wrote or removed anything.</summary>
+    public int FunctionWrites => (rationed?.Store as RationedSession)?.Writes ?? 0;
+
+    /// <summary>What the functions read beyond what they answered, which the caller pays for all the same.</summary>
+    public long UnseenWeight { get; private set; }
+
+    private Tree Ration => rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
+
     public Snapshot Read(TreePath path, Query? query = null)
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
-        rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
-        var value = weightLeft < 0 ? Snapshot.Empty : rationed.Read(path, query);
+        var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
         Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
-        weightLeft -= value.Weight;
-        return weightLeft >= 0 ? value : throw CloudException.Invalid("That is too much to read at once.");
+        return Spend(value.Weight) ? value : throw TooMuch();
+    }
+
+    /// <summary>Runs a function on the ration of the caller's own reads, weighing what it read or answered.</summary>
+    public Snapshot Call(string name, Snapshot? arguments)
+    {
+        var session = (RationedSession)Ration.Store;
+        var before = session.Weight;
+        return features.Call(Ration, caller, name, arguments, answer =>
+        {
+            var read = Math.Max(answer.Weight, session.Weight - before);
+            UnseenWeight += read - answer.Weight;
+            return Spend(read) ? answer : throw TooMuch();
+        });
     }
 
     /// <summary>Makes all of the changes or none.</summary>
@@ -47,23 +69,45 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
             Demand(features.Writing.AllowsBelow(attempt, path, () => tree.Read(path), value), "write", path);
         }
 
+        foreach (var (_, value) in prepared)
+        {
+            leavesLeft -= Leaves.CountOf(value);
+        }
+
+        if (leavesLeft < 0)
+        {
+            throw CloudException.Invalid("That is too much to write at once.");
+        }
+
+        if (prepared.Count > 1 && Overlap(prepared))
+        {
+            // Within one another, each change is weighed against what those before it left, and all are undone if the
+            // sum is refused.
+            tree.Store.Attempt(() =>
+            {
+                var sum = 0L;
+                foreach (var (path, value) in prepared)
+                {
+                    sum += Growth(path, value);
+                    Store(path, value);
+                }
+
+                Count(sum);
+                return sum;
+            });
+            return;
+        }
+
         var grown = 0L;
         foreach (var (path, value) in prepared)
         {
-            grown += value.Weight - tree.Read(path).Weight;
+            grown += Growth(path, value);
         }
 
         Count(grown);
         foreach (var (path, value) in prepared)
         {
-            tree.Write(path, value);
-            foreach (var trim in features.Trims)
-            {
-                if (trim.Around(path) is { } node)
-                {
-                    trim.Apply(tree, node);
-                }
-            }
+            Store(path, value);
         }
     }
 
@@ -77,6 +121,35 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         Write([(path, value)]);
         return tree.Prepare(path, value);
+    }
+
+    /// <summary>Whether a change lies within another, which a key that begins with another's shows.</summary>
+    private static bool Overlap(List<(TreePath Path, Snapshot Value)> changes)
+    {
+        var keys = changes.ConvertAll(change => Leaves.KeyOf(change.Path));
+        keys.Sort(StringComparer.Ordinal);
+        for (var index = 1; index < keys.Count; index++)
+        {
+            if (keys[index].StartsWith(keys[index - 1], StringComparison.Ordinal)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>What the change adds to the store, where what it replaces is given back.</summary>
+    private long Growth(TreePath path, Snapshot value) =>
+        Leaves.WeightOf(path, value) - Leaves.WeightOf(path, tree.Read(path));
+
+    private void Store(TreePath path, Snapshot value)
+    {
+        tree.Write(path, value);
+        foreach (var trim in features.Trims)
+        {
+            if (trim.Around(path) is { } node)
+            {
+                trim.Apply(tree, node);
+            }
+        }
     }
 
     /// <summary>Adds what a write leaves stored to the caller's count, and refuses it beyond the cap.</summary>
@@ -95,6 +168,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         }
 
         tree.Write(path, tree.Prepare(path, stored));
+    }
+
+    private static CloudException TooMuch() => CloudException.Invalid("That is too much to read at once.");
+
+    private bool Spend(long weight)
+    {
+        weightLeft -= weight;
+        return weightLeft >= 0;
     }
 
     private void Demand(bool allowed, string verb, TreePath path)

@@ -87,6 +87,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
     }
 
+    /// <summary>The account of the sign-in that the renewal secret would renew, if any.</summary>
+    public string? AccountRenewedBy(string? renewal) => Find(renewal, signIn => signIn.RenewalHash)?.AccountId;
+
     public Pass? Renew(string? renewal) =>
         Find(renewal, signIn => signIn.RenewalHash) is { HasEnded: false } signIn ? Issue(signIn, renewal!) : null;
 

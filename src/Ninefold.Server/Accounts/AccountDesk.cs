@@ -43,7 +43,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
                 CountAttempt(address);
             }
 
-            var pass = await Perform(operation.Kind, operation.Login ?? new Login(null, null), token);
+            var pass = await Perform(operation.Kind, operation.Login ?? new Login(null, null), token, address);
             return new BatchAnswer([new Reply(Pass: pass)]);
         }
         catch (CloudException failure)
@@ -70,13 +70,12 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
             ? email.ToLowerInvariant()
             : throw new CloudException(CloudError.InvalidEmail, "That is not an e-mail address.");
 
-    private Task<Pass?> Perform(OperationKind kind, Login login, string? token) => kind switch
+    private Task<Pass?> Perform(OperationKind kind, Login login, string? token, string address) => kind switch
     {
         OperationKind.SignUp => SignUp(EmailOf(login), HashOf(login)),
         OperationKind.SignIn => SignIn(login),
         OperationKind.SignOut => SignOut(token),
-        OperationKind.Renew => Run<Pass?>(book => book.Renew(login.Secret)
-            ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again.")),
+        OperationKind.Renew => Renew(login.Secret, address),
         OperationKind.Reauthenticate => Reauthenticate(login, token),
         OperationKind.ChangeEmail => Change(book => book.ChangeEmail(SignInOf(book, token), EmailOf(login))),
         OperationKind.ChangePassword => ChangePassword(HashOf(login), token),
@@ -103,6 +102,17 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
             book.SignOut(signIn);
         }
     });
+
+    /// <summary>
+    /// A renewal is an attempt of its account, so that renewing gets round no budget, and one that renews nothing is an
+    /// attempt of its address, as a guess is; a guesser beside a player thus never keeps that player from renewing.
+    /// </summary>
+    private async Task<Pass?> Renew(string? renewal, string address)
+    {
+        CountAttempt(await Run(book => book.AccountRenewedBy(renewal)) is { } account ? $"account {account}" : address);
+        return await Run<Pass?>(book => book.Renew(renewal)
+            ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again."));
+    }
 
     private async Task<Pass?> Reauthenticate(Login login, string? token)
     {

@@ -24,6 +24,9 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
     /// <summary>A short hash of each changing operation, by position. Receipts of older servers have none.</summary>
     public Dictionary<int, string>? Marks { get; init; }
 
+    /// <summary>The positions of the calls that changed nothing, answered afresh when the batch comes again.</summary>
+    public int[]? Again { get; init; }
+
     /// <summary>The marks of the operations that the caller picks, by position.</summary>
     public static Dictionary<int, string> MarksOf(IReadOnlyList<Operation> operations, Func<Operation, bool> isMarked)
     {
@@ -70,6 +73,17 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
             }
 
             json.WriteEndObject();
+        }
+
+        if (receipt.Again is { } again)
+        {
+            json.WriteStartArray("again"u8);
+            foreach (var index in again)
+            {
+                json.WriteNumberValue(index);
+            }
+
+            json.WriteEndArray();
         }
 
         json.WriteEndObject();

@@ -12,8 +12,10 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
-    /// <summary>The answer, and whose batch it was once that is known.</summary>
-    public async Task<(BatchAnswer Answer, string? Caller)> Answer(Batch batch, Watchlist watchlist)
+    /// <summary>
+    /// The answer, whose batch it was once that is known, and the weight of what its functions read but did not answer.
+    /// </summary>
+    public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight)> Answer(Batch batch, Watchlist watchlist)
     {
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
 
@@ -21,11 +23,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var (caller, replies, hasEnded) =
+        var (caller, replies, hasEnded, unseen) =
             await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
-            return (new BatchAnswer([]) { TokenExpired = true }, caller);
+            return (new BatchAnswer([]) { TokenExpired = true }, caller, 0);
         }
 
         // A ping promises its listeners every change acknowledged before it, by any process.
@@ -33,7 +35,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return (new BatchAnswer(replies), caller);
+            return (new BatchAnswer(replies), caller, unseen);
         }
 
         var notices = hasEnded
@@ -44,7 +46,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return (new BatchAnswer(replies, notices), caller);
+        return (new BatchAnswer(replies, notices), caller, unseen);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);
@@ -57,7 +59,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
     /// <summary>
     /// Another ended this sign-in, so nothing more is run for it. Its last batch may have been stored as its answer was
-    /// lost, and that batch sent again is answered as it was run, however old its token.
+    /// lost, and that batch sent again is answered as it was run, however old its token; a call that it would answer
+    /// afresh is refused.
     /// </summary>
     private static Reply[] AnswerEnded(AccountBook book, SignIn signIn, PreparedBatch prepared)
     {
@@ -67,7 +70,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var replies = new Reply[batch.Operations.Count];
         for (var index = 0; index < replies.Length; index++)
         {
-            replies[index] = isResend && Changes(batch.Operations[index])
+            replies[index] = isResend && Changes(batch.Operations[index]) && receipt!.Again?.Contains(index) != true
                 ? receipt!.ReplyTo(index)
                 : Reply.Failure(AccountBook.SignedOutElsewhere());
         }
@@ -75,7 +78,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         return replies;
     }
 
-    private (string? Caller, Reply[]? Replies, bool HasEnded) Run(
+    private (string? Caller, Reply[]? Replies, bool HasEnded, long UnseenWeight) Run(
         Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
@@ -83,12 +86,12 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var signIn = book.FindIssued(batch.Token, prepared.TokenHash, prepared.SignInKeys);
         if (signIn is { HasEnded: true })
         {
-            return (signIn.AccountId, AnswerEnded(book, signIn, prepared), true);
+            return (signIn.AccountId, AnswerEnded(book, signIn, prepared), true, 0);
         }
 
         if (signIn?.TokenExpires <= tree.Now)
         {
-            return (null, null, false);
+            return (null, null, false, 0);
         }
 
         var marks = prepared.Marks;
@@ -97,36 +100,65 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
-            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false);
+            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false, 0);
         }
 
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
-        Dictionary<int, Reply> remembered = [];
+        Dictionary<int, Reply> remembered = isResend ? new(receipt!.Replies) : [];
+        HashSet<int>? again = isResend && receipt!.Again is { } rerun ? [.. rerun] : null;
+        var keep = needsReceipt && !isResend;
         for (var index = 0; index < replies.Length; index++)
         {
             var operation = batch.Operations[index];
-            replies[index] = isResend && Changes(operation)
-                ? receipt!.ReplyTo(index)
-                : Try(() => Perform(prepared, index, tree, guarded, signIn?.AccountId, admission));
-            if (Changes(operation) && replies[index] != Reply.Done)
+            if (isResend && Changes(operation) && again?.Contains(index) != true)
+            {
+                replies[index] = receipt!.ReplyTo(index);
+                continue;
+            }
+
+            var writes = guarded.FunctionWrites;
+            replies[index] = Try(() => Perform(prepared, index, tree, guarded, admission));
+            if (!Changes(operation))
+            {
+                continue;
+            }
+
+            // A call that changed nothing is answered afresh when the batch is sent again, so its answer, which may be
+            // a whole record, is not kept.
+            var changedNothing = guarded.FunctionWrites == writes && replies[index].Error is null;
+            if (operation.Kind is OperationKind.Call && changedNothing)
+            {
+                (again ??= []).Add(index);
+                continue;
+            }
+
+            if (replies[index] != Reply.Done)
             {
                 remembered[index] = replies[index];
             }
+
+            // One that changed something when sent again is remembered from then on.
+            keep |= again?.Remove(index) == true;
         }
 
-        if (needsReceipt && !isResend)
+        if (keep)
         {
-            var kept = new Receipt(batch.Sequence, remembered) { Marks = marks };
-            book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count == 0 ? plainReceipt : null);
+            var kept = new Receipt(batch.Sequence, remembered)
+            {
+                Marks = marks,
+                Again = again is { Count: > 0 } ? [.. again] : null,
+            };
+            var plain = remembered.Count == 0 && kept.Again is null;
+            book.Keep(signIn!, kept, prepared.SignInKeys, plain ? plainReceipt : null);
         }
 
-        return (signIn?.AccountId, replies, false);
+        return (signIn?.AccountId, replies, false, guarded.UnseenWeight);
     }
 
-    private Snapshot? Perform(
-        PreparedBatch prepared, int index, Tree tree, GuardedTree guarded, string? caller, Admission admission)
+    private static Snapshot? Perform(
+        PreparedBatch prepared, int index, Tree tree, GuardedTree guarded, Admission admission)
     {
         var operation = prepared.Batch.Operations[index];
         if (prepared.IsTooHeavy[index])
@@ -157,7 +189,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             case { Kind: OperationKind.Swap, Expected: { } expected, Value: { } value }:
                 return guarded.Swap(TreePath.Parse(operation.Target), expected, value);
             case { Kind: OperationKind.Call }:
-                return features.Call(tree, caller, operation.Target, operation.Value);
+                return guarded.Call(operation.Target, operation.Value);
             default:
                 throw CloudException.Invalid("The operation is unknown, incomplete or out of place.");
         }

@@ -39,17 +39,17 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
 
         // Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
         var cost = FairShare.CostOf(batch);
-        var account = share.ForToken(batch.Token);
+        var shared = share.Before(batch.Token, Address);
         var pace = Pace;
         var wait = pace.TakeTurn(cost);
-        var accountWait = account?.TakeTurn(cost) ?? TimeSpan.Zero;
-        await Task.Delay(wait > accountWait ? wait : accountWait, Context.ConnectionAborted);
+        var sharedWait = shared.TakeTurn(cost);
+        await Task.Delay(wait > sharedWait ? wait : sharedWait, Context.ConnectionAborted);
         if (FairShare.IsTooLarge(batch))
         {
             throw new HubException($"A batch has at most {TreeLimits.BatchOperations} operations.");
         }
 
-        var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || account?.WasHeavy == true;
+        var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy;
         if (heavy)
         {
             await share.HeavyLane.WaitAsync(Context.ConnectionAborted);
@@ -62,13 +62,18 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
             List<Notice>? refusals = null;
             Subscribe(watchlist, batch.Restore, ref refusals);
             Subscribe(watchlist, operations, ref refusals);
-            var (answer, caller) = operations is [{ ConcernsAccount: true } operation]
-                ? (await accounts.Answer(operation, batch.Token, Address), null)
+            var (answer, caller, unseen) = operations is [{ ConcernsAccount: true } operation]
+                ? (await accounts.Answer(operation, batch.Token, Address), null, 0)
                 : await runner.Answer(batch, watchlist);
-            var readingCost = FairShare.CostOf(answer);
+            var readingCost = FairShare.CostOf(answer, unseen);
             pace.Charge(readingCost);
             pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
-            share.Settle(batch.Token, caller, account, cost, readingCost);
+            share.Settle(batch.Token, caller, shared, cost, readingCost);
+            if (answer.Replies is [{ Pass: { } pass }])
+            {
+                share.Know(pass.Token, pass.AccountId);
+            }
+
             return refusals is null ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
         }
         finally

@@ -1,13 +1,14 @@
 using System.Collections.Concurrent;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// What each connection and each account is served. A batch costs one for each operation, for each
-/// <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters answered,
-/// and its connection and its account both pay.
+/// What each connection and each account is served. A batch costs one for each operation, for each leaf written, for
+/// each <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters
+/// answered or read by its functions, and its connection and its account (or, where none is known, its address) pay.
 /// </summary>
 internal sealed class FairShare(ServerOptions options)
 {
@@ -19,7 +20,7 @@ internal sealed class FairShare(ServerOptions options)
     /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
     public const int LightestHeavy = 100;
 
-    /// <summary>Beyond this many accounts, the idle ones are let go.</summary>
+    /// <summary>Beyond this many accounts and addresses, the idle ones are let go.</summary>
     private const int PacesKept = 4096;
 
     private readonly ConcurrentDictionary<string, Pace> accounts = new(StringComparer.Ordinal);
@@ -27,10 +28,13 @@ internal sealed class FairShare(ServerOptions options)
     /// <summary>The account of each token seen, so that a new connection with it still waits for the account.</summary>
     private readonly ConcurrentDictionary<string, Pace> tokens = new(StringComparer.Ordinal);
 
+    /// <summary>What each address is served of batches that name no known account, on all its connections.</summary>
+    private readonly ConcurrentDictionary<string, Pace> addresses = new(StringComparer.Ordinal);
+
     private int sweepAt = PacesKept;
 
     // The dictionary's own count takes every one of its locks, which batches on all threads would wait for.
-    private int accountsKept;
+    private int pacesKept;
 
     /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
     public SemaphoreSlim HeavyLane { get; } = new(1);
@@ -41,21 +45,27 @@ internal sealed class FairShare(ServerOptions options)
     public Pace? ForToken(string? token) => token is not null && tokens.TryGetValue(token, out var pace) ? pace : null;
 
     /// <summary>
-    /// Books what reading cost to the account, and the whole batch where the account was not known before it ran.
+    /// The pace that a batch shares with others before it runs: its account's, where its token is known, and else its
+    /// address's, so that a batch with no token or a new one, on a new connection each time, still waits its turn.
     /// </summary>
-    public void Settle(string? token, string? caller, Pace? known, long cost, long readingCost)
-    {
-        if (token is null || caller is null)
-        {
-            return;
-        }
+    public Pace Before(string? token, string address) =>
+        ForToken(token) ?? (addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address));
 
-        var account = accounts.TryGetValue(caller, out var found) ? found : Add(caller);
-        account.Charge(account == known ? readingCost : cost + readingCost);
+    /// <summary>Has every batch with this token wait for the account from now on, as a token just given out.</summary>
+    public void Know(string token, string caller) => Remember(token, AccountPace(caller));
+
+    /// <summary>
+    /// Books what reading cost to the pace that the batch waited for, and to the account where that was not the
+    /// account's: then the account pays the whole batch.
+    /// </summary>
+    public void Settle(string? token, string? caller, Pace shared, long cost, long readingCost)
+    {
+        var account = token is null || caller is null ? shared : AccountPace(caller);
+        account.Charge(account == shared ? readingCost : cost + readingCost);
         account.WasHeavy = cost + readingCost > LightestHeavy;
-        if (!tokens.TryGetValue(token, out var seen) || seen != account)
+        if (account != shared)
         {
-            tokens[token] = account;
+            Remember(token!, account);
         }
     }
 
@@ -64,18 +74,21 @@ internal sealed class FairShare(ServerOptions options)
     {
         // Every batch is costed twice, so the sums are loops over the lists rather than enumerators in the heap.
         long weight = 0;
+        long leaves = 0;
         for (var index = 0; index < batch.Operations.Count; index++)
         {
-            weight += batch.Operations[index].Weight;
+            var operation = batch.Operations[index];
+            weight += operation.Weight;
+            leaves += LeavesWritten(operation);
         }
 
-        return batch.OperationsSent + batch.RestoresSent + (weight / CharactersPerUnit);
+        return batch.OperationsSent + batch.RestoresSent + leaves + (weight / CharactersPerUnit);
     }
 
-    /// <summary>What reading cost, known once it is done.</summary>
-    public static long CostOf(BatchAnswer answer)
+    /// <summary>What reading cost, known once it is done: what was answered, and what functions read besides.</summary>
+    public static long CostOf(BatchAnswer answer, long unseenWeight = 0)
     {
-        long weight = 0;
+        var weight = unseenWeight;
         for (var index = 0; index < answer.Replies.Count; index++)
         {
             weight += answer.Replies[index].Value?.Weight ?? 0;
@@ -89,18 +102,49 @@ internal sealed class FairShare(ServerOptions options)
         return weight / CharactersReadPerUnit;
     }
 
+    /// <summary>A leaf written holds the store about as long as an operation, whatever batch it comes in.</summary>
+    private static long LeavesWritten(Operation operation)
+    {
+        switch (operation)
+        {
+            case { Kind: OperationKind.Write, Changes: { } changes }:
+                long leaves = 0;
+                for (var index = 0; index < changes.Count; index++)
+                {
+                    leaves += Leaves.CountOf(changes[index].Value);
+                }
+
+                return leaves;
+            case { Kind: OperationKind.Swap, Value: { } value }:
+                return Leaves.CountOf(value);
+            default:
+                return 0;
+        }
+    }
+
     public static bool IsTooLarge(Batch batch) =>
         batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
 
-    private Pace Add(string caller)
+    private Pace AccountPace(string caller) =>
+        accounts.TryGetValue(caller, out var found) ? found : Add(accounts, caller);
+
+    private void Remember(string token, Pace account)
+    {
+        if (!tokens.TryGetValue(token, out var seen) || seen != account)
+        {
+            tokens[token] = account;
+        }
+    }
+
+    private Pace Add(ConcurrentDictionary<string, Pace> paces, string key)
     {
         var pace = ForConnection();
-        if (!accounts.TryAdd(caller, pace))
+        if (!paces.TryAdd(key, pace))
         {
-            return accounts.GetOrAdd(caller, pace);
+            return paces.GetOrAdd(key, pace);
         }
 
-        if (Interlocked.Increment(ref accountsKept) > sweepAt)
+        if (Interlocked.Increment(ref pacesKept) > sweepAt)
         {
             Sweep();
         }
@@ -120,7 +164,12 @@ internal sealed class FairShare(ServerOptions options)
             tokens.TryRemove(stale);
         }
 
-        accountsKept = accounts.Count;
-        sweepAt = Math.Max(PacesKept, 2 * accountsKept);
+        foreach (var idle in addresses.Where(entry => entry.Value.IsIdle))
+        {
+            addresses.TryRemove(idle);
+        }
+
+        pacesKept = accounts.Count + addresses.Count;
+        sweepAt = Math.Max(PacesKept, 2 * pacesKept);
     }
 }

@@ -75,7 +75,9 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
 
     public bool AnswersBanned(string function) => functions.GetValueOrDefault(function)?.AnswersBanned == true;
 
-    public Snapshot Call(Tree tree, string? caller, string name, Snapshot? arguments)
+    /// <param name="answered">Judges the answer before the call's changes stand: what it throws undoes them.</param>
+    public Snapshot Call(
+        Tree tree, string? caller, string name, Snapshot? arguments, Func<Snapshot, Snapshot> answered)
     {
         if (caller is null)
         {
@@ -85,7 +87,7 @@ internal sealed class FeatureSet(IReadOnlyList<ServerFeature> features)
         var function = functions.GetValueOrDefault(name)
             ?? throw new CloudException(CloudError.UnknownFunction, "There is no function of that name.");
         var call = new FunctionCall(tree, caller, Snapshot.Of(arguments), features);
-        return tree.Store.Attempt(() => Snapshot.Of(function.Body(call)));
+        return tree.Store.Attempt(() => answered(Snapshot.Of(function.Body(call))));
     }
 
     private sealed record JobState(DateOnly LastRun);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
@@ -8,6 +9,9 @@ namespace Ninefold.Server.Trees;
 internal sealed class Leaves(IStoreSession store)
 {
     private const string Prefix = "tree:";
+
+    /// <summary>What an entry takes in the store beyond its key and its value.</summary>
+    private const int EntryWeight = 16;
 
     /// <summary>Nodes that nearly every batch reads, whose keys and ranges are spelled once for all.</summary>
     private static readonly Lock PinLock = new();
@@ -91,6 +95,21 @@ internal sealed class Leaves(IStoreSession store)
 
     public static string KeyOf(TreePath path) => Sortable.Path(path, Prefix);
 
+    /// <summary>
+    /// What the node takes in the store at the path: for each leaf an entry, with its whole key and its value as they
+    /// are spelled there. An absent node takes nothing.
+    /// </summary>
+    public static long WeightOf(TreePath path, Snapshot node)
+    {
+        long spelled = Prefix.Length;
+        for (var depth = 0; depth < path.Depth; depth++)
+        {
+            spelled += Sortable.Bytes(path.Keys[depth]);
+        }
+
+        return WeightBelow(node, spelled);
+    }
+
     /// <summary>The key of the node, spelled again only for another path than the last.</summary>
     private string Spelled(TreePath path)
     {
@@ -112,6 +131,55 @@ internal sealed class Leaves(IStoreSession store)
     {
         var key = Spelled(path);
         return lastRange ??= KeyRange.StartingWith(key);
+    }
+
+    /// <summary>How many entries the node takes in the store.</summary>
+    public static int CountOf(Snapshot node)
+    {
+        if (node.Value is not null)
+        {
+            return 1;
+        }
+
+        var count = 0;
+        foreach (var child in node.Children)
+        {
+            count += CountOf(child);
+        }
+
+        return count;
+    }
+
+    private static long WeightBelow(Snapshot node, long spelled)
+    {
+        if (node.Value is { } value)
+        {
+            return EntryWeight + spelled + EncodedBytes(value);
+        }
+
+        long weight = 0;
+        foreach (var child in node.Children)
+        {
+            weight += WeightBelow(child, spelled + Sortable.Bytes(child.Key));
+        }
+
+        return weight;
+    }
+
+    private static int EncodedBytes(object value)
+    {
+        switch (value)
+        {
+            case string text:
+                return JsonEncodedText.Encode(text).EncodedUtf8Bytes.Length + 2;
+            case bool flag:
+                return flag ? 4 : 5;
+        }
+
+        Span<char> spelled = stackalloc char[32];
+        return ((ISpanFormattable)value).TryFormat(spelled, out var length, default, CultureInfo.InvariantCulture)
+            ? length
+            : spelled.Length;
     }
 
     private static string Encode(Snapshot leaf) =>

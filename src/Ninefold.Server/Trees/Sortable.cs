@@ -49,6 +49,10 @@ internal static class Sortable
         });
     }
 
+    /// <summary>The bytes that one key takes in a store key, with its marks.</summary>
+    public static int Bytes(string key) =>
+        TreeKey.IsNumber(key, out _) ? NumberLength : Encoding.UTF8.GetByteCount(key) + 2;
+
     /// <summary>Writes one key with its marks, and returns how many letters that took.</summary>
     private static int Spell(Span<char> spelled, string key)
     {

@@ -71,7 +71,8 @@ public sealed class Tree : ITreeView
     /// <summary>Takes a path's store key, spelled ahead as <see cref="Leaves.KeyOf"/> spells it.</summary>
     internal void Know(TreePath path, string key) => leaves.Know(path, key);
 
-    internal Tree Rationed(int rows) => new(new RationedSession(Store, rows), indexes, Now);
+    /// <summary>The same tree, through a session that bounds and counts what is read.</summary>
+    internal Tree Rationed(int rows) => new(new RationedSession(Store, rows), indexes, Now, written);
 
     internal bool Exists(TreePath path) => leaves.Exists(path);
 

@@ -19,7 +19,11 @@ public sealed class ReceiptSpellingTests
             {
                 Marks = new() { [0] = "a+b/c==", [3] = "" },
             },
-            new Receipt(-2, new() { [1] = new Reply(Snapshot.Of(new { x = "é", y = 1.5 })) }) { Marks = new() { [1] = "m" } },
+            new Receipt(-2, new() { [1] = new Reply(Snapshot.Of(new { x = "é", y = 1.5 })) })
+            {
+                Marks = new() { [1] = "m", [4] = "n" },
+                Again = [4, 2],
+            },
         ];
 
         foreach (var receipt in receipts)

@@ -84,6 +84,85 @@ public sealed class FairShareTests : ServerFixture
         await record.Child("more").Update(parts);
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(true)]
+    [InlineData(2.5)]
+    [InlineData("")]
+    public async Task Every_leaf_weighs_its_whole_key_and_an_absent_one_nothing(object value)
+    {
+        var player = await NewPlayer();
+        var key = new string('k', TreeLimits.KeyLength);
+        var leaf = player.At($"{RecordOf(player)}/{key}/{key}");
+
+        await leaf.Set(value);
+        var stored = await UsageOf(player);
+        await leaf.Set(value);
+
+        Assert.InRange(stored, 2 * TreeLimits.KeyLength, 4 * TreeLimits.KeyLength);
+        Assert.Equal(stored, await UsageOf(player));
+        await leaf.Remove();
+        Assert.Equal(0, await UsageOf(player));
+    }
+
+    [Fact]
+    public async Task Number_leaves_under_long_keys_fill_the_quota_and_no_more()
+    {
+        var player = await NewPlayer();
+        string Key(int index) => $"{index:D4}{new string('k', TreeLimits.KeyLength - 14)}";
+        var above = player.At($"{RecordOf(player)}/{Key(0)}/{Key(1)}/{Key(2)}/{Key(3)}");
+        var leaves = Enumerable.Range(0, 250).ToDictionary(Key, object? (leaf) => leaf);
+        var stored = 0L;
+        for (var node = 0; ; node++)
+        {
+            try
+            {
+                await above.Child($"{node}").Set(leaves);
+            }
+            catch (CloudException refusal) when (refusal.Error == CloudError.InvalidArgument)
+            {
+                break;
+            }
+
+            // Each leaf is stored under five long keys.
+            stored += leaves.Count * 5L * (TreeLimits.KeyLength - 10);
+            Assert.True(stored <= TreeLimits.AccountWeight, "The account stored beyond its quota.");
+        }
+
+        var usage = await UsageOf(player);
+        Assert.InRange(usage, TreeLimits.AccountWeight - TreeLimits.ValueWeight, TreeLimits.AccountWeight);
+    }
+
+    [Fact]
+    public async Task Changes_within_one_another_are_weighed_as_they_leave_the_node()
+    {
+        var hoarder = await NewPlayer();
+        await hoarder.At($"{RecordOf(hoarder)}/a/b").Set(new string('x', TreeLimits.TextLength));
+        await hoarder.At(RecordOf(hoarder))
+            .Update(new Dictionary<string, object?> { ["a"] = new { c = 1 }, ["a/b"] = "x" });
+        var plain = await NewPlayer();
+        await plain.At($"{RecordOf(plain)}/a").Set(new { b = "x", c = 1 });
+
+        Assert.Equal(await UsageOf(plain), await UsageOf(hoarder));
+    }
+
+    [Fact]
+    public async Task Loads_of_a_large_record_stop_at_the_batchs_ration()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        await Server.Set($"server1/users/{pass.AccountId}/bag", Enumerable.Range(0, 5000).ToArray());
+        var load = """{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""";
+
+        var answer = await hub.Exchange(pass.Token, string.Join(',', Enumerable.Repeat(load, 10)));
+
+        Assert.Equal(3, answer.Replies.Count(reply => reply.Error is null));
+        Assert.All(answer.Replies.Skip(3), reply => Assert.Equal(CloudError.InvalidArgument, reply.Error));
+    }
+
+    private async Task<long> UsageOf(CloudClient player) =>
+        (await Server.Get($"usage/{player.Accounts.AccountId}")).AsLong();
+
     [Fact]
     public async Task The_global_chat_keeps_only_its_last_lines_as_they_arrive()
     {
@@ -111,11 +190,78 @@ public sealed class FairShareTests : ServerFixture
     public void A_token_once_seen_keeps_its_account_paced_on_any_connection()
     {
         var share = new FairShare(Options with { OperationsPerSecond = 1 });
-        share.Settle("token", "account", known: null, cost: 20, readingCost: 0);
+        var address = share.Before("token", "one address");
+        share.Settle("token", "account", address, cost: 20, readingCost: 0);
 
         var account = share.ForToken("token");
         Assert.NotNull(account);
         Assert.True(account.TakeTurn().TotalSeconds > 10);
         Assert.Null(share.ForToken("another"));
+        Assert.Same(address, share.Before("another", "one address"));
+    }
+
+    [Fact]
+    public async Task Every_token_of_an_account_and_every_batch_of_an_address_with_none_share_one_budget()
+    {
+        await Restart(Options with { OperationsPerSecond = 2 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var account = Server.Share.ForToken(pass.Token);
+        var renewals = new List<Pass>();
+        for (var renewal = 0; renewal < 3; renewal++)
+        {
+            await using var fresh = await RawHub.Dial(Server.Address);
+            var secret = (renewals.LastOrDefault() ?? pass).Renewal;
+            var answer = await fresh.Exchange(null, RawHub.Account(OperationKind.Renew, null, secret));
+            renewals.Add(answer.Replies[0].Pass!);
+        }
+
+        Assert.NotNull(account);
+        Assert.All(renewals, renewed => Assert.Same(account, Server.Share.ForToken(renewed.Token)));
+        var address = Server.Share.Before(null, "127.0.0.1");
+        await using (var fresh = await RawHub.Dial(Server.Address))
+        {
+            var reads = Enumerable.Repeat("""{"kind":1,"target":"appdata"}""", 5);
+            await fresh.Exchange("made up", string.Join(',', reads));
+        }
+
+        // What was read is booked too, far beyond the few seconds that the sign-up and renewals took.
+        Assert.Same(address, Server.Share.Before("another made up", "127.0.0.1"));
+        Assert.InRange(address.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
+    }
+
+    [Fact]
+    public async Task A_renewal_is_an_attempt_of_its_account_and_a_false_one_of_its_address()
+    {
+        await Restart(Options with { AccountAttemptsPerMinute = 2 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        async Task<Reply> Renew(string? secret) =>
+            (await hub.Exchange(null, RawHub.Account(OperationKind.Renew, null, secret))).Replies[0];
+
+        Assert.Equal(CloudError.NotSignedIn, (await Renew("made up")).Error);
+        Assert.Equal(CloudError.TooManyRequests, (await Renew("made up")).Error);
+        var renewed = (await Renew(pass.Renewal)).Pass!;
+        var again = (await Renew(renewed.Renewal)).Pass!;
+        Assert.Equal(CloudError.TooManyRequests, (await Renew(again.Renewal)).Error);
+    }
+
+    [Fact]
+    public async Task Each_leaf_written_is_paid_for_and_a_batch_writes_only_so_many()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var leaves = JsonSerializer.Serialize(Enumerable.Range(0, (TreeLimits.BatchLeavesWritten / 2) + 1).ToArray());
+        var record = $"server1/users/{pass.AccountId}";
+        string Write(string key) =>
+            $$"""{"kind":2,"target":"{{record}}/{{key}}","changes":[{"path":"","value":{{leaves}}}]}""";
+        var batch = $$"""{"sequence":1,"token":null,"operations":[{{Write("a")}},{{Write("b")}}]}""";
+
+        var answer = await hub.Exchange(pass.Token, $"{Write("a")},{Write("b")}");
+
+        Assert.Equal([null, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
+        Assert.False((await Server.Get($"{record}/b")).Exists);
+        var cost = FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!);
+        Assert.InRange(cost, TreeLimits.BatchLeavesWritten, int.MaxValue);
     }
 }

@@ -25,6 +25,18 @@ public sealed class LimitTests : ServerFixture
         await Fails(CloudError.InvalidArgument, Server.Run(tree => tree.Rationed(4).Read("open/list")));
     }
 
+    [Theory]
+    [InlineData(TreeLimits.BatchLeaves + 1, 1)]
+    [InlineData(260, TreeLimits.TextLength)]
+    public async Task A_function_reads_on_the_batchs_ration_even_what_it_does_not_answer(int leaves, int length)
+    {
+        var text = new string('x', length);
+        await Server.Set("open", Enumerable.Range(0, leaves).ToDictionary(leaf => $"k{leaf}", _ => text));
+        var player = await NewPlayer();
+
+        await Fails(CloudError.InvalidArgument, player.Call("count", new { }));
+    }
+
     [Fact]
     public async Task The_longest_path_is_stored_and_a_longer_one_refused()
     {

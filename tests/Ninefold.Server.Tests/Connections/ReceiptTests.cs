@@ -1,4 +1,5 @@
 using Ninefold.Cloud;
+using Ninefold.Server.Accounts;
 
 namespace Ninefold.Server.Tests.Connections;
 
@@ -47,6 +48,29 @@ public sealed class ReceiptTests : ServerFixture
         }
 
         Assert.Equal(10, (await Server.Get($"server1/users/{pass.AccountId}/gold")).AsInt());
+    }
+
+    [Fact]
+    public async Task A_call_that_changed_nothing_is_not_kept_but_answered_afresh_when_sent_again()
+    {
+        await Server.Set("news/list", Enumerable.Range(0, 2000).ToArray());
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        const string Load = """{"kind":4,"target":"load","value":{"server":1}}""";
+        const string Earn = """{"kind":4,"target":"earn","value":{"server":1,"amount":10}}""";
+        var batch = string.Join(',', Set("a"), Load, Earn, Load);
+
+        var first = await hub.Exchange(pass.Token, batch, sequence: 2);
+        await Server.Set("news/title", "Later");
+        var again = await hub.Exchange(pass.Token, batch, sequence: 2);
+
+        var titles = new[] { first, again }.Select(answer => answer.Replies[3].Value!["title"].AsText());
+        Assert.Equal(["Welcome", "Later"], titles);
+        Assert.Equal(2000, again.Replies[1].Value!["list"].Children.Count);
+        Assert.Equal(10, again.Replies[2].Value!["gold"].AsInt());
+        Assert.Equal(10, (await Server.Get($"server1/users/{pass.AccountId}/gold")).AsInt());
+        var receipt = await Server.Run(tree => tree.Store.Get(AccountBook.KeysRead(pass.Token)[1]));
+        Assert.InRange(receipt!.Length, 1, 1000);
     }
 
     private static string Set(string key) =>
