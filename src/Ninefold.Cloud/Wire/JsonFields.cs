@@ -38,19 +38,32 @@ internal static class JsonFields
     public static long Whole(ref Utf8JsonReader reader)
     {
         reader.Read();
-        return reader.TokenType switch
-        {
-            JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
-            JsonTokenType.String when long.TryParse(
-                reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) => whole,
-            _ => throw new JsonException("A whole number was expected."),
-        };
+        return WholeHere(ref reader);
     }
 
     public static int Int(ref Utf8JsonReader reader) =>
         Whole(ref reader) is var whole and >= int.MinValue and <= int.MaxValue
             ? (int)whole
             : throw new JsonException("The number is too large.");
+
+    public static int? OptionalInt(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType == JsonTokenType.Null
+            ? null
+            : WholeHere(ref reader) is var whole and >= int.MinValue and <= int.MaxValue
+                ? (int)whole
+                : throw new JsonException("The number is too large.");
+    }
+
+    private static long WholeHere(ref Utf8JsonReader reader) =>
+        reader.TokenType switch
+        {
+            JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
+            JsonTokenType.String when long.TryParse(
+                reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) => whole,
+            _ => throw new JsonException("A whole number was expected."),
+        };
 
     public static bool Flag(ref Utf8JsonReader reader)
     {
@@ -74,10 +87,10 @@ internal static class JsonFields
         };
     }
 
-    public static Snapshot? Snapshot(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    public static Snapshot? Snapshot(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget = null)
     {
         reader.Read();
-        return reader.TokenType == JsonTokenType.Null ? null : Snapshots.Read(ref reader, typeof(Snapshot), options);
+        return reader.TokenType == JsonTokenType.Null ? null : SnapshotConverter.Read(ref reader, budget);
     }
 
     /// <summary>Reads a list of which each item is read by <paramref name="item"/>, positioned on its first token.</summary>

@@ -19,6 +19,12 @@ internal sealed class FairShare(ServerOptions options)
     /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
     public const int LightestHeavy = 100;
 
+    /// <summary>What all connections not known to be signed in may have the server hold while they wait, in bytes.</summary>
+    public const long MostUnsignedWaiting = 64L * 1024 * 1024;
+
+    /// <summary>What a node of a batch takes in memory, roughly.</summary>
+    private const int NodeMemory = 96;
+
     /// <summary>Beyond this many accounts, the idle ones are let go.</summary>
     private const int PacesKept = 4096;
 
@@ -31,6 +37,8 @@ internal sealed class FairShare(ServerOptions options)
 
     // The dictionary's own count takes every one of its locks, which batches on all threads would wait for.
     private int accountsKept;
+
+    private long unsignedWaiting;
 
     /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
     public SemaphoreSlim HeavyLane { get; } = new(1);
@@ -59,21 +67,26 @@ internal sealed class FairShare(ServerOptions options)
         }
     }
 
-    /// <summary>What is known before the batch runs.</summary>
-    public static long CostOf(Batch batch)
+    /// <summary>
+    /// What is known before the batch runs: its operations, its listeners to take up again, and what it weighs or,
+    /// where that is more, the size of its message, so that nothing sent is free, however it is spelled.
+    /// </summary>
+    public static long CostOf(Batch? batch)
     {
-        // Every batch is costed twice, so the sums are loops over the lists rather than enumerators in the heap.
-        long weight = 0;
-        for (var index = 0; index < batch.Operations.Count; index++)
+        if (batch is null)
         {
-            weight += batch.Operations[index].Weight;
+            return 1;
         }
 
-        return batch.OperationsSent + batch.RestoresSent + (weight / CharactersPerUnit);
+        var weight = WeightOf(batch.Operations) + WeightOf(batch.Restore);
+        return Math.Max(1, batch.OperationsSent + batch.RestoresSent)
+            + (Math.Max(weight, batch.BytesSent) / CharactersPerUnit);
     }
 
     /// <summary>What reading cost, known once it is done.</summary>
-    public static long CostOf(BatchAnswer answer)
+    public static long CostOf(BatchAnswer answer) => WeightOf(answer) / CharactersReadPerUnit;
+
+    public static long WeightOf(BatchAnswer answer)
     {
         long weight = 0;
         for (var index = 0; index < answer.Replies.Count; index++)
@@ -86,11 +99,53 @@ internal sealed class FairShare(ServerOptions options)
             weight += answer.Notices![index].Reply.Value?.Weight ?? 0;
         }
 
-        return weight / CharactersReadPerUnit;
+        return weight;
     }
 
-    public static bool IsTooLarge(Batch batch) =>
-        batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
+    /// <summary>Roughly the memory that the batch takes while it is held.</summary>
+    public static long HeldBy(Batch? batch) => batch is null ? 0 : batch.BytesSent + (NodeMemory * batch.NodesSent);
+
+    /// <summary>Holds a batch of a connection not known to be signed in while it waits, if all such have room.</summary>
+    public bool TryHoldWaiting(long amount)
+    {
+        if (Interlocked.Add(ref unsignedWaiting, amount) <= MostUnsignedWaiting)
+        {
+            return true;
+        }
+
+        ReleaseWaiting(amount);
+        return false;
+    }
+
+    public void ReleaseWaiting(long amount)
+    {
+        if (amount > 0)
+        {
+            Interlocked.Add(ref unsignedWaiting, -amount);
+        }
+    }
+
+    /// <summary>Why the batch is refused before it is looked into, if it is.</summary>
+    public static string? RefusalOf(Batch? batch) => batch switch
+    {
+        null or { Operations: null } => "The batch is malformed.",
+        _ when batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches =>
+            $"A batch has at most {TreeLimits.BatchOperations} operations.",
+        { IsOverfull: true } => $"A message holds at most {TreeLimits.MessageNodes} values.",
+        _ => null,
+    };
+
+    // Every batch is costed, so the sums are loops over the lists rather than enumerators in the heap.
+    private static long WeightOf(IReadOnlyList<Operation?>? operations)
+    {
+        long weight = 0;
+        for (var index = 0; index < (operations?.Count ?? 0); index++)
+        {
+            weight += operations![index]?.Weight ?? 0;
+        }
+
+        return weight;
+    }
 
     private Pace Add(string caller)
     {
