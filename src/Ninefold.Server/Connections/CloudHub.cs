@@ -41,13 +41,10 @@ internal sealed class CloudHub(
     public async Task<BatchAnswer> Exchange(Batch? batch)
     {
         // The transport takes up a batch only once the answer before it is out.
-        var parcel = Parcel;
-        outgoing.Sent(parcel);
+        outgoing.Sent(Parcel);
         try
         {
-            var answer = await Answer(batch);
-            outgoing.Hold(parcel, FairShare.WeightOf(answer));
-            return answer;
+            return await Answer(batch);
         }
         catch (OperationCanceledException) when (Context.ConnectionAborted.IsCancellationRequested)
         {
@@ -118,6 +115,7 @@ internal sealed class CloudHub(
             }
 
             var readingCost = FairShare.CostOf(answer);
+            outgoing.Hold(Parcel, readingCost * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
             pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
             share.Settle(batch.Token, caller, account, cost, readingCost);

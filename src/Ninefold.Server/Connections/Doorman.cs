@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -29,7 +31,7 @@ internal sealed class Doorman(ServerOptions options)
             return;
         }
 
-        var visitor = Enter(context.Connection.RemoteIpAddress?.ToString() ?? "", context.Abort);
+        var visitor = Enter(AddressOf(context.Connection.RemoteIpAddress), context.Abort);
         if (visitor is null)
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
@@ -63,6 +65,29 @@ internal sealed class Doorman(ServerOptions options)
                 visitor.Place = null;
             }
         }
+    }
+
+    /// <summary>An IPv4 address, or the network of an IPv6 one, since one household is given a whole /64.</summary>
+    private static string AddressOf(IPAddress? address)
+    {
+        if (address is null)
+        {
+            return "";
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            address = address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address.ToString();
+        }
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes).ToString();
     }
 
     private Visitor? Enter(string address, Action abort)

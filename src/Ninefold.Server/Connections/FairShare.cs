@@ -84,9 +84,7 @@ internal sealed class FairShare(ServerOptions options)
     }
 
     /// <summary>What reading cost, known once it is done.</summary>
-    public static long CostOf(BatchAnswer answer) => WeightOf(answer) / CharactersReadPerUnit;
-
-    public static long WeightOf(BatchAnswer answer)
+    public static long CostOf(BatchAnswer answer)
     {
         long weight = 0;
         for (var index = 0; index < answer.Replies.Count; index++)
@@ -99,11 +97,12 @@ internal sealed class FairShare(ServerOptions options)
             weight += answer.Notices![index].Reply.Value?.Weight ?? 0;
         }
 
-        return weight;
+        return weight / CharactersReadPerUnit;
     }
 
     /// <summary>Roughly the memory that the batch takes while it is held.</summary>
-    public static long HeldBy(Batch? batch) => batch is null ? 0 : batch.BytesSent + (NodeMemory * batch.NodesSent);
+    public static long HeldBy(Batch? batch) =>
+        batch is null ? 0 : batch.BytesSent + (NodeMemory * (long)Math.Min(batch.NodesSent, TreeLimits.MessageNodes));
 
     /// <summary>Holds a batch of a connection not known to be signed in while it waits, if all such have room.</summary>
     public bool TryHoldWaiting(long amount)

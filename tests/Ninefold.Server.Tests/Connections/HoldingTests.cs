@@ -31,6 +31,18 @@ public sealed class HoldingTests : ServerFixture
     }
 
     [Fact]
+    public async Task The_games_heaviest_batch_of_the_smallest_values_passes_every_bound()
+    {
+        var player = await NewPlayer(new CloudOptions());
+        var value = Enumerable.Range(0, 24_000).ToDictionary(leaf => $"{leaf}", object? (leaf) => leaf);
+        var writes = new[] { player.At("open/x").Set(value), player.At("open/y").Set(value) };
+        player.Flush();
+
+        await Task.WhenAll(writes);
+        Assert.Equal(23_999, (await Server.Get("open/y/23999")).AsInt());
+    }
+
+    [Fact]
     public void A_batch_of_the_wrong_shape_is_read_as_one_to_refuse_and_costs_its_size()
     {
         var junk = new string('x', 100_000);
