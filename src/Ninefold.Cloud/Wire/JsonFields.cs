@@ -93,8 +93,12 @@ internal static class JsonFields
         return reader.TokenType == JsonTokenType.Null ? null : SnapshotConverter.Read(ref reader, budget);
     }
 
-    /// <summary>Reads a list of which each item is read by <paramref name="item"/>, positioned on its first token.</summary>
-    public static List<T>? List<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item)
+    /// <summary>
+    /// Reads a list of which each item is read by <paramref name="item"/>, positioned on its first token, and skips
+    /// those for which the budget has no room left.
+    /// </summary>
+    public static List<T>? List<T>(
+        ref Utf8JsonReader reader, JsonSerializerOptions options, BudgetedReader<T> item, NodeBudget? budget)
     {
         reader.Read();
         if (reader.TokenType == JsonTokenType.Null)
@@ -110,11 +114,21 @@ internal static class JsonFields
         List<T> items = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add(item(ref reader, options));
+            if (budget?.Take() == false)
+            {
+                reader.Skip();
+            }
+            else
+            {
+                items.Add(item(ref reader, options, budget));
+            }
         }
 
         return items;
     }
+
+    public static List<T>? List<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item) =>
+        List(ref reader, options, (ref Utf8JsonReader each, JsonSerializerOptions _, NodeBudget? _) => item(ref each, options), null);
 
     public static T Item<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item)
     {
@@ -192,4 +206,6 @@ internal static class JsonFields
     }
 
     public delegate T Reader<out T>(ref Utf8JsonReader reader, JsonSerializerOptions options);
+
+    public delegate T BudgetedReader<out T>(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget);
 }

@@ -26,7 +26,7 @@ internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, W
         {
             if (JsonFields.Is(ref reader, "kind"u8)) kind = (OperationKind)JsonFields.Int(ref reader);
             else if (JsonFields.Is(ref reader, "target"u8)) target = JsonFields.Text(ref reader);
-            else if (JsonFields.Is(ref reader, "changes"u8)) changes = ReadChanges(ref reader, options, budget);
+            else if (JsonFields.Is(ref reader, "changes"u8)) changes = JsonFields.List(ref reader, options, ReadChange, budget);
             else if (JsonFields.Is(ref reader, "value"u8)) value = JsonFields.Snapshot(ref reader, options, budget);
             else if (JsonFields.Is(ref reader, "expected"u8)) expected = JsonFields.Snapshot(ref reader, options, budget);
             else if (JsonFields.Is(ref reader, "query"u8)) query = ReadQuery(ref reader, options, budget);
@@ -58,35 +58,6 @@ internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, W
         JsonFields.Write(writer, "listener"u8, value.Listener);
         JsonFields.WriteOther(writer, "login"u8, value.Login, options);
         writer.WriteEndObject();
-    }
-
-    private static List<Change>? ReadChanges(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget)
-    {
-        reader.Read();
-        if (reader.TokenType == JsonTokenType.Null)
-        {
-            return null;
-        }
-
-        if (reader.TokenType != JsonTokenType.StartArray)
-        {
-            throw new JsonException("A list was expected.");
-        }
-
-        List<Change> changes = [];
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-        {
-            if (budget?.Take() == false)
-            {
-                reader.Skip();
-            }
-            else
-            {
-                changes.Add(ReadChange(ref reader, options, budget));
-            }
-        }
-
-        return changes;
     }
 
     private static Change ReadChange(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget)

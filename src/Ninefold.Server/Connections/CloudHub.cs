@@ -8,7 +8,7 @@ namespace Ninefold.Server.Connections;
 /// <summary>The one endpoint that clients talk to.</summary>
 internal sealed class CloudHub(
     BatchRunner runner, AccountDesk accounts, WatchTree watches, FairShare share, Doorman doorman, Outgoing outgoing,
-    Refusals refusals) : Hub
+    Refusals refusalLog) : Hub
 {
     private Watchlist Watchlist => (Watchlist)Context.Items[nameof(Watchlist)]!;
 
@@ -87,7 +87,7 @@ internal sealed class CloudHub(
 
         if (refusal is not null)
         {
-            refusals.Tell(refusal);
+            refusalLog.Tell(refusal);
             var failure = Reply.Failure(CloudException.Invalid(refusal));
             return new BatchAnswer([.. (batch?.Operations ?? []).Select(_ => failure)]);
         }

@@ -80,11 +80,7 @@ public sealed class HoldingTests : ServerFixture
     public async Task Connections_not_signed_in_hold_their_waiting_batches_only_within_a_shared_bound()
     {
         await Restart(Options with { OperationsPerSecond = 100 });
-        var lines = new List<RawHub>();
-        for (var line = 0; line < 4; line++)
-        {
-            lines.Add(await RawHub.Dial(Server.Address));
-        }
+        var lines = await Dial(4);
 
         var write = $$"""{"kind":2,"target":"open","changes":[{"path":"x","value":{{ZeroList(Zeros)}}}]}""";
         var exchanges = lines.Select(line => line.Exchange(null, write)).ToList();
@@ -93,10 +89,7 @@ public sealed class HoldingTests : ServerFixture
         Assert.True(first.IsFaulted || first.IsCanceled);
         var player = await NewPlayer();
         await player.At("open/fine").Set(true);
-        foreach (var line in lines)
-        {
-            await line.DisposeAsync();
-        }
+        await HangUp(lines);
     }
 
     [Fact]
@@ -118,34 +111,20 @@ public sealed class HoldingTests : ServerFixture
     public async Task Idle_connections_that_never_sign_in_leave_room_for_players()
     {
         await Restart(Options with { MostConnections = 8 });
-        var idle = new List<RawHub>();
-        for (var line = 0; line < 8; line++)
-        {
-            idle.Add(await RawHub.Dial(Server.Address));
-        }
+        var idle = await Dial(8);
 
         var player = await NewPlayer();
-        for (var line = 0; line < 8; line++)
-        {
-            idle.Add(await RawHub.Dial(Server.Address));
-        }
+        idle.AddRange(await Dial(8));
 
         await player.At("open/fine").Set(true);
-        foreach (var line in idle)
-        {
-            await line.DisposeAsync();
-        }
+        await HangUp(idle);
     }
 
     [Fact]
     public async Task One_address_holds_only_so_many_connections_and_gets_room_back_as_they_close()
     {
         await Restart(Options with { ConnectionsPerAddress = 3 });
-        var lines = new List<RawHub>();
-        for (var line = 0; line < 3; line++)
-        {
-            lines.Add(await RawHub.Dial(Server.Address));
-        }
+        var lines = await Dial(3);
 
         await Assert.ThrowsAnyAsync<Exception>(() => RawHub.Dial(Server.Address));
         await lines[0].DisposeAsync();
@@ -163,6 +142,11 @@ public sealed class HoldingTests : ServerFixture
             }
         }
 
+        await HangUp(lines);
+    }
+
+    private static async Task HangUp(List<RawHub> lines)
+    {
         foreach (var line in lines)
         {
             await line.DisposeAsync();
@@ -170,6 +154,17 @@ public sealed class HoldingTests : ServerFixture
     }
 
     private static string ZeroList(int count) => $"[{string.Join(',', Enumerable.Repeat('0', count))}]";
+
+    private async Task<List<RawHub>> Dial(int count)
+    {
+        var lines = new List<RawHub>();
+        for (var line = 0; line < count; line++)
+        {
+            lines.Add(await RawHub.Dial(Server.Address));
+        }
+
+        return lines;
+    }
 
     /// <summary>A connection that sends one batch and then reads nothing.</summary>
     private static async Task<ClientWebSocket> Stall(Uri server, string batch)
