@@ -81,14 +81,23 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
         List<Snapshot> children = [];
         while (reader.Read() && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray))
         {
+            // A child past the budget is skipped before anything of it is built, even its name.
             var isNamed = reader.TokenType == JsonTokenType.PropertyName;
-            var name = isNamed ? reader.GetString()! : children.Count.ToString();
+            var hasRoom = budget?.Take() != false;
+            var name = !hasRoom ? "" : isNamed ? reader.GetString()! : children.Count.ToString();
             if (isNamed)
             {
                 reader.Read();
             }
 
-            children.Add(ReadNode(name, ref reader, budget));
+            if (hasRoom)
+            {
+                children.Add(ReadValue(name, ref reader, budget));
+            }
+            else
+            {
+                reader.Skip();
+            }
         }
 
         return children switch

@@ -24,7 +24,7 @@ internal sealed class CloudHub(
     {
         var client = Clients.Caller;
         Context.Items[nameof(Pace)] = share.ForConnection();
-        Context.Items[nameof(Parcel)] = new Outgoing.Parcel(Context.Abort);
+        Context.Items[nameof(Parcel)] = new Outgoing.Parcel(DropFor(Context));
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
@@ -72,7 +72,7 @@ internal sealed class CloudHub(
         var held = account is null && wait > TimeSpan.Zero ? FairShare.HeldBy(batch) : 0;
         if (held > 0 && !share.TryHoldWaiting(held))
         {
-            Context.Abort();
+            DropFor(Context)();
             return new BatchAnswer([]);
         }
 
@@ -129,6 +129,20 @@ internal sealed class CloudHub(
                 share.HeavyLane.Release();
             }
         }
+    }
+
+    /// <summary>
+    /// What closes the connection at once, from any thread and after this hub is gone. Closing it gently would wait
+    /// for what it has not read, and hold that meanwhile.
+    /// </summary>
+    private static Action DropFor(HubCallerContext connection)
+    {
+        var request = connection.GetHttpContext();
+        return () =>
+        {
+            connection.Abort();
+            request?.Abort();
+        };
     }
 
     private static bool AreWellFormed(IReadOnlyList<Operation?>? operations)

@@ -22,9 +22,12 @@ public sealed class HoldingTests : ServerFixture
              "restore":[{"kind":5,"target":"news","listener":1,"query":{"start":{{{ZeroList(Zeros)}}}}}]}
             """;
 
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var batch = JsonSerializer.Deserialize<Batch>(json, Protocol.Json)!;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Assert.True(batch.IsOverfull);
+        Assert.InRange(allocated, 0, 64 * 1024 * 1024);
         Assert.Equal(10, batch.Operations[0].Query!.Start!.Children.Count);
         Assert.InRange(batch.Restore![0].Query!.Start!.Children.Count, 1, TreeLimits.MessageNodes);
         Assert.InRange(FairShare.CostOf(batch), json.Length / FairShare.CharactersPerUnit, long.MaxValue);
