@@ -37,8 +37,9 @@ public sealed class CloudClient : IDisposable
     public event Action<string, CloudException>? WriteRefused;
 
     /// <summary>
-    /// The server refused a request because the account is banned or the game is closed for maintenance. Raised on
-    /// the context that made the request, in place of <see cref="WriteRefused"/>.
+    /// The server refused a request because the account is banned, the game is closed for maintenance or the sign-in
+    /// has ended (<see cref="CloudError.SignedOut"/>, or <see cref="CloudError.OutcomeUnknown"/> for a change that may
+    /// have been made before). Raised on the context that made the request, in place of <see cref="WriteRefused"/>.
     /// </summary>
     public event Action<CloudError>? TurnedAway;
 
@@ -134,7 +135,14 @@ public sealed class CloudClient : IDisposable
 
     private void ReportRefusal(Operation operation, CloudException refusal)
     {
-        if (refusal.Error is CloudError.Banned or CloudError.Maintenance)
+        // Once the game has signed out, the end of the sign-in that it left is no news.
+        if (refusal.Error is CloudError.SignedOut or CloudError.OutcomeUnknown && Accounts.AccountId is null)
+        {
+            return;
+        }
+
+        if (refusal.Error
+            is CloudError.Banned or CloudError.Maintenance or CloudError.SignedOut or CloudError.OutcomeUnknown)
         {
             TurnedAway?.Invoke(refusal.Error);
         }

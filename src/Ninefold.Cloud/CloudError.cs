@@ -41,4 +41,14 @@ public enum CloudError
 
     /// <summary>Too many wrong passwords in a row: the account takes no sign-in until the next day (UTC).</summary>
     AccountLocked,
+
+    /// <summary>
+    /// The sign-in was ended by another: the account signed in on too many other devices, or its password changed.
+    /// </summary>
+    SignedOut,
+
+    /// <summary>
+    /// The sign-in ended while an answer was lost, so whether the request was carried out is not known: read first.
+    /// </summary>
+    OutcomeUnknown,
 }

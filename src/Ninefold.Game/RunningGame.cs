@@ -40,6 +40,13 @@ public sealed class RunningGame : IDisposable
         Client.Scheduler.Run(StartScreen.Connect());
     }
 
+    /// <summary>Leaves a sign-in that was ended elsewhere, whose old requests are then no news, and restarts.</summary>
+    public void SignInAgain()
+    {
+        Client.SignIn.SignOut();
+        Restart();
+    }
+
     public void Dispose()
     {
         EndSession();

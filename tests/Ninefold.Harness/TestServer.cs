@@ -72,6 +72,17 @@ public sealed class TestServer : IDisposable
         return player;
     }
 
+    /// <summary>Signs the player's account in on other devices: from the 33rd on, each ends its oldest.</summary>
+    public void SignInElsewhere(TestPlayer player, int times)
+    {
+        var email = player.Game.Client.Settings.Email;
+        using var elsewhere = new CloudClient(Server.Address, new CloudOptions());
+        for (var signIn = 0; signIn < times; signIn++)
+        {
+            elsewhere.Accounts.SignIn(email, player.Device.StoredPasswords[email]).GetAwaiter().GetResult();
+        }
+    }
+
     /// <summary>Fills a board with made-up players, whose values fall evenly from the top one.</summary>
     public void FillBoard(string path, long top, int count = 30) => Set(Enumerable.Range(0, count).ToDictionary(
         rank => $"{path}/{RivalId(rank)}server1",

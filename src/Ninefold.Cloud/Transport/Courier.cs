@@ -10,6 +10,13 @@ internal sealed class Courier : IDisposable
 
     private static readonly Operation Nothing = new(OperationKind.Ping);
 
+    private static readonly Reply SignedOut = new(
+        Error: CloudError.SignedOut, Message: "This sign-in has ended. Sign in again.");
+
+    private static readonly Reply Unknown = new(
+        Error: CloudError.OutcomeUnknown,
+        Message: "The sign-in ended before this was answered. Read to know whether it was done.");
+
     private readonly CancellationTokenSource stop = new();
     private readonly Task<Uri> server;
     private readonly Func<Uri, Line> dial;
@@ -17,6 +24,7 @@ internal sealed class Courier : IDisposable
     private readonly Listeners listeners;
     private readonly Action<Operation, CloudException> onRefused;
     private Line? line;
+    private IReadOnlyList<Request>? tried;
     private long sequence = 1;
 
     public Courier(
@@ -89,6 +97,10 @@ internal sealed class Courier : IDisposable
 
     private async Task<BatchAnswer> Deliver(Line via, IReadOnlyList<Request> requests)
     {
+        // A batch sent before may have been carried out, its answer lost on the way.
+        var mayHaveRun = ReferenceEquals(requests, tried);
+        tried = requests;
+        var wasRenewalRefused = false;
         while (true)
         {
             var operations = new Operation[requests.Count];
@@ -98,24 +110,58 @@ internal sealed class Courier : IDisposable
                 operations[index] = requests[index].IsAbandoned ? Nothing : requests[index].Operation;
             }
 
-            var answer = await via.Exchange(new Batch(sequence, Pass?.Token, operations)
+            var token = Pass?.Token;
+            var answer = await via.Exchange(new Batch(sequence, token, operations)
             {
                 Restore = via.KnowsListeners ? null : listeners.Subscriptions,
             });
             via.KnowsListeners = true;
             if (!answer.TokenExpired)
             {
-                return answer;
+                return token is null || !answer.Replies.Any(reply => reply.Error == CloudError.NotSignedIn)
+                    ? answer
+                    : answer with { Replies = Unsigned(answer.Replies, operations, mayHaveRun) };
             }
 
             var renew = new Operation(OperationKind.Renew) { Login = new Login(null, Pass?.Renewal) };
-            Pass = (await via.Exchange(new Batch(sequence, null, [renew]))).Replies[0].Pass;
+            var renewal = (await via.Exchange(new Batch(sequence, null, [renew]))).Replies[0];
+            if (renewal.Pass is { } renewed)
+            {
+                Pass = renewed;
+            }
+            else if (wasRenewalRefused || renewal.Error is not (CloudError.NotSignedIn or CloudError.SignedOut))
+            {
+                throw renewal.ToFailure() ?? new CloudException(CloudError.Internal, "The token was not renewed.");
+            }
+            else
+            {
+                // The sign-in ended meanwhile. Its old token still tells the server what became of this batch.
+                wasRenewalRefused = true;
+            }
         }
+    }
+
+    /// <summary>
+    /// Where the server no longer knows the token at all, the sign-in is gone: what it was sent may have been
+    /// carried out before, and only a read can tell.
+    /// </summary>
+    private static Reply[] Unsigned(IReadOnlyList<Reply> replies, Operation[] sent, bool mayHaveRun)
+    {
+        var answered = new Reply[replies.Count];
+        for (var index = 0; index < answered.Length; index++)
+        {
+            answered[index] = replies[index].Error != CloudError.NotSignedIn ? replies[index]
+                : mayHaveRun && index < sent.Length && sent[index].IsChange ? Unknown
+                : SignedOut;
+        }
+
+        return answered;
     }
 
     private void Settle(IReadOnlyList<Request> requests, BatchAnswer answer)
     {
         sequence++;
+        tried = null;
         Complete(requests, answer.Replies, pings: false);
         foreach (var notice in answer.Notices ?? [])
         {

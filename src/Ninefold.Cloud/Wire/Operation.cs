@@ -24,6 +24,10 @@ public sealed record Operation(OperationKind Kind, string Target = "")
     [JsonIgnore]
     public bool ConcernsAccount => Kind >= OperationKind.SignUp;
 
+    /// <summary>Whether it may change the tree, and so is carried out at most once however often it is sent.</summary>
+    [JsonIgnore]
+    public bool IsChange => Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
+
     /// <summary>
     /// The server weighs every operation it is sent, malformed ones too, so the changes are summed without an
     /// enumerator and what the wire left out weighs nothing.

@@ -42,4 +42,6 @@ public enum StartLabel
     PasswordLost,
     LoadStoppedTitle,
     LoadStoppedText,
+    SignedOutTitle,
+    SignedOutText,
 }

@@ -46,9 +46,10 @@ internal static class BattleHud
     private static Widget Clock(Battle battle)
     {
         var isLate = battle.TimeLeft < HurrySeconds;
-        var seconds = $"{Math.Max(0, battle.TimeLeft):0}";
-        var digits = Outlined(seconds, 36).OneLine().Color(isLate ? Palette.Red : Palette.White).Named("Clock");
-        return Row(Picture(Icon.Hourglass, 30), digits.PunchOn(isLate ? seconds : ""))
+        var seconds = WholeSeconds(Math.Max(0, battle.TimeLeft));
+        var digits = seconds is null ? null : Outlined(seconds, 36).OneLine()
+            .Color(isLate ? Palette.Red : Palette.White).Named("Clock").PunchOn(isLate ? seconds : "");
+        return Row(Picture(Icon.Hourglass, 30), digits)
             .Gap(6).Justify(Align.Center).Size(160, 58).Background(ClockPlate).Hug();
     }
 
@@ -56,9 +57,13 @@ internal static class BattleHud
     {
         if (battle.Mode.Stars?.At(Math.Max(0, battle.TimeLeft)) is var (stars, seconds))
         {
-            return Pill(Stars(stars, total: 3, size: 28), Outlined($"{seconds:0}").OneLine());
+            var left = WholeSeconds(seconds) is { } digits ? Outlined(digits).OneLine() : null;
+            return Pill(Stars(stars, total: 3, size: 28), left);
         }
 
         return battle.Score is { } score ? Pill(Outlined($"{texts[Message.Score]} {score:N0}", 22).OneLine()) : null;
     }
+
+    // The nearest whole second, and no digit at all once under half a second is left.
+    private static string? WholeSeconds(float seconds) => $"{seconds:##}" is { Length: > 0 } text ? text : null;
 }

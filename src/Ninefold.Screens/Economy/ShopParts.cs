@@ -39,7 +39,8 @@ internal static class ShopParts
             Reward goods, Widget buy, string? stock = null, float tile = SmallTile, AmountText? amounts = null)
         {
             var held = nav.Player.Inventory[goods.Item];
-            var owned = Caption(nav.Texts.Format(CommonLabel.Owned, Amounts.Short(held)), 13).OneLine().PunchOn(held);
+            var owned = Caption(nav.Texts.Format(CommonLabel.Owned, Amounts.Held(goods.Item, held)), 13)
+                .OneLine().PunchOn(held);
             var shown = Column(RewardTile(goods, tile, amounts), owned.Centered()).Gap(0).Hug();
             return GoodsCard(nav.Texts[goods.Item], shown, buy, stock);
         }

@@ -17,6 +17,16 @@ public static class Amounts
         return $"{Math.Sign(amount) * Math.Round(size, decimals, MidpointRounding.ToZero):0.##}{Suffixes[step]}";
     }
 
+    // The shops and growth screens of these write their balance digit by digit, so every balance of them does.
+    private static readonly HashSet<Item> HeldInFull =
+    [
+        Item.Emeralds, Item.RaidGems, Item.Credits, Item.FireOrbs, Item.BattlePassPoints, Item.HeroShards,
+        Item.FuseCards, Item.AwakenOrbs, .. Items.WildPieces, .. Items.ExchangeKeys,
+    ];
+
+    /// <summary>What the player holds of an item, in full for those whose balance is always written so.</summary>
+    public static string Held(Item item, long amount) => HeldInFull.Contains(item) ? Grouped(amount) : Short(amount);
+
     /// <summary>"339,300": every digit, grouped, where a page fixes the whole amount.</summary>
     public static string Grouped(long amount) => $"{amount:N0}";
 

@@ -19,6 +19,9 @@ public sealed record RankEntry(int Place, string Name, string? Score)
 
     public IReadOnlyList<Prize> Rewards { get; init; } = [];
 
+    /// <summary>Writes the rewards' amounts where a page fixes their form.</summary>
+    public AmountText? Amounts { get; init; }
+
     public bool IsOwn { get; init; }
 
     public Action? Open { get; init; }

@@ -23,7 +23,7 @@ public static class Rankings
                 Text(entry.Name, 19).OneLine().FromPlayer(),
                 entry.Detail is null ? null : Caption(entry.Detail, 14).OneLine().FromPlayer()).Gap(0).Grow(),
             entry.Score is null ? null : Outlined(entry.Score).OneLine().Color(Palette.Gold),
-            entry.Rewards.Count == 0 ? null : RewardRow(entry.Rewards, PictureSize))
+            entry.Rewards.Count == 0 ? null : RewardRow(entry.Rewards, PictureSize, entry.Amounts))
             .Height(RowHeight)
             .Background(entry.IsOwn ? Plates.Highlight : Plates.Card);
         return entry.Open is null ? row : row.OnClick(entry.Open);

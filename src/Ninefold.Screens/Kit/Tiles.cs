@@ -61,7 +61,7 @@ public static class Tiles
 
     /// <summary>What the player holds of an item. It swells when the amount changes.</summary>
     public static FlexWidget Balance(Reward held, string? shown = null) =>
-        Row(Spacer(), Text(shown ?? Amounts.Short(held.Amount), 19).OneLine().PunchOn(held.Amount))
+        Row(Spacer(), Text(shown ?? Amounts.Held(held.Item, held.Amount), 19).OneLine().PunchOn(held.Amount))
             .Gap(0)
             .Pad(36, 0, 16, 0)
             .Size(146, 40)

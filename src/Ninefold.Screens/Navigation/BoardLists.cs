@@ -36,7 +36,9 @@ public static class BoardLists
                     Rewards = [.. unlisted?.Rewards ?? []],
                     IsOwn = true,
                 };
-            return entries.Count > 0
+
+            // A score of the player's own that the last read missed still means somebody is ranked.
+            return entries.Count > 0 || ownValue > 0
                 ? RankingList(entries, own)
                 : Column(EmptyState(Icons.Of(Icon.Trophy), nav.Texts[ChatLabel.NobodyRanked]), RankRow(own)).Grow();
         }

@@ -1,5 +1,6 @@
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Progress;
+using Ninefold.Screens.Roster;
 
 namespace Ninefold.Screens.Progress;
 
@@ -38,7 +39,8 @@ internal abstract class ProgressPage : GameScreen
     /// <summary>A hero in the light of its grade, which opens its card.</summary>
     protected FlexWidget Showcase(Troupe troupe, int kind, int place = 0, float nameSize = 30) => Column(
         Stack(Glow(GradeArt.Color(HeroKinds.GradeOf(kind))), troupe.Hero(kind, place).Pad(0, 0, 0, 12)).Grow(),
-        HeroFacts.NamePlate(Texts, kind, nameSize)).Gap(2).OnClick(() => Nav.Show(new HeroReward(kind)));
+        HeroFacts.NamePlate(Texts, kind, nameSize),
+        HeroSheet.GradeStars(kind, 26)).Gap(2).OnClick(() => Nav.Show(new HeroReward(kind)));
 
     /// <summary>The way to do what a mission asks, as it looks on the main screen.</summary>
     protected static InkDrawing EmblemOf(Feature place) => Icons.Of(place switch

@@ -15,7 +15,7 @@ internal sealed class RosterScreens : IFeatureScreens
         {
             HasBadge = () => !nav.Player.Formations.Attack.Heroes.Any() && nav.Player.Heroes.All.Any(),
         });
-        nav.Add(new Entry(Feature.Summon, SummonLabel.Summon, Emblem.Summon, tab => new SummonPage(tab == 1))
+        nav.Add(new Entry(Feature.Summon, SummonLabel.Summon, Emblem.Summon, SummonPage.Of)
         {
             Waiting = () => roster.Summoning.Unopened,
         });

@@ -22,7 +22,9 @@ internal sealed class ChallengesPage(Challenges challenges) : GameScreen
         Outlined($"{Texts[Message.Level]} {challenge.Index + 1}").OneLine().Centered(),
         Row(challenge.Enemies.Select(enemy => enemy.Hero.Kind).Distinct().Take(PortraitsShown)
             .Select(kind => HeroCard(kind, size: 54))).Gap(4).Justify(Align.Center),
-        Stars(challenges.StarsOf(challenge), Challenges.StarsPerLevel, 34))
+
+        // On a plate of their own, the stars read as the level's score and not as the grade of the heroes above.
+        Pill(Stars(challenges.StarsOf(challenge), Challenges.StarsPerLevel, 28)))
         .Gap(6)
         .Pad(8)
         .Justify(Align.Center)

@@ -8,4 +8,7 @@ internal sealed record Account(string Id, string Email, string PasswordHash, IRe
 
     /// <summary>The day (UTC) on which too many wrong passwords locked it.</summary>
     public DateOnly? LockedOn { get; init; }
+
+    /// <summary>The sign-ins that others ended, oldest first, kept with their last receipts.</summary>
+    public IReadOnlyList<string> Ended { get; init; } = [];
 }

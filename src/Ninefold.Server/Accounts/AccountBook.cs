@@ -14,6 +14,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SignInIdLength = 16;
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
+    private const int EndedKept = 32;
     private const int FailuresBeforeLock = 15;
     private const int StackBytes = 256;
 
@@ -27,13 +28,20 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     public Account? FindByEmail(string email) => IdsByEmail.Find(store, email) is { } id ? AccountOf(id) : null;
 
+    /// <summary>The sign-in that the token was last issued to, expired or not, while it has not ended.</summary>
+    public SignIn? FindByToken(string? token) => FindIssued(token) is { HasEnded: false } signIn ? signIn : null;
+
     /// <summary>
-    /// The sign-in that the token was last issued to, expired or not. Its hash, and the keys that
+    /// The sign-in that the token was last issued to, expired or ended. Its hash, and the keys that
     /// <see cref="KeysRead"/> gives for it, may be worked out ahead.
     /// </summary>
-    public SignIn? FindByToken(string? token, string? tokenHash = null, string[]? keys = null) => keys is [var key, _]
+    public SignIn? FindIssued(string? token, string? tokenHash = null, string[]? keys = null) => keys is [var key, _]
         ? SignIns.FindAt(store, key) is { } signIn && signIn.TokenHash == (tokenHash ?? Hash(token!)) ? signIn : null
         : Find(token, signIn => signIn.TokenHash, tokenHash);
+
+    public static CloudException SignedOutElsewhere() => new(
+        CloudError.SignedOut,
+        "This account was signed in on too many other devices, or its password was changed. Sign in again.");
 
     public static string? HashOf(string? secret) => secret is null ? null : Hash(secret);
 
@@ -80,14 +88,14 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     }
 
     public Pass? Renew(string? renewal) =>
-        Find(renewal, signIn => signIn.RenewalHash) is { } signIn ? Issue(signIn, renewal!) : null;
+        Find(renewal, signIn => signIn.RenewalHash) is { HasEnded: false } signIn ? Issue(signIn, renewal!) : null;
 
     public void Prove(SignIn signIn) => SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
 
     public void SignOut(SignIn signIn)
     {
         var account = AccountOf(signIn.AccountId);
-        KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
+        KeepOnly([.. account.SignIns.Except([signIn.Id])], account, keepsEnded: false);
     }
 
     public void ChangeEmail(SignIn signIn, string email)
@@ -144,14 +152,25 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         IdsByEmail.Put(store, email, accountId);
     }
 
-    private void KeepOnly(IReadOnlyList<string> signIns, Account account)
+    /// <summary>
+    /// Ends the account's other sign-ins. Those that another ended are kept a while with their receipts, since a
+    /// game whose answer was lost sends its last batch again, and must learn what became of it.
+    /// </summary>
+    private void KeepOnly(IReadOnlyList<string> signIns, Account account, bool keepsEnded = true)
     {
-        foreach (var ended in account.SignIns.Except(signIns))
+        List<string> ended = [.. account.SignIns.Except(signIns)];
+        List<string> kept = keepsEnded ? [.. account.Ended.Concat(ended).TakeLast(EndedKept)] : [.. account.Ended];
+        foreach (var id in ended.Intersect(kept))
         {
-            SignIns.Delete(store, ended);
-            Receipts.Delete(store, ended);
+            if (SignIns.Find(store, id) is { } signIn) SignIns.Put(store, id, signIn with { HasEnded = true });
         }
 
-        Accounts.Put(store, account.Id, account with { SignIns = signIns });
+        foreach (var id in account.Ended.Concat(ended).Except(kept))
+        {
+            SignIns.Delete(store, id);
+            Receipts.Delete(store, id);
+        }
+
+        Accounts.Put(store, account.Id, account with { SignIns = signIns, Ended = kept });
     }
 }

@@ -85,6 +85,9 @@ internal sealed record Receipt(long Sequence, Dictionary<int, Reply> Replies)
         sequence == Sequence
         && (Marks is null || marks.All(mark => Marks.GetValueOrDefault(mark.Key) == mark.Value));
 
+    /// <summary>What the operation at this position was answered.</summary>
+    public Reply ReplyTo(int index) => Replies.GetValueOrDefault(index, Reply.Done);
+
     /// <summary>A value that cannot be written back, such as an endless number, fails in its operation.</summary>
     private static string Mark(Operation operation)
     {

@@ -9,4 +9,10 @@ internal sealed record SignIn(string Id, string AccountId, string RenewalHash)
 
     /// <summary>When the password was last given.</summary>
     public DateTimeOffset ProvedAt { get; init; }
+
+    /// <summary>
+    /// Signed out by a newer sign-in or a new password, and kept only so that its last batch, sent again, is answered
+    /// as it was run.
+    /// </summary>
+    public bool HasEnded { get; init; }
 }

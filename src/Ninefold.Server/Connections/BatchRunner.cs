@@ -21,7 +21,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var (caller, replies) =
+        var (caller, replies, hasEnded) =
             await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
@@ -33,7 +33,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return (new BatchAnswer(replies), caller);
         }
 
-        var notices = await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+        var notices = hasEnded
+            ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
+            : await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
             watchlist.Remove(refused.Listener);
@@ -50,14 +52,40 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
         [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
 
-    private (string? Caller, Reply[]? Replies) Run(Tree tree, PreparedBatch prepared, string? plainReceipt)
+    /// <summary>
+    /// Another ended this sign-in, so nothing more is run for it. Its last batch may have been stored as its answer was
+    /// lost, and that batch sent again is answered as it was run, however old its token.
+    /// </summary>
+    private static Reply[] AnswerEnded(AccountBook book, SignIn signIn, PreparedBatch prepared)
+    {
+        var batch = prepared.Batch;
+        var receipt = prepared.Marks.Count > 0 ? book.LastReceipt(signIn, prepared.SignInKeys) : null;
+        var isResend = receipt?.IsRepeatedBy(batch.Sequence, prepared.Marks) == true;
+        var replies = new Reply[batch.Operations.Count];
+        for (var index = 0; index < replies.Length; index++)
+        {
+            replies[index] = isResend && Changes(batch.Operations[index])
+                ? receipt!.ReplyTo(index)
+                : Reply.Failure(AccountBook.SignedOutElsewhere());
+        }
+
+        return replies;
+    }
+
+    private (string? Caller, Reply[]? Replies, bool HasEnded) Run(
+        Tree tree, PreparedBatch prepared, string? plainReceipt)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
-        var signIn = book.FindByToken(batch.Token, prepared.TokenHash, prepared.SignInKeys);
+        var signIn = book.FindIssued(batch.Token, prepared.TokenHash, prepared.SignInKeys);
+        if (signIn is { HasEnded: true })
+        {
+            return (signIn.AccountId, AnswerEnded(book, signIn, prepared), true);
+        }
+
         if (signIn?.TokenExpires <= tree.Now)
         {
-            return (null, null);
+            return (null, null, false);
         }
 
         var marks = prepared.Marks;
@@ -66,7 +94,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var isResend = receipt?.Sequence >= batch.Sequence;
         if (isResend && !receipt!.IsRepeatedBy(batch.Sequence, marks))
         {
-            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))]);
+            return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false);
         }
 
         var guarded = new GuardedTree(tree, features, signIn?.AccountId);
@@ -77,7 +105,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         {
             var operation = batch.Operations[index];
             replies[index] = isResend && Changes(operation)
-                ? receipt!.Replies.GetValueOrDefault(index, Reply.Done)
+                ? receipt!.ReplyTo(index)
                 : Try(() => Perform(prepared, index, tree, guarded, signIn?.AccountId, admission));
             if (Changes(operation) && replies[index] != Reply.Done)
             {
@@ -91,7 +119,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             book.Keep(signIn!, kept, prepared.SignInKeys, remembered.Count == 0 ? plainReceipt : null);
         }
 
-        return (signIn?.AccountId, replies);
+        return (signIn?.AccountId, replies, false);
     }
 
     private Snapshot? Perform(

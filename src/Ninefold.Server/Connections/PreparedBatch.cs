@@ -66,8 +66,7 @@ internal sealed class PreparedBatch
     /// <summary>The realms that it expects to keep to, or none where it must run alone.</summary>
     public List<string>? Realms { get; }
 
-    public static bool Changes(Operation operation) =>
-        operation.Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
+    public static bool Changes(Operation operation) => operation.IsChange;
 
     private static (TreePath, Snapshot)[]? WrittenBy(Operation operation)
     {

@@ -126,6 +126,24 @@ public sealed class BattleScreenTests : ServerTest
         Assert.Equal(["-1284", "-1285", "-"], ((BattleScreen)player.Ui.Top!).Field.Words);
     }
 
+    [Fact]
+    public void The_clock_and_the_star_countdown_show_no_digit_under_half_a_second()
+    {
+        var challenge = Skirmish.Between([Slime], [Slime]);
+        challenge.Margins = new StarMargins(ThreeStars: 100, TwoStars: 50);
+        var (player, battle) = Begin(challenge);
+        player.Ui.Advance(4);
+
+        string[] Seconds() => [.. player.Ui.Texts.Where(text => text.All(char.IsAsciiDigit)).Order()];
+        foreach (var (left, shown) in (ValueTuple<float, string[]>[])
+            [(100.4f, ["100"]), (100.6f, ["1", "101"]), (0.4f, []), (0.5f, ["1", "1"])])
+        {
+            player.Do(() => battle.Clock = Battle.TimeLimit - left);
+            player.Ui.Advance(0);
+            Assert.Equal(shown, Seconds());
+        }
+    }
+
     private (TestPlayer, Battle) Begin(BattleMode fight, PlayerSetup? setup = null)
     {
         var player = Server.Join(setup ?? new PlayerSetup());

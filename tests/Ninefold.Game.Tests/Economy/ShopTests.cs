@@ -119,6 +119,23 @@ public sealed class ShopTests : ServerTest
         Assert.Equal((40, gemsLeft), (shop.Kinds.Count(), player.Record["raidgems"].AsInt()));
     }
 
+    [Theory]
+    [InlineData(Feature.EmeraldShop, Item.Emeralds)]
+    [InlineData(Feature.ArtifactShop, Item.RaidGems)]
+    [InlineData(Feature.CreditShop, Item.Credits)]
+    [InlineData(Feature.FireOrbShop, Item.Credits)]
+    [InlineData(Feature.FireOrbShop, Item.FireOrbs)]
+    public void A_shops_balance_is_written_digit_by_digit(Feature shop, Item item)
+    {
+        // The fire-orb shop opens only to those who hold some.
+        var setup = new PlayerSetup { Level = 300, Items = { [Item.FireOrbs] = 1, [item] = 1_234_567 } };
+        var player = Server.Join(setup);
+        player.GoTo(shop);
+
+        Assert.True(player.Ui.Shows("1,234,567"));
+        Assert.False(player.Ui.Shows("1.23M"));
+    }
+
     [Fact]
     public void The_server_stores_what_fire_orbs_buy_and_a_failed_call_changes_nothing()
     {

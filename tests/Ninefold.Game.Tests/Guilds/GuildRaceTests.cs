@@ -31,6 +31,20 @@ public sealed class GuildRaceTests : ServerTest
     }
 
     [Fact]
+    public void A_guild_behind_the_tenth_reads_a_question_mark_for_its_place_and_each_reward()
+    {
+        var ann = Server.Guild("Owls", "Ann")[0];
+        foreach (var rival in Enumerable.Range(1, 10)) Server.Set($"GUILDRACE/data/Rival{rival}/value", 1000 * rival);
+        Spend(ann, 100);
+        ann.GoTo(Feature.Guild);
+        ann.Ui.Click("Guild Race");
+        ann.Ui.Click("Ranking");
+
+        var texts = ann.Ui.Texts.ToList();
+        Assert.Equal(["?", "Owls", "100", "?", "?"], texts.Skip(texts.IndexOf("Owls") - 1).Take(5));
+    }
+
+    [Fact]
     public void A_standing_replaces_the_members_share_and_is_entered_on_joining()
     {
         Server.Set(

@@ -1,3 +1,5 @@
+using Ninefold.Game.Stages;
+
 namespace Ninefold.Game.Tests.Localization;
 
 public sealed class TextsTests
@@ -20,6 +22,16 @@ public sealed class TextsTests
             texts[Message.ScoreWave], texts.Format(CommonLabel.UnlocksAtLevel, 30), texts[Item.HeroShards],
             texts.NewsKey, texts.MaintenanceKey,
         ];
+    }
+
+    [Fact]
+    public void The_victory_panels_switch_and_button_have_two_names_in_every_language()
+    {
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            texts.Language = language;
+            Assert.NotEqual(texts[StageLabel.AutoContinue], texts[CommonLabel.Continue]);
+        }
     }
 
     [Fact]

@@ -58,6 +58,17 @@ public sealed class SummonTests : RosterTest
         Assert.True(refusal is null ? player.Nav.Screens.All.Count == 1 : player.Ui.Shows(refusal));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void A_run_of_ten_is_offered_while_any_of_its_scrolls_is_left(int held, bool offered)
+    {
+        var player = Join(10, [], (Item.WindScroll, held));
+        player.GoTo(Feature.Summon);
+
+        Assert.Equal((offered, true), (player.Ui.CanClick("Summon x10"), player.Ui.CanClick("Summon x1")));
+    }
+
     [Fact]
     public void Leaving_a_reveal_keeps_the_chests_not_yet_opened()
     {

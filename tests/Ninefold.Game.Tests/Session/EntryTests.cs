@@ -38,6 +38,17 @@ public sealed class EntryTests : ServerTest
         Assert.True(player.Ui.Shows("Unlocks at level 120") && player.Ui.CanClick("OK"));
     }
 
+    [Fact]
+    public void The_main_screen_writes_diamonds_and_tickets_in_every_digit_and_firestones_short()
+    {
+        var player = Server.Join(new PlayerSetup
+        {
+            Items = { [Item.Diamonds] = 1_234_567, [Item.UnderworldTickets] = 23_456, [Item.Firestones] = 3_419_000 },
+        });
+
+        Assert.Equal([true, true, true], new[] { "1234567", "23456", "3.41M" }.Select(player.Ui.Shows));
+    }
+
     private static void FollowOffers(TestPlayer player, HashSet<Feature> unreached)
     {
         var page = player.Ui.Top!;

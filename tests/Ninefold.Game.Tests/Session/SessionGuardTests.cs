@@ -20,6 +20,24 @@ public sealed class SessionGuardTests : ServerTest
         Assert.Equal(11, second.Record["diamonds"].AsInt());
     }
 
+    [Fact]
+    public void A_game_signed_out_by_later_sign_ins_says_so_writes_nothing_and_signs_in_again()
+    {
+        var player = Server.Join(new PlayerSetup { Items = { [Item.Diamonds] = 10 } });
+        Server.SignInElsewhere(player, times: 32);
+
+        player.Do(() => player.Player.Grant(new Reward(Item.Diamonds, 1000)));
+        player.Ui.Advance(30);
+
+        Assert.Equal(StopReason.SignedOut, player.Player.Guard.Reason);
+        Assert.True(player.Ui.Shows("Signed out"));
+        Assert.Equal(10, player.Record["diamonds"].AsInt());
+        player.Ui.Click("Sign in");
+        Assert.Null(player.Game.StartScreen.StopReason);
+        player.Start();
+        Assert.Equal(10, player[Item.Diamonds]);
+    }
+
     [Theory]
     [InlineData("state", 1, StopReason.Maintenance)]
     [InlineData("version", 1.3, StopReason.UpdateRequired)]

@@ -113,6 +113,19 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void The_rate_on_the_idle_panel_is_what_ten_minutes_pay()
+    {
+        // At this stage ten minutes earn 3243.75 firestones.
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 20 } });
+        Server.Time.Advance(TimeSpan.FromMinutes(IdleIncome.MinutesPerUnit));
+        player.Restart();
+
+        var idle = player.Session.Stages.Idle;
+        var rate = idle.Rates.Single(rate => rate.Item == Item.Firestones);
+        Assert.Equal((3244, 3244), (rate.Amount, idle[IdleCounter.Firestones].Amount));
+    }
+
+    [Fact]
     public void The_pass_that_first_stamps_the_idle_time_pays_nothing_even_with_bonus_minutes()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2, ["idletime"] = 0, ["reducer"] = 240 } });
@@ -222,6 +235,25 @@ public sealed class StoryTests : ServerTest
         Assert.DoesNotContain(
             widgets.OfType<TextWidget>(),
             text => text.Bounds.IntersectsWith(near) && text.Bounds.IntersectsWith(marker));
+    }
+
+    [Theory]
+    [InlineData(5, Item.NatureScroll)]
+    [InlineData(36, Item.UncommonChest)]
+    public void A_mission_to_open_a_scroll_or_chest_leads_to_that_one_and_not_the_first_held(int place, Item wanted)
+    {
+        var setup = new PlayerSetup
+        {
+            Level = 60,
+            Record = { ["stage"] = 30, ["supindex"] = place },
+            Items = { [Item.WindScroll] = 5, [Item.CommonChest] = 5, [wanted] = 0 },
+        };
+        var player = Server.Join(setup);
+
+        player.Ui.Click("GoToMission");
+
+        // The chosen one is named twice: on its card and over the summoning stage.
+        Assert.Equal(2, player.Ui.Count(player.Player.Texts[wanted]));
     }
 
     [Fact]

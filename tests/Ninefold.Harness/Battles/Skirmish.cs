@@ -12,6 +12,11 @@ public sealed class Skirmish(Action<Battle> prepare, BattleType type = BattleTyp
 
     public List<BattleOutcome> Outcomes { get; } = [];
 
+    /// <summary>Makes it a challenge, counting down to each star.</summary>
+    public StarMargins? Margins { get; set; }
+
+    public override StarMargins? Stars => Margins;
+
     public static Skirmish Between(
         IEnumerable<Reserve> heroes, IEnumerable<Reserve> enemies, BattleType type = BattleType.Friendly)
     {

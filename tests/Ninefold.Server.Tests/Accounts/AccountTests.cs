@@ -66,7 +66,7 @@ public sealed class AccountTests : ServerFixture
         await player.Accounts.ChangePassword("another one");
 
         await player.At(RecordOf(player)).Read();
-        await Fails(CloudError.NotSignedIn, elsewhere.At(RecordOf(player)).Read());
+        await Fails(CloudError.SignedOut, elsewhere.At(RecordOf(player)).Read());
         await Fails(CloudError.WrongCredentials, elsewhere.Accounts.SignIn(Email, "another one"));
         await Fails(CloudError.WrongCredentials, elsewhere.Accounts.SignIn("new@example.org", Password));
         await elsewhere.Accounts.SignIn("new@example.org", "another one");

@@ -38,6 +38,15 @@ internal sealed class GuildGallery : IGalleryBook
         Inside("guild-race-milestones", "Guild Race", "Claim"),
         Inside("guild-race", "Guild Race", "Ranking"),
         Inside("guild-race-shares", "Guild Race", "Ranking", Rivals[0]),
+        PlayerScene.On("guild-race-unplaced", server =>
+        {
+            var player = Member(server);
+            foreach (var place in Enumerable.Range(1, 10))
+                server.Set($"GUILDRACE/data/Wayfarers {place}", new { banner = place % 8, value = 40_000 - (place * 1000) });
+            player.Ui.Click("Guild Race");
+            player.Ui.Click("Ranking");
+            return player;
+        }),
         Inside("guild-chat", "Chat") with { IsHeavy = true },
         Inside("guild-chat-line", nameof(Icon.Back)),
         PlayerScene.Of(

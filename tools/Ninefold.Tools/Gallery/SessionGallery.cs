@@ -85,6 +85,13 @@ internal sealed class SessionGallery : IGalleryBook
         Stopped("session-maintenance", _ => "appdata/state", 1),
         Stopped("session-update", _ => "appdata/version", 2),
         Stopped("session-lost", player => $"{player.Player.Key.RecordPath}/nocf/checker", "another game's"),
+        PlayerScene.On("session-signed-out", server =>
+        {
+            var player = server.Join();
+            server.SignInElsewhere(player, times: 32);
+            server.Advance(TimeSpan.FromSeconds(15));
+            return player;
+        }),
     ];
 
     private static GalleryScene Clicking(string page, Feature feature, string label) =>

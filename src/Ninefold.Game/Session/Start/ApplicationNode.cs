@@ -27,9 +27,16 @@ public sealed class ApplicationNode(CloudClient cloud, Texts texts, IDevice devi
     /// <summary>The settings of the drop, discount and login events.</summary>
     public Snapshot Events => node["events"];
 
-    /// <summary>The server refused a request for a ban or for maintenance, which the operators set meanwhile.</summary>
-    public void TurnAway(CloudError reason) =>
-        StopReason ??= reason == CloudError.Banned ? Session.StopReason.Banned : Session.StopReason.Maintenance;
+    /// <summary>
+    /// The server refused a request for a ban or for maintenance, which the operators set meanwhile, or because the
+    /// sign-in was ended elsewhere. A restart signs in again and reads the record before anything more is done.
+    /// </summary>
+    public void TurnAway(CloudError reason) => StopReason ??= reason switch
+    {
+        CloudError.Banned => Session.StopReason.Banned,
+        CloudError.SignedOut or CloudError.OutcomeUnknown => Session.StopReason.SignedOut,
+        _ => Session.StopReason.Maintenance,
+    };
 
     public async Task Read()
     {

@@ -10,4 +10,7 @@ public enum StopReason
 
     /// <summary>The record arrived, but the game could not be started from it.</summary>
     LoadStopped,
+
+    /// <summary>The account signed in on too many other devices, or its password was changed elsewhere.</summary>
+    SignedOut,
 }

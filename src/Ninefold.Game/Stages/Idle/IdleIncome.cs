@@ -33,9 +33,9 @@ public sealed class IdleIncome(Player player)
 
     public bool HasRewards => counters.Any(amount => amount > 0);
 
-    /// <summary>What each ten minutes pay for certain.</summary>
+    /// <summary>What each ten minutes pay for certain, rounded as a payment is.</summary>
     public IEnumerable<Reward> Rates =>
-        BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], (long)rate.PerUnit));
+        BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], Paid(units: 1, rate.PerUnit)));
 
     private (IdleCounter Counter, float PerUnit)[] BaseRates
     {
@@ -104,6 +104,8 @@ public sealed class IdleIncome(Player player)
         player.Reports.Tutorial.Add(TutorialGoal.ClaimIdleRewards);
     }
 
+    private static long Paid(float units, float perUnit) => (long)MathF.Round(units * perUnit);
+
     private void Earn(float units)
     {
         var bossStages = player.Standing.BossStages.Sum();
@@ -116,7 +118,7 @@ public sealed class IdleIncome(Player player)
             }
         }
 
-        foreach (var (counter, perUnit) in BaseRates) counters[(int)counter] += (long)MathF.Round(units * perUnit);
+        foreach (var (counter, perUnit) in BaseRates) counters[(int)counter] += Paid(units, perUnit);
 
         var energy = Math.Min((int)(2 * units), MaxEnergy - player.Inventory[Item.Energy]);
         if (energy > 0) player.Inventory.Add(Item.Energy, energy);

@@ -36,7 +36,8 @@ public sealed class WildOffersPopup(WildOffers shop) : GamePopup
     private FlexWidget Card(WildOffer offer, int grade, Widget button, string? left = null)
     {
         var held = Player.Inventory[offer.Goods.Item];
-        var owned = Caption(Texts.Format(CommonLabel.Owned, Amounts.Short(held)), 13).OneLine().PunchOn(held);
+        var owned = Caption(Texts.Format(CommonLabel.Owned, Amounts.Held(offer.Goods.Item, held)), 13)
+            .OneLine().PunchOn(held);
         Widget shown = Column(
             RewardTile(offer.Goods, ShopParts.SmallTile),
             owned.Centered(),

@@ -76,7 +76,10 @@ internal sealed class GuildRacePage(GuildsFeatures guilds) : GameScreen
         {
             NoPlace = Unknown,
             Emblem = GuildArt.Banner(guilds.Membership.Banner ?? 0),
+
+            // With no place to go by, the rewards are told by their pictures and a "?" each.
             Rewards = [.. Prizes.RewardsAt(GuildRaceTables.Unplaced)],
+            Amounts = (_, _) => Unknown,
             Open = () => Player.Scheduler.Run(ShowShares(name)),
         };
 

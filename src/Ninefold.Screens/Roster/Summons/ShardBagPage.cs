@@ -40,6 +40,7 @@ internal sealed class ShardBagPage(ShardBag bag) : GameScreen
     private FlexWidget Detail(int kind) => Column(
         HeroFacts.NamePlate(Texts, kind),
         showcase.Of(kind, width: 310).Grow().OnClick(() => Nav.Show(new HeroReward(kind))),
+        HeroSheet.GradeStars(kind, 30),
         Panel(Gathered(kind), Caption(Texts[SummonLabel.WildHint]).Centered(), SummonButton(kind)).Gap(8)).Gap(6);
 
     private FlexWidget SummonButton(int kind) => ButtonFace(

@@ -1,15 +1,32 @@
 namespace Ninefold.Screens.Roster;
 
 /// <summary>The eight portals or the eight chests: which to open, the thing itself, and its odds.</summary>
-internal sealed class SummonPage(bool showsChests) : GameScreen
+internal sealed class SummonPage(bool showsChests, SummonSource? wanted = null) : GameScreen
 {
+    // Pages 0 and 1 are the portals and the chests; each portal and chest then has a page of its own.
+    private const int ChestsPage = 1;
+    private const int FirstSourcePage = 2;
+
     private SummonSource? chosen;
 
     private IReadOnlyList<SummonSource> Sources => showsChests ? SummonSource.Chests : SummonSource.Portals;
 
     private SummonSource Source => chosen ?? Sources[0];
 
-    protected override void OnOpened() => ShowTab(showsChests);
+    private static readonly SummonSource[] AllSources = [.. SummonSource.Portals, .. SummonSource.Chests];
+
+    /// <summary>The page that opens on one portal or chest, whether or not the player holds any.</summary>
+    public static int PageOf(SummonSource source) => FirstSourcePage + Array.IndexOf(AllSources, source);
+
+    public static SummonPage Of(int page) => AllSources.ElementAtOrDefault(page - FirstSourcePage) is { } source
+        ? new SummonPage(!source.IsPortal, source)
+        : new SummonPage(page == ChestsPage);
+
+    protected override void OnOpened()
+    {
+        ShowTab(showsChests);
+        chosen = wanted ?? chosen;
+    }
 
     protected override Widget Build() => Page(
         SummonLabel.Summon,
@@ -69,7 +86,7 @@ internal sealed class SummonPage(bool showsChests) : GameScreen
                     Texts.Format(times, Summoning.Tenfold),
                     () => Draw(Summoning.Tenfold),
                     hasTen ? ButtonRole.Main : ButtonRole.Normal,
-                    enabled: !Player.Profile.IsInTutorial).Height(66))).Gap(8);
+                    enabled: held > 0 && !Player.Profile.IsInTutorial).Height(66))).Gap(8);
     }
 
     private static StackWidget Gate(SummonSource source) => source.IsPortal

@@ -82,7 +82,9 @@ internal sealed class HomePage : GameScreen
 
     private FlexWidget Balances() => Row(
     [
-        .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held => Balance(held)),
+        // The main screen shows every digit of the diamonds and tickets, ungrouped; the firestones stay short.
+        .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held =>
+            Balance(held, held.Item == Item.Firestones ? null : $"{held.Amount}")),
         .. Held(Item.Energy).Select(held => Balance(held, $"{held.Amount}/{EnergyGauge}")),
         IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings)).Named($"{Feature.Settings}"),
     ]).Gap(16);

@@ -25,7 +25,8 @@ internal sealed class StartersPage : GameScreen
                 .Gap(12).Justify(Align.Center).Width(580),
             Column(
                 HeroFacts.NamePlate(Texts, ShownKind, 28).Pad(8).Background(Plates.Panel),
-                showcase.Of(ShownKind, width: 290).Height(334))
+                showcase.Of(ShownKind, width: 290).Height(334),
+                HeroSheet.GradeStars(ShownKind))
                 .Justify(Align.Center).Grow(),
             Panel(
                 HeroFacts.BaseStats(Texts, UnitTemplates.Of(ShownKind)),

@@ -40,6 +40,11 @@ internal sealed class StopPanel(RunningGame game)
             Icon.Warning,
             Texts[StartLabel.LoadStoppedText],
             Button(Texts[CommonLabel.Retry], game.Restart, ButtonRole.Main)),
+        StopReason.SignedOut => Frame(
+            StartLabel.SignedOutTitle,
+            Icon.Key,
+            Texts[StartLabel.SignedOutText],
+            Button(Texts[StartLabel.SignIn], game.SignInAgain, ButtonRole.Main)),
         _ => Frame(
             StartLabel.SessionTitle,
             Icon.Offline,

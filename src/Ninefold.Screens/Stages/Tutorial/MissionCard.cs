@@ -1,5 +1,6 @@
 using Ninefold.Game.Reporting;
 using Ninefold.Game.Stages;
+using Ninefold.Screens.Roster;
 using Ninefold.Screens.Session;
 
 namespace Ninefold.Screens.Stages;
@@ -8,7 +9,6 @@ namespace Ninefold.Screens.Stages;
 internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMarker marker)
 {
     private const float SparkleSeconds = 2;
-    private const int ChestsPage = 1;
 
     private float claimedAt = float.NegativeInfinity;
 
@@ -35,7 +35,8 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
         <= TutorialGoal.ReachPlayerLevel or TutorialGoal.InspectUnit => (Feature.Story, 0),
         <= TutorialGoal.ReachWildPieceBossStage => (Feature.Bosses, goal - TutorialGoal.ReachScrollBossStage),
         TutorialGoal.ReachTotalBossStages or TutorialGoal.CheckSuggestions => (Feature.Bosses, 0),
-        >= TutorialGoal.OpenWindScrolls and <= TutorialGoal.OpenDarkIceScrolls => (Feature.Summon, 0),
+        >= TutorialGoal.OpenWindScrolls and <= TutorialGoal.OpenDarkIceScrolls =>
+            (Feature.Summon, SummonPage.PageOf(SummonSource.Portals[goal - TutorialGoal.OpenWindScrolls])),
         TutorialGoal.FightInArena => (Feature.Arena, 0),
         TutorialGoal.FightInCastleWar => (Feature.CastleWar, 0),
         TutorialGoal.FightInSurvival or TutorialGoal.ReachSurvivalWave => (Feature.Survival, 0),
@@ -46,7 +47,8 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
         TutorialGoal.FinishDailyMissions => (Feature.Missions, 0),
         >= TutorialGoal.SummonCommonFromBag and <= TutorialGoal.SummonUltraExoticFromBag => (Feature.ShardBag, 0),
         >= TutorialGoal.SummonCommonWithWild and <= TutorialGoal.SummonUltraExoticWithWild => (Feature.ShardBag, 0),
-        >= TutorialGoal.OpenCommonChests and <= TutorialGoal.OpenUltraExoticChests => (Feature.Summon, ChestsPage),
+        >= TutorialGoal.OpenCommonChests and <= TutorialGoal.OpenUltraExoticChests =>
+            (Feature.Summon, SummonPage.PageOf(SummonSource.Chests[goal - TutorialGoal.OpenCommonChests])),
         TutorialGoal.UseWild => null,
         TutorialGoal.ChangePicture => (Feature.Profile, (int)ProfileTab.Pictures),
         TutorialGoal.ChangeCastle => (Feature.Profile, (int)ProfileTab.Castles),
