@@ -92,6 +92,7 @@ public sealed class HoldingTests : ServerFixture
         Assert.True(first.IsFaulted || first.IsCanceled);
         var player = await NewPlayer();
         await player.At("open/fine").Set(true);
+        _ = Assert.Single(exchanges, exchange => exchange.IsCompleted);
         await HangUp(lines);
     }
 
