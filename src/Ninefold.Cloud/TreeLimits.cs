@@ -26,4 +26,10 @@ public static class TreeLimits
 
     /// <summary>Room for a full batch in which every character is escaped.</summary>
     public const int MessageBytes = 8 * 1024 * 1024;
+
+    /// <summary>
+    /// The nodes, changes and operations that one message may build, read or not. Every node weighs at least 16, so a
+    /// batch within <see cref="BatchWeight"/> holds half as many; beyond this the rest is only skipped.
+    /// </summary>
+    public const int MessageNodes = BatchWeight / 8;
 }

@@ -113,10 +113,14 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<AccountDesk>()
             .AddSingleton<BatchRunner>()
             .AddSingleton<FairShare>()
+            .AddSingleton<Doorman>()
+            .AddSingleton<Outgoing>()
+            .AddSingleton<Refusals>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 
         var app = builder.Build();
+        app.Use(app.Services.GetRequiredService<Doorman>().Admit);
         app.MapHub<CloudHub>(Protocol.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
         app.MapGet("healthz", async context =>
         {

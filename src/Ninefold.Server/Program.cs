@@ -78,6 +78,10 @@ internal static class Program
                 settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
             OperationsPerSecond = settings.GetValue(nameof(usual.OperationsPerSecond), usual.OperationsPerSecond),
             MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
+            ConnectionsPerAddress =
+                settings.GetValue(nameof(usual.ConnectionsPerAddress), usual.ConnectionsPerAddress),
+            MostUnsentCharacters =
+                settings.GetValue(nameof(usual.MostUnsentCharacters), usual.MostUnsentCharacters),
         };
         await using var server = await GameServer.Start(builder, options);
         await server.WaitForShutdown();

@@ -37,7 +37,17 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public int OperationsPerSecond { get; init; } = 1000;
 
+    /// <summary>Of which those not signed in may hold a quarter.</summary>
     public int MostConnections { get; init; } = 50_000;
+
+    /// <summary>How many connections one address may hold, room for a household of players and more.</summary>
+    public int ConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>
+    /// What the answers that may not yet have gone out may add up to in all, counted in characters as reading is;
+    /// past that, the connection whose answer has waited longest is closed.
+    /// </summary>
+    public long MostUnsentCharacters { get; init; } = 64L * 1024 * 1024;
 
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;
@@ -52,6 +62,7 @@ public sealed record ServerOptions(string DataFolder)
         PasswordIterations = 1,
         AccountAttemptsPerMinute = int.MaxValue,
         OperationsPerSecond = int.MaxValue,
+        ConnectionsPerAddress = int.MaxValue,
         Durable = false,
         RevealFaults = true,
     };

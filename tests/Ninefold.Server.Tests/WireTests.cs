@@ -67,6 +67,6 @@ public sealed class WireTests
     [InlineData("""{"operations":[{"listener":1e10}]}""")]
     [InlineData("""{"operations":[{"target":5}]}""")]
     [InlineData("""[]""")]
-    public void What_does_not_fit_the_shapes_is_refused(string json) =>
-        Assert.ThrowsAny<JsonException>(() => JsonSerializer.Deserialize<Batch>(json, Protocol.Json));
+    public void What_does_not_fit_the_shapes_is_read_as_a_batch_without_operations(string json) =>
+        Assert.Null(JsonSerializer.Deserialize<Batch>(json, Protocol.Json)!.Operations);
 }

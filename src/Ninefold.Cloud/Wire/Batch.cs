@@ -13,6 +13,18 @@ public sealed record Batch(long Sequence, string? Token, IReadOnlyList<Operation
     [JsonIgnore]
     public int RestoresSent => OperationList.CountSent(Restore);
 
+    /// <summary>The size of the message that it came in, once read from the wire.</summary>
+    [JsonIgnore]
+    public long BytesSent { get; init; }
+
+    /// <summary>The nodes, changes and operations that it was read into, once read from the wire.</summary>
+    [JsonIgnore]
+    public int NodesSent { get; init; }
+
+    /// <summary>Whether it held more nodes than a message may, of which the rest were skipped.</summary>
+    [JsonIgnore]
+    public bool IsOverfull => NodesSent > TreeLimits.MessageNodes;
+
     /// <summary>The listeners of an earlier connection, to be taken up again.</summary>
     public IReadOnlyList<Operation>? Restore { get; init; }
 

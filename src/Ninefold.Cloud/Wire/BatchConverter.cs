@@ -4,11 +4,40 @@ namespace Ninefold.Cloud.Wire;
 
 /// <summary>
 /// A batch as the wire spells it. It builds at most <see cref="TreeLimits.BatchOperations"/> operations of a
-/// list and only counts the rest, so that a batch far too large costs the server little before it is refused.
+/// list and <see cref="TreeLimits.MessageNodes"/> nodes, and only counts or skips the rest, so that a batch far too
+/// large costs the server little before it is refused. One of the wrong shape is read as a batch without operations,
+/// so that it is refused in its turn like any other rather than before it.
 /// </summary>
 internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
 {
     public static Batch ReadOne(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    {
+        var start = reader;
+        var from = reader.BytesConsumed;
+        var budget = new NodeBudget(TreeLimits.MessageNodes);
+        try
+        {
+            return Read(ref reader, options, budget, from);
+        }
+        catch (Exception wrong) when (wrong is JsonException or InvalidOperationException or FormatException)
+        {
+            reader = start;
+            reader.Skip();
+            return new Batch(0, null, null!) { BytesSent = reader.BytesConsumed - from };
+        }
+    }
+
+    public static void WriteOne(Utf8JsonWriter writer, Batch value, JsonSerializerOptions options)
+    {
+        writer.WriteStartObject();
+        JsonFields.Write(writer, "sequence"u8, value.Sequence);
+        JsonFields.Write(writer, "token"u8, value.Token);
+        JsonFields.WriteList(writer, "operations"u8, value.Operations, OperationConverter.WriteOne, options);
+        JsonFields.WriteList(writer, "restore"u8, value.Restore, OperationConverter.WriteOne, options);
+        writer.WriteEndObject();
+    }
+
+    private static Batch Read(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget budget, long from)
     {
         if (!JsonFields.Open(ref reader))
         {
@@ -22,25 +51,20 @@ internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
         {
             if (JsonFields.Is(ref reader, "sequence"u8)) sequence = JsonFields.Whole(ref reader);
             else if (JsonFields.Is(ref reader, "token"u8)) token = JsonFields.Text(ref reader);
-            else if (JsonFields.Is(ref reader, "operations"u8)) operations = ReadOperations(ref reader, options);
-            else if (JsonFields.Is(ref reader, "restore"u8)) restore = ReadOperations(ref reader, options);
+            else if (JsonFields.Is(ref reader, "operations"u8)) operations = ReadOperations(ref reader, options, budget);
+            else if (JsonFields.Is(ref reader, "restore"u8)) restore = ReadOperations(ref reader, options, budget);
             else JsonFields.Skip(ref reader);
         }
 
-        return new Batch(sequence, token, operations!) { Restore = restore };
+        return new Batch(sequence, token, operations!)
+        {
+            Restore = restore,
+            BytesSent = reader.BytesConsumed - from,
+            NodesSent = budget.Met,
+        };
     }
 
-    public static void WriteOne(Utf8JsonWriter writer, Batch value, JsonSerializerOptions options)
-    {
-        writer.WriteStartObject();
-        JsonFields.Write(writer, "sequence"u8, value.Sequence);
-        JsonFields.Write(writer, "token"u8, value.Token);
-        JsonFields.WriteList(writer, "operations"u8, value.Operations, OperationConverter.WriteOne, options);
-        JsonFields.WriteList(writer, "restore"u8, value.Restore, OperationConverter.WriteOne, options);
-        writer.WriteEndObject();
-    }
-
-    private static OperationList? ReadOperations(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    private static OperationList? ReadOperations(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget budget)
     {
         reader.Read();
         if (reader.TokenType == JsonTokenType.Null)
@@ -56,9 +80,9 @@ internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
         var operations = new OperationList();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            if (operations.Count < TreeLimits.BatchOperations)
+            if (operations.Count < TreeLimits.BatchOperations && budget.Take())
             {
-                operations.Add(OperationConverter.ReadOne(ref reader, options));
+                operations.Add(OperationConverter.ReadOne(ref reader, options, budget));
             }
             else
             {

@@ -38,19 +38,32 @@ internal static class JsonFields
     public static long Whole(ref Utf8JsonReader reader)
     {
         reader.Read();
-        return reader.TokenType switch
-        {
-            JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
-            JsonTokenType.String when long.TryParse(
-                reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) => whole,
-            _ => throw new JsonException("A whole number was expected."),
-        };
+        return WholeHere(ref reader);
     }
 
     public static int Int(ref Utf8JsonReader reader) =>
         Whole(ref reader) is var whole and >= int.MinValue and <= int.MaxValue
             ? (int)whole
             : throw new JsonException("The number is too large.");
+
+    public static int? OptionalInt(ref Utf8JsonReader reader)
+    {
+        reader.Read();
+        return reader.TokenType == JsonTokenType.Null
+            ? null
+            : WholeHere(ref reader) is var whole and >= int.MinValue and <= int.MaxValue
+                ? (int)whole
+                : throw new JsonException("The number is too large.");
+    }
+
+    private static long WholeHere(ref Utf8JsonReader reader) =>
+        reader.TokenType switch
+        {
+            JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
+            JsonTokenType.String when long.TryParse(
+                reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole) => whole,
+            _ => throw new JsonException("A whole number was expected."),
+        };
 
     public static bool Flag(ref Utf8JsonReader reader)
     {
@@ -74,14 +87,18 @@ internal static class JsonFields
         };
     }
 
-    public static Snapshot? Snapshot(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    public static Snapshot? Snapshot(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget = null)
     {
         reader.Read();
-        return reader.TokenType == JsonTokenType.Null ? null : Snapshots.Read(ref reader, typeof(Snapshot), options);
+        return reader.TokenType == JsonTokenType.Null ? null : SnapshotConverter.Read(ref reader, budget);
     }
 
-    /// <summary>Reads a list of which each item is read by <paramref name="item"/>, positioned on its first token.</summary>
-    public static List<T>? List<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item)
+    /// <summary>
+    /// Reads a list of which each item is read by <paramref name="item"/>, positioned on its first token, and skips
+    /// those for which the budget has no room left.
+    /// </summary>
+    public static List<T>? List<T>(
+        ref Utf8JsonReader reader, JsonSerializerOptions options, BudgetedReader<T> item, NodeBudget? budget)
     {
         reader.Read();
         if (reader.TokenType == JsonTokenType.Null)
@@ -97,11 +114,21 @@ internal static class JsonFields
         List<T> items = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            items.Add(item(ref reader, options));
+            if (budget?.Take() == false)
+            {
+                reader.Skip();
+            }
+            else
+            {
+                items.Add(item(ref reader, options, budget));
+            }
         }
 
         return items;
     }
+
+    public static List<T>? List<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item) =>
+        List(ref reader, options, (ref Utf8JsonReader each, JsonSerializerOptions _, NodeBudget? _) => item(ref each, options), null);
 
     public static T Item<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Reader<T> item)
     {
@@ -179,4 +206,6 @@ internal static class JsonFields
     }
 
     public delegate T Reader<out T>(ref Utf8JsonReader reader, JsonSerializerOptions options);
+
+    public delegate T BudgetedReader<out T>(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget);
 }

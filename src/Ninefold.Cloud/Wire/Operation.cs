@@ -28,17 +28,21 @@ public sealed record Operation(OperationKind Kind, string Target = "")
     [JsonIgnore]
     public bool IsChange => Kind is OperationKind.Write or OperationKind.Swap or OperationKind.Call;
 
-    /// <summary>The server weighs every operation it is sent, so the changes are summed without an enumerator.</summary>
+    /// <summary>
+    /// The server weighs every operation it is sent, malformed ones too, so the changes are summed without an
+    /// enumerator and what the wire left out weighs nothing.
+    /// </summary>
     [JsonIgnore]
     public long Weight
     {
         get
         {
-            var weight = EnvelopeWeight + Target.Length + (Value?.Weight ?? 0) + (Expected?.Weight ?? 0)
-                + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0);
+            var weight = EnvelopeWeight + (Target?.Length ?? 0) + (Value?.Weight ?? 0) + (Expected?.Weight ?? 0)
+                + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0)
+                + (Query?.OrderBy?.Length ?? 0) + (Query?.Start?.Weight ?? 0) + (Query?.End?.Weight ?? 0);
             for (var index = 0; index < (Changes?.Count ?? 0); index++)
             {
-                weight += Changes![index].Path.Length + Changes[index].Value.Weight;
+                weight += (Changes![index]?.Path?.Length ?? 0) + (Changes[index]?.Value?.Weight ?? 0);
             }
 
             return weight;

@@ -5,7 +5,11 @@ namespace Ninefold.Cloud.Wire;
 /// <summary>An operation, with its changes, as the wire spells it.</summary>
 internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, WriteOne)
 {
-    public static Operation ReadOne(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    public static Operation ReadOne(ref Utf8JsonReader reader, JsonSerializerOptions options) =>
+        ReadOne(ref reader, options, null);
+
+    /// <summary>Reads an operation sent to the server, building no more nodes than the budget has left.</summary>
+    public static Operation ReadOne(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget)
     {
         if (!JsonFields.Open(ref reader))
         {
@@ -22,10 +26,10 @@ internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, W
         {
             if (JsonFields.Is(ref reader, "kind"u8)) kind = (OperationKind)JsonFields.Int(ref reader);
             else if (JsonFields.Is(ref reader, "target"u8)) target = JsonFields.Text(ref reader);
-            else if (JsonFields.Is(ref reader, "changes"u8)) changes = JsonFields.List(ref reader, options, ReadChange);
-            else if (JsonFields.Is(ref reader, "value"u8)) value = JsonFields.Snapshot(ref reader, options);
-            else if (JsonFields.Is(ref reader, "expected"u8)) expected = JsonFields.Snapshot(ref reader, options);
-            else if (JsonFields.Is(ref reader, "query"u8)) query = JsonFields.Other<Query>(ref reader, options);
+            else if (JsonFields.Is(ref reader, "changes"u8)) changes = JsonFields.List(ref reader, options, ReadChange, budget);
+            else if (JsonFields.Is(ref reader, "value"u8)) value = JsonFields.Snapshot(ref reader, options, budget);
+            else if (JsonFields.Is(ref reader, "expected"u8)) expected = JsonFields.Snapshot(ref reader, options, budget);
+            else if (JsonFields.Is(ref reader, "query"u8)) query = ReadQuery(ref reader, options, budget);
             else if (JsonFields.Is(ref reader, "listener"u8)) listener = JsonFields.Int(ref reader);
             else if (JsonFields.Is(ref reader, "login"u8)) login = JsonFields.Other<Login>(ref reader, options);
             else JsonFields.Skip(ref reader);
@@ -56,7 +60,7 @@ internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, W
         writer.WriteEndObject();
     }
 
-    private static Change ReadChange(ref Utf8JsonReader reader, JsonSerializerOptions options)
+    private static Change ReadChange(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget)
     {
         if (!JsonFields.Open(ref reader))
         {
@@ -68,11 +72,34 @@ internal sealed class OperationConverter() : WireConverter<Operation>(ReadOne, W
         while (JsonFields.Next(ref reader))
         {
             if (JsonFields.Is(ref reader, "path"u8)) path = JsonFields.Text(ref reader);
-            else if (JsonFields.Is(ref reader, "value"u8)) value = JsonFields.Snapshot(ref reader, options);
+            else if (JsonFields.Is(ref reader, "value"u8)) value = JsonFields.Snapshot(ref reader, options, budget);
             else JsonFields.Skip(ref reader);
         }
 
         return new Change(path!, value!);
+    }
+
+    /// <summary>Spelled as the serializer spells a <see cref="Cloud.Query"/>, whose ends count against the budget.</summary>
+    private static Query? ReadQuery(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget? budget)
+    {
+        reader.Read();
+        if (!JsonFields.Open(ref reader))
+        {
+            return null;
+        }
+
+        var query = new Query();
+        while (JsonFields.Next(ref reader))
+        {
+            if (JsonFields.Is(ref reader, "orderBy"u8)) query = query with { OrderBy = JsonFields.Text(ref reader) };
+            else if (JsonFields.Is(ref reader, "start"u8)) query = query with { Start = JsonFields.Snapshot(ref reader, options, budget) };
+            else if (JsonFields.Is(ref reader, "end"u8)) query = query with { End = JsonFields.Snapshot(ref reader, options, budget) };
+            else if (JsonFields.Is(ref reader, "limit"u8)) query = query with { Limit = JsonFields.OptionalInt(ref reader) };
+            else if (JsonFields.Is(ref reader, "fromEnd"u8)) query = query with { FromEnd = JsonFields.Flag(ref reader) };
+            else JsonFields.Skip(ref reader);
+        }
+
+        return query;
     }
 
     private static void WriteChange(Utf8JsonWriter writer, Change change, JsonSerializerOptions options)

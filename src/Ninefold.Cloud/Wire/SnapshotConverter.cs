@@ -11,7 +11,10 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
     private const string IncrementMarker = "$increment";
 
     public override Snapshot Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        ReadNode("", ref reader);
+        ReadNode("", ref reader, null);
+
+    /// <summary>Reads a node, building no more of it than the budget has left and skipping the rest.</summary>
+    public static Snapshot Read(ref Utf8JsonReader reader, NodeBudget? budget) => ReadNode("", ref reader, budget);
 
     public override void Write(Utf8JsonWriter writer, Snapshot value, JsonSerializerOptions options)
     {
@@ -52,9 +55,20 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
         }
     }
 
-    private static Snapshot ReadNode(string key, ref Utf8JsonReader reader) => reader.TokenType switch
+    private static Snapshot ReadNode(string key, ref Utf8JsonReader reader, NodeBudget? budget)
     {
-        JsonTokenType.StartObject or JsonTokenType.StartArray => ReadBranch(key, ref reader),
+        if (budget?.Take() == false)
+        {
+            reader.Skip();
+            return Snapshot.Leaf(key, null);
+        }
+
+        return ReadValue(key, ref reader, budget);
+    }
+
+    private static Snapshot ReadValue(string key, ref Utf8JsonReader reader, NodeBudget? budget) => reader.TokenType switch
+    {
+        JsonTokenType.StartObject or JsonTokenType.StartArray => ReadBranch(key, ref reader, budget),
         JsonTokenType.String => Snapshot.Leaf(key, reader.GetString()),
         JsonTokenType.Number when reader.TryGetInt64(out var whole) => Snapshot.Leaf(key, whole),
         JsonTokenType.Number => Snapshot.Leaf(key, reader.GetDouble()),
@@ -62,19 +76,28 @@ internal sealed class SnapshotConverter : JsonConverter<Snapshot>
         _ => Snapshot.Leaf(key, null),
     };
 
-    private static Snapshot ReadBranch(string key, ref Utf8JsonReader reader)
+    private static Snapshot ReadBranch(string key, ref Utf8JsonReader reader, NodeBudget? budget)
     {
         List<Snapshot> children = [];
         while (reader.Read() && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray))
         {
+            // A child past the budget is skipped before anything of it is built, even its name.
             var isNamed = reader.TokenType == JsonTokenType.PropertyName;
-            var name = isNamed ? reader.GetString()! : children.Count.ToString();
+            var hasRoom = budget?.Take() != false;
+            var name = !hasRoom ? "" : isNamed ? reader.GetString()! : children.Count.ToString();
             if (isNamed)
             {
                 reader.Read();
             }
 
-            children.Add(ReadNode(name, ref reader));
+            if (hasRoom)
+            {
+                children.Add(ReadValue(name, ref reader, budget));
+            }
+            else
+            {
+                reader.Skip();
+            }
         }
 
         return children switch

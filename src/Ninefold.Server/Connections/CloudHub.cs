@@ -6,11 +6,17 @@ using Ninefold.Server.Accounts;
 namespace Ninefold.Server.Connections;
 
 /// <summary>The one endpoint that clients talk to.</summary>
-internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTree watches, FairShare share) : Hub
+internal sealed class CloudHub(
+    BatchRunner runner, AccountDesk accounts, WatchTree watches, FairShare share, Doorman doorman, Outgoing outgoing,
+    Refusals refusalLog) : Hub
 {
     private Watchlist Watchlist => (Watchlist)Context.Items[nameof(Watchlist)]!;
 
     private Pace Pace => (Pace)Context.Items[nameof(Pace)]!;
+
+    private Outgoing.Parcel Parcel => (Outgoing.Parcel)Context.Items[nameof(Parcel)]!;
+
+    private Doorman.Visitor? Visitor => Context.GetHttpContext()?.Items[typeof(Doorman.Visitor)] as Doorman.Visitor;
 
     private string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
 
@@ -18,6 +24,7 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
     {
         var client = Clients.Caller;
         Context.Items[nameof(Pace)] = share.ForConnection();
+        Context.Items[nameof(Parcel)] = new Outgoing.Parcel(DropFor(Context));
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
@@ -26,29 +33,67 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
     public override Task OnDisconnectedAsync(Exception? exception)
     {
         Watchlist.Dispose();
+        outgoing.Sent(Parcel);
         return Task.CompletedTask;
     }
 
     [HubMethodName(Protocol.Exchange)]
     public async Task<BatchAnswer> Exchange(Batch? batch)
     {
-        if (batch?.Operations is not { } operations || !AreWellFormed(operations) || !AreWellFormed(batch.Restore))
+        // The transport takes up a batch only once the answer before it is out.
+        outgoing.Sent(Parcel);
+        try
         {
-            throw new HubException("The batch is malformed.");
+            return await Answer(batch);
         }
+        catch (OperationCanceledException) when (Context.ConnectionAborted.IsCancellationRequested)
+        {
+            // No one is left to answer.
+            return new BatchAnswer([]);
+        }
+    }
 
-        // Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
+    private async Task<BatchAnswer> Answer(Batch? batch)
+    {
+        // Even a batch that is then refused is paid for, so that sending it again and again gets nowhere; one refused
+        // whole is judged before its wait and answered after it.
+        var refusal = FairShare.RefusalOf(batch) ?? (AreWellFormed(batch!.Operations) && AreWellFormed(batch.Restore)
+            ? null
+            : "The batch is malformed.");
         var cost = FairShare.CostOf(batch);
-        var shared = share.Before(batch.Token, Address);
+        var known = share.ForToken(batch?.Token);
+        var shared = known ?? share.ForAddress(Address);
         var pace = Pace;
         var wait = pace.TakeTurn(cost);
         var sharedWait = shared.TakeTurn(cost);
-        await Task.Delay(wait > sharedWait ? wait : sharedWait, Context.ConnectionAborted);
-        if (FairShare.IsTooLarge(batch))
+        wait = wait > sharedWait ? wait : sharedWait;
+
+        // A connection that is not known to be signed in may make the server hold its batch while it waits only
+        // within what all such connections share; past that it is let go.
+        var held = known is null && wait > TimeSpan.Zero ? FairShare.HeldBy(batch) : 0;
+        if (held > 0 && !share.TryHoldWaiting(held))
         {
-            throw new HubException($"A batch has at most {TreeLimits.BatchOperations} operations.");
+            DropFor(Context)();
+            return new BatchAnswer([]);
         }
 
+        try
+        {
+            await Task.Delay(wait, Context.ConnectionAborted);
+        }
+        finally
+        {
+            share.ReleaseWaiting(held);
+        }
+
+        if (refusal is not null)
+        {
+            refusalLog.Tell(refusal);
+            var failure = Reply.Failure(CloudException.Invalid(refusal));
+            return new BatchAnswer([.. (batch?.Operations ?? []).Select(_ => failure)]);
+        }
+
+        var operations = batch!.Operations;
         var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy;
         if (heavy)
         {
@@ -65,7 +110,13 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
             var (answer, caller, unseen) = operations is [{ ConcernsAccount: true } operation]
                 ? (await accounts.Answer(operation, batch.Token, Address), null, 0)
                 : await runner.Answer(batch, watchlist);
+            if (caller is not null || answer.Replies is [{ Pass: not null }])
+            {
+                doorman.SignedIn(Visitor);
+            }
+
             var readingCost = FairShare.CostOf(answer, unseen);
+            outgoing.Hold(Parcel, readingCost * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
             pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
             share.Settle(batch.Token, caller, shared, cost, readingCost);
@@ -84,6 +135,20 @@ internal sealed class CloudHub(BatchRunner runner, AccountDesk accounts, WatchTr
                 share.HeavyLane.Release();
             }
         }
+    }
+
+    /// <summary>
+    /// What closes the connection at once, from any thread and after this hub is gone. Closing it gently would wait
+    /// for what it has not read, and hold that meanwhile.
+    /// </summary>
+    private static Action DropFor(HubCallerContext connection)
+    {
+        var request = connection.GetHttpContext();
+        return () =>
+        {
+            connection.Abort();
+            request?.Abort();
+        };
     }
 
     private static bool AreWellFormed(IReadOnlyList<Operation?>? operations)

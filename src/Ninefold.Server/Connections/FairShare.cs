@@ -20,6 +20,12 @@ internal sealed class FairShare(ServerOptions options)
     /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
     public const int LightestHeavy = 100;
 
+    /// <summary>What all connections not known to be signed in may have the server hold while they wait, in bytes.</summary>
+    public const long MostUnsignedWaiting = 64L * 1024 * 1024;
+
+    /// <summary>What a node of a batch takes in memory, roughly.</summary>
+    private const int NodeMemory = 96;
+
     /// <summary>Beyond this many accounts and addresses, the idle ones are let go.</summary>
     private const int PacesKept = 4096;
 
@@ -36,6 +42,8 @@ internal sealed class FairShare(ServerOptions options)
     // The dictionary's own count takes every one of its locks, which batches on all threads would wait for.
     private int pacesKept;
 
+    private long unsignedWaiting;
+
     /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
     public SemaphoreSlim HeavyLane { get; } = new(1);
 
@@ -48,8 +56,11 @@ internal sealed class FairShare(ServerOptions options)
     /// The pace that a batch shares with others before it runs: its account's, where its token is known, and else its
     /// address's, so that a batch with no token or a new one, on a new connection each time, still waits its turn.
     /// </summary>
-    public Pace Before(string? token, string address) =>
-        ForToken(token) ?? (addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address));
+    public Pace Before(string? token, string address) => ForToken(token) ?? ForAddress(address);
+
+    /// <summary>The pace that the batches of an address share where they name no known account.</summary>
+    public Pace ForAddress(string address) =>
+        addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address);
 
     /// <summary>Has every batch with this token wait for the account from now on, as a token just given out.</summary>
     public void Know(string token, string caller) => Remember(token, AccountPace(caller));
@@ -69,20 +80,20 @@ internal sealed class FairShare(ServerOptions options)
         }
     }
 
-    /// <summary>What is known before the batch runs.</summary>
-    public static long CostOf(Batch batch)
+    /// <summary>
+    /// What is known before the batch runs: its operations, its listeners to take up again, and what it weighs or,
+    /// where that is more, the size of its message, so that nothing sent is free, however it is spelled.
+    /// </summary>
+    public static long CostOf(Batch? batch)
     {
-        // Every batch is costed twice, so the sums are loops over the lists rather than enumerators in the heap.
-        long weight = 0;
-        long leaves = 0;
-        for (var index = 0; index < batch.Operations.Count; index++)
+        if (batch is null)
         {
-            var operation = batch.Operations[index];
-            weight += operation.Weight;
-            leaves += LeavesWritten(operation);
+            return 1;
         }
 
-        return batch.OperationsSent + batch.RestoresSent + leaves + (weight / CharactersPerUnit);
+        var weight = WeightOf(batch.Operations) + WeightOf(batch.Restore);
+        return Math.Max(1, batch.OperationsSent + batch.RestoresSent) + LeavesWritten(batch.Operations)
+            + (Math.Max(weight, batch.BytesSent) / CharactersPerUnit);
     }
 
     /// <summary>What reading cost, known once it is done: what was answered, and what functions read besides.</summary>
@@ -103,27 +114,74 @@ internal sealed class FairShare(ServerOptions options)
     }
 
     /// <summary>A leaf written holds the store about as long as an operation, whatever batch it comes in.</summary>
-    private static long LeavesWritten(Operation operation)
+    private static long LeavesWritten(IReadOnlyList<Operation?>? operations)
     {
-        switch (operation)
+        long leaves = 0;
+        for (var index = 0; index < (operations?.Count ?? 0); index++)
         {
-            case { Kind: OperationKind.Write, Changes: { } changes }:
-                long leaves = 0;
-                for (var index = 0; index < changes.Count; index++)
-                {
-                    leaves += Leaves.CountOf(changes[index].Value);
-                }
+            switch (operations![index])
+            {
+                case { Kind: OperationKind.Write, Changes: { } changes }:
+                    for (var change = 0; change < changes.Count; change++)
+                    {
+                        leaves += changes[change]?.Value is { } value ? Leaves.CountOf(value) : 0;
+                    }
 
-                return leaves;
-            case { Kind: OperationKind.Swap, Value: { } value }:
-                return Leaves.CountOf(value);
-            default:
-                return 0;
+                    break;
+                case { Kind: OperationKind.Swap, Value: { } value }:
+                    leaves += Leaves.CountOf(value);
+                    break;
+            }
+        }
+
+        return leaves;
+    }
+
+    /// <summary>Roughly the memory that the batch takes while it is held.</summary>
+    public static long HeldBy(Batch? batch) =>
+        batch is null ? 0 : batch.BytesSent + (NodeMemory * (long)Math.Min(batch.NodesSent, TreeLimits.MessageNodes));
+
+    /// <summary>Holds a batch of a connection not known to be signed in while it waits, if all such have room.</summary>
+    public bool TryHoldWaiting(long amount)
+    {
+        if (Interlocked.Add(ref unsignedWaiting, amount) <= MostUnsignedWaiting)
+        {
+            return true;
+        }
+
+        ReleaseWaiting(amount);
+        return false;
+    }
+
+    public void ReleaseWaiting(long amount)
+    {
+        if (amount > 0)
+        {
+            Interlocked.Add(ref unsignedWaiting, -amount);
         }
     }
 
-    public static bool IsTooLarge(Batch batch) =>
-        batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches;
+    /// <summary>Why the batch is refused before it is looked into, if it is.</summary>
+    public static string? RefusalOf(Batch? batch) => batch switch
+    {
+        null or { Operations: null } => "The batch is malformed.",
+        _ when batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches =>
+            $"A batch has at most {TreeLimits.BatchOperations} operations.",
+        { IsOverfull: true } => $"A message holds at most {TreeLimits.MessageNodes} values.",
+        _ => null,
+    };
+
+    // Every batch is costed, so the sums are loops over the lists rather than enumerators in the heap.
+    private static long WeightOf(IReadOnlyList<Operation?>? operations)
+    {
+        long weight = 0;
+        for (var index = 0; index < (operations?.Count ?? 0); index++)
+        {
+            weight += operations![index]?.Weight ?? 0;
+        }
+
+        return weight;
+    }
 
     private Pace AccountPace(string caller) =>
         accounts.TryGetValue(caller, out var found) ? found : Add(accounts, caller);

@@ -21,7 +21,9 @@ public sealed class FairShareTests : ServerFixture
         Assert.Equal(TreeLimits.BatchOperations, (await hub.Exchange(null, Pings(TreeLimits.BatchOperations))).Replies.Count);
         foreach (var count in new[] { TreeLimits.BatchOperations + 1, 300_000 })
         {
-            await Assert.ThrowsAsync<HubException>(() => hub.Exchange(null, Pings(count)));
+            var refused = await hub.Exchange(null, Pings(count));
+            Assert.Equal(TreeLimits.BatchOperations, refused.Replies.Count);
+            Assert.All(refused.Replies, reply => Assert.Equal(CloudError.InvalidArgument, reply.Error));
         }
 
         var player = await NewPlayer(new CloudOptions());

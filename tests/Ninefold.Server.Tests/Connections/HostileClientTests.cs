@@ -42,7 +42,7 @@ public sealed class HostileClientTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         foreach (var operations in new[] { "null", "7", """{"target":null}""", """{"changes":[null]}""" })
         {
-            await Assert.ThrowsAsync<HubException>(() => hub.Exchange(null, operations));
+            Assert.All((await hub.Exchange(null, operations)).Replies, reply => Assert.Equal(CloudError.InvalidArgument, reply.Error));
         }
 
         await Assert.ThrowsAnyAsync<Exception>(() => hub.Exchange(new string('x', TreeLimits.MessageBytes), Write));
@@ -76,6 +76,23 @@ public sealed class HostileClientTests : ServerFixture
         Assert.False((await Server.Get("open")).Exists);
         Assert.Contains(log.Lines, line => line.Contains(Protocol.Exchange));
         Assert.DoesNotContain(log.Lines, line => new[] { Password, pass.Token, pass.Renewal }.Any(line.Contains));
+    }
+
+    [Fact]
+    public async Task A_flood_of_malformed_batches_is_answered_in_turn_and_logged_as_one_line()
+    {
+        using var log = new Transcript();
+        await Restart(Options with { Logging = logging => logging.AddProvider(log) });
+        await using var hub = await RawHub.Dial(Server.Address);
+
+        for (var batch = 0; batch < 200; batch++)
+        {
+            var answer = await hub.Exchange(null, batch % 2 == 0 ? "null" : "7");
+            Assert.All(answer.Replies, reply => Assert.Equal(CloudError.InvalidArgument, reply.Error));
+        }
+
+        Assert.Single(log.Lines, line => line.Contains("refused", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(" at ", StringComparison.Ordinal));
     }
 
     private sealed class Transcript : ILoggerProvider, ILogger

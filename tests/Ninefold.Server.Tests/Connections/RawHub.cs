@@ -25,6 +25,10 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
             operations = JsonElement.Parse($"[{operations}]"),
         });
 
+    /// <summary>Sends a whole batch, given as JSON.</summary>
+    public Task<BatchAnswer> Send(string batch) =>
+        hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, JsonElement.Parse(batch));
+
     public async Task<Pass> SignUp(string email, string password) =>
         (await Exchange(null, Account(OperationKind.SignUp, email, password))).Replies[0].Pass!;
 

@@ -1,0 +1,149 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Ninefold.Server.Connections;
+
+/// <summary>
+/// Keeps one address from taking every connection, and those that have not signed in to a share of them: once they
+/// hold it, the one that has gone longest without signing in is let go for the newcomer.
+/// </summary>
+internal sealed class Doorman(ServerOptions options)
+{
+    /// <summary>The share of <see cref="ServerOptions.MostConnections"/> that connections not signed in may hold.</summary>
+    public const int UnsignedShare = 4;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, int> byAddress = new(StringComparer.Ordinal);
+    private readonly LinkedList<Visitor> unsigned = new();
+
+    private int MostUnsigned => Math.Max(1, options.MostConnections / UnsignedShare);
+
+    /// <summary>Lets a connection in for as long as it lasts, or turns it away.</summary>
+    public async Task Admit(HttpContext context, RequestDelegate next)
+    {
+        // The hub takes nothing but WebSockets, and its handshake takes no slot; this runs before they are set up.
+        if (context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true
+            && context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect != true)
+        {
+            await next(context);
+            return;
+        }
+
+        var visitor = Enter(AddressOf(context.Connection.RemoteIpAddress), context.Abort);
+        if (visitor is null)
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+
+        context.Items[typeof(Visitor)] = visitor;
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            Leave(visitor);
+        }
+    }
+
+    public void SignedIn(Visitor? visitor)
+    {
+        // Every batch of a signed-in connection says so, and all but its first find nothing to do.
+        if (visitor?.Place is null)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            if (visitor.Place is { } place)
+            {
+                unsigned.Remove(place);
+                visitor.Place = null;
+            }
+        }
+    }
+
+    /// <summary>An IPv4 address, or the network of an IPv6 one, since one household is given a whole /64.</summary>
+    private static string AddressOf(IPAddress? address)
+    {
+        if (address is null)
+        {
+            return "";
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            address = address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address.ToString();
+        }
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes).ToString();
+    }
+
+    private Visitor? Enter(string address, Action abort)
+    {
+        Visitor? oldest = null;
+        var visitor = new Visitor(address, abort);
+        lock (gate)
+        {
+            var count = byAddress.GetValueOrDefault(address);
+            if (count >= options.ConnectionsPerAddress)
+            {
+                return null;
+            }
+
+            byAddress[address] = count + 1;
+            visitor.Place = unsigned.AddLast(visitor);
+            if (unsigned.Count > MostUnsigned)
+            {
+                oldest = unsigned.First!.Value;
+                unsigned.RemoveFirst();
+                oldest.Place = null;
+            }
+        }
+
+        oldest?.Abort();
+        return visitor;
+    }
+
+    private void Leave(Visitor visitor)
+    {
+        lock (gate)
+        {
+            if (visitor.Place is { } place)
+            {
+                unsigned.Remove(place);
+                visitor.Place = null;
+            }
+
+            if (byAddress[visitor.Address] is var count and > 1)
+            {
+                byAddress[visitor.Address] = count - 1;
+            }
+            else
+            {
+                byAddress.Remove(visitor.Address);
+            }
+        }
+    }
+
+    /// <summary>One connection, and its place among those not signed in while it has one.</summary>
+    internal sealed class Visitor(string address, Action abort)
+    {
+        public string Address => address;
+
+        public LinkedListNode<Visitor>? Place { get; set; }
+
+        public void Abort() => abort();
+    }
+}

@@ -1,0 +1,25 @@
+using Microsoft.Extensions.Logging;
+
+namespace Ninefold.Server.Connections;
+
+/// <summary>Tells the log of batches refused whole in one line a minute at most, however many come.</summary>
+internal sealed class Refusals(ILogger<Refusals> log)
+{
+    private static readonly long Interval = TimeSpan.FromMinutes(1).Ticks / TimeSpan.TicksPerMillisecond;
+
+    private long count;
+    private long nextLineAt;
+
+    public void Tell(string reason)
+    {
+        var counted = Interlocked.Increment(ref count);
+        var (now, due) = (Environment.TickCount64, Volatile.Read(ref nextLineAt));
+        if (now < due || Interlocked.CompareExchange(ref nextLineAt, now + Interval, due) != due)
+        {
+            return;
+        }
+
+        Interlocked.Add(ref count, -counted);
+        log.LogWarning("{Count} batches were refused whole since the last such line; the latest: {Reason}", counted, reason);
+    }
+}

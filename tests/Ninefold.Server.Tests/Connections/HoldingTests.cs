@@ -1,0 +1,207 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Connections;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>What one client, signed in or not, can make the server hold: its batches, its answers, its sockets.</summary>
+public sealed class HoldingTests : ServerFixture
+{
+    private const int Zeros = 3_900_000;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void A_message_of_countless_tiny_values_builds_no_more_than_a_message_holds_and_costs_its_size()
+    {
+        var json = $$$"""
+            {"sequence":1,"operations":[{"kind":1,"target":"news","query":{"start":{{{ZeroList(10)}}}}}],
+             "restore":[{"kind":5,"target":"news","listener":1,"query":{"start":{{{ZeroList(Zeros)}}}}}]}
+            """;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var batch = JsonSerializer.Deserialize<Batch>(json, Protocol.Json)!;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.True(batch.IsOverfull);
+        Assert.InRange(allocated, 0, 64 * 1024 * 1024);
+        Assert.Equal(10, batch.Operations[0].Query!.Start!.Children.Count);
+        Assert.InRange(batch.Restore![0].Query!.Start!.Children.Count, 1, TreeLimits.MessageNodes);
+        Assert.InRange(FairShare.CostOf(batch), json.Length / FairShare.CharactersPerUnit, long.MaxValue);
+    }
+
+    [Fact]
+    public async Task The_games_heaviest_batch_of_the_smallest_values_passes_every_bound()
+    {
+        var player = await NewPlayer(new CloudOptions());
+        var leaves = TreeLimits.BatchLeavesWritten / 2;
+        var value = Enumerable.Range(0, leaves).ToDictionary(leaf => $"{leaf}", object? (leaf) => leaf);
+        var writes = new[] { player.At("open/x").Set(value), player.At("open/y").Set(value) };
+        player.Flush();
+
+        await Task.WhenAll(writes);
+        Assert.Equal(leaves - 1, (await Server.Get($"open/y/{leaves - 1}")).AsInt());
+    }
+
+    [Fact]
+    public void A_batch_of_the_wrong_shape_is_read_as_one_to_refuse_and_costs_its_size()
+    {
+        var junk = new string('x', 100_000);
+        foreach (var json in new[]
+        {
+            $$"""{"sequence":1,"operations":7,"junk":"{{junk}}"}""",
+            $$"""{"sequence":1,"operations":[{"kind":"read","target":"{{junk}}"}]}""",
+            $$$"""{"sequence":1,"operations":[{"kind":1,"query":{"limit":[1]}}],"junk":"{{{junk}}}"}""",
+        })
+        {
+            var batches = JsonSerializer.Deserialize<Batch[]>($"[{json},5]", Protocol.Json)!;
+
+            Assert.All(batches, batch => Assert.NotNull(FairShare.RefusalOf(batch)));
+            Assert.InRange(FairShare.CostOf(batches[0]), junk.Length / FairShare.CharactersPerUnit, long.MaxValue);
+        }
+    }
+
+    [Fact]
+    public async Task Heavy_restores_and_query_values_are_refused_whole()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        foreach (var field in new[] { "restore", "operations" })
+        {
+            var answer = await hub.Send($$$"""
+                {"sequence":1,"token":"{{{pass.Token}}}","operations":[{"kind":1,"target":"open"}],
+                 "{{{field}}}":[{"kind":5,"target":"open","listener":1,"query":{"end":{{{ZeroList(200_000)}}}}}]}
+                """);
+
+            Assert.Contains(answer.Replies, reply => reply.Error == CloudError.InvalidArgument);
+        }
+    }
+
+    [Fact]
+    public async Task Connections_not_signed_in_hold_their_waiting_batches_only_within_a_shared_bound()
+    {
+        await Restart(Options with { OperationsPerSecond = 100 });
+
+        // Signed up first: batches with no token share their address's pace, which the attack spends.
+        var player = await NewPlayer();
+        var lines = await Dial(4);
+
+        var write = $$"""{"kind":2,"target":"open","changes":[{"path":"x","value":{{ZeroList(Zeros)}}}]}""";
+        var exchanges = lines.Select(line => line.Exchange(null, write)).ToList();
+
+        var first = await Task.WhenAny(exchanges).WaitAsync(Patience);
+        Assert.True(first.IsFaulted || first.IsCanceled);
+        await player.At("open/fine").Set(true);
+        _ = Assert.Single(exchanges, exchange => exchange.IsCompleted);
+        await HangUp(lines);
+    }
+
+    [Fact]
+    public async Task An_answer_that_is_never_read_is_let_go_once_unsent_answers_pass_their_bound()
+    {
+        var text = new string('n', 50_000);
+        await Server.Set("news", Enumerable.Range(0, 40).Select(_ => text).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 3_000_000 });
+        using var first = await Stall(Server.Address, """{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
+        using var second = await Stall(Server.Address, """{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
+
+        await Task.WhenAny(UntilClosed(first), UntilClosed(second)).Unwrap().WaitAsync(Patience);
+
+        var reader = await NewPlayer();
+        Assert.Equal(text, (await reader.At("news").Read())["39"].AsText());
+    }
+
+    [Fact]
+    public async Task Idle_connections_that_never_sign_in_leave_room_for_players()
+    {
+        await Restart(Options with { MostConnections = 8 });
+        var idle = await Dial(8);
+
+        var player = await NewPlayer();
+        idle.AddRange(await Dial(8));
+
+        await player.At("open/fine").Set(true);
+        await HangUp(idle);
+    }
+
+    [Fact]
+    public async Task One_address_holds_only_so_many_connections_and_gets_room_back_as_they_close()
+    {
+        await Restart(Options with { ConnectionsPerAddress = 3 });
+        var lines = await Dial(3);
+
+        await Assert.ThrowsAnyAsync<Exception>(() => RawHub.Dial(Server.Address));
+        await lines[0].DisposeAsync();
+        using var patience = new CancellationTokenSource(Patience);
+        while (true)
+        {
+            try
+            {
+                lines[0] = await RawHub.Dial(Server.Address);
+                break;
+            }
+            catch (HttpRequestException) when (!patience.IsCancellationRequested)
+            {
+                await Task.Delay(10, patience.Token);
+            }
+        }
+
+        await HangUp(lines);
+    }
+
+    private static async Task HangUp(List<RawHub> lines)
+    {
+        foreach (var line in lines)
+        {
+            await line.DisposeAsync();
+        }
+    }
+
+    private static string ZeroList(int count) => $"[{string.Join(',', Enumerable.Repeat('0', count))}]";
+
+    private async Task<List<RawHub>> Dial(int count)
+    {
+        var lines = new List<RawHub>();
+        for (var line = 0; line < count; line++)
+        {
+            lines.Add(await RawHub.Dial(Server.Address));
+        }
+
+        return lines;
+    }
+
+    /// <summary>A connection that sends one batch and then reads nothing.</summary>
+    private static async Task<ClientWebSocket> Stall(Uri server, string batch)
+    {
+        var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{Protocol.HubPath}"), default);
+        foreach (var message in new[]
+        {
+            """{"protocol":"json","version":1}""",
+            $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""",
+        })
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
+        }
+
+        return socket;
+    }
+
+    private static async Task UntilClosed(ClientWebSocket socket)
+    {
+        var buffer = new byte[64 * 1024];
+        try
+        {
+            while ((await socket.ReceiveAsync(buffer, default)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+        }
+        catch (WebSocketException)
+        {
+            // Closed without a word, as a let-go connection is.
+        }
+    }
+}
