@@ -18,8 +18,8 @@ public static class SeeThrough
     // Scratch pictures come in steps of this many pixels, so that the card can hand the same few out every frame.
     private const int Step = 64;
 
-    // Each as the frames it goes on: the window's is that of the card, and a picture's in memory the platform's,
-    // whose sampling differs from the card's at the edges of figures.
+    // Of the same kind as the frame it goes onto, the card's in the window and the platform's in memory, since the
+    // two sample the edges of figures differently.
     private static readonly SKImageInfo OnCard = new(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
     private static readonly SKImageInfo InMemory = new(1, 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -46,8 +46,8 @@ public static class SeeThrough
         try
         {
             // Layers are dear on a software card, and two for each overlay dearer still. Instead, only the pixels
-            // where effects lie on figures are drawn apart, the effects beside their figures' outline, all on one
-            // picture, and then cut by a shader. The rest of the effects go straight on.
+            // where an overlay's effects meet its figures are drawn apart, effects beside figures on one scratch
+            // picture for all overlays, and a shader cuts them there. The rest of the effects go straight on.
             using var apart = DrawApart(canvas, pieces);
             foreach (var piece in pieces) piece.Draw(canvas, apart);
         }
