@@ -67,7 +67,17 @@ public sealed class ParticleEffect
         canvas.Save();
         canvas.Translate(emitter.At);
         canvas.Scale(emitter.Stretch);
-        canvas.DrawAtlas(sprites.Image, cells, places, colors, SKBlendMode.Modulate, Sampling);
+        var covered = Covered(places, emitter.Sprite);
+        canvas.DrawAtlas(sprites.Image, cells, places, colors, SKBlendMode.Modulate, Sampling, covered);
         canvas.Restore();
+    }
+
+    // Told where its particles fall, a canvas skips them off screen, and a recording knows how far they reach.
+    private static SKRect Covered(SKRotationScaleMatrix[] places, SKRect sprite)
+    {
+        var cell = SKRect.Create(sprite.Size);
+        var covered = places[0].ToMatrix().MapRect(cell);
+        foreach (var place in places.AsSpan(1)) covered.Union(place.ToMatrix().MapRect(cell));
+        return covered;
     }
 }

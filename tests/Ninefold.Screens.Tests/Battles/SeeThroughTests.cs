@@ -37,7 +37,7 @@ public class SeeThroughTests
         var seen = Paint(canvas =>
         {
             figure.Draw(canvas, Feet, scale);
-            SeeThrough.Draw(canvas, clearing, [(figure, Feet, scale)], () => Over(canvas, overlay));
+            SeeThrough.Draw(canvas, new SeeThrough.Overlay(clearing, [(figure, Feet, scale)], target => Over(target, overlay)));
         });
 
         var inside = Enumerable.Range(0, body.Length).Where(pixel => body[pixel].Alpha == 255).ToArray();
@@ -48,6 +48,69 @@ public class SeeThroughTests
             $"the figure is still buried under {overlay}");
         Assert.True(Change(alone, buried, outside) > 2, $"{overlay} is not seen around the figure");
         Assert.True(Change(buried, seen, outside) < 0.5f, $"{overlay} is weaker around the figure");
+    }
+
+    [Fact]
+    public void Overlays_look_as_if_each_were_cut_in_layers_over_the_whole_canvas()
+    {
+        // Two figures under a lasting look and a blow that reaches past them, on a canvas scaled and shaken as in
+        // the window, so that the pixels drawn apart must meet the rest on fractional coordinates.
+        var medusa = new Figure(FigureArt.Of(UnitTemplates.Named("Medusa")));
+        var scale = 0.6f * EffectArt.FigureHeight / medusa.Height;
+        var (left, right) = (Feet - new SKPoint(50, 0), Feet + new SKPoint(50, -10));
+        (Figure, SKPoint, float)[] bodies = [(medusa, left, scale), (medusa, right, scale)];
+        SeeThrough.Overlay[] overlays =
+        [
+            new(SeeThrough.Lasting, bodies, canvas => EffectArt.Of(Aura.Shield).Draw(canvas, left, 1, 0.6f)),
+            new(SeeThrough.Burst, bodies[1..], canvas =>
+                EffectArt.Burst(Effect.Explosion).Draw(canvas, right, 0.15f, 0.8f, Depth.InFront)),
+        ];
+
+        SKColor[] Scene(Action<SKCanvas> over) => Paint(canvas =>
+        {
+            canvas.Translate(3.3f, -2.6f);
+            canvas.Scale(0.93f);
+            foreach (var (figure, feet, size) in bodies) figure.Draw(canvas, feet, size);
+            over(canvas);
+        });
+
+        var plain = Scene(_ => { });
+        var seen = Scene(canvas => SeeThrough.Draw(canvas, overlays));
+        var layered = Scene(canvas =>
+        {
+            foreach (var overlay in overlays)
+            {
+                using var cut = new SKPaint
+                {
+                    BlendMode = SKBlendMode.DstOut,
+                    Color = SKColors.Black.WithAlpha((byte)(255 * overlay.Clearing)),
+                };
+                canvas.SaveLayer();
+                overlay.Effects(canvas);
+                canvas.SaveLayer(cut);
+                foreach (var (figure, feet, size) in overlay.Bodies) figure.DrawBody(canvas, feet, size);
+                canvas.Restore();
+                canvas.Restore();
+            }
+        });
+
+        var all = Enumerable.Range(0, seen.Length).ToArray();
+        Dump("/tmp/frames-pics/t-seen.png", seen); Dump("/tmp/frames-pics/t-layered.png", layered);
+        Assert.True(Change(plain, layered, all) > 1, "the overlays hardly show");
+        var worst = all.Max(pixel => new[]
+        {
+            Math.Abs(seen[pixel].Red - layered[pixel].Red),
+            Math.Abs(seen[pixel].Green - layered[pixel].Green),
+            Math.Abs(seen[pixel].Blue - layered[pixel].Blue),
+        }.Max());
+        Assert.True(worst <= 3, $"a pixel is {worst} off the layered look");
+    }
+
+    private static void Dump(string path, SKColor[] pixels)
+    {
+        using var bitmap = new SKBitmap(Width, Height) { Pixels = pixels };
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private static void Over(SKCanvas canvas, string overlay)

@@ -84,27 +84,29 @@ public sealed class Battlefield
         effects.DrawBursts(canvas, Depth.Behind);
         foreach (var actor in actors) actor.Draw(canvas, isCasting: actor.Unit == caster);
 
-        // What lasts on the units goes over them all at once: a layer for each unit would cost too much.
+        // What lasts on the units goes over them all at once: a cut for each unit would cost too much. A boss's
+        // blow is as big as a hero and would bury it, so a hero shows through bursts too. A boss is big enough to
+        // bear one as a mark on it.
         var standing = actors.Where(actor => !actor.HasFallen).ToList();
         var bearers = standing.Where(actor => actor.HasLasting).ToList();
+        List<SeeThrough.Overlay> overlays = [];
         if (bearers.Count > 0)
         {
-            var area = bearers.Select(actor => actor.LastingArea).Aggregate(SKRect.Union);
-            SeeThrough.Draw(
-                canvas,
+            overlays.Add(new SeeThrough.Overlay(
                 SeeThrough.Lasting,
                 standing.Select(actor => actor.Silhouette),
-                () => bearers.ForEach(actor => actor.DrawLasting(canvas)),
-                area);
+                target => bearers.ForEach(actor => actor.DrawLasting(target))));
         }
 
-        // A boss's blow is as big as a hero and would bury it, so a hero shows through bursts. A boss is big
-        // enough to bear one as a mark on it.
         if (effects.HasBursts)
         {
-            var heroes = standing.Where(actor => !actor.Unit.Look.StandsInMiddle).Select(actor => actor.Silhouette);
-            SeeThrough.Draw(canvas, SeeThrough.Burst, heroes, () => effects.DrawBursts(canvas, Depth.InFront));
+            overlays.Add(new SeeThrough.Overlay(
+                SeeThrough.Burst,
+                standing.Where(actor => !actor.Unit.Look.StandsInMiddle).Select(actor => actor.Silhouette),
+                target => effects.DrawBursts(target, Depth.InFront)));
         }
+
+        if (overlays.Count > 0) SeeThrough.Draw(canvas, overlays);
 
         effects.DrawMissiles(canvas);
         foreach (var actor in actors)

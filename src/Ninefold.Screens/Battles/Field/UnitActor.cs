@@ -19,9 +19,6 @@ internal sealed class UnitActor
     private const float FadeSeconds = 0.6f;
     private const float WeakHealth = 0.25f;
 
-    // Around the feet, for an effect's scale of 1: the widest and the tallest of the lasting looks, and a margin.
-    private static readonly SKRect LastingReach = new(-130, -230, 130, 50);
-
     private static readonly SKColor Frost = new(0x8f, 0xdc, 0xff, 150);
 
     private readonly float phase;
@@ -74,18 +71,6 @@ internal sealed class UnitActor
     public (Figure Figure, SKPoint Feet, float Scale) Silhouette => (figure, drawnFeet, Scale);
 
     public bool HasLasting => !HasFallen && LastingLooks().Any(aura => !Encases(aura));
-
-    /// <summary>Where what lasts on it may fall.</summary>
-    public SKRect LastingArea
-    {
-        get
-        {
-            var (reach, scale, at) = (LastingReach, EffectScale, drawnFeet);
-            return new SKRect(
-                at.X + (reach.Left * scale), at.Y + (reach.Top * scale),
-                at.X + (reach.Right * scale), at.Y + (reach.Bottom * scale));
-        }
-    }
 
     private float Scale => Unit.Look.Scale
         * Math.Min(Unit.Look.StandsInMiddle ? MiddleScale : HeroScale, TallestFigure / figure.Height);
