@@ -70,8 +70,9 @@ public class BattleScreen : GameScreen
 
     protected override void Update(float seconds)
     {
-        Field.Update(seconds, Battle.IsOver ? 1 : Runner.Speed);
         if (Battle.Outcome is not null) popup?.Close();
+        Runner.IsHeld = popup is ConfirmPopup { IsOpen: true };
+        Field.Update(seconds, Battle.IsOver ? 1 : Runner.IsHeld ? 0 : Runner.Speed);
         if (Battle.IsOver && fanfare is null) MarkEnd();
 
         // A level gained while the panel shows leaves the gain as it was told.
@@ -122,6 +123,7 @@ public class BattleScreen : GameScreen
 
         var question = Setting.Lost == Fanfare.RunEnded ? BattleLabel.QuitRunQuestion : BattleLabel.QuitQuestion;
         Nav.Open(popup = new ConfirmPopup(Texts, Texts[question], Runner.Quit) { Destroys = true });
+        Runner.IsHeld = true;
     }
 
     private void MarkEnd()

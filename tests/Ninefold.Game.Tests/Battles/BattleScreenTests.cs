@@ -47,12 +47,30 @@ public sealed class BattleScreenTests : ServerTest
     }
 
     [Fact]
+    public void The_battle_stands_still_while_the_player_is_asked_to_leave_it()
+    {
+        var (player, battle) = Begin(mode);
+        player.Ui.Click("Auto");
+        player.Ui.Advance(5);
+        player.Ui.Click("Quit");
+        var (timeLeft, health) = (battle.TimeLeft, battle.Units.Sum(unit => unit.Health));
+
+        player.Ui.Advance(10);
+        Assert.Equal((timeLeft, health), (battle.TimeLeft, battle.Units.Sum(unit => unit.Health)));
+        Assert.Null(battle.Outcome);
+
+        player.Ui.Click("No");
+        player.Ui.Advance(10);
+        Assert.Equal([BattleOutcome.Won], mode.Outcomes);
+    }
+
+    [Fact]
     public void The_quit_question_closes_when_the_result_is_known()
     {
-        var (player, _) = Begin(mode);
-        player.Ui.Click("Auto");
+        var (player, battle) = Begin(mode);
         player.Ui.Click("Quit");
-        player.Ui.Advance(10);
+        player.Do(() => battle.PlayOut());
+        player.Ui.Advance(0.5f);
 
         Assert.IsType<BattleScreen>(player.Ui.Top);
         Assert.Equal([BattleOutcome.Won], mode.Outcomes);
