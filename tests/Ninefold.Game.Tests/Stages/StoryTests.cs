@@ -246,17 +246,40 @@ public sealed class StoryTests : ServerTest
         foreach (var scene in Cutscene.All)
         {
             player.Ui.Click(player.Player.Texts[scene.Title]);
-            while (!player.Ui.CanClick("Continue"))
+            while (player.Ui.CanClick("Speech"))
             {
                 player.Ui.Click("Speech");
+                player.Ui.Advance(0.5f);
                 lines.UnionWith(player.Ui.Texts);
             }
 
-            player.Ui.Click("Continue");
+            Assert.True(player.Ui.Shows(player.Player.Texts[CutsceneLabel.Characters]));
         }
 
         Assert.Contains("No, just sir Robin only", lines);
         Assert.Equal([35, 82, 97, 44, 109, 45, 80, 184, 178, 120, 126], Cutscene.All.Select(scene => scene.Seconds));
+    }
+
+    [Fact]
+    public void A_click_brings_a_new_line_in_whole_the_next_moves_on_and_one_past_the_last_ends_the_tale()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
+        var texts = player.Player.Texts;
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+        player.Ui.Click(texts[CutsceneLabel.Opening]);
+
+        player.Ui.Advance(21.1f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening4]));
+
+        player.Ui.Advance(0.5f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening5]));
+
+        player.Ui.Advance(0.5f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Characters]));
     }
 
     private static void End(TestPlayer player, Side loser) =>
