@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Battles.Field;
+using Ninefold.Screens.Session;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Battles;
@@ -64,7 +65,7 @@ public class BattleScreen : GameScreen
 
     protected override void OnBack()
     {
-        if (Battle.IsOver) Close();
+        if (Battle.IsOver) Leave();
         else AskToQuit();
     }
 
@@ -103,7 +104,10 @@ public class BattleScreen : GameScreen
         .MayOverlap();
 
     private Widget Result(Fanfare shown) =>
-        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close, growth);
+        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Leave, growth);
+
+    // A level that the battle paid is shown over it, before the main screen or the next battle.
+    private void Leave() => LevelUpPopup.CheckThen(Nav, Close);
 
     private void Inspect(Unit unit)
     {

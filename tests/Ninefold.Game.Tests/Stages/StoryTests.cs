@@ -3,6 +3,7 @@ using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Engine.Widgets;
 using Ninefold.Harness.Battles;
+using Ninefold.Screens.Battles;
 using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Stages;
@@ -86,6 +87,36 @@ public sealed class StoryTests : ServerTest
         Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
         player.Ui.Click("OK");
 
+        Assert.False(player.Ui.Shows("Level up!"));
+    }
+
+    [Fact]
+    public void A_level_gained_while_battles_keep_going_is_told_on_the_next_panel_and_a_boss_shows_its_own_over_it()
+    {
+        var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 38 } };
+        var player = Server.Join(setup);
+        var auto = player.Session.Stages.Story.AutoContinue;
+        auto.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        player.Ui.Advance(1.1f);
+        Assert.Equal(4, player.Player.Level);
+
+        auto.IsOn = false;
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("Lv. 4"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("2") && player.Ui.Shows("5"));
+        player.Ui.Click("OK");
+
+        End(player, loser: Side.Enemy);
+        Assert.False(player.Ui.Shows("Level up!"));
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
+        Assert.Contains(player.Nav.Screens.All, screen => screen is BattleScreen);
+        player.Ui.Click("OK");
+
+        Assert.DoesNotContain(player.Nav.Screens.All, screen => screen is BattleScreen);
         Assert.False(player.Ui.Shows("Level up!"));
     }
 
