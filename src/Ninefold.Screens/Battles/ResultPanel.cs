@@ -34,7 +34,9 @@ internal static class ResultPanel
     {
         var (texts, need) = (player.Texts, LevelUps.ExperienceToPass(growth.Level));
         return Row(
-            player.LevelUps.Unseen is null ? null : Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine(),
+            player.LevelUps.Unseen is null
+                ? null
+                : Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine(),
             Outlined(texts.Format(CommonLabel.LevelNumber, growth.Level), 24).OneLine(),
             Picture(Item.Experience, 34),
             ProgressBar((double)(growth.Experience + growth.Gain) / need, $"{growth.Experience}/{need}").Grow(),

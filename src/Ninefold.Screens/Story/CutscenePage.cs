@@ -2,7 +2,7 @@ using Ninefold.Game.Story;
 
 namespace Ninefold.Screens.Story;
 
-/// <summary>Plays a cut-scene. A click goes on to the next line, and past the last one ends it; Esc ends it too.</summary>
+/// <summary>Plays a cut-scene. A click goes on to the next line, and on the last one ends it, as Esc does.</summary>
 internal sealed class CutscenePage(Cutscene scene) : GameScreen
 {
     private CutsceneStage? stage;

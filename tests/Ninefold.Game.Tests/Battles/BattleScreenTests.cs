@@ -147,8 +147,11 @@ public sealed class BattleScreenTests : ServerTest
         var heroes = battle.Player.Living.ToList();
         Assert.Equal(5, heroes.Count);
 
-        foreach (var unit in heroes.Append(battle.Enemy[0]!)) unit.ShowText(TextMood.Gain, "+10% ", Message.AttackAndDefence);
-        heroes[0].ShowText(TextMood.Gain, "+10% ", Message.AttackAndDefence);
+        foreach (var unit in heroes.Append(battle.Enemy[0]!).Append(heroes[0]))
+        {
+            unit.ShowText(TextMood.Gain, "+10% ", Message.AttackAndDefence);
+        }
+
         player.Ui.Advance(1 / 60f);
 
         var words = field.Words.ToList();

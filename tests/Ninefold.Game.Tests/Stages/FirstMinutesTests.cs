@@ -78,7 +78,10 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
         Assert.Equal(
-            ["SummonOnce", "RevealDone", "LevelUp", "Slot0", "FightStage", "Reserve0", "StartFight", "LeaveBattle", "LevelUpDone"],
+            [
+                "SummonOnce", "RevealDone", "LevelUp", "Slot0", "FightStage", "Reserve0", "StartFight", "LeaveBattle",
+                "LevelUpDone",
+            ],
             steps.Distinct().Select(name => name["Pointing at ".Length..]).Where(name => !IsWayThere(name)));
     }
 

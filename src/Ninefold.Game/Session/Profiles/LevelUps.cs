@@ -44,8 +44,9 @@ public sealed class LevelUps(Player player)
         (null, _) => later,
         (_, null) => earlier,
         _ => new LevelUpNotice(earlier.OldLevel, later.Level, [
-            .. earlier.Rewards.Concat(later.Rewards)
-                .GroupBy(reward => reward.Item, (item, rewards) => new Reward(item, rewards.Sum(reward => reward.Amount))),
+            .. earlier.Rewards.Concat(later.Rewards).GroupBy(
+                reward => reward.Item,
+                (item, rewards) => new Reward(item, rewards.Sum(reward => reward.Amount))),
         ]),
     };
 
