@@ -38,13 +38,15 @@ internal sealed class BattleBar(Team team)
 
         // The hint for the cards lies at the left, where no hero stands yet; that for auto ends over its switch, in
         // the middle of the field, clear of the heroes at its sides.
-        return Row(reserves, AutoButton(runner, texts), Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8))
+        var speeds = Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8);
+        var autoHint = runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends]) : null;
+        return Row(reserves, AutoButton(runner, texts), speeds)
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
             .Background(Surface)
             .Pin(needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob() : null, Anchor.TopLeft, 14, -50)
-            .Pin(runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends]) : null, Anchor.TopRight, -AutoRight, -50);
+            .Pin(autoHint, Anchor.TopRight, -AutoRight, -50);
     }
 
     private static IEnumerable<int> Waiting(Team team) =>

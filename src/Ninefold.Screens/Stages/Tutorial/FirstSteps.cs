@@ -125,7 +125,9 @@ internal sealed class FirstSteps(Navigator nav)
 
         // The first hero and the first victory are there to be looked at.
         return Stack(
-            name is RevealDone or LeaveBattle or LevelUpDone ? null : Custom((painter, _) => DimAround(hole, painter.Canvas)),
+            name is RevealDone or LeaveBattle or LevelUpDone
+                ? null
+                : Custom((painter, _) => DimAround(hole, painter.Canvas)),
             Blind(new SKRect(0, 0, UiHost.Width, hole.Top)),
             Blind(new SKRect(0, hole.Bottom, UiHost.Width, UiHost.Height)),
             Blind(new SKRect(0, hole.Top, hole.Left, hole.Bottom)),
