@@ -32,7 +32,7 @@ public sealed class BattleRunner
 
     public bool IsAuto { get; private set; }
 
-    /// <summary>Stops the battle's time, as while the player is asked whether to leave it; a new one starts free.</summary>
+    /// <summary>Stops the battle's time while the player is asked whether to leave it; a new one starts free.</summary>
     public bool IsHeld { get; set; }
 
     public static IReadOnlyList<float> Speeds { get; } = [1, 1.5f, 2];

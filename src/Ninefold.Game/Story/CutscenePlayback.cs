@@ -33,7 +33,7 @@ public sealed class CutscenePlayback(Cutscene scene, string playerName, Action<B
         }
     }
 
-    /// <summary>For a player who reads faster than the scene: on to the next line, or from the last to the end.</summary>
+    /// <summary>For one who reads faster than the scene: on to the next line, or from the last to the end.</summary>
     public void Hurry()
     {
         if (Line is not null && !IsLineSettled)
