@@ -1,3 +1,5 @@
+using Ninefold.Engine.Widgets;
+
 namespace Ninefold.Game.Tests.Roster;
 
 public sealed class RefundTests : RosterTest
@@ -38,6 +40,25 @@ public sealed class RefundTests : RosterTest
             player.GoTo(feature);
             player.Ui.Click("Back");
         }
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.Vietnamese)]
+    public void The_strip_that_tells_the_power_lost_keeps_off_the_words_of_the_page(Language language)
+    {
+        var player = Join(360, [new(0, 100), new(60, 100)]);
+        player.Player.Settings.Language = language;
+        player.GoTo(Feature.Heroes);
+        Click(player, "Break", "Slot0", "BreakMarked");
+
+        var roots = player.Shell.Ui.Inspect();
+        var strip = roots.Skip(1).SelectMany(root => root.SelfAndDescendants()).OfType<TextWidget>()
+            .Single(words => words.Letters.EndsWith(player.Player.Texts[Message.Power], StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            roots[0].SelfAndDescendants().OfType<TextWidget>(),
+            words => words.Bounds.IntersectsWith(strip.Bounds));
     }
 
     [Theory]
