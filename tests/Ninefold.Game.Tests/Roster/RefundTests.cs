@@ -46,16 +46,15 @@ public sealed class RefundTests : RosterTest
     [InlineData(Language.English)]
     [InlineData(Language.Turkish)]
     [InlineData(Language.Vietnamese)]
-    public void The_strip_that_tells_the_power_lost_keeps_off_the_words_of_the_page(Language language)
+    public void The_strip_that_tells_the_power_won_keeps_off_the_words_of_the_page(Language language)
     {
-        var player = Join(360, [new(0, 100), new(60, 100)]);
+        var player = Join(360, [new(150, 2)], (Item.Firestones, 1_000_000));
         player.Player.Settings.Language = language;
         player.GoTo(Feature.Heroes);
-        Click(player, "Break", "Slot0", "BreakMarked");
+        player.Ui.Click("LevelUp");
 
         var roots = player.Shell.Ui.Inspect();
-        var strip = roots.Skip(1).SelectMany(root => root.SelfAndDescendants()).OfType<TextWidget>()
-            .Single(words => words.Letters.EndsWith(player.Player.Texts[Message.Power], StringComparison.Ordinal));
+        var strip = roots.SelectMany(root => root.SelfAndDescendants()).Single(widget => widget.Name == "PowerFlash");
         Assert.DoesNotContain(
             roots[0].SelfAndDescendants().OfType<TextWidget>(),
             words => words.Bounds.IntersectsWith(strip.Bounds));
