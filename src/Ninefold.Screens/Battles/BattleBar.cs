@@ -17,7 +17,6 @@ internal sealed class BattleBar(Team team)
     // What the auto switch, the four speeds, the gaps and the padding leave of the bar's width.
     private const float ReservesRoom = UiHost.Width - AutoWidth - ((4 * SpeedWidth) + (3 * 8)) - (2 * 18) - (14 + 18);
     private const float SpeedWidth = 76;
-    private const float AutoRight = 18 + (4 * SpeedWidth) + (3 * 8) + 18;
 
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
@@ -36,8 +35,8 @@ internal sealed class BattleBar(Team team)
             ? Outlined(texts[BattleLabel.AllInBattle], 22).OneLine().Grow()
             : ListView(slots, card + CardGap, index => ReserveCard(runner, team, index, card), Axis.X).Gap(0).Grow();
 
-        // The hint for the cards lies at the left, where no hero stands yet; that for auto ends over its switch, in
-        // the middle of the field, clear of the heroes at its sides.
+        // The hint for the cards lies at the left, where no hero stands yet; that for auto in the middle, between the
+        // two sides, clear of the heroes at the corners however long its words.
         var speeds = Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8);
         var autoHint = runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends]) : null;
         return Row(reserves, AutoButton(runner, texts), speeds)
@@ -46,7 +45,7 @@ internal sealed class BattleBar(Team team)
             .Height(112)
             .Background(Surface)
             .Pin(needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob() : null, Anchor.TopLeft, 14, -50)
-            .Pin(autoHint, Anchor.TopRight, -AutoRight, -50);
+            .Pin(autoHint, Anchor.Top, 0, -50);
     }
 
     private static IEnumerable<int> Waiting(Team team) =>
