@@ -105,6 +105,21 @@ public sealed class UiHost
         return [.. overlays.Prepend(Screens.Top?.Layer).Select(layer => layer?.Root).OfType<Widget>()];
     }
 
+    /// <summary>
+    /// The place nearest the wanted one, moved only up or down, where something floating over the top screen hides none
+    /// of its words, nor the area it is about.
+    /// </summary>
+    public SKRect ClearOfWords(SKRect wanted, SKRect? about = null)
+    {
+        LayOutIfStale();
+        if (Screens.Top?.Layer?.Root is not { } root) return wanted;
+        var words = WordClearance.WordsIn(root);
+        return WordClearance.Nearest(wanted, about is { } kept ? [.. words, kept] : words);
+    }
+
+    /// <summary>The size that a widget floating over everything asks for.</summary>
+    public static SKSize SizeOf(Widget widget) => widget.Measure(Canvas.Size);
+
     /// <summary>The texts of the top screen in tree order, those scrolled out of view included.</summary>
     public IReadOnlyList<ScreenText> CollectTexts()
     {

@@ -156,7 +156,9 @@ public sealed class UiInput(UiHost host)
         var left = Math.Min(owner.Bounds.MidX - (size.Width / 2), UiHost.Width - size.Width - TooltipMargin);
         var above = owner.Bounds.Top - size.Height - TooltipMargin;
         var top = above < 0 ? owner.Bounds.Bottom + TooltipMargin : above;
-        return Ui.Stack(bubble.At(Math.Max(TooltipMargin, left), top, Anchor.TopLeft));
+        var wanted = SKRect.Create(Math.Max(TooltipMargin, left), top, size.Width, size.Height);
+        var placed = host.ClearOfWords(wanted, about: owner.Bounds);
+        return Ui.Stack(bubble.At(placed.Left, placed.Top, Anchor.TopLeft));
     }
 
     private Widget? TipOwner() => hovered?.SelfAndAncestors().FirstOrDefault(around => around.Tip is not null);

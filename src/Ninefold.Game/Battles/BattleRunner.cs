@@ -32,6 +32,9 @@ public sealed class BattleRunner
 
     public bool IsAuto { get; private set; }
 
+    /// <summary>Stops the battle's time while the player is asked whether to leave it; a new one starts free.</summary>
+    public bool IsHeld { get; set; }
+
     public static IReadOnlyList<float> Speeds { get; } = [1, 1.5f, 2];
 
     public float ChosenSpeed => Current?.Mode.FixedSpeed ?? Speeds[SpeedIndex];
@@ -62,7 +65,7 @@ public sealed class BattleRunner
         var battle = new Battle(mode, player.Random.Below(int.MaxValue)) { AutoPlace = IsAuto };
         battle.Ended += () => Current = null;
         battle.Open();
-        (Current, unspentSteps) = (battle, 0);
+        (Current, unspentSteps, IsHeld) = (battle, 0, false);
         Started?.Invoke(battle);
     }
 
@@ -91,14 +94,16 @@ public sealed class BattleRunner
 
     public void Quit()
     {
-        if (CanQuit) Current?.Quit();
+        if (!CanQuit) return;
+        IsHeld = false;
+        Current?.Quit();
     }
 
     public void ReportInspection() => player.Reports.Tutorial.Add(TutorialGoal.InspectUnit);
 
     private void Advance(float realSeconds)
     {
-        if (Current is not { } battle) return;
+        if (Current is not { } battle || IsHeld) return;
         unspentSteps += Math.Min(realSeconds, LongestFrame) * Speed * Battle.StepsPerSecond;
         while (unspentSteps >= 1 && Current == battle)
         {

@@ -3,6 +3,9 @@ namespace Ninefold.Game.Story;
 /// <summary>One showing of a cut-scene: it hands out the beats as their time comes.</summary>
 public sealed class CutscenePlayback(Cutscene scene, string playerName, Action<Beat> perform)
 {
+    // A click sooner than this after a line appears is taken for a second click, or a reader still at its first word.
+    private const float ReadingPause = 0.5f;
+
     private int next;
 
     public float Time { get; private set; }
@@ -12,21 +15,36 @@ public sealed class CutscenePlayback(Cutscene scene, string playerName, Action<B
     /// <summary>The line being spoken.</summary>
     public Beat? Line { get; private set; }
 
+    /// <summary>Real seconds since the line appeared.</summary>
+    public float LineAge { get; private set; }
+
+    /// <summary>While it is false, the line is still coming into view, and a click only brings it in whole.</summary>
+    public bool IsLineSettled => LineAge >= ReadingPause;
+
     public void Advance(float seconds)
     {
         Time += seconds;
+        LineAge += seconds;
         while (!IsOver && scene.Beats[next].Time <= Time)
         {
             var beat = scene.Beats[next++];
-            if (beat.Action is BeatAction.Say or BeatAction.Address) Line = beat;
+            if (IsLine(beat)) (Line, LineAge) = (beat, 0);
             perform(beat);
         }
     }
 
-    /// <summary>For a player who reads faster than the scene runs.</summary>
+    /// <summary>For one who reads faster than the scene: on to the next line, or from the last to the end.</summary>
     public void Hurry()
     {
-        if (!IsOver) Time = scene.Beats[next].Time;
+        if (Line is not null && !IsLineSettled)
+        {
+            LineAge = ReadingPause;
+            return;
+        }
+
+        if (IsOver) return;
+        var nextLine = scene.Beats.Skip(next).FirstOrDefault(IsLine) ?? scene.Beats[^1];
+        Time = Math.Max(Time, nextLine.Time);
         Advance(0);
     }
 
@@ -41,4 +59,6 @@ public sealed class CutscenePlayback(Cutscene scene, string playerName, Action<B
             + "can you lead both the 1st and 2nd squad? i need to rest.",
         _ => texts[Enum.Parse<CutsceneLabel>(line.What)],
     };
+
+    private static bool IsLine(Beat beat) => beat.Action is BeatAction.Say or BeatAction.Address;
 }

@@ -9,7 +9,14 @@ namespace Ninefold.Screens.Battles;
 internal sealed class BattleBar(Team team)
 {
     private const float CardSize = 84;
+    private const float SmallestCard = 56;
+    private const float CardGap = 12;
+    private const float AutoWidth = 150;
     private const string SlowLabel = "0.5x";
+
+    // What the auto switch, the four speeds, the gaps and the padding leave of the bar's width.
+    private const float ReservesRoom = UiHost.Width - AutoWidth - ((4 * SpeedWidth) + (3 * 8)) - (2 * 18) - (14 + 18);
+    private const float SpeedWidth = 76;
 
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
@@ -22,40 +29,39 @@ internal sealed class BattleBar(Team team)
         int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
         var isWaiting = slots.Any(index => team.Reserves[index].Copies > 0);
         var needsHint = !isGuided && !runner.IsAuto && !team.Living.Any() && slots.Any(team.CanPlaceReserve);
+        // A long bench, as in a war, takes smaller cards so that each shows whole with its count.
+        var card = Math.Clamp(MathF.Floor(ReservesRoom / Math.Max(1, slots.Length)) - CardGap, SmallestCard, CardSize);
         Widget reserves = slots.Length == 0
             ? Outlined(texts[BattleLabel.AllInBattle], 22).OneLine().Grow()
-            : ListView(slots, CardSize + 12, index => ReserveCard(runner, team, index), Axis.X).Gap(0).Grow();
-        return Row(
-                reserves,
-                AutoButton(runner, texts),
-                Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8))
+            : ListView(slots, card + CardGap, index => ReserveCard(runner, team, index, card), Axis.X).Gap(0).Grow();
+
+        // The hint for the cards lies at the left, where no hero stands yet; that for auto in the middle, between the
+        // two sides, clear of the heroes at the corners however long its words.
+        var speeds = Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8);
+        var autoHint = runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends]) : null;
+        return Row(reserves, AutoButton(runner, texts), speeds)
             .Gap(18)
             .Pad(14, 4, 18, 4)
             .Height(112)
             .Background(Surface)
-            .Pin(
-                needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob()
-                : runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends])
-                : null,
-                Anchor.TopLeft,
-                14,
-                -50);
+            .Pin(needsHint ? Hint(Icon.ArrowDown, texts[BattleLabel.PlaceHint]).Bob() : null, Anchor.TopLeft, 14, -50)
+            .Pin(autoHint, Anchor.Top, 0, -50);
     }
 
     private static IEnumerable<int> Waiting(Team team) =>
         Enumerable.Range(0, team.Reserves.Count).Where(index => team.Reserves[index].Copies > 0);
 
-    private static Widget ReserveCard(BattleRunner runner, Team team, int index)
+    private static Widget ReserveCard(BattleRunner runner, Team team, int index, float size)
     {
         var reserve = team.Reserves[index];
         if (reserve.Copies < 1)
         {
-            return Stack(HeroCard(reserve.Kind, size: CardSize).Ticked().Enabled(false)).Keyed(index);
+            return Stack(HeroCard(reserve.Kind, size: size).Ticked().Enabled(false)).Keyed(index);
         }
 
         // Auto sends the highlighted ones by itself, so they wait still rather than beckon.
         var canPlace = team.CanPlaceReserve(index);
-        var card = HeroCard(reserve.Kind, count: reserve.Copies, size: CardSize)
+        var card = HeroCard(reserve.Kind, count: reserve.Copies, size: size)
             .Selected(canPlace)
             .OnClick(() => team.PlaceReserve(index));
         if (index == 0) card = card.Answers(Key.Space);
@@ -68,7 +74,7 @@ internal sealed class BattleBar(Team team)
     {
         var (role, icon) = runner.IsAuto ? (ButtonRole.Positive, Icon.Tick) : (ButtonRole.Quiet, Icon.Close);
         return Button(texts[CommonLabel.Auto], runner.ToggleAuto, role, icon: Icons.Of(icon))
-            .MinWidth(140)
+            .Width(AutoWidth)
             .Named("ToggleAuto");
     }
 
@@ -93,7 +99,7 @@ internal sealed class BattleBar(Team team)
     }
 
     private static Widget SpeedFace(string label, Action choose, ButtonRole role) =>
-        Button(label, choose, role).Pad(4, 3, 4, 8).Width(76);
+        Button(label, choose, role).Pad(4, 3, 4, 8).Width(SpeedWidth);
 
     private static Widget Hint(Icon icon, string words) =>
         Pill(Picture(icon, 26), Outlined(words, 19).OneLine()).MayOverlap();

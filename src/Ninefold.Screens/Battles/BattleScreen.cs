@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Ninefold.Engine.Ink;
 using Ninefold.Game.Battles;
 using Ninefold.Screens.Battles.Field;
+using Ninefold.Screens.Session;
 using SkiaSharp;
 
 namespace Ninefold.Screens.Battles;
@@ -64,14 +65,15 @@ public class BattleScreen : GameScreen
 
     protected override void OnBack()
     {
-        if (Battle.IsOver) Close();
+        if (Battle.IsOver) Leave();
         else AskToQuit();
     }
 
     protected override void Update(float seconds)
     {
-        Field.Update(seconds, Battle.IsOver ? 1 : Runner.Speed);
         if (Battle.Outcome is not null) popup?.Close();
+        Runner.IsHeld = popup is ConfirmPopup { IsOpen: true };
+        Field.Update(seconds, Battle.IsOver ? 1 : Runner.IsHeld ? 0 : Runner.Speed);
         if (Battle.IsOver && fanfare is null) MarkEnd();
 
         // A level gained while the panel shows leaves the gain as it was told.
@@ -102,7 +104,10 @@ public class BattleScreen : GameScreen
         .MayOverlap();
 
     private Widget Result(Fanfare shown) =>
-        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Close, growth);
+        ResultPanel.Build(shown, Battle, Player, ResultContent(), ResultAction(), Leave, growth);
+
+    // A level that the battle paid is shown over it, before the main screen or the next battle.
+    private void Leave() => LevelUpPopup.CheckThen(Nav, Close);
 
     private void Inspect(Unit unit)
     {
@@ -122,6 +127,7 @@ public class BattleScreen : GameScreen
 
         var question = Setting.Lost == Fanfare.RunEnded ? BattleLabel.QuitRunQuestion : BattleLabel.QuitQuestion;
         Nav.Open(popup = new ConfirmPopup(Texts, Texts[question], Runner.Quit) { Destroys = true });
+        Runner.IsHeld = true;
     }
 
     private void MarkEnd()

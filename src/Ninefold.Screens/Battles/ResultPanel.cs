@@ -20,7 +20,7 @@ internal static class ResultPanel
         [
             content ?? Picture(emblem, 110).PopIn(0.15f),
             isDefeat ? Text(texts[BattleLabel.DefeatHint], 20).Centered() : null,
-            LevelStrip(player.Texts, growth),
+            LevelStrip(player, growth),
             Actions(action is null ? leave.Submits() : leave, action),
         ];
         var panel = isDefeat
@@ -29,11 +29,14 @@ internal static class ResultPanel
         return Stack(panel.Anchored(Anchor.Center).PopIn()).Fill().Background(Gloom);
     }
 
-    // The level and experience from before the win, with the gain beside them.
-    private static Widget LevelStrip(Texts texts, Growth growth)
+    // The level and experience from before the win, with the gain beside them, and a level that went by unseen.
+    private static Widget LevelStrip(Player player, Growth growth)
     {
-        var need = LevelUps.ExperienceToPass(growth.Level);
+        var (texts, need) = (player.Texts, LevelUps.ExperienceToPass(growth.Level));
         return Row(
+            player.LevelUps.Unseen is null
+                ? null
+                : Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine(),
             Outlined(texts.Format(CommonLabel.LevelNumber, growth.Level), 24).OneLine(),
             Picture(Item.Experience, 34),
             ProgressBar((double)(growth.Experience + growth.Gain) / need, $"{growth.Experience}/{need}").Grow(),

@@ -21,12 +21,8 @@ internal sealed class PowerFlash
         if (!flash.IsOn) return null;
         var (color, amount) = gain > 0 ? (Palette.Green, $"+{gain:N0}") : (Palette.Red, $"{gain:N0}");
         var words = Outlined($"{amount} {nav.Texts[Message.Power]}", 26).Color(color).OneLine();
-        return Pill(Picture(Icon.Power, 34), words)
-            .Pad(22, 6)
-            .Background(Plates.Pill with { Rim = (color, 3) })
-            .Posed(flash.Pose)
-            .At(UiHost.Width / 2, 56)
-            .MayOverlap();
+        var strip = Pill(Picture(Icon.Power, 34), words).Pad(22, 6).Background(Plates.Pill with { Rim = (color, 3) });
+        return flash.Placed(strip, UiHost.Width / 2, 56).MayOverlap().Named("PowerFlash");
     }
 
     /// <summary>Power as its badge reads it, so that the strip tells the change of that number.</summary>

@@ -2,7 +2,7 @@ using Ninefold.Game.Story;
 
 namespace Ninefold.Screens.Story;
 
-/// <summary>Plays a cut-scene. A click hurries it on, and Esc ends it.</summary>
+/// <summary>Plays a cut-scene. A click goes on to the next line, and on the last one ends it, as Esc does.</summary>
 internal sealed class CutscenePage(Cutscene scene) : GameScreen
 {
     private CutsceneStage? stage;
@@ -29,7 +29,7 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
     }
 
     protected override Widget Build() => Stack(
-        Custom((painter, _) => Stage.Draw(painter.Canvas)).OnClick(Playback.Hurry).MayOverlap(),
+        Custom((painter, _) => Stage.Draw(painter.Canvas)).OnClick(GoOn).MayOverlap(),
         Title(Texts[scene.Title]).At(24, 18, Anchor.TopLeft),
         LeaveButton().Size(200, 56).At(1260, 16, Anchor.TopRight),
         Playback.Line is { } line ? Speech(line).Size(1080, 124).At(UiHost.Width / 2f, 708, Anchor.Bottom) : null)
@@ -39,16 +39,27 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
         ? Button(Texts[CommonLabel.Continue], Close, ButtonRole.Main)
         : Button(Texts[CommonLabel.Skip], Close, ButtonRole.Quiet);
 
-    private FlexWidget Speech(Beat line) => CardRow(
-        Stage.ArtOf(line.Who) is { } speaker
-            ? Portrait(speaker, HeroGrade.Epic, 96)
-            : Picture(Icons.Of(Emblem.Story), 96),
-        Text(Playback.WordsOf(line, Texts), 23).Color(line.Who == "" ? Palette.Gold : Palette.White).Grow().FadeIn(),
-        Playback.IsOver ? null : Picture(Icon.Next, 34).Bob(3))
-        .Gap(20)
-        .Pad(18, 8)
-        .Background(Plates.Popup)
-        .Keyed(line)
-        .Named("Speech")
-        .OnClick(Playback.Hurry);
+    private void GoOn()
+    {
+        Playback.Hurry();
+        if (Playback.IsOver) Close();
+    }
+
+    // The box comes in with its words, so that a slow first frame never shows it empty.
+    private Widget Speech(Beat line)
+    {
+        var speech = CardRow(
+                Stage.ArtOf(line.Who) is { } speaker
+                    ? Portrait(speaker, HeroGrade.Epic, 96)
+                    : Picture(Icons.Of(Emblem.Story), 96),
+                Text(Playback.WordsOf(line, Texts), 23).Color(line.Who == "" ? Palette.Gold : Palette.White).Grow(),
+                Picture(Icon.Next, 34).Bob(3))
+            .Gap(20)
+            .Pad(18, 8)
+            .Background(Plates.Popup)
+            .Keyed(line)
+            .Named("Speech")
+            .OnClick(GoOn);
+        return Playback.IsLineSettled ? speech : speech.FadeIn();
+    }
 }

@@ -47,12 +47,30 @@ public sealed class BattleScreenTests : ServerTest
     }
 
     [Fact]
+    public void The_battle_stands_still_while_the_player_is_asked_to_leave_it()
+    {
+        var (player, battle) = Begin(mode);
+        player.Ui.Click("Auto");
+        player.Ui.Advance(5);
+        player.Ui.Click("Quit");
+        var (timeLeft, health) = (battle.TimeLeft, battle.Units.Sum(unit => unit.Health));
+
+        player.Ui.Advance(10);
+        Assert.Equal((timeLeft, health), (battle.TimeLeft, battle.Units.Sum(unit => unit.Health)));
+        Assert.Null(battle.Outcome);
+
+        player.Ui.Click("No");
+        player.Ui.Advance(10);
+        Assert.Equal([BattleOutcome.Won], mode.Outcomes);
+    }
+
+    [Fact]
     public void The_quit_question_closes_when_the_result_is_known()
     {
-        var (player, _) = Begin(mode);
-        player.Ui.Click("Auto");
+        var (player, battle) = Begin(mode);
         player.Ui.Click("Quit");
-        player.Ui.Advance(10);
+        player.Do(() => battle.PlayOut());
+        player.Ui.Advance(0.5f);
 
         Assert.IsType<BattleScreen>(player.Ui.Top);
         Assert.Equal([BattleOutcome.Won], mode.Outcomes);
@@ -101,7 +119,10 @@ public sealed class BattleScreenTests : ServerTest
     public void Floating_texts_queue_over_their_unit_and_never_cover_one_another()
     {
         var (player, battle) = Begin(Skirmish.Between([Slime], [Slime with { Copies = 5 }]));
-        foreach (var unit in battle.Units.Concat(battle.Units)) unit.ShowText(TextMood.Gain, Message.AttackAndDefence);
+        foreach (var (unit, index) in battle.Units.Concat(battle.Units).Select((unit, index) => (unit, index)))
+        {
+            unit.ShowText(TextMood.Gain, $"+{index}% ", Message.AttackAndDefence);
+        }
 
         var field = ((BattleScreen)player.Ui.Top!).Field;
         var counts = new List<int>();
@@ -114,6 +135,29 @@ public sealed class BattleScreenTests : ServerTest
         }
 
         Assert.Equal((5, 10), (counts[0], counts.Max()));
+    }
+
+    [Fact]
+    public void Words_given_to_a_whole_side_at_once_rise_once_over_its_middle_and_twice_if_given_twice()
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime with { Copies = 5 }], [Slime]));
+        var field = ((BattleScreen)player.Ui.Top!).Field;
+        player.Ui.Click("Auto");
+        player.Ui.Advance(0.5f);
+        var heroes = battle.Player.Living.ToList();
+        Assert.Equal(5, heroes.Count);
+
+        foreach (var unit in heroes.Append(battle.Enemy[0]!).Append(heroes[0]))
+        {
+            unit.ShowText(TextMood.Gain, "+10% ", Message.AttackAndDefence);
+        }
+
+        player.Ui.Advance(1 / 60f);
+
+        var words = field.Words.ToList();
+        Assert.Equal(3, words.Count);
+        var middle = heroes.Average(unit => field.Bodies.Single(body => body.Unit == unit).Body.MidX);
+        Assert.InRange(field.TextAreas.First().MidX, middle - 1, middle + 1);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Ninefold.Engine.Widgets;
+
 namespace Ninefold.Game.Tests.Roster;
 
 public sealed class RefundTests : RosterTest
@@ -38,6 +40,24 @@ public sealed class RefundTests : RosterTest
             player.GoTo(feature);
             player.Ui.Click("Back");
         }
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Turkish)]
+    [InlineData(Language.Vietnamese)]
+    public void The_strip_that_tells_the_power_won_keeps_off_the_words_of_the_page(Language language)
+    {
+        var player = Join(360, [new(150, 2)], (Item.Firestones, 1_000_000));
+        player.Player.Settings.Language = language;
+        player.GoTo(Feature.Heroes);
+        player.Ui.Click("LevelUp");
+
+        var roots = player.Shell.Ui.Inspect();
+        var strip = roots.SelectMany(root => root.SelfAndDescendants()).Single(widget => widget.Name == "PowerFlash");
+        Assert.DoesNotContain(
+            roots[0].SelfAndDescendants().OfType<TextWidget>(),
+            words => words.Bounds.IntersectsWith(strip.Bounds));
     }
 
     [Theory]

@@ -71,6 +71,14 @@ public sealed class FirstMinutesTests : ServerTest
             hidden.UnionWith(sights
                 .Where(sight => guide.Any(cover => cover.IntersectsWith(sight.Bounds)))
                 .Select(sight => $"{target.Name}: {sight.Seen} at {sight.Bounds} under {string.Join(", ", guide)}"));
+
+            // Farther off, pictures may lie under the guide's words, but no words, such as the balances at the top.
+            var roots = player.Shell.Ui.Inspect();
+            var speech = roots.SelectMany(root => root.SelfAndDescendants())
+                .FirstOrDefault(widget => widget.Name == "GuideWords");
+            hidden.UnionWith(roots[0].SelfAndDescendants().OfType<TextWidget>()
+                .Where(words => speech is not null && words.Bounds.IntersectsWith(speech.Bounds))
+                .Select(words => $"{target.Name}: {words.Letters} at {words.Bounds} under the words {speech!.Bounds}"));
         });
 
         Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
@@ -78,7 +86,10 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
         Assert.Equal(
-            ["SummonOnce", "RevealDone", "LevelUp", "Slot0", "FightStage", "Reserve0", "StartFight", "LeaveBattle"],
+            [
+                "SummonOnce", "RevealDone", "LevelUp", "Slot0", "FightStage", "Reserve0", "StartFight", "LeaveBattle",
+                "LevelUpDone",
+            ],
             steps.Distinct().Select(name => name["Pointing at ".Length..]).Where(name => !IsWayThere(name)));
     }
 

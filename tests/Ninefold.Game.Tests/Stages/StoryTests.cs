@@ -3,6 +3,7 @@ using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Engine.Widgets;
 using Ninefold.Harness.Battles;
+using Ninefold.Screens.Battles;
 using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Stages;
@@ -86,6 +87,36 @@ public sealed class StoryTests : ServerTest
         Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
         player.Ui.Click("OK");
 
+        Assert.False(player.Ui.Shows("Level up!"));
+    }
+
+    [Fact]
+    public void A_level_gained_while_battles_keep_going_is_told_on_the_next_panel_and_a_boss_shows_its_own_over_it()
+    {
+        var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 38 } };
+        var player = Server.Join(setup);
+        var auto = player.Session.Stages.Story.AutoContinue;
+        auto.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        player.Ui.Advance(1.1f);
+        Assert.Equal(4, player.Player.Level);
+
+        auto.IsOn = false;
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("Lv. 4"));
+        player.Ui.Click("Next stage");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("2") && player.Ui.Shows("5"));
+        player.Ui.Click("OK");
+
+        End(player, loser: Side.Enemy);
+        Assert.False(player.Ui.Shows("Level up!"));
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
+        Assert.Contains(player.Nav.Screens.All, screen => screen is BattleScreen);
+        player.Ui.Click("OK");
+
+        Assert.DoesNotContain(player.Nav.Screens.All, screen => screen is BattleScreen);
         Assert.False(player.Ui.Shows("Level up!"));
     }
 
@@ -278,17 +309,40 @@ public sealed class StoryTests : ServerTest
         foreach (var scene in Cutscene.All)
         {
             player.Ui.Click(player.Player.Texts[scene.Title]);
-            while (!player.Ui.CanClick("Continue"))
+            while (player.Ui.CanClick("Speech"))
             {
                 player.Ui.Click("Speech");
+                player.Ui.Advance(0.5f);
                 lines.UnionWith(player.Ui.Texts);
             }
 
-            player.Ui.Click("Continue");
+            Assert.True(player.Ui.Shows(player.Player.Texts[CutsceneLabel.Characters]));
         }
 
         Assert.Contains("No, just sir Robin only", lines);
         Assert.Equal([35, 82, 97, 44, 109, 45, 80, 184, 178, 120, 126], Cutscene.All.Select(scene => scene.Seconds));
+    }
+
+    [Fact]
+    public void A_click_brings_a_new_line_in_whole_the_next_moves_on_and_one_past_the_last_ends_the_tale()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
+        var texts = player.Player.Texts;
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+        player.Ui.Click(texts[CutsceneLabel.Opening]);
+
+        player.Ui.Advance(21.1f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening4]));
+
+        player.Ui.Advance(0.5f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening5]));
+
+        player.Ui.Advance(0.5f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Characters]));
     }
 
     private static void End(TestPlayer player, Side loser) =>

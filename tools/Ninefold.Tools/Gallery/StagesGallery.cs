@@ -26,6 +26,16 @@ internal sealed class StagesGallery : IGalleryBook
             player.Ui.Click(player.Player.Texts[StageLabel.NextStage]);
             player.Settle();
         }),
+        PlayerScene.Of("stages-victory-level-gone-by", Growing(), player =>
+        {
+            var auto = player.Session.Stages.Story.AutoContinue;
+            auto.IsOn = true;
+            Win(player);
+            player.Ui.Advance(0.2f);
+            auto.IsOn = false;
+            player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+            player.Ui.Advance(1);
+        }),
         PlayerScene.Of(
             "stages-mission-marker",
             new PlayerSetup { Record = { ["stage"] = 9, ["supindex"] = 1 }, Items = { [Item.WindScroll] = 5 } },

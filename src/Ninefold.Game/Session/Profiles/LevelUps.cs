@@ -18,16 +18,37 @@ public sealed class LevelUps(Player player)
 
     public static int ExperienceToPass(int level) => level * level * 2;
 
+    /// <summary>
+    /// Levels that a silent check gained, which the next panel says and the next check that tells shows with its own.
+    /// </summary>
+    public LevelUpNotice? Unseen { get; private set; }
+
     public void Check()
     {
-        if (Apply() is { } levelUp) player.Notices.Post(levelUp);
+        if (CheckAndTell() is { } levelUp) player.Notices.Post(levelUp);
     }
 
     /// <summary>For battles that continue by themselves, which a panel would hold up.</summary>
-    public void CheckSilently() => Apply();
+    public void CheckSilently() => Unseen = Joined(Unseen, Apply());
 
     /// <summary>The check whose pop-up the caller shows at once: a battle that goes on to the next one.</summary>
-    public LevelUpNotice? CheckAndTell() => Apply();
+    public LevelUpNotice? CheckAndTell()
+    {
+        var levelUp = Joined(Unseen, Apply());
+        Unseen = null;
+        return levelUp;
+    }
+
+    private static LevelUpNotice? Joined(LevelUpNotice? earlier, LevelUpNotice? later) => (earlier, later) switch
+    {
+        (null, _) => later,
+        (_, null) => earlier,
+        _ => new LevelUpNotice(earlier.OldLevel, later.Level, [
+            .. earlier.Rewards.Concat(later.Rewards).GroupBy(
+                reward => reward.Item,
+                (item, rewards) => new Reward(item, rewards.Sum(reward => reward.Amount))),
+        ]),
+    };
 
     private LevelUpNotice? Apply()
     {

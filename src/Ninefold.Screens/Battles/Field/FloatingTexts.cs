@@ -6,7 +6,8 @@ namespace Ninefold.Screens.Battles.Field;
 
 /// <summary>
 /// Numbers and words rising from the units. Those of one unit queue, each waiting until the one before has risen clear
-/// of it; one that meets another unit's pushes it up instead of covering it.
+/// of it; one that meets another unit's pushes it up instead of covering it. The same words given to several units of
+/// a side at once rise once, over the middle of them, rather than as a tower of copies.
 /// </summary>
 internal sealed class FloatingTexts
 {
@@ -43,11 +44,16 @@ internal sealed class FloatingTexts
         Add(actor, $"-{amount:##}", isHeavy ? HeavyWoundSize : WoundSize, color);
     }
 
-    public void Add(UnitActor actor, string text, TextMood mood) =>
-        Add(actor, text, size: text.Length > LongWords ? LongWordsSize : WordSize, ColorOf(mood));
+    public void Add(UnitActor actor, string text, TextMood mood)
+    {
+        var shared = floaters.Find(floater => floater.IsFresh && floater.Text == text && floater.Joins(actor));
+        if (shared is not null) Share(shared, actor);
+        else Add(actor, text, size: text.Length > LongWords ? LongWordsSize : WordSize, ColorOf(mood)).IsFresh = true;
+    }
 
     public void Update(float seconds)
     {
+        foreach (var floater in floaters) floater.IsFresh = false;
         floaters.RemoveAll(floater => (floater.Age += seconds) > LifeSeconds);
         foreach (var floater in floaters.Where(floater => floater.IsShown))
         {
@@ -79,7 +85,7 @@ internal sealed class FloatingTexts
         _ => Palette.White,
     };
 
-    private void Add(UnitActor actor, string text, float size, SKColor color)
+    private Floater Add(UnitActor actor, string text, float size, SKColor color)
     {
         var waiting = floaters.FindAll(floater => floater.Owner == actor && !floater.IsShown);
         if (waiting.Count >= MostWaitingForOneUnit) floaters.Remove(waiting[0]);
@@ -91,6 +97,7 @@ internal sealed class FloatingTexts
         added.Age = -WaitBehind(floaters.FindLast(floater => floater.Owner == actor), added.StartArea().Bottom, size);
         floaters.Add(added);
         if (added.IsShown) Reveal(added);
+        return added;
     }
 
     // Seconds until the unit's last text has risen the height of the new one above where both start.
@@ -99,6 +106,12 @@ internal sealed class FloatingTexts
         if (last is null) return 0;
         var risen = last.IsShown ? bottom - last.Area.Bottom : RiseSpeed * last.Age;
         return Math.Max(0, size + Gap - risen) / RiseSpeed;
+    }
+
+    private void Share(Floater floater, UnitActor actor)
+    {
+        floater.Owners.Add(actor);
+        if (floater.IsShown) Reveal(floater);
     }
 
     // Placed as it appears, over the unit where it stands then.
@@ -120,6 +133,9 @@ internal sealed class FloatingTexts
 
     private sealed class Floater(UnitActor owner, string text, TextStyle style, float width)
     {
+        /// <summary>The first is the one whose texts queue behind it.</summary>
+        public List<UnitActor> Owners { get; } = [owner];
+
         public UnitActor Owner => owner;
         public string Text => text;
         public TextStyle Style => style;
@@ -130,10 +146,17 @@ internal sealed class FloatingTexts
 
         public bool IsShown => Age >= 0;
 
+        /// <summary>Words added since the last frame, when those given to a whole side arrive together.</summary>
+        public bool IsFresh { get; set; }
+
+        public bool Joins(UnitActor actor) =>
+            actor.Unit.Side == owner.Unit.Side && !Owners.Contains(actor);
+
         public SKRect StartArea()
         {
-            var left = Math.Clamp(owner.Head.X - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-            var bottom = owner.Head.Y + Math.Max(owner.Height * StartDepth, style.Size + BarRoom);
+            var middle = Owners.Average(actor => actor.Head.X);
+            var left = Math.Clamp(middle - (width / 2), 0, Math.Max(0, UiHost.Width - width));
+            var bottom = Owners.Min(actor => actor.Head.Y + Math.Max(actor.Height * StartDepth, style.Size + BarRoom));
             return new SKRect(left, bottom - style.Size, left + width, bottom);
         }
 

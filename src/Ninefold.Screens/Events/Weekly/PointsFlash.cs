@@ -16,12 +16,9 @@ internal sealed class PointsFlash
 
     public Widget? Build() => !flash.IsOn
         ? null
-        : Pill(
-            Picture(Icon.Trophy, 28),
-            Outlined($"+{points:N0} {nav.Texts[Message.Points]}").OneLine().Color(Palette.Gold))
-            .Posed(flash.Pose)
-            .At(UiHost.Width / 2, UiHost.Height - 30)
-            .MayOverlap();
+        : flash.Placed(Pill(Picture(Icon.Trophy, 28), Words()), UiHost.Width / 2, UiHost.Height - 30).MayOverlap();
+
+    private Widget Words() => Outlined($"+{points:N0} {nav.Texts[Message.Points]}").OneLine().Color(Palette.Gold);
 
     private void Show(long gain)
     {

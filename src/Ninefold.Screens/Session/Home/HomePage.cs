@@ -94,11 +94,12 @@ internal sealed class HomePage : GameScreen
 
     private FlexWidget DockBar() => Row(
     [
-        .. Dock.Select(feature => Nav.EntryButton(feature, DockWidth, DockEmblem)),
+        .. Dock.Select(feature => Nav.EntryButton(feature, DockWidth, DockEmblem, isInStrip: true)),
         EntryButtons.Labelled(
             Picture(Icons.Of(Emblem.Expedition), DockEmblem)
                 .Badge(AdventurePage.Modes.Any(mode => Nav.HasBadge(mode.Feature))),
             Texts[ProfileLabel.Adventure],
-            DockWidth).OnClick(() => Nav.Open(new AdventurePage())),
+            DockWidth,
+            isInStrip: true).OnClick(() => Nav.Open(new AdventurePage())),
     ]).Gap(6).Justify(Align.Center).Pad(8, 4, 8, 0).Size(776, 110).Background(Glass);
 }

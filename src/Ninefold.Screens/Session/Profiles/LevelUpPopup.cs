@@ -3,6 +3,9 @@ namespace Ninefold.Screens.Session;
 /// <summary>The level reached, what it pays and what it unlocks.</summary>
 internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
 {
+    /// <summary>The name of its button, at which the newcomer's guide points after the first victory.</summary>
+    public const string Done = "LevelUpDone";
+
     private Action? then;
 
     /// <summary>
@@ -29,7 +32,7 @@ internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
         Texts.LevelTip(levelUp.OldLevel, levelUp.Level) is not "" and var tip
             ? Inset(Row(Picture(Icon.Sparkle, 40), Text(tip, 19).Color(Palette.Green).Grow()))
             : null,
-        Actions(Button(Texts[CommonLabel.Ok], GoOn, ButtonRole.Main).Submits()))
+        Actions(Button(Texts[CommonLabel.Ok], GoOn, ButtonRole.Main).Submits().Named(Done)))
         .Width(700)
         .Pin(Confetti(Age), Anchor.Center);
 

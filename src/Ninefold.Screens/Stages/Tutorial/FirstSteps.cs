@@ -1,6 +1,7 @@
 using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Screens.Roster;
+using Ninefold.Screens.Session;
 using Ninefold.Screens.Story;
 using SkiaSharp;
 
@@ -17,6 +18,7 @@ internal sealed class FirstSteps(Navigator nav)
     private const string Back = "Back";
     private const string RevealDone = "RevealDone";
     private const string LeaveBattle = "LeaveBattle";
+    private const string LevelUpDone = LevelUpPopup.Done;
     private const int Narrator = 118;
     private const float HoleRadius = 16;
 
@@ -41,7 +43,8 @@ internal sealed class FirstSteps(Navigator nav)
             nav.Open(new CutscenePage(Cutscene.All[0]) { Ended = Newcomer.StartTutorial });
 
         var last = hint;
-        hint = Newcomer.Step == NewcomerStep.Tutorial && nav.Screens.Top is { IsPopup: false } ? NextHint() : null;
+        var isGuiding = nav.Screens.Top is { IsPopup: false } or LevelUpPopup;
+        hint = Newcomer.Step == NewcomerStep.Tutorial && isGuiding ? NextHint() : null;
 
         if (hint is (_, { } target, var name))
         {
@@ -71,7 +74,7 @@ internal sealed class FirstSteps(Navigator nav)
                 : Pointing(StageLabel.GuideSendHero, "Reserve0");
         }
 
-        if (Player.Standing.StoryStage > 1) return Pointing(StageLabel.GuideDone, LeaveBattle, Back);
+        if (Player.Standing.StoryStage > 1) return Pointing(StageLabel.GuideDone, LevelUpDone, LeaveBattle, Back);
         return Player.Heroes[0] switch
         {
             null => Pointing(StageLabel.GuideSummon, "SummonOnce", $"{Feature.Summon}", Back),
@@ -122,7 +125,9 @@ internal sealed class FirstSteps(Navigator nav)
 
         // The first hero and the first victory are there to be looked at.
         return Stack(
-            name is RevealDone or LeaveBattle ? null : Custom((painter, _) => DimAround(hole, painter.Canvas)),
+            name is RevealDone or LeaveBattle or LevelUpDone
+                ? null
+                : Custom((painter, _) => DimAround(hole, painter.Canvas)),
             Blind(new SKRect(0, 0, UiHost.Width, hole.Top)),
             Blind(new SKRect(0, hole.Bottom, UiHost.Width, UiHost.Height)),
             Blind(new SKRect(0, hole.Top, hole.Left, hole.Bottom)),

@@ -25,6 +25,10 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
     private const float WordsWeight = 6;
     private const float ControlWeight = 2;
 
+    // A word hidden even in part can no longer be read, where a picture half hidden still can: each costs as much as
+    // hiding a large picture, such as a castle, outright.
+    private const float HiddenWordCost = 120_000;
+
     // A little more cover is borne before the guide moves, so that small changes on the screen leave it still.
     private const float Tolerance = 1500;
 
@@ -46,7 +50,8 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
         var around = SKRect.Inflate(hole, Surroundings, Surroundings);
         var sights = screen.SelfAndDescendants()
             .Where(widget => !keep.Contains(widget) && !widget.Bounds.IsEmpty && IsWorthSeeing(widget))
-            .Select(widget => new Sight(widget.Bounds, Weight(widget), widget.Bounds.IntersectsWith(around)))
+            .Select(widget => new Sight(
+                widget.Bounds, Weight(widget), widget is TextWidget, widget.Bounds.IntersectsWith(around)))
             .ToList();
         float ArrowCost(GuideArrow spot) => Cover(spot.Swaying, sights) + spot.Cost;
         var arrow = Best(ArrowSpots(hole), ArrowCost, shown?.Arrow);
@@ -121,9 +126,11 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
         return shared.IsEmpty ? 0 : shared.Width * shared.Height;
     }
 
-    private readonly record struct Sight(SKRect Bounds, float Weight, bool IsBeside)
+    private readonly record struct Sight(SKRect Bounds, float Weight, bool IsWords, bool IsBeside)
     {
         public float CostOf(float hidden) =>
-            hidden <= 0 ? 0 : IsBeside ? BesideCost + (ClashWeight * hidden) : Weight * hidden;
+            hidden <= 0 ? 0
+            : IsBeside ? BesideCost + (ClashWeight * hidden)
+            : (Weight * hidden) + (IsWords ? HiddenWordCost : 0);
     }
 }
