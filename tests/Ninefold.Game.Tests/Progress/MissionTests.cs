@@ -95,13 +95,7 @@ public sealed class MissionTests : ServerTest
     public void The_levels_of_the_first_steps_count_for_the_trainer_but_not_for_the_first_week()
     {
         var player = Server.Launch();
-        player.Ui.Click("TAP TO START");
-        player.Ui.Advance(35.1f);
-        player.FollowPointer();
-        player.Ui.Click("Accept");
-        player.Ui.Fill("Name", "Newcomer");
-        player.Ui.Click("Confirm");
-        player.Ui.Click("Confirm");
+        player.PlayFirstSteps();
         var (achievements, weekly) = (player.Session.Progress.Achievements, player.Session.Progress.Weekly);
         int[] Counted() =>
         [
