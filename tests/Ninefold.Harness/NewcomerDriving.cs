@@ -12,6 +12,18 @@ public static class NewcomerDriving
 
     extension(TestPlayer player)
     {
+        /// <summary>From the start screen through the guide, the terms, a name and the first team.</summary>
+        public void PlayFirstSteps()
+        {
+            player.Ui.Click("TAP TO START");
+            player.Ui.Advance(35.1f);
+            player.FollowPointer();
+            player.Ui.Click("Accept");
+            player.Ui.Fill("Name", "Newcomer");
+            player.Ui.Click("Confirm");
+            player.Ui.Click("Confirm");
+        }
+
         /// <summary>
         /// Stops at the terms, or after so many clicks. Before each click, <paramref name="looked"/> is shown the hole
         /// that the guide points through and where its words and arrow lie.

@@ -89,6 +89,28 @@ public sealed class MissionTests : ServerTest
         Assert.Equal(3, weekly.Remaining(WeeklyMission.EvolveHeroes));
     }
 
+    // The guide's level-up comes before the name, and so before the newcomer's first week: the lifetime count keeps
+    // it, the week's starts full.
+    [Fact]
+    public void The_levels_of_the_first_steps_count_for_the_trainer_but_not_for_the_first_week()
+    {
+        var player = Server.Launch();
+        player.PlayFirstSteps();
+        var (achievements, weekly) = (player.Session.Progress.Achievements, player.Session.Progress.Weekly);
+        int[] Counted() =>
+        [
+            achievements.ProgressOf(AchievementKind.HeroLevels),
+            WeeklyMissions.TargetOf(WeeklyMission.LevelUpHeroes) - weekly.Remaining(WeeklyMission.LevelUpHeroes),
+        ];
+        Assert.Equal([1, 0], Counted());
+
+        player.Do(() => player.Player.Grant(new Reward(Item.Firestones, 100_000)));
+        player.Do(() => player.Session.Roster.Growth.LevelUp(player.Player.Heroes.All.First()));
+        player.Restart();
+
+        Assert.Equal([2, 1], Counted());
+    }
+
     [Fact]
     public void Achievement_tiers_are_measured_on_one_counter_that_stands_still_when_complete()
     {

@@ -15,14 +15,7 @@ public sealed class FirstMinutesTests : ServerTest
     public void A_newcomer_who_only_follows_the_pointer_reaches_stage_five_and_keeps_it_all()
     {
         var player = Server.Launch();
-        player.Ui.Click("TAP TO START");
-        player.Ui.Advance(35.1f);
-        player.FollowPointer();
-
-        player.Ui.Click("Accept");
-        player.Ui.Fill("Name", "Newcomer");
-        player.Ui.Click("Confirm");
-        player.Ui.Click("Confirm");
+        player.PlayFirstSteps();
         while (player.Session.Stages.Story.NextStage < 5)
         {
             player.GoHome();

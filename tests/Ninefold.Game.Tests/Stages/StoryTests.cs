@@ -1,4 +1,5 @@
 using Ninefold.Game.Battles;
+using Ninefold.Game.Localization;
 using Ninefold.Game.Stages;
 using Ninefold.Game.Story;
 using Ninefold.Engine.Widgets;
@@ -240,20 +241,24 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(0, player.Ui.Count("MissionMarker"));
     }
 
+    // At stage 6 the last enemy's level stands just above the corner of Fight, and the Turkish one is a little wider.
     [Theory]
-    [InlineData(0, "Fight")]
-    [InlineData(1, "SummonOnce")]
-    [InlineData(2, "LevelUp")]
-    [InlineData(4, "Claim")]
-    public void The_mission_marker_stands_beside_its_button_and_off_the_words_near_it(int place, string button)
+    [InlineData(0, 2, Language.English, "Fight")]
+    [InlineData(10, 6, Language.Turkish, "Savaş")]
+    [InlineData(1, 2, Language.English, "SummonOnce")]
+    [InlineData(2, 2, Language.English, "LevelUp")]
+    [InlineData(4, 2, Language.English, "Claim")]
+    public void The_mission_marker_stands_beside_its_button_and_off_the_words_near_it(
+        int place, int stage, Language language, string button)
     {
         var setup = new PlayerSetup
         {
             Level = 5,
-            Record = { ["stage"] = 2, ["supindex"] = place },
+            Record = { ["stage"] = stage, ["supindex"] = place },
             Items = { [Item.WindScroll] = 5 },
         };
         var player = Server.Join(setup);
+        player.Do(() => player.Player.Settings.Language = language);
 
         player.Ui.Click("GoToMission");
         player.Ui.Advance(0.2f);

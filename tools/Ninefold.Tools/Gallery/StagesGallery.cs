@@ -13,6 +13,16 @@ internal sealed class StagesGallery : IGalleryBook
         PlayerScene.Of("stages-story", AtStage(147), player => player.GoTo(Feature.Story)),
         PlayerScene.Of("stages-story-boss", AtStage(320), player => player.GoTo(Feature.Story)),
         PlayerScene.Of("stages-story-cleared", AtStage(2201), player => player.GoTo(Feature.Story)),
+
+        // Six enemies stand over Fight, and the marker has to keep off their levels.
+        PlayerScene.Of(
+            "stages-story-mission-marker",
+            new PlayerSetup { Level = 5, Record = { ["stage"] = 6, ["supindex"] = 10 } },
+            player =>
+            {
+                player.Ui.Click("GoToMission");
+                player.Ui.Advance(0.2f);
+            }),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
         PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {

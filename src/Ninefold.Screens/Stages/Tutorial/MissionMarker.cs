@@ -103,16 +103,26 @@ internal sealed class MissionMarker
         var near = SKRect.Inflate(control, Size, Size);
         var widgets = nav.Ui.Inspect()[0].SelfAndDescendants().ToList();
         var words = widgets.OfType<TextWidget>()
-            .Select(text => (text.Bounds, Weight: text.Bounds.IntersectsWith(near) ? NearWeight : WordsWeight))
+            .Select(text => text.Bounds.IntersectsWith(near)
+                ? (text.Bounds, Weight: NearWeight, IsWhole: true)
+                : (text.Bounds, Weight: WordsWeight, IsWhole: false))
             .Concat(widgets
                 .Where(widget => widget.IsPressable && !widget.Bounds.Contains(control))
-                .Select(button => (button.Bounds, Weight: 1f)))
+                .Select(button => (button.Bounds, Weight: 1f, IsWhole: false)))
             .ToList();
         float Cost((SKRect Spot, int Farther) tried) =>
-            words.Sum(word => word.Weight * GuidePlacement.Overlap(tried.Spot, word.Bounds))
+            words.Sum(word => word.Weight * Hidden(tried.Spot, word.Bounds, word.IsWhole))
             + (NearWeight * GuidePlacement.Overlap(tried.Spot, control)) + (tried.Farther * FartherCost);
         var onCanvas = spots.Where(tried => UiHost.Canvas.Contains(tried.spot)).ToList();
         return onCanvas.Count == 0 ? Ring(control, Size / 2)[0] : onCanvas.MinBy(Cost).spot;
+    }
+
+    // A word beside the control with a letter hidden reads as badly as one hidden whole, so a sliver of it counts in
+    // full: else a spot that clips a label's edge beats one a length farther out.
+    private static float Hidden(SKRect spot, SKRect word, bool isWhole)
+    {
+        var hidden = GuidePlacement.Overlap(spot, word);
+        return isWhole && hidden > 0 ? word.Width * word.Height : hidden;
     }
 
     private static SKRect[] Ring(SKRect control, float away)
