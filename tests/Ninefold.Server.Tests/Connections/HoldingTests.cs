@@ -143,7 +143,7 @@ public sealed class HoldingTests : ServerFixture
                 lines[0] = await RawHub.Dial(Server.Address);
                 break;
             }
-            catch (HttpRequestException) when (!patience.IsCancellationRequested)
+            catch (Exception) when (!patience.IsCancellationRequested)
             {
                 await Task.Delay(10, patience.Token);
             }
