@@ -95,7 +95,6 @@ public class SeeThroughTests
         });
 
         var all = Enumerable.Range(0, seen.Length).ToArray();
-        Dump("/tmp/frames-pics/t-seen.png", seen); Dump("/tmp/frames-pics/t-layered.png", layered);
         Assert.True(Change(plain, layered, all) > 1, "the overlays hardly show");
         var worst = all.Max(pixel => new[]
         {
@@ -104,13 +103,6 @@ public class SeeThroughTests
             Math.Abs(seen[pixel].Blue - layered[pixel].Blue),
         }.Max());
         Assert.True(worst <= 3, $"a pixel is {worst} off the layered look");
-    }
-
-    private static void Dump(string path, SKColor[] pixels)
-    {
-        using var bitmap = new SKBitmap(Width, Height) { Pixels = pixels };
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     private static void Over(SKCanvas canvas, string overlay)
