@@ -50,6 +50,7 @@ public sealed class FirstMinutesTests : ServerTest
         var (steps, hidden) = (new List<string>(), new HashSet<string>());
         var barHint = player.Game.Client.Texts[BattleLabel.PlaceHint];
         var saidTwice = false;
+        var far = new List<string>();
 
         player.FollowPointer(looked: (target, guide) =>
         {
@@ -69,12 +70,19 @@ public sealed class FirstMinutesTests : ServerTest
             var roots = player.Shell.Ui.Inspect();
             var speech = roots.SelectMany(root => root.SelfAndDescendants())
                 .FirstOrDefault(widget => widget.Name == "GuideWords");
+
+            // An arrow stood back a long way off reads as pointing at whatever lies between.
+            var arrow = roots.SelectMany(root => root.SelfAndDescendants())
+                .FirstOrDefault(widget => widget.Name == "GuideArrow");
+            if (arrow is not null && Gap(arrow.Bounds, target.Bounds) > NearEnough)
+                far.Add($"{target.Name}: the arrow at {arrow.Bounds}");
             hidden.UnionWith(roots[0].SelfAndDescendants().OfType<TextWidget>()
                 .Where(words => speech is not null && words.Bounds.IntersectsWith(speech.Bounds))
                 .Select(words => $"{target.Name}: {words.Letters} at {words.Bounds} under the words {speech!.Bounds}"));
         });
 
         Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+        Assert.True(far.Count == 0, string.Join(Environment.NewLine, far));
         Assert.False(saidTwice, "The battle bar repeats what the guide says.");
         Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
@@ -118,6 +126,16 @@ public sealed class FirstMinutesTests : ServerTest
     }
 
     private const float Beside = 100;
+
+    // Two arrow lengths back, as beside a page's title, and no more.
+    private const float NearEnough = 160;
+
+    private static float Gap(SKRect one, SKRect other)
+    {
+        var across = Math.Max(0, Math.Max(one.Left - other.Right, other.Left - one.Right));
+        var along = Math.Max(0, Math.Max(one.Top - other.Bottom, other.Top - one.Bottom));
+        return MathF.Sqrt((across * across) + (along * along));
+    }
 
     // The field and the page's own backdrop are behind everything, and not what the guide can keep clear of.
     private static bool IsBackdrop(SKRect area) => area.Width * area.Height > UiHost.Width * UiHost.Height / 4f;

@@ -104,6 +104,18 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
 
             yield return new GuideArrow(new SKPoint(hole.Left - gap, hole.MidY), Icon.ArrowRight, farther);
             yield return new GuideArrow(new SKPoint(hole.Right + gap, hole.MidY), Icon.ArrowLeft, farther);
+
+            // Off a corner, turned to point at it, where both the side and the row below are taken by words.
+            foreach (var (y, icon) in rows)
+            {
+                var isBelow = icon == Icon.ArrowUp;
+                foreach (var isRight in (bool[])[true, false])
+                {
+                    var x = isRight ? hole.Right + gap : hole.Left - gap;
+                    var degrees = isRight == isBelow ? -45 : 45;
+                    yield return new GuideArrow(new SKPoint(x, y), icon, farther, degrees);
+                }
+            }
         }
     }
 
