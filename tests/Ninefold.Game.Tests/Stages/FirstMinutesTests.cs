@@ -71,6 +71,13 @@ public sealed class FirstMinutesTests : ServerTest
             var speech = roots.SelectMany(root => root.SelfAndDescendants())
                 .FirstOrDefault(widget => widget.Name == "GuideWords");
 
+            // The words sit in the panel that holds the target, or clear of it, not dropped across its edge.
+            var panels = roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(panel => panel.Skin is not null && panel.Bounds.Width < UiHost.Width && speech is not null)
+                .Where(panel => panel != speech && panel.Bounds.Contains(target.Bounds))
+                .Where(panel => IsAcross(speech!.Bounds, panel.Bounds));
+            hidden.UnionWith(panels.Select(panel => $"{target.Name}: the words across the edge of {panel.Bounds}"));
+
             // An arrow stood back a long way off reads as pointing at whatever lies between.
             var arrow = roots.SelectMany(root => root.SelfAndDescendants())
                 .FirstOrDefault(widget => widget.Name == "GuideArrow");
@@ -129,6 +136,14 @@ public sealed class FirstMinutesTests : ServerTest
 
     // Two arrow lengths back, as beside a page's title, and no more.
     private const float NearEnough = 160;
+
+    // More than a rim's width of the words on each side of the panel's edge.
+    private static bool IsAcross(SKRect words, SKRect panel)
+    {
+        var shared = SKRect.Intersect(words, panel);
+        var inside = shared.IsEmpty ? 0 : shared.Width * shared.Height / (words.Width * words.Height);
+        return inside is > 0.1f and < 0.9f;
+    }
 
     private static float Gap(SKRect one, SKRect other)
     {
