@@ -50,6 +50,7 @@ public sealed class FirstMinutesTests : ServerTest
         var (steps, hidden) = (new List<string>(), new HashSet<string>());
         var barHint = player.Game.Client.Texts[BattleLabel.PlaceHint];
         var saidTwice = false;
+        var far = new List<string>();
 
         player.FollowPointer(looked: (target, guide) =>
         {
@@ -69,12 +70,26 @@ public sealed class FirstMinutesTests : ServerTest
             var roots = player.Shell.Ui.Inspect();
             var speech = roots.SelectMany(root => root.SelfAndDescendants())
                 .FirstOrDefault(widget => widget.Name == "GuideWords");
+
+            // The words sit in the panel that holds the target, or clear of it, not dropped across its edge.
+            var panels = roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(panel => panel.Skin is not null && panel.Bounds.Width < UiHost.Width && speech is not null)
+                .Where(panel => panel != speech && panel.Bounds.Contains(target.Bounds))
+                .Where(panel => IsAcross(speech!.Bounds, panel.Bounds));
+            hidden.UnionWith(panels.Select(panel => $"{target.Name}: the words across the edge of {panel.Bounds}"));
+
+            // An arrow stood back a long way off reads as pointing at whatever lies between.
+            var arrow = roots.SelectMany(root => root.SelfAndDescendants())
+                .FirstOrDefault(widget => widget.Name == "GuideArrow");
+            if (arrow is not null && Gap(arrow.Bounds, target.Bounds) > NearEnough)
+                far.Add($"{target.Name}: the arrow at {arrow.Bounds}");
             hidden.UnionWith(roots[0].SelfAndDescendants().OfType<TextWidget>()
                 .Where(words => speech is not null && words.Bounds.IntersectsWith(speech.Bounds))
                 .Select(words => $"{target.Name}: {words.Letters} at {words.Bounds} under the words {speech!.Bounds}"));
         });
 
         Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden));
+        Assert.True(far.Count == 0, string.Join(Environment.NewLine, far));
         Assert.False(saidTwice, "The battle bar repeats what the guide says.");
         Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
         Assert.Equal(NewcomerStep.Terms, player.Session.Newcomer.Step);
@@ -118,6 +133,24 @@ public sealed class FirstMinutesTests : ServerTest
     }
 
     private const float Beside = 100;
+
+    // Two arrow lengths back, as beside a page's title, and no more.
+    private const float NearEnough = 160;
+
+    // More than a rim's width of the words on each side of the panel's edge.
+    private static bool IsAcross(SKRect words, SKRect panel)
+    {
+        var shared = SKRect.Intersect(words, panel);
+        var inside = shared.IsEmpty ? 0 : shared.Width * shared.Height / (words.Width * words.Height);
+        return inside is > 0.1f and < 0.9f;
+    }
+
+    private static float Gap(SKRect one, SKRect other)
+    {
+        var across = Math.Max(0, Math.Max(one.Left - other.Right, other.Left - one.Right));
+        var along = Math.Max(0, Math.Max(one.Top - other.Bottom, other.Top - one.Bottom));
+        return MathF.Sqrt((across * across) + (along * along));
+    }
 
     // The field and the page's own backdrop are behind everything, and not what the guide can keep clear of.
     private static bool IsBackdrop(SKRect area) => area.Width * area.Height > UiHost.Width * UiHost.Height / 4f;

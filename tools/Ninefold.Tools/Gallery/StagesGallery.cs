@@ -71,6 +71,7 @@ internal sealed class StagesGallery : IGalleryBook
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
         FirstSteps("stages-first-steps-formation", clicks: 9),
+        FirstSteps("stages-first-steps-formation-back", clicks: 10),
         FirstSteps("stages-first-steps-battle", clicks: 12),
         FirstSteps("stages-first-steps-victory", clicks: 14, toVictory: true),
         PlayerScene.Of("story-tales", AtStage(300), OpenTales),

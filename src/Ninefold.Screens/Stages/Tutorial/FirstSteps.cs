@@ -118,10 +118,9 @@ internal sealed class FirstSteps(Navigator nav)
         var arrow = Picture(placed.Arrow.Icon, GuidePlacement.ArrowSize)
             .At(placed.Arrow.At.X, placed.Arrow.At.Y)
             .Named("GuideArrow");
-        var sway = GuidePlacement.Sway;
-        var swaying = placed.IsSideways
-            ? arrow.Animate(age => new Pose(X: sway * MathF.Sin(age * 3)))
-            : arrow.Bob(sway);
+        var (swing, degrees) = (placed.Arrow.Swing, placed.Arrow.Degrees);
+        var swaying = arrow.Animate(age =>
+            new Pose(X: swing.X * MathF.Sin(age * 3), Y: swing.Y * MathF.Sin(age * 3), Degrees: degrees));
 
         // The first hero and the first victory are there to be looked at.
         return Stack(

@@ -29,6 +29,9 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
     // hiding a large picture, such as a castle, outright.
     private const float HiddenWordCost = 120_000;
 
+    // Words that lie across the edge of a panel look dropped on it; better wholly in it or wholly beside it.
+    private const float EdgeCost = 20_000;
+
     // A little more cover is borne before the guide moves, so that small changes on the screen leave it still.
     private const float Tolerance = 1500;
 
@@ -56,8 +59,13 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
         float ArrowCost(GuideArrow spot) => Cover(spot.Swaying, sights) + spot.Cost;
         var arrow = Best(ArrowSpots(hole), ArrowCost, shown?.Arrow);
 
+        var panels = screen.SelfAndDescendants()
+            .Where(widget => widget.Children.Any() && !keep.Contains(widget) && IsPanel(widget.Bounds))
+            .Select(widget => widget.Bounds)
+            .ToList();
         float SpeechCost(SKRect area) =>
-            Cover(area, sights) + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrow.Swaying)));
+            Cover(area, sights) + (ClashWeight * (Overlap(area, hole) + Overlap(area, arrow.Swaying)))
+            + (EdgeCost * panels.Count(panel => panel.IntersectsWith(area) && !panel.Contains(area)));
         var nearest = SpeechSpots().OrderBy(area =>
             SKPoint.Distance(new SKPoint(area.MidX, area.MidY), new SKPoint(hole.MidX, hole.MidY)));
         var speech = Best(nearest, SpeechCost, shown?.Speech);
@@ -71,6 +79,11 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
         var (best, least) = spots.Select(spot => (spot, cost: cost(spot))).MinBy(tried => tried.cost);
         return shown is { } kept && cost(kept) <= least + Tolerance ? kept : best;
     }
+
+    /// <summary>Something that holds others and is big enough to hold the guide's words, short of the whole page.</summary>
+    private static bool IsPanel(SKRect area) =>
+        area.Width >= SpeechSizes[^1].Width && area.Height >= SpeechSizes[0].Height
+        && area.Width < UiHost.Width && area.Height < UiHost.Height;
 
     /// <summary>Controls, words, pictures and named pieces, but not the panels and backdrops that hold them.</summary>
     private static bool IsWorthSeeing(Widget widget) =>
@@ -104,6 +117,18 @@ internal sealed record GuidePlacement(GuideArrow Arrow, SKRect Speech)
 
             yield return new GuideArrow(new SKPoint(hole.Left - gap, hole.MidY), Icon.ArrowRight, farther);
             yield return new GuideArrow(new SKPoint(hole.Right + gap, hole.MidY), Icon.ArrowLeft, farther);
+
+            // Off a corner, turned to point at it, where both the side and the row below are taken by words.
+            foreach (var (y, icon) in rows)
+            {
+                var isBelow = icon == Icon.ArrowUp;
+                foreach (var isRight in (bool[])[true, false])
+                {
+                    var x = isRight ? hole.Right + gap : hole.Left - gap;
+                    var degrees = isRight == isBelow ? -45 : 45;
+                    yield return new GuideArrow(new SKPoint(x, y), icon, farther, degrees);
+                }
+            }
         }
     }
 
