@@ -261,6 +261,9 @@ internal sealed class Siege(Uri server)
     /// <summary>The accounts that the attack set up for its clients.</summary>
     public List<string> Emails { get; } = [];
 
+    /// <summary>Their first sign-ins, in the same order.</summary>
+    public List<Pass> Passes { get; } = [];
+
     public void Sent(string account, long characters)
     {
         Interlocked.Add(ref sent, characters);
@@ -293,17 +296,17 @@ internal sealed class Siege(Uri server)
         HubConnection hub, long sequence, string? token, object operations, CancellationToken stop = default) =>
         await hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, new { sequence, token, operations }, stop).WaitAsync(stop);
 
-    public static async Task<Pass> SignUp(HubConnection hub)
+    public static async Task<Pass> SignUp(HubConnection hub, CancellationToken stop = default)
     {
         var login = new { email = $"{Guid.NewGuid():N}@example.org", secret = AbuseBench.Password };
-        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } });
+        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } }, stop);
         return answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
     }
 
-    public static async Task<Pass> SignIn(HubConnection hub, string email)
+    public static async Task<Pass> SignIn(HubConnection hub, string email, CancellationToken stop = default)
     {
         var login = new { email, secret = AbuseBench.Password };
-        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignIn, login } });
+        var answer = await Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignIn, login } }, stop);
         return answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
     }
 

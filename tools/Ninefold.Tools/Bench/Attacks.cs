@@ -17,6 +17,9 @@ internal static class Attacks
         new("huge_batches", "batches far beyond the limit, unsigned, and at the limit from accounts of their own", HugeBatches)
         {
             Clients = 48,
+
+            // Signed up before the unsigned batches book their address's allowance for minutes ahead.
+            Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
         },
         new("filling", "one account writes all the text it can to its record", Filling)
         {
@@ -72,7 +75,7 @@ internal static class Attacks
                 await siege.Repeat(hub, _ => (null, pings), stop);
                 break;
             default:
-                var token = (await Siege.SignUp(hub)).Token;
+                var token = siege.Passes[client / 3].Token;
                 var largest = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
                 await siege.Repeat(hub, _ => (token, largest), stop);
                 break;
@@ -82,7 +85,7 @@ internal static class Attacks
     private static async Task Filling(Siege siege, int client, CancellationToken stop)
     {
         await using var hub = await siege.Dial(stop);
-        var pass = await Siege.SignUp(hub);
+        var pass = await Siege.SignUp(hub, stop);
         var text = new string('x', TreeLimits.TextLength);
         var parts = Enumerable.Range(0, 7).ToDictionary(part => $"{part}", _ => text);
         await siege.Repeat(
@@ -99,7 +102,7 @@ internal static class Attacks
     private static async Task QuotaByLeaves(Siege siege, int client, CancellationToken stop)
     {
         await using var hub = await siege.Dial(stop);
-        var pass = await Siege.SignUp(hub);
+        var pass = await Siege.SignUp(hub, stop);
         var key = new string('k', TreeLimits.KeyLength - 12);
         await siege.Repeat(hub, sequence =>
         {
@@ -113,7 +116,7 @@ internal static class Attacks
     {
         await using var hub = await siege.Dial(stop);
         var load = Siege.Many("""{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""", TreeLimits.BatchOperations);
-        var token = (await Siege.SignIn(hub, Email(siege, client))).Token;
+        var token = (await Siege.SignIn(hub, Email(siege, client), stop)).Token;
         await siege.Repeat(hub, _ => (token, load), stop);
     }
 
@@ -140,7 +143,7 @@ internal static class Attacks
         }
 
         await using var hub = await siege.Dial(stop);
-        var pass = await Siege.SignIn(hub, Email(siege, 0));
+        var pass = await Siege.SignIn(hub, Email(siege, 0), stop);
         for (var sequence = 2L; !stop.IsCancellationRequested; sequence += 2)
         {
             var renewed = await Siege.Exchange(hub, sequence, null, Siege.Many(JsonSerializer.Serialize(
@@ -153,7 +156,7 @@ internal static class Attacks
     private static async Task FatBoardRow(Siege siege, int client, CancellationToken stop)
     {
         await using var hub = await siege.Dial(stop);
-        var pass = await Siege.SignUp(hub);
+        var pass = await Siege.SignUp(hub, stop);
         var row = Enumerable.Range(0, 20_001).ToDictionary(leaf => $"n{leaf}", leaf => (object)leaf);
         row["value"] = 1_000_000;
         var write = Siege.Many(Siege.Write($"g1/level/{pass.AccountId}server1", "", row), 1);
@@ -179,7 +182,7 @@ internal static class Attacks
     private static async Task UnreadAnswers(Siege siege, int client, CancellationToken stop)
     {
         await using var hub = await siege.Dial(stop);
-        var pass = await Siege.SignIn(hub, Email(siege, 0));
+        var pass = await Siege.SignIn(hub, Email(siege, 0), stop);
         using var socket = await siege.Socket(stop);
         var reads = Enumerable.Range(0, SixteenParts).Select(part =>
             $$"""{"kind":1,"target":"server1/users/{{pass.AccountId}}/big/{{part}}"}""");
@@ -247,6 +250,7 @@ internal static class Attacks
             var answer = await Siege.Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } });
             var pass = answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
             siege.Emails.Add(email);
+            siege.Passes.Add(pass);
             await prepare(hub, pass);
         }
     }
