@@ -25,31 +25,51 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// <summary>How many times the functions called so far wrote or removed anything.</summary>
     public int FunctionWrites => (rationed?.Store as RationedSession)?.Writes ?? 0;
 
-    /// <summary>What the functions read beyond what they answered, which the caller pays for all the same.</summary>
+    /// <summary>
+    /// What was read beyond what was answered, which the caller pays for all the same: what functions read, and all
+    /// of a read that was refused as too much, since the store did that work.
+    /// </summary>
     public long UnseenWeight { get; private set; }
 
     private Tree Ration => rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
+
+    private long Scanned => (rationed?.Store as RationedSession)?.Weight ?? 0;
 
     public Snapshot Read(TreePath path, Query? query = null)
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
-        var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
-        Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
-        return Spend(value.Weight) ? value : throw TooMuch();
+        return Weighed(() =>
+        {
+            var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
+            Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
+            return Spend(value.Weight) ? value : throw TooMuch();
+        });
     }
 
     /// <summary>Runs a function on the ration of the caller's own reads, weighing what it read or answered.</summary>
-    public Snapshot Call(string name, Snapshot? arguments)
+    public Snapshot Call(string name, Snapshot? arguments) => Weighed(() =>
     {
-        var session = (RationedSession)Ration.Store;
-        var before = session.Weight;
+        var before = Scanned;
         return features.Call(Ration, caller, name, arguments, answer =>
+            Spend(Math.Max(answer.Weight, Scanned - before)) ? answer : throw TooMuch());
+    });
+
+    /// <summary>Adds what the operation read and did not answer, whether or not it was refused.</summary>
+    private Snapshot Weighed(Func<Snapshot> operation)
+    {
+        var before = Scanned;
+        long answered = 0;
+        try
         {
-            var read = Math.Max(answer.Weight, session.Weight - before);
-            UnseenWeight += read - answer.Weight;
-            return Spend(read) ? answer : throw TooMuch();
-        });
+            var value = operation();
+            answered = value.Weight;
+            return value;
+        }
+        finally
+        {
+            UnseenWeight += Math.Max(0, Scanned - before - answered);
+        }
     }
 
     /// <summary>Makes all of the changes or none.</summary>

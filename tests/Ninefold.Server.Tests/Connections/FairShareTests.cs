@@ -203,6 +203,21 @@ public sealed class FairShareTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_read_refused_as_too_much_is_paid_for_all_that_the_store_read()
+    {
+        await Restart(Options with { OperationsPerSecond = 2 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var bag = $"server1/users/{pass.AccountId}/bag";
+        await Server.Set(bag, Enumerable.Range(0, TreeLimits.BatchLeaves + 1).ToArray());
+
+        var answer = await hub.Exchange(pass.Token, $$"""{"kind":1,"target":"{{bag}}"}""");
+
+        Assert.Equal(CloudError.InvalidArgument, answer.Replies[0].Error);
+        Assert.InRange(Server.Share.ForToken(pass.Token)!.TakeTurn(0).TotalSeconds, 1000, double.MaxValue);
+    }
+
+    [Fact]
     public async Task Every_token_of_an_account_and_every_batch_of_an_address_with_none_share_one_budget()
     {
         await Restart(Options with { OperationsPerSecond = 2 });
