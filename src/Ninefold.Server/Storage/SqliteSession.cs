@@ -9,8 +9,9 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
-    private const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
-    private const string SelectDescending = Select + " DESC";
+    internal const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
+    internal const string SelectDescending = Select + " DESC";
+    internal const string SelectOne = "SELECT value FROM entries WHERE key = ?";
     private const int MostRemembered = 50_000;
 
     private readonly Dictionary<string, Statement> prepared = [];
@@ -23,7 +24,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     {
         if (!remembered.TryGet(key, out var value))
         {
-            value = Sql("SELECT value FROM entries WHERE key = ?").Run(key);
+            value = Sql(SelectOne).Run(key);
             remembered.Found(key, value);
         }
 

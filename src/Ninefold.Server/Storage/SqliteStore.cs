@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Ninefold.Cloud;
 
@@ -11,22 +12,34 @@ internal sealed class SqliteStore : IStore
 {
     private const int LargestGroup = 512;
 
+    /// <summary>Threads that read beside the writer, each on a connection of its own.</summary>
+    private const int Readers = 4;
+
     private static readonly TimeSpan PollPeriod = TimeSpan.FromMilliseconds(250);
 
     private readonly CommitGroups groups;
     private readonly SqliteSession session;
     private readonly LogFlusher? flusher;
     private readonly Thread worker;
+    private readonly BlockingCollection<Action<SqliteReader>> reads = [];
+    private readonly List<Thread> readers = [];
 
     public SqliteStore(string path, bool durable)
     {
         var connection = SqliteFile.Open(path, durable);
+        List<SqliteReader> opened = [];
         try
         {
             flusher = durable && SqliteFile.HandOverFlushing(connection, path) is { } log ? new LogFlusher(log) : null;
+            for (var count = 0; count < Readers; count++)
+            {
+                opened.Add(new SqliteReader(SqliteFile.OpenReader(path)));
+            }
         }
         catch
         {
+            opened.ForEach(reader => reader.Dispose());
+            flusher?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -35,6 +48,12 @@ internal sealed class SqliteStore : IStore
         groups = new CommitGroups(LargestGroup, path => Changed?.Invoke(path));
         worker = new Thread(Work) { Name = "Store", IsBackground = true };
         worker.Start();
+        foreach (var reader in opened)
+        {
+            var thread = new Thread(() => Read(reader)) { Name = "Store reader", IsBackground = true };
+            readers.Add(thread);
+            thread.Start();
+        }
     }
 
     public event Action<TreePath>? Changed;
@@ -45,8 +64,8 @@ internal sealed class SqliteStore : IStore
     public Task CatchUp() => Task.CompletedTask;
 
     /// <summary>
-    /// One thread does all work, so the realms change nothing. Reads come from the session's memory, or from the file
-    /// when asked, so none are fetched ahead.
+    /// One thread does all work that may write, so the realms change nothing. Reads come from the session's memory, or
+    /// from the file when asked, so none are fetched ahead.
     /// </summary>
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
@@ -54,14 +73,56 @@ internal sealed class SqliteStore : IStore
         IReadOnlyList<string>? realms = null) =>
         groups.Run(work, likelyReads: null);
 
-    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
+    /// <summary>
+    /// Reads on a connection of its own, beside the writer. What it saw may have committed but not yet be on the disk,
+    /// so its answer waits for the next flush, as that of work on the writer's thread does.
+    /// </summary>
+    public async Task<T> Read<T>(Func<IStoreSession, T> work)
+    {
+        var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        reads.Add(reader =>
+        {
+            try
+            {
+                outcome.SetResult(reader.Run(work));
+            }
+            catch (Exception fault)
+            {
+                outcome.SetException(fault);
+            }
+        });
+        var result = await outcome.Task.ConfigureAwait(false);
+        if (flusher is not null)
+        {
+            var flushed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            flusher.Settle(fault =>
+            {
+                if (fault is null) flushed.SetResult();
+                else flushed.SetException(fault);
+            });
+            await flushed.Task.ConfigureAwait(false);
+        }
+
+        return result;
+    }
 
     public void Dispose()
     {
+        reads.CompleteAdding();
+        readers.ForEach(reader => reader.Join());
         groups.Dispose();
         worker.Join();
         flusher?.Dispose();
         session.Dispose();
+    }
+
+    private void Read(SqliteReader reader)
+    {
+        using var _ = reader;
+        foreach (var read in reads.GetConsumingEnumerable())
+        {
+            read(reader);
+        }
     }
 
     private void Work()

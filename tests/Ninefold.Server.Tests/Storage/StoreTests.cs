@@ -158,6 +158,35 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_read_runs_beside_unfinished_work_and_sees_only_what_committed()
+    {
+        await Put(("a", "1"));
+        using var started = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        var writing = store.Run(session =>
+        {
+            session.Put("a", "2");
+            started.Set();
+            held.Wait();
+            return true;
+        });
+        try
+        {
+            started.Wait();
+            var read = store.Read(session => session.Get("a"));
+            Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30))));
+            Assert.Equal("1", await read);
+        }
+        finally
+        {
+            held.Set();
+        }
+
+        await writing;
+        Assert.Equal("2", await store.Read(session => session.Get("a")));
+    }
+
+    [Fact]
     public async Task A_durable_file_announces_and_answers_each_commit_and_keeps_it()
     {
         var durable = Directory.CreateTempSubdirectory("ninefold-").FullName;
@@ -179,6 +208,7 @@ public sealed class StoreTests : IDisposable
                         return true;
                     });
                     lock (announced) Assert.Contains($"k{number:000}", announced);
+                    Assert.Equal($"{number}", await file.Read(session => session.Get($"k{number:000}")));
                 }));
             }
 
