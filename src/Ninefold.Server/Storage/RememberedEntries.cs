@@ -58,6 +58,14 @@ internal sealed class RememberedEntries(int mostKeys)
         return true;
     }
 
+    /// <summary>Whether the range is known to hold nothing: a key known absent, or a bare prefix with no value.</summary>
+    public bool IsKnownEmpty(KeyRange range)
+    {
+        if (!IsOnly(range) && (bareCount == 0 || !IsLeafRange(range))) return false;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(known, range.From);
+        return !Unsafe.IsNullRef(ref entry) && entry.Value is null && (entry.IsBare || IsOnly(range));
+    }
+
     /// <summary>Keeps what a query found of a key.</summary>
     public void Found(string key, string? value)
     {
