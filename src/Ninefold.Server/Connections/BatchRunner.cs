@@ -23,8 +23,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        // A batch that only reads holds no writer, however much it reads.
-        var (caller, replies, hasEnded, unseen) = OnlyReads(batch)
+        // A batch that only reads holds none of the work that writes, however much it reads.
+        var (caller, replies, hasEnded, unseen) = world.ReadsInTurn && OnlyReads(batch)
             ? await world.Read(tree => Run(tree, prepared, plainReceipt))
             : await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)

@@ -60,6 +60,8 @@ internal sealed class SqliteStore : IStore
 
     public bool FetchesAhead => false;
 
+    public bool ReadsInTurn => true;
+
     // No other process writes the file while a server holds its folder.
     public Task CatchUp() => Task.CompletedTask;
 
@@ -74,11 +76,13 @@ internal sealed class SqliteStore : IStore
         groups.Run(work, likelyReads: null);
 
     /// <summary>
-    /// Reads on a connection of its own, beside the writer. What it saw may have committed but not yet be on the disk,
-    /// so its answer waits for the next flush, as that of work on the writer's thread does.
+    /// Reads on a connection of its own, beside the writer, once the work given to the writer before it is done, so
+    /// that it sees that work as it would on the writer's thread. What it saw may have committed since but not yet be
+    /// on the disk, so its answer waits for the next flush, as that of work on the writer's thread does.
     /// </summary>
     public async Task<T> Read<T>(Func<IStoreSession, T> work)
     {
+        await groups.Run(_ => true, likelyReads: null).ConfigureAwait(false);
         var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         reads.Add(reader =>
         {

@@ -158,32 +158,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_read_runs_beside_unfinished_work_and_sees_only_what_committed()
+    public async Task A_read_sees_the_work_given_before_it_and_holds_up_none_given_after()
     {
-        await Put(("a", "1"));
         using var started = new ManualResetEventSlim();
         using var held = new ManualResetEventSlim();
-        var writing = store.Run(session =>
+        await Put(("a", "1"));
+        var written = Put(("a", "2"));
+        var reading = store.Read(session =>
         {
-            session.Put("a", "2");
+            var seen = session.Get("a");
             started.Set();
             held.Wait();
-            return true;
+            return seen;
         });
         try
         {
             started.Wait();
-            var read = store.Read(session => session.Get("a"));
-            Assert.Same(read, await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(30))));
-            Assert.Equal("1", await read);
+            var after = Put(("b", "1"));
+            Assert.Same(after, await Task.WhenAny(after, Task.Delay(TimeSpan.FromSeconds(30))));
         }
         finally
         {
             held.Set();
         }
 
-        await writing;
-        Assert.Equal("2", await store.Read(session => session.Get("a")));
+        await written;
+        var seen = await reading;
+        if (store.ReadsInTurn) Assert.Equal("2", seen);
     }
 
     [Fact]
