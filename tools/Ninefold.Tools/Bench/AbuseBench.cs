@@ -84,10 +84,7 @@ internal static class AbuseBench
                 var peak = WatchMemory(server, stop.Token);
                 var running = Enumerable.Range(0, attack.Clients)
                     .Select(client => Guard(siege, attack.Run(siege, client, stop.Token))).ToList();
-                var cpu0 = server.ProcessorTime; var me0 = Process.GetCurrentProcess().TotalProcessorTime; var gc0 = GC.CollectionCount(2); var pause0 = GC.GetTotalPauseDuration();
                 var stormy = await probe.Time(stretch);
-                Console.WriteLine($"DIAG server_cpu {(server.ProcessorTime - cpu0).TotalSeconds:F2}s bench_cpu {(Process.GetCurrentProcess().TotalProcessorTime - me0).TotalSeconds:F2}s bench_gc2 {GC.CollectionCount(2) - gc0} bench_pause {(GC.GetTotalPauseDuration() - pause0).TotalMilliseconds:F0}ms");
-                Console.WriteLine("DIAG slow: " + string.Join(" ", stormy.Select((t, i) => (t, i)).Where(x => x.t > 8).Select(x => $"{x.i}:{x.t:F0}")));
                 stop.Cancel();
                 await Task.WhenAll(running);
                 var grown = SizeOf(folder) - disk;
