@@ -94,8 +94,13 @@ internal sealed class Intake(FairShare share)
 
         public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
         {
-            kept = handedOn.Slice(consumed).Length;
-            handedOn = default;
+            // Once signed in, nothing more is booked here, and what is kept no longer matters.
+            if (!visitor.IsSignedIn)
+            {
+                kept = handedOn.Slice(consumed).Length;
+                handedOn = default;
+            }
+
             inner.AdvanceTo(consumed, examined);
         }
 
@@ -105,14 +110,13 @@ internal sealed class Intake(FairShare share)
 
         private TimeSpan Book(ReadOnlySequence<byte> buffer)
         {
-            handedOn = buffer;
-
             // A signed-in connection pays as its account, once its batches are read.
             if (visitor.IsSignedIn)
             {
                 return TimeSpan.Zero;
             }
 
+            handedOn = buffer;
             unbooked += buffer.Length - kept;
             kept = buffer.Length;
             var units = unbooked / FairShare.CharactersPerUnit;
