@@ -57,7 +57,11 @@ internal sealed class Intake(FairShare share)
             return taken;
         }
 
-        public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+        // A signed-in connection pays as its account, once its batches are read, and is read as if not wrapped.
+        public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default) =>
+            visitor.IsSignedIn ? inner.ReadAsync(cancellationToken) : ReadPaced(cancellationToken);
+
+        private async ValueTask<ReadResult> ReadPaced(CancellationToken cancellationToken)
         {
             var result = await inner.ReadAsync(cancellationToken);
             var wait = Book(result.Buffer);
@@ -110,7 +114,6 @@ internal sealed class Intake(FairShare share)
 
         private TimeSpan Book(ReadOnlySequence<byte> buffer)
         {
-            // A signed-in connection pays as its account, once its batches are read.
             if (visitor.IsSignedIn)
             {
                 return TimeSpan.Zero;
