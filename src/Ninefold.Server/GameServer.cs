@@ -123,6 +123,7 @@ public sealed class GameServer : IAsyncDisposable
 
         var app = builder.Build();
         app.Use(app.Services.GetRequiredService<Doorman>().Admit);
+        // Through the intake, so that what a connection sends is paid for before the hub parses a word of it.
         var intake = app.Services.GetRequiredService<Intake>();
         app.MapConnections(
             Protocol.HubPath,
