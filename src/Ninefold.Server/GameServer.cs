@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -116,12 +117,18 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Doorman>()
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
+            .AddSingleton<Intake>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 
         var app = builder.Build();
         app.Use(app.Services.GetRequiredService<Doorman>().Admit);
-        app.MapHub<CloudHub>(Protocol.HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        // Through the intake, so that what a connection sends is paid for before the hub parses a word of it.
+        var intake = app.Services.GetRequiredService<Intake>();
+        app.MapConnections(
+            Protocol.HubPath,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
         app.MapGet("healthz", async context =>
         {
             await store.Run(_ => true);

@@ -11,6 +11,12 @@ public sealed class SkeletonPainter(ImageCache images)
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    [ThreadStatic]
+    private static Dictionary<Skeleton.Joint, SKMatrix>? Placed;
+
+    [ThreadStatic]
+    private static SKMatrix[]? Placements;
+
     public void Draw(SKCanvas canvas, Skeleton skeleton, Animator animator, SKPoint feet, SkeletonLook look)
     {
         var opacity = Math.Clamp(look.Opacity * (1 - (animator.PoseOf(BodyPlan.Root).Fade / 100)), 0, 1);
@@ -21,21 +27,38 @@ public sealed class SkeletonPainter(ImageCache images)
         canvas.Scale(look.Mirrored ? -look.Scale : look.Scale, look.Scale);
         canvas.Translate(-skeleton.Feet.X, -skeleton.Feet.Y);
         var density = DensityFor(canvas.TotalMatrix);
-        var placed = new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
-        var placements = skeleton.Pieces.Select(piece => piece.Joint.Placement(animator, placed)).ToArray();
+
+        // A battle draws a score of figures a frame: the placements reuse one buffer a thread.
+        var pieces = skeleton.Pieces;
+        var placed = Placed ??= new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
+        placed.Clear();
+        var placements = Placements is { } held && held.Length >= pieces.Count
+            ? held
+            : Placements = new SKMatrix[pieces.Count];
+        for (var index = 0; index < pieces.Count; index++)
+        {
+            placements[index] = pieces[index].Joint.Placement(animator, placed);
+        }
 
         // Fading the parts one by one would show each through the next.
         if (opacity < 1)
         {
+            var covered = SKRect.Empty;
+            for (var index = 0; index < pieces.Count; index++)
+            {
+                var area = placements[index].MapRect(pieces[index].Bounds);
+                covered = index == 0 ? area : SKRect.Union(covered, area);
+            }
+
             using var veil = new SKPaint { Color = SKColors.White.WithAlpha((byte)(opacity * byte.MaxValue)) };
-            var covered = skeleton.Pieces.Zip(placements, (piece, placement) => placement.MapRect(piece.Bounds));
-            canvas.SaveLayer(covered.Aggregate(SKRect.Union), veil);
+            canvas.SaveLayer(covered, veil);
         }
 
         using var tint = look.Tint.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.SrcATop);
         using var paint = new SKPaint { ColorFilter = tint };
-        foreach (var (index, (part, bounds, _)) in skeleton.Pieces.Index())
+        for (var index = 0; index < pieces.Count; index++)
         {
+            var (part, bounds, _) = pieces[index];
             var area = SKRect.Inflate(bounds, Margin, Margin);
             canvas.Save();
             canvas.Concat(placements[index]);
@@ -55,7 +78,9 @@ public sealed class SkeletonPainter(ImageCache images)
     private Sprite Baked(InkPart part, SKRect area, float density)
     {
         var size = new SKSizeI((int)(area.Width * density) + 1, (int)(area.Height * density) + 1);
-        return images.Get(part, size.Width, size.Height, canvas =>
+
+        // Looked up before the drawing is wrapped, which would cost a closure a part a frame.
+        return images.Find(part, size.Width, size.Height) ?? images.Get(part, size.Width, size.Height, canvas =>
         {
             canvas.Scale(size.Width / area.Width, size.Height / area.Height);
             canvas.Translate(-area.Left, -area.Top);

@@ -65,7 +65,8 @@ internal sealed class CloudHub(
         var shared = known ?? share.ForAddress(Address);
         var pace = Pace;
         var wait = pace.TakeTurn(cost);
-        var sharedWait = shared.TakeTurn(cost);
+        var paid = Intake.TakePaid(Context.Items, (batch?.BytesSent ?? 0) / FairShare.CharactersPerUnit);
+        var sharedWait = shared.TakeTurn(known is null ? cost - paid : cost);
         wait = wait > sharedWait ? wait : sharedWait;
 
         // A connection that is not known to be signed in may make the server hold its batch while it waits only

@@ -52,7 +52,13 @@ internal sealed class Doorman(ServerOptions options)
     public void SignedIn(Visitor? visitor)
     {
         // Every batch of a signed-in connection says so, and all but its first find nothing to do.
-        if (visitor?.Place is null)
+        if (visitor is null || visitor.IsSignedIn)
+        {
+            return;
+        }
+
+        visitor.IsSignedIn = true;
+        if (visitor.Place is null)
         {
             return;
         }
@@ -140,9 +146,18 @@ internal sealed class Doorman(ServerOptions options)
     /// <summary>One connection, and its place among those not signed in while it has one.</summary>
     internal sealed class Visitor(string address, Action abort)
     {
+        private bool isSignedIn;
+
         public string Address => address;
 
         public LinkedListNode<Visitor>? Place { get; set; }
+
+        /// <summary>Whether a batch of it has run as an account's.</summary>
+        public bool IsSignedIn
+        {
+            get => Volatile.Read(ref isSignedIn);
+            set => Volatile.Write(ref isSignedIn, value);
+        }
 
         public void Abort() => abort();
     }

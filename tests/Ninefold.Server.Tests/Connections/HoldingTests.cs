@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -83,13 +84,17 @@ public sealed class HoldingTests : ServerFixture
     [Fact]
     public async Task Connections_not_signed_in_hold_their_waiting_batches_only_within_a_shared_bound()
     {
-        await Restart(Options with { OperationsPerSecond = 100 });
-
-        // Signed up first: batches with no token share their address's pace, which the attack spends.
+        // Each from an address of its own, so that each is read at once and the bound is what they meet; every batch
+        // builds as many values as a message holds, and waits a good minute for its leaves.
+        await Restart(Options with { OperationsPerSecond = 1000 });
         var player = await NewPlayer();
-        var lines = await Dial(4);
+        var lines = new List<RawHub>();
+        for (var line = 0; line < 6; line++)
+        {
+            lines.Add(await RawHub.Dial(Server.Address, IPAddress.Parse($"127.0.0.{10 + line}")));
+        }
 
-        var write = $$"""{"kind":2,"target":"open","changes":[{"path":"x","value":{{ZeroList(Zeros)}}}]}""";
+        var write = $$"""{"kind":2,"target":"open","changes":[{"path":"x","value":{{ZeroList(200_000)}}}]}""";
         var exchanges = lines.Select(line => line.Exchange(null, write)).ToList();
 
         var first = await Task.WhenAny(exchanges).WaitAsync(Patience);
@@ -97,6 +102,25 @@ public sealed class HoldingTests : ServerFixture
         await player.At("open/fine").Set(true);
         _ = Assert.Single(exchanges, exchange => exchange.IsCompleted);
         await HangUp(lines);
+    }
+
+    [Fact]
+    public async Task A_connection_not_signed_in_is_read_no_faster_than_its_address_is_served()
+    {
+        await Restart(Options with { OperationsPerSecond = 100 });
+        var player = await NewPlayer();
+
+        // Nothing of it can be parsed before its end, yet what came in so far puts its address in debt.
+        using var socket = await Stall(Server.Address, null);
+        var start = $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":1,"operations":""";
+        await socket.SendAsync(Encoding.UTF8.GetBytes(start + ZeroList(100_000)), WebSocketMessageType.Text, false, default);
+        using var patience = new CancellationTokenSource(Patience);
+        while (Server.Share.ForAddress("127.0.0.1").TakeTurn(0) == TimeSpan.Zero)
+        {
+            await Task.Delay(10, patience.Token);
+        }
+
+        await player.At("open/fine").Set(true);
     }
 
     [Fact]
@@ -174,7 +198,7 @@ public sealed class HoldingTests : ServerFixture
     }
 
     /// <summary>A connection that sends one batch and then reads nothing.</summary>
-    private static async Task<ClientWebSocket> Stall(Uri server, string batch)
+    private static async Task<ClientWebSocket> Stall(Uri server, string? batch)
     {
         var socket = new ClientWebSocket();
         await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{Protocol.HubPath}"), default);
@@ -182,7 +206,7 @@ public sealed class HoldingTests : ServerFixture
         {
             """{"protocol":"json","version":1}""",
             $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""",
-        })
+        }.Take(batch is null ? 1 : 2))
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
         }

@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Ninefold.Cloud.Wire;
 
@@ -12,6 +16,34 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
     public static async Task<RawHub> Dial(Uri server)
     {
         var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath)).Build();
+        await hub.StartAsync();
+        return new RawHub(hub);
+    }
+
+    /// <summary>Dials from another address of the loopback network, as another machine would.</summary>
+    public static async Task<RawHub> Dial(Uri server, IPAddress from)
+    {
+        var sockets = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, stop) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            line.Transports = HttpTransportType.WebSockets;
+            line.SkipNegotiation = true;
+            line.WebSocketFactory = async (context, stop) =>
+            {
+                var socket = new ClientWebSocket();
+                await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(sockets), stop);
+                return socket;
+            };
+        }).Build();
         await hub.StartAsync();
         return new RawHub(hub);
     }

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.SignalR.Client;
 using Ninefold.Cloud;
@@ -11,6 +12,10 @@ internal static class Attacks
 {
     private const string ReadAppData = """{"kind":1,"target":"appdata"}""";
     private const string Ping = """{"kind":0}""";
+
+    // Spelled once, before the attack, so that the honest player's process does not pay for it.
+    private static readonly Lazy<byte[]> Zeros = new(() => Encoding.UTF8.GetBytes(
+        $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":2,"operations":[{{string.Join(',', Enumerable.Repeat("0", 3_900_000))}}]}]}""" + "\u001e"));
 
     public static IReadOnlyList<Attack> All { get; } =
     [
@@ -38,6 +43,7 @@ internal static class Attacks
         new("unsigned_heavy", "connections that never sign in, each sending a list of 3.9 million zeros", UnsignedHeavy)
         {
             Clients = 12,
+            Prepare = _ => Task.FromResult(Zeros.Value),
         },
         new("renewal", "one account renewing before each batch, and batches each from a new connection", Renewal)
         {
@@ -120,11 +126,24 @@ internal static class Attacks
         await siege.Repeat(hub, _ => (token, load), stop);
     }
 
+    /// <summary>
+    /// Each sends the same message again and again without reading a word, and dials again whenever it is cut off.
+    /// </summary>
     private static async Task UnsignedHeavy(Siege siege, int client, CancellationToken stop)
     {
-        await using var hub = await siege.Dial(stop);
-        var zeros = JsonElement.Parse($"[{string.Join(',', Enumerable.Repeat('0', 3_900_000))}]");
-        await siege.Repeat(hub, _ => (null, zeros), stop);
+        var message = Zeros.Value;
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                using var socket = await siege.Socket(stop);
+                while (true) await socket.SendAsync(message, WebSocketMessageType.Text, true, stop);
+            }
+            catch (WebSocketException cutOff)
+            {
+                siege.Refused(cutOff);
+            }
+        }
     }
 
     /// <summary>Half renew one account's sign-ins before each batch; half send each batch on a new connection.</summary>
