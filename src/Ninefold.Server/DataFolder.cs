@@ -33,8 +33,6 @@ internal sealed class DataFolder : IStore
 
     public bool FetchesAhead => store.FetchesAhead;
 
-    public bool ReadsInTurn => store.ReadsInTurn;
-
     public Task CatchUp() => store.CatchUp();
 
     public Task<T> Run<T>(

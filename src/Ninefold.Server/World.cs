@@ -14,9 +14,6 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     /// <summary>Whether the store uses what work will likely read and the realms it keeps to.</summary>
     public bool FetchesAhead => store.FetchesAhead;
 
-    /// <summary>Whether <see cref="Read"/> sees all work run before it, while it holds none of the work that writes.</summary>
-    public bool ReadsInTurn => store.ReadsInTurn;
-
     /// <summary>Ends once every change that another process committed before the call has been announced here.</summary>
     public Task CatchUp() => store.CatchUp();
 

@@ -23,10 +23,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        // A batch that only reads holds none of the work that writes, however much it reads.
-        var (caller, replies, hasEnded, unseen) = world.ReadsInTurn && OnlyReads(batch)
-            ? await world.Read(tree => Run(tree, prepared, plainReceipt))
-            : await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
+        var (caller, replies, hasEnded, unseen) =
+            await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
         if (replies is null)
         {
             return (new BatchAnswer([]) { TokenExpired = true }, caller, 0);
@@ -52,9 +50,6 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);
-
-    private static bool OnlyReads(Batch batch) => batch.Operations.All(operation => operation.Kind
-        is OperationKind.Read or OperationKind.Ping or OperationKind.Listen or OperationKind.Unlisten);
 
     private static CloudException OutOfOrder() =>
         CloudException.Invalid("This batch came out of order, so nothing in it was done.");

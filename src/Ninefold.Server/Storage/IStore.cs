@@ -31,10 +31,4 @@ internal interface IStore : IDisposable
 
     /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
-
-    /// <summary>
-    /// Whether <see cref="Read"/> runs beside the work that may write and still sees all that was given to
-    /// <see cref="Run"/> before it, so that a batch that only reads may take it.
-    /// </summary>
-    bool ReadsInTurn { get; }
 }

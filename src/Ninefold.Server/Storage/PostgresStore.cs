@@ -50,9 +50,6 @@ internal sealed class PostgresStore : IStore
 
     public bool FetchesAhead => true;
 
-    // A reader does not wait for the work of the lanes before it.
-    public bool ReadsInTurn => false;
-
     public Task CatchUp() => news.CatchUp();
 
     /// <summary>Work that strays outside the realms it claimed is undone and runs again alone.</summary>

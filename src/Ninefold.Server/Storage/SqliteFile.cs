@@ -79,14 +79,6 @@ internal static class SqliteFile
         }
     }
 
-    /// <summary>A connection beside the writer's that cannot change the file.</summary>
-    public static SqliteConnection OpenReader(string path)
-    {
-        var connection = Connect(path, SqliteOpenMode.ReadOnly);
-        connection.Execute("PRAGMA busy_timeout = 5000");
-        return connection;
-    }
-
     private static SqliteConnection Connect(string path, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };

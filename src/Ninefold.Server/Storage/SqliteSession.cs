@@ -9,9 +9,8 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
-    internal const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
-    internal const string SelectDescending = Select + " DESC";
-    internal const string SelectOne = "SELECT value FROM entries WHERE key = ?";
+    private const string Select = "SELECT key, value FROM entries WHERE key >= ? AND key < ? ORDER BY key";
+    private const string SelectDescending = Select + " DESC";
     private const int MostRemembered = 50_000;
 
     private readonly Dictionary<string, Statement> prepared = [];
@@ -24,7 +23,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     {
         if (!remembered.TryGet(key, out var value))
         {
-            value = Sql(SelectOne).Run(key);
+            value = Sql("SELECT value FROM entries WHERE key = ?").Run(key);
             remembered.Found(key, value);
         }
 

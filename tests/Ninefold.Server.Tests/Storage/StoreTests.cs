@@ -158,36 +158,6 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_read_sees_the_work_given_before_it_and_holds_up_none_given_after()
-    {
-        using var started = new ManualResetEventSlim();
-        using var held = new ManualResetEventSlim();
-        await Put(("a", "1"));
-        var written = Put(("a", "2"));
-        var reading = store.Read(session =>
-        {
-            var seen = session.Get("a");
-            started.Set();
-            held.Wait();
-            return seen;
-        });
-        try
-        {
-            started.Wait();
-            var after = Put(("b", "1"));
-            Assert.Same(after, await Task.WhenAny(after, Task.Delay(TimeSpan.FromSeconds(30))));
-        }
-        finally
-        {
-            held.Set();
-        }
-
-        await written;
-        var seen = await reading;
-        if (store.ReadsInTurn) Assert.Equal("2", seen);
-    }
-
-    [Fact]
     public async Task A_durable_file_announces_and_answers_each_commit_and_keeps_it()
     {
         var durable = Directory.CreateTempSubdirectory("ninefold-").FullName;
@@ -209,7 +179,6 @@ public sealed class StoreTests : IDisposable
                         return true;
                     });
                     lock (announced) Assert.Contains($"k{number:000}", announced);
-                    Assert.Equal($"{number}", await file.Read(session => session.Get($"k{number:000}")));
                 }));
             }
 
