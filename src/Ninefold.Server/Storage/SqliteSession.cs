@@ -46,8 +46,6 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
 
     public void Delete(KeyRange range)
     {
-        // A new leaf clears its place and each node above it, which are nearly always known to be empty already.
-        if (remembered.IsKnownEmpty(range)) return;
         Sql("DELETE FROM entries WHERE key >= ? AND key < ?").Run(range.From, range.To);
         remembered.Deleted(range, SQLitePCL.raw.sqlite3_changes(connection.Handle));
     }
