@@ -12,9 +12,18 @@ namespace Ninefold.Server.Storage;
 /// </summary>
 internal sealed class RememberedEntries(int mostKeys)
 {
+    /// <summary>How each part of a spelled key ends, and so most bare prefixes.</summary>
+    private const char PartEnd = '\u0001';
+
     // A key's value and whether it is a bare prefix share one entry, so that each step looks the key up once.
     private readonly Dictionary<string, Known> known = new(StringComparer.Ordinal);
     private int bareCount;
+
+    /// <summary>
+    /// The lengths of the bare prefixes that do not end as a part of a spelled key does, so that a new key is looked
+    /// up at its parts' ends and those lengths alone, not at every letter of a long key.
+    /// </summary>
+    private readonly HashSet<int> otherLengths = [];
 
     /// <summary>Forgets all when there is too much, before a transaction begins.</summary>
     public void Trim()
@@ -25,6 +34,7 @@ internal sealed class RememberedEntries(int mostKeys)
     public void Forget()
     {
         known.Clear();
+        otherLengths.Clear();
         bareCount = 0;
     }
 
@@ -80,6 +90,7 @@ internal sealed class RememberedEntries(int mostKeys)
             var prefixes = known.GetAlternateLookup<ReadOnlySpan<char>>();
             for (var length = 1; length < key.Length && bareCount > 0; length++)
             {
+                if (key[length - 1] != PartEnd && !otherLengths.Contains(length)) continue;
                 ref var prefix = ref CollectionsMarshal.GetValueRefOrNullRef(prefixes, key.AsSpan(0, length));
                 if (!Unsafe.IsNullRef(ref prefix) && prefix.IsBare)
                 {
@@ -130,6 +141,7 @@ internal sealed class RememberedEntries(int mostKeys)
 
     private void MarkBare(string prefix, string? value)
     {
+        if (prefix[^1] != PartEnd) otherLengths.Add(prefix.Length);
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(known, prefix, out _);
         if (!entry.IsBare) bareCount++;
         entry = new Known(value, IsBare: true);
