@@ -55,6 +55,7 @@ internal static class Program
             ("data", usual.DataFolder, "the folder of the database; one server to a folder"),
             (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
             (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
+            (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for heavy batches in all"),
             (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
             (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address"),
             ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
@@ -77,6 +78,7 @@ internal static class Program
             AccountAttemptsPerMinute =
                 settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
             OperationsPerSecond = settings.GetValue(nameof(usual.OperationsPerSecond), usual.OperationsPerSecond),
+            HeavyStorePercent = settings.GetValue(nameof(usual.HeavyStorePercent), usual.HeavyStorePercent),
             MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
             ConnectionsPerAddress =
                 settings.GetValue(nameof(usual.ConnectionsPerAddress), usual.ConnectionsPerAddress),

@@ -37,6 +37,12 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public int OperationsPerSecond { get; init; } = 1000;
 
+    /// <summary>
+    /// What share of the store's time, in percent, the batches too heavy to be light may hold in all, whoever sends
+    /// them; so that a light write seldom waits behind one.
+    /// </summary>
+    public int HeavyStorePercent { get; init; } = 1;
+
     /// <summary>Of which those not signed in may hold a quarter.</summary>
     public int MostConnections { get; init; } = 50_000;
 
@@ -62,6 +68,7 @@ public sealed record ServerOptions(string DataFolder)
         PasswordIterations = 1,
         AccountAttemptsPerMinute = int.MaxValue,
         OperationsPerSecond = int.MaxValue,
+        HeavyStorePercent = 100,
         ConnectionsPerAddress = int.MaxValue,
         Durable = false,
         RevealFaults = true,

@@ -44,8 +44,8 @@ internal sealed class FairShare(ServerOptions options)
 
     private long unsignedWaiting;
 
-    /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
-    public SemaphoreSlim HeavyLane { get; } = new(1);
+    /// <summary>Lets heavy batches into the store one at a time, within their share of its time.</summary>
+    public HeavyLane HeavyLane { get; } = new(options.HeavyStorePercent, TimeProvider.System);
 
     public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
 
