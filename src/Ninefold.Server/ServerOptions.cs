@@ -39,7 +39,7 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>
     /// What share of the store's time, in percent, the batches too heavy to be light may hold in all, whoever sends
-    /// them; so that a light write seldom waits behind one.
+    /// them, so that a light write seldom waits behind one; on a store that does all its work in turn, as SQLite does.
     /// </summary>
     public int HeavyStorePercent { get; init; } = 1;
 
