@@ -48,7 +48,7 @@ internal static class Program
     /// <summary>The settings that a hosted server reads, with their defaults.</summary>
     private static string Help()
     {
-        var usual = new ServerOptions("data");
+        var usual = new ServerOptions("data") { IsEmbedded = false };
         (string Name, object Default, string Meaning)[] settings =
         [
             ("urls", "http://localhost:5000", "where to listen"),
@@ -70,10 +70,9 @@ internal static class Program
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        var (settings, usual) = (builder.Configuration, new ServerOptions(folder));
+        var (settings, usual) = (builder.Configuration, new ServerOptions(folder) { IsEmbedded = false });
         var options = usual with
         {
-            IsEmbedded = false,
             Database = settings[nameof(usual.Database)],
             AccountAttemptsPerMinute =
                 settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),

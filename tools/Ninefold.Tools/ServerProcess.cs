@@ -58,7 +58,7 @@ internal sealed class ServerProcess : IDisposable
             };
             if (bool.Parse(await Next()))
             {
-                var hosted = new ServerOptions(options.DataFolder);
+                var hosted = new ServerOptions(options.DataFolder) { IsEmbedded = false };
                 options = options with
                 {
                     OperationsPerSecond = hosted.OperationsPerSecond,
