@@ -10,7 +10,7 @@ namespace Ninefold.Server.Connections;
 internal sealed class HeavyLane
 {
     /// <summary>What a lane left alone saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(100);
+    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];

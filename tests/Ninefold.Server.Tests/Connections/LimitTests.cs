@@ -42,6 +42,13 @@ public sealed class LimitTests : ServerFixture
     {
         var lane = new HeavyLane(percent: 100, Time);
         var (hog, player, quitter) = (new Pace(1000, Time), new Pace(1000, Time), new Pace(1000, Time));
+        void Ran(Pace sender)
+        {
+            var held = TimeSpan.FromMilliseconds(30);
+            Time.Advance(held);
+            lane.Leave(sender, held);
+        }
+
         await lane.Enter(hog, default);
         using var givingUp = new CancellationTokenSource();
         var gone = lane.Enter(quitter, givingUp.Token);
@@ -50,10 +57,10 @@ public sealed class LimitTests : ServerFixture
         givingUp.Cancel();
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => gone);
 
-        lane.Leave(hog, TimeSpan.FromMilliseconds(30));
+        Ran(hog);
         await honest.WaitAsync(TimeSpan.FromSeconds(10));
         Assert.False(again.IsCompleted);
-        lane.Leave(player, TimeSpan.FromMilliseconds(30));
+        Ran(player);
         await again.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
