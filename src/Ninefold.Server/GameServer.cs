@@ -113,7 +113,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(new World(store, features, options.Time))
             .AddSingleton<AccountDesk>()
             .AddSingleton<BatchRunner>()
-            .AddSingleton<FairShare>()
+            .AddSingleton(new FairShare(options, storeWorksBeside: store.FetchesAhead))
             .AddSingleton<Doorman>()
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()

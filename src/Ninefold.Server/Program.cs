@@ -48,13 +48,14 @@ internal static class Program
     /// <summary>The settings that a hosted server reads, with their defaults.</summary>
     private static string Help()
     {
-        var usual = new ServerOptions("data");
+        var usual = new ServerOptions("data") { IsEmbedded = false };
         (string Name, object Default, string Meaning)[] settings =
         [
             ("urls", "http://localhost:5000", "where to listen"),
             ("data", usual.DataFolder, "the folder of the database; one server to a folder"),
             (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
             (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
+            (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for heavy batches in all"),
             (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
             (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address"),
             ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
@@ -69,14 +70,14 @@ internal static class Program
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        var (settings, usual) = (builder.Configuration, new ServerOptions(folder));
+        var (settings, usual) = (builder.Configuration, new ServerOptions(folder) { IsEmbedded = false });
         var options = usual with
         {
-            IsEmbedded = false,
             Database = settings[nameof(usual.Database)],
             AccountAttemptsPerMinute =
                 settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
             OperationsPerSecond = settings.GetValue(nameof(usual.OperationsPerSecond), usual.OperationsPerSecond),
+            HeavyStorePercent = settings.GetValue(nameof(usual.HeavyStorePercent), usual.HeavyStorePercent),
             MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
             ConnectionsPerAddress =
                 settings.GetValue(nameof(usual.ConnectionsPerAddress), usual.ConnectionsPerAddress),

@@ -6,6 +6,8 @@ namespace Ninefold.Server;
 /// <summary>How a <see cref="GameServer"/> runs. The defaults suit the one inside the game.</summary>
 public sealed record ServerOptions(string DataFolder)
 {
+    private readonly int? heavyStorePercent;
+
     /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
@@ -36,6 +38,17 @@ public sealed record ServerOptions(string DataFolder)
     /// sent or read; one that asks for more waits.
     /// </summary>
     public int OperationsPerSecond { get; init; } = 1000;
+
+    /// <summary>
+    /// What share of the store's time, in percent, the batches too heavy to be light may hold in all, whoever sends
+    /// them, so that a light write seldom waits behind one; on a store that does all its work in turn, as SQLite does.
+    /// The game's own server has one player, who waits behind no one else, and so takes the whole.
+    /// </summary>
+    public int HeavyStorePercent
+    {
+        get => heavyStorePercent ?? (IsEmbedded ? 100 : 1);
+        init => heavyStorePercent = value;
+    }
 
     /// <summary>Of which those not signed in may hold a quarter.</summary>
     public int MostConnections { get; init; } = 50_000;

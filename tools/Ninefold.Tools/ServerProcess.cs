@@ -58,7 +58,12 @@ internal sealed class ServerProcess : IDisposable
             };
             if (bool.Parse(await Next()))
             {
-                options = options with { OperationsPerSecond = new ServerOptions(options.DataFolder).OperationsPerSecond };
+                var hosted = new ServerOptions(options.DataFolder) { IsEmbedded = false };
+                options = options with
+                {
+                    OperationsPerSecond = hosted.OperationsPerSecond,
+                    HeavyStorePercent = hosted.HeavyStorePercent,
+                };
             }
 
             if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };

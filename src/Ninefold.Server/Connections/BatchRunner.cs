@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -13,9 +14,11 @@ namespace Ninefold.Server.Connections;
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
     /// <summary>
-    /// The answer, whose batch it was once that is known, and the weight of what its functions read but did not answer.
+    /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
+    /// how long its work held the store.
     /// </summary>
-    public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight)> Answer(Batch batch, Watchlist watchlist)
+    public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight, TimeSpan Held)> Answer(
+        Batch batch, Watchlist watchlist)
     {
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
 
@@ -23,11 +26,26 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var (caller, replies, hasEnded, unseen) =
-            await world.Run(tree => Run(tree, prepared, plainReceipt), prepared.LikelyReads, prepared.Realms);
+        var held = TimeSpan.Zero;
+        var (caller, replies, hasEnded, unseen) = await world.Run(
+            tree =>
+            {
+                // Counted on every try, since each held the store.
+                var from = Stopwatch.GetTimestamp();
+                try
+                {
+                    return Run(tree, prepared, plainReceipt);
+                }
+                finally
+                {
+                    held += Stopwatch.GetElapsedTime(from);
+                }
+            },
+            prepared.LikelyReads,
+            prepared.Realms);
         if (replies is null)
         {
-            return (new BatchAnswer([]) { TokenExpired = true }, caller, 0);
+            return (new BatchAnswer([]) { TokenExpired = true }, caller, 0, held);
         }
 
         // A ping promises its listeners every change acknowledged before it, by any process.
@@ -35,18 +53,24 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
 
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return (new BatchAnswer(replies), caller, unseen);
+            return (new BatchAnswer(replies), caller, unseen, held);
         }
 
         var notices = hasEnded
             ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
-            : await world.Read(tree => Refresh(new GuardedTree(tree, features, caller), stale));
+            : await world.Read(tree =>
+            {
+                var from = Stopwatch.GetTimestamp();
+                var refreshed = Refresh(new GuardedTree(tree, features, caller), stale);
+                held += Stopwatch.GetElapsedTime(from);
+                return refreshed;
+            });
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
         {
             watchlist.Remove(refused.Listener);
         }
 
-        return (new BatchAnswer(replies, notices), caller, unseen);
+        return (new BatchAnswer(replies, notices), caller, unseen, held);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);

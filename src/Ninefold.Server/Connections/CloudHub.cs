@@ -98,18 +98,20 @@ internal sealed class CloudHub(
         var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy;
         if (heavy)
         {
-            await share.HeavyLane.WaitAsync(Context.ConnectionAborted);
+            await share.HeavyLane.Enter(shared, Context.ConnectionAborted);
         }
 
         var watchlist = Watchlist;
         watchlist.Hush();
+        var storeTime = TimeSpan.Zero;
         try
         {
             List<Notice>? refusals = null;
             Subscribe(watchlist, batch.Restore, ref refusals);
             Subscribe(watchlist, operations, ref refusals);
-            var (answer, caller, unseen) = operations is [{ ConcernsAccount: true } operation]
-                ? (await accounts.Answer(operation, batch.Token, Address), null, 0)
+            // An account's own operation holds the store only briefly; its hashing is done beside it.
+            (var answer, var caller, var unseen, storeTime) = operations is [{ ConcernsAccount: true } operation]
+                ? (await accounts.Answer(operation, batch.Token, Address), null, 0, TimeSpan.Zero)
                 : await runner.Answer(batch, watchlist);
             if (caller is not null || answer.Replies is [{ Pass: not null }])
             {
@@ -133,7 +135,7 @@ internal sealed class CloudHub(
             watchlist.Resume();
             if (heavy)
             {
-                share.HeavyLane.Release();
+                share.HeavyLane.Leave(shared, storeTime);
             }
         }
     }

@@ -10,7 +10,11 @@ namespace Ninefold.Server.Connections;
 /// each <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters
 /// answered or read by its functions, and its connection and its account (or, where none is known, its address) pay.
 /// </summary>
-internal sealed class FairShare(ServerOptions options)
+/// <param name="storeWorksBeside">
+/// Whether the store runs work side by side, as PostgreSQL does, so that a heavy batch holds up no other and heavy ones
+/// need no share of its time, only their turns.
+/// </param>
+internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = false)
 {
     public const int CharactersPerUnit = 256;
 
@@ -44,8 +48,8 @@ internal sealed class FairShare(ServerOptions options)
 
     private long unsignedWaiting;
 
-    /// <summary>Lets only one heavy batch at a time into the store, so that light ones never queue behind several.</summary>
-    public SemaphoreSlim HeavyLane { get; } = new(1);
+    /// <summary>Lets heavy batches into the store one at a time, within their share of its time.</summary>
+    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, TimeProvider.System);
 
     public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
 

@@ -15,6 +15,9 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     /// <summary>Whether the last turn cost more than a light one, so that the next is likely to as well.</summary>
     public bool WasHeavy { get; set; }
 
+    /// <summary>How far the heavy lane's turns of this account or address have gone, in store time held.</summary>
+    public TimeSpan HeavyRound { get; set; }
+
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
     public bool IsIdle
     {

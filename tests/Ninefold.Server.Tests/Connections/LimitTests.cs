@@ -18,6 +18,53 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
+    public async Task Heavy_batches_of_all_senders_share_one_part_of_the_stores_time_charged_once_they_have_run()
+    {
+        var lane = new HeavyLane(percent: 10, Time);
+        Pace[] senders = [.. Enumerable.Range(0, 3).Select(_ => new Pace(perSecond: 1000, Time))];
+
+        // A quiet lane has saved up for a batch that holds the store that long, and lets the next one straight in.
+        await lane.Enter(senders[0], default);
+        lane.Leave(senders[0], HeavyLane.Saved);
+        await lane.Enter(senders[1], default);
+        lane.Leave(senders[1], TimeSpan.FromMilliseconds(50));
+
+        // At a tenth of the store's time, those 50 ms are paid for after half a second, whoever comes next.
+        var next = lane.Enter(senders[2], default);
+        Time.Advance(TimeSpan.FromMilliseconds(499));
+        Assert.False(next.IsCompleted);
+        Time.Advance(TimeSpan.FromMilliseconds(1));
+        await next.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
+    public async Task Of_those_waiting_for_the_heavy_lane_the_one_that_held_the_store_least_lately_goes_first()
+    {
+        var lane = new HeavyLane(percent: 100, Time);
+        var (hog, player, quitter) = (new Pace(1000, Time), new Pace(1000, Time), new Pace(1000, Time));
+        void Ran(Pace sender)
+        {
+            var held = TimeSpan.FromMilliseconds(30);
+            Time.Advance(held);
+            lane.Leave(sender, held);
+        }
+
+        await lane.Enter(hog, default);
+        using var givingUp = new CancellationTokenSource();
+        var gone = lane.Enter(quitter, givingUp.Token);
+        var again = lane.Enter(hog, default);
+        var honest = lane.Enter(player, default);
+        givingUp.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => gone);
+
+        Ran(hog);
+        await honest.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.False(again.IsCompleted);
+        Ran(player);
+        await again.WaitAsync(TimeSpan.FromSeconds(10));
+    }
+
+    [Fact]
     public async Task A_read_stops_at_its_ration_of_rows()
     {
         await Server.Set("open/list", Enumerable.Range(1, 5).ToArray());

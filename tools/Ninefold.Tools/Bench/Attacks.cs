@@ -13,9 +13,10 @@ internal static class Attacks
     private const string ReadAppData = """{"kind":1,"target":"appdata"}""";
     private const string Ping = """{"kind":0}""";
 
-    // Spelled once, before the attack, so that the honest player's process does not pay for it.
-    private static readonly Lazy<byte[]> Zeros = new(() => Encoding.UTF8.GetBytes(
-        $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":2,"operations":[{{string.Join(',', Enumerable.Repeat("0", 3_900_000))}}]}]}""" + "\u001e"));
+    // Spelled once, before the attack, so that the honest player's process does not pay for them.
+    private static readonly Lazy<byte[]> Zeros = new(() => Spelled("0", 3_900_000));
+    private static readonly Lazy<byte[]> ManyReads = new(() => Spelled(ReadAppData, 250_000));
+    private static readonly Lazy<byte[]> ManyPings = new(() => Spelled(Ping, 300_000));
 
     public static IReadOnlyList<Attack> All { get; } =
     [
@@ -24,7 +25,11 @@ internal static class Attacks
             Clients = 48,
 
             // Signed up before the unsigned batches book their address's allowance for minutes ahead.
-            Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
+            Prepare = siege =>
+            {
+                _ = (ManyReads.Value, ManyPings.Value);
+                return Accounts(siege, 16, (_, _) => Task.CompletedTask);
+            },
         },
         new("filling", "one account writes all the text it can to its record", Filling)
         {
@@ -69,21 +74,22 @@ internal static class Attacks
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)
     {
-        await using var hub = await siege.Dial(stop);
         switch (client % 3)
         {
             case 0:
-                var reads = Siege.Many(ReadAppData, 250_000);
-                await siege.Repeat(hub, _ => (null, reads), stop);
+                await Flood(siege, ManyReads.Value, stop);
                 break;
             case 1:
-                var pings = Siege.Many(Ping, 300_000);
-                await siege.Repeat(hub, _ => (null, pings), stop);
+                await Flood(siege, ManyPings.Value, stop);
                 break;
             default:
-                var token = siege.Passes[client / 3].Token;
-                var largest = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
-                await siege.Repeat(hub, _ => (token, largest), stop);
+                await using (var hub = await siege.Dial(stop))
+                {
+                    var token = siege.Passes[client / 3].Token;
+                    var largest = Siege.Many(ReadAppData, TreeLimits.BatchOperations);
+                    await siege.Repeat(hub, _ => (token, largest), stop);
+                }
+
                 break;
         }
     }
@@ -126,12 +132,13 @@ internal static class Attacks
         await siege.Repeat(hub, _ => (token, load), stop);
     }
 
+    private static Task UnsignedHeavy(Siege siege, int client, CancellationToken stop) => Flood(siege, Zeros.Value, stop);
+
     /// <summary>
-    /// Each sends the same message again and again without reading a word, and dials again whenever it is cut off.
+    /// Sends the same message again and again without reading a word, and dials again whenever it is cut off.
     /// </summary>
-    private static async Task UnsignedHeavy(Siege siege, int client, CancellationToken stop)
+    private static async Task Flood(Siege siege, byte[] message, CancellationToken stop)
     {
-        var message = Zeros.Value;
         while (!stop.IsCancellationRequested)
         {
             try
@@ -273,6 +280,10 @@ internal static class Attacks
             await prepare(hub, pass);
         }
     }
+
+    /// <summary>One call of the exchange, unsigned, with the operation so many times over, as the transport frames it.</summary>
+    private static byte[] Spelled(string operation, int count) => Encoding.UTF8.GetBytes(
+        $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":2,"operations":[{{string.Join(',', Enumerable.Repeat(operation, count))}}]}]}""" + "\u001e");
 
     private static string Email(Siege siege, int client) => siege.Emails[client % siege.Emails.Count];
 }
