@@ -47,6 +47,25 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
         canvas.DrawRect(area, pen);
     }
 
+    /// <summary>
+    /// The same pixels as <see cref="Fill"/>, drawn from a baked patch of the colour, so that on a card it joins the
+    /// pictures drawn around it in one call where a plain fill would part them. For many small fills among pictures.
+    /// </summary>
+    public void Swatch(SKRect area, SKColor color)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || canvas.QuickReject(area)) return;
+        if (!Admit(HashCode.Combine(area, color), area)) return;
+        var subject = new Patch(color);
+        var side = Patch.Pixels / scale;
+        var patch = Images.Find((subject, scale), Patch.Pixels, Patch.Pixels)
+            ?? Bake(subject, new SKSize(side, side), subject.Paint)!;
+
+        // Read from its middle only, where nearest sampling never reaches the edge of a sheet.
+        var middle = SKRect.Inflate(patch.Source, -1, -1);
+        pen.Color = SKColors.White.WithAlpha((byte)(byte.MaxValue * Opacity));
+        canvas.DrawImage(patch.Image, middle, area, Exact, pen);
+    }
+
     /// <summary>One line of outlined white text, centred on a point.</summary>
     public void Text(string text, float x, float y, float size) =>
         Text(text, x, y, new TextStyle(size, SKColors.White, Heavy: true, InkPaint.Outline.Stops[0]));
@@ -146,6 +165,13 @@ public sealed class Painter(SKCanvas canvas, float scale, float time) : IDisposa
             target.Scale(scale);
             paint(target);
         });
+
+    private readonly record struct Patch(SKColor Color)
+    {
+        public const int Pixels = 4;
+
+        public void Paint(SKCanvas canvas) => canvas.Clear(Color);
+    }
 
     // At rest an image lies exactly on the window's pixels, which is both sharp and quick.
     private (SKPoint Corner, SKSamplingOptions Sampling) Snap(SKPoint corner)

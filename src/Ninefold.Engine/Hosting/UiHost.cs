@@ -175,8 +175,8 @@ public sealed class UiHost
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         using var painter = new Painter(canvas, scale, Time) { Still = still };
-        canvas.Clear(SKColors.Black);
-        still.Begin(canvas, mayStartStill);
+        // The kept picture covers every pixel, so a frame that starts from it has nothing to clear.
+        if (!still.Begin(canvas, mayStartStill)) canvas.Clear(SKColors.Black);
         canvas.Translate(origin);
         canvas.Scale(scale);
         canvas.ClipRect(Canvas);

@@ -101,6 +101,7 @@ internal sealed class BattleBar(Team team)
     private static Widget SpeedFace(string label, Action choose, ButtonRole role) =>
         Button(label, choose, role).Pad(4, 3, 4, 8).Width(SpeedWidth);
 
+    // Over the field, so drawn after it.
     private static Widget Hint(Icon icon, string words) =>
-        Pill(Picture(icon, 26), Outlined(words, 19).OneLine()).MayOverlap();
+        Pill(Picture(icon, 26), Outlined(words, 19).OneLine()).MayOverlap().Raised();
 }

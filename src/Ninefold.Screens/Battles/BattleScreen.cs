@@ -48,9 +48,19 @@ public class BattleScreen : GameScreen
     /// <summary>Goes beside "Continue" on the result panel.</summary>
     protected virtual Widget? ResultAction() => null;
 
-    protected sealed override Widget Build() => Stack(
-        Custom((painter, _) => Field.Draw(painter)),
-        fanfare is { } shown ? Result(shown) : Controls()).Background(new Backdrop(Scene));
+    protected sealed override Widget Build()
+    {
+        if (fanfare is { } shown)
+        {
+            return Stack(Custom((painter, _) => Field.Draw(painter)), Result(shown)).Background(new Backdrop(Scene));
+        }
+
+        // The bar covers the bottom of the field and seldom changes, so it is drawn first, to be kept with the
+        // backdrop as one picture; the field, and all that lies over it, come after it and stop at its edge.
+        var bar = Bar.Build(Runner, Battle, Texts, isGuided: Session.Newcomer.Step == NewcomerStep.Tutorial);
+        return Stack(Custom((painter, _) => Field.Draw(painter, floor: bar.Bounds.Top)).Raised(), Controls(bar))
+            .Background(new Backdrop(Scene));
+    }
 
     protected override void OnOpened()
     {
@@ -85,15 +95,12 @@ public class BattleScreen : GameScreen
         lastCall = call;
     }
 
-    private Widget Controls() => Stack(
+    private Widget Controls(Widget bar) => Stack(
         Stack(Field.Bodies.Select(body => UnitButton(body.Unit, body.Body))).Fill(),
-        Column(
-            BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null),
-            Spacer(),
-            Bar.Build(Runner, Battle, Texts, isGuided: Session.Newcomer.Step == NewcomerStep.Tutorial)),
-        BattleHud.SkillBanner(Battle.Spotlight),
-        BattleHud.Countdown(Battle, Texts),
-        Overlay()).Fill();
+        Column(BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null).Raised(), Spacer(), bar),
+        BattleHud.SkillBanner(Battle.Spotlight)?.Raised(),
+        BattleHud.Countdown(Battle, Texts)?.Raised(),
+        Overlay()?.Raised()).Fill();
 
     private Widget UnitButton(Unit unit, SKRect body) => Stack()
         .Size(body.Width, body.Height)

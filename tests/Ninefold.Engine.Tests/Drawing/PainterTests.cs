@@ -29,4 +29,34 @@ public class PainterTests
         Assert.True(Draw(), "once baked, it costs the frame nothing");
         Assert.Equal(SKColors.Red, picture.GetPixel(3, 3));
     }
+
+    [Fact]
+    public void A_swatch_covers_the_very_pixels_of_a_fill()
+    {
+        // Edges between pixels, a scale that moves them again, opacity, and colours that are see-through or not.
+        (SKRect Area, SKColor Color)[] fills =
+        [
+            (new SKRect(1.3f, 2.5f, 17.6f, 9.49f), new SKColor(0xff7dee6c)),
+            (new SKRect(4.5f, 8.2f, 5.1f, 30), new SKColor(0x80e5293f)),
+            (new SKRect(10.7f, 0.6f, 30.2f, 3.5f), SKColors.White),
+        ];
+
+        Assert.Equal(Draw(swatches: false), Draw(swatches: true));
+
+        byte[] Draw(bool swatches)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(48, 48));
+            surface.Canvas.Clear(SKColors.Navy);
+            using var painter = new Painter(surface.Canvas, scale: 1.5f, time: 0) { Opacity = 0.7f };
+            surface.Canvas.Scale(1.5f);
+            foreach (var (area, color) in fills)
+            {
+                if (swatches) painter.Swatch(area, color);
+                else painter.Fill(area, color);
+            }
+
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
 }

@@ -72,12 +72,14 @@ public sealed class Battlefield
         sounds.Clear();
     }
 
-    public void Draw(Painter painter)
+    /// <param name="floor">Where what covers the bottom of the field begins: nothing is drawn under it.</param>
+    public void Draw(Painter painter, float floor = UiHost.Height)
     {
         var canvas = painter.Canvas;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        ClipAbove(canvas, floor);
         if (dim > 0) painter.Fill(UiHost.Canvas, Dusk.WithAlpha((byte)(150 * dim)));
 
-        using var restore = new SKAutoCanvasRestore(canvas);
         var shake = 7 * shakeLeft / ShakeSeconds;
         canvas.Translate(shake * MathF.Sin(shakeLeft * 95), shake * MathF.Cos(shakeLeft * 70));
 
@@ -115,6 +117,18 @@ public sealed class Battlefield
         }
 
         floaters.Draw(painter);
+    }
+
+    // On whole pixels of the window, as the picture that lies below it is, so that no row is left bare.
+    private static void ClipAbove(SKCanvas canvas, float floor)
+    {
+        var matrix = canvas.TotalMatrix;
+        var clip = canvas.DeviceClipBounds;
+        var edge = (int)MathF.Round(matrix.MapPoint(0, floor).Y);
+        if (edge >= clip.Bottom) return;
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip with { Bottom = edge });
+        canvas.SetMatrix(matrix);
     }
 
     private void Play(Cue cue)

@@ -40,9 +40,10 @@ internal static class UnitPlate
         DrawIcons(painter, unit, new SKPoint(disc.Left, disc.Top - IconSize - 3));
         DrawOrbs(painter, actor);
 
+        // As patches, so that the plates with their bars are drawn in a few calls rather than two for each.
         void Fill(SKRect bar, float share, SKColor color)
         {
-            if (share > 0) painter.Fill(bar with { Right = bar.Left + (bar.Width * Ease.Linear(share)) }, color);
+            if (share > 0) painter.Swatch(bar with { Right = bar.Left + (bar.Width * Ease.Linear(share)) }, color);
         }
     }
 
