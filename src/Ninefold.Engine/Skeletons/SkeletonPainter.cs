@@ -19,7 +19,7 @@ public sealed class SkeletonPainter(ImageCache images)
 
     public void Draw(SKCanvas canvas, Skeleton skeleton, Animator animator, SKPoint feet, SkeletonLook look)
     {
-        var opacity = Math.Clamp(look.Opacity * (1 - (animator.PoseOf(BodyPlan.Root).Fade / 100)), 0, 1);
+        var opacity = OpacityOf(animator, look);
         if (opacity * look.Scale <= 0) return;
 
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -27,31 +27,14 @@ public sealed class SkeletonPainter(ImageCache images)
         canvas.Scale(look.Mirrored ? -look.Scale : look.Scale, look.Scale);
         canvas.Translate(-skeleton.Feet.X, -skeleton.Feet.Y);
         var density = DensityFor(canvas.TotalMatrix);
-
-        // A battle draws a score of figures a frame: the placements reuse one buffer a thread.
         var pieces = skeleton.Pieces;
-        var placed = Placed ??= new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
-        placed.Clear();
-        var placements = Placements is { } held && held.Length >= pieces.Count
-            ? held
-            : Placements = new SKMatrix[pieces.Count];
-        for (var index = 0; index < pieces.Count; index++)
-        {
-            placements[index] = pieces[index].Joint.Placement(animator, placed);
-        }
+        var placements = Place(skeleton, animator);
 
         // Fading the parts one by one would show each through the next.
         if (opacity < 1)
         {
-            var covered = SKRect.Empty;
-            for (var index = 0; index < pieces.Count; index++)
-            {
-                var area = placements[index].MapRect(pieces[index].Bounds);
-                covered = index == 0 ? area : SKRect.Union(covered, area);
-            }
-
             using var veil = new SKPaint { Color = SKColors.White.WithAlpha((byte)(opacity * byte.MaxValue)) };
-            canvas.SaveLayer(covered, veil);
+            canvas.SaveLayer(Covered(pieces, placements, SKMatrix.Identity, margin: 0), veil);
         }
 
         using var tint = look.Tint.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.SrcATop);
@@ -66,6 +49,56 @@ public sealed class SkeletonPainter(ImageCache images)
             canvas.DrawImage(sprite.Image, sprite.Source, area, Smooth, paint);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// What <see cref="Draw"/> would cover on a canvas with this <paramref name="matrix"/>, worked out without drawing,
+    /// so that only the figures that something drawn over them reaches need drawing again.
+    /// </summary>
+    public static SKRect Bounds(SKMatrix matrix, Skeleton skeleton, Animator animator, SKPoint feet, SkeletonLook look)
+    {
+        if (OpacityOf(animator, look) * look.Scale <= 0) return SKRect.Empty;
+        var placed = matrix
+            .PreConcat(SKMatrix.CreateTranslation(feet.X, feet.Y))
+            .PreConcat(SKMatrix.CreateScale(look.Mirrored ? -look.Scale : look.Scale, look.Scale))
+            .PreConcat(SKMatrix.CreateTranslation(-skeleton.Feet.X, -skeleton.Feet.Y));
+        return Covered(skeleton.Pieces, Place(skeleton, animator), placed, Margin);
+    }
+
+    private static float OpacityOf(Animator animator, SkeletonLook look) =>
+        Math.Clamp(look.Opacity * (1 - (animator.PoseOf(BodyPlan.Root).Fade / 100)), 0, 1);
+
+    // A battle draws a score of figures a frame: the placements reuse one buffer a thread.
+    private static SKMatrix[] Place(Skeleton skeleton, Animator animator)
+    {
+        var pieces = skeleton.Pieces;
+        var placed = Placed ??= new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
+        placed.Clear();
+        var placements = Placements is { } held && held.Length >= pieces.Count
+            ? held
+            : Placements = new SKMatrix[pieces.Count];
+        for (var index = 0; index < pieces.Count; index++)
+        {
+            placements[index] = pieces[index].Joint.Placement(animator, placed);
+        }
+
+        return placements;
+    }
+
+    private static SKRect Covered(
+        IReadOnlyList<(InkPart Part, SKRect Bounds, Skeleton.Joint Joint)> pieces,
+        SKMatrix[] placements,
+        SKMatrix matrix,
+        float margin)
+    {
+        var covered = SKRect.Empty;
+        for (var index = 0; index < pieces.Count; index++)
+        {
+            var area = matrix.PreConcat(placements[index]).MapRect(SKRect.Inflate(pieces[index].Bounds, margin, margin));
+            covered = index == 0 ? area : SKRect.Union(covered, area);
+        }
+
+        return covered;
     }
 
     // Rounded up to a few steps, so that a figure that grows or shrinks is not baked anew on every frame.

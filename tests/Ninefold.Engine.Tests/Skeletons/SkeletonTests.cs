@@ -85,22 +85,57 @@ public class SkeletonTests
         Assert.Equal(0, picture.GetPixel(70, 80).Alpha);
     }
 
-    private SKBitmap Paint(SkeletonLook look)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_bounds_hold_all_that_a_posed_figure_covers_and_little_more(bool mirrored)
     {
-        const string Doll = """
+        animator.Play("Wave");
+        animator.Update(0.5f);
+        var look = new SkeletonLook(Scale: 0.7f, mirrored);
+        var matrix = SKMatrix.CreateScaleTranslation(1.3f, 1.3f, 7.5f, -3.25f);
+
+        using var picture = Paint(look, matrix);
+        var bounds = SkeletonPainter.Bounds(matrix, Skeleton, animator, Feet, look);
+
+        var covered = SKRectI.Empty;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (picture.GetPixel(x, y).Alpha == 0) continue;
+                var pixel = SKRectI.Create(x, y, 1, 1);
+                covered = covered.IsEmpty ? pixel : SKRectI.Union(covered, pixel);
+            }
+        }
+
+        Assert.False(covered.IsEmpty);
+        Assert.True(bounds.Contains(covered), $"{covered} drawn outside {bounds}");
+        Assert.True(bounds.Width * bounds.Height < 1.5f * covered.Width * covered.Height, $"{bounds} for {covered}");
+        Assert.Equal(SKRect.Empty, SkeletonPainter.Bounds(matrix, Skeleton, animator, Feet, look with { Opacity = 0 }));
+    }
+
+    private static readonly SKPoint Feet = new(50, 100);
+
+    private static readonly Skeleton Skeleton = new(
+        new InkLibrary([("doll", () => """
             part body
             fill #00f box 40 40 20 60
             part arm
             fill #0f0 box 50 45 30 10
             part hand
             fill #f00 circle 80 50 6
-            """;
-        var feet = new SKPoint(50, 100);
-        var skeleton = new Skeleton(new InkLibrary([("doll", () => Doll)])["doll"], Plan, feet);
-        var picture = new SKBitmap(100, 100);
+            """)])["doll"],
+        Plan,
+        Feet);
+
+    private SKBitmap Paint(SkeletonLook look, SKMatrix? matrix = null)
+    {
+        var picture = new SKBitmap(160, 160);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        new SkeletonPainter(new ImageCache(1 << 20)).Draw(canvas, skeleton, animator, feet, look);
+        canvas.SetMatrix(matrix ?? SKMatrix.Identity);
+        new SkeletonPainter(new ImageCache(1 << 20)).Draw(canvas, Skeleton, animator, Feet, look);
         return picture;
     }
 }

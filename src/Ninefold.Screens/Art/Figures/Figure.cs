@@ -66,11 +66,12 @@ public sealed class Figure(FigureArt art, float phase = 0)
     }
 
     /// <summary>The figure without its shadow, as a shape that what lies over it can be cut to.</summary>
-    public void DrawBody(SKCanvas canvas, SKPoint feet, float scale = 1)
-    {
-        var tint = flashLeft > 0 ? flash.WithAlpha((byte)(flash.Alpha * flashLeft / FlashSeconds)) : Tint;
-        Painter.Draw(canvas, art.Skeleton, animator, feet, new SkeletonLook(scale * size, FacesLeft, Opacity, tint));
-    }
+    public void DrawBody(SKCanvas canvas, SKPoint feet, float scale = 1) =>
+        Painter.Draw(canvas, art.Skeleton, animator, feet, LookAt(scale));
+
+    /// <summary>What <see cref="DrawBody"/> would cover on a canvas with this <paramref name="matrix"/>.</summary>
+    public SKRect BodyBounds(SKMatrix matrix, SKPoint feet, float scale = 1) =>
+        SkeletonPainter.Bounds(matrix, art.Skeleton, animator, feet, LookAt(scale));
 
     /// <summary>Draws it as large as fits in <paramref name="area"/>, whatever its size in battle.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
@@ -80,6 +81,12 @@ public sealed class Figure(FigureArt art, float phase = 0)
         var scale = fitted.Width / view.Width;
         var feet = art.Skeleton.Feet - view.Location;
         Draw(canvas, fitted.Location + new SKSize(feet.X * scale, feet.Y * scale), scale / size);
+    }
+
+    private SkeletonLook LookAt(float scale)
+    {
+        var tint = flashLeft > 0 ? flash.WithAlpha((byte)(flash.Alpha * flashLeft / FlashSeconds)) : Tint;
+        return new SkeletonLook(scale * size, FacesLeft, Opacity, tint);
     }
 
     private void DrawShadow(SKCanvas canvas, SKPoint feet, float scale)

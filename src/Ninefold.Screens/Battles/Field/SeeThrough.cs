@@ -96,7 +96,9 @@ public static class SeeThrough
         IEnumerable<(Figure Figure, SKPoint Feet, float Scale)> Bodies,
         Action<SKCanvas> Effects);
 
-    private sealed class Piece(float clearing, SKPicture effects, SKPicture? bodies, SKRectI pixels) : IDisposable
+    private sealed class Piece(
+        float clearing, SKPicture effects, List<(Figure Figure, SKPoint Feet, float Scale)> bodies, SKMatrix matrix,
+        SKRectI pixels) : IDisposable
     {
         /// <summary>Where its effects lie on its figures, in the canvas's own pixels; empty if nowhere.</summary>
         public SKRectI Pixels => pixels;
@@ -107,20 +109,32 @@ public static class SeeThrough
         public static Piece Of(Overlay overlay, SKRectI view, SKMatrix matrix)
         {
             var effects = Record(view, matrix, overlay.Effects);
-            if (effects.CullRect.IsEmpty) return new Piece(overlay.Clearing, effects, null, SKRectI.Empty);
-            var bodies = Record(view, matrix, target =>
+            var reach = effects.CullRect;
+            List<(Figure Figure, SKPoint Feet, float Scale)> met = [];
+            var covered = SKRect.Empty;
+
+            // Only the figures that the effects reach are drawn again, and only where they do.
+            foreach (var body in reach.IsEmpty ? [] : overlay.Bodies)
             {
-                foreach (var (figure, feet, scale) in overlay.Bodies) figure.DrawBody(target, feet, scale);
-            });
-            var overlap = SKRect.Intersect(effects.CullRect, bodies.CullRect);
+                var bounds = body.Figure.BodyBounds(matrix, body.Feet, body.Scale);
+                if (!bounds.IntersectsWith(reach)) continue;
+                met.Add(body);
+                covered = met.Count == 1 ? bounds : SKRect.Union(covered, bounds);
+            }
+
+            var overlap = met.Count == 0 ? SKRect.Empty : SKRect.Intersect(reach, covered);
             var pixels = overlap.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(overlap, outwards: true);
-            return new Piece(overlay.Clearing, effects, bodies, pixels);
+            return new Piece(overlay.Clearing, effects, met, matrix, pixels);
         }
 
         public void DrawApart(SKCanvas apart)
         {
-            DrawAt(apart, effects, 0);
-            DrawAt(apart, bodies!, pixels.Width);
+            Place(apart, 0, () => apart.DrawPicture(effects));
+            Place(apart, pixels.Width, () =>
+            {
+                apart.Concat(matrix);
+                foreach (var (figure, feet, scale) in bodies) figure.DrawBody(apart, feet, scale);
+            });
         }
 
         public void Draw(SKCanvas canvas, SKImage? apart)
@@ -152,18 +166,15 @@ public static class SeeThrough
             canvas.DrawRect(pixels, paint);
         }
 
-        public void Dispose()
-        {
-            effects.Dispose();
-            bodies?.Dispose();
-        }
+        public void Dispose() => effects.Dispose();
 
-        private void DrawAt(SKCanvas apart, SKPicture picture, int left)
+        // Draws onto the picture drawn apart, at its row and this column, what lies at its pixels, one to one.
+        private void Place(SKCanvas apart, int left, Action draw)
         {
             apart.Save();
             apart.ClipRect(SKRect.Create(left, Top, pixels.Width, pixels.Height));
             apart.Translate(left - pixels.Left, Top - pixels.Top);
-            apart.DrawPicture(picture);
+            draw();
             apart.Restore();
         }
 
