@@ -2,8 +2,8 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// Lets heavy batches into the store one at a time, and all of them together only within a small share of its time:
-/// each is charged, once it has run, for as long as it held the store, and the next waits until the share has paid for
-/// that. So a light write seldom meets one, however many accounts and addresses send them. Of those waiting, the one
+/// each is charged, once it has run, for as long as it held the store (a long hold for more), and the next waits until
+/// the share has paid for that. So a light write seldom meets one, however many accounts and addresses send them. Of those waiting, the one
 /// whose account or address has lately held the store the least goes first, so that a player's first write or a
 /// sign-in's load waits about one turn, not behind everyone else's.
 /// </summary>
@@ -11,6 +11,12 @@ internal sealed class HeavyLane
 {
     /// <summary>What a lane left alone saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
     public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
+    /// proportion, since it stands in front of more light writes and holds up each of them longer.
+    /// </summary>
+    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(10);
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
@@ -62,12 +68,14 @@ internal sealed class HeavyLane
     /// <summary>Frees the lane, charging the store time that the batch took to its sender and to the share.</summary>
     public void Leave(Pace who, TimeSpan held)
     {
+        // A lane with the whole store spares no one by making the next batch wait.
+        var charged = share < 1 && held > Stretch ? held * (held / Stretch) : held;
         lock (gate)
         {
-            who.HeavyRound += held;
+            who.HeavyRound += charged;
             var now = Now;
             var saved = now - (Saved / share);
-            paidUntil = (paidUntil > saved ? paidUntil : saved) + (held / share);
+            paidUntil = (paidUntil > saved ? paidUntil : saved) + (charged / share);
             isTaken = false;
             Wake();
         }

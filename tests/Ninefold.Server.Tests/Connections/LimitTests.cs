@@ -23,18 +23,26 @@ public sealed class LimitTests : ServerFixture
         var lane = new HeavyLane(percent: 10, Time);
         Pace[] senders = [.. Enumerable.Range(0, 3).Select(_ => new Pace(perSecond: 1000, Time))];
 
-        // A quiet lane has saved up for a batch that holds the store that long, and lets the next one straight in.
+        // A quiet lane has saved up for batches that hold the store that long, and lets the next one straight in.
         await lane.Enter(senders[0], default);
-        lane.Leave(senders[0], HeavyLane.Saved);
+        lane.Leave(senders[0], HeavyLane.Stretch);
         await lane.Enter(senders[1], default);
-        lane.Leave(senders[1], TimeSpan.FromMilliseconds(50));
+        lane.Leave(senders[1], 4 * HeavyLane.Stretch);
 
-        // At a tenth of the store's time, those 50 ms are paid for after half a second, whoever comes next.
+        // At a tenth of the store's time, a hold four times the stretch is charged four times over, whoever comes next.
         var next = lane.Enter(senders[2], default);
-        Time.Advance(TimeSpan.FromMilliseconds(499));
+        var paid = ((4 * 4 * HeavyLane.Stretch) - (HeavyLane.Saved - HeavyLane.Stretch)) / 0.1;
+        Time.Advance(paid - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
+
+        // A lane with the whole store charges what was held, so the next batch need not wait at all.
+        var whole = new HeavyLane(percent: 100, Time);
+        await whole.Enter(senders[0], default);
+        Time.Advance(4 * HeavyLane.Stretch);
+        whole.Leave(senders[0], 4 * HeavyLane.Stretch);
+        await whole.Enter(senders[1], default).WaitAsync(TimeSpan.Zero);
     }
 
     [Fact]
