@@ -35,6 +35,9 @@ internal static class FrameBench
     /// <summary>Prints a scene's frame times, and answers their median.</summary>
     private static double Measure(SceneWindow window, GalleryScene scene)
     {
+        // Unthrottled, the warm-up frames pass in half a second, too soon for the runtime to have compiled the code
+        // they run in full. The same moments played once before are timed with the code a lasting battle runs.
+        window.Play(scene, WarmUpFrames + TimedFrames);
         var timed = window.Play(scene, WarmUpFrames + TimedFrames)[WarmUpFrames..].Order().ToArray();
         var name = scene.Name.Replace('-', '_');
         Console.WriteLine($"{name}_median_ms: {timed[TimedFrames / 2]:F2}");

@@ -16,6 +16,9 @@ public sealed class Animator(BodyPlan plan, string rest, float phase = 0)
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Changes whenever its poses may have, so that what is worked out from them keeps until then.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>False while it rests, and once a held clip has reached its last frame.</summary>
     public bool IsPlaying => playing is { } clip && (clip.Ending == ClipEnding.Loop || time < clip.Seconds);
 
@@ -23,6 +26,7 @@ public sealed class Animator(BodyPlan plan, string rest, float phase = 0)
 
     public void Play(string clip)
     {
+        Version++;
         Leave();
         (playing, time) = (plan.Clips[clip], 0);
     }
@@ -30,6 +34,7 @@ public sealed class Animator(BodyPlan plan, string rest, float phase = 0)
     public void Stop()
     {
         if (playing is null) return;
+        Version++;
         Leave();
         playing = null;
     }
@@ -38,6 +43,7 @@ public sealed class Animator(BodyPlan plan, string rest, float phase = 0)
     public void RestAs(string clip)
     {
         if (clip == resting.Name) return;
+        Version++;
         if (playing is null) Leave();
         resting = plan.Clips[clip];
     }
@@ -45,6 +51,7 @@ public sealed class Animator(BodyPlan plan, string rest, float phase = 0)
     public void Update(float seconds)
     {
         var step = seconds * Speed;
+        Version++;
         time += step;
         age += step;
         sinceLeft += step;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ninefold.Engine.Ink;
 using SkiaSharp;
 
@@ -11,11 +12,14 @@ public sealed class SkeletonPainter(ImageCache images)
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // A figure in battle is placed, bounded and drawn again where effects cover it, all from one pose a frame.
+    private static readonly ConditionalWeakTable<Animator, Placing> Kept = [];
+
     [ThreadStatic]
     private static Dictionary<Skeleton.Joint, SKMatrix>? Placed;
 
     [ThreadStatic]
-    private static SKMatrix[]? Placements;
+    private static Batch? Triangles;
 
     public void Draw(SKCanvas canvas, Skeleton skeleton, Animator animator, SKPoint feet, SkeletonLook look)
     {
@@ -39,6 +43,37 @@ public sealed class SkeletonPainter(ImageCache images)
 
         using var tint = look.Tint.Alpha == 0 ? null : SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.SrcATop);
         using var paint = new SKPaint { ColorFilter = tint };
+
+        if (canvas.Context is null)
+        {
+            DrawOneByOne(canvas, pieces, placements, density, paint);
+            return;
+        }
+
+        // On the card each part is a pair of triangles, and the parts baked on one sheet go in one call: a software
+        // card pays for every call, and a battle draws a couple of hundred parts a frame.
+        var triangles = Triangles ??= new Batch();
+        triangles.Clear();
+        for (var index = 0; index < pieces.Count; index++)
+        {
+            var (part, bounds, _) = pieces[index];
+            var area = SKRect.Inflate(bounds, Margin, Margin);
+            var sprite = Baked(part, area, density);
+            if (sprite.Image != triangles.Image) triangles.Draw(canvas, paint, sprite.Image);
+            triangles.Add(placements[index], area, sprite.Source);
+        }
+
+        triangles.Draw(canvas, paint, next: null);
+    }
+
+    // Memory pays by the pixel rather than the call, and samples triangles a shade apart from pictures.
+    private void DrawOneByOne(
+        SKCanvas canvas,
+        IReadOnlyList<(InkPart Part, SKRect Bounds, Skeleton.Joint Joint)> pieces,
+        SKMatrix[] placements,
+        float density,
+        SKPaint paint)
+    {
         for (var index = 0; index < pieces.Count; index++)
         {
             var (part, bounds, _) = pieces[index];
@@ -68,21 +103,26 @@ public sealed class SkeletonPainter(ImageCache images)
     private static float OpacityOf(Animator animator, SkeletonLook look) =>
         Math.Clamp(look.Opacity * (1 - (animator.PoseOf(BodyPlan.Root).Fade / 100)), 0, 1);
 
-    // A battle draws a score of figures a frame: the placements reuse one buffer a thread.
+    /// <summary>Where each of the skeleton's pieces goes, worked out again once the animator has moved on.</summary>
     private static SKMatrix[] Place(Skeleton skeleton, Animator animator)
     {
-        var pieces = skeleton.Pieces;
-        var placed = Placed ??= new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
-        placed.Clear();
-        var placements = Placements is { } held && held.Length >= pieces.Count
-            ? held
-            : Placements = new SKMatrix[pieces.Count];
-        for (var index = 0; index < pieces.Count; index++)
+        var kept = Kept.GetOrCreateValue(animator);
+        lock (kept)
         {
-            placements[index] = pieces[index].Joint.Placement(animator, placed);
-        }
+            if (kept.Version == animator.Version && kept.Skeleton == skeleton) return kept.Placements;
+            var pieces = skeleton.Pieces;
+            var placed = Placed ??= new Dictionary<Skeleton.Joint, SKMatrix>(ReferenceEqualityComparer.Instance);
+            placed.Clear();
+            // A fresh array, as a caller may still hold the last.
+            var placements = new SKMatrix[pieces.Count];
+            for (var index = 0; index < pieces.Count; index++)
+            {
+                placements[index] = pieces[index].Joint.Placement(animator, placed);
+            }
 
-        return placements;
+            (kept.Version, kept.Skeleton, kept.Placements) = (animator.Version, skeleton, placements);
+            return placements;
+        }
     }
 
     private static SKRect Covered(
@@ -106,6 +146,59 @@ public sealed class SkeletonPainter(ImageCache images)
     {
         var steps = MathF.Log2(float.Hypot(matrix.ScaleX, matrix.SkewY)) * StepsPerDoubling;
         return MathF.Pow(2, MathF.Ceiling(steps) / StepsPerDoubling);
+    }
+
+    /// <summary>Parts from one picture, gathered to be drawn in one call as they would be one by one.</summary>
+    private sealed class Batch
+    {
+        private readonly List<SKPoint> corners = [];
+        private readonly List<SKPoint> texels = [];
+
+        public SKImage? Image { get; private set; }
+
+        /// <summary>The picture's <paramref name="source"/>, spread over <paramref name="area"/> as placed.</summary>
+        public void Add(SKMatrix placement, SKRect area, SKRectI source)
+        {
+            // Two triangles, top left to bottom right and back along the bottom.
+            foreach (var (right, bottom) in (ReadOnlySpan<(bool, bool)>)[(false, false), (true, false), (true, true),
+                         (false, false), (true, true), (false, true)])
+            {
+                corners.Add(placement.MapPoint(right ? area.Right : area.Left, bottom ? area.Bottom : area.Top));
+                texels.Add(new SKPoint(right ? source.Right : source.Left, bottom ? source.Bottom : source.Top));
+            }
+        }
+
+        /// <summary>Draws what was gathered, and goes on with <paramref name="next"/>.</summary>
+        public void Draw(SKCanvas canvas, SKPaint paint, SKImage? next)
+        {
+            if (Image is { } image && corners.Count > 0)
+            {
+                using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+                using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], [.. texels], null);
+                paint.Shader = shader;
+                canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+                paint.Shader = null;
+            }
+
+            Clear();
+            Image = next;
+        }
+
+        public void Clear()
+        {
+            corners.Clear();
+            texels.Clear();
+            Image = null;
+        }
+    }
+
+    private sealed class Placing
+    {
+        public int Version { get; set; } = -1;
+
+        public Skeleton? Skeleton { get; set; }
+
+        public SKMatrix[] Placements { get; set; } = [];
     }
 
     private Sprite Baked(InkPart part, SKRect area, float density)

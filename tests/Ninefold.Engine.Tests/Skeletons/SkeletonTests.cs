@@ -75,6 +75,32 @@ public class SkeletonTests
         Assert.Equal(SKColors.Red, picture.GetPixel(x, 20));
     }
 
+    [Theory]
+    [InlineData(null, 0.3f)]
+    [InlineData("Fall", 0.6f)]
+    public void A_figure_drawn_again_once_its_animator_moved_on_shows_the_new_pose(string? clip, float seconds)
+    {
+        var unseen = new Animator(Plan, rest: "Rest");
+        foreach (var each in (Animator[])[animator, unseen])
+        {
+            each.Play("Wave");
+            each.Update(0.5f);
+        }
+
+        var look = new SkeletonLook(Scale: 1, Mirrored: false);
+        using var before = Paint(look);
+        foreach (var each in (Animator[])[animator, unseen])
+        {
+            if (clip is not null) each.Play(clip);
+            each.Update(seconds);
+        }
+
+        using var after = Paint(look);
+        using var expected = Paint(look, of: unseen);
+        Assert.NotEqual(before.Pixels, after.Pixels);
+        Assert.Equal(expected.Pixels, after.Pixels);
+    }
+
     [Fact]
     public void Tint_and_fade_apply_to_the_figure_as_a_whole()
     {
@@ -129,13 +155,13 @@ public class SkeletonTests
         Plan,
         Feet);
 
-    private SKBitmap Paint(SkeletonLook look, SKMatrix? matrix = null)
+    private SKBitmap Paint(SkeletonLook look, SKMatrix? matrix = null, Animator? of = null)
     {
         var picture = new SKBitmap(160, 160);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
         canvas.SetMatrix(matrix ?? SKMatrix.Identity);
-        new SkeletonPainter(new ImageCache(1 << 20)).Draw(canvas, Skeleton, animator, Feet, look);
+        new SkeletonPainter(new ImageCache(1 << 20)).Draw(canvas, Skeleton, of ?? animator, Feet, look);
         return picture;
     }
 }
