@@ -57,6 +57,17 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         {
             changed = commit(session => group.ForEach(job => job.Work(session)), group);
         }
+        catch (CommitUnknownException unknown)
+        {
+            // It may have committed, so its listeners hear of it either way, and none of it runs again here.
+            foreach (var path in unknown.Announced)
+            {
+                announce(path);
+            }
+
+            group.ForEach(job => job.Finish(unknown));
+            return;
+        }
         catch (Exception fault)
         {
             if (group is [var culprit])

@@ -33,6 +33,9 @@ internal sealed class PostgresNews : IDisposable
     private const string Trim = "DELETE FROM news WHERE xid < $1::text::xid8";
     private const string Notify = "SELECT pg_notify('" + Channel + "', $1)";
 
+    // How often a transaction's outcome is asked for, a retry pause apart, while it is still ending.
+    private const int MostOutcomeTries = 10;
+
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(5);
@@ -102,6 +105,42 @@ internal sealed class PostgresNews : IDisposable
         }
 
         hasNews.Release();
+    }
+
+    /// <summary>
+    /// Whether the transaction that <see cref="PostgresStatements.Committing"/> named committed, asked while it may still
+    /// be ending; null where the database cannot say, or has started again since.
+    /// </summary>
+    public bool? HasCommitted(string transaction)
+    {
+        for (var tries = 1; tries <= MostOutcomeTries; tries++)
+        {
+            try
+            {
+                using var connection = source.OpenConnection();
+                using var ask = new NpgsqlCommand(PostgresStatements.Outcome, connection);
+                ask.Parameters.Add(new NpgsqlParameter { Value = transaction });
+                switch (ask.ExecuteScalar())
+                {
+                    case "committed":
+                        return true;
+                    case "aborted":
+                        return false;
+                    case "in progress":
+                        Thread.Sleep(RetryPause);
+                        break;
+                    default:
+                        return null;
+                }
+            }
+            catch (NpgsqlException)
+            {
+                // The connections that went with the worker's are found out one by one.
+                source.Clear();
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Ends once what every other process committed before the call has been announced here.</summary>
