@@ -16,13 +16,17 @@ internal sealed class CloudHub(
 
     private Outgoing.Parcel Parcel => (Outgoing.Parcel)Context.Items[nameof(Parcel)]!;
 
-    private Doorman.Visitor? Visitor => Context.GetHttpContext()?.Items[typeof(Doorman.Visitor)] as Doorman.Visitor;
+    // Taken as the connection opens: the request is gone once it closes, while a batch of it may still be running.
+    private Doorman.Visitor? Visitor => Context.Items[nameof(Visitor)] as Doorman.Visitor;
 
-    private string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
+    private string Address => (string)Context.Items[nameof(Address)]!;
 
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
+        var request = Context.GetHttpContext();
+        Context.Items[nameof(Visitor)] = request?.Items[typeof(Doorman.Visitor)];
+        Context.Items[nameof(Address)] = request?.Connection.RemoteIpAddress?.ToString() ?? "";
         Context.Items[nameof(Pace)] = share.ForConnection();
         Context.Items[nameof(Parcel)] = new Outgoing.Parcel(DropFor(Context));
         Context.Items[nameof(Watchlist)] =
