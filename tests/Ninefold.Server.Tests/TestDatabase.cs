@@ -68,3 +68,11 @@ public sealed class PostgresFactAttribute : FactAttribute
         if (!TestDatabase.IsConfigured) Skip = $"{TestDatabase.Variable} names no PostgreSQL; see .ci/with-postgres.";
     }
 }
+
+public sealed class SqliteFactAttribute : FactAttribute
+{
+    public SqliteFactAttribute()
+    {
+        if (TestDatabase.IsConfigured) Skip = $"{TestDatabase.Variable} names a PostgreSQL, which takes SQLite's place.";
+    }
+}

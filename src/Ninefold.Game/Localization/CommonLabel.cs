@@ -60,4 +60,5 @@ public enum CommonLabel
     DayNumber,
     ServerNumber,
     Owned,
+    CannotSave,
 }

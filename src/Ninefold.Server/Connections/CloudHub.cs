@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.SignalR;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
+using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Connections;
 
@@ -133,6 +134,13 @@ internal sealed class CloudHub(
             }
 
             return refusals is null ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
+        }
+        catch (CannotStoreException full)
+        {
+            // The game sends it again in a while, and the log hears of it as of batches refused whole.
+            refusalLog.Tell(full.Message);
+            var failure = new Reply(Error: CloudError.CannotStore, Message: "The server cannot store anything now.");
+            return new BatchAnswer([.. operations.Select(_ => failure)]);
         }
         finally
         {

@@ -57,15 +57,16 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         {
             changed = commit(session => group.ForEach(job => job.Work(session)), group);
         }
-        catch (CommitUnknownException unknown)
+        catch (Exception fault) when (fault is CommitUnknownException or CannotStoreException)
         {
-            // It may have committed, so its listeners hear of it either way, and none of it runs again here.
-            foreach (var path in unknown.Announced)
+            // Work that may have committed has its listeners hear of it either way. Neither fault is one job's, so
+            // none runs again here.
+            foreach (var path in (fault as CommitUnknownException)?.Announced ?? [])
             {
                 announce(path);
             }
 
-            group.ForEach(job => job.Finish(unknown));
+            group.ForEach(job => job.Finish(fault));
             return;
         }
         catch (Exception fault)
