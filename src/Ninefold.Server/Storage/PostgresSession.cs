@@ -319,15 +319,16 @@ internal sealed class PostgresSession : IStoreSession
 
     /// <summary>
     /// Whether the work committed, though its connection went: not where it went before the work asked to, nor where
-    /// the database said why before it took up the commit; work that wrote nothing is the same either way. Else the
-    /// database is asked about the transaction; null where it cannot say.
+    /// the database said why before it took up the commit; work that wrote nothing is the same either way. Where the
+    /// database said why after that, it is asked about the transaction. Null where nobody can say: a database that
+    /// crashes says nothing, and may hand the transaction's number to another as it recovers.
     /// </summary>
     private bool? HasCommitted(Exception fault, PostgresNews news) => (isCommitting, committing) switch
     {
         (false, _) => false,
         (true, null) => fault is PostgresException ? false : null,
         (true, "") => true,
-        (true, var transaction) => news.HasCommitted(transaction),
+        (true, var transaction) => fault is PostgresException ? news.HasCommitted(transaction) : null,
     };
 
     private void Demand(bool allowed)

@@ -174,24 +174,29 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
 
         lock (gate) outage = (clock.Elapsed, TimeSpan.MaxValue);
         using (var process = Process.GetProcessById(victim)) process.Kill();
-        while (true)
-        {
-            try
-            {
-                await using var connection = new NpgsqlConnection(database);
-                await connection.OpenAsync();
-                await using var ask = new NpgsqlCommand("SELECT 1", connection);
-                await ask.ExecuteScalarAsync();
-                break;
-            }
-            catch (NpgsqlException)
-            {
-                NpgsqlConnection.ClearAllPools();
-                await Task.Delay(50);
-            }
-        }
 
+        // It answers on for a moment, until it has noticed.
+        var noticing = Stopwatch.StartNew();
+        while (await Answers() && noticing.Elapsed < TimeSpan.FromSeconds(5)) await Task.Delay(10);
+        while (!await Answers()) await Task.Delay(50);
         lock (gate) outage = (outage.From, clock.Elapsed);
+    }
+
+    private async Task<bool> Answers()
+    {
+        try
+        {
+            await using var connection = new NpgsqlConnection(database);
+            await connection.OpenAsync();
+            await using var ask = new NpgsqlCommand("SELECT 1", connection);
+            await ask.ExecuteScalarAsync();
+            return true;
+        }
+        catch (NpgsqlException)
+        {
+            NpgsqlConnection.ClearAllPools();
+            return false;
+        }
     }
 
     private async Task StartServer(int process)
