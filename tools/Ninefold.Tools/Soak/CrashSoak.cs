@@ -10,7 +10,7 @@ namespace Ninefold.Tools.Soak;
 /// Kills a busy server again and again, and audits what it left before anybody can send it again. Each player writes
 /// through one process and listens to its own page through another, where there are two, so that a listener must hear
 /// what a killed process acknowledged. In place of the kills, it may end the database's connections as they commit, or
-/// crash the database.
+/// crash the database; then half of the players listen through their own process.
 /// </summary>
 internal sealed class CrashSoak(string folder, string? database, int processes, CrashSoak.Fault fault)
 {
@@ -210,12 +210,16 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
     private async Task Join()
     {
         var number = seats.Count;
-        var (writes, listens) = (number % processes, (number + 1) % processes);
+        // Where the database fails, half of them listen through their own process, which must tell of its own commits,
+        // and wait after each frame until it must have been heard, so that no later frame tells of it in its place.
+        var isOwn = fault != Fault.Kill && number % 4 >= 2;
+        var (writes, listens) = (number % processes, (number + (isOwn ? 0 : 1)) % processes);
         var options = new CloudOptions { TimeLimit = TimeSpan.FromMinutes(5) };
         var (email, password) = ($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
         var seat = new Seat(new CloudClient(addresses[writes]!, options), new CloudClient(addresses[listens]!, options))
         {
             ListensThrough = listens,
+            WaitsToBeHeard = isOwn,
         };
         await seat.Writer.Accounts.SignUp(email, password);
         await seat.Listener.Accounts.SignIn(email, password);
@@ -262,6 +266,7 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
 
             seat.Acknowledged = number;
             _ = CheckHeard(seat, number, clock.Elapsed);
+            if (seat.WaitsToBeHeard) await Task.Delay(HearingLimit * 1.5);
         }
     }
 
@@ -346,6 +351,8 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
         public CloudClient Listener => listener;
 
         public int ListensThrough { get; init; }
+
+        public bool WaitsToBeHeard { get; init; }
 
         public IDisposable? Listening { get; set; }
 
