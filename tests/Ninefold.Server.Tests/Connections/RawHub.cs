@@ -77,6 +77,7 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
         while (true)
         {
             var received = await socket.ReceiveAsync(buffer, default);
+            if (received.MessageType == WebSocketMessageType.Close) throw new WebSocketException("Closed unanswered.");
             heard.AddRange(buffer.AsSpan(0, received.Count));
             foreach (var frame in Encoding.UTF8.GetString([.. heard]).Split(Separator))
             {
