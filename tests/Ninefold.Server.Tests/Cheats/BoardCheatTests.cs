@@ -1,4 +1,5 @@
 using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
 using Ninefold.Server.Tests.Connections;
 using static Ninefold.Server.Tests.Connections.RawHub;
 
@@ -19,11 +20,7 @@ public sealed class BoardCheatTests : ServerFixture
     public async Task A_row_holds_only_the_few_small_fields_that_the_game_writes(string board)
     {
         await using var hub = await RawHub.Dial(Server.Address);
-        var pass = await hub.SignUp("a@example.org", Password);
-        await Server.Set($"server1/users/{pass.AccountId}/diamonds", 2000);
-        var guild = new { server = "server1", name = "Owls", description = "", banner = 0, joinType = 0 };
-        await hub.Exchange(pass.Token, Call("createGuild", guild));
-        var row = $"{board}/{pass.AccountId}server1";
+        var (pass, row) = await RowOnBoard(hub, board);
         var honest = new { value = 7, name = "Mira", prof = 3, server = "server1", uid = pass.AccountId };
         var swollen = Enumerable.Range(0, 20_001).ToDictionary(leaf => $"n{leaf}", leaf => leaf);
 
@@ -43,9 +40,47 @@ public sealed class BoardCheatTests : ServerFixture
             [.. refused.Select(_ => CloudError.PermissionDenied), null, null],
             answer.Replies.Select(reply => (CloudError?)reply.Error));
         var reader = await NewPlayer();
-        var top = await reader.At(board.StartsWith("GUILDRACE", StringComparison.Ordinal) ? "GUILDRACE/data" : board)
-            .OrderByChild("value").Last(50).Read();
+        var top = await TopOf(reader, board).Read();
         Assert.True(top.Exists);
         Assert.Equal(8, (await Server.Get($"{row}/value")).AsInt());
     }
+
+    [Theory]
+    [InlineData("g1/level")]
+    [InlineData("newarena/data/g1")]
+    [InlineData("GUILDRACE/data/Owls/members")]
+    public async Task A_row_swollen_change_by_change_is_refused_without_holding_up_the_board(string board)
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var (pass, row) = await RowOnBoard(hub, board);
+        await hub.Exchange(pass.Token, Write(row, "", new { value = 7, name = "Mira" }));
+        var honest = await NewPlayer();
+        using var http = new HttpClient { Timeout = new CloudOptions().TimeLimit };
+
+        // Each change alone is a number, so only the row as the changes leave it shows what they add up to.
+        var changes = Enumerable.Range(0, 20_001).Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
+        var swelling = hub.Exchange(pass.Token, $$"""{"kind":2,"target":"{{row}}","changes":[{{string.Join(',', changes)}}]}""");
+        await Task.Delay(100);
+
+        Assert.True((await TopOf(honest, board).Read()).Exists);
+        Assert.Equal("ok", await http.GetStringAsync(new Uri(Server.Address, "healthz")));
+        var refused = await swelling.WaitAsync(new CloudOptions().TimeLimit);
+        Assert.Equal(CloudError.PermissionDenied, refused.Replies[0].Error);
+        Assert.Equal(7, (await Server.Get($"{row}/value")).AsInt());
+        Assert.False((await Server.Get($"{row}/n0")).Exists);
+    }
+
+    /// <summary>A player in a guild of their own, and their row on the board.</summary>
+    private async Task<(Pass Pass, string Row)> RowOnBoard(RawHub hub, string board)
+    {
+        var pass = await hub.SignUp("a@example.org", Password);
+        await Server.Set($"server1/users/{pass.AccountId}/diamonds", 2000);
+        var guild = new { server = "server1", name = "Owls", description = "", banner = 0, joinType = 0 };
+        await hub.Exchange(pass.Token, Call("createGuild", guild));
+        return (pass, $"{board}/{pass.AccountId}server1");
+    }
+
+    private static TreeQuery TopOf(CloudClient reader, string board) =>
+        reader.At(board.StartsWith("GUILDRACE", StringComparison.Ordinal) ? "GUILDRACE/data" : board)
+            .OrderByChild("value").Last(50);
 }
