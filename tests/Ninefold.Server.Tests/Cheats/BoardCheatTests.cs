@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Tests.Connections;
@@ -59,7 +60,8 @@ public sealed class BoardCheatTests : ServerFixture
 
         // Each change alone is a number, so only the row as the changes leave it shows what they add up to.
         var changes = Enumerable.Range(0, 20_001).Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
-        var swelling = hub.Exchange(pass.Token, $$"""{"kind":2,"target":"{{row}}","changes":[{{string.Join(',', changes)}}]}""");
+        var write = $$"""{"kind":2,"target":"{{row}}","changes":[{{string.Join(',', changes)}}]}""";
+        var swelling = hub.Exchange(pass.Token, write);
         await Task.Delay(100);
 
         Assert.True((await TopOf(honest, board).Read()).Exists);
@@ -68,6 +70,39 @@ public sealed class BoardCheatTests : ServerFixture
         Assert.Equal(CloudError.PermissionDenied, refused.Replies[0].Error);
         Assert.Equal(7, (await Server.Get($"{row}/value")).AsInt());
         Assert.False((await Server.Get($"{row}/n0")).Exists);
+    }
+
+    [Fact]
+    public async Task An_account_holds_listeners_on_a_board_only_up_to_its_share_on_all_its_connections()
+    {
+        await using var first = await RawHub.Dial(Server.Address);
+        var pass = await first.SignUp("a@example.org", Password);
+        await using var second = await RawHub.Dial(Server.Address);
+        await using var third = await RawHub.Dial(Server.Address);
+        var board = Enumerable.Range(1, 128).Select(listener => JsonSerializer.Serialize(
+            new Operation(OperationKind.Listen) { Target = "g1/level", Listener = listener }, Protocol.Json)).ToList();
+        var signIn = JsonSerializer.Serialize(
+            new Operation(OperationKind.SignIn) { Login = new Login("a@example.org", Password) }, Protocol.Json);
+
+        var held = await first.Exchange(pass.Token, string.Join(',', board));
+        var alsoHeld = await second.Exchange(pass.Token, string.Join(',', board));
+        var restore = string.Join(',', board);
+        var beyond = await third.Send($$"""{"sequence":1,"operations":[{{signIn}}],"restore":[{{restore}}]}""");
+
+        Assert.All([.. held.Notices!, .. alsoHeld.Notices!], notice => Assert.Null(notice.Reply.Error));
+        Assert.Equal(128, beyond.Notices!.Count(notice => notice.Reply.Error == CloudError.TooManyRequests));
+
+        // A connection that closes gives its listeners back to the account.
+        await first.DisposeAsync();
+        await using var fourth = await RawHub.Dial(Server.Address);
+        var again = await fourth.Exchange(pass.Token, board[0]);
+        for (var tries = 0; again.Notices![0].Reply.Error is not null && tries < 400; tries++)
+        {
+            await Task.Delay(25);
+            again = await fourth.Exchange(pass.Token, board[0]);
+        }
+
+        Assert.Null(again.Notices[0].Reply.Error);
     }
 
     /// <summary>A player in a guild of their own, and their row on the board.</summary>
