@@ -370,9 +370,9 @@ internal static class Attacks
         await using var hub = await siege.Dial(stop);
         var pass = await Siege.SignUp(hub, stop);
         await Siege.Exchange(hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 8 }), 1), stop);
-        var writes = Enumerable.Range(0, Leaves / PerWrite).Select(part =>
+        var writes = Enumerable.Range(0, Leaves).Chunk(PerWrite).Select(part =>
         {
-            var changes = Enumerable.Range(part * PerWrite, PerWrite).Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
+            var changes = part.Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
             return Siege.Many($$"""{"kind":2,"target":"{{RowOf(pass.AccountId)}}","changes":[{{string.Join(',', changes)}}]}""", 1);
         }).ToList();
         await siege.Repeat(
