@@ -51,9 +51,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         // A ping promises its listeners every change acknowledged before it, by any process.
         if (batch.Operations.Any(operation => operation.Kind == OperationKind.Ping)) await world.CatchUp();
 
+        // Ended before they are read, so that what an account holds beyond its share is not read for it either.
+        var ended = caller is null ? [] : watchlist.BelongTo(caller);
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return (new BatchAnswer(replies), caller, unseen, held);
+            return (new BatchAnswer(replies, ended.Count == 0 ? null : ended), caller, unseen, held);
         }
 
         var notices = hasEnded
@@ -70,7 +72,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return (new BatchAnswer(replies, notices), caller, unseen, held);
+        return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);

@@ -118,6 +118,12 @@ internal sealed class CloudHub(
                 doorman.SignedIn(Visitor);
             }
 
+            // Listeners taken up with a sign-in count for its account, though they are read only with the next batch.
+            if (answer.Replies is [{ Pass: { } signedIn }])
+            {
+                (refusals ??= []).AddRange(watchlist.BelongTo(signedIn.AccountId));
+            }
+
             var readingCost = FairShare.CostOf(answer, unseen);
             outgoing.Hold(Parcel, readingCost * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);

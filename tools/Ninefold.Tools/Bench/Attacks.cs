@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -69,6 +71,19 @@ internal static class Attacks
         {
             MostConnections = 200,
             ProbesAfresh = true,
+        },
+        new("board_listeners", "6 accounts listen to a board 128 times on each of 32 connections and never read again, while a player writes their row and a neighbour writes", BoardListeners)
+        {
+            Clients = (ListeningAccounts * ListeningConnections) + 1,
+            Prepare = siege => Accounts(siege, ListeningAccounts + 1, (_, _) => Task.CompletedTask),
+            Honest = player => player.At($"{RowOf(player.Accounts.AccountId!)}/value").Set(Environment.TickCount),
+            Report = NeighbourWrote,
+        },
+        new("fat_board_row_honest", "a board row swollen by 20,001 changes, 4,001 to a write, while a player reads the top 50", FatBoardRowHonest)
+        {
+            Prepare = siege => Accounts(siege, 1, (hub, pass) => Siege.Exchange(
+                hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 7, name = "Mira" }), 1))),
+            Honest = player => player.At(Board).OrderByChild("value").Last(50).Read(),
         },
     ];
 
@@ -286,4 +301,81 @@ internal static class Attacks
         $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":2,"operations":[{{string.Join(',', Enumerable.Repeat(operation, count))}}]}]}""" + "\u001e");
 
     private static string Email(Siege siege, int client) => siege.Emails[client % siege.Emails.Count];
+
+    private const string Board = "g1/level";
+    private const int ListeningAccounts = 6;
+    private const int ListeningConnections = 32;
+
+    private static string RowOf(string account) => $"{Board}/{account}server1";
+
+    /// <summary>
+    /// Each of the accounts' connections listens to the top of the board as often as a connection may, from one of
+    /// four addresses, and never sends again; the last client is the neighbour, who writes their own record.
+    /// </summary>
+    private static async Task BoardListeners(Siege siege, int client, CancellationToken stop)
+    {
+        if (client == ListeningAccounts * ListeningConnections)
+        {
+            await Neighbour(siege, siege.Passes[ListeningAccounts], stop);
+            return;
+        }
+
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.0.{2 + (client % 4)}"), stop);
+        var token = siege.Passes[client / ListeningConnections].Token;
+
+        // A quarter at a time, each batch light enough not to wait for the heavy lane.
+        foreach (var quarter in Enumerable.Range(1, 128).Chunk(32))
+        {
+            var listens = quarter.Select(listener =>
+                $$$"""{"kind":5,"target":"{{{Board}}}","listener":{{{listener}}},"query":{"orderBy":"value","limit":50,"fromEnd":true}}""");
+            var answer = await Siege.Exchange(hub, quarter[0], token, JsonElement.Parse($"[{string.Join(',', listens)}]"), stop);
+            siege.Answered(answer);
+            foreach (var refused in (answer.Notices ?? []).Where(notice => notice.Reply.Error is not null))
+            {
+                siege.Told($"listener {refused.Reply.Error}: {refused.Reply.Message}");
+            }
+        }
+
+        await Task.Delay(Timeout.Infinite, stop);
+    }
+
+    private static async Task Neighbour(Siege siege, Pass pass, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        {
+            await Task.Delay(5, stop);
+            var clock = Stopwatch.StartNew();
+            await Siege.Exchange(hub, sequence, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1), stop);
+            siege.Timings.Enqueue(clock.Elapsed.TotalMilliseconds);
+        }
+    }
+
+    private static Task<(string, object)[]> NeighbourWrote(Siege siege, CloudClient honest)
+    {
+        var times = siege.Timings.Order().ToList();
+        return Task.FromResult<(string, object)[]>(times.Count == 0
+            ? [("neighbour_writes", 0)]
+            : [("neighbour_writes", times.Count), ("neighbour_p99_ms", $"{times[times.Count * 99 / 100]:F1}")]);
+    }
+
+    /// <summary>
+    /// Swells a row of its own change by change, each change a number as the rules want it, so that only the row that
+    /// they would leave shows what they add up to. Another player's row is on the board.
+    /// </summary>
+    private static async Task FatBoardRowHonest(Siege siege, int client, CancellationToken stop)
+    {
+        const int Leaves = 20_001;
+        const int PerWrite = 4_001;
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignUp(hub, stop);
+        await Siege.Exchange(hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 8 }), 1), stop);
+        var writes = Enumerable.Range(0, Leaves).Chunk(PerWrite).Select(part =>
+        {
+            var changes = part.Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
+            return Siege.Many($$"""{"kind":2,"target":"{{RowOf(pass.AccountId)}}","changes":[{{string.Join(',', changes)}}]}""", 1);
+        }).ToList();
+        await siege.Repeat(
+            hub, sequence => (pass.Token, writes[(int)(sequence % writes.Count)]), stop, _ => siege.Sent(pass.AccountId, PerWrite * 24), first: 3);
+    }
 }
