@@ -113,9 +113,9 @@ internal sealed class CloudHub(
             (var answer, var caller, var unseen, storeTime) = operations is [{ ConcernsAccount: true } operation]
                 ? (await accounts.Answer(operation, batch.Token, Address), null, 0, TimeSpan.Zero)
                 : await runner.Answer(batch, watchlist);
-            if (caller is not null || answer.Replies is [{ Pass: not null }])
+            if ((caller ?? (answer.Replies is [{ Pass: { } given }] ? given.AccountId : null)) is { } account)
             {
-                doorman.SignedIn(Visitor);
+                doorman.SignedIn(Visitor, account);
             }
 
             var readingCost = FairShare.CostOf(answer, unseen);
