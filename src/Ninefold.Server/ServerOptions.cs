@@ -60,7 +60,7 @@ public sealed record ServerOptions(string DataFolder)
     /// What the answers that may not yet have gone out may add up to in all, counted in characters as reading is;
     /// past that, the connection whose answer has waited longest is closed.
     /// </summary>
-    public long MostUnsentCharacters { get; init; } = 64L * 1024 * 1024;
+    public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
 
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;

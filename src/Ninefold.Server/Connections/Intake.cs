@@ -15,7 +15,7 @@ namespace Ninefold.Server.Connections;
 /// whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
 /// </para>
 /// </summary>
-internal sealed class Intake(FairShare share)
+internal sealed class Intake(FairShare share, Outgoing outgoing)
 {
     /// <summary>What all connections may hold of their unfinished messages.</summary>
     public const long MostUnfinishedBytes = 128L * 1024 * 1024;
@@ -52,8 +52,10 @@ internal sealed class Intake(FairShare share)
         var address = request.Connection.RemoteIpAddress?.ToString() ?? "";
         var reader = new Reader(
             this, connection.Transport.Input, visitor, () => share.ForAddress(address), request.RequestAborted);
-        connection.Transport = new Duplex(reader, connection.Transport.Output);
+        var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
+        connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
         connection.Items[typeof(Reader)] = reader;
+        connection.Items[typeof(Outgoing.Parcel)] = parcel;
         try
         {
             await next(connection);
@@ -61,6 +63,7 @@ internal sealed class Intake(FairShare share)
         finally
         {
             reader.Ended();
+            outgoing.Closed(parcel);
         }
     };
 

@@ -48,12 +48,28 @@ internal sealed class BareLine(ClientWebSocket socket) : IDisposable
     public async Task SignIn(string token)
     {
         await Say(Invocation($$"""{"sequence":1,"token":"{{token}}","operations":[{"kind":0}]}"""));
+        await Answer();
+    }
+
+    /// <summary>Reads until the answer to the batch has come whole, and gives it.</summary>
+    public async Task<string> Answer()
+    {
         var buffer = new byte[64 * 1024];
         var heard = new StringBuilder();
-        while (!heard.ToString().Contains("\"type\":3", StringComparison.Ordinal))
+        while (true)
         {
             var received = await socket.ReceiveAsync(buffer, default);
+            if (received.MessageType == WebSocketMessageType.Close)
+            {
+                throw new WebSocketException("The server closed the line.");
+            }
+
             heard.Append(Encoding.UTF8.GetString(buffer, 0, received.Count));
+            if (heard.Length > 0 && heard[^1] == (char)Separator
+                && heard.ToString().Split((char)Separator).FirstOrDefault(record => record.Contains("\"type\":3", StringComparison.Ordinal)) is { } answer)
+            {
+                return answer;
+            }
         }
     }
 
