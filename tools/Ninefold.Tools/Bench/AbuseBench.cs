@@ -21,6 +21,7 @@ internal static class AbuseBench
     private const double MostStall = 3;
     private const double MostMemoryMegabytes = 500;
     private const double MostDiskPerQuota = 2;
+    private const double MostWriteSeconds = 2;
 
     // Below this, growth is the store's own housekeeping, whatever was sent.
     private const long LeastAllowance = 4L << 20;
@@ -92,9 +93,11 @@ internal static class AbuseBench
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
+                var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
+                Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
@@ -105,7 +108,8 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                return stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota;
+                return stall <= MostStall && worst <= MostWriteSeconds && growth <= MostMemoryMegabytes
+                    && diskRatio <= MostDiskPerQuota;
             }
         }
         finally
