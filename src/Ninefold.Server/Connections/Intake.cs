@@ -86,13 +86,14 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
                 return false;
             }
 
-            var others = reader.BookedHolder == holder ? byHolder.GetValueOrDefault(holder) - reader.Booked : byHolder.GetValueOrDefault(holder);
+            var others = byHolder.GetValueOrDefault(holder) - (reader.BookedHolder == holder ? reader.Booked : 0);
             if (others + bytes > MostUnfinishedBytesPerHolder)
             {
                 return false;
             }
 
-            ReleaseLocked(reader);
+            // Its place among those holding stays where its message began.
+            UnbookLocked(reader);
             reader.Booked = bytes;
             reader.BookedHolder = holder;
             byHolder[holder] = byHolder.GetValueOrDefault(holder) + bytes;
@@ -123,6 +124,16 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
 
     private void ReleaseLocked(Reader reader)
     {
+        UnbookLocked(reader);
+        if (reader.Place is { } place)
+        {
+            holding.Remove(place);
+            reader.Place = null;
+        }
+    }
+
+    private void UnbookLocked(Reader reader)
+    {
         if (reader.BookedHolder is { } holder)
         {
             held -= reader.Booked;
@@ -137,12 +148,6 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
 
             reader.Booked = 0;
             reader.BookedHolder = null;
-        }
-
-        if (reader.Place is { } place)
-        {
-            holding.Remove(place);
-            reader.Place = null;
         }
     }
 
@@ -221,10 +226,11 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
             kept = left;
             handedOn = default;
             inner.AdvanceTo(consumed, examined);
+            // A message ended: what it held is let go, and what follows is booked as a new one.
+            if (hasEnded && Booked > 0) intake.Release(this);
             if (left == 0)
             {
                 // As nearly every message does, it came in one read and ended there.
-                if (Booked > 0) intake.Release(this);
                 if (isArmed) Disarm();
                 return;
             }
