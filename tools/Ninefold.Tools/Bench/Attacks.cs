@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -84,6 +85,18 @@ internal static class Attacks
             Prepare = siege => Accounts(siege, 1, (hub, pass) => Siege.Exchange(
                 hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 7, name = "Mira" }), 1))),
             Honest = player => player.At(Board).OrderByChild("value").Last(50).Read(),
+        },
+        new("unfinished_messages", "one account's 512 connections from 8 addresses, each 7.5 MB into a message that never ends", UnfinishedMessages)
+        {
+            Clients = 8,
+            Prepare = siege => Accounts(siege, 1, (_, _) => Task.CompletedTask),
+            Report = StillAnswers,
+        },
+        new("unread_answers_many", "40 accounts each read 16 others' public records and never take the answer", UnreadAnswersMany)
+        {
+            Clients = 40,
+            Prepare = PublishNearlyAMillion,
+            Report = StillAnswers,
         },
     ];
 
@@ -377,5 +390,136 @@ internal static class Attacks
         }).ToList();
         await siege.Repeat(
             hub, sequence => (pass.Token, writes[(int)(sequence % writes.Count)]), stop, _ => siege.Sent(pass.AccountId, PerWrite * 24), first: 3);
+    }
+    private const int UnfinishedBytes = 7_500_000;
+
+    /// <summary>
+    /// Signs each of its 64 connections in with one batch, then sends most of a message and never its separator, one
+    /// more byte every ten seconds.
+    /// </summary>
+    private static async Task UnfinishedMessages(Siege siege, int client, CancellationToken stop)
+    {
+        var from = IPAddress.Parse($"127.0.0.{client + 1}");
+        var token = siege.Passes[0].Token;
+        var zeros = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("0,", 32 * 1024)));
+        var lines = await Task.WhenAll(Enumerable.Range(0, 64).Select(async line =>
+        {
+            try
+            {
+                var socket = await Bare(siege, from, receiveBuffer: null, stop);
+                await Siege.Say(socket, Invocation("1", $$"""{"sequence":{{line + 2}},"token":"{{token}}","operations":[{"kind":0}]}"""), stop);
+                return socket;
+            }
+            catch (Exception failure) when (failure is WebSocketException or HttpRequestException)
+            {
+                siege.Refused(failure);
+                return null;
+            }
+        }));
+        var open = lines.OfType<ClientWebSocket>().ToList();
+        try
+        {
+            var start = Encoding.UTF8.GetBytes($$"""{"type":1,"invocationId":"2","target":"{{Protocol.Exchange}}","arguments":[{"sequence":99,"token":"{{token}}","operations":[""");
+            await Task.WhenAll(open.Select(async socket =>
+            {
+                try
+                {
+                    await socket.SendAsync(start, WebSocketMessageType.Text, false, stop);
+                    for (var sent = start.Length; sent < UnfinishedBytes; sent += zeros.Length)
+                    {
+                        await socket.SendAsync(zeros, WebSocketMessageType.Text, false, stop);
+                    }
+
+                    while (true)
+                    {
+                        await Task.Delay(TimeSpan.FromSeconds(10), stop);
+                        await socket.SendAsync(zeros.AsMemory(0, 1), WebSocketMessageType.Text, false, stop);
+                    }
+                }
+                catch (WebSocketException cutOff)
+                {
+                    siege.Refused(cutOff);
+                }
+            }));
+        }
+        finally
+        {
+            open.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>
+    /// Each of the first 40 accounts reads the public records of 16 others on a line of its own, from an address of its
+    /// own, that takes 4 KB at a time.
+    /// </summary>
+    private static async Task UnreadAnswersMany(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignIn(hub, siege.Emails[client], stop);
+        using var socket = await Bare(siege, IPAddress.Parse($"127.0.1.{client + 1}"), receiveBuffer: 4096, stop);
+        var reads = Enumerable.Range(1, 16).Select(other =>
+            $$"""{"kind":1,"target":"server1/playerdata/{{siege.Passes[(client + other) % siege.Passes.Count].AccountId}}"}""");
+        var batch = $$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{{string.Join(',', reads)}}]}""";
+        await Siege.Say(socket, Invocation("1", batch), stop);
+        await Task.Delay(Timeout.Infinite, stop);
+    }
+
+    /// <summary>
+    /// Signs up 41 accounts, and has each write some 0.9 M characters of its public record beside the others, every one
+    /// of them spelled in six on the way out, in batches light enough to pass as a game's.
+    /// </summary>
+    private static async Task PublishNearlyAMillion(Siege siege)
+    {
+        const int PerLeaf = 3_800;
+        await Accounts(siege, 41, (_, _) => Task.CompletedTask);
+        var text = JsonSerializer.Serialize(new string('é', PerLeaf));
+        await Task.WhenAll(siege.Passes.Select(async pass =>
+        {
+            await using var hub = await siege.Dial();
+            for (var leaf = 0; leaf < 900_000 / PerLeaf; leaf++)
+            {
+                var change = $$"""{"kind":2,"target":"server1/playerdata/{{pass.AccountId}}/shown","changes":[{"path":"{{leaf}}","value":{{text}}}]}""";
+                await Siege.Exchange(hub, 2 + leaf, pass.Token, JsonElement.Parse($"[{change}]"));
+            }
+        }));
+    }
+
+    /// <summary>A bare connection from the given loopback address, with a receive buffer that small where one is given.</summary>
+    private static async Task<ClientWebSocket> Bare(Siege siege, IPAddress from, int? receiveBuffer, CancellationToken stop)
+    {
+        var sockets = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, connecting) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                if (receiveBuffer is { } size) socket.ReceiveBufferSize = size;
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, connecting);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var line = new ClientWebSocket();
+        if (receiveBuffer is { } buffer) line.Options.SetBuffer(buffer, buffer);
+        await line.ConnectAsync(new Uri($"ws://{siege.Server.Authority}/{Protocol.HubPath}"), new HttpMessageInvoker(sockets), stop);
+        await Siege.Say(line, """{"protocol":"json","version":1}""", stop);
+        return line;
+    }
+
+    private static string Invocation(string id, string batch) =>
+        $$"""{"type":1,"invocationId":"{{id}}","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""";
+
+    /// <summary>Whether the server still answers its health probe once the attack is over.</summary>
+    private static async Task<(string, object)[]> StillAnswers(Siege siege, CloudClient honest)
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
+        try
+        {
+            var answer = await http.GetStringAsync(new Uri(siege.Server, "healthz"));
+            return [("server_answering", answer == "ok" ? "yes" : $"no: {answer}")];
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            return [("server_answering", $"no: {failure.Message}")];
+        }
     }
 }
