@@ -15,11 +15,15 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
     private const int EndedKept = 32;
-    private const int FailuresBeforeLock = 15;
+    private const int SourcesKnown = 8;
+
+    /// <summary>Wrong passwords from unknown networks that cost nothing more; then each waits twice the one before.</summary>
+    private const int FreeGuesses = 5;
     private const int StackBytes = 256;
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestGuessWait = TimeSpan.FromMinutes(1);
 
     private static readonly Table<Account> Accounts = new("account");
     private static readonly Table<string> IdsByEmail = new("email");
@@ -45,6 +49,12 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     public static string? HashOf(string? secret) => secret is null ? null : Hash(secret);
 
+    /// <summary>Whether the password was given lately enough to change the e-mail or the password.</summary>
+    public static bool IsRecentlyProved(SignIn signIn, DateTimeOffset now) => now - signIn.ProvedAt <= ProofLife;
+
+    public static CloudException EmailTaken() =>
+        new(CloudError.EmailTaken, "That e-mail address already has an account.");
+
     /// <param name="keys">What <see cref="KeysRead"/> gave for the token that found the sign-in, if known.</param>
     public Receipt? LastReceipt(SignIn signIn, string[]? keys = null) =>
         keys is [_, var key] ? Receipts.FindAt(store, key) : Receipts.Find(store, signIn.Id);
@@ -66,34 +76,71 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return account;
     }
 
-    public bool IsLocked(Account account) => account.LockedOn == DateOnly.FromDateTime(now.UtcDateTime);
-
-    /// <summary>Counts a wrong password, and answers whether the account is locked now.</summary>
-    public bool CountFailure(string accountId)
+    /// <summary>
+    /// Books a password check of the account with this e-mail, if it has one, before the password is looked at, and
+    /// answers how long to wait where it may not be checked yet. A network that the account signed in from is never
+    /// slowed by others' guesses; from any other, each check counts as wrong until it proves right, so that guesses
+    /// sent all at once are slowed as much as guesses in turn.
+    /// </summary>
+    public (Account? Account, TimeSpan Wait) BookCheck(string email, string source)
     {
-        var account = AccountOf(accountId);
-        var locks = account.FailedSignIns + 1 >= FailuresBeforeLock;
-        Accounts.Put(store, account.Id, locks
-            ? account with { FailedSignIns = 0, LockedOn = DateOnly.FromDateTime(now.UtcDateTime) }
-            : account with { FailedSignIns = account.FailedSignIns + 1 });
-        return locks;
+        var account = FindByEmail(email);
+        if (account is null || account.KnownSources.Contains(Hash(source)))
+        {
+            return (account, TimeSpan.Zero);
+        }
+
+        if (account.SlowedUntil > now)
+        {
+            return (account, account.SlowedUntil.Value - now);
+        }
+
+        var failures = account.FailedSignIns + 1;
+        var wait = failures <= FreeGuesses ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
+        Accounts.Put(store, account.Id, account with { FailedSignIns = failures, SlowedUntil = now + wait });
+        return (account, TimeSpan.Zero);
     }
 
-    public Pass Admit(Account account)
+    /// <summary>Signs in the account from the network named, which is known to it from now on.</summary>
+    public Pass Admit(Account account, string? source = null)
     {
         var id = Draw(SignInIdLength);
         var renewal = NewSecret(id);
-        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], account with { FailedSignIns = 0 });
+        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], Proved(account, source));
         return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
     }
 
     /// <summary>The account of the sign-in that the renewal secret would renew, if any.</summary>
     public string? AccountRenewedBy(string? renewal) => Find(renewal, signIn => signIn.RenewalHash)?.AccountId;
 
-    public Pass? Renew(string? renewal) =>
-        Find(renewal, signIn => signIn.RenewalHash) is { HasEnded: false } signIn ? Issue(signIn, renewal!) : null;
+    /// <summary>
+    /// Renews the sign-in with a new token and a new secret. A secret that names a sign-in but is no longer its own was
+    /// renewed by another holder before: that sign-in ends, so that a copied secret keeps neither holder in.
+    /// </summary>
+    public Pass? Renew(string? renewal)
+    {
+        if (Named(renewal) is not { HasEnded: false } signIn)
+        {
+            return null;
+        }
 
-    public void Prove(SignIn signIn) => SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
+        if (signIn.RenewalHash != Hash(renewal!))
+        {
+            var account = AccountOf(signIn.AccountId);
+            KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
+            return null;
+        }
+
+        var next = NewSecret(signIn.Id);
+        return Issue(signIn with { RenewalHash = Hash(next) }, next);
+    }
+
+    public void Prove(SignIn signIn, string source)
+    {
+        SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
+        Accounts.Put(store, signIn.AccountId, Proved(AccountOf(signIn.AccountId), source));
+    }
 
     public void SignOut(SignIn signIn)
     {
@@ -128,13 +175,23 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
 
-    private SignIn? Find(string? secret, Func<SignIn, string> storedHash, string? hash = null) =>
-        secret?.Length > SignInIdLength && SignIns.Find(store, secret[..SignInIdLength]) is { } signIn
-        && storedHash(signIn) == (hash ?? Hash(secret))
-            ? signIn
-            : null;
+    /// <summary>A right password forgives the wrong ones before it, and its network is known from then on.</summary>
+    private static Account Proved(Account account, string? source) => account with
+    {
+        FailedSignIns = 0,
+        SlowedUntil = null,
+        KnownSources = source is null ? account.KnownSources
+            : [.. account.KnownSources.Except([Hash(source)]).TakeLast(SourcesKnown - 1), Hash(source)],
+    };
 
-    private Account RecentlyProved(SignIn signIn) => now - signIn.ProvedAt <= ProofLife
+    /// <summary>The sign-in whose id the secret begins with, whether or not the rest is right.</summary>
+    private SignIn? Named(string? secret) =>
+        secret?.Length > SignInIdLength ? SignIns.Find(store, secret[..SignInIdLength]) : null;
+
+    private SignIn? Find(string? secret, Func<SignIn, string> storedHash, string? hash = null) =>
+        Named(secret) is { } signIn && storedHash(signIn) == (hash ?? Hash(secret!)) ? signIn : null;
+
+    private Account RecentlyProved(SignIn signIn) => IsRecentlyProved(signIn, now)
         ? AccountOf(signIn.AccountId)
         : throw new CloudException(CloudError.RecentSignInRequired, "Give the password again first.");
 
@@ -149,7 +206,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     {
         if (IdsByEmail.Find(store, email) is not null)
         {
-            throw new CloudException(CloudError.EmailTaken, "That e-mail address already has an account.");
+            throw EmailTaken();
         }
 
         IdsByEmail.Put(store, email, accountId);

@@ -90,7 +90,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void An_account_that_others_guessed_at_is_locked_on_its_own_device_too()
+    public void An_account_that_others_guessed_at_still_lets_its_owner_in()
     {
         var owner = Server.Join();
         var email = owner.Game.Client.Settings.Email;
@@ -101,11 +101,7 @@ public sealed class SignInTests : ServerTest
         }
 
         owner.Relaunch();
-        Assert.True(owner.Ui.Shows("locked until tomorrow"));
-        Assert.False(owner.Game.Client.SignIn.IsSignedIn);
-
-        Server.AdvanceDays();
-        owner.Relaunch();
+        Assert.False(owner.Ui.Shows("locked until tomorrow"));
         Assert.True(owner.Game.Client.SignIn.IsSignedIn);
     }
 
