@@ -17,8 +17,8 @@ internal sealed class Intake(FairShare share)
         var request = connection.GetHttpContext();
         if (request?.Items[typeof(Doorman.Visitor)] is Doorman.Visitor visitor)
         {
-            var address = request.Connection.RemoteIpAddress?.ToString() ?? "";
-            var reader = new Reader(connection.Transport.Input, visitor, () => share.ForAddress(address), request.RequestAborted);
+            var reader = new Reader(
+                connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address), request.RequestAborted);
             connection.Transport = new Duplex(reader, connection.Transport.Output);
             connection.Items[typeof(Reader)] = reader;
         }

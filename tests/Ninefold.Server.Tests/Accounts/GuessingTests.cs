@@ -83,10 +83,10 @@ public sealed class GuessingTests : ServerFixture
     }
 
     [Fact]
-    public async Task Attempts_from_the_addresses_of_one_IPv6_network_count_together()
+    public async Task Attempts_and_batches_from_the_addresses_of_one_IPv6_network_count_together()
     {
         await Server.DisposeAsync();
-        await using var server = await Forwarding(Options with { AccountAttemptsPerMinute = 5 });
+        await using var server = await Forwarding(Options with { AccountAttemptsPerMinute = 5, OperationsPerSecond = 4 });
         async Task<CloudError?> SignInFrom(string address)
         {
             await using var hub = await RawHub.Dial(server.Address, forwardedFor: address);
@@ -98,6 +98,7 @@ public sealed class GuessingTests : ServerFixture
 
         Assert.Equal(5, network.Count(error => error == CloudError.WrongCredentials));
         Assert.Equal(15, network.Count(error => error == CloudError.TooManyRequests));
+        Assert.False(server.Share.Before(null, "2001:db8:7:1::").IsIdle);
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("2001:db8:7:2::1"));
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("192.0.2.1"));
     }
