@@ -1,8 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,6 +22,7 @@ namespace Ninefold.Tools.Bench;
 internal static class AbuseBench
 {
     private const double MostStall = 3;
+    private const double MostWorstWriteSeconds = 2;
     private const double MostMemoryMegabytes = 500;
     private const double MostDiskPerQuota = 2;
 
@@ -65,7 +69,7 @@ internal static class AbuseBench
         {
             using var server = await ServerProcess.Start(
                 folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
-            var siege = new Siege(server.Address);
+            var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
             {
@@ -91,11 +95,15 @@ internal static class AbuseBench
                 var growth = Math.Max(0, await peak - memory) / 1e6;
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
+                var worst = stormy.DefaultIfEmpty(double.NaN).Max() / 1000;
                 var diskRatio = (double)grown / allowed;
+                var isAnswering = await IsAnswering(server.Address);
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
+                Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
+                Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
@@ -105,7 +113,8 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                return stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota;
+                return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
+                    && diskRatio <= MostDiskPerQuota && isAnswering;
             }
         }
         finally
@@ -130,6 +139,20 @@ internal static class AbuseBench
         {
             // A client that the server cuts off has done what it could.
             siege.Refused(failure);
+        }
+    }
+
+    /// <summary>Whether the server, once the attack is over, still says that it and its store are up.</summary>
+    private static async Task<bool> IsAnswering(Uri server)
+    {
+        using var http = new HttpClient { Timeout = Patience };
+        try
+        {
+            return await http.GetStringAsync(new Uri(server, "healthz")) == "ok";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            return false;
         }
     }
 
@@ -242,8 +265,12 @@ internal sealed class Siege(Uri server)
     private long refused;
     private long sent;
     private long stored;
+    private long written;
 
     public Uri Server => server;
+
+    /// <summary>How long the attack lasts.</summary>
+    public TimeSpan Attacked { get; init; }
 
     public long SentCharacters => Interlocked.Read(ref sent);
 
@@ -272,13 +299,37 @@ internal sealed class Siege(Uri server)
 
     public void Stored(long characters) => Interlocked.Add(ref stored, characters);
 
-    public async Task<HubConnection> Dial(CancellationToken stop = default)
+    public Task<HubConnection> Dial(CancellationToken stop = default) => Dial(null, stop);
+
+    /// <param name="from">An address of the loopback network to dial from, as another machine would.</param>
+    public async Task<HubConnection> Dial(IPAddress? from, CancellationToken stop)
     {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath))
-            .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            if (from is null) return;
+            line.Transports = HttpTransportType.WebSockets;
+            line.SkipNegotiation = true;
+            line.WebSocketFactory = async (context, stop) =>
+            {
+                var socket = new ClientWebSocket();
+                await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(From(from)), stop);
+                return socket;
+            };
+        }).AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
         await hub.StartAsync(stop);
         return hub;
     }
+
+    private static SocketsHttpHandler From(IPAddress from) => new()
+    {
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
 
     /// <summary>A connection past the hub's client, which says only what it is told to and reads nothing.</summary>
     public async Task<ClientWebSocket> Socket(CancellationToken stop)
@@ -341,6 +392,19 @@ internal sealed class Siege(Uri server)
                 var reasons = refusals.OrderByDescending(pair => pair.Value).Take(3).Select(pair => $"{pair.Value} x {pair.Key}");
                 return $"{answers} answered, {refused} with an error in them; {string.Join("; ", reasons)}";
             }
+        }
+    }
+
+    /// <summary>How many writes of players beside the attack were answered.</summary>
+    public long Written => Interlocked.Read(ref written);
+
+    public void Wrote() => Interlocked.Increment(ref written);
+
+    public long Answers
+    {
+        get
+        {
+            lock (refusals) return answers;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -69,6 +70,16 @@ internal static class Attacks
         {
             MostConnections = 200,
             ProbesAfresh = true,
+        },
+        new("bogus_token", "changes of password with tokens that name no sign-in, from eight addresses, beside 16 writers", BogusToken)
+        {
+            Clients = 32,
+            Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
+            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+            [
+                ("bogus_changes_per_second", $"{(siege.Answers - siege.Written) / siege.Attacked.TotalSeconds:F0}"),
+                ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
+            ]),
         },
     ];
 
@@ -286,4 +297,24 @@ internal static class Attacks
         $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":2,"operations":[{{string.Join(',', Enumerable.Repeat(operation, count))}}]}]}""" + "\u001e");
 
     private static string Email(Siege siege, int client) => siege.Emails[client % siege.Emails.Count];
+
+    /// <summary>
+    /// Each change on a connection of its own, two to an address, with a new made-up token each time; the other half
+    /// are players who write their own records meanwhile.
+    /// </summary>
+    private static async Task BogusToken(Siege siege, int client, CancellationToken stop)
+    {
+        if (client % 2 == 1)
+        {
+            await using var player = await siege.Dial(stop);
+            var pass = siege.Passes[client / 2];
+            await siege.Repeat(player, sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1)), stop, _ => siege.Wrote());
+            return;
+        }
+
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.3.{(client / 4) + 1}"), stop);
+        var change = Siege.Many(JsonSerializer.Serialize(
+            new { kind = (int)OperationKind.ChangePassword, login = new { secret = "a new password" } }), 1);
+        await siege.Repeat(hub, _ => ($"{Guid.NewGuid():N}{Guid.NewGuid():N}", change), stop);
+    }
 }
