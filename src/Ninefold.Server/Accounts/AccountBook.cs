@@ -37,11 +37,17 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     /// <summary>
     /// The sign-in that the token was last issued to, expired or ended. Its hash, and the keys that
-    /// <see cref="KeysRead"/> gives for it, may be worked out ahead.
+    /// <see cref="KeysRead"/> gives for it, may be worked out ahead. The token that the last renewal replaced is taken
+    /// as expired, so that a game that never heard the renewal's answer renews again.
     /// </summary>
-    public SignIn? FindIssued(string? token, string? tokenHash = null, string[]? keys = null) => keys is [var key, _]
-        ? SignIns.FindAt(store, key) is { } signIn && signIn.TokenHash == (tokenHash ?? Hash(token!)) ? signIn : null
-        : Find(token, signIn => signIn.TokenHash, tokenHash);
+    public SignIn? FindIssued(string? token, string? tokenHash = null, string[]? keys = null)
+    {
+        var signIn = keys is [var key, _] ? SignIns.FindAt(store, key) : Named(token);
+        var hash = signIn is null ? null : tokenHash ?? Hash(token!);
+        return signIn?.TokenHash == hash ? signIn
+            : signIn?.PreviousTokenHash == hash ? signIn! with { TokenExpires = DateTimeOffset.MinValue }
+            : null;
+    }
 
     public static CloudException SignedOutElsewhere() => new(
         CloudError.SignedOut,
@@ -111,29 +117,42 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
     }
 
-    /// <summary>The account of the sign-in that the renewal secret would renew, if any.</summary>
-    public string? AccountRenewedBy(string? renewal) => Find(renewal, signIn => signIn.RenewalHash)?.AccountId;
+    /// <summary>The account of the sign-in that the renewal secret would renew, or renewed last, if any.</summary>
+    public string? AccountRenewedBy(string? renewal) => Named(renewal) is { } signIn
+        && (signIn.RenewalHash == Hash(renewal!) || signIn.PreviousRenewalHash == Hash(renewal!))
+            ? signIn.AccountId
+            : null;
 
     /// <summary>
-    /// Renews the sign-in with a new token and a new secret. A secret that names a sign-in but is no longer its own was
-    /// renewed by another holder before: that sign-in ends, so that a copied secret keeps neither holder in.
+    /// Renews the sign-in with a new token and a new secret, ending in what the client drew where that will do. A
+    /// secret that names a sign-in but is no longer its own was renewed by another holder before, unless this is that
+    /// renewal sent again: that sign-in ends, so that a copied secret keeps neither holder in.
     /// </summary>
-    public Pass? Renew(string? renewal)
+    public Pass? Renew(string? renewal, string? drawn = null)
     {
         if (Named(renewal) is not { HasEnded: false } signIn)
         {
             return null;
         }
 
-        if (signIn.RenewalHash != Hash(renewal!))
+        var hash = Hash(renewal!);
+        var next = drawn is { Length: >= SecretLength and <= 2 * SecretLength } && drawn.All(IdLetters.Contains)
+            ? $"{signIn.Id}.{drawn}"
+            : NewSecret(signIn.Id);
+        if (hash == signIn.RenewalHash)
         {
-            var account = AccountOf(signIn.AccountId);
-            KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
-            return null;
+            var renewed = signIn with { RenewalHash = Hash(next), PreviousRenewalHash = hash };
+            return Issue(renewed with { PreviousTokenHash = signIn.TokenHash }, next);
         }
 
-        var next = NewSecret(signIn.Id);
-        return Issue(signIn with { RenewalHash = Hash(next) }, next);
+        if (hash == signIn.PreviousRenewalHash && Hash(next) == signIn.RenewalHash)
+        {
+            return Issue(signIn, next);
+        }
+
+        var account = AccountOf(signIn.AccountId);
+        KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
+        return null;
     }
 
     public void Prove(SignIn signIn, string source)
@@ -187,9 +206,6 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     /// <summary>The sign-in whose id the secret begins with, whether or not the rest is right.</summary>
     private SignIn? Named(string? secret) =>
         secret?.Length > SignInIdLength ? SignIns.Find(store, secret[..SignInIdLength]) : null;
-
-    private SignIn? Find(string? secret, Func<SignIn, string> storedHash, string? hash = null) =>
-        Named(secret) is { } signIn && storedHash(signIn) == (hash ?? Hash(secret!)) ? signIn : null;
 
     private Account RecentlyProved(SignIn signIn) => IsRecentlyProved(signIn, now)
         ? AccountOf(signIn.AccountId)

@@ -101,7 +101,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         OperationKind.SignUp => SignUp(EmailOf(login), login, source),
         OperationKind.SignIn => SignIn(login, source),
         OperationKind.SignOut => SignOut(token),
-        OperationKind.Renew => Renew(login.Secret, source),
+        OperationKind.Renew => Renew(login, source),
         OperationKind.Reauthenticate => Reauthenticate(login, token, source),
         OperationKind.ChangeEmail => ChangeEmail(EmailOf(login), token),
         OperationKind.ChangePassword => ChangePassword(login, token),
@@ -137,12 +137,13 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     /// A renewal is an attempt of its account, so that renewing gets round no budget, and one that renews nothing is an
     /// attempt of its source, as a guess is; a guesser beside a player thus never keeps that player from renewing.
     /// </summary>
-    private async Task<Pass?> Renew(string? renewal, string source)
+    private async Task<Pass?> Renew(Login login, string source)
     {
+        var renewal = login.Secret;
         CountAttempt(await store.Read(session => new AccountBook(session, Now).AccountRenewedBy(renewal)) is { } account
             ? $"account {account}"
             : source);
-        return await Run(book => book.Renew(renewal))
+        return await Run(book => book.Renew(renewal, login.Next))
             ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again.");
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Tests.Connections;
@@ -41,6 +42,40 @@ public sealed class SecretTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_renewal_sent_again_with_the_secret_it_drew_is_answered_the_same_and_keeps_the_sign_in()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp(Email, Password);
+        var drawn = new string('d', 32);
+
+        var renewed = (await Renew(hub, pass.Renewal, drawn)).Pass!;
+        var again = (await Renew(hub, pass.Renewal, drawn)).Pass!;
+
+        Assert.Equal(renewed.Renewal, again.Renewal);
+        Assert.EndsWith($".{drawn}", again.Renewal);
+        Assert.Null((await hub.Exchange(again.Token, Read)).Replies[0].Error);
+        Assert.Equal(CloudError.NotSignedIn, (await Renew(hub, pass.Renewal, new string('e', 32))).Error);
+        Assert.Equal(CloudError.SignedOut, (await hub.Exchange(again.Token, Read)).Replies[0].Error);
+    }
+
+    [Fact]
+    public async Task A_game_whose_renewal_answer_was_lost_renews_again_and_writes()
+    {
+        using var relay = new Relay(Server.Address);
+        var player = await NewPlayer(address: relay.Address);
+        Time.Advance(TimeSpan.FromHours(2));
+        relay.LoseAnswersFrom("\"pass\"");
+
+        var written = player.At($"{RecordOf(player)}/diamonds").Set(7);
+        await Eventually(() => relay.IsLosingAnswers);
+        relay.Break();
+        await written;
+
+        Assert.Equal(7, (await Server.Get($"{RecordOf(player)}/diamonds")).AsInt());
+        Assert.Equal(7, (await player.At($"{RecordOf(player)}/diamonds").Read()).AsInt());
+    }
+
+    [Fact]
     public async Task A_game_renews_with_each_new_secret_across_hours_and_restarts()
     {
         var player = await NewPlayer();
@@ -76,6 +111,7 @@ public sealed class SecretTests : ServerFixture
 
     private const string Read = """{"kind":1,"target":"open"}""";
 
-    private static async Task<Reply> Renew(RawHub hub, string secret) =>
-        (await hub.Exchange(null, RawHub.Account(OperationKind.Renew, null, secret))).Replies[0];
+    private static async Task<Reply> Renew(RawHub hub, string secret, string? drawn = null) =>
+        (await hub.Exchange(null, JsonSerializer.Serialize(
+            new Operation(OperationKind.Renew) { Login = new Login(null, secret) { Next = drawn } }, Protocol.Json))).Replies[0];
 }
