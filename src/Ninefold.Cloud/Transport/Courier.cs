@@ -137,7 +137,10 @@ internal sealed class Courier : IDisposable
                 drawn = (renewing, RandomNumberGenerator.GetString(SecretLetters, SecretLength));
             }
 
-            var renew = new Operation(OperationKind.Renew) { Login = new Login(null, renewing?.Renewal) { Next = drawn.Next } };
+            var renew = new Operation(OperationKind.Renew)
+            {
+                Login = new Login(null, renewing?.Renewal) { Next = drawn.Next },
+            };
             var renewal = (await via.Exchange(new Batch(sequence, null, [renew]))).Replies[0];
             if (renewal.Pass is { } renewed)
             {

@@ -17,7 +17,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int EndedKept = 32;
     private const int SourcesKnown = 8;
 
-    /// <summary>Wrong passwords from unknown networks that cost nothing more; then each waits twice the one before.</summary>
+    /// <summary>Wrong passwords from new networks that cost nothing; then each waits twice the one before.</summary>
     private const int FreeGuesses = 5;
     private const int StackBytes = 256;
 

@@ -42,9 +42,9 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
             }
 
             // A token that names no sign-in, or one not proved lately, is refused on a read, before any write.
-            if (operation.Kind is OperationKind.Reauthenticate or OperationKind.ChangeEmail or OperationKind.ChangePassword
-                && Refusal(await store.Read(session => new AccountBook(session, Now).FindByToken(token)), operation.Kind)
-                    is { } refusal)
+            if (operation.Kind
+                    is OperationKind.Reauthenticate or OperationKind.ChangeEmail or OperationKind.ChangePassword
+                && Refusal(await Read(book => book.FindByToken(token)), operation.Kind) is { } refusal)
             {
                 return refusal;
             }
@@ -140,9 +140,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private async Task<Pass?> Renew(Login login, string source)
     {
         var renewal = login.Secret;
-        CountAttempt(await store.Read(session => new AccountBook(session, Now).AccountRenewedBy(renewal)) is { } account
-            ? $"account {account}"
-            : source);
+        CountAttempt(await Read(book => book.AccountRenewedBy(renewal)) is { } account ? $"account {account}" : source);
         return await Run(book => book.Renew(renewal, login.Next))
             ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again.");
     }
@@ -150,20 +148,22 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private async Task<Pass?> Reauthenticate(Login login, string? token, string source)
     {
         var proved = await Verify(login, source);
-        var isProved = await Run(book => book.FindByToken(token) is { } signIn && signIn.AccountId == proved.Id
-            && Prove(book, signIn, source));
+        var isProved = await Run(book =>
+        {
+            if (book.FindByToken(token) is not { } signIn || signIn.AccountId != proved.Id)
+            {
+                return false;
+            }
+
+            book.Prove(signIn, source);
+            return true;
+        });
         return isProved ? null : throw WrongCredentials();
     }
 
-    private static bool Prove(AccountBook book, SignIn signIn, string source)
-    {
-        book.Prove(signIn, source);
-        return true;
-    }
-
-    /// <summary>A taken address is refused on a read: only a race with another account's change fails in the store.</summary>
+    /// <summary>A taken address is refused on a read: only a race with another change fails in the store.</summary>
     private async Task<Pass?> ChangeEmail(string email, string? token) =>
-        await store.Read(session => new AccountBook(session, Now).FindByEmail(email)) is null
+        await Read(book => book.FindByEmail(email)) is null
             ? await Change(book => book.ChangeEmail(SignInOf(book, token), email))
             : throw AccountBook.EmailTaken();
 
@@ -194,7 +194,8 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     /// <summary>What an unknown address is checked against, so that it takes as long as a wrong password.</summary>
     private string Decoy => decoy ??= hasher.HashPassword("", RandomNumberGenerator.GetHexString(32));
 
-    private Task<string> HashOf(Login login) => login.Secret is { Length: >= ShortestPassword and <= LongestPassword } secret
+    private Task<string> HashOf(Login login) =>
+        login.Secret is { Length: >= ShortestPassword and <= LongestPassword } secret
         ? checks.Run(() => hasher.HashPassword("", secret))
         : throw new CloudException(
             CloudError.WeakPassword, $"A password has {ShortestPassword} to {LongestPassword} characters.");
@@ -215,4 +216,6 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     });
 
     private Task<T> Run<T>(Func<AccountBook, T> work) => store.Run(session => work(new AccountBook(session, Now)));
+
+    private Task<T> Read<T>(Func<AccountBook, T> work) => store.Read(session => work(new AccountBook(session, Now)));
 }

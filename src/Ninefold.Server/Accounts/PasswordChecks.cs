@@ -18,7 +18,8 @@ internal sealed class PasswordChecks : IDisposable
     public PasswordChecks(int threadCount)
     {
         queue = new BlockingCollection<Action>(threadCount * WaitingPerThread);
-        threads = [.. Enumerable.Range(0, threadCount).Select(_ => new Thread(Work) { IsBackground = true, Name = "password checks" })];
+        threads = [.. Enumerable.Range(0, threadCount)
+            .Select(_ => new Thread(Work) { IsBackground = true, Name = "password checks" })];
         foreach (var thread in threads) thread.Start();
     }
 

@@ -5,7 +5,7 @@ internal sealed record SignIn(string Id, string AccountId, string RenewalHash)
 {
     public string TokenHash { get; init; } = "";
 
-    /// <summary>The hash of the renewal secret before the last renewal, which only that renewal sent again may use.</summary>
+    /// <summary>The hash of the renewal secret that the last renewal replaced, for that renewal sent again.</summary>
     public string? PreviousRenewalHash { get; init; }
 
     /// <summary>The hash of the token before the last renewal, which is answered as expired.</summary>

@@ -86,7 +86,8 @@ public sealed class GuessingTests : ServerFixture
     public async Task Attempts_and_batches_from_the_addresses_of_one_IPv6_network_count_together()
     {
         await Server.DisposeAsync();
-        await using var server = await Forwarding(Options with { AccountAttemptsPerMinute = 5, OperationsPerSecond = 4 });
+        await using var server =
+            await Forwarding(Options with { AccountAttemptsPerMinute = 5, OperationsPerSecond = 4 });
         async Task<CloudError?> SignInFrom(string address)
         {
             await using var hub = await RawHub.Dial(server.Address, forwardedFor: address);
@@ -103,7 +104,7 @@ public sealed class GuessingTests : ServerFixture
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("192.0.2.1"));
     }
 
-    /// <summary>A server that takes its clients' addresses from the header a proxy would set, as a hosted one may.</summary>
+    /// <summary>A server that takes its clients' addresses from what a proxy says, as a hosted one may.</summary>
     private static Task<GameServer> Forwarding(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());

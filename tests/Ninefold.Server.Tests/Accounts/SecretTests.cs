@@ -113,5 +113,6 @@ public sealed class SecretTests : ServerFixture
 
     private static async Task<Reply> Renew(RawHub hub, string secret, string? drawn = null) =>
         (await hub.Exchange(null, JsonSerializer.Serialize(
-            new Operation(OperationKind.Renew) { Login = new Login(null, secret) { Next = drawn } }, Protocol.Json))).Replies[0];
+            new Operation(OperationKind.Renew) { Login = new Login(null, secret) { Next = drawn } },
+            Protocol.Json))).Replies[0];
 }

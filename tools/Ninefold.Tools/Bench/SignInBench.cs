@@ -39,7 +39,7 @@ internal static class SignInBench
                 unknown.Add(await TimeRefusal(player.Accounts.SignIn($"nobody{round}@example.org", Password)));
                 wrong.Add(await TimeRefusal(player.Accounts.SignIn(Email, "a guess")));
 
-                // Ends the run of failures before it locks the account.
+                // As its owner would, now and then; guesses from its own network are never slowed.
                 if (round % FailuresBetweenSuccesses == 0) await player.Accounts.SignIn(Email, Password);
             }
 
