@@ -84,27 +84,35 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     /// <summary>
     /// Books a password check of the account with this e-mail, if it has one, before the password is looked at, and
-    /// answers how long to wait where it may not be checked yet. A network that the account signed in from is never
-    /// slowed by others' guesses; from any other, each check counts as wrong until it proves right, so that guesses
-    /// sent all at once are slowed as much as guesses in turn.
+    /// answers how long to wait where it may not be checked yet. Each network that the account signed in from lately
+    /// counts its own guesses, and all others count theirs together, so that strangers guessing from many networks
+    /// never slow the owner at home; as each counts as wrong until it proves right, guesses sent all at once are slowed
+    /// as much as guesses in turn.
     /// </summary>
     public (Account? Account, TimeSpan Wait) BookCheck(string email, string source)
     {
-        var account = FindByEmail(email);
-        if (account is null || account.KnownSources.Contains(Hash(source)))
+        if (FindByEmail(email) is not { } account)
         {
-            return (account, TimeSpan.Zero);
+            return (null, TimeSpan.Zero);
         }
 
-        if (account.SlowedUntil > now)
+        var network = Hash(source);
+        var guesses = account.Guessing.FirstOrDefault(known => known.Network == network)
+            ?? account.Guessing.FirstOrDefault(known => known.Network == Guesses.Elsewhere)
+            ?? new Guesses(Guesses.Elsewhere, 0, null);
+        if (guesses.SlowedUntil > now)
         {
-            return (account, account.SlowedUntil.Value - now);
+            return (account, guesses.SlowedUntil.Value - now);
         }
 
-        var failures = account.FailedSignIns + 1;
+        var failures = guesses.Failures + 1;
         var wait = failures <= FreeGuesses ? TimeSpan.Zero
             : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
-        Accounts.Put(store, account.Id, account with { FailedSignIns = failures, SlowedUntil = now + wait });
+        var booked = guesses with { Failures = failures, SlowedUntil = now + wait };
+        Accounts.Put(store, account.Id, account with
+        {
+            Guessing = [.. account.Guessing.Where(other => other.Network != booked.Network), booked],
+        });
         return (account, TimeSpan.Zero);
     }
 
@@ -194,14 +202,21 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
 
-    /// <summary>A right password forgives the wrong ones before it, and its network is known from then on.</summary>
-    private static Account Proved(Account account, string? source) => account with
+    /// <summary>
+    /// A right password forgives the wrong ones before it, from everywhere, and its network is known from then on.
+    /// </summary>
+    private static Account Proved(Account account, string? source)
     {
-        FailedSignIns = 0,
-        SlowedUntil = null,
-        KnownSources = source is null ? account.KnownSources
-            : [.. account.KnownSources.Except([Hash(source)]).TakeLast(SourcesKnown - 1), Hash(source)],
-    };
+        var known = account.Guessing.Where(guesses => guesses.Network != Guesses.Elsewhere)
+            .Select(guesses => guesses with { Failures = 0, SlowedUntil = null });
+        var network = source is null ? null : Hash(source);
+        return account with
+        {
+            Guessing = network is null ? [.. known]
+                : [.. known.Where(guesses => guesses.Network != network).TakeLast(SourcesKnown - 1),
+                    new Guesses(network, 0, null)],
+        };
+    }
 
     /// <summary>The sign-in whose id the secret begins with, whether or not the rest is right.</summary>
     private SignIn? Named(string? secret) =>

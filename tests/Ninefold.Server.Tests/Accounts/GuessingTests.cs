@@ -56,11 +56,18 @@ public sealed class GuessingTests : ServerFixture
         Assert.NotNull(later.Replies[0].Pass);
     }
 
-    [Fact]
-    public async Task Each_guess_past_the_free_ones_waits_twice_as_long_up_to_a_minute()
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("127.0.1.1")]
+    public async Task Each_guess_past_the_free_ones_waits_twice_as_long_up_to_a_minute_at_home_or_not(string home)
     {
-        await using var hub = await RawHub.Dial(Server.Address);
-        await hub.SignUp(Email, Password);
+        await using (var hub = await RawHub.Dial(Server.Address, IPAddress.Parse(home)))
+        {
+            await hub.SignUp(Email, Password);
+        }
+
+        await using var owner = await RawHub.Dial(Server.Address, IPAddress.Parse("127.0.2.1"));
+        await owner.Exchange(null, Right);
         await using var stranger = await RawHub.Dial(Server.Address, IPAddress.Parse("127.0.1.1"));
         for (var free = 0; free < 5; free++) await stranger.Exchange(null, Wrong);
 
@@ -75,6 +82,10 @@ public sealed class GuessingTests : ServerFixture
 
         Assert.All(refusals, refusal => Assert.Equal("Too many failed attempts. Try again in 1 s.", refusal));
         Assert.Equal(CloudError.WrongCredentials, (await stranger.Exchange(null, Wrong)).Replies[0].Error);
+
+        // Wherever the guesses come from, they never slow another network that the account signed in from.
+        Assert.NotNull((await owner.Exchange(null, Right)).Replies[0].Pass);
+        Assert.NotNull((await owner.Exchange(null, Right)).Replies[0].Pass);
         Time.Advance(TimeSpan.FromMinutes(1));
 
         // The right password makes its network known, which others' guesses slow no longer.
