@@ -85,9 +85,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     /// <summary>
     /// Books a password check of the account with this e-mail, if it has one, before the password is looked at, and
     /// answers how long to wait where it may not be checked yet. Each network that the account signed in from lately
-    /// counts its own guesses, and all others count theirs together, so that strangers guessing from many networks
-    /// never slow the owner at home; as each counts as wrong until it proves right, guesses sent all at once are slowed
-    /// as much as guesses in turn.
+    /// counts its own wrong passwords, and all others count theirs together, so that strangers guessing from many
+    /// networks never slow the owner at home. From those others each check counts as wrong until it proves right, so
+    /// that guesses sent from many networks at once are slowed as much as guesses in turn.
     /// </summary>
     public (Account? Account, TimeSpan Wait) BookCheck(string email, string source)
     {
@@ -96,24 +96,28 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
             return (null, TimeSpan.Zero);
         }
 
-        var network = Hash(source);
-        var guesses = account.Guessing.FirstOrDefault(known => known.Network == network)
-            ?? account.Guessing.FirstOrDefault(known => known.Network == Guesses.Elsewhere)
-            ?? new Guesses(Guesses.Elsewhere, 0, null);
+        var guesses = GuessesFrom(account, Hash(source));
         if (guesses.SlowedUntil > now)
         {
             return (account, guesses.SlowedUntil.Value - now);
         }
 
-        var failures = guesses.Failures + 1;
-        var wait = failures <= FreeGuesses ? TimeSpan.Zero
-            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
-        var booked = guesses with { Failures = failures, SlowedUntil = now + wait };
-        Accounts.Put(store, account.Id, account with
+        if (guesses.Network == Guesses.Elsewhere)
         {
-            Guessing = [.. account.Guessing.Where(other => other.Network != booked.Network), booked],
-        });
+            Count(account, guesses);
+        }
+
         return (account, TimeSpan.Zero);
+    }
+
+    /// <summary>Counts a wrong password from a network that the account knows; others were counted as booked.</summary>
+    public void CountFailure(string accountId, string source)
+    {
+        var account = AccountOf(accountId);
+        if (GuessesFrom(account, Hash(source)) is { Network: not Guesses.Elsewhere } guesses)
+        {
+            Count(account, guesses);
+        }
     }
 
     /// <summary>Signs in the account from the network named, which is known to it from now on.</summary>
@@ -201,6 +205,23 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     }
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
+
+    private static Guesses GuessesFrom(Account account, string network) =>
+        account.Guessing.FirstOrDefault(known => known.Network == network)
+        ?? account.Guessing.FirstOrDefault(known => known.Network == Guesses.Elsewhere)
+        ?? new Guesses(Guesses.Elsewhere, 0, null);
+
+    private void Count(Account account, Guesses guesses)
+    {
+        var failures = guesses.Failures + 1;
+        var wait = failures <= FreeGuesses ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
+        var counted = guesses with { Failures = failures, SlowedUntil = now + wait };
+        Accounts.Put(store, account.Id, account with
+        {
+            Guessing = [.. account.Guessing.Where(other => other.Network != counted.Network), counted],
+        });
+    }
 
     /// <summary>
     /// A right password forgives the wrong ones before it, from everywhere, and its network is known from then on.

@@ -175,7 +175,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
     /// <summary>
     /// The check is booked before the password is looked at, so that guessing faster gains nothing; an unknown address
-    /// takes as long to refuse as a wrong password.
+    /// takes about as long to refuse as a wrong password.
     /// </summary>
     private async Task<Account> Verify(Login login, string source)
     {
@@ -188,7 +188,17 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
         var secret = login.Secret ?? "";
         var verdict = await checks.Run(() => hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, secret));
-        return account is not null && verdict != PasswordVerificationResult.Failed ? account : throw WrongCredentials();
+        if (account is not null && verdict != PasswordVerificationResult.Failed)
+        {
+            return account;
+        }
+
+        if (account is not null)
+        {
+            await Change(book => book.CountFailure(account.Id, source));
+        }
+
+        throw WrongCredentials();
     }
 
     /// <summary>What an unknown address is checked against, so that it takes as long as a wrong password.</summary>

@@ -94,6 +94,23 @@ public sealed class GuessingTests : ServerFixture
     }
 
     [Fact]
+    public async Task Many_games_of_one_player_signing_in_at_once_at_home_all_get_in()
+    {
+        await using (var home = await RawHub.Dial(Server.Address))
+        {
+            await home.SignUp(Email, Password);
+        }
+
+        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(async _ =>
+        {
+            await using var hub = await RawHub.Dial(Server.Address);
+            return (await hub.Exchange(null, Right)).Replies[0];
+        }));
+
+        Assert.All(answers, answer => Assert.NotNull(answer.Pass));
+    }
+
+    [Fact]
     public async Task Attempts_and_batches_from_the_addresses_of_one_IPv6_network_count_together()
     {
         await Server.DisposeAsync();
