@@ -18,7 +18,9 @@ internal sealed class CloudHub(
 
     private Doorman.Visitor? Visitor => Context.GetHttpContext()?.Items[typeof(Doorman.Visitor)] as Doorman.Visitor;
 
-    private string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
+    /// <summary>The connection's address, or its IPv6 /64, as the doorman counts it.</summary>
+    private string Address =>
+        Visitor?.Address ?? Doorman.SourceOf(Context.GetHttpContext()?.Connection.RemoteIpAddress);
 
     public override Task OnConnectedAsync()
     {

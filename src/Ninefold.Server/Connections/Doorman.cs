@@ -36,7 +36,7 @@ internal sealed class Doorman(ServerOptions options)
             return;
         }
 
-        var visitor = Enter(AddressOf(context.Connection.RemoteIpAddress), context.Abort);
+        var visitor = Enter(SourceOf(context.Connection.RemoteIpAddress), context.Abort);
         if (visitor is null)
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
@@ -94,7 +94,7 @@ internal sealed class Doorman(ServerOptions options)
     }
 
     /// <summary>An IPv4 address, or the network of an IPv6 one, since one household is given a whole /64.</summary>
-    private static string AddressOf(IPAddress? address)
+    public static string SourceOf(IPAddress? address)
     {
         if (address is null)
         {

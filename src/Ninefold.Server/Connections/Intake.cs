@@ -49,9 +49,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
             return;
         }
 
-        var address = request.Connection.RemoteIpAddress?.ToString() ?? "";
         var reader = new Reader(
-            this, connection.Transport.Input, visitor, () => share.ForAddress(address), request.RequestAborted);
+            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address), request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
         connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
         connection.Items[typeof(Reader)] = reader;

@@ -14,9 +14,13 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
 {
     private long sent;
 
-    public static async Task<RawHub> Dial(Uri server)
+    /// <param name="forwardedFor">The address that a proxy in front of the server would say the line comes from.</param>
+    public static async Task<RawHub> Dial(Uri server, string? forwardedFor = null)
     {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath)).Build();
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            if (forwardedFor is not null) line.Headers["X-Forwarded-For"] = forwardedFor;
+        }).Build();
         await hub.StartAsync();
         return new RawHub(hub);
     }

@@ -70,7 +70,7 @@ internal static class AbuseBench
         {
             using var server = await ServerProcess.Start(
                 folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
-            var siege = new Siege(server.Address);
+            var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
             {
@@ -98,11 +98,13 @@ internal static class AbuseBench
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
                 var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
+                var isAnswering = await IsAnswering(server.Address);
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
                 Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
+                Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
@@ -113,7 +115,7 @@ internal static class AbuseBench
                 }
 
                 return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
-                    && diskRatio <= MostDiskPerQuota;
+                    && diskRatio <= MostDiskPerQuota && isAnswering;
             }
         }
         finally
@@ -138,6 +140,20 @@ internal static class AbuseBench
         {
             // A client that the server cuts off has done what it could.
             siege.Refused(failure);
+        }
+    }
+
+    /// <summary>Whether the server, once the attack is over, still says that it and its store are up.</summary>
+    private static async Task<bool> IsAnswering(Uri server)
+    {
+        using var http = new HttpClient { Timeout = Patience };
+        try
+        {
+            return await http.GetStringAsync(new Uri(server, "healthz")) == "ok";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            return false;
         }
     }
 
@@ -256,8 +272,12 @@ internal sealed class Siege(Uri server)
     private long refused;
     private long sent;
     private long stored;
+    private long written;
 
     public Uri Server => server;
+
+    /// <summary>How long the attack lasts.</summary>
+    public TimeSpan Attacked { get; init; }
 
     public long SentCharacters => Interlocked.Read(ref sent);
 
@@ -379,6 +399,19 @@ internal sealed class Siege(Uri server)
                 var reasons = refusals.OrderByDescending(pair => pair.Value).Take(3).Select(pair => $"{pair.Value} x {pair.Key}");
                 return $"{answers} answered, {refused} with an error in them; {string.Join("; ", reasons)}";
             }
+        }
+    }
+
+    /// <summary>How many writes of players beside the attack were answered.</summary>
+    public long Written => Interlocked.Read(ref written);
+
+    public void Wrote() => Interlocked.Increment(ref written);
+
+    public long Answers
+    {
+        get
+        {
+            lock (refusals) return answers;
         }
     }
 

@@ -90,13 +90,21 @@ internal static class Attacks
         {
             Clients = 8,
             Prepare = siege => Accounts(siege, 1, (_, _) => Task.CompletedTask),
-            Report = StillAnswers,
         },
         new("unread_answers_many", "40 accounts each read 16 others' public records and never take the answer", UnreadAnswersMany)
         {
             Clients = 40,
             Prepare = PublishNearlyAMillion,
-            Report = StillAnswers,
+        },
+        new("bogus_token", "changes of password with tokens that name no sign-in, from eight addresses, beside 16 writers", BogusToken)
+        {
+            Clients = 32,
+            Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
+            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+            [
+                ("bogus_changes_per_second", $"{(siege.Answers - siege.Written) / siege.Attacked.TotalSeconds:F0}"),
+                ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
+            ]),
         },
     ];
 
@@ -508,18 +516,23 @@ internal static class Attacks
     private static string Invocation(string id, string batch) =>
         $$"""{"type":1,"invocationId":"{{id}}","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""";
 
-    /// <summary>Whether the server still answers its health probe once the attack is over.</summary>
-    private static async Task<(string, object)[]> StillAnswers(Siege siege, CloudClient honest)
+    /// <summary>
+    /// Each change on a connection of its own, two to an address, with a new made-up token each time; the other half
+    /// are players who write their own records meanwhile.
+    /// </summary>
+    private static async Task BogusToken(Siege siege, int client, CancellationToken stop)
     {
-        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(5) };
-        try
+        if (client % 2 == 1)
         {
-            var answer = await http.GetStringAsync(new Uri(siege.Server, "healthz"));
-            return [("server_answering", answer == "ok" ? "yes" : $"no: {answer}")];
+            await using var player = await siege.Dial(stop);
+            var pass = siege.Passes[client / 2];
+            await siege.Repeat(player, sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1)), stop, _ => siege.Wrote());
+            return;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
-        {
-            return [("server_answering", $"no: {failure.Message}")];
-        }
+
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.3.{(client / 4) + 1}"), stop);
+        var change = Siege.Many(JsonSerializer.Serialize(
+            new { kind = (int)OperationKind.ChangePassword, login = new { secret = "a new password" } }), 1);
+        await siege.Repeat(hub, _ => ($"{Guid.NewGuid():N}{Guid.NewGuid():N}", change), stop);
     }
 }
