@@ -76,6 +76,21 @@ public sealed class BattleScreenTests : ServerTest
         Assert.Equal([BattleOutcome.Won], mode.Outcomes);
     }
 
+    [Theory]
+    [InlineData(false, "No hero was sent in")]
+    [InlineData(true, "Level up your heroes")]
+    public void A_battle_that_runs_out_blames_the_team_only_if_one_was_sent(bool sends, string hint)
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime], [StrongWolf], BattleType.Arena));
+        player.Ui.Advance(Battle.CountdownSeconds);
+        if (sends) player.Ui.Click("Ninja Slime");
+        player.Do(() => battle.Clock = Battle.TimeLimit);
+        player.Ui.Advance(2);
+
+        Assert.True(player.Ui.Shows("Time is up"));
+        Assert.Contains(player.Ui.Texts, text => text.StartsWith(hint, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void There_is_no_way_out_of_the_first_stage()
     {
