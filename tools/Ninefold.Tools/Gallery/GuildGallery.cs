@@ -64,6 +64,11 @@ internal sealed class GuildGallery : IGalleryBook
             "guild-promotion",
             player => player.Player.Notices.Post(new PromotionNotice(GuildRole.ViceLeader))),
         Ranked("guild-leaderboards", player => player.GoTo(Feature.Leaderboards)),
+        PlayerScene.Of("guild-leaderboards-empty", player =>
+        {
+            player.GoTo(Feature.Leaderboards);
+            player.Ui.Click("Survival");
+        }),
         Ranked(
             "guild-ranking-popup",
             player => player.Nav.Open(new RankingPopup(player.Session.Guilds.Leaderboards[BoardKind.Level]))),
