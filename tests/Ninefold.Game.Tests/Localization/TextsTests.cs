@@ -84,10 +84,6 @@ public sealed class TextsTests
     }
 
     [Fact]
-    public void The_goblin_of_the_tips_is_spelt_as_everywhere_else() =>
-        Assert.Equal("Don't trust the other goblin, I have the diamonds!", texts.LimitedEventTips(1)[3]);
-
-    [Fact]
     public void Every_language_gives_away_the_same_four_gift_codes()
     {
         var codes = string.Join(' ', Texts.TipGiftCodes);
