@@ -32,21 +32,27 @@ public sealed class TestDatabase : IDisposable
 
     /// <summary>
     /// Ends the next connection found committing a write, as a failover or an operator does, within the patience;
-    /// answers whether it found one.
+    /// answers whether it found one. It is looking before this returns.
     /// </summary>
-    public async Task<bool> EndNextCommit(TimeSpan patience)
+    public Task<bool> EndNextCommit(TimeSpan patience)
     {
-        var sql = "SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity " +
-            $"WHERE datname = '{name}' AND state = 'active' AND query = 'COMMIT' AND backend_xid IS NOT NULL";
-        await using var connection = new NpgsqlConnection(Host);
-        await connection.OpenAsync();
-        for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < patience;)
-        {
-            if (Convert.ToInt64(connection.Execute(sql)) > 0) return true;
-            await Task.Delay(1);
-        }
+        var connection = new NpgsqlConnection(Host);
+        connection.Open();
+        return Look(connection);
 
-        return false;
+        async Task<bool> Look(NpgsqlConnection looking)
+        {
+            await using var _ = looking;
+            var sql = "SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity " +
+                $"WHERE datname = '{name}' AND state = 'active' AND query = 'COMMIT' AND backend_xid IS NOT NULL";
+            for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < patience;)
+            {
+                if (Convert.ToInt64(looking.Execute(sql)) > 0) return true;
+                await Task.Delay(1);
+            }
+
+            return false;
+        }
     }
 
     public void ComeBack() => Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS true");
