@@ -92,7 +92,7 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
-    public void A_level_gained_while_battles_keep_going_is_told_on_the_next_panel_and_a_boss_shows_its_own_over_it()
+    public void Levels_gained_while_battles_keep_going_are_shown_together_and_a_boss_shows_its_own_over_it()
     {
         var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 38 } };
         var player = Server.Join(setup);
@@ -111,7 +111,7 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click("OK");
 
         End(player, loser: Side.Enemy);
-        Assert.False(player.Ui.Shows("Level up!"));
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("44/50"));
         player.Ui.Click("LeaveBattle");
         Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
         Assert.Contains(player.Nav.Screens.All, screen => screen is BattleScreen);
@@ -119,6 +119,28 @@ public sealed class StoryTests : ServerTest
 
         Assert.DoesNotContain(player.Nav.Screens.All, screen => screen is BattleScreen);
         Assert.False(player.Ui.Shows("Level up!"));
+    }
+
+    [Fact]
+    public void Level_up_shows_on_the_panel_of_the_battle_that_gained_it_and_on_no_later_one_of_the_run()
+    {
+        var setup = new PlayerSetup { Level = 20, Items = { [Item.Experience] = 790 }, Record = { ["stage"] = 37 } };
+        var player = Server.Join(setup);
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("790/800"));
+        player.Ui.Advance(1.1f);
+
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Lv. 21") && player.Ui.Shows("37/882"));
+        Assert.False(player.Ui.Shows("Level up!"));
+        player.Ui.Advance(1.1f);
+        End(player, loser: Side.Player);
+        Assert.False(player.Ui.Shows("Level up!"));
+
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("21"));
     }
 
     [Theory]
