@@ -176,7 +176,25 @@ public sealed class StoryTests : ServerTest
 
         var idle = player.Session.Stages.Idle;
         var rate = idle.Rates.Single(rate => rate.Item == Item.Firestones);
-        Assert.Equal((3244, 3244), (rate.Amount, idle[IdleCounter.Firestones].Amount));
+        Assert.Equal((3243.75f, 3244), (rate.PerUnit, idle[IdleCounter.Firestones].Amount));
+        player.GoHome();
+        player.Ui.Click("Idle rewards");
+        Assert.True(player.Ui.Shows("3,243.75") && player.Ui.Shows("12.5"));
+    }
+
+    [Fact]
+    public void Idle_income_pays_each_minute_once_and_counts_down_to_the_next_payment()
+    {
+        // The passes fall half way through a minute, whose first half a payment must not count twice.
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
+        var idle = player.Session.Stages.Idle;
+        Server.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(TimeSpan.FromSeconds(570), idle.UntilNextPayment);
+
+        for (var minute = 0; minute < 20; minute++) Server.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((2 * 3306, 2 * 18), (idle[IdleCounter.Firestones].Amount, idle[IdleCounter.Experience].Amount));
+        Assert.Equal(TimeSpan.FromSeconds(570), idle.UntilNextPayment);
     }
 
     [Fact]
