@@ -390,6 +390,23 @@ public sealed class StoryTests : ServerTest
         Assert.True(player.Ui.Shows(texts[CutsceneLabel.Characters]));
     }
 
+    [Fact]
+    public void A_click_just_after_a_line_comes_by_itself_only_brings_it_in_and_the_next_turns_it()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
+        var texts = player.Player.Texts;
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+        player.Ui.Click(texts[CutsceneLabel.Opening]);
+
+        player.Ui.Advance(7.6f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening2]));
+
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening3]));
+    }
+
     private static void End(TestPlayer player, Side loser) =>
         player.Do(() => player.Session.Battles.Current!.Defeat(loser));
 }
