@@ -371,11 +371,7 @@ public sealed class StoryTests : ServerTest
     [Fact]
     public void A_click_brings_a_new_line_in_whole_the_next_moves_on_and_one_past_the_last_ends_the_tale()
     {
-        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
-        var texts = player.Player.Texts;
-        player.GoTo(Feature.Story);
-        player.Ui.Click("Tales");
-        player.Ui.Click(texts[CutsceneLabel.Opening]);
+        var (player, texts) = OpenTheOpening();
 
         player.Ui.Advance(21.1f);
         player.Ui.Click("Speech");
@@ -393,11 +389,7 @@ public sealed class StoryTests : ServerTest
     [Fact]
     public void A_click_just_after_a_line_comes_by_itself_only_brings_it_in_and_the_next_turns_it()
     {
-        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
-        var texts = player.Player.Texts;
-        player.GoTo(Feature.Story);
-        player.Ui.Click("Tales");
-        player.Ui.Click(texts[CutsceneLabel.Opening]);
+        var (player, texts) = OpenTheOpening();
 
         player.Ui.Advance(7.6f);
         player.Ui.Click("Speech");
@@ -405,6 +397,16 @@ public sealed class StoryTests : ServerTest
 
         player.Ui.Click("Speech");
         Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening3]));
+    }
+
+    private (TestPlayer Player, Texts Texts) OpenTheOpening()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
+        var texts = player.Player.Texts;
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+        player.Ui.Click(texts[CutsceneLabel.Opening]);
+        return (player, texts);
     }
 
     private static void End(TestPlayer player, Side loser) =>
