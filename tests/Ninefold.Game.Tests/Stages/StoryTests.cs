@@ -281,6 +281,21 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(0, player.Ui.Count("MissionMarker"));
     }
 
+    [Fact]
+    public void A_double_click_on_a_missions_claim_does_not_press_the_go_of_the_next_one()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 9 } });
+
+        player.Ui.Click("ClaimMission");
+        player.Ui.Advance(0.2f);
+        player.Ui.Click("GoToMission");
+        Assert.False(player.Ui.CanClick("SummonOnce"));
+
+        player.Ui.Advance(0.4f);
+        player.Ui.Click("GoToMission");
+        Assert.True(player.Ui.CanClick("SummonOnce"));
+    }
+
     // At stage 6 the last enemy's level stands just above the corner of Fight, and the Turkish one is a little wider.
     [Theory]
     [InlineData(0, 2, Language.English, "Fight")]
