@@ -19,7 +19,7 @@ internal sealed class ChatPopup(Chats chats, ChatRoom first) : GamePopup
     protected override Widget Build() => PopupFrame(
         Texts[ChatLabel.Chat],
         Close,
-        (chats.Guild.IsOpen ? TopTabs(Room, room => chosen = room, Rooms(), Lines()) : Lines()).Height(516),
+        (chats.Guild.IsOpen ? TopTabs(Room, room => chosen = room, Rooms(), Lines()) : Lines()).Height(484),
         Row(
             typed.Field(Texts[ChatLabel.TypeMessage]).Focused().OnSubmit(Send),
             IconButton(Icon.Send, Send, ButtonRole.Main).Width(84)),
