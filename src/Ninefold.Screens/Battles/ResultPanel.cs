@@ -19,7 +19,7 @@ internal static class ResultPanel
         Widget?[] body =
         [
             content ?? Picture(emblem, 110).PopIn(0.15f),
-            isDefeat ? Text(texts[BattleLabel.DefeatHint], 20).Centered() : null,
+            isDefeat ? Text(texts[DefeatHintOf(battle)], 20).Centered() : null,
             LevelStrip(player, growth),
             Actions(action is null ? leave.Submits() : leave, action),
         ];
@@ -28,6 +28,12 @@ internal static class ResultPanel
             : Celebration(texts[fanfare == Fanfare.Victory ? BattleLabel.Victory : BattleLabel.Finished], body);
         return Stack(panel.Anchored(Anchor.Center).PopIn()).Fill().Background(Gloom);
     }
+
+    // A battle that ran out while nobody was sent in says nothing of the team.
+    private static BattleLabel DefeatHintOf(Battle battle) =>
+        battle.Outcome == BattleOutcome.TimedOut && !battle.Player.HasFielded
+            ? BattleLabel.NobodySentHint
+            : BattleLabel.DefeatHint;
 
     // The level and experience from before the win, with the gain beside them, and whether this battle's gain passes
     // the level: only the panel of the battle that gained a level says so, not the later ones of a run.

@@ -66,6 +66,25 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
+        player.Ui.Click("Fight");
+        Assert.False(player.Ui.Shows("Keep going"));
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.True(player.Session.Battles.IsFighting);
+        player.Ui.Click("Keep going");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.False(player.Session.Battles.IsFighting);
+        Assert.True(player.Ui.Shows("Victory!"));
+    }
+
+    [Fact]
     public void A_victory_tells_the_experience_before_it_and_a_next_stage_shows_each_level_gained_there()
     {
         var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } };

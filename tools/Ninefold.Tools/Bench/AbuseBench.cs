@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,6 +23,7 @@ namespace Ninefold.Tools.Bench;
 internal static class AbuseBench
 {
     private const double MostStall = 3;
+    private const double MostWorstWriteSeconds = 2;
     private const double MostMemoryMegabytes = 500;
     private const double MostDiskPerQuota = 2;
 
@@ -65,14 +70,14 @@ internal static class AbuseBench
         {
             using var server = await ServerProcess.Start(
                 folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
-            var siege = new Siege(server.Address);
+            var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
             {
                 await signUp.Accounts.SignUp(email, Password);
             }
 
-            var probe = new Probe(server.Address, email, attack.ProbesAfresh);
+            var probe = new Probe(server.Address, email, attack.ProbesAfresh, attack.Honest);
             await using (probe)
             {
                 await attack.Prepare(siege);
@@ -92,10 +97,14 @@ internal static class AbuseBench
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
+                var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
+                var isAnswering = await IsAnswering(server.Address);
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
+                Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
+                Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
@@ -105,7 +114,8 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                return stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota;
+                return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
+                    && diskRatio <= MostDiskPerQuota && isAnswering;
             }
         }
         finally
@@ -133,6 +143,20 @@ internal static class AbuseBench
         }
     }
 
+    /// <summary>Whether the server, once the attack is over, still says that it and its store are up.</summary>
+    private static async Task<bool> IsAnswering(Uri server)
+    {
+        using var http = new HttpClient { Timeout = Patience };
+        try
+        {
+            return await http.GetStringAsync(new Uri(server, "healthz")) == "ok";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
     private static async Task<long> WatchMemory(ServerProcess server, CancellationToken stop)
     {
         var peak = server.MemoryBytes;
@@ -152,10 +176,12 @@ internal static class AbuseBench
         times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>
-    /// The honest player: one write every few milliseconds on a connection that stays, or each on a connection of its
-    /// own. A write that takes longer than the patience of a game counts as that long, and as a failure.
+    /// The honest player: one write every few milliseconds (or what the attack has it do), on a connection that stays,
+    /// or each on a connection of its own. A write that takes longer than the patience of a game counts as that long,
+    /// and as a failure.
     /// </summary>
-    private sealed class Probe(Uri server, string email, bool isAfresh) : IAsyncDisposable
+    private sealed class Probe(Uri server, string email, bool isAfresh, Func<CloudClient, Task>? honest)
+        : IAsyncDisposable
     {
         private CloudClient? standing;
 
@@ -195,14 +221,15 @@ internal static class AbuseBench
 
         private async Task Write()
         {
+            var ask = honest ?? (player => Diamonds(player).Set(Environment.TickCount));
             if (!isAfresh)
             {
-                await Diamonds(standing!).Set(Environment.TickCount);
+                await ask(standing!);
                 return;
             }
 
             using var fresh = await SignIn();
-            await Diamonds(fresh).Set(Environment.TickCount);
+            await ask(fresh);
         }
 
         private async Task<CloudClient> SignIn()
@@ -231,6 +258,9 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
+
+    /// <summary>What the honest player does in place of writing its diamonds, since the attack is on that.</summary>
+    public Func<CloudClient, Task>? Honest { get; init; }
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -242,8 +272,12 @@ internal sealed class Siege(Uri server)
     private long refused;
     private long sent;
     private long stored;
+    private long written;
 
     public Uri Server => server;
+
+    /// <summary>How long the attack lasts.</summary>
+    public TimeSpan Attacked { get; init; }
 
     public long SentCharacters => Interlocked.Read(ref sent);
 
@@ -272,13 +306,37 @@ internal sealed class Siege(Uri server)
 
     public void Stored(long characters) => Interlocked.Add(ref stored, characters);
 
-    public async Task<HubConnection> Dial(CancellationToken stop = default)
+    public Task<HubConnection> Dial(CancellationToken stop = default) => Dial(null, stop);
+
+    /// <param name="from">Another address of the loopback network to dial from, as another machine would.</param>
+    public async Task<HubConnection> Dial(IPAddress? from, CancellationToken stop)
     {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath))
-            .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            if (from is null) return;
+            line.Transports = HttpTransportType.WebSockets;
+            line.SkipNegotiation = true;
+            line.WebSocketFactory = async (context, stopped) =>
+            {
+                var socket = new ClientWebSocket();
+                await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(From(from)), stopped);
+                return socket;
+            };
+        }).AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
         await hub.StartAsync(stop);
         return hub;
     }
+
+    private static SocketsHttpHandler From(IPAddress from) => new()
+    {
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
 
     /// <summary>A connection past the hub's client, which says only what it is told to and reads nothing.</summary>
     public async Task<ClientWebSocket> Socket(CancellationToken stop)
@@ -313,9 +371,9 @@ internal sealed class Siege(Uri server)
     /// <summary>Sends batch after batch until stopped; a refused batch is what the server should do.</summary>
     public async Task Repeat(
         HubConnection hub, Func<long, (string? Token, object Operations)> batch, CancellationToken stop,
-        Action<BatchAnswer>? answered = null)
+        Action<BatchAnswer>? answered = null, long first = 2)
     {
-        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        for (var sequence = first; !stop.IsCancellationRequested; sequence++)
         {
             try
             {
@@ -344,6 +402,19 @@ internal sealed class Siege(Uri server)
         }
     }
 
+    /// <summary>How many writes of players beside the attack were answered.</summary>
+    public long Written => Interlocked.Read(ref written);
+
+    public void Wrote() => Interlocked.Increment(ref written);
+
+    public long Answers
+    {
+        get
+        {
+            lock (refusals) return answers;
+        }
+    }
+
     public void Answered(BatchAnswer answer)
     {
         lock (refusals)
@@ -358,6 +429,15 @@ internal sealed class Siege(Uri server)
     public void Refused(Exception refusal)
     {
         lock (refusals) Note($"{refusal.GetType().Name}: {refusal.Message}");
+    }
+
+    /// <summary>What an honest client among the attackers took for each of its writes, in milliseconds.</summary>
+    public ConcurrentQueue<double> Timings { get; } = new();
+
+    /// <summary>Notes what the server said otherwise than in a batch's first reply.</summary>
+    public void Told(string reason)
+    {
+        lock (refusals) Note(reason);
     }
 
     private void Note(string reason)
