@@ -60,5 +60,7 @@ public enum CommonLabel
     DayNumber,
     ServerNumber,
     Owned,
+    LetterRefused,
+    AtMostLetters,
     CannotSave,
 }

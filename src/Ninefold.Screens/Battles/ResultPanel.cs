@@ -35,14 +35,14 @@ internal static class ResultPanel
             ? BattleLabel.NobodySentHint
             : BattleLabel.DefeatHint;
 
-    // The level and experience from before the win, with the gain beside them, and a level that went by unseen.
+    // The level and experience from before the win, with the gain beside them, and whether this battle's gain passes
+    // the level: only the panel of the battle that gained a level says so, not the later ones of a run.
     private static Widget LevelStrip(Player player, Growth growth)
     {
         var (texts, need) = (player.Texts, LevelUps.ExperienceToPass(growth.Level));
+        var gainsLevel = growth.Level < Profile.MaxLevel && growth.Experience + growth.Gain >= need;
         return Row(
-            player.LevelUps.Unseen is null
-                ? null
-                : Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine(),
+            gainsLevel ? Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine() : null,
             Outlined(texts.Format(CommonLabel.LevelNumber, growth.Level), 24).OneLine(),
             Picture(Item.Experience, 34),
             ProgressBar((double)(growth.Experience + growth.Gain) / need, $"{growth.Experience}/{need}").Grow(),

@@ -122,4 +122,17 @@ public sealed class ChatTests : ServerTest
         ann.Ui.Click("Eve: hi");
         Assert.True(ann.Ui.Shows("Data not available"));
     }
+
+    [Fact]
+    public void A_letter_the_chat_cannot_draw_keeps_the_line_and_a_long_line_says_where_it_stops()
+    {
+        var ann = Server.Join();
+        ann.Ui.Click("Chat");
+
+        ann.Ui.Fill("Write a message...", "Hi 中");
+        Assert.True(ann.Ui.Shows("Hi ") && ann.Ui.Shows("That character can't be used"));
+
+        ann.Ui.Type(new string('a', 130));
+        Assert.True(ann.Ui.Shows("At most 120 characters") && ann.Ui.Shows("120/120"));
+    }
 }

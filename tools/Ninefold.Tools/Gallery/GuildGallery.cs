@@ -50,6 +50,14 @@ internal sealed class GuildGallery : IGalleryBook
             return player;
         }),
         Inside("guild-chat", "Chat") with { IsHeavy = true },
+        PlayerScene.On("guild-chat-full", server =>
+        {
+            var player = Member(server);
+            player.Ui.Click("Chat");
+            var texts = new Texts { Language = player.Game.Client.Settings.Language };
+            player.Ui.Fill(texts[ChatLabel.TypeMessage], string.Concat(Enumerable.Repeat("Who comes to the raid? ", 6)));
+            return player;
+        }),
         Inside("guild-chat-line", nameof(Icon.Back)),
         PlayerScene.Anew("guild-chat-too-fast", InWorldChat, player =>
         {

@@ -67,6 +67,7 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Click("GoToMission");
                 player.Ui.Advance(0.2f);
             }),
+        PlayerScene.Of("stages-idle-empty", player => player.GoTo(Feature.IdleIncome)),
         PlayerScene.Of("stages-idle", player =>
         {
             player.GoTo(Feature.IdleIncome);
