@@ -13,6 +13,7 @@ public sealed class CloudClient : IDisposable
     private readonly Outbox outbox;
     private readonly Listeners listeners = new();
     private readonly Courier courier;
+    private readonly SynchronizationContext? context = SynchronizationContext.Current;
 
     public CloudClient(Uri server, CloudOptions options)
         : this(Task.FromResult(server), server.Scheme == Uri.UriSchemeHttps || server.IsLoopback, options)
@@ -23,7 +24,7 @@ public sealed class CloudClient : IDisposable
     {
         this.options = options;
         outbox = new Outbox(options.TimeLimit);
-        courier = new Courier(server, options.TimeLimit, outbox, listeners, ReportRefusal);
+        courier = new Courier(server, options.TimeLimit, outbox, listeners, ReportRefusal, ReportCannotStore);
         Accounts = new CloudAccounts(outbox, courier, isPrivate || options.AllowHttp);
     }
 
@@ -42,6 +43,12 @@ public sealed class CloudClient : IDisposable
     /// have been made before). Raised on the context that made the request, in place of <see cref="WriteRefused"/>.
     /// </summary>
     public event Action<CloudError>? TurnedAway;
+
+    /// <summary>
+    /// The server could store nothing just now, its disk full for instance. What was sent goes again in a while, until
+    /// it is stored or its time is up; this is raised once until then, on the context that made the client.
+    /// </summary>
+    public event Action? CannotStore;
 
     public CloudAccounts Accounts { get; }
 
@@ -132,6 +139,18 @@ public sealed class CloudClient : IDisposable
 
     private void Unlisten(int id) =>
         outbox.Add(new Request(new Operation(OperationKind.Unlisten) { Listener = id }), options.AutoFlush);
+
+    private void ReportCannotStore()
+    {
+        if (context is null)
+        {
+            CannotStore?.Invoke();
+        }
+        else
+        {
+            context.Post(_ => CannotStore?.Invoke(), null);
+        }
+    }
 
     private void ReportRefusal(Operation operation, CloudException refusal)
     {

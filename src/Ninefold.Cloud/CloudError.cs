@@ -51,4 +51,7 @@ public enum CloudError
     /// The sign-in ended while an answer was lost, so whether the request was carried out is not known: read first.
     /// </summary>
     OutcomeUnknown,
+
+    /// <summary>The server cannot store anything just now, its disk full for instance; nothing was done.</summary>
+    CannotStore,
 }

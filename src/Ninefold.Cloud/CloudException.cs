@@ -7,7 +7,8 @@ public sealed class CloudException(CloudError error, string message) : Exception
 
     /// <summary>Whether the same request may well succeed later.</summary>
     public bool IsTransient =>
-        Error is CloudError.Unavailable or CloudError.Timeout or CloudError.Internal or CloudError.TooManyRequests;
+        Error is CloudError.Unavailable or CloudError.Timeout or CloudError.Internal or CloudError.TooManyRequests
+            or CloudError.CannotStore;
 
     public static CloudException Invalid(string message) => new(CloudError.InvalidArgument, message);
 }

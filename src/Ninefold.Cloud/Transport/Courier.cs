@@ -26,6 +26,7 @@ internal sealed class Courier : IDisposable
     private readonly Outbox outbox;
     private readonly Listeners listeners;
     private readonly Action<Operation, CloudException> onRefused;
+    private readonly Action onCannotStore;
     private Line? line;
     private IReadOnlyList<Request>? tried;
     private long sequence = 1;
@@ -38,8 +39,10 @@ internal sealed class Courier : IDisposable
         TimeSpan timeLimit,
         Outbox outbox,
         Listeners listeners,
-        Action<Operation, CloudException> onRefused)
+        Action<Operation, CloudException> onRefused,
+        Action onCannotStore)
     {
+        this.onCannotStore = onCannotStore;
         this.outbox = outbox;
         this.listeners = listeners;
         this.onRefused = onRefused;
@@ -80,6 +83,7 @@ internal sealed class Courier : IDisposable
     private async Task Run(CancellationToken stopped)
     {
         var pause = 0;
+        var couldStore = true;
         while (!stopped.IsCancellationRequested)
         {
             try
@@ -87,8 +91,20 @@ internal sealed class Courier : IDisposable
                 await Task.Delay(Random.Shared.Next(pause / 2, pause), stopped);
                 var requests = await outbox.Next(stopped);
                 var via = line ??= dial(await server.WaitAsync(stopped));
-                Settle(requests, await Deliver(via, requests));
-                pause = 0;
+                var answer = await Deliver(via, requests);
+
+                // Nothing of it was done, and the line is sound: the same batch goes again in a while, within the
+                // requests' time limit, and the game hears of it once until one is stored.
+                if (answer.Replies is [{ Error: CloudError.CannotStore }, ..])
+                {
+                    if (couldStore) onCannotStore();
+                    couldStore = false;
+                    pause = Math.Clamp(pause * 2, FirstPauseMilliseconds, LongestPauseMilliseconds);
+                    continue;
+                }
+
+                Settle(requests, answer);
+                (couldStore, pause) = (true, 0);
             }
             catch (Exception)
             {

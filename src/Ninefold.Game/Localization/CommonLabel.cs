@@ -62,4 +62,5 @@ public enum CommonLabel
     Owned,
     LetterRefused,
     AtMostLetters,
+    CannotSave,
 }

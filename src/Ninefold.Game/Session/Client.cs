@@ -34,6 +34,8 @@ public sealed class Client
         Application = new ApplicationNode(services.Cloud, texts, services.Device);
         services.Cloud.TurnedAway += Application.TurnAway;
         scheduler.Own(new Subscription(() => services.Cloud.TurnedAway -= Application.TurnAway));
+        services.Cloud.CannotStore += ShowCannotSave;
+        scheduler.Own(new Subscription(() => services.Cloud.CannotStore -= ShowCannotSave));
         SignIn = new SignIn(services, Settings, Steps);
     }
 
@@ -60,4 +62,6 @@ public sealed class Client
     public ApplicationNode Application { get; }
 
     public SignIn SignIn { get; }
+
+    private void ShowCannotSave() => Notices.Show(CommonLabel.CannotSave);
 }

@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Security.Cryptography;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Identity;
@@ -108,10 +109,36 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         _ => throw CloudException.Invalid("There is no such operation."),
     };
 
+    /// <summary>
+    /// Where nobody can say whether the account was made, its hash tells, salted afresh for this request alone: a
+    /// sign-up that did commit is answered with its pass, never refused as taken by itself.
+    /// </summary>
     private async Task<Pass?> SignUp(string email, Login login, string source)
     {
         var hash = await HashOf(login);
-        return await Run<Pass?>(book => book.Admit(book.Create(email, hash), source));
+        while (true)
+        {
+            Pass? made = null;
+            try
+            {
+                return await Run<Pass?>(book => made = book.Admit(book.Create(email, hash), source));
+            }
+            catch (CommitUnknownException)
+            {
+                bool isMade;
+                try
+                {
+                    isMade = await Run(book => book.FindByEmail(email)?.PasswordHash == hash);
+                }
+                catch (DbException)
+                {
+                    throw new CloudException(
+                        CloudError.OutcomeUnknown, "It is not known whether the account was made. Try to sign in.");
+                }
+
+                if (isMade) return made;
+            }
+        }
     }
 
     private async Task<Pass?> SignIn(Login login, string source)

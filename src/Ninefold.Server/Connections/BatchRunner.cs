@@ -6,6 +6,7 @@ using Ninefold.Cloud.Wire;
 using Ninefold.Server.Access;
 using Ninefold.Server.Accounts;
 using Ninefold.Server.Plugins;
+using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
 
 namespace Ninefold.Server.Connections;
@@ -13,6 +14,9 @@ namespace Ninefold.Server.Connections;
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
 internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
 {
+    // Past this, the game sends it again itself.
+    private const int MostUnknownCommits = 3;
+
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
     /// how long its work held the store.
@@ -22,28 +26,42 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         Batch batch, Watchlist watchlist, Func<long, bool>? room = null)
     {
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
+        (string? Caller, Reply[]? Replies, bool HasEnded, long UnseenWeight) ran;
 
         // Most batches leave a receipt with nothing but their marks, which is spelled here rather than in the store.
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
         var held = TimeSpan.Zero;
-        var (caller, replies, hasEnded, unseen) = await world.Run(
-            tree =>
+        for (var tries = 1; ; tries++)
+        {
+            try
             {
-                // Counted on every try, since each held the store.
-                var from = Stopwatch.GetTimestamp();
-                try
-                {
-                    return Run(tree, prepared, plainReceipt, room);
-                }
-                finally
-                {
-                    held += Stopwatch.GetElapsedTime(from);
-                }
-            },
-            prepared.LikelyReads,
-            prepared.Realms);
+                ran = await world.Run(
+                    tree =>
+                    {
+                        // Counted on every try, since each held the store.
+                        var from = Stopwatch.GetTimestamp();
+                        try
+                        {
+                            return Run(tree, prepared, plainReceipt, room);
+                        }
+                        finally
+                        {
+                            held += Stopwatch.GetElapsedTime(from);
+                        }
+                    },
+                    prepared.LikelyReads,
+                    prepared.Realms);
+                break;
+            }
+            catch (CommitUnknownException) when (tries < MostUnknownCommits)
+            {
+                // Run again, it is answered by its receipt where it did commit, as the game's resend would be.
+            }
+        }
+
+        var (caller, replies, hasEnded, unseen) = ran;
         if (replies is null)
         {
             return (new BatchAnswer([]) { TokenExpired = true }, caller, 0, held);

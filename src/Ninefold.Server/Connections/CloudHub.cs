@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.SignalR;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
+using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Connections;
 
@@ -16,15 +17,18 @@ internal sealed class CloudHub(
 
     private Outgoing.Parcel? Parcel => Context.Items.TryGetValue(typeof(Outgoing.Parcel), out var parcel) ? (Outgoing.Parcel?)parcel : null;
 
-    private Doorman.Visitor? Visitor => Context.GetHttpContext()?.Items[typeof(Doorman.Visitor)] as Doorman.Visitor;
+    // Taken as the connection opens: the request is gone once it closes, while a batch of it may still be running.
+    private Doorman.Visitor? Visitor => Context.Items[nameof(Visitor)] as Doorman.Visitor;
 
     /// <summary>The connection's address, or its IPv6 /64, as the doorman counts it.</summary>
-    private string Address =>
-        Visitor?.Address ?? Doorman.SourceOf(Context.GetHttpContext()?.Connection.RemoteIpAddress);
+    private string Address => Visitor?.Address ?? (string)Context.Items[nameof(Address)]!;
 
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
+        var request = Context.GetHttpContext();
+        Context.Items[nameof(Visitor)] = request?.Items[typeof(Doorman.Visitor)];
+        Context.Items[nameof(Address)] = Doorman.SourceOf(request?.Connection.RemoteIpAddress);
         Context.Items[nameof(Pace)] = share.ForConnection();
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
@@ -135,6 +139,13 @@ internal sealed class CloudHub(
             }
 
             return refusals is null ? answer : answer with { Notices = [.. refusals, .. answer.Notices ?? []] };
+        }
+        catch (CannotStoreException full)
+        {
+            // The game sends it again in a while, and the log hears of it as of batches refused whole.
+            refusalLog.Tell(full.Message);
+            var failure = new Reply(Error: CloudError.CannotStore, Message: "The server cannot store anything now.");
+            return new BatchAnswer([.. operations.Select(_ => failure)]);
         }
         finally
         {

@@ -57,6 +57,18 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
         {
             changed = commit(session => group.ForEach(job => job.Work(session)), group);
         }
+        catch (Exception fault) when (fault is CommitUnknownException or CannotStoreException)
+        {
+            // Work that may have committed has its listeners hear of it either way. Neither fault is one job's, so
+            // none runs again here.
+            foreach (var path in (fault as CommitUnknownException)?.Announced ?? [])
+            {
+                announce(path);
+            }
+
+            group.ForEach(job => job.Finish(fault));
+            return;
+        }
         catch (Exception fault)
         {
             if (group is [var culprit])

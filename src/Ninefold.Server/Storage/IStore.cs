@@ -1,8 +1,13 @@
+using System.Data.Common;
 using Ninefold.Cloud;
 
 namespace Ninefold.Server.Storage;
 
 /// <summary>All that the server keeps: text values under ordered text keys.</summary>
+/// <remarks>
+/// Its work fails with <see cref="CannotStoreException"/> while it has no room, and with
+/// <see cref="CommitUnknownException"/> where nobody can say whether it committed; neither runs again by itself.
+/// </remarks>
 internal interface IStore : IDisposable
 {
     /// <summary>
@@ -32,3 +37,7 @@ internal interface IStore : IDisposable
     /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
 }
+
+/// <summary>The store has no room for the work, its disk full; nothing of it was done, and nothing else was either.</summary>
+internal sealed class CannotStoreException(Exception fault)
+    : DbException("The server cannot store anything now: its disk is full.", fault);

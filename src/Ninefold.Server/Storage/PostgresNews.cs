@@ -9,7 +9,7 @@ namespace Ninefold.Server.Storage;
 /// table of news, in its own transaction, so the news is as durable as the commit. A notification only wakes the
 /// readers, who read all that has committed since their last snapshot, whichever process wrote it and whether or not
 /// it lived to notify; they also look every quarter second, and after a lost connection they go on from where they
-/// were.
+/// were, telling of a change of everything.
 /// </summary>
 internal sealed class PostgresNews : IDisposable
 {
@@ -32,6 +32,9 @@ internal sealed class PostgresNews : IDisposable
 
     private const string Trim = "DELETE FROM news WHERE xid < $1::text::xid8";
     private const string Notify = "SELECT pg_notify('" + Channel + "', $1)";
+
+    // How often a transaction's outcome is asked for, a retry pause apart, while it is still ending.
+    private const int MostOutcomeTries = 10;
 
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
@@ -104,6 +107,42 @@ internal sealed class PostgresNews : IDisposable
         hasNews.Release();
     }
 
+    /// <summary>
+    /// Whether the transaction that <see cref="PostgresStatements.Committing"/> named committed, asked while it may still
+    /// be ending; null where the database cannot say, or has started again since.
+    /// </summary>
+    public bool? HasCommitted(string transaction)
+    {
+        for (var tries = 1; tries <= MostOutcomeTries; tries++)
+        {
+            try
+            {
+                using var connection = source.OpenConnection();
+                using var ask = new NpgsqlCommand(PostgresStatements.Outcome, connection);
+                ask.Parameters.Add(new NpgsqlParameter { Value = transaction });
+                switch (ask.ExecuteScalar())
+                {
+                    case "committed":
+                        return true;
+                    case "aborted":
+                        return false;
+                    case "in progress":
+                        Thread.Sleep(RetryPause);
+                        break;
+                    default:
+                        return null;
+                }
+            }
+            catch (NpgsqlException)
+            {
+                // The connections that went with the worker's are found out one by one.
+                source.Clear();
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Ends once what every other process committed before the call has been announced here.</summary>
     public Task CatchUp()
     {
@@ -161,6 +200,7 @@ internal sealed class PostgresNews : IDisposable
     private async Task KeepReading()
     {
         string? seen = null;
+        NpgsqlConnection? reading = null;
         var sinceRead = Stopwatch.StartNew();
         var sinceTrim = Stopwatch.StartNew();
         Queue<(TimeSpan At, string Xmin)> snapshots = [];
@@ -177,8 +217,14 @@ internal sealed class PostgresNews : IDisposable
                 lock (gate) (answered, askers) = (askers, []);
                 try
                 {
-                    var (snapshot, xmin, heard) = await ReadSince(seen).ConfigureAwait(false);
-                    if (seen is not null) Announce(heard, sinceRead.Elapsed > MostBehind);
+                    // A database that crashed gives out again the numbers of the transactions that it had not yet put
+                    // on its disk, which the last snapshot took for committed. So the snapshot holds only while the
+                    // connection that took it lives on; on another, everything may have changed.
+                    var isNew = reading is null;
+                    reading ??= await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
+                    if (isNew) snapshots.Clear();
+                    var (snapshot, xmin, heard) = await ReadSince(reading, seen).ConfigureAwait(false);
+                    if (seen is not null) Announce(heard, isNew || sinceRead.Elapsed > MostBehind);
                     (seen, sinceRead) = (snapshot, Stopwatch.StartNew());
                     answered.ForEach(asker => asker.TrySetResult());
                     if (sinceTrim.Elapsed >= TrimEvery)
@@ -193,6 +239,8 @@ internal sealed class PostgresNews : IDisposable
                     // Asked again with the next read, which goes on from the same snapshot: a reader that gave up
                     // would leave this process's listeners behind for good.
                     lock (gate) askers.InsertRange(0, answered);
+                    reading?.Dispose();
+                    reading = null;
                     source.Clear();
                     await Task.Delay(RetryPause, stop.Token).ConfigureAwait(false);
                     wake.Release();
@@ -201,6 +249,10 @@ internal sealed class PostgresNews : IDisposable
         }
         catch (OperationCanceledException)
         {
+        }
+        finally
+        {
+            reading?.Dispose();
         }
     }
 
@@ -212,9 +264,9 @@ internal sealed class PostgresNews : IDisposable
     }
 
     /// <summary>What committed in other processes since the snapshot, and the new snapshot with its oldest running.</summary>
-    private async Task<(string Snapshot, string Xmin, List<string> Heard)> ReadSince(string? seen)
+    private async Task<(string Snapshot, string Xmin, List<string> Heard)> ReadSince(
+        NpgsqlConnection connection, string? seen)
     {
-        await using var connection = await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
         await using var batch = new NpgsqlBatch(connection);
         batch.BatchCommands.Add(new NpgsqlBatchCommand(Begin));
         batch.BatchCommands.Add(new NpgsqlBatchCommand(Now));

@@ -29,6 +29,7 @@ internal sealed class PostgresSession : IStoreSession
     private IReadOnlyCollection<string> likely = [];
     private bool hasBegun;
     private bool isCommitting;
+    private string? committing;
 
     public PostgresSession(NpgsqlConnection connection, IReadOnlySet<string>? claimed = null, LaneMemory? lane = null)
     {
@@ -163,6 +164,7 @@ internal sealed class PostgresSession : IStoreSession
     /// that the work will likely read are fetched first, in one query.
     /// </summary>
     /// <exception cref="LostConnectionException">The database ended the connection before the work could commit.</exception>
+    /// <exception cref="CommitUnknownException">The connection went as the work committed, and nobody can say whether it did.</exception>
     public IReadOnlyList<TreePath> Commit(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
@@ -175,14 +177,24 @@ internal sealed class PostgresSession : IStoreSession
             BeginWithCheck();
             realms.Settle(queue, lane, check.HasChecked);
             if (announced.Count > 0) queue.Add(PostgresNews.Write, news.Origin, PostgresNews.Spell(announced));
+            queue.Add(PostgresStatements.Committing);
             queue.Add(PostgresStatements.Commit);
             isCommitting = true;
-            queue.Flush();
+            queue.Flush(PostgresStatements.CommittingColumn, transaction => committing = transaction);
         }
-        catch (Exception fault) when (IsLost(fault))
+        catch (Exception fault) when (!queue.IsOpen)
         {
             RollBack();
-            throw new LostConnectionException(fault);
+            switch (HasCommitted(fault, news))
+            {
+                case false:
+                    throw new LostConnectionException(fault);
+                case null:
+                    throw new CommitUnknownException([.. announced], fault);
+            }
+
+            if (announced.Count > 0) news.Tell();
+            return announced;
         }
         catch (PostgresException fault) when (check.HasChecked && fault.SqlState == PostgresErrorCodes.DivisionByZero)
         {
@@ -192,9 +204,9 @@ internal sealed class PostgresSession : IStoreSession
         catch (Exception fault)
         {
             // The work may have failed on what the memory said: it runs again on what is stored, and fails there if
-            // it must. Not where the connection broke as it committed, as nobody can say whether it did.
+            // it must.
             RollBack();
-            if (check.HasRecalled && fault is not OutsideClaimException && queue.IsOpen)
+            if (check.HasRecalled && fault is not OutsideClaimException)
             {
                 throw new StaleMemoryException();
             }
@@ -306,10 +318,18 @@ internal sealed class PostgresSession : IStoreSession
     }
 
     /// <summary>
-    /// Whether the fault ended the connection before the work could commit: while it had not yet asked to, or where the
-    /// database itself said why, which it does only for a transaction that it did not commit.
+    /// Whether the work committed, though its connection went: not where it went before the work asked to, nor where
+    /// the database said why before it took up the commit; work that wrote nothing is the same either way. Where the
+    /// database said why after that, it is asked about the transaction. Null where nobody can say: a database that
+    /// crashes says nothing, and may hand the transaction's number to another as it recovers.
     /// </summary>
-    private bool IsLost(Exception fault) => !queue.IsOpen && (!isCommitting || fault is PostgresException);
+    private bool? HasCommitted(Exception fault, PostgresNews news) => (isCommitting, committing) switch
+    {
+        (false, _) => false,
+        (true, null) => fault is PostgresException ? false : null,
+        (true, "") => true,
+        (true, var transaction) => fault is PostgresException ? news.HasCommitted(transaction) : null,
+    };
 
     private void Demand(bool allowed)
     {
@@ -403,3 +423,14 @@ internal sealed class StaleMemoryException() : DbException("The lane's memory wa
 /// <summary>The database ended the connection before the work committed; it may run again on another.</summary>
 internal sealed class LostConnectionException(Exception fault)
     : DbException("The database ended the connection.", fault);
+
+/// <summary>
+/// The connection went as the work committed, and the database could not say whether it did. Running it again is for
+/// whoever can tell by what it left, such as a receipt.
+/// </summary>
+internal sealed class CommitUnknownException(IReadOnlyList<TreePath> announced, Exception fault)
+    : DbException("The connection went as the work committed.", fault)
+{
+    /// <summary>What the work would have announced, to be told in case it committed.</summary>
+    public IReadOnlyList<TreePath> Announced => announced;
+}

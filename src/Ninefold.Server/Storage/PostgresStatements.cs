@@ -9,6 +9,15 @@ internal static class PostgresStatements
     public const string Begin = "BEGIN ISOLATION LEVEL READ COMMITTED";
     public const string BeginReading = "BEGIN ISOLATION LEVEL REPEATABLE READ READ ONLY";
     public const string Commit = "COMMIT";
+
+    // Asked with the commit, so that where the connection goes as it commits, the database can still be asked whether
+    // it did: by the transaction's number, as long as it has not started again since, which would give the number
+    // anew. Empty where the work wrote nothing; the time that it started holds blanks, but no slash.
+    public const string CommittingColumn = "committing";
+    public const string Committing = "SELECT coalesce(pg_current_xact_id_if_assigned()::text || '/' || " +
+        "pg_postmaster_start_time()::text, '') AS " + CommittingColumn;
+    public const string Outcome = "SELECT pg_xact_status(split_part($1, '/', 1)::xid8)::text " +
+        "WHERE split_part($1, '/', 2) = pg_postmaster_start_time()::text";
     public const string Lock = "SELECT pg_advisory_xact_lock(27)";
     public const string SharedLock = "SELECT pg_advisory_xact_lock_shared(27)";
     public const string RealmLocks =

@@ -85,6 +85,11 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
             Sql("COMMIT").Run();
             return announced;
         }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
+        {
+            remembered.Forget();
+            throw new CannotStoreException(fault);
+        }
         catch
         {
             remembered.Forget();

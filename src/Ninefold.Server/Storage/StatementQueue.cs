@@ -69,6 +69,21 @@ internal sealed class StatementQueue(NpgsqlConnection connection, Action beforeS
         batch.ExecuteNonQuery();
     }
 
+    /// <summary>
+    /// Sends what is queued, and hands on the value of the one statement that names the column as soon as it arrives,
+    /// before the results of those after it.
+    /// </summary>
+    public void Flush(string column, Action<string> found)
+    {
+        using var batch = TakeQueued();
+        using var reader = batch.ExecuteReader();
+        do
+        {
+            if (reader.FieldCount == 1 && reader.GetName(0) == column && reader.Read()) found(reader.GetString(0));
+        }
+        while (reader.NextResult());
+    }
+
     /// <summary>Sends the query with all that is queued before it, and returns its rows of a key and a value.</summary>
     public List<(string Key, string Value)> Send(string query, params ReadOnlySpan<object> values)
     {

@@ -114,24 +114,26 @@ public sealed class HostileClientTests : ServerFixture
         Assert.Single(log.Lines, line => line.Contains("refused", StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, line => line.Contains(" at ", StringComparison.Ordinal));
     }
-
-    private sealed class Transcript : ILoggerProvider, ILogger
+    [Fact]
+    public async Task A_connection_that_closes_while_its_batch_waits_for_the_store_leaves_no_fault_in_the_log()
     {
-        public ConcurrentQueue<string> Lines { get; } = new();
+        using var log = new Transcript();
+        await Restart(Options with { MostConnections = 4, Logging = logging => logging.AddProvider(log) });
+        using var hold = new ManualResetEventSlim();
+        var holding = Server.Run(_ => hold.Wait(TimeSpan.FromSeconds(30)));
+        await using var hub = await RawHub.Dial(Server.Address);
 
-        public ILogger CreateLogger(string categoryName) => this;
+        // One connection of four may wait to sign in, so the next closes it.
+        _ = hub.Exchange(null, RawHub.Account(OperationKind.SignUp, "gone@example.org", Password));
+        await Task.Delay(300);
+        await using var newcomer = await RawHub.Dial(Server.Address);
+        await Task.Delay(300);
+        hold.Set();
+        await holding;
 
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel, EventId eventId, TState state, Exception? exception,
-            Func<TState, Exception?, string> formatter) => Lines.Enqueue(formatter(state, exception) + exception);
-
-        public void Dispose()
-        {
-        }
+        // The store takes work in turn, so the sign-up has been answered by now, or is being.
+        await Connect().Accounts.SignIn("gone@example.org", Password);
+        await Task.Delay(200);
+        Assert.DoesNotContain(log.Lines, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 }

@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
 using Ninefold.Server.Trees;
+using Npgsql;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -145,5 +147,43 @@ public sealed class SharedDatabaseTests : ServerFixture
         await Task.WhenAll(keys.Select((key, number) => Server.Set($"news/burst/{key}", number + 1)));
         await Eventually(() => keys.Select((key, number) => heard[key] == number + 1).All(same => same));
         listens.ForEach(listen => listen.Dispose());
+    }
+
+    [PostgresFact]
+    public async Task After_the_database_ends_every_connection_a_server_hears_news_that_its_old_snapshot_took_for_old()
+    {
+        await using var other = await GameServer.Start(Options);
+        var writer = await NewPlayer();
+        var reader = await NewPlayer(address: other.Address);
+        var heard = 0;
+        using var listener = reader.At("open/crash").Listen(value => heard = value.AsInt());
+        await writer.At("open/crash").Set(1);
+        await Eventually(() => heard == 1);
+
+        // A database that crashed numbers a new transaction as it did one that the reader's snapshot saw committed.
+        await using (var database = new NpgsqlConnection(Postgres!.ConnectionString))
+        {
+            await database.OpenAsync();
+            var reused = database.Execute("SELECT pg_current_xact_id()::text")!;
+            await reader.Ping();
+            await using var forged = database.CreateBatch();
+            forged.BatchCommands.Add(new("BEGIN"));
+            forged.BatchCommands.Add(new("UPDATE entries SET value = '2' WHERE key = $1")
+            {
+                Parameters = { new() { Value = Encoding.UTF8.GetBytes(Leaves.KeyOf(TreePath.Parse("open/crash"))) } },
+            });
+            forged.BatchCommands.Add(new("INSERT INTO news VALUES ($1::text::xid8, 0, 'open/crash')")
+            {
+                Parameters = { new() { Value = reused } },
+            });
+            forged.BatchCommands.Add(new("COMMIT"));
+            await forged.ExecuteNonQueryAsync();
+        }
+
+        await reader.Ping();
+        Assert.Equal(1, heard);
+        Postgres.EndConnections();
+        await reader.Ping();
+        Assert.Equal(2, heard);
     }
 }

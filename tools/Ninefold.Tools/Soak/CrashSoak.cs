@@ -2,16 +2,21 @@ using System.CommandLine;
 using System.Diagnostics;
 using Ninefold.Cloud;
 using Ninefold.Server;
+using Npgsql;
 
 namespace Ninefold.Tools.Soak;
 
 /// <summary>
 /// Kills a busy server again and again, and audits what it left before anybody can send it again. Each player writes
 /// through one process and listens to its own page through another, where there are two, so that a listener must hear
-/// what a killed process acknowledged.
+/// what a killed process acknowledged. In place of the kills, it may end the database's connections as they commit, or
+/// crash the database; then half of the players listen through their own process.
 /// </summary>
-internal sealed class CrashSoak(string folder, string? database, int processes)
+internal sealed class CrashSoak(string folder, string? database, int processes, CrashSoak.Fault fault)
 {
+    // Every commit that writes waits this long, in microseconds, before its flush, so that it is caught committing.
+    private const int CommitDelay = 100_000;
+
     private const int Players = 16;
 
     // A listener must hear an acknowledged frame this soon, unless its own process was down meanwhile.
@@ -28,6 +33,14 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     private int misreported;
     private int listenerMisses;
     private int listenerChecks;
+    private (TimeSpan From, TimeSpan Until) outage = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+
+    public enum Fault
+    {
+        Kill,
+        EndCommit,
+        CrashDatabase,
+    }
 
     public static Command Create()
     {
@@ -37,10 +50,20 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
             Description = "2 runs two server processes on one PostgreSQL, and kills either.",
             DefaultValueFactory = _ => 1,
         };
+        var endCommits = new Option<bool>("--end-commits")
+        {
+            Description = "Ends the database's connections as they commit, once for each kill, in place of it.",
+        };
+        var crashes = new Option<int?>("--database-crashes")
+        {
+            Description = "Crashes the database this many times, in place of the kills: it must run on this machine.",
+        };
         var command = new Command("crash", "Kills the server under writes, calls and listeners.")
         {
             kills,
             processes,
+            endCommits,
+            crashes,
             ServerProcess.DatabaseOption,
         };
         command.SetAction(async (given, _) =>
@@ -51,12 +74,26 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
                 throw new ArgumentException("--processes takes 1, or 2 with --database.");
             }
 
+            var (faults, kind) = given.GetValue(crashes) is { } crashCount ? (crashCount, Fault.CrashDatabase)
+                : (given.GetValue(kills), given.GetValue(endCommits) ? Fault.EndCommit : Fault.Kill);
+            if (kind != Fault.Kill && database is null)
+            {
+                throw new ArgumentException("--end-commits and --database-crashes need --database.");
+            }
+
+            // Each commit that writes lasts long enough to be ended at it.
+            var served = kind == Fault.EndCommit
+                ? new NpgsqlConnectionStringBuilder(database)
+                {
+                    Options = $"-c commit_delay={CommitDelay} -c commit_siblings=0",
+                }.ToString()
+                : database;
             var folder = Directory.CreateTempSubdirectory("ninefold-soak-");
-            var soak = new CrashSoak(folder.FullName, database, count);
-            var (lost, doubled) = await soak.Run(given.GetValue(kills));
+            var soak = new CrashSoak(folder.FullName, served, count, kind);
+            var (lost, doubled) = await soak.Run(faults);
             folder.Delete(recursive: true);
             Console.WriteLine($"frames: {soak.seats.Sum(seat => seat.Acknowledged)}");
-            Console.WriteLine($"kills: {given.GetValue(kills)}, lost: {lost}, doubled: {doubled}");
+            Console.WriteLine($"{FaultsName(kind)}: {faults}, lost: {lost}, doubled: {doubled}");
             Console.WriteLine($"misreported: {soak.misreported}");
             Console.WriteLine($"listener checks: {soak.listenerChecks}, listener misses: {soak.listenerMisses}");
             return lost + doubled + soak.misreported + soak.listenerMisses == 0 ? 0 : 1;
@@ -64,32 +101,102 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         return command;
     }
 
-    private async Task<(int Lost, int Doubled)> Run(int kills)
+    private static string FaultsName(Fault kind) => kind switch
+    {
+        Fault.EndCommit => "ended commits",
+        Fault.CrashDatabase => "database crashes",
+        _ => "kills",
+    };
+
+    private async Task<(int Lost, int Doubled)> Run(int faults)
     {
         var (lost, doubled) = (0, 0);
         for (var process = 0; process < processes; process++) await StartServer(process);
         while (seats.Count < Players) await Join();
-        for (var kill = 0; kill < kills; kill++)
+        for (var round = 0; round < faults; round++)
         {
             // The players have backed off while it was down, and what they write once all listen again must be heard.
             var before = seats.Sum(seat => seat.Acknowledged);
             while (seats.Sum(seat => seat.Acknowledged) < before + Players || !EveryoneListens()) await Task.Delay(10);
             await Task.Delay(HearingLimit + TimeSpan.FromMilliseconds(Random.Shared.Next(400)));
-
-            // Down from before the kill, so that no listener of it is expected to hear meanwhile.
-            var killed = Random.Shared.Next(processes);
-            ServerProcess dying;
-            lock (gate) (dying, servers[killed]) = (servers[killed]!, null);
-            dying.Dispose();
-            var (missing, extra) = await Audit(killed);
-            (lost, doubled) = (lost + missing, doubled + extra);
-            await StartServer(killed);
+            if (fault == Fault.Kill)
+            {
+                // Down from before the kill, so that no listener of it is expected to hear meanwhile.
+                var killed = Random.Shared.Next(processes);
+                ServerProcess dying;
+                lock (gate) (dying, servers[killed]) = (servers[killed]!, null);
+                dying.Dispose();
+                (lost, doubled) = Add((lost, doubled), await Audit(killed));
+                await StartServer(killed);
+            }
+            else
+            {
+                await (fault == Fault.EndCommit ? EndNextCommit() : CrashDatabase());
+                (lost, doubled) = Add((lost, doubled), await Audit(killed: -1));
+            }
         }
 
         await EveryListenerCatchesUp();
         seats.ForEach(seat => seat.Dispose());
         Array.ForEach(servers, server => server?.Dispose());
         return (lost, doubled);
+    }
+
+    private static (int, int) Add((int Lost, int Doubled) sum, (int Lost, int Doubled) more) =>
+        (sum.Lost + more.Lost, sum.Doubled + more.Doubled);
+
+    /// <summary>Ends the next connection found committing a write, as a failover or an operator does.</summary>
+    private async Task EndNextCommit()
+    {
+        const string End = "SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity WHERE datname = " +
+            "current_database() AND state = 'active' AND query = 'COMMIT' AND backend_xid IS NOT NULL";
+        await using var connection = new NpgsqlConnection(database);
+        await connection.OpenAsync();
+        await using var end = new NpgsqlCommand(End, connection);
+        while (Convert.ToInt64(await end.ExecuteScalarAsync()) == 0) await Task.Delay(1);
+    }
+
+    /// <summary>
+    /// Kills one of the database's processes, so that it ends every connection and recovers from its log as after a
+    /// crash, and waits until it answers again. No listener is expected to hear meanwhile.
+    /// </summary>
+    private async Task CrashDatabase()
+    {
+        int victim;
+        await using (var connection = new NpgsqlConnection(database))
+        {
+            await connection.OpenAsync();
+            await using var find = new NpgsqlCommand(
+                "SELECT pid FROM pg_stat_activity WHERE datname = current_database() AND pid <> pg_backend_pid() " +
+                "ORDER BY random() LIMIT 1", connection);
+            victim = Convert.ToInt32(await find.ExecuteScalarAsync());
+        }
+
+        lock (gate) outage = (clock.Elapsed, TimeSpan.MaxValue);
+        using (var process = Process.GetProcessById(victim)) process.Kill();
+
+        // It answers on for a moment, until it has noticed.
+        var noticing = Stopwatch.StartNew();
+        while (await Answers() && noticing.Elapsed < TimeSpan.FromSeconds(5)) await Task.Delay(10);
+        while (!await Answers()) await Task.Delay(50);
+        lock (gate) outage = (outage.From, clock.Elapsed);
+    }
+
+    private async Task<bool> Answers()
+    {
+        try
+        {
+            await using var connection = new NpgsqlConnection(database);
+            await connection.OpenAsync();
+            await using var ask = new NpgsqlCommand("SELECT 1", connection);
+            await ask.ExecuteScalarAsync();
+            return true;
+        }
+        catch (NpgsqlException)
+        {
+            NpgsqlConnection.ClearAllPools();
+            return false;
+        }
     }
 
     private async Task StartServer(int process)
@@ -103,12 +210,16 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
     private async Task Join()
     {
         var number = seats.Count;
-        var (writes, listens) = (number % processes, (number + 1) % processes);
+        // Where the database fails, half of them listen through their own process, which must tell of its own commits,
+        // and wait after each frame until it must have been heard, so that no later frame tells of it in its place.
+        var isOwn = fault != Fault.Kill && number % 4 >= 2;
+        var (writes, listens) = (number % processes, (number + (isOwn ? 0 : 1)) % processes);
         var options = new CloudOptions { TimeLimit = TimeSpan.FromMinutes(5) };
         var (email, password) = ($"{Guid.NewGuid():N}@example.org", Guid.NewGuid().ToString());
         var seat = new Seat(new CloudClient(addresses[writes]!, options), new CloudClient(addresses[listens]!, options))
         {
             ListensThrough = listens,
+            WaitsToBeHeard = isOwn,
         };
         await seat.Writer.Accounts.SignUp(email, password);
         await seat.Listener.Accounts.SignIn(email, password);
@@ -155,6 +266,7 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
 
             seat.Acknowledged = number;
             _ = CheckHeard(seat, number, clock.Elapsed);
+            if (seat.WaitsToBeHeard) await Task.Delay(HearingLimit * 1.5);
         }
     }
 
@@ -182,6 +294,9 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
             var process = seat.ListensThrough;
             if (servers[process] is null || seat.ListeningSince < upSince[process]) return;
             if (seat.ListeningSince > acknowledgedAt) return;
+
+            // Nor where the database was away while it had to hear.
+            if (acknowledgedAt < outage.Until && acknowledgedAt + HearingLimit > outage.From) return;
             listenerChecks++;
             if (seat.Heard < number) listenerMisses++;
         }
@@ -236,6 +351,8 @@ internal sealed class CrashSoak(string folder, string? database, int processes)
         public CloudClient Listener => listener;
 
         public int ListensThrough { get; init; }
+
+        public bool WaitsToBeHeard { get; init; }
 
         public IDisposable? Listening { get; set; }
 
