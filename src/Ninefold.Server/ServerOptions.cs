@@ -11,6 +11,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Times how long each batch holds the store, and what the heavy lane lets in by that.</summary>
+    internal TimeProvider StoreClock { get; init; } = TimeProvider.System;
+
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 

@@ -1,46 +1,69 @@
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Lets heavy batches into the store one at a time, and all of them together only within a small share of its time:
-/// each is charged, once it has run, for as long as it held the store (a long hold for more), and the next waits until
-/// the share has paid for that. So a light write seldom meets one, however many accounts and addresses send them. Of those waiting, the one
-/// whose account or address has lately held the store the least goes first, so that a player's first write or a
-/// sign-in's load waits about one turn, not behind everyone else's.
+/// Lets heavy batches into the store one at a time. Each account or address pays for the store time that its own
+/// heavy batches held (a long hold for more), out of a share of its own, and waits only for its own bill; all of them
+/// together hold at most <see cref="LaneShares"/> such shares, charged for their time alone, so that a light write
+/// seldom meets one however many send them. Of those whose bills are paid, the one that has lately held the store
+/// least goes first, so that a player's first writes or a sign-in's load wait about one turn, not behind everyone else.
 /// </summary>
 internal sealed class HeavyLane
 {
-    /// <summary>What a lane left alone saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
+    /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
+    public static readonly TimeSpan Saved = TimeSpan.FromSeconds(1);
+
+    /// <summary>What the lane as a whole saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
+    public static readonly TimeSpan LaneSaved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
-    /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
-    /// proportion, since it stands in front of more light writes and holds up each of them longer.
+    /// A batch that held the store up to this long is charged to its sender for as long as it held it; a longer one for
+    /// more, in proportion, since it stands in front of more light writes and holds up each of them longer.
     /// </summary>
     public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>How many senders' shares the lane holds in all.</summary>
+    public const int LaneShares = 25;
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
     private readonly double share;
+    private readonly double whole;
     private readonly TimeProvider time;
     private readonly long start;
     private bool isTaken;
     private long arrivals;
     private ITimer? alarm;
 
-    /// <summary>When, on this lane's clock, the share will have paid for every heavy batch so far.</summary>
+    /// <summary>When, on this lane's clock, the lane's share will have paid for every heavy batch so far.</summary>
     private TimeSpan paidUntil;
 
     /// <summary>Where the last turn began, counted in the store time that heavy batches have held.</summary>
     private TimeSpan round;
 
-    /// <param name="percent">Of the store's time, what heavy batches may hold in all.</param>
+    /// <param name="percent">Of the store's time, what the heavy batches of one account or address may hold.</param>
     public HeavyLane(int percent, TimeProvider time)
     {
         share = Math.Clamp(percent, 1, 100) / 100.0;
+        whole = Math.Min(1, share * LaneShares);
         this.time = time;
         start = time.GetTimestamp();
-        paidUntil = -Saved / share;
+        paidUntil = -LaneSaved / whole;
     }
+
+    /// <summary>How many batches wait for their turn.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (gate)
+            {
+                return waiting.Count;
+            }
+        }
+    }
+
+    /// <summary>Whether the account or address whose pace this is has held more than its share and not yet paid.</summary>
+    public bool Owes(Pace who) => who.HeavyPaidUntil > Now;
 
     /// <summary>Waits for the turn of the account or address whose pace this is.</summary>
     public async Task Enter(Pace who, CancellationToken cancel)
@@ -48,7 +71,7 @@ internal sealed class HeavyLane
         Waiter waiter;
         lock (gate)
         {
-            if (!isTaken && waiting.Count == 0 && paidUntil <= Now)
+            if (!isTaken && waiting.Count == 0 && paidUntil <= Now && who.HeavyPaidUntil <= Now)
             {
                 Take(who);
                 return;
@@ -65,25 +88,44 @@ internal sealed class HeavyLane
         }
     }
 
-    /// <summary>Frees the lane, charging the store time that the batch took to its sender and to the share.</summary>
+    /// <summary>Frees the lane, charging the store time that the batch took to its sender and to the lane.</summary>
     public void Leave(Pace who, TimeSpan held)
     {
-        // A lane with the whole store spares no one by making the next batch wait.
-        var charged = share < 1 && held > Stretch ? held * (held / Stretch) : held;
         lock (gate)
         {
-            who.HeavyRound += charged;
-            var now = Now;
-            var saved = now - (Saved / share);
-            paidUntil = (paidUntil > saved ? paidUntil : saved) + (charged / share);
+            Bill(who, held);
+            var saved = Now - (LaneSaved / whole);
+            paidUntil = (paidUntil > saved ? paidUntil : saved) + (held / whole);
             isTaken = false;
             Wake();
         }
     }
 
+    /// <summary>Charges its sender for a batch that held the store long without coming through the lane.</summary>
+    public void Charge(Pace who, TimeSpan held)
+    {
+        lock (gate)
+        {
+            Bill(who, held);
+        }
+    }
+
     private TimeSpan Now => time.GetElapsedTime(start);
 
-    /// <summary>Under the lock: lets the next one in, if the lane is free and paid for, or sets an alarm for then.</summary>
+    /// <summary>Under the lock: books the hold on its sender's share and its place in the turns.</summary>
+    private void Bill(Pace who, TimeSpan held)
+    {
+        // A sender with the whole store spares no one by waiting longer.
+        var charged = share < 1 && held > Stretch ? held * (held / Stretch) : held;
+        who.HeavyRound += charged;
+        var saved = Now - (Saved / share);
+        who.HeavyPaidUntil = (who.HeavyPaidUntil > saved ? who.HeavyPaidUntil : saved) + (charged / share);
+    }
+
+    /// <summary>
+    /// Under the lock: lets the next one whose sender has paid in, if the lane is free and paid for, or sets an alarm
+    /// for the first moment that may change.
+    /// </summary>
     private void Wake()
     {
         if (isTaken || waiting.Count == 0)
@@ -91,21 +133,30 @@ internal sealed class HeavyLane
             return;
         }
 
-        var due = paidUntil - Now;
-        if (due > TimeSpan.Zero)
+        var now = Now;
+        var due = paidUntil - now;
+        int? next = null;
+        for (var index = 0; index < waiting.Count && due <= TimeSpan.Zero; index++)
         {
-            alarm ??= time.CreateTimer(_ => Ring(), null, due, Timeout.InfiniteTimeSpan);
+            if (waiting[index].Who.HeavyPaidUntil > now)
+            {
+                continue;
+            }
+
+            if (next is not { } best || Precedes(waiting[index], waiting[best])) next = index;
+        }
+
+        if (next is not { } chosenAt)
+        {
+            // Else every one waiting still owes.
+            var soonest = due > TimeSpan.Zero ? due : waiting.Min(waiter => waiter.Who.HeavyPaidUntil) - now;
+            alarm ??= time.CreateTimer(_ => Ring(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            alarm.Change(soonest > TimeSpan.Zero ? soonest : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
             return;
         }
 
-        var next = 0;
-        for (var index = 1; index < waiting.Count; index++)
-        {
-            if (Precedes(waiting[index], waiting[next])) next = index;
-        }
-
-        var chosen = waiting[next];
-        waiting.RemoveAt(next);
+        var chosen = waiting[chosenAt];
+        waiting.RemoveAt(chosenAt);
         Take(chosen.Who);
         chosen.TrySetResult();
     }
@@ -130,8 +181,6 @@ internal sealed class HeavyLane
     {
         lock (gate)
         {
-            alarm?.Dispose();
-            alarm = null;
             Wake();
         }
     }

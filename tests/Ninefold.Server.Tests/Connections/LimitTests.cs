@@ -18,31 +18,44 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
-    public async Task Heavy_batches_of_all_senders_share_one_part_of_the_stores_time_charged_once_they_have_run()
+    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_all_of_them_for_their_time_alone()
     {
-        var lane = new HeavyLane(percent: 10, Time);
-        Pace[] senders = [.. Enumerable.Range(0, 3).Select(_ => new Pace(perSecond: 1000, Time))];
+        var lane = new HeavyLane(percent: 1, Time);
+        var (hog, player) = (new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
+        async Task Hold(Pace sender, TimeSpan held)
+        {
+            await lane.Enter(sender, default).WaitAsync(TimeSpan.FromSeconds(10));
+            lane.Leave(sender, held);
+        }
 
-        // A quiet lane has saved up for batches that hold the store that long, and lets the next one straight in.
-        await lane.Enter(senders[0], default);
-        lane.Leave(senders[0], HeavyLane.Stretch);
-        await lane.Enter(senders[1], default);
-        lane.Leave(senders[1], 4 * HeavyLane.Stretch);
+        // A hold four times the stretch is charged four times over, to its sender alone, which has saved up for six.
+        var longHold = 4 * HeavyLane.Stretch;
+        for (var hold = 0; hold < 7; hold++)
+        {
+            Assert.False(lane.Owes(hog));
+            await Hold(hog, longHold);
+            Time.Advance(longHold * (100 / HeavyLane.LaneShares));
+        }
 
-        // At a tenth of the store's time, a hold four times the stretch is charged four times over, whoever comes next.
-        var next = lane.Enter(senders[2], default);
-        var paid = ((4 * 4 * HeavyLane.Stretch) - (HeavyLane.Saved - HeavyLane.Stretch)) / 0.1;
-        Time.Advance(paid - TimeSpan.FromMilliseconds(1));
+        // The lane as a whole was charged only what was held, and the player has a bill of its own.
+        Assert.True(lane.Owes(hog));
+        await lane.Enter(player, default).WaitAsync(TimeSpan.Zero);
+        lane.Leave(player, HeavyLane.Stretch);
+        var next = lane.Enter(hog, default);
+        var owed = ((7 * 4 * longHold) - HeavyLane.Saved) / 0.01 - (7 * longHold * (100 / HeavyLane.LaneShares));
+        Time.Advance(owed - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
 
-        // A lane with the whole store charges what was held, so the next batch need not wait at all.
-        var whole = new HeavyLane(percent: 100, Time);
-        await whole.Enter(senders[0], default);
-        Time.Advance(4 * HeavyLane.Stretch);
-        whole.Leave(senders[0], 4 * HeavyLane.Stretch);
-        await whole.Enter(senders[1], default).WaitAsync(TimeSpan.Zero);
+        // A lane with the whole store charges what was held, so no one need wait at all.
+        var (whole, alone) = (new HeavyLane(percent: 100, Time), new Pace(perSecond: 1000, Time));
+        for (var hold = 0; hold < 3; hold++)
+        {
+            await whole.Enter(alone, default).WaitAsync(TimeSpan.Zero);
+            Time.Advance(longHold);
+            whole.Leave(alone, longHold);
+        }
     }
 
     [Fact]
