@@ -2,24 +2,26 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// Lets heavy batches into the store one at a time. Each account or address pays for the store time that its own
-/// heavy batches held (a long hold for more), out of a share of its own, and waits only for its own bill; all of them
-/// together hold at most <see cref="LaneShares"/> such shares, charged for their time alone, so that a light write
-/// seldom meets one however many send them. Of those whose bills are paid, the one that has lately held the store
-/// least goes first, so that a player's first writes or a sign-in's load wait about one turn, not behind everyone else.
+/// heavy batches held out of a share of its own, and waits only for its own bill; all of them together hold at most
+/// <see cref="LaneShares"/> such shares. A hold longer than <see cref="Stretch"/> stands in front of more light writes,
+/// and holds up each of them longer: it is charged for more, past any saving, and its sender's next batches wait as
+/// well for what all such long holds were charged, at one share, so that a light write seldom meets one however many
+/// accounts send them. Of those whose bills are paid, the one that has lately held the store least goes first, so that
+/// a player's first writes or a sign-in's load wait about one turn, not behind everyone else.
 /// </summary>
 internal sealed class HeavyLane
 {
     /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(250);
 
     /// <summary>What the lane as a whole saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
     public static readonly TimeSpan LaneSaved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
-    /// A batch that held the store up to this long is charged to its sender for as long as it held it; a longer one for
-    /// more, in proportion, since it stands in front of more light writes and holds up each of them longer.
+    /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
+    /// proportion.
     /// </summary>
-    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(10);
+    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(20);
 
     /// <summary>How many senders' shares the lane holds in all.</summary>
     public const int LaneShares = 25;
@@ -37,6 +39,9 @@ internal sealed class HeavyLane
     /// <summary>When, on this lane's clock, the lane's share will have paid for every heavy batch so far.</summary>
     private TimeSpan paidUntil;
 
+    /// <summary>When one share will have paid for what every long hold so far was charged.</summary>
+    private TimeSpan longPaidUntil;
+
     /// <summary>Where the last turn began, counted in the store time that heavy batches have held.</summary>
     private TimeSpan round;
 
@@ -48,6 +53,7 @@ internal sealed class HeavyLane
         this.time = time;
         start = time.GetTimestamp();
         paidUntil = -LaneSaved / whole;
+        longPaidUntil = -LaneSaved / share;
     }
 
     /// <summary>How many batches wait for their turn.</summary>
@@ -62,8 +68,11 @@ internal sealed class HeavyLane
         }
     }
 
-    /// <summary>Whether the account or address whose pace this is has held more than its share and not yet paid.</summary>
-    public bool Owes(Pace who) => who.HeavyPaidUntil > Now;
+    /// <summary>
+    /// Whether the account or address whose pace this is has held more than its share and not yet paid, or held the
+    /// store long the last time, so that its batches wait for the lane.
+    /// </summary>
+    public bool Owes(Pace who) => who.HeldLong || who.HeavyPaidUntil > Now;
 
     /// <summary>Waits for the turn of the account or address whose pace this is.</summary>
     public async Task Enter(Pace who, CancellationToken cancel)
@@ -71,7 +80,7 @@ internal sealed class HeavyLane
         Waiter waiter;
         lock (gate)
         {
-            if (!isTaken && waiting.Count == 0 && paidUntil <= Now && who.HeavyPaidUntil <= Now)
+            if (!isTaken && waiting.Count == 0 && DueFor(who) <= Now)
             {
                 Take(who);
                 return;
@@ -94,8 +103,9 @@ internal sealed class HeavyLane
         lock (gate)
         {
             Bill(who, held);
-            var saved = Now - (LaneSaved / whole);
-            paidUntil = (paidUntil > saved ? paidUntil : saved) + (held / whole);
+
+            // A lane with the whole store spares no one by making the next batch wait.
+            if (whole < 1) paidUntil = Later(paidUntil, Now - (LaneSaved / whole)) + (held / whole);
             isTaken = false;
             Wake();
         }
@@ -112,15 +122,35 @@ internal sealed class HeavyLane
 
     private TimeSpan Now => time.GetElapsedTime(start);
 
+    /// <summary>Under the lock: when the lane would let this sender in, on its own and all long holds' bills.</summary>
+    private TimeSpan DueFor(Pace who) =>
+        Later(Later(paidUntil, who.HeavyPaidUntil), who.HeldLong ? longPaidUntil : paidUntil);
+
     /// <summary>Under the lock: books the hold on its sender's share and its place in the turns.</summary>
     private void Bill(Pace who, TimeSpan held)
     {
-        // A sender with the whole store spares no one by waiting longer.
-        var charged = share < 1 && held > Stretch ? held * (held / Stretch) : held;
-        who.HeavyRound += charged;
-        var saved = Now - (Saved / share);
-        who.HeavyPaidUntil = (who.HeavyPaidUntil > saved ? who.HeavyPaidUntil : saved) + (charged / share);
+        var now = Now;
+        who.HeldLong = held > Stretch && share < 1;
+        who.HeavyRound += held;
+        if (share >= 1)
+        {
+            return;
+        }
+
+        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / share)) + (held / share);
+        if (!who.HeldLong)
+        {
+            return;
+        }
+
+        // Of a long hold, what is charged beyond its time is never saved up for.
+        var charged = held * (held / Stretch);
+        who.HeavyRound += charged - held;
+        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now) + ((charged - held) / share);
+        longPaidUntil = Later(longPaidUntil, now - (LaneSaved / share)) + (charged / share);
     }
+
+    private static TimeSpan Later(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     /// <summary>
     /// Under the lock: lets the next one whose sender has paid in, if the lane is free and paid for, or sets an alarm
@@ -134,24 +164,25 @@ internal sealed class HeavyLane
         }
 
         var now = Now;
-        var due = paidUntil - now;
         int? next = null;
-        for (var index = 0; index < waiting.Count && due <= TimeSpan.Zero; index++)
+        var soonest = TimeSpan.MaxValue;
+        for (var index = 0; index < waiting.Count; index++)
         {
-            if (waiting[index].Who.HeavyPaidUntil > now)
+            var due = DueFor(waiting[index].Who);
+            if (due > now)
             {
-                continue;
+                soonest = due < soonest ? due : soonest;
             }
-
-            if (next is not { } best || Precedes(waiting[index], waiting[best])) next = index;
+            else if (next is not { } best || Precedes(waiting[index], waiting[best]))
+            {
+                next = index;
+            }
         }
 
         if (next is not { } chosenAt)
         {
-            // Else every one waiting still owes.
-            var soonest = due > TimeSpan.Zero ? due : waiting.Min(waiter => waiter.Who.HeavyPaidUntil) - now;
             alarm ??= time.CreateTimer(_ => Ring(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-            alarm.Change(soonest > TimeSpan.Zero ? soonest : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+            alarm.Change(soonest - now, Timeout.InfiniteTimeSpan);
             return;
         }
 
@@ -168,7 +199,7 @@ internal sealed class HeavyLane
     }
 
     // One that has held nothing lately starts where the lane is, and so does not bank a quiet spell for later.
-    private TimeSpan Later(TimeSpan used) => used > round ? used : round;
+    private TimeSpan Later(TimeSpan used) => Later(used, round);
 
     private void Take(Pace who)
     {

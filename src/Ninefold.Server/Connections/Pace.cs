@@ -24,6 +24,9 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     /// </summary>
     public TimeSpan HeavyPaidUntil { get; set; } = TimeSpan.MinValue;
 
+    /// <summary>Whether the last heavy batch of this account or address held the store long.</summary>
+    public bool HeldLong { get; set; }
+
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
     public bool IsIdle
     {

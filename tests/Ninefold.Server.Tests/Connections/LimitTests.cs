@@ -18,32 +18,33 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
-    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_all_of_them_for_their_time_alone()
+    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_those_that_held_long_for_all_long_holds()
     {
-        var lane = new HeavyLane(percent: 1, Time);
-        var (hog, player) = (new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
+        var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
+        var (hog, other, player) = (new Pace(1000, Time), new Pace(1000, Time), new Pace(1000, Time));
+        void AdvanceTo(TimeSpan since) => Time.Advance(start + since - Time.GetUtcNow());
         async Task Hold(Pace sender, TimeSpan held)
         {
             await lane.Enter(sender, default).WaitAsync(TimeSpan.FromSeconds(10));
             lane.Leave(sender, held);
+            Time.Advance(held * HeavyLane.LaneShares);
         }
 
-        // A hold four times the stretch is charged four times over, to its sender alone, which has saved up for six.
+        // Short holds are saved up for; a hold four times the stretch is charged four times over, past any saving.
+        await Hold(player, HeavyLane.Stretch);
         var longHold = 4 * HeavyLane.Stretch;
-        for (var hold = 0; hold < 7; hold++)
-        {
-            Assert.False(lane.Owes(hog));
-            await Hold(hog, longHold);
-            Time.Advance(longHold * (100 / HeavyLane.LaneShares));
-        }
+        await Hold(hog, longHold);
+        await Hold(other, longHold);
+        Assert.Equal([true, true, false], new[] { hog, other, player }.Select(lane.Owes));
 
-        // The lane as a whole was charged only what was held, and the player has a bill of its own.
-        Assert.True(lane.Owes(hog));
-        await lane.Enter(player, default).WaitAsync(TimeSpan.Zero);
-        lane.Leave(player, HeavyLane.Stretch);
+        // The player goes straight in. The hog's own bill is paid once a share has paid for three times its hold, but
+        // all long holds' bill only once it has paid for all that they were charged, less what a quiet lane saves up.
+        await Hold(player, HeavyLane.Stretch);
         var next = lane.Enter(hog, default);
-        var owed = ((7 * 4 * longHold) - HeavyLane.Saved) / 0.01 - (7 * longHold * (100 / HeavyLane.LaneShares));
-        Time.Advance(owed - TimeSpan.FromMilliseconds(1));
+        var (own, all) = (3 * longHold / 0.01, ((2 * 4 * longHold) - HeavyLane.LaneSaved) / 0.01);
+        AdvanceTo(own + (HeavyLane.Stretch * HeavyLane.LaneShares));
+        Assert.False(next.IsCompleted);
+        AdvanceTo(all + (HeavyLane.Stretch * HeavyLane.LaneShares) - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));

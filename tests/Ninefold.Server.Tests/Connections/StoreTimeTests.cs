@@ -16,8 +16,10 @@ public sealed class StoreTimeTests : ServerFixture
 
     private FakeTimeProvider StoreTime { get; } = new();
 
+    // Only SQLite does all work in turn, and so shares its time out; PostgreSQL runs heavy batches beside the rest.
     protected override ServerOptions Options => GameOptions with
     {
+        Database = null,
         HeavyStorePercent = 1,
         StoreClock = StoreTime,
         Features =
@@ -41,8 +43,7 @@ public sealed class StoreTimeTests : ServerFixture
         StoreTime.Advance(TimeSpan.FromSeconds(1));
         Assert.All((await frame.WaitAsync(Patience)).Replies, reply => Assert.Null(reply.Error));
 
-        // Its second such batch was saved up for; then the closer waits for what it held, and alone.
-        await closerLine.Exchange(closer.Token, closing.Replace("\"a", "\"b", StringComparison.Ordinal)).WaitAsync(Patience);
+        // The closer waits for what it held, and alone.
         var (closers, honests) = (Server.Share.ForToken(closer.Token)!, Server.Share.ForToken(honest.Token)!);
         Assert.True(Server.Share.HeavyLane.Owes(closers));
         Assert.False(Server.Share.HeavyLane.Owes(honests));
