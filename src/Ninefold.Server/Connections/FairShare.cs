@@ -242,5 +242,5 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     }
 
     // One that still owes store time keeps its bill.
-    private bool IsIdle(Pace pace) => pace.IsIdle && !HeavyLane.Owes(pace);
+    private bool IsIdle(Pace pace) => pace.IsIdle && HeavyLane.HasPaid(pace);
 }

@@ -1,59 +1,54 @@
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Lets heavy batches into the store one at a time. Each account or address pays for the store time that its own
-/// heavy batches held out of a share of its own, and waits only for its own bill; all of them together hold at most
-/// <see cref="LaneShares"/> such shares. A hold longer than <see cref="Stretch"/> stands in front of more light writes,
-/// and holds up each of them longer: it is charged for more, past any saving, and its sender's next batches wait as
-/// well for what all such long holds were charged, at one share, so that a light write seldom meets one however many
-/// accounts send them. Of those whose bills are paid, the one that has lately held the store least goes first, so that
-/// a player's first writes or a sign-in's load wait about one turn, not behind everyone else.
+/// Lets heavy batches into the store one at a time, each account or address paying for the store time that its own
+/// heavy batches held, out of a share of its own, and waiting only for its own bill. A hold longer than
+/// <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it is charged for
+/// more; a sender left owing by one waits as well, with all such senders, until one small share has paid for every long
+/// hold, so that a light write seldom meets one however many accounts send them. Of those let in, the one that has
+/// lately held the store least goes first, so that a player's first writes or a sign-in's load wait about one turn.
 /// </summary>
 internal sealed class HeavyLane
 {
     /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(250);
+    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(100);
 
-    /// <summary>What the lane as a whole saves up, so that a few heavy batches at once on a quiet server go straight in.</summary>
-    public static readonly TimeSpan LaneSaved = TimeSpan.FromMilliseconds(50);
+    /// <summary>What the long holds of all senders save up on a quiet server.</summary>
+    public static readonly TimeSpan LongSaved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
     /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
     /// proportion.
     /// </summary>
-    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(20);
+    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>How many senders' shares the lane holds in all.</summary>
-    public const int LaneShares = 25;
+    /// <summary>How many of the long holds' shares each sender has of its own.</summary>
+    public const int OwnShares = 5;
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
     private readonly double share;
-    private readonly double whole;
+    private readonly double own;
     private readonly TimeProvider time;
     private readonly long start;
     private bool isTaken;
     private long arrivals;
     private ITimer? alarm;
 
-    /// <summary>When, on this lane's clock, the lane's share will have paid for every heavy batch so far.</summary>
-    private TimeSpan paidUntil;
-
-    /// <summary>When one share will have paid for what every long hold so far was charged.</summary>
+    /// <summary>When, on this lane's clock, the long holds' share will have paid for what they were charged.</summary>
     private TimeSpan longPaidUntil;
 
     /// <summary>Where the last turn began, counted in the store time that heavy batches have held.</summary>
     private TimeSpan round;
 
-    /// <param name="percent">Of the store's time, what the heavy batches of one account or address may hold.</param>
+    /// <param name="percent">Of the store's time, what the long holds of all senders may hold.</param>
     public HeavyLane(int percent, TimeProvider time)
     {
         share = Math.Clamp(percent, 1, 100) / 100.0;
-        whole = Math.Min(1, share * LaneShares);
+        own = Math.Min(1, share * OwnShares);
         this.time = time;
         start = time.GetTimestamp();
-        paidUntil = -LaneSaved / whole;
-        longPaidUntil = -LaneSaved / share;
+        longPaidUntil = -LongSaved / share;
     }
 
     /// <summary>How many batches wait for their turn.</summary>
@@ -69,10 +64,13 @@ internal sealed class HeavyLane
     }
 
     /// <summary>
-    /// Whether the account or address whose pace this is has held more than its share and not yet paid, or held the
-    /// store long the last time, so that its batches wait for the lane.
+    /// Whether the account or address whose pace this is owes store time, or was left owing by a long hold, so that
+    /// its batches wait for the lane.
     /// </summary>
-    public bool Owes(Pace who) => who.HeldLong || who.HeavyPaidUntil > Now;
+    public bool Owes(Pace who) => who.HeldLong || !HasPaid(who);
+
+    /// <summary>Whether the account or address whose pace this is owes no store time, so that a fresh pace would do.</summary>
+    public bool HasPaid(Pace who) => who.HeavyPaidUntil <= Now;
 
     /// <summary>Waits for the turn of the account or address whose pace this is.</summary>
     public async Task Enter(Pace who, CancellationToken cancel)
@@ -103,9 +101,6 @@ internal sealed class HeavyLane
         lock (gate)
         {
             Bill(who, held);
-
-            // A lane with the whole store spares no one by making the next batch wait.
-            if (whole < 1) paidUntil = Later(paidUntil, Now - (LaneSaved / whole)) + (held / whole);
             isTaken = false;
             Wake();
         }
@@ -122,32 +117,29 @@ internal sealed class HeavyLane
 
     private TimeSpan Now => time.GetElapsedTime(start);
 
-    /// <summary>Under the lock: when the lane would let this sender in, on its own and all long holds' bills.</summary>
-    private TimeSpan DueFor(Pace who) =>
-        Later(Later(paidUntil, who.HeavyPaidUntil), who.HeldLong ? longPaidUntil : paidUntil);
+    /// <summary>Under the lock: when the lane would let this sender in, on its own bill and the long holds'.</summary>
+    private TimeSpan DueFor(Pace who) => who.HeldLong ? Later(who.HeavyPaidUntil, longPaidUntil) : who.HeavyPaidUntil;
 
     /// <summary>Under the lock: books the hold on its sender's share and its place in the turns.</summary>
     private void Bill(Pace who, TimeSpan held)
     {
-        var now = Now;
-        who.HeldLong = held > Stretch && share < 1;
-        who.HeavyRound += held;
+        // A sender with the whole store spares no one by waiting.
         if (share >= 1)
         {
+            who.HeavyRound += held;
             return;
         }
 
-        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / share)) + (held / share);
-        if (!who.HeldLong)
+        var isLong = held > Stretch;
+        var charged = isLong ? held * (held / Stretch) : held;
+        var now = Now;
+        who.HeavyRound += charged;
+        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / own)) + (charged / own);
+        who.HeldLong = isLong && who.HeavyPaidUntil > now;
+        if (isLong)
         {
-            return;
+            longPaidUntil = Later(longPaidUntil, now - (LongSaved / share)) + (charged / share);
         }
-
-        // Of a long hold, what is charged beyond its time is never saved up for.
-        var charged = held * (held / Stretch);
-        who.HeavyRound += charged - held;
-        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now) + ((charged - held) / share);
-        longPaidUntil = Later(longPaidUntil, now - (LaneSaved / share)) + (charged / share);
     }
 
     private static TimeSpan Later(TimeSpan one, TimeSpan other) => one > other ? one : other;

@@ -18,33 +18,35 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
-    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_those_that_held_long_for_all_long_holds()
+    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_those_left_owing_by_a_long_hold_for_all_long_holds()
     {
         var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
-        var (hog, other, player) = (new Pace(1000, Time), new Pace(1000, Time), new Pace(1000, Time));
+        Pace[] senders = [.. Enumerable.Range(0, 4).Select(_ => new Pace(perSecond: 1000, Time))];
+        var (hog, other, player, newcomer) = (senders[0], senders[1], senders[2], senders[3]);
         void AdvanceTo(TimeSpan since) => Time.Advance(start + since - Time.GetUtcNow());
         async Task Hold(Pace sender, TimeSpan held)
         {
-            await lane.Enter(sender, default).WaitAsync(TimeSpan.FromSeconds(10));
+            await lane.Enter(sender, default).WaitAsync(TimeSpan.Zero);
             lane.Leave(sender, held);
-            Time.Advance(held * HeavyLane.LaneShares);
         }
 
-        // Short holds are saved up for; a hold four times the stretch is charged four times over, past any saving.
-        await Hold(player, HeavyLane.Stretch);
+        // A hold four times the stretch is charged four times over; one a little longer than the stretch was saved for.
         var longHold = 4 * HeavyLane.Stretch;
+        await Hold(player, HeavyLane.Stretch);
+        await Hold(newcomer, 1.5 * HeavyLane.Stretch);
         await Hold(hog, longHold);
         await Hold(other, longHold);
-        Assert.Equal([true, true, false], new[] { hog, other, player }.Select(lane.Owes));
+        Assert.Equal([true, true, false, false], senders.Select(lane.Owes));
 
-        // The player goes straight in. The hog's own bill is paid once a share has paid for three times its hold, but
-        // all long holds' bill only once it has paid for all that they were charged, less what a quiet lane saves up.
+        // The player goes straight in. The hog's own bill is paid once its own five shares have paid for what was not
+        // saved up for, but all long holds' bill only once one share has paid for all that they were charged.
         await Hold(player, HeavyLane.Stretch);
         var next = lane.Enter(hog, default);
-        var (own, all) = (3 * longHold / 0.01, ((2 * 4 * longHold) - HeavyLane.LaneSaved) / 0.01);
-        AdvanceTo(own + (HeavyLane.Stretch * HeavyLane.LaneShares));
+        var own = ((4 * longHold) - HeavyLane.Saved) / (HeavyLane.OwnShares * 0.01);
+        var all = ((1.5 * 1.5 * HeavyLane.Stretch) + (2 * 4 * longHold) - HeavyLane.LongSaved) / 0.01;
+        AdvanceTo(own + TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
-        AdvanceTo(all + (HeavyLane.Stretch * HeavyLane.LaneShares) - TimeSpan.FromMilliseconds(1));
+        AdvanceTo(all - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
