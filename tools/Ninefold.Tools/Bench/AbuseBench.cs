@@ -22,12 +22,18 @@ internal static class AbuseBench
     private const double MostMemoryMegabytes = 500;
     private const double MostDiskPerQuota = 2;
 
+    /// <summary>The honest player's slowest write, in seconds, for an attack that bounds it.</summary>
+    private const double MostWorstWrite = 2;
+
     // Below this, growth is the store's own housekeeping, whatever was sent.
     private const long LeastAllowance = 4L << 20;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
+
+    // A game writes a frame of many values now and then, not all the time.
+    private static readonly TimeSpan HeavyWritePeriod = TimeSpan.FromMilliseconds(500);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     public static Command Create()
@@ -72,7 +78,7 @@ internal static class AbuseBench
                 await signUp.Accounts.SignUp(email, Password);
             }
 
-            var probe = new Probe(server.Address, email, attack.ProbesAfresh);
+            var probe = new Probe(server.Address, email, attack);
             await using (probe)
             {
                 await attack.Prepare(siege);
@@ -92,9 +98,11 @@ internal static class AbuseBench
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
+                var worst = stormy.Max() / 1000;
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
+                Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
@@ -105,7 +113,10 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                return stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota;
+                var answers = await Answers(server.Address);
+                Console.WriteLine($"  server_answers: {answers}");
+                return answers && stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota
+                    && (!attack.BoundsWorstWrite || worst <= MostWorstWrite) && siege.Exceeded.Count == 0;
             }
         }
         finally
@@ -145,6 +156,20 @@ internal static class AbuseBench
         return Math.Max(peak, server.MemoryBytes);
     }
 
+    /// <summary>Whether the server still says it is well, once the attack is over.</summary>
+    private static async Task<bool> Answers(Uri server)
+    {
+        using var http = new HttpClient { Timeout = Patience };
+        try
+        {
+            return await http.GetStringAsync(new Uri(server, "healthz")) == "ok";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
     private static long SizeOf(DirectoryInfo folder) =>
         folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Exists ? file.Length : 0);
 
@@ -153,11 +178,15 @@ internal static class AbuseBench
 
     /// <summary>
     /// The honest player: one write every few milliseconds on a connection that stays, or each on a connection of its
-    /// own. A write that takes longer than the patience of a game counts as that long, and as a failure.
+    /// own, or a frame of many writes every half second, listening meanwhile where the attack says. A write that takes
+    /// longer than the patience of a game counts as that long, and as a failure.
     /// </summary>
-    private sealed class Probe(Uri server, string email, bool isAfresh) : IAsyncDisposable
+    private sealed class Probe(Uri server, string email, Attack attack) : IAsyncDisposable
     {
         private CloudClient? standing;
+        private IDisposable? listening;
+
+        private bool IsFramed => attack.ProbeWrites > 1;
 
         public int Failures { get; private set; }
 
@@ -167,10 +196,11 @@ internal static class AbuseBench
         public async Task<List<double>> Time(TimeSpan stretch)
         {
             standing ??= await SignIn();
+            listening ??= attack.ProbeListensTo is { } path ? standing.At(path).Listen(_ => { }) : null;
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
             {
-                await Task.Delay(WritePeriod);
+                await Task.Delay(IsFramed ? HeavyWritePeriod : WritePeriod);
                 var watch = Stopwatch.StartNew();
                 try
                 {
@@ -189,13 +219,23 @@ internal static class AbuseBench
 
         public ValueTask DisposeAsync()
         {
+            listening?.Dispose();
             standing?.Dispose();
             return default;
         }
 
         private async Task Write()
         {
-            if (!isAfresh)
+            if (IsFramed)
+            {
+                var frame = Enumerable.Range(0, attack.ProbeWrites)
+                    .Select(value => Frame(standing!).Child($"{value}").Set(Environment.TickCount)).ToList();
+                standing!.Flush();
+                await Task.WhenAll(frame);
+                return;
+            }
+
+            if (!attack.ProbesAfresh)
             {
                 await Diamonds(standing!).Set(Environment.TickCount);
                 return;
@@ -207,13 +247,17 @@ internal static class AbuseBench
 
         private async Task<CloudClient> SignIn()
         {
-            var client = new CloudClient(server, new CloudOptions { AutoFlush = true });
-            await client.Accounts.SignIn(email, Password);
+            var client = new CloudClient(server, new CloudOptions { AutoFlush = !IsFramed });
+            var signingIn = client.Accounts.SignIn(email, Password);
+            client.Flush();
+            await signingIn;
             return client;
         }
 
         private static TreeRef Diamonds(CloudClient player) =>
             player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
+
+        private static TreeRef Frame(CloudClient player) => player.At($"server1/users/{player.Accounts.AccountId}/frame");
     }
 }
 
@@ -231,6 +275,15 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
+
+    /// <summary>Whether the honest player's slowest write is held to its limit, as well as its 99th percentile.</summary>
+    public bool BoundsWorstWrite { get; init; }
+
+    /// <summary>What the honest player listens to all the while, as every player past the first steps does.</summary>
+    public string? ProbeListensTo { get; init; }
+
+    /// <summary>How many values each of the honest player's writes sets, each its own operation of one frame.</summary>
+    public int ProbeWrites { get; init; } = 1;
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -249,6 +302,12 @@ internal sealed class Siege(Uri server)
 
     /// <summary>What the server said it took of that.</summary>
     public long StoredCharacters => Interlocked.Read(ref stored);
+
+    /// <summary>What the attack found beyond a limit of its own, such as a newcomer kept waiting.</summary>
+    public List<string> Exceeded { get; } = [];
+
+    /// <summary>How long each of the attack's own honest players took, in seconds.</summary>
+    public List<double> Timings { get; } = [];
 
     public int Writers
     {
