@@ -102,8 +102,9 @@ public sealed class StoreTimeTests : ServerFixture
     }
 
     /// <summary>
-    /// Newcomers that each begin so long after the one before and do the game's first writes, each holding the store
-    /// for 15 ms; time passes only while all of them that have not finished wait for the heavy lane. How long each took.
+    /// Newcomers that each begin so long after the one before and do the game's first writes, each heavy one holding
+    /// the store for 5 ms, as they do; time passes only while all of them that have not finished wait for the heavy
+    /// lane. How long each took.
     /// </summary>
     private async Task<TimeSpan[]> Rush(int count, TimeSpan spacing)
     {
@@ -143,11 +144,11 @@ public sealed class StoreTimeTests : ServerFixture
         var uid = pass.AccountId;
         string[] batches =
         [
-            $"{RawHub.Call("getdata", new { server = 1, deviceid = "pc" })},{Hold(15)}",
-            $"{Writes(uid, "terms", 57)},{Hold(15)}",
+            $"{RawHub.Call("getdata", new { server = 1, deviceid = "pc" })},{Hold(5)}",
+            $"{Writes(uid, "terms", 57)},{Hold(5)}",
             RawHub.Write($"server1/playerdata/{uid}/forshow", "name", $"N{uid[..8]}"),
-            $"{Writes(uid, "named", 161)},{Hold(15)}",
-            $"{Writes(uid, "team", 63)},{Hold(15)}",
+            $"{Writes(uid, "named", 161)},{Hold(5)}",
+            $"{Writes(uid, "team", 63)},{Hold(5)}",
         ];
         foreach (var batch in batches)
         {

@@ -386,7 +386,9 @@ internal static class Attacks
     private static async Task NewcomerRush(Siege siege, int client, CancellationToken stop)
     {
         await Task.Delay(TimeSpan.FromSeconds((double)RushSeconds * client / Newcomers), stop);
-        var taken = await Newcomer(siege, stop);
+
+        // One that has begun finishes, however late in the rush.
+        var taken = await Newcomer(siege, CancellationToken.None);
         lock (siege.Timings) siege.Timings.Add(taken);
     }
 
