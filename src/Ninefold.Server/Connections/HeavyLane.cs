@@ -4,14 +4,15 @@ namespace Ninefold.Server.Connections;
 /// Lets heavy batches into the store one at a time, each account or address paying for the store time that its own
 /// heavy batches held, out of a share of its own, and waiting only for its own bill. A hold longer than
 /// <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it is charged for
-/// more; a sender left owing by one waits as well, with all such senders, until one small share has paid for every long
-/// hold, so that a light write seldom meets one however many accounts send them. Of those let in, the one that has
-/// lately held the store least goes first, so that a player's first writes or a sign-in's load wait about one turn.
+/// more; a sender left owing by one twice as long waits as well, with all such senders, until one small share has paid
+/// for every long hold, so that a light write seldom meets one however many accounts send them. Of those let in, the
+/// one that has lately held the store least goes first, so that a player's first writes or a sign-in's load wait about
+/// one turn.
 /// </summary>
 internal sealed class HeavyLane
 {
     /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
+    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(100);
 
     /// <summary>What the long holds of all senders save up on a quiet server.</summary>
     public static readonly TimeSpan LongSaved = TimeSpan.FromMilliseconds(50);
@@ -135,7 +136,8 @@ internal sealed class HeavyLane
         var now = Now;
         who.HeavyRound += charged;
         who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / own)) + (charged / own);
-        who.HeldLong = isLong && who.HeavyPaidUntil > now;
+        // A busy machine stretches a hold now and then, and one twice the stretch is not that.
+        who.HeldLong = held > 2 * Stretch && who.HeavyPaidUntil > now;
         if (isLong)
         {
             longPaidUntil = Later(longPaidUntil, now - (LongSaved / share)) + (charged / share);
