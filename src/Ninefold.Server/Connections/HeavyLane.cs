@@ -12,7 +12,7 @@ namespace Ninefold.Server.Connections;
 internal sealed class HeavyLane
 {
     /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(100);
+    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>What the long holds of all senders save up on a quiet server.</summary>
     public static readonly TimeSpan LongSaved = TimeSpan.FromMilliseconds(50);
