@@ -39,7 +39,7 @@ public enum CloudError
     /// <summary>The game is closed for maintenance: nothing may be changed.</summary>
     Maintenance,
 
-    /// <summary>Too many wrong passwords in a row: the account takes no sign-in until the next day (UTC).</summary>
+    /// <summary>Too many wrong passwords lately from networks new to the account: it was not looked at; try again later.</summary>
     AccountLocked,
 
     /// <summary>

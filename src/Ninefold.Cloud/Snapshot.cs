@@ -86,6 +86,21 @@ public sealed class Snapshot
             : SnapshotBuilder.Sorted(Key, children.Where(child => child.Key != changed.Key).Append(changed));
     }
 
+    /// <summary>
+    /// A copy with each change made in turn, as <see cref="With(TreePath, Snapshot)"/> makes one, in a single pass: a
+    /// write of thousands of changes to one node would otherwise copy the node once for each.
+    /// </summary>
+    public Snapshot WithAll(IEnumerable<(TreePath Path, Snapshot Value)> changes)
+    {
+        var draft = new Draft(this);
+        foreach (var (path, value) in changes)
+        {
+            draft.Set(path, depth: 0, value);
+        }
+
+        return draft.Build();
+    }
+
     /// <summary>Whether both hold the same data in the same order, whatever their own keys.</summary>
     public bool SameAs(Snapshot other) =>
         Equals(Value, other.Value)
@@ -131,4 +146,49 @@ public sealed class Snapshot
             && double.IsFinite(number) => number,
         _ => null,
     };
+
+    /// <summary>A node being changed: the node as it was until a change reaches below it, and then its children.</summary>
+    private sealed class Draft(Snapshot original)
+    {
+        private Snapshot whole = original;
+        private Dictionary<string, Draft>? children;
+
+        public void Set(TreePath path, int depth, Snapshot value)
+        {
+            if (depth == path.Depth)
+            {
+                (whole, children) = (value.Named(whole.Key), null);
+                return;
+            }
+
+            if (children is null)
+            {
+                children = new(whole.children.Length);
+                foreach (var child in whole.children)
+                {
+                    children.TryAdd(child.Key, new Draft(child));
+                }
+            }
+
+            var key = path.Keys[depth];
+            if (!children.TryGetValue(key, out var below))
+            {
+                children[key] = below = new Draft(Leaf(key, null));
+            }
+
+            below.Set(path, depth + 1, value);
+        }
+
+        /// <summary>A value keeps its place where nothing below it is left, as <see cref="With(TreePath, Snapshot)"/> has it.</summary>
+        public Snapshot Build()
+        {
+            if (children is null)
+            {
+                return whole;
+            }
+
+            var built = SnapshotBuilder.Sorted(whole.Key, children.Values.Select(child => child.Build()));
+            return built.Exists || whole.Value is null ? built : whole;
+        }
+    }
 }

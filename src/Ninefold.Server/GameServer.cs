@@ -40,6 +40,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
 
+    /// <summary>What waits to be sent, in all.</summary>
+    internal Outgoing Outgoing => app.Services.GetRequiredService<Outgoing>();
+
     /// <summary>Starts a server inside this process, on loopback.</summary>
     /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>
     public static Task<GameServer> Start(ServerOptions options) => Task.Run(() =>

@@ -57,7 +57,7 @@ internal static class Program
             (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
             (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for long holds in all; five to each account"),
             (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
-            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address"),
+            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address or IPv6 /64"),
             ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
             ("Purchases:Enabled", false, "packs through a panel that takes no payment"),
         ];

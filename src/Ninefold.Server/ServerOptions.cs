@@ -61,10 +61,10 @@ public sealed record ServerOptions(string DataFolder)
     public int ConnectionsPerAddress { get; init; } = 64;
 
     /// <summary>
-    /// What the answers that may not yet have gone out may add up to in all, counted in characters as reading is;
-    /// past that, the connection whose answer has waited longest is closed.
+    /// What may wait to be sent in all, counted as answers are read and then as they are written out; a read that would
+    /// pass it is refused, and one account may hold a quarter of it.
     /// </summary>
-    public long MostUnsentCharacters { get; init; } = 64L * 1024 * 1024;
+    public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
 
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;

@@ -36,4 +36,22 @@ public sealed class SnapshotTests
         Assert.Equal((-1, -1d), (node["word"].AsInt(-1), node["word"].AsDouble(-1)));
         Assert.Equal(("?", false), (node["list"].AsText("?"), node["text/no/such"].Exists));
     }
+
+    [Theory]
+    [InlineData("a/b=1", "a=5", "a/c=2")]
+    [InlineData("x=1", "x/y=null", "z/q=3")]
+    [InlineData("a=null", "b/c/d=4", "b/c=null")]
+    [InlineData("=7", "a/b=1")]
+    [InlineData("a/b=null", "e/f=null")]
+    public void Changes_made_together_leave_what_they_leave_one_by_one(params string[] changes)
+    {
+        var node = Snapshot.Of(new { a = new { b = 0, d = 1 }, e = "text", x = new { y = 2 } });
+        var parsed = changes.Select(change => change.Split('=')).Select(parts =>
+            (Path: TreePath.Parse(parts[0]), Value: Snapshot.Of(parts[1] == "null" ? null : long.Parse(parts[1]))))
+            .ToList();
+
+        var oneByOne = parsed.Aggregate(node, (value, change) => value.With(change.Path, change.Value));
+
+        Assert.Equal(oneByOne.ToString(), node.WithAll(parsed).ToString());
+    }
 }

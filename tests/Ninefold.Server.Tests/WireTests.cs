@@ -61,12 +61,19 @@ public sealed class WireTests
         Assert.Null(batch.Operations[1]);
     }
 
+    /// <summary>A gap for each operation that does not fit, so that the batch is refused with an answer for each.</summary>
     [Theory]
-    [InlineData("""{"operations":5}""")]
-    [InlineData("""{"operations":[{"kind":"x"}]}""")]
-    [InlineData("""{"operations":[{"listener":1e10}]}""")]
-    [InlineData("""{"operations":[{"target":5}]}""")]
-    [InlineData("""[]""")]
-    public void What_does_not_fit_the_shapes_is_read_as_a_batch_without_operations(string json) =>
-        Assert.Null(JsonSerializer.Deserialize<Batch>(json, Protocol.Json)!.Operations);
+    [InlineData("""{"operations":5}""", null)]
+    [InlineData("""{"operations":[{"kind":"x"},{"kind":1}]}""", 2)]
+    [InlineData("""{"operations":[{"listener":1e10}]}""", 1)]
+    [InlineData("""{"operations":[{"target":5}]}""", 1)]
+    [InlineData("""{"sequence":"x","operations":[{"kind":1},{"kind":2}]}""", 2)]
+    [InlineData("""[]""", null)]
+    public void What_does_not_fit_the_shapes_is_read_as_gaps(string json, int? gaps)
+    {
+        var operations = JsonSerializer.Deserialize<Batch>(json, Protocol.Json)!.Operations;
+
+        Assert.Equal(gaps, operations?.Count);
+        Assert.All(operations?.Take(1) ?? [], Assert.Null);
+    }
 }

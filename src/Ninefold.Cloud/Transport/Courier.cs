@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Cloud.Transport;
@@ -7,6 +8,8 @@ internal sealed class Courier : IDisposable
 {
     private const int FirstPauseMilliseconds = 50;
     private const int LongestPauseMilliseconds = 3000;
+    private const string SecretLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const int SecretLength = 32;
 
     private static readonly Operation Nothing = new(OperationKind.Ping);
 
@@ -26,6 +29,9 @@ internal sealed class Courier : IDisposable
     private Line? line;
     private IReadOnlyList<Request>? tried;
     private long sequence = 1;
+
+    /// <summary>What was drawn for the next renewal secret of a pass, kept until a renewal of it is answered.</summary>
+    private (Pass? Of, string Next) drawn;
 
     public Courier(
         Task<Uri> server,
@@ -123,7 +129,18 @@ internal sealed class Courier : IDisposable
                     : answer with { Replies = Unsigned(answer.Replies, operations, mayHaveRun) };
             }
 
-            var renew = new Operation(OperationKind.Renew) { Login = new Login(null, Pass?.Renewal) };
+            // The same secret is asked for until it is answered, so that a renewal whose answer was lost is
+            // answered the same when it is sent again, where a new one would end the sign-in as a copied secret.
+            var renewing = Pass;
+            if (drawn.Next is null || !ReferenceEquals(drawn.Of, renewing))
+            {
+                drawn = (renewing, RandomNumberGenerator.GetString(SecretLetters, SecretLength));
+            }
+
+            var renew = new Operation(OperationKind.Renew)
+            {
+                Login = new Login(null, renewing?.Renewal) { Next = drawn.Next },
+            };
             var renewal = (await via.Exchange(new Batch(sequence, null, [renew]))).Replies[0];
             if (renewal.Pass is { } renewed)
             {

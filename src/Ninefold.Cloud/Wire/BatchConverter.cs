@@ -5,8 +5,8 @@ namespace Ninefold.Cloud.Wire;
 /// <summary>
 /// A batch as the wire spells it. It builds at most <see cref="TreeLimits.BatchOperations"/> operations of a
 /// list and <see cref="TreeLimits.MessageNodes"/> nodes, and only counts or skips the rest, so that a batch far too
-/// large costs the server little before it is refused. One of the wrong shape is read as a batch without operations,
-/// so that it is refused in its turn like any other rather than before it.
+/// large costs the server little before it is refused. One of the wrong shape is read as a batch of as many gaps as it
+/// has operations, so that it is refused in its turn like any other rather than before it, with an answer for each.
 /// </summary>
 internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
 {
@@ -19,13 +19,16 @@ internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
         {
             return Read(ref reader, options, budget, from);
         }
-        catch (Exception wrong) when (wrong is JsonException or InvalidOperationException or FormatException)
+        catch (Exception wrong) when (IsUnreadable(wrong))
         {
             reader = start;
-            reader.Skip();
-            return new Batch(0, null, null!) { BytesSent = reader.BytesConsumed - from };
+            return new Batch(0, null, CountOperations(ref reader)!) { BytesSent = reader.BytesConsumed - from };
         }
     }
+
+    /// <summary>Such as a text with half a surrogate pair, or a whole number spelled with an exponent.</summary>
+    private static bool IsUnreadable(Exception wrong) =>
+        wrong is JsonException or InvalidOperationException or FormatException;
 
     public static void WriteOne(Utf8JsonWriter writer, Batch value, JsonSerializerOptions options)
     {
@@ -82,7 +85,7 @@ internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
         {
             if (operations.Count < TreeLimits.BatchOperations && budget.Take())
             {
-                operations.Add(OperationConverter.ReadOne(ref reader, options, budget));
+                operations.Add(ReadOrSkip(ref reader, options, budget));
             }
             else
             {
@@ -92,6 +95,66 @@ internal sealed class BatchConverter() : WireConverter<Batch>(ReadOne, WriteOne)
         }
 
         return operations;
+    }
+
+    /// <summary>An operation that cannot be read is left as a gap, which refuses its batch.</summary>
+    private static Operation ReadOrSkip(ref Utf8JsonReader reader, JsonSerializerOptions options, NodeBudget budget)
+    {
+        var start = reader;
+        try
+        {
+            return OperationConverter.ReadOne(ref reader, options, budget);
+        }
+        catch (Exception wrong) when (IsUnreadable(wrong))
+        {
+            reader = start;
+            reader.Skip();
+            return null!;
+        }
+    }
+
+    /// <summary>Gaps for the operations of a batch that cannot be read, found without reading any text.</summary>
+    private static OperationList? CountOperations(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            reader.Skip();
+            return null;
+        }
+
+        OperationList? operations = null;
+        while (JsonFields.Next(ref reader))
+        {
+            var isList = IsNamed(ref reader, "operations"u8);
+            reader.Read();
+            if (!isList || reader.TokenType != JsonTokenType.StartArray)
+            {
+                reader.Skip();
+                continue;
+            }
+
+            operations = [];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                reader.Skip();
+                if (operations.Count < TreeLimits.BatchOperations) operations.Add(null!);
+                else operations.Left++;
+            }
+        }
+
+        return operations;
+    }
+
+    private static bool IsNamed(ref Utf8JsonReader reader, ReadOnlySpan<byte> name)
+    {
+        try
+        {
+            return JsonFields.Is(ref reader, name);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }
 

@@ -38,7 +38,7 @@ public sealed record Operation(OperationKind Kind, string Target = "")
         get
         {
             var weight = EnvelopeWeight + (Target?.Length ?? 0) + (Value?.Weight ?? 0) + (Expected?.Weight ?? 0)
-                + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0)
+                + (Login?.Email?.Length ?? 0) + (Login?.Secret?.Length ?? 0) + (Login?.Next?.Length ?? 0)
                 + (Query?.OrderBy?.Length ?? 0) + (Query?.Start?.Weight ?? 0) + (Query?.End?.Weight ?? 0);
             for (var index = 0; index < (Changes?.Count ?? 0); index++)
             {

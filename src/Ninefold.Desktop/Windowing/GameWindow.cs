@@ -12,6 +12,10 @@ namespace Ninefold.Desktop.Windowing;
 public sealed class GameWindow : IClipboard, IDisposable
 {
     private const int IconSize = 64;
+    private const float EmblemShare = 0.28f;
+    private const float EmblemTop = 0.035f;
+
+    private static readonly SKColor SplashColor = new(0x40, 0x33, 0x6e);
 
     private readonly NativeLog nativeLog;
     private readonly GlSurface surface;
@@ -31,9 +35,13 @@ public sealed class GameWindow : IClipboard, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         surface = new GlSurface();
 
-        if (OperatingSystem.IsMacOS()) return;
-        GrowOnDenseDisplay();
-        SetIcon();
+        if (!OperatingSystem.IsMacOS())
+        {
+            GrowOnDenseDisplay();
+            SetIcon();
+        }
+
+        ShowEmblem();
     }
 
     public bool IsClosing => isClosing;
@@ -82,6 +90,25 @@ public sealed class GameWindow : IClipboard, IDisposable
     {
         Painter.Gather(card);
         Artwork.Images.Gather(card);
+    }
+
+    // Until the first frame of the game is put together, which can take seconds on a busy computer, the window shows
+    // the emblem where the title will have it, on the violet of its sky, and not a black square.
+    private void ShowEmblem()
+    {
+        var size = new SKSizeI(
+            (int)MathF.Round(Raylib.GetScreenWidth() * PixelsPerUnit),
+            (int)MathF.Round(Raylib.GetScreenHeight() * PixelsPerUnit));
+        if (size.Width == 0 || size.Height == 0) return;
+
+        var side = (int)(size.Height * EmblemShare);
+        var emblem = Artwork.Images.Get(Logo.Emblem, side, side).ToImage();
+        surface.Draw(size, _ => { }, canvas =>
+        {
+            canvas.Clear(SplashColor);
+            canvas.DrawImage(emblem, (size.Width - side) / 2f, size.Height * EmblemTop, SKSamplingOptions.Default);
+        });
+        Raylib.SwapScreenBuffer();
     }
 
     private static void GrowOnDenseDisplay()

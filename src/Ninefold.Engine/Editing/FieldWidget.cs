@@ -15,6 +15,7 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
     private FieldRules rules = new();
     private FieldLines lines = null!;
     private bool takesFocus;
+    private Action<Refusal> refused = _ => { };
 
     /// <summary>What a player sees in it: the text, or dots for a password.</summary>
     public string Shown => rules.IsPassword ? new string('•', text.Length) : text;
@@ -42,6 +43,13 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
 
     public FieldWidget Multiline(int shownLines) => this.With(it => it.rules = rules with { Lines = shownLines });
 
+    /// <summary>Refuses letters that fail the test, and tells of each refusal: a letter left out, or the text cut.</summary>
+    public FieldWidget Accepting(Func<string, bool> letter, Action<Refusal> onRefused) => this.With(it =>
+    {
+        it.rules = rules with { Accepts = letter };
+        it.refused = onRefused;
+    });
+
     public FieldWidget Password() => this.With(it => it.rules = rules with { IsPassword = true });
 
     /// <summary>Takes the keyboard when it appears.</summary>
@@ -55,17 +63,17 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
 
     internal void Type(string typed)
     {
-        Editor.Insert(typed);
-        Publish();
+        Publish(Editor.Insert(typed));
     }
 
     /// <summary>Whether the field had a use for the key.</summary>
     internal bool Handle(Key key, KeyModifiers modifiers)
     {
+        var refusal = Refusal.None;
         if (key == Hosting.Key.Enter)
         {
             if (!IsMultiline || modifiers.HasFlag(KeyModifiers.Control)) return false;
-            Editor.Insert("\n");
+            refusal = Editor.Insert("\n");
         }
         else if (key is Hosting.Key.Up or Hosting.Key.Down)
         {
@@ -75,10 +83,10 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
         }
         else
         {
-            Editor.Press(key, modifiers, Pass.Host.Clipboard);
+            refusal = Editor.Press(key, modifiers, Pass.Host.Clipboard);
         }
 
-        Publish();
+        Publish(refusal);
         return true;
     }
 
@@ -137,8 +145,9 @@ public sealed class FieldWidget(string text, Action<string> onChange, string hin
         }
     }
 
-    private void Publish()
+    private void Publish(Refusal refusal)
     {
         if (Editor.Text != text) onChange(Editor.Text);
+        if (refusal != Refusal.None) refused(refusal);
     }
 }

@@ -39,18 +39,33 @@ internal sealed class TextEditor
 
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
 
-    public void Insert(string typed)
+    /// <summary>Puts the typed text in place of the selection, leaving out what the rules refuse.</summary>
+    public Refusal Insert(string typed)
     {
         var (start, end) = Selection;
-        var allowed = string.Concat(typed.ReplaceLineEndings(Rules.Lines > 1 ? "\n" : " ").Where(FieldRules.Allows));
-        var length = Math.Clamp(Rules.MaxLength - (Text.Length - (end - start)), 0, allowed.Length);
-        if (length > 0 && char.IsHighSurrogate(allowed[length - 1])) length--;
-        if (length == 0 && typed.Length > 0) return;
-        Text = Text[..start] + allowed[..length] + Text[end..];
-        MoveTo(start + length, selecting: false);
+        var letters = StringInfo.GetTextElementEnumerator(
+            string.Concat(typed.ReplaceLineEndings(Rules.Lines > 1 ? "\n" : " ").Where(FieldRules.Allows)));
+        var (allowed, refused) = ("", Refusal.None);
+        var room = Rules.MaxLength - (Text.Length - (end - start));
+        while (letters.MoveNext())
+        {
+            var letter = letters.GetTextElement();
+            if (!Rules.Accepts(letter)) refused = Refusal.Letter;
+            else if (allowed.Length + letter.Length <= room) allowed += letter;
+            else
+            {
+                refused = refused == Refusal.None ? Refusal.Length : refused;
+                break;
+            }
+        }
+
+        if (allowed.Length == 0 && typed.Length > 0) return refused;
+        Text = Text[..start] + allowed + Text[end..];
+        MoveTo(start + allowed.Length, selecting: false);
+        return refused;
     }
 
-    public void Press(Key key, KeyModifiers modifiers, IClipboard clipboard)
+    public Refusal Press(Key key, KeyModifiers modifiers, IClipboard clipboard)
     {
         var (shift, control) = (modifiers.HasFlag(KeyModifiers.Shift), modifiers.HasFlag(KeyModifiers.Control));
         switch (key)
@@ -76,9 +91,10 @@ internal sealed class TextEditor
                 if (key == Key.X) Insert("");
                 break;
             case Key.V when control && clipboard.Text is { Length: > 0 } pasted:
-                Insert(pasted);
-                break;
+                return Insert(pasted);
         }
+
+        return Refusal.None;
     }
 
     private int Before(bool wholeWord) => wholeWord

@@ -109,12 +109,15 @@ public sealed class UiHost
     /// The place nearest the wanted one, moved only up or down, where something floating over the top screen hides none
     /// of its words, nor the area it is about.
     /// </summary>
-    public SKRect ClearOfWords(SKRect wanted, SKRect? about = null)
+    public SKRect ClearOfWords(SKRect wanted, SKRect? about = null) =>
+        ClearOfWords(wanted, about is { } kept ? [kept] : []);
+
+    /// <summary>As the other, keeping clear of several areas besides the words.</summary>
+    public SKRect ClearOfWords(SKRect wanted, IReadOnlyList<SKRect> kept)
     {
         LayOutIfStale();
         if (Screens.Top?.Layer?.Root is not { } root) return wanted;
-        var words = WordClearance.WordsIn(root);
-        return WordClearance.Nearest(wanted, about is { } kept ? [.. words, kept] : words);
+        return WordClearance.Nearest(wanted, [.. WordClearance.WordsIn(root), .. kept]);
     }
 
     /// <summary>The size that a widget floating over everything asks for.</summary>

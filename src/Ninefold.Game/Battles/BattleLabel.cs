@@ -29,4 +29,5 @@ public enum BattleLabel
     PlaceHint,
     AutoSends,
     AllInBattle,
+    NobodySentHint,
 }

@@ -27,6 +27,9 @@ public sealed class Team(Battle battle, Side side)
 
     public bool HasTarget => Array.Exists(slots, static unit => unit is { CanBeTargeted: true });
 
+    /// <summary>Whether any unit of this side has stood on the field in this battle.</summary>
+    public bool HasFielded { get; private set; }
+
     /// <summary>In slot order. Each is tested as its turn comes, since a hit may kill further down the line.</summary>
     public IEnumerable<Unit> Living
     {
@@ -132,6 +135,7 @@ public sealed class Team(Battle battle, Side side)
         unit.Slot = slot;
         slots[slot] = unit;
         battle.Add(unit);
+        HasFielded = true;
 
         unit.FillAndSnapshot();
         battle.Mode.OnPlacing(unit);

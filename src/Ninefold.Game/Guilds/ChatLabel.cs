@@ -13,6 +13,7 @@ public enum ChatLabel
     WorldChat,
     GuildChat,
     TypeMessage,
+    TooFast,
     NoMessages,
     JoinRaid,
 }

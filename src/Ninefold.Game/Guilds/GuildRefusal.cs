@@ -10,6 +10,7 @@ public static class GuildRefusal
     public const string NoDiamonds = "noDiamonds";
     public const string LeaderCannotLeave = "leaderCannotLeave";
     public const string NotAllowed = "notAllowed";
+    public const string TooFast = "tooFast";
 
     extension(Snapshot answer)
     {

@@ -60,4 +60,6 @@ public enum CommonLabel
     DayNumber,
     ServerNumber,
     Owned,
+    LetterRefused,
+    AtMostLetters,
 }

@@ -44,4 +44,5 @@ public enum StartLabel
     LoadStoppedText,
     SignedOutTitle,
     SignedOutText,
+    SignInSlowed,
 }

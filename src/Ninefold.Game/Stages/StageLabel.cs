@@ -22,4 +22,5 @@ public enum StageLabel
     GuideSendHero,
     GuideDone,
     NextStage,
+    IdleNext,
 }

@@ -9,10 +9,11 @@ internal static class BattleHud
 
     private static readonly Plate ClockPlate = Plates.Panel with { Outline = (Palette.Ink, 3) };
 
-    public static Widget TopLine(Battle battle, string title, Texts texts, Action? quit) => Row(
+    public static Widget TopLine(Battle battle, string title, Texts texts, Action? quit, Widget? control) => Row(
         Row(Title(title, 26).MaxLines(2)).Grow().Height(58),
         Column(Clock(battle), Standing(battle, texts)).Gap(6).Width(320),
-        Row(Spacer(), quit is null ? null : Button(texts[BattleLabel.Quit], quit, ButtonRole.Danger)).Grow())
+        Row(Spacer(), control, quit is null ? null : Button(texts[BattleLabel.Quit], quit, ButtonRole.Danger))
+            .Gap(12).AlignItems(Align.Center).Grow())
         .AlignItems(Align.Start)
         .Pad(20, 12, 16, 0);
 

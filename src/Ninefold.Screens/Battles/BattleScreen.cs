@@ -42,6 +42,9 @@ public class BattleScreen : GameScreen
         : Button(Texts[Message.Fight], Battle.StartFight, ButtonRole.Main, icon: Icons.Of(Icon.Swords))
             .Size(260, 72).Named("StartFight").Submits().Pulse().At(UiHost.Width / 2, 190);
 
+    /// <summary>Goes beside the quit button while the fight is on.</summary>
+    protected virtual Widget? FightControl() => null;
+
     /// <summary>Goes on the result panel above the level strip: what was won, say.</summary>
     protected virtual Widget? ResultContent() => null;
 
@@ -97,7 +100,7 @@ public class BattleScreen : GameScreen
 
     private Widget Controls(Widget bar) => Stack(
         Stack(Field.Bodies.Select(body => UnitButton(body.Unit, body.Body))).Fill(),
-        Column(BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null).Raised(), Spacer(), bar),
+        Column(BattleHud.TopLine(Battle, Name, Texts, Runner.CanQuit ? AskToQuit : null, FightControl()).Raised(), Spacer(), bar),
         BattleHud.SkillBanner(Battle.Spotlight)?.Raised(),
         BattleHud.Countdown(Battle, Texts)?.Raised(),
         Overlay()?.Raised()).Fill();

@@ -19,7 +19,7 @@ internal static class ResultPanel
         Widget?[] body =
         [
             content ?? Picture(emblem, 110).PopIn(0.15f),
-            isDefeat ? Text(texts[BattleLabel.DefeatHint], 20).Centered() : null,
+            isDefeat ? Text(texts[DefeatHintOf(battle)], 20).Centered() : null,
             LevelStrip(player, growth),
             Actions(action is null ? leave.Submits() : leave, action),
         ];
@@ -29,14 +29,20 @@ internal static class ResultPanel
         return Stack(panel.Anchored(Anchor.Center).PopIn()).Fill().Background(Gloom);
     }
 
-    // The level and experience from before the win, with the gain beside them, and a level that went by unseen.
+    // A battle that ran out while nobody was sent in says nothing of the team.
+    private static BattleLabel DefeatHintOf(Battle battle) =>
+        battle.Outcome == BattleOutcome.TimedOut && !battle.Player.HasFielded
+            ? BattleLabel.NobodySentHint
+            : BattleLabel.DefeatHint;
+
+    // The level and experience from before the win, with the gain beside them, and whether this battle's gain passes
+    // the level: only the panel of the battle that gained a level says so, not the later ones of a run.
     private static Widget LevelStrip(Player player, Growth growth)
     {
         var (texts, need) = (player.Texts, LevelUps.ExperienceToPass(growth.Level));
+        var gainsLevel = growth.Level < Profile.MaxLevel && growth.Experience + growth.Gain >= need;
         return Row(
-            player.LevelUps.Unseen is null
-                ? null
-                : Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine(),
+            gainsLevel ? Outlined(texts[ProfileLabel.LevelUp], 24).Color(Palette.Gold).OneLine() : null,
             Outlined(texts.Format(CommonLabel.LevelNumber, growth.Level), 24).OneLine(),
             Picture(Item.Experience, 34),
             ProgressBar((double)(growth.Experience + growth.Gain) / need, $"{growth.Experience}/{need}").Grow(),

@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Ninefold.Screens.Kit;
 
-/// <summary>The short life of an overlay that pops up, drifts upwards and fades.</summary>
-public sealed class Flash(UiHost host, float seconds)
+/// <summary>
+/// The short life of an overlay that pops up, drifts upwards and fades. Flashes that share a <see cref="FlashLane"/>
+/// pass the same spot, and one that starts while another shows there keeps clear of it.
+/// </summary>
+public sealed class Flash(UiHost host, float seconds, FlashLane? lane = null)
 {
     private const float FadeSeconds = 0.3f;
     private const float Rise = 20;
 
     private float startedAt = float.NegativeInfinity;
-    private (float StartedAt, SKPoint Centre) placed = (float.NaN, default);
+    private (float StartedAt, SKRect Area) placed = (float.NaN, default);
 
     public bool IsOn => Age < seconds;
 
@@ -18,7 +21,11 @@ public sealed class Flash(UiHost host, float seconds)
 
     private float Age => host.Time - startedAt;
 
-    public void Start() => startedAt = host.Time;
+    public void Start()
+    {
+        startedAt = host.Time;
+        lane?.Join(this);
+    }
 
     /// <summary>
     /// Centres the strip on the point it is meant for, or as near above or below it as keeps the words of the screen
@@ -31,10 +38,28 @@ public sealed class Flash(UiHost host, float seconds)
             var size = UiHost.SizeOf(strip);
             var (left, top) = (x - (size.Width / 2), y - (size.Height / 2) - Rise);
             var wanted = SKRect.Create(left, top, size.Width, size.Height + Rise);
-            var clear = host.ClearOfWords(wanted);
-            placed = (startedAt, new SKPoint(clear.MidX, clear.Bottom - (size.Height / 2)));
+            var others = lane?.AreasBeside(this) ?? [];
+            placed = (startedAt, host.ClearOfWords(wanted, others));
         }
 
-        return strip.Posed(Pose).At(placed.Centre.X, placed.Centre.Y);
+        // The strip starts at the foot of its area and rises through the rest.
+        var area = placed.Area;
+        return strip.Posed(Pose).At(area.MidX, area.Bottom - ((area.Height - Rise) / 2));
     }
+
+    internal SKRect? ShownArea => IsOn && placed.StartedAt == startedAt ? placed.Area : null;
+}
+
+/// <summary>The spot that several flashes pass, one under another when they come together.</summary>
+public sealed class FlashLane
+{
+    private readonly List<Flash> flashes = [];
+
+    internal void Join(Flash flash)
+    {
+        if (!flashes.Contains(flash)) flashes.Add(flash);
+    }
+
+    internal IReadOnlyList<SKRect> AreasBeside(Flash flash) =>
+        [.. flashes.Where(other => other != flash).Select(other => other.ShownArea).OfType<SKRect>()];
 }

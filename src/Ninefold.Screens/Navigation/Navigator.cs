@@ -32,6 +32,9 @@ public sealed class Navigator
 
     public UiHost Ui { get; }
 
+    /// <summary>The spot at the top of every screen where the strips that tell of a gain pass.</summary>
+    public FlashLane TopLane { get; } = new();
+
     public Jukebox Jukebox { get; }
 
     public GameSession Session { get; }

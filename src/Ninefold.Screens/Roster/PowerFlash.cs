@@ -11,7 +11,7 @@ internal sealed class PowerFlash
     public PowerFlash(Navigator nav)
     {
         this.nav = nav;
-        flash = new Flash(nav.Ui, seconds: 1.6f);
+        flash = new Flash(nav.Ui, seconds: 1.6f, nav.TopLane);
         seen = AsShown(nav.Player.Power.AccountPower);
         nav.Player.Power.Changed += _ => Show(AsShown(nav.Player.Power.AccountPower));
     }

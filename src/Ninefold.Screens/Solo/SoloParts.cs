@@ -21,3 +21,11 @@ internal static class SoloParts
         ToolButton(Icons.Of(Icon.Trophy), nav.Texts[CommonLabel.Ranking])
             .OnClick(() => nav.Open(new RankingPopup(board) { OwnValue = ownValue }));
 }
+
+/// <summary>A fight that a victory started keeps the switch at hand, so the run can be stopped inside it.</summary>
+internal sealed class RunSwitch(AutoContinue auto)
+{
+    private readonly bool isRun = auto.IsOn;
+
+    public Widget? Build(Texts texts) => isRun ? auto.Switch(texts) : null;
+}

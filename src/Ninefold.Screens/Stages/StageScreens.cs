@@ -26,7 +26,7 @@ internal sealed class StageScreens : IFeatureScreens
         nav.Add(HomeSlot.IdleChest, () =>
             nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
 
-        nav.On<StoryFight>(fight => new StoryBattleScreen(fight));
+        nav.On<StoryFight>(fight => new StoryBattleScreen(stages.Story, fight));
         nav.On<ChallengeFight>(fight => new ChallengeBattleScreen(fight));
         nav.On<SecretCodeNotice>(code => new MessagePopup(nav.Texts, $"{nav.Texts[Message.SecretCode]} {code.Key}"));
         stages.Challenges.Improved += () => nav.Jukebox.Play(Sfx.Win);

@@ -31,21 +31,13 @@ public sealed class AccessRequest
     public Snapshot Stored => stored ??= attempt.Tree.Read(Node);
 
     /// <summary>The same node as it would be after the write, however far above or below it that is aimed.</summary>
-    public Snapshot Proposed => ProposedAt(Node, Stored);
+    public Snapshot Proposed => attempt.ProposedAt(Node, () => Stored);
 
     /// <summary>Where the same write changes the tree, whether or not this rule governs it.</summary>
     public IEnumerable<TreePath> Changed => attempt.Changes.Select(change => change.Path);
 
     /// <summary>Any node as it would be after the write.</summary>
-    public Snapshot ProposedAt(TreePath path) => ProposedAt(path, attempt.Tree.Read(path));
-
-    private Snapshot ProposedAt(TreePath at, Snapshot before) => attempt.Changes.Aggregate(before, (value, change) =>
-        change switch
-        {
-            _ when change.Path.StartsWith(at) => value.With(change.Path.Skip(at.Depth), change.Value),
-            _ when at.StartsWith(change.Path) => change.Value[at.Skip(change.Path.Depth).ToString()],
-            _ => value,
-        });
+    public Snapshot ProposedAt(TreePath path) => attempt.ProposedAt(path, () => attempt.Tree.Read(path));
 
     internal bool IsSignedIn => attempt.Caller is not null;
 

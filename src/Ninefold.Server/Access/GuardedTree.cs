@@ -6,15 +6,20 @@ using Ninefold.Server.Trees;
 namespace Ninefold.Server.Access;
 
 /// <summary>The tree as one caller may use it. Going through a parent never gets round a child's rule.</summary>
-internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller)
+/// <param name="room">Counts what an answer holds until it is sent, as it is read; false where the server has no room.</param>
+internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller, Func<long, bool>? room = null)
 {
     /// <summary>Where the weight that each account's writes left stored is counted; no rule lets a client near it.</summary>
     private const string Usage = "usage";
 
-    /// <summary>Bounds the size of one answer.</summary>
-    private long weightLeft = 16L * TreeLimits.BatchWeight;
+    /// <summary>What one batch's answers may weigh in all.</summary>
+    public const long MostAnswered = 16L * TreeLimits.BatchWeight;
+
+    private long weightLeft = MostAnswered;
 
     private int leavesLeft = TreeLimits.BatchLeavesWritten;
+
+    private bool isRoomless;
 
     /// <summary>Stops a read of a vast node before it is all in memory, and before it holds the store for long.</summary>
     private Tree? rationed;
@@ -39,11 +44,17 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
+        if (isRoomless || room?.Invoke(0) == false)
+        {
+            throw Roomless();
+        }
+
         return Weighed(() =>
         {
             var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
             Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
-            return Spend(value.Weight) ? value : throw TooMuch();
+            var weight = value.Weight;
+            return Spend(weight) ? Answered(value, weight) : throw TooMuch();
         });
     }
 
@@ -52,7 +63,9 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     {
         var before = Scanned;
         return features.Call(Ration, caller, name, arguments, answer =>
-            Spend(Math.Max(answer.Weight, Scanned - before)) ? answer : throw TooMuch());
+            answer.Weight is var weight && Spend(Math.Max(weight, Scanned - before))
+                ? Answered(answer, weight)
+                : throw TooMuch());
     });
 
     /// <summary>Adds what the operation read and did not answer, whether or not it was refused.</summary>
@@ -191,6 +204,16 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     }
 
     private static CloudException TooMuch() => CloudException.Invalid("That is too much to read at once.");
+
+    /// <summary>Counts the answer against the room for what waits to be sent; once there is none, the batch reads no more.</summary>
+    private Snapshot Answered(Snapshot answer, long weight)
+    {
+        isRoomless |= room?.Invoke(weight) == false;
+        return isRoomless ? throw Roomless() : answer;
+    }
+
+    private static CloudException Roomless() =>
+        CloudException.Invalid("The server has too much to send just now; try again in a moment.");
 
     private bool Spend(long weight)
     {

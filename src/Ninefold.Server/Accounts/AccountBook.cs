@@ -15,11 +15,15 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
     private const int EndedKept = 32;
-    private const int FailuresBeforeLock = 15;
+    private const int SourcesKnown = 8;
+
+    /// <summary>Wrong passwords from new networks that cost nothing; then each waits twice the one before.</summary>
+    private const int FreeGuesses = 5;
     private const int StackBytes = 256;
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan LongestGuessWait = TimeSpan.FromMinutes(1);
 
     private static readonly Table<Account> Accounts = new("account");
     private static readonly Table<string> IdsByEmail = new("email");
@@ -33,17 +37,29 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     /// <summary>
     /// The sign-in that the token was last issued to, expired or ended. Its hash, and the keys that
-    /// <see cref="KeysRead"/> gives for it, may be worked out ahead.
+    /// <see cref="KeysRead"/> gives for it, may be worked out ahead. The token that the last renewal replaced is taken
+    /// as expired, so that a game that never heard the renewal's answer renews again.
     /// </summary>
-    public SignIn? FindIssued(string? token, string? tokenHash = null, string[]? keys = null) => keys is [var key, _]
-        ? SignIns.FindAt(store, key) is { } signIn && signIn.TokenHash == (tokenHash ?? Hash(token!)) ? signIn : null
-        : Find(token, signIn => signIn.TokenHash, tokenHash);
+    public SignIn? FindIssued(string? token, string? tokenHash = null, string[]? keys = null)
+    {
+        var signIn = keys is [var key, _] ? SignIns.FindAt(store, key) : Named(token);
+        var hash = signIn is null ? null : tokenHash ?? Hash(token!);
+        return signIn?.TokenHash == hash ? signIn
+            : signIn?.PreviousTokenHash == hash ? signIn! with { TokenExpires = DateTimeOffset.MinValue }
+            : null;
+    }
 
     public static CloudException SignedOutElsewhere() => new(
         CloudError.SignedOut,
         "This account was signed in on too many other devices, or its password was changed. Sign in again.");
 
     public static string? HashOf(string? secret) => secret is null ? null : Hash(secret);
+
+    /// <summary>Whether the password was given lately enough to change the e-mail or the password.</summary>
+    public static bool IsRecentlyProved(SignIn signIn, DateTimeOffset now) => now - signIn.ProvedAt <= ProofLife;
+
+    public static CloudException EmailTaken() =>
+        new(CloudError.EmailTaken, "That e-mail address already has an account.");
 
     /// <param name="keys">What <see cref="KeysRead"/> gave for the token that found the sign-in, if known.</param>
     public Receipt? LastReceipt(SignIn signIn, string[]? keys = null) =>
@@ -66,34 +82,96 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return account;
     }
 
-    public bool IsLocked(Account account) => account.LockedOn == DateOnly.FromDateTime(now.UtcDateTime);
-
-    /// <summary>Counts a wrong password, and answers whether the account is locked now.</summary>
-    public bool CountFailure(string accountId)
+    /// <summary>
+    /// Books a password check of the account with this e-mail, if it has one, before the password is looked at, and
+    /// answers how long to wait where it may not be checked yet. Each network that the account signed in from lately
+    /// counts its own wrong passwords, and all others count theirs together, so that strangers guessing from many
+    /// networks never slow the owner at home. From those others each check counts as wrong until it proves right, so
+    /// that guesses sent from many networks at once are slowed as much as guesses in turn.
+    /// </summary>
+    public (Account? Account, TimeSpan Wait) BookCheck(string email, string source)
     {
-        var account = AccountOf(accountId);
-        var locks = account.FailedSignIns + 1 >= FailuresBeforeLock;
-        Accounts.Put(store, account.Id, locks
-            ? account with { FailedSignIns = 0, LockedOn = DateOnly.FromDateTime(now.UtcDateTime) }
-            : account with { FailedSignIns = account.FailedSignIns + 1 });
-        return locks;
+        if (FindByEmail(email) is not { } account)
+        {
+            return (null, TimeSpan.Zero);
+        }
+
+        var guesses = GuessesFrom(account, Hash(source));
+        if (guesses.SlowedUntil > now)
+        {
+            return (account, guesses.SlowedUntil.Value - now);
+        }
+
+        if (guesses.Network == Guesses.Elsewhere)
+        {
+            Count(account, guesses);
+        }
+
+        return (account, TimeSpan.Zero);
     }
 
-    public Pass Admit(Account account)
+    /// <summary>Counts a wrong password from a network that the account knows; others were counted as booked.</summary>
+    public void CountFailure(string accountId, string source)
+    {
+        var account = AccountOf(accountId);
+        if (GuessesFrom(account, Hash(source)) is { Network: not Guesses.Elsewhere } guesses)
+        {
+            Count(account, guesses);
+        }
+    }
+
+    /// <summary>Signs in the account from the network named, which is known to it from now on.</summary>
+    public Pass Admit(Account account, string? source = null)
     {
         var id = Draw(SignInIdLength);
         var renewal = NewSecret(id);
-        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], account with { FailedSignIns = 0 });
+        KeepOnly([.. account.SignIns.TakeLast(SignInsKept - 1), id], Proved(account, source));
         return Issue(new SignIn(id, account.Id, Hash(renewal)) { ProvedAt = now }, renewal);
     }
 
-    /// <summary>The account of the sign-in that the renewal secret would renew, if any.</summary>
-    public string? AccountRenewedBy(string? renewal) => Find(renewal, signIn => signIn.RenewalHash)?.AccountId;
+    /// <summary>The account of the sign-in that the renewal secret would renew, or renewed last, if any.</summary>
+    public string? AccountRenewedBy(string? renewal) => Named(renewal) is { } signIn
+        && (signIn.RenewalHash == Hash(renewal!) || signIn.PreviousRenewalHash == Hash(renewal!))
+            ? signIn.AccountId
+            : null;
 
-    public Pass? Renew(string? renewal) =>
-        Find(renewal, signIn => signIn.RenewalHash) is { HasEnded: false } signIn ? Issue(signIn, renewal!) : null;
+    /// <summary>
+    /// Renews the sign-in with a new token and a new secret, ending in what the client drew where that will do. A
+    /// secret that names a sign-in but is no longer its own was renewed by another holder before, unless this is that
+    /// renewal sent again: that sign-in ends, so that a copied secret keeps neither holder in.
+    /// </summary>
+    public Pass? Renew(string? renewal, string? drawn = null)
+    {
+        if (Named(renewal) is not { HasEnded: false } signIn)
+        {
+            return null;
+        }
 
-    public void Prove(SignIn signIn) => SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
+        var hash = Hash(renewal!);
+        var next = drawn is { Length: >= SecretLength and <= 2 * SecretLength } && drawn.All(IdLetters.Contains)
+            ? $"{signIn.Id}.{drawn}"
+            : NewSecret(signIn.Id);
+        if (hash == signIn.RenewalHash)
+        {
+            var renewed = signIn with { RenewalHash = Hash(next), PreviousRenewalHash = hash };
+            return Issue(renewed with { PreviousTokenHash = signIn.TokenHash }, next);
+        }
+
+        if (hash == signIn.PreviousRenewalHash && Hash(next) == signIn.RenewalHash)
+        {
+            return Issue(signIn, next);
+        }
+
+        var account = AccountOf(signIn.AccountId);
+        KeepOnly([.. account.SignIns.Except([signIn.Id])], account);
+        return null;
+    }
+
+    public void Prove(SignIn signIn, string source)
+    {
+        SignIns.Put(store, signIn.Id, signIn with { ProvedAt = now });
+        Accounts.Put(store, signIn.AccountId, Proved(AccountOf(signIn.AccountId), source));
+    }
 
     public void SignOut(SignIn signIn)
     {
@@ -128,13 +206,44 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     private Account AccountOf(string id) => Accounts.Find(store, id)!;
 
-    private SignIn? Find(string? secret, Func<SignIn, string> storedHash, string? hash = null) =>
-        secret?.Length > SignInIdLength && SignIns.Find(store, secret[..SignInIdLength]) is { } signIn
-        && storedHash(signIn) == (hash ?? Hash(secret))
-            ? signIn
-            : null;
+    private static Guesses GuessesFrom(Account account, string network) =>
+        account.Guessing.FirstOrDefault(known => known.Network == network)
+        ?? account.Guessing.FirstOrDefault(known => known.Network == Guesses.Elsewhere)
+        ?? new Guesses(Guesses.Elsewhere, 0, null);
 
-    private Account RecentlyProved(SignIn signIn) => now - signIn.ProvedAt <= ProofLife
+    private void Count(Account account, Guesses guesses)
+    {
+        var failures = guesses.Failures + 1;
+        var wait = failures <= FreeGuesses ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
+        var counted = guesses with { Failures = failures, SlowedUntil = now + wait };
+        Accounts.Put(store, account.Id, account with
+        {
+            Guessing = [.. account.Guessing.Where(other => other.Network != counted.Network), counted],
+        });
+    }
+
+    /// <summary>
+    /// A right password forgives the wrong ones before it, from everywhere, and its network is known from then on.
+    /// </summary>
+    private static Account Proved(Account account, string? source)
+    {
+        var known = account.Guessing.Where(guesses => guesses.Network != Guesses.Elsewhere)
+            .Select(guesses => guesses with { Failures = 0, SlowedUntil = null });
+        var network = source is null ? null : Hash(source);
+        return account with
+        {
+            Guessing = network is null ? [.. known]
+                : [.. known.Where(guesses => guesses.Network != network).TakeLast(SourcesKnown - 1),
+                    new Guesses(network, 0, null)],
+        };
+    }
+
+    /// <summary>The sign-in whose id the secret begins with, whether or not the rest is right.</summary>
+    private SignIn? Named(string? secret) =>
+        secret?.Length > SignInIdLength ? SignIns.Find(store, secret[..SignInIdLength]) : null;
+
+    private Account RecentlyProved(SignIn signIn) => IsRecentlyProved(signIn, now)
         ? AccountOf(signIn.AccountId)
         : throw new CloudException(CloudError.RecentSignInRequired, "Give the password again first.");
 
@@ -149,7 +258,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     {
         if (IdsByEmail.Find(store, email) is not null)
         {
-            throw new CloudException(CloudError.EmailTaken, "That e-mail address already has an account.");
+            throw EmailTaken();
         }
 
         IdsByEmail.Put(store, email, accountId);

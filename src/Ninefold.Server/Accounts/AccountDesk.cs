@@ -8,7 +8,10 @@ using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Accounts;
 
-/// <summary>Answers the operations on accounts. Hashing is slow by design, so it never holds up the store.</summary>
+/// <summary>
+/// Answers the operations on accounts. Hashing is slow by design, so it never holds up the store nor the threads that
+/// serve batches. Attempts are counted for each source, an IPv4 address or an IPv6 /64, as connections are.
+/// </summary>
 internal sealed class AccountDesk(IStore store, ServerOptions options) : IDisposable
 {
     private const int ShortestPassword = 6;
@@ -18,32 +21,35 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = options.PasswordIterations }));
 
+    private readonly PasswordChecks checks = new(PasswordChecks.ThreadsFor(Environment.ProcessorCount));
+
     private string? decoy;
 
-    private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(address =>
-        RateLimitPartition.GetFixedWindowLimiter(address, _ => new FixedWindowRateLimiterOptions
+    private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(source =>
+        RateLimitPartition.GetFixedWindowLimiter(source, _ => new FixedWindowRateLimiterOptions
         {
             PermitLimit = options.AccountAttemptsPerMinute,
             Window = TimeSpan.FromMinutes(1),
         }));
 
-    public async Task<BatchAnswer> Answer(Operation operation, string? token, string address)
+    public async Task<BatchAnswer> Answer(Operation operation, string? token, string source)
     {
         try
         {
-            var needsToken = operation.Kind
-                is OperationKind.Reauthenticate or OperationKind.ChangeEmail or OperationKind.ChangePassword;
-            if (needsToken && await Run(book => SignInOf(book, token).TokenExpires) <= options.Time.GetUtcNow())
-            {
-                return new BatchAnswer([]) { TokenExpired = true };
-            }
-
             if (operation.Kind is not (OperationKind.Renew or OperationKind.SignOut))
             {
-                CountAttempt(address);
+                CountAttempt(source);
             }
 
-            var pass = await Perform(operation.Kind, operation.Login ?? new Login(null, null), token, address);
+            // A token that names no sign-in, or one not proved lately, is refused on a read, before any write.
+            if (operation.Kind
+                    is OperationKind.Reauthenticate or OperationKind.ChangeEmail or OperationKind.ChangePassword
+                && Refusal(await Read(book => book.FindByToken(token)), operation.Kind) is { } refusal)
+            {
+                return refusal;
+            }
+
+            var pass = await Perform(operation.Kind, operation.Login ?? new Login(null, null), token, source);
             return new BatchAnswer([new Reply(Pass: pass)]);
         }
         catch (CloudException failure)
@@ -52,16 +58,36 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         }
     }
 
-    public void Dispose() => attempts.Dispose();
+    public void Dispose()
+    {
+        attempts.Dispose();
+        checks.Dispose();
+    }
 
     private static CloudException WrongCredentials() =>
         new(CloudError.WrongCredentials, "The e-mail address or the password is wrong.");
 
-    private static CloudException Locked() =>
-        new(CloudError.AccountLocked, "Too many failed attempts. Signing in is locked until tomorrow.");
+    private static CloudException Slowed(TimeSpan wait) => new(
+        CloudError.AccountLocked,
+        $"Too many failed attempts. Try again in {Math.Ceiling(wait.TotalSeconds):F0} s.");
 
-    private static SignIn SignInOf(AccountBook book, string? token) =>
-        book.FindByToken(token) ?? throw new CloudException(CloudError.NotSignedIn, "Sign in first.");
+    private static CloudException NotSignedIn() => new(CloudError.NotSignedIn, "Sign in first.");
+
+    private static CloudException RecentSignInRequired() =>
+        new(CloudError.RecentSignInRequired, "Give the password again first.");
+
+    private static SignIn SignInOf(AccountBook book, string? token) => book.FindByToken(token) ?? throw NotSignedIn();
+
+    private DateTimeOffset Now => options.Time.GetUtcNow();
+
+    private BatchAnswer? Refusal(SignIn? signIn, OperationKind kind) => signIn switch
+    {
+        null => new BatchAnswer([Reply.Failure(NotSignedIn())]),
+        _ when signIn.TokenExpires <= Now => new BatchAnswer([]) { TokenExpired = true },
+        _ when kind is not OperationKind.Reauthenticate && !AccountBook.IsRecentlyProved(signIn, Now) =>
+            new BatchAnswer([Reply.Failure(RecentSignInRequired())]),
+        _ => null,
+    };
 
     private static string EmailOf(Login login) =>
         login.Email?.Trim() is { Length: <= LongestEmail } email
@@ -70,29 +96,33 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
             ? email.ToLowerInvariant()
             : throw new CloudException(CloudError.InvalidEmail, "That is not an e-mail address.");
 
-    private Task<Pass?> Perform(OperationKind kind, Login login, string? token, string address) => kind switch
+    private Task<Pass?> Perform(OperationKind kind, Login login, string? token, string source) => kind switch
     {
-        OperationKind.SignUp => SignUp(EmailOf(login), HashOf(login)),
-        OperationKind.SignIn => SignIn(login),
+        OperationKind.SignUp => SignUp(EmailOf(login), login, source),
+        OperationKind.SignIn => SignIn(login, source),
         OperationKind.SignOut => SignOut(token),
-        OperationKind.Renew => Renew(login.Secret, address),
-        OperationKind.Reauthenticate => Reauthenticate(login, token),
-        OperationKind.ChangeEmail => Change(book => book.ChangeEmail(SignInOf(book, token), EmailOf(login))),
-        OperationKind.ChangePassword => ChangePassword(HashOf(login), token),
+        OperationKind.Renew => Renew(login, source),
+        OperationKind.Reauthenticate => Reauthenticate(login, token, source),
+        OperationKind.ChangeEmail => ChangeEmail(EmailOf(login), token),
+        OperationKind.ChangePassword => ChangePassword(login, token),
         _ => throw CloudException.Invalid("There is no such operation."),
     };
 
-    private Task<Pass?> SignUp(string email, string hash) => Run<Pass?>(book => book.Admit(book.Create(email, hash)));
-
-    private async Task<Pass?> SignIn(Login login)
+    private async Task<Pass?> SignUp(string email, Login login, string source)
     {
-        var proved = await Verify(login);
+        var hash = await HashOf(login);
+        return await Run<Pass?>(book => book.Admit(book.Create(email, hash), source));
+    }
+
+    private async Task<Pass?> SignIn(Login login, string source)
+    {
+        var proved = await Verify(login, source);
 
         // The password may have been changed while it was being checked.
         return await Run(book => book.FindByEmail(proved.Email) is { } account
-            && account.PasswordHash == proved.PasswordHash && !book.IsLocked(account)
-                ? book.Admit(account)
-                : throw WrongCredentials());
+            && account.PasswordHash == proved.PasswordHash
+                ? book.Admit(account, source)
+                : null) ?? throw WrongCredentials();
     }
 
     private Task<Pass?> SignOut(string? token) => Change(book =>
@@ -105,61 +135,84 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
     /// <summary>
     /// A renewal is an attempt of its account, so that renewing gets round no budget, and one that renews nothing is an
-    /// attempt of its address, as a guess is; a guesser beside a player thus never keeps that player from renewing.
+    /// attempt of its source, as a guess is; a guesser beside a player thus never keeps that player from renewing.
     /// </summary>
-    private async Task<Pass?> Renew(string? renewal, string address)
+    private async Task<Pass?> Renew(Login login, string source)
     {
-        CountAttempt(await Run(book => book.AccountRenewedBy(renewal)) is { } account ? $"account {account}" : address);
-        return await Run<Pass?>(book => book.Renew(renewal)
-            ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again."));
+        var renewal = login.Secret;
+        CountAttempt(await Read(book => book.AccountRenewedBy(renewal)) is { } account ? $"account {account}" : source);
+        return await Run(book => book.Renew(renewal, login.Next))
+            ?? throw new CloudException(CloudError.NotSignedIn, "This sign-in has ended. Sign in again.");
     }
 
-    private async Task<Pass?> Reauthenticate(Login login, string? token)
+    private async Task<Pass?> Reauthenticate(Login login, string? token, string source)
     {
-        var proved = await Verify(login);
-        return await Change(book =>
+        var proved = await Verify(login, source);
+        var isProved = await Run(book =>
         {
-            var signIn = SignInOf(book, token);
-            book.Prove(signIn.AccountId == proved.Id ? signIn : throw WrongCredentials());
+            if (book.FindByToken(token) is not { } signIn || signIn.AccountId != proved.Id)
+            {
+                return false;
+            }
+
+            book.Prove(signIn, source);
+            return true;
         });
+        return isProved ? null : throw WrongCredentials();
     }
 
-    private Task<Pass?> ChangePassword(string hash, string? token) =>
-        Change(book => book.ChangePassword(SignInOf(book, token), hash));
+    /// <summary>A taken address is refused on a read: only a race with another change fails in the store.</summary>
+    private async Task<Pass?> ChangeEmail(string email, string? token) =>
+        await Read(book => book.FindByEmail(email)) is null
+            ? await Change(book => book.ChangeEmail(SignInOf(book, token), email))
+            : throw AccountBook.EmailTaken();
 
-    /// <summary>A locked account is refused before its password is looked at, so that guessing gains nothing.</summary>
-    private async Task<Account> Verify(Login login)
+    private async Task<Pass?> ChangePassword(Login login, string? token)
+    {
+        var hash = await HashOf(login);
+        return await Change(book => book.ChangePassword(SignInOf(book, token), hash));
+    }
+
+    /// <summary>
+    /// The check is booked before the password is looked at, so that guessing faster gains nothing; an unknown address
+    /// takes about as long to refuse as a wrong password.
+    /// </summary>
+    private async Task<Account> Verify(Login login, string source)
     {
         var email = EmailOf(login);
-        var (account, isLocked) = await Run(book => book.FindByEmail(email) is { } found
-            ? (found, book.IsLocked(found))
-            : (null, false));
-        if (isLocked)
+        var (account, wait) = await Run(book => book.BookCheck(email, source));
+        if (wait > TimeSpan.Zero)
         {
-            throw Locked();
+            throw Slowed(wait);
         }
 
-        var verdict = hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, login.Secret ?? "");
+        var secret = login.Secret ?? "";
+        var verdict = await checks.Run(() => hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, secret));
         if (account is not null && verdict != PasswordVerificationResult.Failed)
         {
             return account;
         }
 
-        var locksNow = await Run(book => account is not null && book.CountFailure(account.Id));
-        throw locksNow ? Locked() : WrongCredentials();
+        if (account is not null)
+        {
+            await Change(book => book.CountFailure(account.Id, source));
+        }
+
+        throw WrongCredentials();
     }
 
     /// <summary>What an unknown address is checked against, so that it takes as long as a wrong password.</summary>
     private string Decoy => decoy ??= hasher.HashPassword("", RandomNumberGenerator.GetHexString(32));
 
-    private string HashOf(Login login) => login.Secret is { Length: >= ShortestPassword and <= LongestPassword }
-        ? hasher.HashPassword("", login.Secret)
+    private Task<string> HashOf(Login login) =>
+        login.Secret is { Length: >= ShortestPassword and <= LongestPassword } secret
+        ? checks.Run(() => hasher.HashPassword("", secret))
         : throw new CloudException(
             CloudError.WeakPassword, $"A password has {ShortestPassword} to {LongestPassword} characters.");
 
-    private void CountAttempt(string address)
+    private void CountAttempt(string source)
     {
-        using var lease = attempts.AttemptAcquire(address);
+        using var lease = attempts.AttemptAcquire(source);
         if (!lease.IsAcquired)
         {
             throw new CloudException(CloudError.TooManyRequests, "Too many attempts. Wait a minute.");
@@ -172,6 +225,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         return null;
     });
 
-    private Task<T> Run<T>(Func<AccountBook, T> work) =>
-        store.Run(session => work(new AccountBook(session, options.Time.GetUtcNow())));
+    private Task<T> Run<T>(Func<AccountBook, T> work) => store.Run(session => work(new AccountBook(session, Now)));
+
+    private Task<T> Read<T>(Func<AccountBook, T> work) => store.Read(session => work(new AccountBook(session, Now)));
 }

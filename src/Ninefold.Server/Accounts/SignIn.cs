@@ -5,6 +5,12 @@ internal sealed record SignIn(string Id, string AccountId, string RenewalHash)
 {
     public string TokenHash { get; init; } = "";
 
+    /// <summary>The hash of the renewal secret that the last renewal replaced, for that renewal sent again.</summary>
+    public string? PreviousRenewalHash { get; init; }
+
+    /// <summary>The hash of the token before the last renewal, which is answered as expired.</summary>
+    public string? PreviousTokenHash { get; init; }
+
     public DateTimeOffset TokenExpires { get; init; }
 
     /// <summary>When the password was last given.</summary>

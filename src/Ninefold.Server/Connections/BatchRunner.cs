@@ -16,8 +16,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
     /// how long its work held the store.
     /// </summary>
+    /// <param name="room">Counts what is read for the answer against what may wait to be sent; false where it may not.</param>
     public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight, TimeSpan Held)> Answer(
-        Batch batch, Watchlist watchlist)
+        Batch batch, Watchlist watchlist, Func<long, bool>? room = null)
     {
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
 
@@ -33,7 +34,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
                 var from = options.StoreClock.GetTimestamp();
                 try
                 {
-                    return Run(tree, prepared, plainReceipt);
+                    return Run(tree, prepared, plainReceipt, room);
                 }
                 finally
                 {
@@ -50,9 +51,11 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         // A ping promises its listeners every change acknowledged before it, by any process.
         if (batch.Operations.Any(operation => operation.Kind == OperationKind.Ping)) await world.CatchUp();
 
+        // Ended before they are read, so that what an account holds beyond its share is not read for it either.
+        var ended = caller is null ? [] : watchlist.BelongTo(caller);
         if (watchlist.TakeStale() is not { Count: > 0 } stale)
         {
-            return (new BatchAnswer(replies), caller, unseen, held);
+            return (new BatchAnswer(replies, ended.Count == 0 ? null : ended), caller, unseen, held);
         }
 
         var notices = hasEnded
@@ -60,7 +63,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             : await world.Read(tree =>
             {
                 var from = options.StoreClock.GetTimestamp();
-                var refreshed = Refresh(new GuardedTree(tree, features, caller), stale);
+                var refreshed = Refresh(new GuardedTree(tree, features, caller, room), stale);
                 held += options.StoreClock.GetElapsedTime(from);
                 return refreshed;
             });
@@ -69,7 +72,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             watchlist.Remove(refused.Listener);
         }
 
-        return (new BatchAnswer(replies, notices), caller, unseen, held);
+        return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);
@@ -102,7 +105,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
     }
 
     private (string? Caller, Reply[]? Replies, bool HasEnded, long UnseenWeight) Run(
-        Tree tree, PreparedBatch prepared, string? plainReceipt)
+        Tree tree, PreparedBatch prepared, string? plainReceipt, Func<long, bool>? room)
     {
         var batch = prepared.Batch;
         var book = new AccountBook(tree.Store, tree.Now);
@@ -126,7 +129,7 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false, 0);
         }
 
-        var guarded = new GuardedTree(tree, features, signIn?.AccountId);
+        var guarded = new GuardedTree(tree, features, signIn?.AccountId, room);
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = isResend ? new(receipt!.Replies) : [];

@@ -14,17 +14,18 @@ internal sealed class CloudHub(
 
     private Pace Pace => (Pace)Context.Items[nameof(Pace)]!;
 
-    private Outgoing.Parcel Parcel => (Outgoing.Parcel)Context.Items[nameof(Parcel)]!;
+    private Outgoing.Parcel? Parcel => Context.Items.TryGetValue(typeof(Outgoing.Parcel), out var parcel) ? (Outgoing.Parcel?)parcel : null;
 
     private Doorman.Visitor? Visitor => Context.GetHttpContext()?.Items[typeof(Doorman.Visitor)] as Doorman.Visitor;
 
-    private string Address => Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
+    /// <summary>The connection's address, or its IPv6 /64, as the doorman counts it.</summary>
+    private string Address =>
+        Visitor?.Address ?? Doorman.SourceOf(Context.GetHttpContext()?.Connection.RemoteIpAddress);
 
     public override Task OnConnectedAsync()
     {
         var client = Clients.Caller;
         Context.Items[nameof(Pace)] = share.ForConnection();
-        Context.Items[nameof(Parcel)] = new Outgoing.Parcel(DropFor(Context));
         Context.Items[nameof(Watchlist)] =
             new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
         return Task.CompletedTask;
@@ -33,15 +34,12 @@ internal sealed class CloudHub(
     public override Task OnDisconnectedAsync(Exception? exception)
     {
         Watchlist.Dispose();
-        outgoing.Sent(Parcel);
         return Task.CompletedTask;
     }
 
     [HubMethodName(Protocol.Exchange)]
     public async Task<BatchAnswer> Exchange(Batch? batch)
     {
-        // The transport takes up a batch only once the answer before it is out.
-        outgoing.Sent(Parcel);
         try
         {
             return await Answer(batch);
@@ -104,6 +102,8 @@ internal sealed class CloudHub(
         var watchlist = Watchlist;
         watchlist.Hush();
         var storeTime = TimeSpan.Zero;
+        var parcel = Parcel;
+        if (parcel is not null) outgoing.Open(parcel);
         try
         {
             List<Notice>? refusals = null;
@@ -112,14 +112,20 @@ internal sealed class CloudHub(
             // An account's own operation holds the store only briefly; its hashing is done beside it.
             (var answer, var caller, var unseen, storeTime) = operations is [{ ConcernsAccount: true } operation]
                 ? (await accounts.Answer(operation, batch.Token, Address), null, 0, TimeSpan.Zero)
-                : await runner.Answer(batch, watchlist);
-            if (caller is not null || answer.Replies is [{ Pass: not null }])
+                : await runner.Answer(batch, watchlist, parcel?.Room);
+            if ((caller ?? (answer.Replies is [{ Pass: { } given }] ? given.AccountId : null)) is { } account)
             {
-                doorman.SignedIn(Visitor);
+                doorman.SignedIn(Visitor, account);
+            }
+
+            // Listeners taken up with a sign-in count for its account, though they are read only with the next batch.
+            if (answer.Replies is [{ Pass: { } signedIn }])
+            {
+                (refusals ??= []).AddRange(watchlist.BelongTo(signedIn.AccountId));
             }
 
             var readingCost = FairShare.CostOf(answer, unseen);
-            outgoing.Hold(Parcel, readingCost * FairShare.CharactersReadPerUnit);
+            answer = outgoing.Fitted(answer, operations, (readingCost + 1) * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
             pace.WasHeavy = storeTime > FairShare.LongestLight;
             share.Settle(batch.Token, caller, shared, cost, readingCost, storeTime);
@@ -132,6 +138,7 @@ internal sealed class CloudHub(
         }
         finally
         {
+            if (parcel is not null) Outgoing.Built(parcel);
             watchlist.Resume();
             if (heavy)
             {

@@ -6,16 +6,21 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Keeps one address from taking every connection, and those that have not signed in to a share of them: once they
-/// hold it, the one that has gone longest without signing in is let go for the newcomer.
+/// Keeps one address from taking every connection, one account from holding more than a player's few games, and those
+/// that have not signed in to a share of them: once they hold it, the one that has gone longest without signing in is
+/// let go for the newcomer, as is an account's oldest connection for its newest.
 /// </summary>
 internal sealed class Doorman(ServerOptions options)
 {
     /// <summary>The share of <see cref="ServerOptions.MostConnections"/> that connections not signed in may hold.</summary>
     public const int UnsignedShare = 4;
 
+    /// <summary>A player's games on a few machines, and one that dialled again before its old line was seen to drop.</summary>
+    public const int ConnectionsPerAccount = 8;
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, int> byAddress = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, LinkedList<Visitor>> byAccount = new(StringComparer.Ordinal);
     private readonly LinkedList<Visitor> unsigned = new();
 
     private int MostUnsigned => Math.Max(1, options.MostConnections / UnsignedShare);
@@ -31,7 +36,7 @@ internal sealed class Doorman(ServerOptions options)
             return;
         }
 
-        var visitor = Enter(AddressOf(context.Connection.RemoteIpAddress), context.Abort);
+        var visitor = Enter(SourceOf(context.Connection.RemoteIpAddress), context.Abort);
         if (visitor is null)
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
@@ -49,7 +54,8 @@ internal sealed class Doorman(ServerOptions options)
         }
     }
 
-    public void SignedIn(Visitor? visitor)
+    /// <summary>The connection's first batch that ran as an account's; its connection counts for that account.</summary>
+    public void SignedIn(Visitor? visitor, string account)
     {
         // Every batch of a signed-in connection says so, and all but its first find nothing to do.
         if (visitor is null || visitor.IsSignedIn)
@@ -57,24 +63,38 @@ internal sealed class Doorman(ServerOptions options)
             return;
         }
 
-        visitor.IsSignedIn = true;
-        if (visitor.Place is null)
-        {
-            return;
-        }
-
+        Visitor? oldest = null;
         lock (gate)
         {
+            if (visitor.IsSignedIn || visitor.HasLeft)
+            {
+                return;
+            }
+
             if (visitor.Place is { } place)
             {
                 unsigned.Remove(place);
                 visitor.Place = null;
             }
+
+            var lines = byAccount.TryGetValue(account, out var held) ? held : byAccount[account] = new();
+            visitor.Account = account;
+            visitor.Place = lines.AddLast(visitor);
+            if (lines.Count > ConnectionsPerAccount)
+            {
+                oldest = lines.First!.Value;
+                lines.RemoveFirst();
+                oldest.Place = null;
+            }
+
+            visitor.IsSignedIn = true;
         }
+
+        oldest?.Abort();
     }
 
     /// <summary>An IPv4 address, or the network of an IPv6 one, since one household is given a whole /64.</summary>
-    private static string AddressOf(IPAddress? address)
+    public static string SourceOf(IPAddress? address)
     {
         if (address is null)
         {
@@ -126,10 +146,15 @@ internal sealed class Doorman(ServerOptions options)
     {
         lock (gate)
         {
-            if (visitor.Place is { } place)
+            visitor.HasLeft = true;
+            if (visitor.Place is { List: { } list } place)
             {
-                unsigned.Remove(place);
+                list.Remove(place);
                 visitor.Place = null;
+                if (list.Count == 0 && visitor.Account is { } account)
+                {
+                    byAccount.Remove(account);
+                }
             }
 
             if (byAddress[visitor.Address] is var count and > 1)
@@ -143,14 +168,20 @@ internal sealed class Doorman(ServerOptions options)
         }
     }
 
-    /// <summary>One connection, and its place among those not signed in while it has one.</summary>
+    /// <summary>One connection, and its place among those not signed in, or among its account's.</summary>
     internal sealed class Visitor(string address, Action abort)
     {
         private bool isSignedIn;
 
+        /// <summary>The address, or the IPv6 network, that it counts for.</summary>
         public string Address => address;
 
+        /// <summary>The account that it first signed in as, for which it counts from then on.</summary>
+        public string? Account { get; set; }
+
         public LinkedListNode<Visitor>? Place { get; set; }
+
+        public bool HasLeft { get; set; }
 
         /// <summary>Whether a batch of it has run as an account's.</summary>
         public bool IsSignedIn

@@ -9,21 +9,61 @@ namespace Ninefold.Server.Connections;
 /// Books what a connection that has not signed in sends on its address's pace as it arrives, before a word of it is
 /// parsed, and stops reading from it while the address is booked beyond the pace's lead. However heavy its messages,
 /// and however often it dials again, such a connection is then read no faster than its address is served.
+/// <para>
+/// What any connection has sent of a message that has not ended yet is held in memory, so it is bounded: in all, for
+/// each account (or address, before signing in), and in time. The connection that would pass its account's bound, or
+/// whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
+/// </para>
 /// </summary>
-internal sealed class Intake(FairShare share)
+internal sealed class Intake(FairShare share, Outgoing outgoing)
 {
-    public ConnectionDelegate Wrap(ConnectionDelegate next) => connection =>
+    /// <summary>What all connections may hold of their unfinished messages.</summary>
+    public const long MostUnfinishedBytes = 128L * 1024 * 1024;
+
+    /// <summary>What one account's connections may hold of them: two of the largest messages.</summary>
+    public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
+
+    /// <summary>How long a message may take to arrive, from its first byte to its last.</summary>
+    public static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, long> byHolder = new(StringComparer.Ordinal);
+    private readonly LinkedList<Reader> holding = new();
+    private long held;
+
+    /// <summary>What all connections hold of their unfinished messages just now.</summary>
+    public long Held
+    {
+        get
+        {
+            lock (gate) return held;
+        }
+    }
+
+    public ConnectionDelegate Wrap(ConnectionDelegate next) => async connection =>
     {
         var request = connection.GetHttpContext();
-        if (request?.Items[typeof(Doorman.Visitor)] is Doorman.Visitor visitor)
+        if (request?.Items[typeof(Doorman.Visitor)] is not Doorman.Visitor visitor)
         {
-            var address = request.Connection.RemoteIpAddress?.ToString() ?? "";
-            var reader = new Reader(connection.Transport.Input, visitor, () => share.ForAddress(address), request.RequestAborted);
-            connection.Transport = new Duplex(reader, connection.Transport.Output);
-            connection.Items[typeof(Reader)] = reader;
+            await next(connection);
+            return;
         }
 
-        return next(connection);
+        var reader = new Reader(
+            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address), request.RequestAborted);
+        var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
+        connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
+        connection.Items[typeof(Reader)] = reader;
+        connection.Items[typeof(Outgoing.Parcel)] = parcel;
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            reader.Ended();
+            outgoing.Closed(parcel);
+        }
     };
 
     /// <summary>
@@ -33,6 +73,83 @@ internal sealed class Intake(FairShare share)
     public static long TakePaid(IDictionary<object, object?> connection, long atMost) =>
         connection.TryGetValue(typeof(Reader), out var reader) ? ((Reader)reader!).TakePaid(atMost) : 0;
 
+    /// <summary>Books what the reader now holds; false where that would pass its holder's bound.</summary>
+    private bool TryHold(Reader reader, long bytes)
+    {
+        var holder = reader.Holder;
+        List<Reader>? evicted = null;
+        lock (gate)
+        {
+            if (reader.HasEnded)
+            {
+                return false;
+            }
+
+            var others = byHolder.GetValueOrDefault(holder) - (reader.BookedHolder == holder ? reader.Booked : 0);
+            if (others + bytes > MostUnfinishedBytesPerHolder)
+            {
+                return false;
+            }
+
+            // Its place among those holding stays where its message began.
+            UnbookLocked(reader);
+            reader.Booked = bytes;
+            reader.BookedHolder = holder;
+            byHolder[holder] = byHolder.GetValueOrDefault(holder) + bytes;
+            held += bytes;
+            reader.Place ??= holding.AddLast(reader);
+            while (held > MostUnfinishedBytes && holding.First!.Value != reader)
+            {
+                var oldest = holding.First.Value;
+                ReleaseLocked(oldest);
+                oldest.HasEnded = true;
+                (evicted ??= []).Add(oldest);
+            }
+        }
+
+        evicted?.ForEach(oldest => oldest.Close());
+        return true;
+    }
+
+    /// <summary>Its message ended, or its connection did.</summary>
+    private void Release(Reader reader, bool isEnded = false)
+    {
+        lock (gate)
+        {
+            ReleaseLocked(reader);
+            reader.HasEnded |= isEnded;
+        }
+    }
+
+    private void ReleaseLocked(Reader reader)
+    {
+        UnbookLocked(reader);
+        if (reader.Place is { } place)
+        {
+            holding.Remove(place);
+            reader.Place = null;
+        }
+    }
+
+    private void UnbookLocked(Reader reader)
+    {
+        if (reader.BookedHolder is { } holder)
+        {
+            held -= reader.Booked;
+            if (byHolder[holder] - reader.Booked is var left and > 0)
+            {
+                byHolder[holder] = left;
+            }
+            else
+            {
+                byHolder.Remove(holder);
+            }
+
+            reader.Booked = 0;
+            reader.BookedHolder = null;
+        }
+    }
+
     private sealed class Duplex(PipeReader input, PipeWriter output) : IDuplexPipe
     {
         public PipeReader Input => input;
@@ -41,7 +158,8 @@ internal sealed class Intake(FairShare share)
     }
 
     private sealed class Reader(
-        PipeReader inner, Doorman.Visitor visitor, Func<Pace> address, CancellationToken aborted) : PipeReader
+        Intake intake, PipeReader inner, Doorman.Visitor visitor, Func<Pace> address, CancellationToken aborted)
+        : PipeReader
     {
         private ReadOnlySequence<byte> handedOn;
 
@@ -50,6 +168,22 @@ internal sealed class Intake(FairShare share)
         private long unbooked;
         private long paid;
 
+        // Stays set from when a message is left unfinished by a read until it ends.
+        private ITimer? deadline;
+        private bool isArmed;
+
+        /// <summary>What it holds of its unfinished message, as booked, and for whom.</summary>
+        public long Booked { get; set; }
+
+        public string? BookedHolder { get; set; }
+
+        public LinkedListNode<Reader>? Place { get; set; }
+
+        public bool HasEnded { get; set; }
+
+        /// <summary>Whose bound it counts against: its account's, or before that its address's.</summary>
+        public string Holder => visitor.Account ?? visitor.Address;
+
         public long TakePaid(long atMost)
         {
             var taken = Math.Min(Interlocked.Read(ref paid), atMost);
@@ -57,9 +191,99 @@ internal sealed class Intake(FairShare share)
             return taken;
         }
 
-        // A signed-in connection pays as its account, once its batches are read, and is read as if not wrapped.
-        public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default) =>
-            visitor.IsSignedIn ? inner.ReadAsync(cancellationToken) : ReadPaced(cancellationToken);
+        public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+        {
+            // A signed-in connection pays as its account, once its batches are read.
+            if (visitor.IsSignedIn)
+            {
+                var reading = inner.ReadAsync(cancellationToken);
+                return reading.IsCompletedSuccessfully ? new(HandOn(reading.Result)) : HandOn(reading);
+            }
+
+            return ReadPaced(cancellationToken);
+        }
+
+        public override bool TryRead(out ReadResult result)
+        {
+            if (!inner.TryRead(out result))
+            {
+                return false;
+            }
+
+            // The wait falls on the next read that may wait.
+            Book(result.Buffer);
+            HandOn(result);
+            return true;
+        }
+
+        public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
+
+        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
+        {
+            var left = handedOn.Slice(consumed).Length;
+            var hasEnded = left < handedOn.Length;
+            kept = left;
+            handedOn = default;
+            inner.AdvanceTo(consumed, examined);
+            // A message ended: what it held is let go, and what follows is booked as a new one.
+            if (hasEnded && Booked > 0) intake.Release(this);
+            if (left == 0)
+            {
+                // As nearly every message does, it came in one read and ended there.
+                if (isArmed) Disarm();
+                return;
+            }
+
+            // What is left is the start of a message, which has its time from the read that left it.
+            if (hasEnded || !isArmed)
+            {
+                deadline ??= TimeProvider.System.CreateTimer(
+                    _ => Overdue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+                deadline.Change(MessageTime, Timeout.InfiniteTimeSpan);
+                isArmed = true;
+            }
+
+            if ((left != Booked || Holder != BookedHolder) && !intake.TryHold(this, left))
+            {
+                Close();
+            }
+        }
+
+        public override void CancelPendingRead() => inner.CancelPendingRead();
+
+        public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+        /// <summary>The connection is over: what it held is no longer counted.</summary>
+        public void Ended()
+        {
+            intake.Release(this, isEnded: true);
+            deadline?.Dispose();
+        }
+
+        public void Close() => visitor.Abort();
+
+        private void Disarm()
+        {
+            deadline!.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            isArmed = false;
+        }
+
+        // A message that ended as the time ran out leaves nothing booked.
+        private void Overdue()
+        {
+            if (Booked > 0)
+            {
+                Close();
+            }
+        }
+
+        private async ValueTask<ReadResult> HandOn(ValueTask<ReadResult> reading) => HandOn(await reading);
+
+        private ReadResult HandOn(ReadResult result)
+        {
+            handedOn = result.Buffer;
+            return result;
+        }
 
         private async ValueTask<ReadResult> ReadPaced(CancellationToken cancellationToken)
         {
@@ -79,38 +303,8 @@ internal sealed class Intake(FairShare share)
                 }
             }
 
-            return result;
+            return HandOn(result);
         }
-
-        public override bool TryRead(out ReadResult result)
-        {
-            if (!inner.TryRead(out result))
-            {
-                return false;
-            }
-
-            // The wait falls on the next read that may wait.
-            Book(result.Buffer);
-            return true;
-        }
-
-        public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
-
-        public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
-        {
-            // Once signed in, nothing more is booked here, and what is kept no longer matters.
-            if (!visitor.IsSignedIn)
-            {
-                kept = handedOn.Slice(consumed).Length;
-                handedOn = default;
-            }
-
-            inner.AdvanceTo(consumed, examined);
-        }
-
-        public override void CancelPendingRead() => inner.CancelPendingRead();
-
-        public override void Complete(Exception? exception = null) => inner.Complete(exception);
 
         private TimeSpan Book(ReadOnlySequence<byte> buffer)
         {
@@ -119,7 +313,6 @@ internal sealed class Intake(FairShare share)
                 return TimeSpan.Zero;
             }
 
-            handedOn = buffer;
             unbooked += buffer.Length - kept;
             kept = buffer.Length;
             var units = unbooked / FairShare.CharactersPerUnit;

@@ -1,50 +1,138 @@
+using System.Buffers;
+using System.IO.Pipelines;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Server.Access;
+
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Bounds the answers that may wait to be sent, in all. An answer counts from when it is given until its connection
-/// sends its next batch, which the transport takes up only once the answer has gone out, or closes. When the answers
-/// counted pass the bound, the connection whose answer has waited longest is let go, and what it held with it.
+/// Bounds what waits to be sent, in all and for each account (or address, before signing in): what a batch reads for
+/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. A read that
+/// would pass a bound is refused, once the account's own older answers have been let go with their connections; an
+/// answer that could not fit the account's bound even alone has its reads refused before it is written; and a
+/// connection whose answer has not gone out within <see cref="SendTime"/> is closed.
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
 {
     /// <summary>Lighter answers fit in the socket's own buffers, so they are gone even if never read.</summary>
     public const int LightestCounted = 16 * 1024;
 
+    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one account may hold.</summary>
+    public const int HolderShare = 4;
+
+    // What the JSON of each node adds to its key and value, at most: quotes, colon, comma and braces.
+    private const int NodeBytes = 8;
+
+    // The longest number or flag as JSON.
+    private const int ScalarBytes = 24;
+
+    // An escaped character, such as \u00e9, is written in six.
+    private const int EscapedBytes = 6;
+
+    /// <summary>What the wire's JSON writes as it stands; anything else it escapes.</summary>
+    private static readonly SearchValues<char> Plain = SearchValues.Create(
+        [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Where(code => !"\"&'+<>\\`".Contains(code))]);
+
     private readonly Lock gate = new();
     private readonly LinkedList<Parcel> waiting = new();
+    private readonly Dictionary<string, Holding> byHolder = new(StringComparer.Ordinal);
     private long weight;
 
-    /// <summary>Counts the answer just given, and lets the longest waiting go while there is too much.</summary>
-    public void Hold(Parcel parcel, long answerWeight)
+    /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
+    public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
+    private long MostPerHolder => Math.Min(
+        options.MostUnsentCharacters,
+        Math.Max(options.MostUnsentCharacters / HolderShare, GuardedTree.MostAnswered));
+
+    /// <summary>What is counted as waiting to be sent, in all.</summary>
+    public long Held
     {
-        if (answerWeight < LightestCounted)
+        get
         {
-            return;
+            lock (gate) return weight;
+        }
+    }
+
+    /// <summary>A connection's parcel, which counts against the holder that it names each time.</summary>
+    public Parcel ParcelFor(Func<string> holder, Action abort)
+    {
+        var parcel = new Parcel(holder, abort);
+        parcel.Room = weight => Take(parcel, weight);
+        return parcel;
+    }
+
+    /// <summary>A batch of the connection begins: the answer before it is out, and the next counts as it is read.</summary>
+    public void Open(Parcel parcel)
+    {
+        parcel.IsBuilding = false;
+        Sent(parcel);
+        parcel.Unbooked = 0;
+        parcel.IsBuilding = true;
+    }
+
+    /// <summary>Its answer is built; what it counts stays until it is sent, and may now be let go.</summary>
+    public static void Built(Parcel parcel) => parcel.IsBuilding = false;
+
+    /// <summary>
+    /// Counts what the batch has read for its answer so far, letting its account's older answers go to make room; false
+    /// where even then there is none.
+    /// </summary>
+    /// <param name="read">What was read; none asks, before a read, whether there is room left for one.</param>
+    public bool Take(Parcel parcel, long read)
+    {
+        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done.
+        if (read == 0)
+        {
+            return Volatile.Read(ref weight) < options.MostUnsentCharacters - (options.MostUnsentCharacters / 16);
+        }
+
+        parcel.Unbooked += read;
+        if (parcel.Unbooked < LightestCounted && parcel.Place is null)
+        {
+            return true;
         }
 
         List<Parcel>? evicted = null;
+        bool fits;
         lock (gate)
         {
-            RemoveLocked(parcel);
-            parcel.Weight = answerWeight;
-            parcel.Place = waiting.AddLast(parcel);
-            weight += answerWeight;
-            while (weight > options.MostUnsentCharacters && waiting.First!.Value != parcel)
+            var more = parcel.Unbooked;
+            parcel.Unbooked = 0;
+            var own = CountLocked(parcel, parcel.Weight + more);
+            fits = Fits(own, parcel, ref evicted);
+            if (!fits)
             {
-                var oldest = waiting.First.Value;
-                RemoveLocked(oldest);
-                (evicted ??= []).Add(oldest);
+                CountLocked(parcel, parcel.Weight - more);
             }
         }
 
         evicted?.ForEach(oldest => oldest.Abort());
+        return fits;
     }
 
-    /// <summary>Its last answer has gone out, or will never need to.</summary>
+    /// <summary>What was written waits to go out on the parcel's connection; others let go while there is too much.</summary>
+    public void Hold(Parcel parcel, long bytes)
+    {
+        List<Parcel>? evicted = null;
+        lock (gate)
+        {
+            var own = CountLocked(parcel, Math.Max(bytes, parcel.IsBuilding ? parcel.Weight : 0));
+            Fits(own, parcel, ref evicted);
+        }
+
+
+
+        evicted?.ForEach(oldest => oldest.Abort());
+    }
+
+    /// <summary>What waited on its connection has gone out, or will never need to, unless its next answer is being read.</summary>
     public void Sent(Parcel parcel)
     {
         // Most answers were never counted, and most batches need no lock.
-        if (parcel.Place is null)
+        if (parcel.Place is null || parcel.IsBuilding)
         {
             return;
         }
@@ -53,6 +141,138 @@ internal sealed class Outgoing(ServerOptions options)
         {
             RemoveLocked(parcel);
         }
+    }
+
+    /// <summary>The connection is gone.</summary>
+    public void Closed(Parcel parcel)
+    {
+        parcel.IsBuilding = false;
+        Sent(parcel);
+    }
+
+    /// <summary>
+    /// The answer, with its reads refused from the largest down where it would not fit what its account may have
+    /// waiting even alone. What a function or a write answered stands, since it was done.
+    /// </summary>
+    /// <param name="weight">What the answer weighs, so that most answers need not be measured.</param>
+    public BatchAnswer Fitted(BatchAnswer answer, IReadOnlyList<Operation> operations, long weight)
+    {
+        if (weight * EscapedBytes <= MostPerHolder || SizeOf(answer) is var size && size <= MostPerHolder)
+        {
+            return answer;
+        }
+
+        var replies = answer.Replies.ToArray();
+        var refusal = Reply.Failure(CloudException.Invalid("That is too much to send at once."));
+        var reads = Enumerable.Range(0, Math.Min(replies.Length, operations.Count))
+            .Where(index => operations[index].Kind == OperationKind.Read && replies[index].Value is not null)
+            .Select(index => (Index: index, Size: SizeOf(replies[index].Value!)))
+            .OrderByDescending(read => read.Size);
+        foreach (var (index, readSize) in reads)
+        {
+            if (size <= MostPerHolder)
+            {
+                break;
+            }
+
+            replies[index] = refusal;
+            size -= readSize;
+        }
+
+        return answer with { Replies = replies };
+    }
+
+    /// <summary>What the answer takes as the wire's JSON, at most.</summary>
+    public static long SizeOf(BatchAnswer answer)
+    {
+        long size = 0;
+        foreach (var reply in answer.Replies)
+        {
+            size += NodeBytes + (reply.Value is { } value ? SizeOf(value) : 0) + (reply.Message?.Length ?? 0);
+        }
+
+        foreach (var notice in answer.Notices ?? [])
+        {
+            size += NodeBytes + ScalarBytes + (notice.Reply.Value is { } value ? SizeOf(value) : 0);
+        }
+
+        return size;
+    }
+
+    private static long SizeOf(Snapshot node)
+    {
+        var size = NodeBytes + SizeOf(node.Key) + node.Value switch
+        {
+            string text => SizeOf(text),
+            null => 0,
+            _ => ScalarBytes,
+        };
+        foreach (var child in node.Children)
+        {
+            size += SizeOf(child);
+        }
+
+        return size;
+    }
+
+    private static long SizeOf(string text)
+    {
+        var span = text.AsSpan();
+        var first = span.IndexOfAnyExcept(Plain);
+        if (first < 0)
+        {
+            return span.Length;
+        }
+
+        long size = first;
+        foreach (var character in span[first..])
+        {
+            size += Plain.Contains(character) ? 1 : EscapedBytes;
+        }
+
+        return size;
+    }
+
+    /// <summary>Counts the parcel as holding so much, newest of all.</summary>
+    private Holding CountLocked(Parcel parcel, long weight)
+    {
+        RemoveLocked(parcel);
+        var holder = parcel.Holder;
+        var own = byHolder.TryGetValue(holder, out var held) ? held : byHolder[holder] = new();
+        parcel.Weight = weight;
+        parcel.HeldFor = holder;
+        parcel.Place = waiting.AddLast(parcel);
+        parcel.HolderPlace = own.AddLast(parcel);
+        own.Weight += weight;
+        this.weight += weight;
+        return own;
+    }
+
+    /// <summary>
+    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept. Others'
+    /// answers stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
+    /// </summary>
+    private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
+    {
+        for (var oldest = own.First; own.Weight > MostPerHolder && oldest is not null;)
+        {
+            oldest = Evict(oldest, parcel, ref evicted);
+        }
+
+        return own.Weight <= MostPerHolder && weight <= options.MostUnsentCharacters;
+    }
+
+    /// <summary>Lets the parcel go unless it is the one counted or its answer is being read; the next to look at.</summary>
+    private LinkedListNode<Parcel>? Evict(LinkedListNode<Parcel> place, Parcel counted, ref List<Parcel>? evicted)
+    {
+        var next = place.Next;
+        if (place.Value != counted && !place.Value.IsBuilding)
+        {
+            RemoveLocked(place.Value);
+            (evicted ??= []).Add(place.Value);
+        }
+
+        return next;
     }
 
     private void RemoveLocked(Parcel parcel)
@@ -63,15 +283,125 @@ internal sealed class Outgoing(ServerOptions options)
             weight -= parcel.Weight;
             parcel.Place = null;
         }
+
+        if (parcel.HolderPlace is { List: Holding own } held)
+        {
+            own.Remove(held);
+            own.Weight -= parcel.Weight;
+            if (own.Count == 0)
+            {
+                byHolder.Remove(parcel.HeldFor!);
+            }
+
+            parcel.HolderPlace = null;
+        }
     }
 
-    /// <summary>A connection's answer that may still be on its way.</summary>
-    internal sealed class Parcel(Action abort)
+    /// <summary>One account's parcels, oldest first, and what they hold.</summary>
+    private sealed class Holding : LinkedList<Parcel>
     {
         public long Weight { get; set; }
+    }
+
+    /// <summary>What one connection may have waiting to go out, and whose it is.</summary>
+    internal sealed class Parcel(Func<string> holder, Action abort)
+    {
+        private volatile bool isBuilding;
+
+        public string Holder => holder();
+
+        /// <summary>Counts what a batch reads against the room for what waits to be sent.</summary>
+        public Func<long, bool> Room { get; set; } = _ => true;
+
+        /// <summary>Whether a batch of it is being read and answered, so that what it counts is not to be let go.</summary>
+        public bool IsBuilding
+        {
+            get => isBuilding;
+            set => isBuilding = value;
+        }
+
+        /// <summary>What its batch has read and not yet counted, too little so far to take the lock for.</summary>
+        public long Unbooked { get; set; }
+
+        public long Weight { get; set; }
+
+        public string? HeldFor { get; set; }
 
         public LinkedListNode<Parcel>? Place { get; set; }
 
+        public LinkedListNode<Parcel>? HolderPlace { get; set; }
+
         public void Abort() => abort();
+    }
+
+    /// <summary>Counts what a connection writes, and holds it while the socket cannot take it as fast.</summary>
+    internal sealed class Writer(PipeWriter inner, Outgoing outgoing, Parcel parcel) : PipeWriter
+    {
+        // Written since the last flush that went through.
+        private long unflushed;
+
+        public override bool CanGetUnflushedBytes => inner.CanGetUnflushedBytes;
+
+        public override long UnflushedBytes => inner.UnflushedBytes;
+
+        public override void Advance(int bytes)
+        {
+            unflushed += bytes;
+            inner.Advance(bytes);
+        }
+
+        public override Memory<byte> GetMemory(int sizeHint = 0) => inner.GetMemory(sizeHint);
+
+        public override Span<byte> GetSpan(int sizeHint = 0) => inner.GetSpan(sizeHint);
+
+        public override void CancelPendingFlush() => inner.CancelPendingFlush();
+
+        public override void Complete(Exception? exception = null)
+        {
+            outgoing.Closed(parcel);
+            inner.Complete(exception);
+        }
+
+        public override ValueTask<FlushResult> FlushAsync(CancellationToken cancellationToken = default)
+        {
+            var flushing = inner.FlushAsync(cancellationToken);
+            if (flushing.IsCompletedSuccessfully)
+            {
+                Gone();
+                return flushing;
+            }
+
+            return Waiting(flushing);
+        }
+
+        private async ValueTask<FlushResult> Waiting(ValueTask<FlushResult> flushing)
+        {
+            if (unflushed < LightestCounted)
+            {
+                return await flushing;
+            }
+
+            outgoing.Hold(parcel, unflushed);
+            try
+            {
+                var gone = flushing.AsTask();
+                if (await Task.WhenAny(gone, Task.Delay(SendTime)) != gone)
+                {
+                    parcel.Abort();
+                }
+
+                return await gone;
+            }
+            finally
+            {
+                Gone();
+            }
+        }
+
+        private void Gone()
+        {
+            unflushed = 0;
+            outgoing.Sent(parcel);
+        }
     }
 }

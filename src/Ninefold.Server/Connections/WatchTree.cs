@@ -2,12 +2,21 @@ using Ninefold.Cloud;
 
 namespace Ninefold.Server.Connections;
 
-/// <summary>The watches of all connections by path, so that a change finds its own without visiting the rest.</summary>
+/// <summary>
+/// The watches of all connections by path, so that a change finds its own without visiting the rest. A watch that a
+/// change has made stale leaves the tree until its connection reads it again, so that a change costs only the
+/// watches that it newly reaches, however many sit unread.
+/// </summary>
 internal sealed class WatchTree
 {
+    /// <summary>What one account may hold on all its connections: as much as two games may each hold.</summary>
+    public const int MostPerAccount = 2 * Watchlist.MostWatches;
+
     private readonly Lock gate = new();
     private readonly Node root = new();
+    private readonly Dictionary<string, int> held = new(StringComparer.Ordinal);
 
+    /// <summary>Puts the watch in the tree, or back where a change took it out.</summary>
     public void Add(Watch watch)
     {
         lock (gate)
@@ -30,7 +39,39 @@ internal sealed class WatchTree
         }
     }
 
-    /// <summary>Touches the watches on the changed node, above it and below it.</summary>
+    /// <summary>Counts a watch against its account, unless the account holds as many as it may.</summary>
+    public bool TryHold(string account)
+    {
+        lock (gate)
+        {
+            var count = held.GetValueOrDefault(account);
+            if (count >= MostPerAccount)
+            {
+                return false;
+            }
+
+            held[account] = count + 1;
+            return true;
+        }
+    }
+
+    public void Release(string account, int count)
+    {
+        lock (gate)
+        {
+            var left = held.GetValueOrDefault(account) - count;
+            if (left > 0)
+            {
+                held[account] = left;
+            }
+            else
+            {
+                held.Remove(account);
+            }
+        }
+    }
+
+    /// <summary>Touches the watches on the changed node, above it and below it, taking them out of the tree.</summary>
     public void Touch(TreePath changed)
     {
         // Runs on the store's thread for every change, and most changes are watched by no one.
@@ -51,12 +92,12 @@ internal sealed class WatchTree
             return;
         }
 
+        // A stale watch may have left the tree already.
         var key = watch.Path.Keys[depth];
-        var child = node.Children[key];
-        Remove(child, watch, depth + 1);
-        if (child.Watches.Count == 0 && child.Children.Count == 0)
+        if (node.Children.TryGetValue(key, out var child))
         {
-            node.Children.Remove(key);
+            Remove(child, watch, depth + 1);
+            Prune(node, key, child);
         }
     }
 
@@ -65,18 +106,29 @@ internal sealed class WatchTree
         if (node.Watches.Count > 0)
         {
             (touched ??= []).AddRange(node.Watches);
+            node.Watches.Clear();
         }
 
         if (depth >= changed.Depth)
         {
-            foreach (var child in node.Children.Values)
+            foreach (var (key, child) in node.Children)
             {
                 Collect(child, changed, depth, ref touched);
+                Prune(node, key, child);
             }
         }
         else if (node.Children.TryGetValue(changed.Keys[depth], out var child))
         {
             Collect(child, changed, depth + 1, ref touched);
+            Prune(node, changed.Keys[depth], child);
+        }
+    }
+
+    private static void Prune(Node node, string key, Node child)
+    {
+        if (child.Watches.Count == 0 && child.Children.Count == 0)
+        {
+            node.Children.Remove(key);
         }
     }
 

@@ -3,7 +3,10 @@ using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Server.Connections;
 
-/// <summary>One connection's watches, and which are stale. However much changes, the client is nudged once.</summary>
+/// <summary>
+/// One connection's watches, and which are stale. However much changes, the client is nudged once. Once the
+/// connection is known to be an account's, its watches count against what the account may hold.
+/// </summary>
 internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
 {
     public const int MostWatches = 128;
@@ -11,6 +14,7 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
     private readonly Lock gate = new();
     private readonly Dictionary<int, Watch> watches = [];
     private readonly HashSet<Watch> stale = [];
+    private string? account;
     private bool quiet;
     private bool closed;
 
@@ -41,7 +45,40 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
             {
                 everyone.Remove(watch);
                 stale.Remove(watch);
+                if (account is not null) everyone.Release(account, 1);
             }
+        }
+    }
+
+    /// <summary>
+    /// Counts the watches against the account that the connection is now known to be, and ends those, newest first,
+    /// that pass what it may hold. Returns their refusals.
+    /// </summary>
+    public IReadOnlyList<Notice> BelongTo(string caller)
+    {
+        lock (gate)
+        {
+            if (caller == account)
+            {
+                return [];
+            }
+
+            if (account is not null) everyone.Release(account, watches.Count);
+            account = caller;
+            List<Notice>? refusals = null;
+            foreach (var watch in watches.Values.OrderBy(watch => watch.Id).ToList())
+            {
+                if (!everyone.TryHold(caller))
+                {
+                    watches.Remove(watch.Id);
+                    everyone.Remove(watch);
+                    stale.Remove(watch);
+                    var refusal = Reply.Failure(TooMany("player", WatchTree.MostPerAccount));
+                    (refusals ??= []).Add(new Notice(watch.Id, refusal));
+                }
+            }
+
+            return refusals ?? [];
         }
     }
 
@@ -54,6 +91,7 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
         }
     }
 
+    /// <summary>The stale watches, to be read now; each goes back into the tree first, to hear later changes.</summary>
     public IReadOnlyList<Watch> TakeStale()
     {
         lock (gate)
@@ -65,6 +103,11 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
 
             Watch[] taken = [.. stale.OrderBy(watch => watch.Id)];
             stale.Clear();
+            foreach (var watch in taken)
+            {
+                everyone.Add(watch);
+            }
+
             return taken;
         }
     }
@@ -88,13 +131,21 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
         }
     }
 
+    private static CloudException TooMany(string holder, int most) =>
+        new(CloudError.TooManyRequests, $"A {holder} has at most {most} listeners.");
+
     private void Add(Watch watch)
     {
         lock (gate)
         {
             if (closed || watches.Count >= MostWatches)
             {
-                throw new CloudException(CloudError.TooManyRequests, $"A client has at most {MostWatches} listeners.");
+                throw TooMany("client", MostWatches);
+            }
+
+            if (account is not null && !everyone.TryHold(account))
+            {
+                throw TooMany("player", WatchTree.MostPerAccount);
             }
 
             watches[watch.Id] = watch;

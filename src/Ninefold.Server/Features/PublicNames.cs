@@ -9,15 +9,19 @@ namespace Ninefold.Server.Features;
 
 /// <summary>
 /// Which player of a game server holds each public name, compared in the folded form of <see cref="NameRule"/>, so
-/// that neither case, nor the blanks around it, nor a look-alike letter makes another name. A claim outlives a rename,
-/// so it counts only while its holder still bears the name; that keeps a check to two reads, however many players the
-/// server has.
+/// that neither case, nor the blanks around it, nor a look-alike letter makes another name. A rename lets the old claim
+/// go, so that a player holds one however often renamed; a claim counts only while its holder still bears the name, as
+/// an older server may have left claims behind. That keeps a check to two reads, however many players the server has.
 /// </summary>
 internal static class PublicNames
 {
     private const string Claims = "names";
-    // Claims made before names were folded as they are now are made again, once.
-    private const string Complete = Claims + "/folded";
+
+    /// <summary>The key of the claim that each player holds, by server.</summary>
+    private const string Held = Claims + "/held";
+
+    // Claims made before names were folded as they are now, or before a rename let the old one go, are made again, once.
+    private const string Complete = Claims + "/released";
 
     /// <summary>
     /// Whether the name that the write proposes is a sound one that nobody else on the server bears. A name given
@@ -43,10 +47,16 @@ internal static class PublicNames
             return;
         }
 
-        if (tree.Read(NameOf(server, uid)).Value is string name && !string.IsNullOrWhiteSpace(name))
+        var (held, name) = ($"{Held}/{server}/{uid}", tree.Read(NameOf(server, uid)).Value as string);
+        var claim = string.IsNullOrWhiteSpace(name) ? null : KeyOf(name);
+        var before = tree.Read(held).AsText();
+        if (before.Length > 0 && before != claim && tree.Read(ClaimAt(server, before)).AsText() == uid)
         {
-            tree.Set(ClaimOf(server, name), uid);
+            tree.Remove(ClaimAt(server, before));
         }
+
+        if (claim is not null) tree.Set(ClaimAt(server, claim), uid);
+        tree.Set(held, claim);
     }
 
     /// <summary>Claims the names that were given before names were claimed, once.</summary>
@@ -70,7 +80,9 @@ internal static class PublicNames
 
     private static string NameOf(string server, string uid) => $"{server}/playerdata/{uid}/forshow/name";
 
-    private static string ClaimOf(string server, string name) => $"{Claims}/{server}/{KeyOf(name)}";
+    private static string ClaimOf(string server, string name) => ClaimAt(server, KeyOf(name));
+
+    private static string ClaimAt(string server, string key) => $"{Claims}/{server}/{key}";
 
     /// <summary>The key that stands for a name, folded; a name may hold characters that a key may not.</summary>
     public static string KeyOf(string name) =>

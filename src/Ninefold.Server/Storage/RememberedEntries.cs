@@ -10,14 +10,23 @@ namespace Ninefold.Server.Storage;
 /// range, which is how a node is read. It is only as true as the database while nobody else writes to it, so the
 /// writer forgets it all when another connection has committed, and whenever a change of its own is undone.
 /// </summary>
-internal sealed class RememberedEntries(int mostKeys)
+/// <param name="mostCharacters">
+/// What the values kept may add up to, as well as their number, since a value may be as long as a stored text.
+/// </param>
+internal sealed class RememberedEntries(int mostKeys, long mostCharacters = RememberedEntries.MostCharacters)
 {
+    /// <summary>Some 64 MB of values, whatever their number.</summary>
+    public const long MostCharacters = 32L * 1024 * 1024;
+
     /// <summary>How each part of a spelled key ends, and so most bare prefixes.</summary>
     private const char PartEnd = '\u0001';
 
     // A key's value and whether it is a bare prefix share one entry, so that each step looks the key up once.
     private readonly Dictionary<string, Known> known = new(StringComparer.Ordinal);
     private int bareCount;
+
+    // Of every value kept since all was last forgotten, even those since replaced.
+    private long characters;
 
     /// <summary>
     /// The lengths of the bare prefixes that do not end as a part of a spelled key does, so that a new key is looked
@@ -28,7 +37,7 @@ internal sealed class RememberedEntries(int mostKeys)
     /// <summary>Forgets all when there is too much, before a transaction begins.</summary>
     public void Trim()
     {
-        if (known.Count > mostKeys) Forget();
+        if (known.Count > mostKeys || characters > mostCharacters) Forget();
     }
 
     public void Forget()
@@ -36,6 +45,7 @@ internal sealed class RememberedEntries(int mostKeys)
         known.Clear();
         otherLengths.Clear();
         bareCount = 0;
+        characters = 0;
     }
 
     /// <summary>The value or the absence of the key, if it is known.</summary>
@@ -61,7 +71,9 @@ internal sealed class RememberedEntries(int mostKeys)
     /// <summary>Keeps what a query found of a key.</summary>
     public void Found(string key, string? value)
     {
-        if (IsRemembered(key)) CollectionsMarshal.GetValueRefOrAddDefault(known, key, out _).Value = value;
+        if (!IsRemembered(key)) return;
+        CollectionsMarshal.GetValueRefOrAddDefault(known, key, out _).Value = value;
+        characters += value?.Length ?? 0;
     }
 
     /// <summary>Keeps the rows of a scan, and whether they show a leaf's range holding nothing but the leaf.</summary>
@@ -101,6 +113,7 @@ internal sealed class RememberedEntries(int mostKeys)
         }
 
         entry.Value = value;
+        characters += value.Length;
     }
 
     /// <summary>Follows a delete that removed so many rows. Only a leaf's own range is followed exactly.</summary>

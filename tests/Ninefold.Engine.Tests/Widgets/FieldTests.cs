@@ -1,3 +1,4 @@
+using Ninefold.Engine.Editing;
 using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Widgets;
 using SkiaSharp;
@@ -33,6 +34,30 @@ public class FieldTests
         }
 
         Assert.Equal(expected, text);
+    }
+
+    /// <summary>A refused letter leaves what was typed, caret included, and the field says why.</summary>
+    [Theory]
+    [InlineData("ab|Left|中|c", "acb", "Letter")]
+    [InlineData("ab|😀|c", "abc", "Letter")]
+    [InlineData("abcd|Home|xyz", "xyabcd", "Length")]
+    [InlineData("ab|x中y", "abxy", "Letter")]
+    public void A_refused_letter_keeps_the_text_and_is_told(string steps, string expected, string told)
+    {
+        var refusals = new List<Refusal>();
+        var stage = new Stage(() => Column(Field(text, typed => text = typed)
+            .MaxLength(6)
+            .Accepting(letter => letter.All(char.IsAscii), refusals.Add)
+            .Focused()));
+        stage.Host.Inspect();
+
+        foreach (var step in steps.Split('|'))
+        {
+            if (Enum.TryParse<Key>(step, out var key)) stage.Input.KeyDown(key, default);
+            else stage.Input.Type(step);
+        }
+
+        Assert.Equal((expected, Enum.Parse<Refusal>(told)), (text, Assert.Single(refusals)));
     }
 
     [Fact]

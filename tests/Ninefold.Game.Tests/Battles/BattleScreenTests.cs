@@ -1,6 +1,8 @@
 using Ninefold.Engine.Hosting;
+using Ninefold.Engine.Typography;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Battles.Cues;
+using Ninefold.Game.Localization;
 using Ninefold.Harness.Battles;
 using Ninefold.Screens.Audio;
 using Ninefold.Screens.Battles;
@@ -76,6 +78,21 @@ public sealed class BattleScreenTests : ServerTest
         Assert.Equal([BattleOutcome.Won], mode.Outcomes);
     }
 
+    [Theory]
+    [InlineData(false, "No hero was sent in")]
+    [InlineData(true, "Level up your heroes")]
+    public void A_battle_that_runs_out_blames_the_team_only_if_one_was_sent(bool sends, string hint)
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime], [StrongWolf], BattleType.Arena));
+        player.Ui.Advance(Battle.CountdownSeconds);
+        if (sends) player.Ui.Click("Ninja Slime");
+        player.Do(() => battle.Clock = Battle.TimeLimit);
+        player.Ui.Advance(2);
+
+        Assert.True(player.Ui.Shows("Time is up"));
+        Assert.Contains(player.Ui.Texts, text => text.StartsWith(hint, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void There_is_no_way_out_of_the_first_stage()
     {
@@ -135,6 +152,34 @@ public sealed class BattleScreenTests : ServerTest
         }
 
         Assert.Equal((5, 10), (counts[0], counts.Max()));
+    }
+
+    [Fact]
+    public void Long_words_keep_room_to_pop_in_inside_the_field_and_clear_of_one_another()
+    {
+        var (player, battle) = Begin(Skirmish.Between([Slime with { Copies = 5 }], [Slime with { Copies = 5 }]));
+        player.Ui.Click("Auto");
+        player.Game.Client.Settings.Language = Language.Vietnamese;
+        player.Ui.Advance(Battle.CountdownSeconds);
+        foreach (var unit in battle.Units)
+        {
+            unit.ShowText(TextMood.Gain, "+100% ", Message.NormalAttackDamage);
+            unit.ShowText(TextMood.Evaded, "-0", Message.InvincibleSuffix);
+            player.Ui.Advance(1 / 60f);
+        }
+
+        // A new text is drawn a third larger for a moment.
+        var longest = "+100% " + player.Player.Texts[Message.NormalAttackDamage];
+        var popped = longest.Sum(letter => Typeface.Of(heavy: true).Advance(letter, 22)) * 1.3f;
+        var field = ((BattleScreen)player.Ui.Top!).Field;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var areas = field.TextAreas.ToList();
+            Assert.All(areas, area => Assert.True(area.Left >= 0 && area.Right <= UiHost.Width, $"{area}"));
+            Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
+            Assert.InRange(areas.Max(area => area.Width), popped, UiHost.Width);
+            player.Ui.Advance(1 / 60f);
+        }
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class KeyEventTests : ServerTest
         player.Ui.Click("Exchange x2", near: "Bronze Keys");
         Assert.Equal((0, 2), (player[Item.BronzeKeys], player.Session.Events.KeyExchange.KeysUsed));
         Assert.True(player.Ui.Shows("Bronze Keys"));
-        Assert.False(player.Ui.Shows("Nobody is ranked yet. Be the first!"));
+        Assert.False(player.Ui.Shows("Nobody is ranked yet."));
     }
 
     [Fact]

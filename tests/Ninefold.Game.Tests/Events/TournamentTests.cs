@@ -1,3 +1,5 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Engine.Widgets;
 using Ninefold.Game.Events;
 
 namespace Ninefold.Game.Tests.Events;
@@ -17,6 +19,33 @@ public sealed class TournamentTests : ServerTest
             tiers = (int[])[50_000, 100_000, 200_000, 400_000, 800_000],
             gindexes = (int[])[6, 7, 0, 0, 0],
         });
+    }
+
+    [Fact]
+    public void The_points_pass_at_the_top_clear_of_the_power_strip_and_the_words_of_the_page()
+    {
+        var setup = new PlayerSetup
+        {
+            Level = 360,
+            Heroes = [new(150, 2)],
+            Items = { [Item.Firestones] = 1_000_000, [Item.Diamonds] = 1000 },
+            Record = { ["tutsy/artitut"] = 1 },
+        };
+        var player = Server.Join(setup);
+        player.GoHome();
+        player.GoTo(Feature.Heroes);
+        player.Ui.Click("LevelUp");
+        player.Do(() => player.Player.Inventory.TrySpend(new Reward(Item.Diamonds, 100)));
+
+        var roots = player.Shell.Ui.Inspect();
+        var strips = roots.SelectMany(root => root.SelfAndDescendants())
+            .Where(widget => widget.Name is "PowerFlash" or "PointsFlash").Select(widget => widget.Bounds).ToList();
+        Assert.Equal(2, strips.Count);
+        Assert.False(strips[0].IntersectsWith(strips[1]));
+        Assert.All(strips, strip => Assert.InRange(strip.Bottom, 0, UiHost.Height / 2));
+        Assert.DoesNotContain(
+            roots[0].SelfAndDescendants().OfType<TextWidget>(),
+            words => strips.Any(words.Bounds.IntersectsWith));
     }
 
     [Fact]

@@ -37,7 +37,12 @@ public sealed class ChatTests : ServerTest
         var chats = ann.Session.Guilds.Chats;
         foreach (var room in (ChatRoom[])[chats.Global, chats.Guild])
         {
-            ann.Do(() => Task.WhenAll(Enumerable.Range(1, 45).Select(line => room.Send($"{line}"))));
+            foreach (var line in Enumerable.Range(1, 45))
+            {
+                Assert.True(ann.Do(() => room.Send($"{line}")));
+                Server.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
+            }
+
             Assert.Equal(
                 Enumerable.Range(6, 40).Select(line => $"Ann: {line}"),
                 room.Messages.Select(message => message.Text));
@@ -45,6 +50,26 @@ public sealed class ChatTests : ServerTest
 
         Server.AdvanceDays();
         Assert.Equal((40, 40), (Server["globalchat"].Children.Count, Server["GUILD/messages/Owls"].Children.Count));
+    }
+
+    [Fact]
+    public void A_line_sent_too_fast_is_refused_with_the_wait_and_stays_in_its_field()
+    {
+        var ann = Server.JoinAs("Ann");
+        ann.Ui.Click("Chat");
+        foreach (var line in Enumerable.Range(1, ChatPace.Burst + 1))
+        {
+            ann.Ui.Fill("Write a message...", $"line {line}");
+            ann.Ui.Press(Key.Enter);
+        }
+
+        Assert.True(ann.Ui.Shows("Not so fast! You can write again in 3 s."));
+        ann.Ui.Click("OK");
+        Assert.True(ann.Ui.Shows($"line {ChatPace.Burst + 1}"));
+        Server.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
+        ann.Ui.Press(Key.Enter);
+        Server.Settle();
+        Assert.Equal(ChatPace.Burst + 1, Server["globalchat"].Children.Count);
     }
 
     [Fact]
@@ -96,5 +121,18 @@ public sealed class ChatTests : ServerTest
 
         ann.Ui.Click("Eve: hi");
         Assert.True(ann.Ui.Shows("Data not available"));
+    }
+
+    [Fact]
+    public void A_letter_the_chat_cannot_draw_keeps_the_line_and_a_long_line_says_where_it_stops()
+    {
+        var ann = Server.Join();
+        ann.Ui.Click("Chat");
+
+        ann.Ui.Fill("Write a message...", "Hi 中");
+        Assert.True(ann.Ui.Shows("Hi ") && ann.Ui.Shows("That character can't be used"));
+
+        ann.Ui.Type(new string('a', 130));
+        Assert.True(ann.Ui.Shows("At most 120 characters") && ann.Ui.Shows("120/120"));
     }
 }

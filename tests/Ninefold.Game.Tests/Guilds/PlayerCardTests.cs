@@ -31,6 +31,17 @@ public sealed class PlayerCardTests : ServerTest
     }
 
     [Fact]
+    public void An_empty_board_says_why_the_own_row_has_no_place()
+    {
+        var ann = Server.Join();
+        ann.GoTo(Feature.Leaderboards);
+        ann.Ui.Click("Survival");
+
+        Assert.True(ann.Ui.Shows("Nobody is ranked yet. Your place shows here once you score."));
+        Assert.Equal(2, ann.Ui.Count("??"));
+    }
+
+    [Fact]
     public void Every_tab_of_the_leaderboards_shows_its_own_board()
     {
         (string Tab, string Path)[] boards =

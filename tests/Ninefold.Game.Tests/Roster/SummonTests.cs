@@ -59,14 +59,27 @@ public sealed class SummonTests : RosterTest
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(3, true)]
-    public void A_run_of_ten_is_offered_while_any_of_its_scrolls_is_left(int held, bool offered)
+    [InlineData(1, false)]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_run_of_ten_is_offered_only_with_ten_scrolls(int held, bool offered)
     {
         var player = Join(10, [], (Item.WindScroll, held));
         player.GoTo(Feature.Summon);
 
         Assert.Equal((offered, true), (player.Ui.CanClick("Summon x10"), player.Ui.CanClick("Summon x1")));
+    }
+
+    [Fact]
+    public void A_run_of_ten_is_offered_again_only_while_ten_scrolls_are_left()
+    {
+        var player = Join(10, [], (Item.WindScroll, 12));
+
+        Click(player, "Summon", "Summon x10", "Skip");
+        player.Ui.Advance(10);
+
+        Assert.False(player.Ui.CanClick("Again"));
+        Assert.False(player.Ui.Shows("You don't have wind scroll"));
     }
 
     [Fact]

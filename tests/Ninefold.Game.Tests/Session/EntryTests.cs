@@ -1,3 +1,4 @@
+using Ninefold.Game.Localization;
 using Ninefold.Game.Events;
 
 namespace Ninefold.Game.Tests.Session;
@@ -26,6 +27,20 @@ public sealed class EntryTests : ServerTest
         }
 
         Assert.Empty(unreached);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Lv. 5")]
+    [InlineData(Language.Vietnamese, "Cấp 5")]
+    public void The_server_list_tells_the_level_played_there_apart_from_its_word(Language language, string level)
+    {
+        var player = Server.Join(new PlayerSetup { Level = 5 });
+        player.Do(player.Player.PublishSummary);
+        player.Game.Client.Settings.Language = language;
+        player.Relaunch();
+        player.Ui.Advance(1);
+
+        Assert.True(player.Ui.Shows(level), string.Join(" | ", player.Ui.Texts));
     }
 
     [Fact]

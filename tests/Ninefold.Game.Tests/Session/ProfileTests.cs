@@ -121,13 +121,27 @@ public sealed class ProfileTests : ServerTest
     }
 
     [Fact]
+    public void A_letter_the_name_cannot_hold_is_refused_with_a_word_and_the_name_stops_at_sixteen()
+    {
+        var player = NewcomerAtTheName();
+
+        player.Ui.Fill("Name", "Mira");
+        player.Ui.Type("中");
+        player.Ui.Type("😀");
+        Assert.True(player.Ui.Shows("Mira"));
+        Assert.True(player.Ui.Shows("That character can't be used"));
+
+        player.Ui.Type(" of the North Wind");
+        Assert.True(player.Ui.Shows("At most 16 characters"));
+        Assert.True(player.Ui.Shows("16/16"));
+        player.Ui.Click("Confirm");
+        Assert.Equal("Mira of the Nort", player.Player.Profile.Name);
+    }
+
+    [Fact]
     public void A_newcomer_resumes_at_each_step_and_ends_with_a_line_up_that_others_can_fight()
     {
-        var player = Server.Launch();
-        player.Start();
-        player.Ui.Click("Skip");
-        player.Do(player.Session.Newcomer.EndTutorial);
-        player.Ui.Click("Accept");
+        var player = NewcomerAtTheName();
 
         player.Restart();
         player.Ui.Click("Accept");
@@ -160,5 +174,15 @@ public sealed class ProfileTests : ServerTest
         player.Do(() => newcomer.ChooseStarter(row, choice));
 
         Assert.Equal([3, 33, 20, 41], newcomer.Starters);
+    }
+
+    private TestPlayer NewcomerAtTheName()
+    {
+        var player = Server.Launch();
+        player.Start();
+        player.Ui.Click("Skip");
+        player.Do(player.Session.Newcomer.EndTutorial);
+        player.Ui.Click("Accept");
+        return player;
     }
 }

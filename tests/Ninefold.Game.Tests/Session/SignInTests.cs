@@ -90,7 +90,7 @@ public sealed class SignInTests : ServerTest
     }
 
     [Fact]
-    public void An_account_that_others_guessed_at_is_locked_on_its_own_device_too()
+    public void An_account_that_others_guessed_at_lets_its_owner_in_after_a_minute_not_a_day()
     {
         var owner = Server.Join();
         var email = owner.Game.Client.Settings.Email;
@@ -100,11 +100,12 @@ public sealed class SignInTests : ServerTest
             guesser.Do(() => guesser.Game.StartScreen.ConnectAs(email, "wrong password"));
         }
 
+        // The guesser shares the owner's network here, as a household does, so the owner waits as well.
         owner.Relaunch();
-        Assert.True(owner.Ui.Shows("locked until tomorrow"));
-        Assert.False(owner.Game.Client.SignIn.IsSignedIn);
+        Assert.True(owner.Ui.Shows("Wait a minute, then try again."));
+        Assert.False(owner.Game.Client.SignIn.IsLocked);
 
-        Server.AdvanceDays();
+        Server.Advance(TimeSpan.FromMinutes(1));
         owner.Relaunch();
         Assert.True(owner.Game.Client.SignIn.IsSignedIn);
     }

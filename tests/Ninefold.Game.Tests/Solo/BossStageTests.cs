@@ -90,7 +90,8 @@ public sealed class BossStageTests : SoloTest
     {
         var player = Join(("bossvalues0", 43), ("values8", 43), ("bossvalues2", 3));
         Server.AdvanceDays();
-        Assert.True(player.Ui.Shows("43 -> 38") && player.Ui.Shows("3 -> 0") && player.Ui.Shows("1 -> 1"));
+        string[] lines = ["Stage: 43 -> 38", "Stage: 3 -> 0", "Stage: 1 -> 1"];
+        Assert.Equal([1, 1, 4], lines.Select(player.Ui.Count));
         Assert.Equal((1, 1120), (player[Item.NatureScroll], player[Item.EvolveGems]));
 
         player.GoHome();

@@ -66,6 +66,25 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
+        player.Ui.Click("Fight");
+        Assert.False(player.Ui.Shows("Keep going"));
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.True(player.Session.Battles.IsFighting);
+        player.Ui.Click("Keep going");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.False(player.Session.Battles.IsFighting);
+        Assert.True(player.Ui.Shows("Victory!"));
+    }
+
+    [Fact]
     public void A_victory_tells_the_experience_before_it_and_a_next_stage_shows_each_level_gained_there()
     {
         var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 30 } };
@@ -92,7 +111,7 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
-    public void A_level_gained_while_battles_keep_going_is_told_on_the_next_panel_and_a_boss_shows_its_own_over_it()
+    public void Levels_gained_while_battles_keep_going_are_shown_together_and_a_boss_shows_its_own_over_it()
     {
         var setup = new PlayerSetup { Level = 2, Items = { [Item.Experience] = 5 }, Record = { ["stage"] = 38 } };
         var player = Server.Join(setup);
@@ -111,7 +130,7 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click("OK");
 
         End(player, loser: Side.Enemy);
-        Assert.False(player.Ui.Shows("Level up!"));
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("44/50"));
         player.Ui.Click("LeaveBattle");
         Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("6"));
         Assert.Contains(player.Nav.Screens.All, screen => screen is BattleScreen);
@@ -119,6 +138,28 @@ public sealed class StoryTests : ServerTest
 
         Assert.DoesNotContain(player.Nav.Screens.All, screen => screen is BattleScreen);
         Assert.False(player.Ui.Shows("Level up!"));
+    }
+
+    [Fact]
+    public void Level_up_shows_on_the_panel_of_the_battle_that_gained_it_and_on_no_later_one_of_the_run()
+    {
+        var setup = new PlayerSetup { Level = 20, Items = { [Item.Experience] = 790 }, Record = { ["stage"] = 37 } };
+        var player = Server.Join(setup);
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("790/800"));
+        player.Ui.Advance(1.1f);
+
+        End(player, loser: Side.Enemy);
+        Assert.True(player.Ui.Shows("Lv. 21") && player.Ui.Shows("37/882"));
+        Assert.False(player.Ui.Shows("Level up!"));
+        player.Ui.Advance(1.1f);
+        End(player, loser: Side.Player);
+        Assert.False(player.Ui.Shows("Level up!"));
+
+        player.Ui.Click("LeaveBattle");
+        Assert.True(player.Ui.Shows("Level up!") && player.Ui.Shows("21"));
     }
 
     [Theory]
@@ -154,7 +195,25 @@ public sealed class StoryTests : ServerTest
 
         var idle = player.Session.Stages.Idle;
         var rate = idle.Rates.Single(rate => rate.Item == Item.Firestones);
-        Assert.Equal((3244, 3244), (rate.Amount, idle[IdleCounter.Firestones].Amount));
+        Assert.Equal((3243.75f, 3244), (rate.PerUnit, idle[IdleCounter.Firestones].Amount));
+        player.GoHome();
+        player.Ui.Click("Idle rewards");
+        Assert.True(player.Ui.Shows("3,243.75") && player.Ui.Shows("12.5"));
+    }
+
+    [Fact]
+    public void Idle_income_pays_each_minute_once_and_counts_down_to_the_next_payment()
+    {
+        // The passes fall half way through a minute, whose first half a payment must not count twice.
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
+        var idle = player.Session.Stages.Idle;
+        Server.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(TimeSpan.FromSeconds(570), idle.UntilNextPayment);
+
+        for (var minute = 0; minute < 20; minute++) Server.Advance(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((2 * 3306, 2 * 18), (idle[IdleCounter.Firestones].Amount, idle[IdleCounter.Experience].Amount));
+        Assert.Equal(TimeSpan.FromSeconds(570), idle.UntilNextPayment);
     }
 
     [Fact]
@@ -239,6 +298,21 @@ public sealed class StoryTests : ServerTest
         Assert.Equal(1, player.Ui.Count("MissionMarker"));
         player.Ui.Advance(2.1f);
         Assert.Equal(0, player.Ui.Count("MissionMarker"));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_missions_claim_does_not_press_the_go_of_the_next_one()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 9 } });
+
+        player.Ui.Click("ClaimMission");
+        player.Ui.Advance(0.2f);
+        player.Ui.Click("GoToMission");
+        Assert.False(player.Ui.CanClick("SummonOnce"));
+
+        player.Ui.Advance(0.4f);
+        player.Ui.Click("GoToMission");
+        Assert.True(player.Ui.CanClick("SummonOnce"));
     }
 
     // At stage 6 the last enemy's level stands just above the corner of Fight, and the Turkish one is a little wider.
@@ -331,11 +405,7 @@ public sealed class StoryTests : ServerTest
     [Fact]
     public void A_click_brings_a_new_line_in_whole_the_next_moves_on_and_one_past_the_last_ends_the_tale()
     {
-        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
-        var texts = player.Player.Texts;
-        player.GoTo(Feature.Story);
-        player.Ui.Click("Tales");
-        player.Ui.Click(texts[CutsceneLabel.Opening]);
+        var (player, texts) = OpenTheOpening();
 
         player.Ui.Advance(21.1f);
         player.Ui.Click("Speech");
@@ -348,6 +418,29 @@ public sealed class StoryTests : ServerTest
         player.Ui.Advance(0.5f);
         player.Ui.Click("Speech");
         Assert.True(player.Ui.Shows(texts[CutsceneLabel.Characters]));
+    }
+
+    [Fact]
+    public void A_click_just_after_a_line_comes_by_itself_only_brings_it_in_and_the_next_turns_it()
+    {
+        var (player, texts) = OpenTheOpening();
+
+        player.Ui.Advance(7.6f);
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening2]));
+
+        player.Ui.Click("Speech");
+        Assert.True(player.Ui.Shows(texts[CutsceneLabel.Opening3]));
+    }
+
+    private (TestPlayer Player, Texts Texts) OpenTheOpening()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 1001 } });
+        var texts = player.Player.Texts;
+        player.GoTo(Feature.Story);
+        player.Ui.Click("Tales");
+        player.Ui.Click(texts[CutsceneLabel.Opening]);
+        return (player, texts);
     }
 
     private static void End(TestPlayer player, Side loser) =>

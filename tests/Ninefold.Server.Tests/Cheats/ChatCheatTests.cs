@@ -1,4 +1,8 @@
+using System.Text.Json;
 using Ninefold.Cloud;
+using Ninefold.Game.Guilds;
+using Ninefold.Server.Tests.Connections;
+using static Ninefold.Server.Tests.Connections.RawHub;
 
 namespace Ninefold.Server.Tests.Cheats;
 
@@ -61,6 +65,49 @@ public sealed class ChatCheatTests : ServerFixture
         };
 
         Assert.Equal(isAllowed, await IsAllowed(player.At($"globalchat/{PushKeys.After(null, date)}").Set(line)));
+    }
+
+    [Fact]
+    public async Task One_account_posts_a_few_lines_at_once_and_then_one_every_few_seconds_in_either_chat()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("quick@example.org", Password);
+        var uid = pass.AccountId;
+        await Server.Set($"server1/playerdata/{uid}/forshow/name", "Mira");
+        await Server.Set($"server1/users/{uid}/diamonds", 2000);
+        var guild = new { server = "server1", name = "Owls", description = "", banner = 0, joinType = 0 };
+        await hub.Exchange(pass.Token, Call("createGuild", guild));
+        string? key = null;
+        string Change() => $$"""{"path":"{{key = PushKeys.After(key, Time.GetUtcNow())}}","value":{{JsonSerializer.Serialize(new
+        {
+            uid,
+            msg = "Mira: hi",
+            pic = 1,
+            server = "server1",
+            timestamp = Time.GetUtcNow().ToUnixTimeMilliseconds(),
+        })}}}""";
+        string Lines(int count) =>
+            $$"""{"kind":2,"target":"globalchat","changes":[{{string.Join(',', Enumerable.Range(0, count).Select(_ => Change()))}}]}""";
+        var message = Call("sendGuildMessage", new { server = "server1", message = "hi" });
+        async Task<string> Post(int lines)
+        {
+            var sent = Enumerable.Range(0, lines).Select(_ => Lines(1)).Concat(Enumerable.Repeat(message, lines));
+            var replies = (await hub.Exchange(pass.Token, string.Join(',', sent))).Replies;
+            return string.Concat(replies.Take(lines).Select(reply => reply.Error is null ? "y" : "n"))
+                + " " + string.Concat(replies.Skip(lines).Select(reply => reply.Value!.IsSuccess ? "y" : "n"));
+        }
+
+        Assert.Equal("yyyyyyynnnnnnnnnnnnn yyyyyyynnnnnnnnnnnnn", await Post(20));
+        Time.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
+        Assert.Equal("yn yn", await Post(2));
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal("yyyyyyyn yyyyyyyn", await Post(8));
+
+        // Two lines in one write would pay for one.
+        Time.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(CloudError.PermissionDenied, (await hub.Exchange(pass.Token, Lines(2))).Replies[0].Error);
+        Assert.Equal(15, (await Server.Get("globalchat")).Children.Count);
+        Assert.Equal(15, (await Server.Get("GUILD/messages/Owls")).Children.Count);
     }
 
     private static string NameOf(CloudClient player) => $"server1/playerdata/{player.Accounts.AccountId}/forshow/name";

@@ -34,4 +34,25 @@ public sealed class NameCheatTests : ServerFixture
         var chat = await hub.Exchange(pass.Token, Write("globalchat/-Nfirst", "", line));
         Assert.Equal(CloudError.PermissionDenied, chat.Replies[0].Error);
     }
+
+    [Fact]
+    public async Task A_rename_lets_the_old_name_go_however_often_a_player_is_renamed()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("renamer@example.org", Password);
+        var forshow = $"server1/playerdata/{pass.AccountId}/forshow";
+        var seeded = (await Server.Get("names/server1")).Children.Count;
+        async Task<int> Claims() => (await Server.Get("names/server1")).Children.Count - seeded;
+
+        var renames = await hub.Exchange(pass.Token, string.Join(',', Enumerable.Range(0, 300).Select(i =>
+            Write(forshow, "name", $"Mira {i}"))));
+        Assert.All(renames.Replies, reply => Assert.Null(reply.Error));
+        Assert.Equal(1, await Claims());
+
+        var other = await NewPlayer();
+        Assert.True(await IsAllowed(other.At($"server1/playerdata/{other.Accounts.AccountId}/forshow/name").Set("Mira 1")));
+        await hub.Exchange(pass.Token, Write(forshow, "", new { level = 3 }));
+        Assert.Equal(1, await Claims());
+        Assert.Equal(seeded + 1, (await Server.Get("names/held/server1")).Children.Count);
+    }
 }

@@ -216,6 +216,7 @@ public sealed class FairShareTests : ServerFixture
                 msg = $"Ann: {line}",
                 timestamp = Time.GetUtcNow().ToUnixTimeMilliseconds(),
             });
+            Time.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
         }
 
         var chat = await Server.Get(GlobalChat.Path);

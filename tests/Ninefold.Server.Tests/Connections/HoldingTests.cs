@@ -60,7 +60,8 @@ public sealed class HoldingTests : ServerFixture
         {
             var batches = JsonSerializer.Deserialize<Batch[]>($"[{json},5]", Protocol.Json)!;
 
-            Assert.All(batches, batch => Assert.NotNull(FairShare.RefusalOf(batch)));
+            Assert.All(batches, batch => Assert.True(
+                FairShare.RefusalOf(batch) is not null || batch.Operations.All(operation => operation is null)));
             Assert.InRange(FairShare.CostOf(batches[0]), junk.Length / FairShare.CharactersPerUnit, long.MaxValue);
         }
     }
@@ -126,16 +127,21 @@ public sealed class HoldingTests : ServerFixture
     [Fact]
     public async Task An_answer_that_is_never_read_is_let_go_once_unsent_answers_pass_their_bound()
     {
-        var text = new string('n', 50_000);
-        await Server.Set("news", Enumerable.Range(0, 40).Select(_ => text).ToArray());
-        await Restart(Options with { MostUnsentCharacters = 3_000_000 });
-        using var first = await Stall(Server.Address, """{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
-        using var second = await Stall(Server.Address, """{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
+        // Each answer far more than the sockets' buffers take, on lines from one address that take 4 KB at a time.
+        var text = new string('n', 60_000);
+        await Server.Set("news", Enumerable.Range(0, 120).Select(_ => text).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 12_000_000 });
+        using var first = await BareLine.Dial(Server.Address, receiveBuffer: 4096);
+        using var second = await BareLine.Dial(Server.Address, receiveBuffer: 4096);
+        var read = BareLine.Invocation("""{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
+        await first.Say(read);
+        await Eventually(() => Server.Outgoing.Held > 0);
+        await second.Say(read);
 
-        await Task.WhenAny(UntilClosed(first), UntilClosed(second)).Unwrap().WaitAsync(Patience);
+        await first.Closed().WaitAsync(Patience);
 
         var reader = await NewPlayer();
-        Assert.Equal(text, (await reader.At("news").Read())["39"].AsText());
+        Assert.Equal(text, (await reader.At("news/119").Read()).AsText());
     }
 
     [Fact]

@@ -35,6 +35,26 @@ public sealed class HostileClientTests : ServerFixture
         Assert.False((await Server.Get("open")).Exists);
     }
 
+    [Theory]
+    [InlineData("""{"kind":1e3,"target":"open"}""")]
+    [InlineData("""{"kind":2,"target":"open","changes":[{"path":"y","value":"\ud800"}]}""")]
+    [InlineData("""{"kind":1,"target":"op\udc00en"}""")]
+    public async Task A_batch_that_cannot_be_read_is_answered_refused_for_each_operation(string operation)
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        string[] refused = [nameof(CloudError.InvalidArgument), nameof(CloudError.InvalidArgument)];
+
+        var answer = await RawHub.SendSpelled(
+            Server.Address, $$"""{"sequence":9,"token":"{{pass.Token}}","operations":[{{Write}},{{operation}}]}""");
+        var unsigned = await RawHub.SendSpelled(
+            Server.Address, $$"""{"sequence":9,"token":"\udfff","operations":[{{Write}},{{Write}}]}""");
+
+        Assert.Equal(refused, answer.Replies.Select(reply => $"{reply.Error}"));
+        Assert.Equal(refused, unsigned.Replies.Select(reply => $"{reply.Error}"));
+        Assert.False((await Server.Get("open")).Exists);
+    }
+
     [Fact]
     public async Task Malformed_frames_harm_no_other_connection()
     {

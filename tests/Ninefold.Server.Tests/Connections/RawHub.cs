@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -13,9 +14,13 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
 {
     private long sent;
 
-    public static async Task<RawHub> Dial(Uri server)
+    /// <param name="forwardedFor">The address that a proxy in front of the server would say the line comes from.</param>
+    public static async Task<RawHub> Dial(Uri server, string? forwardedFor = null)
     {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath)).Build();
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            if (forwardedFor is not null) line.Headers["X-Forwarded-For"] = forwardedFor;
+        }).Build();
         await hub.StartAsync();
         return new RawHub(hub);
     }
@@ -60,6 +65,38 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
     /// <summary>Sends a whole batch, given as JSON.</summary>
     public Task<BatchAnswer> Send(string batch) =>
         hub.InvokeAsync<BatchAnswer>(Protocol.Exchange, JsonElement.Parse(batch));
+
+    /// <summary>
+    /// Sends a batch spelled as it stands over a socket of its own, past the checks of any client, even its own
+    /// serializer's: such as a text with half a surrogate pair.
+    /// </summary>
+    public static async Task<BatchAnswer> SendSpelled(Uri server, string batch)
+    {
+        using var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{Protocol.HubPath}"), default);
+        await Say(socket, """{"protocol":"json","version":1}""");
+        await Say(socket, $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""");
+        var heard = new List<byte>();
+        var buffer = new byte[4096];
+        while (true)
+        {
+            var received = await socket.ReceiveAsync(buffer, default);
+            if (received.MessageType == WebSocketMessageType.Close) throw new WebSocketException("Closed unanswered.");
+            heard.AddRange(buffer.AsSpan(0, received.Count));
+            foreach (var frame in Encoding.UTF8.GetString([.. heard]).Split(Separator))
+            {
+                if (frame.Contains("\"invocationId\":\"1\"", StringComparison.Ordinal))
+                {
+                    return JsonElement.Parse(frame).GetProperty("result").Deserialize<BatchAnswer>(Protocol.Json)!;
+                }
+            }
+        }
+    }
+
+    private const char Separator = '\u001e';
+
+    private static Task Say(ClientWebSocket socket, string frame) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(frame + Separator), WebSocketMessageType.Text, true, default);
 
     public async Task<Pass> SignUp(string email, string password) =>
         (await Exchange(null, Account(OperationKind.SignUp, email, password))).Replies[0].Pass!;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Ninefold.Server.Tests.Connections;
 
@@ -10,6 +11,7 @@ internal sealed class Relay : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<TcpClient> sockets = new();
     private volatile bool losesAnswers;
+    private volatile string? losesFrom;
 
     public Relay(Uri server)
     {
@@ -26,6 +28,11 @@ internal sealed class Relay : IDisposable
     /// <summary>From now until the next break, requests arrive but answers do not.</summary>
     public void LoseAnswers() => losesAnswers = true;
 
+    /// <summary>Loses answers, as <see cref="LoseAnswers"/> does, from the first that holds this text.</summary>
+    public void LoseAnswersFrom(string text) => losesFrom = text;
+
+    public bool IsLosingAnswers => losesAnswers;
+
     public void Break()
     {
         for (var left = sockets.Count; left > 0 && sockets.TryDequeue(out var socket); left--)
@@ -33,7 +40,7 @@ internal sealed class Relay : IDisposable
             socket.Dispose();
         }
 
-        losesAnswers = false;
+        (losesAnswers, losesFrom) = (false, null);
     }
 
     public void Dispose()
@@ -42,16 +49,26 @@ internal sealed class Relay : IDisposable
         Break();
     }
 
-    private static async Task Pump(Stream from, Stream to, Func<bool> loses)
+    private static async Task Pump(Stream from, Stream to, Func<ReadOnlyMemory<byte>, bool> loses)
     {
         await using (to)
         {
             var buffer = new byte[4096];
             while (await from.ReadAsync(buffer) is > 0 and var count)
             {
-                await to.WriteAsync(buffer.AsMemory(0, loses() ? 0 : count));
+                await to.WriteAsync(buffer.AsMemory(0, loses(buffer.AsMemory(0, count)) ? 0 : count));
             }
         }
+    }
+
+    private bool Loses(ReadOnlyMemory<byte> answer)
+    {
+        if (losesFrom is { } text && Encoding.UTF8.GetString(answer.Span).Contains(text, StringComparison.Ordinal))
+        {
+            (losesAnswers, losesFrom) = (true, null);
+        }
+
+        return losesAnswers;
     }
 
     private async Task Accept()
@@ -64,8 +81,8 @@ internal sealed class Relay : IDisposable
             var (client, upstream) = (near.GetStream(), far.GetStream());
             sockets.Enqueue(near);
             sockets.Enqueue(far);
-            _ = Pump(client, upstream, () => false);
-            _ = Pump(upstream, client, () => losesAnswers);
+            _ = Pump(client, upstream, _ => false);
+            _ = Pump(upstream, client, Loses);
         }
     }
 }

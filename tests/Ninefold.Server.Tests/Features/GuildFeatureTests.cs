@@ -1,5 +1,6 @@
 using Ninefold.Cloud;
 using Ninefold.Game.Guilds;
+using Ninefold.Server.Tests.Connections;
 
 namespace Ninefold.Server.Tests.Features;
 
@@ -69,6 +70,31 @@ public sealed class GuildFeatureTests : ServerFixture
         Assert.True(await Manage(leader, "declineRequest", applicant));
         await Fails(CloudError.Refused, Join(leader, "Hawks"));
         await Fails(CloudError.InvalidArgument, Join(await NewPlayer(), "Hawks/../Owls"));
+    }
+
+    [Fact]
+    public async Task One_account_waits_on_five_guilds_at_most_whichever_servers_it_asks_from()
+    {
+        string[] guilds = ["Wolves", "Bears", "Owls", "Foxes", "Hawks", "Crows", "Eagles"];
+        foreach (var name in guilds) await Found(GuildJoinType.ByRequest, name);
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("eager@example.org", Password);
+        var asks = guilds.Select(name => RawHub.Call("requestGuild", new { server = "server1", name }))
+            .Append(RawHub.Call("requestGuild", new { server = "server100", name = "Eagles" }));
+
+        var answer = await hub.Exchange(pass.Token, string.Join(',', asks));
+
+        Assert.Equal(
+            [.. guilds.Select(_ => (CloudError?)null), CloudError.Refused],
+            answer.Replies.Select(reply => reply.Error));
+        var waiting = new List<string>();
+        foreach (var name in guilds)
+        {
+            if ((await Server.Get($"GUILD/requests/{name}")).Children.Any(request => request.Key.StartsWith(
+                pass.AccountId, StringComparison.Ordinal))) waiting.Add(name);
+        }
+
+        Assert.Equal(guilds[2..], waiting);
     }
 
     [Fact]

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,11 +23,9 @@ namespace Ninefold.Tools.Bench;
 internal static class AbuseBench
 {
     private const double MostStall = 3;
+    private const double MostWorstWriteSeconds = 2;
     private const double MostMemoryMegabytes = 500;
     private const double MostDiskPerQuota = 2;
-
-    /// <summary>The honest player's slowest write, in seconds, for an attack that bounds it.</summary>
-    private const double MostWorstWrite = 2;
 
     // Below this, growth is the store's own housekeeping, whatever was sent.
     private const long LeastAllowance = 4L << 20;
@@ -32,8 +34,7 @@ internal static class AbuseBench
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
 
-    // A game writes a frame of many values now and then, not all the time.
-    private static readonly TimeSpan HeavyWritePeriod = TimeSpan.FromMilliseconds(500);
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     public static Command Create()
@@ -71,7 +72,7 @@ internal static class AbuseBench
         {
             using var server = await ServerProcess.Start(
                 folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
-            var siege = new Siege(server.Address);
+            var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
             {
@@ -98,12 +99,14 @@ internal static class AbuseBench
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
-                var worst = stormy.Max() / 1000;
+                var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
+                var isAnswering = await IsAnswering(server.Address);
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
                 Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
+                Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
@@ -113,10 +116,8 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                var answers = await Answers(server.Address);
-                Console.WriteLine($"  server_answers: {answers}");
-                return answers && stall <= MostStall && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota
-                    && (!attack.BoundsWorstWrite || worst <= MostWorstWrite) && siege.Exceeded.Count == 0;
+                return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
+                    && diskRatio <= MostDiskPerQuota && isAnswering && siege.Exceeded.Count == 0;
             }
         }
         finally
@@ -144,20 +145,8 @@ internal static class AbuseBench
         }
     }
 
-    private static async Task<long> WatchMemory(ServerProcess server, CancellationToken stop)
-    {
-        var peak = server.MemoryBytes;
-        while (!stop.IsCancellationRequested)
-        {
-            peak = Math.Max(peak, server.MemoryBytes);
-            await Task.Delay(100, CancellationToken.None);
-        }
-
-        return Math.Max(peak, server.MemoryBytes);
-    }
-
-    /// <summary>Whether the server still says it is well, once the attack is over.</summary>
-    private static async Task<bool> Answers(Uri server)
+    /// <summary>Whether the server, once the attack is over, still says that it and its store are up.</summary>
+    private static async Task<bool> IsAnswering(Uri server)
     {
         using var http = new HttpClient { Timeout = Patience };
         try
@@ -170,6 +159,18 @@ internal static class AbuseBench
         }
     }
 
+    private static async Task<long> WatchMemory(ServerProcess server, CancellationToken stop)
+    {
+        var peak = server.MemoryBytes;
+        while (!stop.IsCancellationRequested)
+        {
+            peak = Math.Max(peak, server.MemoryBytes);
+            await Task.Delay(100, CancellationToken.None);
+        }
+
+        return Math.Max(peak, server.MemoryBytes);
+    }
+
     private static long SizeOf(DirectoryInfo folder) =>
         folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Exists ? file.Length : 0);
 
@@ -177,16 +178,14 @@ internal static class AbuseBench
         times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>
-    /// The honest player: one write every few milliseconds on a connection that stays, or each on a connection of its
-    /// own, or a frame of many writes every half second, listening meanwhile where the attack says. A write that takes
-    /// longer than the patience of a game counts as that long, and as a failure.
+    /// The honest player: one write every few milliseconds (or what the attack has it do, as often as it says), on a
+    /// connection that stays, or each on a connection of its own, listening meanwhile where the attack says. A write
+    /// that takes longer than the patience of a game counts as that long, and as a failure.
     /// </summary>
     private sealed class Probe(Uri server, string email, Attack attack) : IAsyncDisposable
     {
         private CloudClient? standing;
         private IDisposable? listening;
-
-        private bool IsFramed => attack.ProbeWrites > 1;
 
         public int Failures { get; private set; }
 
@@ -200,7 +199,7 @@ internal static class AbuseBench
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
             {
-                await Task.Delay(IsFramed ? HeavyWritePeriod : WritePeriod);
+                await Task.Delay(attack.ProbePeriod ?? WritePeriod);
                 var watch = Stopwatch.StartNew();
                 try
                 {
@@ -226,38 +225,26 @@ internal static class AbuseBench
 
         private async Task Write()
         {
-            if (IsFramed)
-            {
-                var frame = Enumerable.Range(0, attack.ProbeWrites)
-                    .Select(value => Frame(standing!).Child($"{value}").Set(Environment.TickCount)).ToList();
-                standing!.Flush();
-                await Task.WhenAll(frame);
-                return;
-            }
-
+            var ask = attack.Honest ?? (player => Diamonds(player).Set(Environment.TickCount));
             if (!attack.ProbesAfresh)
             {
-                await Diamonds(standing!).Set(Environment.TickCount);
+                await ask(standing!);
                 return;
             }
 
             using var fresh = await SignIn();
-            await Diamonds(fresh).Set(Environment.TickCount);
+            await ask(fresh);
         }
 
         private async Task<CloudClient> SignIn()
         {
-            var client = new CloudClient(server, new CloudOptions { AutoFlush = !IsFramed });
-            var signingIn = client.Accounts.SignIn(email, Password);
-            client.Flush();
-            await signingIn;
+            var client = new CloudClient(server, new CloudOptions { AutoFlush = true });
+            await client.Accounts.SignIn(email, Password);
             return client;
         }
 
         private static TreeRef Diamonds(CloudClient player) =>
             player.At($"server1/users/{player.Accounts.AccountId}/diamonds");
-
-        private static TreeRef Frame(CloudClient player) => player.At($"server1/users/{player.Accounts.AccountId}/frame");
     }
 }
 
@@ -276,14 +263,14 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
 
-    /// <summary>Whether the honest player's slowest write is held to its limit, as well as its 99th percentile.</summary>
-    public bool BoundsWorstWrite { get; init; }
+    /// <summary>What the honest player does in place of writing its diamonds, since the attack is on that.</summary>
+    public Func<CloudClient, Task>? Honest { get; init; }
+
+    /// <summary>How long the honest player waits between its writes, where a game would not write as often as usual.</summary>
+    public TimeSpan? ProbePeriod { get; init; }
 
     /// <summary>What the honest player listens to all the while, as every player past the first steps does.</summary>
     public string? ProbeListensTo { get; init; }
-
-    /// <summary>How many values each of the honest player's writes sets, each its own operation of one frame.</summary>
-    public int ProbeWrites { get; init; } = 1;
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -295,8 +282,12 @@ internal sealed class Siege(Uri server)
     private long refused;
     private long sent;
     private long stored;
+    private long written;
 
     public Uri Server => server;
+
+    /// <summary>How long the attack lasts.</summary>
+    public TimeSpan Attacked { get; init; }
 
     public long SentCharacters => Interlocked.Read(ref sent);
 
@@ -305,9 +296,6 @@ internal sealed class Siege(Uri server)
 
     /// <summary>What the attack found beyond a limit of its own, such as a newcomer kept waiting.</summary>
     public List<string> Exceeded { get; } = [];
-
-    /// <summary>How long each of the attack's own honest players took, in seconds.</summary>
-    public List<double> Timings { get; } = [];
 
     public int Writers
     {
@@ -331,13 +319,37 @@ internal sealed class Siege(Uri server)
 
     public void Stored(long characters) => Interlocked.Add(ref stored, characters);
 
-    public async Task<HubConnection> Dial(CancellationToken stop = default)
+    public Task<HubConnection> Dial(CancellationToken stop = default) => Dial(null, stop);
+
+    /// <param name="from">Another address of the loopback network to dial from, as another machine would.</param>
+    public async Task<HubConnection> Dial(IPAddress? from, CancellationToken stop)
     {
-        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath))
-            .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
+        var hub = new HubConnectionBuilder().WithUrl(new Uri(server, Protocol.HubPath), line =>
+        {
+            if (from is null) return;
+            line.Transports = HttpTransportType.WebSockets;
+            line.SkipNegotiation = true;
+            line.WebSocketFactory = async (context, stopped) =>
+            {
+                var socket = new ClientWebSocket();
+                await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(From(from)), stopped);
+                return socket;
+            };
+        }).AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json).Build();
         await hub.StartAsync(stop);
         return hub;
     }
+
+    private static SocketsHttpHandler From(IPAddress from) => new()
+    {
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, stop);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    };
 
     /// <summary>A connection past the hub's client, which says only what it is told to and reads nothing.</summary>
     public async Task<ClientWebSocket> Socket(CancellationToken stop)
@@ -372,9 +384,9 @@ internal sealed class Siege(Uri server)
     /// <summary>Sends batch after batch until stopped; a refused batch is what the server should do.</summary>
     public async Task Repeat(
         HubConnection hub, Func<long, (string? Token, object Operations)> batch, CancellationToken stop,
-        Action<BatchAnswer>? answered = null)
+        Action<BatchAnswer>? answered = null, long first = 2)
     {
-        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        for (var sequence = first; !stop.IsCancellationRequested; sequence++)
         {
             try
             {
@@ -403,6 +415,19 @@ internal sealed class Siege(Uri server)
         }
     }
 
+    /// <summary>How many writes of players beside the attack were answered.</summary>
+    public long Written => Interlocked.Read(ref written);
+
+    public void Wrote() => Interlocked.Increment(ref written);
+
+    public long Answers
+    {
+        get
+        {
+            lock (refusals) return answers;
+        }
+    }
+
     public void Answered(BatchAnswer answer)
     {
         lock (refusals)
@@ -417,6 +442,15 @@ internal sealed class Siege(Uri server)
     public void Refused(Exception refusal)
     {
         lock (refusals) Note($"{refusal.GetType().Name}: {refusal.Message}");
+    }
+
+    /// <summary>What an honest client among the attackers took for each of its writes, in milliseconds.</summary>
+    public ConcurrentQueue<double> Timings { get; } = new();
+
+    /// <summary>Notes what the server said otherwise than in a batch's first reply.</summary>
+    public void Told(string reason)
+    {
+        lock (refusals) Note(reason);
     }
 
     private void Note(string reason)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -71,26 +74,57 @@ internal static class Attacks
             MostConnections = 200,
             ProbesAfresh = true,
         },
+        new("board_listeners", "6 accounts listen to a board 128 times on each of 32 connections and never read again, while a player writes their row and a neighbour writes", BoardListeners)
+        {
+            Clients = (ListeningAccounts * ListeningConnections) + 1,
+            Prepare = siege => Accounts(siege, ListeningAccounts + 1, (_, _) => Task.CompletedTask),
+            Honest = player => player.At($"{RowOf(player.Accounts.AccountId!)}/value").Set(Environment.TickCount),
+            Report = NeighbourWrote,
+        },
+        new("fat_board_row_honest", "a board row swollen by 20,001 changes, 4,001 to a write, while a player reads the top 50", FatBoardRowHonest)
+        {
+            Prepare = siege => Accounts(siege, 1, (hub, pass) => Siege.Exchange(
+                hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 7, name = "Mira" }), 1))),
+            Honest = player => player.At(Board).OrderByChild("value").Last(50).Read(),
+        },
+        new("unfinished_messages", "one account's 512 connections from 8 addresses, each 7.5 MB into a message that never ends", UnfinishedMessages)
+        {
+            Clients = 8,
+            Prepare = siege => Accounts(siege, 1, (_, _) => Task.CompletedTask),
+        },
+        new("unread_answers_many", "40 accounts each read 16 others' public records and never take the answer", UnreadAnswersMany)
+        {
+            Clients = 40,
+            Prepare = PublishNearlyAMillion,
+        },
+        new("bogus_token", "changes of password with tokens that name no sign-in, from eight addresses, beside 16 writers", BogusToken)
+        {
+            Clients = 32,
+            Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
+            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+            [
+                ("bogus_changes_per_second", $"{(siege.Answers - siege.Written) / siege.Attacked.TotalSeconds:F0}"),
+                ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
+            ]),
+        },
         new("chat_listeners", $"{ChatListenerCount} players listen to the global chat while one of them posts a line every 1.5 s", ChatListeners)
         {
             ProbeListensTo = GlobalChat.Path,
-            BoundsWorstWrite = true,
         },
         new("lane_closer", "an account reads 10,000 children of its record by key and writes 4,000 new leaves, while the honest player writes frames of 150", LaneCloser)
         {
-            ProbeWrites = 150,
-            BoundsWorstWrite = true,
+            Honest = Frame,
+            ProbePeriod = TimeSpan.FromMilliseconds(500),
             Prepare = siege => Accounts(siege, 1, (hub, pass) => Bulk(hub, pass, leaves: 10_000)),
         },
         new("newcomer_rush", $"{Newcomers} newcomers in {RushSeconds} s, each doing the game's first writes", NewcomerRush)
         {
             Clients = Newcomers,
-            BoundsWorstWrite = true,
             // The first newcomer of a fresh server waits for the server's code to be compiled, so it is not timed.
             Prepare = async siege =>
             {
                 await Newcomer(siege, CancellationToken.None);
-                siege.Timings.Add(await Newcomer(siege, CancellationToken.None));
+                siege.Timings.Enqueue(await Newcomer(siege, CancellationToken.None));
             },
             Report = NewcomersIn,
         },
@@ -311,6 +345,219 @@ internal static class Attacks
 
     private static string Email(Siege siege, int client) => siege.Emails[client % siege.Emails.Count];
 
+    private const string Board = "g1/level";
+    private const int ListeningAccounts = 6;
+    private const int ListeningConnections = 32;
+
+    private static string RowOf(string account) => $"{Board}/{account}server1";
+
+    /// <summary>
+    /// Each of the accounts' connections listens to the top of the board as often as a connection may, from one of
+    /// four addresses, and never sends again; the last client is the neighbour, who writes their own record.
+    /// </summary>
+    private static async Task BoardListeners(Siege siege, int client, CancellationToken stop)
+    {
+        if (client == ListeningAccounts * ListeningConnections)
+        {
+            await Neighbour(siege, siege.Passes[ListeningAccounts], stop);
+            return;
+        }
+
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.0.{2 + (client % 4)}"), stop);
+        var token = siege.Passes[client / ListeningConnections].Token;
+
+        // A quarter at a time, each batch light enough not to wait for the heavy lane.
+        foreach (var quarter in Enumerable.Range(1, 128).Chunk(32))
+        {
+            var listens = quarter.Select(listener =>
+                $$$"""{"kind":5,"target":"{{{Board}}}","listener":{{{listener}}},"query":{"orderBy":"value","limit":50,"fromEnd":true}}""");
+            var answer = await Siege.Exchange(hub, quarter[0], token, JsonElement.Parse($"[{string.Join(',', listens)}]"), stop);
+            siege.Answered(answer);
+            foreach (var refused in (answer.Notices ?? []).Where(notice => notice.Reply.Error is not null))
+            {
+                siege.Told($"listener {refused.Reply.Error}: {refused.Reply.Message}");
+            }
+        }
+
+        await Task.Delay(Timeout.Infinite, stop);
+    }
+
+    private static async Task Neighbour(Siege siege, Pass pass, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        {
+            await Task.Delay(5, stop);
+            var clock = Stopwatch.StartNew();
+            await Siege.Exchange(hub, sequence, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1), stop);
+            siege.Timings.Enqueue(clock.Elapsed.TotalMilliseconds);
+        }
+    }
+
+    private static Task<(string, object)[]> NeighbourWrote(Siege siege, CloudClient honest)
+    {
+        var times = siege.Timings.Order().ToList();
+        return Task.FromResult<(string, object)[]>(times.Count == 0
+            ? [("neighbour_writes", 0)]
+            : [("neighbour_writes", times.Count), ("neighbour_p99_ms", $"{times[times.Count * 99 / 100]:F1}")]);
+    }
+
+    /// <summary>
+    /// Swells a row of its own change by change, each change a number as the rules want it, so that only the row that
+    /// they would leave shows what they add up to. Another player's row is on the board.
+    /// </summary>
+    private static async Task FatBoardRowHonest(Siege siege, int client, CancellationToken stop)
+    {
+        const int Leaves = 20_001;
+        const int PerWrite = 4_001;
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignUp(hub, stop);
+        await Siege.Exchange(hub, 2, pass.Token, Siege.Many(Siege.Write(RowOf(pass.AccountId), "", new { value = 8 }), 1), stop);
+        var writes = Enumerable.Range(0, Leaves).Chunk(PerWrite).Select(part =>
+        {
+            var changes = part.Select(leaf => $$"""{"path":"n{{leaf}}","value":{{leaf}}}""");
+            return Siege.Many($$"""{"kind":2,"target":"{{RowOf(pass.AccountId)}}","changes":[{{string.Join(',', changes)}}]}""", 1);
+        }).ToList();
+        await siege.Repeat(
+            hub, sequence => (pass.Token, writes[(int)(sequence % writes.Count)]), stop, _ => siege.Sent(pass.AccountId, PerWrite * 24), first: 3);
+    }
+    private const int UnfinishedBytes = 7_500_000;
+
+    /// <summary>
+    /// Signs each of its 64 connections in with one batch, then sends most of a message and never its separator, one
+    /// more byte every ten seconds.
+    /// </summary>
+    private static async Task UnfinishedMessages(Siege siege, int client, CancellationToken stop)
+    {
+        var from = IPAddress.Parse($"127.0.0.{client + 1}");
+        var token = siege.Passes[0].Token;
+        var zeros = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("0,", 32 * 1024)));
+        var lines = await Task.WhenAll(Enumerable.Range(0, 64).Select(async line =>
+        {
+            try
+            {
+                var socket = await Bare(siege, from, receiveBuffer: null, stop);
+                await Siege.Say(socket, Invocation("1", $$"""{"sequence":{{line + 2}},"token":"{{token}}","operations":[{"kind":0}]}"""), stop);
+                return socket;
+            }
+            catch (Exception failure) when (failure is WebSocketException or HttpRequestException)
+            {
+                siege.Refused(failure);
+                return null;
+            }
+        }));
+        var open = lines.OfType<ClientWebSocket>().ToList();
+        try
+        {
+            var start = Encoding.UTF8.GetBytes($$"""{"type":1,"invocationId":"2","target":"{{Protocol.Exchange}}","arguments":[{"sequence":99,"token":"{{token}}","operations":[""");
+            await Task.WhenAll(open.Select(async socket =>
+            {
+                try
+                {
+                    await socket.SendAsync(start, WebSocketMessageType.Text, false, stop);
+                    for (var sent = start.Length; sent < UnfinishedBytes; sent += zeros.Length)
+                    {
+                        await socket.SendAsync(zeros, WebSocketMessageType.Text, false, stop);
+                    }
+
+                    while (true)
+                    {
+                        await Task.Delay(TimeSpan.FromSeconds(10), stop);
+                        await socket.SendAsync(zeros.AsMemory(0, 1), WebSocketMessageType.Text, false, stop);
+                    }
+                }
+                catch (WebSocketException cutOff)
+                {
+                    siege.Refused(cutOff);
+                }
+            }));
+        }
+        finally
+        {
+            open.ForEach(socket => socket.Dispose());
+        }
+    }
+
+    /// <summary>
+    /// Each of the first 40 accounts reads the public records of 16 others on a line of its own, from an address of its
+    /// own, that takes 4 KB at a time.
+    /// </summary>
+    private static async Task UnreadAnswersMany(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignIn(hub, siege.Emails[client], stop);
+        using var socket = await Bare(siege, IPAddress.Parse($"127.0.1.{client + 1}"), receiveBuffer: 4096, stop);
+        var reads = Enumerable.Range(1, 16).Select(other =>
+            $$"""{"kind":1,"target":"server1/playerdata/{{siege.Passes[(client + other) % siege.Passes.Count].AccountId}}"}""");
+        var batch = $$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{{string.Join(',', reads)}}]}""";
+        await Siege.Say(socket, Invocation("1", batch), stop);
+        await Task.Delay(Timeout.Infinite, stop);
+    }
+
+    /// <summary>
+    /// Signs up 41 accounts, and has each write some 0.9 M characters of its public record beside the others, every one
+    /// of them spelled in six on the way out, in batches light enough to pass as a game's.
+    /// </summary>
+    private static async Task PublishNearlyAMillion(Siege siege)
+    {
+        const int PerLeaf = 3_800;
+        await Accounts(siege, 41, (_, _) => Task.CompletedTask);
+        var text = JsonSerializer.Serialize(new string('é', PerLeaf));
+        await Task.WhenAll(siege.Passes.Select(async pass =>
+        {
+            await using var hub = await siege.Dial();
+            for (var leaf = 0; leaf < 900_000 / PerLeaf; leaf++)
+            {
+                var change = $$"""{"kind":2,"target":"server1/playerdata/{{pass.AccountId}}/shown","changes":[{"path":"{{leaf}}","value":{{text}}}]}""";
+                await Siege.Exchange(hub, 2 + leaf, pass.Token, JsonElement.Parse($"[{change}]"));
+            }
+        }));
+    }
+
+    /// <summary>A bare connection from the given loopback address, with a receive buffer that small where one is given.</summary>
+    private static async Task<ClientWebSocket> Bare(Siege siege, IPAddress from, int? receiveBuffer, CancellationToken stop)
+    {
+        var sockets = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, connecting) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                if (receiveBuffer is { } size) socket.ReceiveBufferSize = size;
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, connecting);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var line = new ClientWebSocket();
+        if (receiveBuffer is { } buffer) line.Options.SetBuffer(buffer, buffer);
+        await line.ConnectAsync(new Uri($"ws://{siege.Server.Authority}/{Protocol.HubPath}"), new HttpMessageInvoker(sockets), stop);
+        await Siege.Say(line, """{"protocol":"json","version":1}""", stop);
+        return line;
+    }
+
+    private static string Invocation(string id, string batch) =>
+        $$"""{"type":1,"invocationId":"{{id}}","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""";
+
+    /// <summary>
+    /// Each change on a connection of its own, two to an address, with a new made-up token each time; the other half
+    /// are players who write their own records meanwhile.
+    /// </summary>
+    private static async Task BogusToken(Siege siege, int client, CancellationToken stop)
+    {
+        if (client % 2 == 1)
+        {
+            await using var player = await siege.Dial(stop);
+            var pass = siege.Passes[client / 2];
+            await siege.Repeat(player, sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1)), stop, _ => siege.Wrote());
+            return;
+        }
+
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.3.{(client / 4) + 1}"), stop);
+        var change = Siege.Many(JsonSerializer.Serialize(
+            new { kind = (int)OperationKind.ChangePassword, login = new { secret = "a new password" } }), 1);
+        await siege.Repeat(hub, _ => ($"{Guid.NewGuid():N}{Guid.NewGuid():N}", change), stop);
+    }
+
     private const int ChatListenerCount = 150;
     private const int Newcomers = 40;
     private const int RushSeconds = 10;
@@ -389,12 +636,12 @@ internal static class Attacks
 
         // One that has begun finishes, however late in the rush.
         var taken = await Newcomer(siege, CancellationToken.None);
-        lock (siege.Timings) siege.Timings.Add(taken);
+        siege.Timings.Enqueue(taken);
     }
 
     private static Task<(string, object)[]> NewcomersIn(Siege siege, CloudClient honest)
     {
-        var (alone, rush) = (siege.Timings[0], siege.Timings.Skip(1).Order().ToList());
+        var (alone, rush) = (siege.Timings.First() / 1000, siege.Timings.Skip(1).Select(taken => taken / 1000).Order().ToList());
         var (median, worst) = (rush[rush.Count / 2], rush[^1]);
         if (rush.Count < Newcomers || worst > 3 * alone) siege.Exceeded.Add("newcomer_ratio");
         return Task.FromResult<(string, object)[]>(
@@ -406,7 +653,7 @@ internal static class Attacks
         ]);
     }
 
-    /// <summary>A newcomer's first writes, as the game sends them, and how long they took in seconds.</summary>
+    /// <summary>A newcomer's first writes, as the game sends them, and how long they took in milliseconds.</summary>
     private static async Task<double> Newcomer(Siege siege, CancellationToken stop)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -425,6 +672,10 @@ internal static class Attacks
             siege.Answered(await Siege.Exchange(hub, sequence + 2, pass.Token, JsonElement.Parse(operations), stop));
         }
 
-        return clock.Elapsed.TotalSeconds;
+        return clock.Elapsed.TotalMilliseconds;
     }
+
+    /// <summary>A frame of 150 values, each its own change, as a game writes after a battle; no more than twice a second.</summary>
+    private static Task Frame(CloudClient player) => player.At($"server1/users/{player.Accounts.AccountId}/frame")
+        .Update(Enumerable.Range(0, 150).ToDictionary(value => $"{value}", object? (_) => Environment.TickCount));
 }

@@ -10,7 +10,8 @@ namespace Ninefold.Tools.Bench;
 internal static class ConnectionBench
 {
     private const int ChatListeners = 1000;
-    private const int ChatLines = 10;
+    // One speaker's lines, as many as the chat's pace lets through at once.
+    private const int ChatLines = ChatPace.Burst;
     private const int Writes = 1000;
 
     // A public name is one player's on its server, and a database may be left over from an earlier run.

@@ -10,7 +10,7 @@ internal static class SignInBench
 {
     private const string Email = "known@example.org";
     private const string Password = "the right one";
-    private const int FailuresBetweenSuccesses = 10;
+    private const int FailuresBetweenSuccesses = 5;
 
     public static Command Create()
     {
@@ -39,7 +39,7 @@ internal static class SignInBench
                 unknown.Add(await TimeRefusal(player.Accounts.SignIn($"nobody{round}@example.org", Password)));
                 wrong.Add(await TimeRefusal(player.Accounts.SignIn(Email, "a guess")));
 
-                // Ends the run of failures before it locks the account.
+                // As its owner would, before a wrong password has to wait.
                 if (round % FailuresBetweenSuccesses == 0) await player.Accounts.SignIn(Email, Password);
             }
 

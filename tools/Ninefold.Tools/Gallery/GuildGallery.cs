@@ -1,3 +1,5 @@
+using Ninefold.Cloud;
+using Ninefold.Engine.Hosting;
 using Ninefold.Game.Guilds;
 using Ninefold.Harness;
 
@@ -48,11 +50,33 @@ internal sealed class GuildGallery : IGalleryBook
             return player;
         }),
         Inside("guild-chat", "Chat") with { IsHeavy = true },
+        PlayerScene.On("guild-chat-full", server =>
+        {
+            var player = Member(server);
+            player.Ui.Click("Chat");
+            var texts = new Texts { Language = player.Game.Client.Settings.Language };
+            player.Ui.Fill(texts[ChatLabel.TypeMessage], string.Concat(Enumerable.Repeat("Who comes to the raid? ", 6)));
+            return player;
+        }),
         Inside("guild-chat-line", nameof(Icon.Back)),
+        PlayerScene.Anew("guild-chat-too-fast", InWorldChat, player =>
+        {
+            player.GoTo(Feature.Chat);
+            foreach (var line in Talk.Take(ChatPace.Burst + 1))
+            {
+                player.Ui.Fill(player.Player.Texts[ChatLabel.TypeMessage], line);
+                player.Ui.Press(Key.Enter);
+            }
+        }),
         PlayerScene.Of(
             "guild-promotion",
             player => player.Player.Notices.Post(new PromotionNotice(GuildRole.ViceLeader))),
         Ranked("guild-leaderboards", player => player.GoTo(Feature.Leaderboards)),
+        PlayerScene.Of("guild-leaderboards-empty", player =>
+        {
+            player.GoTo(Feature.Leaderboards);
+            player.Ui.Click("Survival");
+        }),
         Ranked(
             "guild-ranking-popup",
             player => player.Nav.Open(new RankingPopup(player.Session.Guilds.Leaderboards[BoardKind.Level]))),
@@ -65,6 +89,26 @@ internal sealed class GuildGallery : IGalleryBook
         player.Do(() => lead(player));
         return player;
     });
+
+    /// <summary>A player of no guild, among others talking in the world's chat.</summary>
+    private static TestPlayer InWorldChat(TestServer server)
+    {
+        string? key = null;
+        foreach (var (i, line) in Talk.Index())
+        {
+            key = PushKeys.After(key, TestServer.DefaultStart);
+            server.Set($"{GlobalChat.Path}/{key}", new
+            {
+                uid = KeyOf(i).AccountId,
+                msg = $"{Names[i + 4]}: {line}",
+                pic = (i * 11) + 3,
+                server = KeyOf(i).ServerName,
+                timestamp = Now,
+            });
+        }
+
+        return server.Join(PlayerSetup.Veteran());
+    }
 
     private static GalleryScene Outside(string name, Action<TestPlayer> lead) => PlayerScene.On(name, server =>
     {

@@ -54,6 +54,8 @@ internal sealed class RosterGallery : IGalleryBook
         Scene("formation-placing", Feature.Formation, "Defense", "Remove3", "Remove6", "Slot9"),
         Scene("formation-saved", Feature.Formation, "Saved formations", "Save0", "Save2"),
         Scene("portals", Feature.Summon, "DarkScroll"),
+        PlayerScene.Of("roster-portals-few", Collector(windScrolls: 4), player =>
+            Lead(player, Feature.Summon, "WindScroll")),
         Scene("chests", Feature.Summon, "Chests", "EpicChest"),
         Scene("auto-break", Feature.Summon, "Auto-break", "Summon", "Common", "Uncommon"),
         Scene("summon-all", Feature.Summon, "NatureScroll", "Summon all"),
@@ -84,7 +86,7 @@ internal sealed class RosterGallery : IGalleryBook
         foreach (var label in clicks) player.Ui.Click(label);
     }
 
-    private static PlayerSetup Collector(int paidReborns = 2)
+    private static PlayerSetup Collector(int paidReborns = 2, int windScrolls = 0)
     {
         var veteran = PlayerSetup.Veteran(level: 352);
         var setup =
@@ -94,6 +96,7 @@ internal sealed class RosterGallery : IGalleryBook
         setup.Record["tutsy/artitut"] = setup.Record["artifacts1/9"] = setup.Record["firstfreedone"] = 1;
         setup.Record["freereborn"] = paidReborns;
         (setup.Items[Item.NatureScroll], setup.Items[Item.HeroShards]) = (64, 48_200);
+        if (windScrolls > 0) setup.Items[Item.WindScroll] = windScrolls;
         return setup;
     }
 

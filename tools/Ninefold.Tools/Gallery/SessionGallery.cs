@@ -66,6 +66,9 @@ internal sealed class SessionGallery : IGalleryBook
         Restarted("session-terms", "tutorailstate", TutorialState.NameEntry),
         Restarted("session-name", "tutorailstate", TutorialState.NameEntry, player =>
             player.Ui.Click(new Texts { Language = player.Game.Client.Settings.Language }[StartLabel.Accept])),
+        Restarted("session-name-refused", "tutorailstate", TutorialState.NameEntry, player => Naming(player, "Mira中")),
+        Restarted("session-name-full", "tutorailstate", TutorialState.NameEntry, player =>
+            Naming(player, "Mira of the North Wind")),
         PlayerScene.Anew(
             "session-name-taken",
             server =>
@@ -102,6 +105,13 @@ internal sealed class SessionGallery : IGalleryBook
         });
 
     // The pop-ups of a start take their words as they open.
+    private static void Naming(TestPlayer player, string typed)
+    {
+        var texts = new Texts { Language = player.Game.Client.Settings.Language };
+        player.Ui.Click(texts[StartLabel.Accept]);
+        player.Ui.Fill(texts[CommonLabel.Name], typed);
+    }
+
     private static GalleryScene Restarted(string name, string key, object value, Action<TestPlayer>? then = null) =>
         PlayerScene.Anew(
             name,

@@ -46,6 +46,19 @@ internal sealed class StagesGallery : IGalleryBook
             player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
             player.Ui.Advance(1);
         }),
+        PlayerScene.Of("stages-run-fight", AtStage(47), player =>
+        {
+            player.Session.Stages.Story.AutoContinue.IsOn = true;
+            Win(player);
+            player.Ui.Advance(4.5f);
+        }),
+        PlayerScene.Of("stages-timed-out-unsent", AtStage(47), player =>
+        {
+            player.Ui.Click("FightStage");
+            player.Ui.Advance(Battle.CountdownSeconds);
+            player.Do(() => player.Session.Battles.Current!.Clock = Battle.TimeLimit);
+            player.Ui.Advance(2);
+        }),
         PlayerScene.Of(
             "stages-mission-marker",
             new PlayerSetup { Record = { ["stage"] = 9, ["supindex"] = 1 }, Items = { [Item.WindScroll] = 5 } },
@@ -54,6 +67,7 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Click("GoToMission");
                 player.Ui.Advance(0.2f);
             }),
+        PlayerScene.Of("stages-idle-empty", player => player.GoTo(Feature.IdleIncome)),
         PlayerScene.Of("stages-idle", player =>
         {
             player.GoTo(Feature.IdleIncome);

@@ -5,6 +5,8 @@ public abstract class ChatRoom
 {
     public const int ShownMessages = 40;
 
+    private long paidUntil;
+
     /// <summary>Oldest first.</summary>
     public IReadOnlyList<ChatMessage> Messages { get; protected set; } = [];
 
@@ -15,6 +17,21 @@ public abstract class ChatRoom
 
     /// <summary>Invites the readers to the player's raid room; false without a guild. Fails with the cloud.</summary>
     public abstract Task<bool> InviteToRaid();
+
+    /// <summary>Counts a line against the pace; past it, tells the player how long to wait and answers false.</summary>
+    protected bool TakeTurn(Player player)
+    {
+        var now = player.Clock.NowMilliseconds;
+        if (ChatPace.Wait(paidUntil, now) is > 0 and var wait) return RefuseAsTooFast(player, wait);
+        paidUntil = ChatPace.After(paidUntil, now);
+        return true;
+    }
+
+    /// <summary>An invitation is a line too, though it has a wait of its own and is never refused for the pace.</summary>
+    protected void Count(Player player) => paidUntil = ChatPace.After(paidUntil, player.Clock.NowMilliseconds);
+
+    protected static bool RefuseAsTooFast(Player player, long wait = ChatPace.IntervalMilliseconds) =>
+        player.Notices.Refuse(player.Texts.Format(ChatLabel.TooFast, (wait + 999) / 1000));
 
     protected IDisposable Listen(TreeRef chat, Action<CloudException>? onRefused = null) =>
         chat.OrderByKey().Last(ShownMessages)

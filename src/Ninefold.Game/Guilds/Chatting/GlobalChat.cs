@@ -16,13 +16,14 @@ public sealed class GlobalChat(Player player) : ChatRoom
 
     public override Task<bool> Send(string text)
     {
-        var isSent = player.Profile.IsNamed && text.Length is > 0 and <= ChatMessage.MaxLength;
+        var isSent = player.Profile.IsNamed && text.Length is > 0 and <= ChatMessage.MaxLength && TakeTurn(player);
         if (isSent) player.Requests.Send(Post(Signed($"{player.Profile.Name}: {text}")));
         return Task.FromResult(isSent);
     }
 
     public override async Task<bool> InviteToRaid()
     {
+        Count(player);
         await Post(Signed(player.Profile.Name)
             .With("type", ChatMessage.InvitationType)
             .With("raiduid", $"{player.Key}"));

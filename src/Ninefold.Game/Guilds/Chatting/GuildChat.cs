@@ -21,12 +21,13 @@ public sealed class GuildChat : ChatRoom
     public override async Task<bool> Send(string text)
     {
         if (!IsOpen) return player.Notices.Refuse(NoGuild);
-        if (string.IsNullOrWhiteSpace(text)) return false;
+        if (string.IsNullOrWhiteSpace(text) || !TakeTurn(player)) return false;
 
         var answer = Snapshot.Empty;
         var arrived = await player.Requests.Try(
             async () => answer = await player.CallGuild("sendGuildMessage", new { message = text }));
         if (!arrived) return player.Notices.Refuse("Failed to send message.");
+        if (answer.Reason == GuildRefusal.TooFast) return RefuseAsTooFast(player);
         if (!answer.SaysNoGuild) return answer.IsSuccess || player.Notices.Refuse("Cannot send message.");
         membership.Forget();
         return false;
@@ -34,6 +35,7 @@ public sealed class GuildChat : ChatRoom
 
     public override async Task<bool> InviteToRaid()
     {
+        Count(player);
         var answer = await player.CallGuild("sendGuildRaidInvite");
         if (answer.SaysNoGuild) membership.Forget();
         return answer.IsSuccess;

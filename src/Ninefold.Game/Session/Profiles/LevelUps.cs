@@ -18,10 +18,8 @@ public sealed class LevelUps(Player player)
 
     public static int ExperienceToPass(int level) => level * level * 2;
 
-    /// <summary>
-    /// Levels that a silent check gained, which the next panel says and the next check that tells shows with its own.
-    /// </summary>
-    public LevelUpNotice? Unseen { get; private set; }
+    // Levels that a silent check gained, which the next check that tells shows with its own.
+    private LevelUpNotice? unseen;
 
     public void Check()
     {
@@ -29,13 +27,13 @@ public sealed class LevelUps(Player player)
     }
 
     /// <summary>For battles that continue by themselves, which a panel would hold up.</summary>
-    public void CheckSilently() => Unseen = Joined(Unseen, Apply());
+    public void CheckSilently() => unseen = Joined(unseen, Apply());
 
     /// <summary>The check whose pop-up the caller shows at once: a battle that goes on to the next one.</summary>
     public LevelUpNotice? CheckAndTell()
     {
-        var levelUp = Joined(Unseen, Apply());
-        Unseen = null;
+        var levelUp = Joined(unseen, Apply());
+        unseen = null;
         return levelUp;
     }
 

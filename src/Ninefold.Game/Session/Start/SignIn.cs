@@ -66,10 +66,9 @@ public sealed class SignIn(ClientServices services, LocalSettings settings, Star
         }
         catch (CloudException failure) when (failure.Error == CloudError.AccountLocked)
         {
-            // The server counts the failures of every device that tries the account.
+            // The server has slowed the account's guessing for a while; the password was not looked at.
             steps.Mark("login failed");
-            (settings.FailedSignIns, settings.LockDay) = (0, Today);
-            return StartLabel.SignInLocked;
+            return StartLabel.SignInSlowed;
         }
         catch (CloudException)
         {

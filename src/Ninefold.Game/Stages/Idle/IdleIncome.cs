@@ -33,9 +33,22 @@ public sealed class IdleIncome(Player player)
 
     public bool HasRewards => counters.Any(amount => amount > 0);
 
-    /// <summary>What each ten minutes pay for certain, rounded as a payment is.</summary>
-    public IEnumerable<Reward> Rates =>
-        BaseRates.Select(rate => new Reward(CounterItems[(int)rate.Counter], Paid(units: 1, rate.PerUnit)));
+    /// <summary>What each ten minutes pay for certain, with the fraction that a longer payment adds up.</summary>
+    public IEnumerable<(Item Item, float PerUnit)> Rates =>
+        BaseRates.Select(rate => (CounterItems[(int)rate.Counter], rate.PerUnit));
+
+    /// <summary>How long until the next ten minutes are paid, or null while nothing is gathering.</summary>
+    public TimeSpan? UntilNextPayment
+    {
+        get
+        {
+            if (!IsGathering || stamp == 0) return null;
+            var due = (Math.Max(0, stamp) + MinutesPerUnit - bonusMinutes + (double)EpochMinute) * 60_000;
+            return TimeSpan.FromMilliseconds(Math.Max(0, due - player.Clock.NowMilliseconds));
+        }
+    }
+
+    private bool IsGathering => player.Profile.IsNamed && player.Standing.StoryStage >= 2;
 
     private (IdleCounter Counter, float PerUnit)[] BaseRates
     {
@@ -68,13 +81,15 @@ public sealed class IdleIncome(Player player)
 
     public void Accrue()
     {
-        if (!player.Profile.IsNamed || player.Standing.StoryStage < 2) return;
+        if (!IsGathering) return;
 
-        var now = (player.Clock.NowMilliseconds / 60_000.0) - EpochMinute;
+        // Only whole minutes are paid: the stamp keeps none of the minute under way, which the next payment then
+        // pays, so a minute paid in part now would be paid again.
+        var now = (int)((player.Clock.NowMilliseconds / 60_000.0) - EpochMinute);
         // The first pass only sets the stamp: bonus minutes wait for the next.
         if (stamp == 0)
         {
-            stamp.Value = (int)now;
+            stamp.Value = now;
             return;
         }
 
@@ -82,7 +97,7 @@ public sealed class IdleIncome(Player player)
         if (units < 1) return;
 
         Earn(units);
-        stamp.Value = (int)now;
+        stamp.Value = now;
         if (bonusMinutes != 0) bonusMinutes.Value = 0;
     }
 

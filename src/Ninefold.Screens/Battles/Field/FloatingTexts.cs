@@ -16,6 +16,9 @@ internal sealed class FloatingTexts
     private const float RiseSpeed = 46;
     private const float Gap = 2;
     private const float OutlineRoom = 4;
+
+    // A text is born this much larger; its room is kept for it at that size, so the pop covers nothing.
+    private const float PopGrowth = 0.35f;
     private const int MostWaitingForOneUnit = 4;
     private const int MostOnField = 32;
 
@@ -68,7 +71,7 @@ internal sealed class FloatingTexts
         {
             using var restore = new SKAutoCanvasRestore(painter.Canvas);
             var (x, y) = (floater.Area.MidX, floater.Area.MidY);
-            var pop = 1 + (0.35f * Ease.Punch(floater.Age / FadeSeconds));
+            var pop = 1 + (PopGrowth * Ease.Punch(floater.Age / FadeSeconds));
             if (pop > 1) painter.Canvas.Scale(pop, pop, x, y);
             painter.Opacity = Ease.Linear((LifeSeconds - floater.Age) / FadeSeconds);
             painter.Text(floater.Text, x, y, floater.Style);
@@ -93,19 +96,20 @@ internal sealed class FloatingTexts
 
         var style = OutlinedStyle(size, color);
         var width = text.Sum(letter => Typeface.Of(style.Heavy).Advance(letter, size)) + (2 * OutlineRoom);
-        var added = new Floater(actor, text, style, width);
-        added.Age = -WaitBehind(floaters.FindLast(floater => floater.Owner == actor), added.StartArea().Bottom, size);
+        var added = new Floater(actor, text, style, new SKSize(width * (1 + PopGrowth), size * (1 + PopGrowth)));
+        var start = added.StartArea();
+        added.Age = -WaitBehind(floaters.FindLast(floater => floater.Owner == actor), start.Bottom, start.Height);
         floaters.Add(added);
         if (added.IsShown) Reveal(added);
         return added;
     }
 
     // Seconds until the unit's last text has risen the height of the new one above where both start.
-    private static float WaitBehind(Floater? last, float bottom, float size)
+    private static float WaitBehind(Floater? last, float bottom, float height)
     {
         if (last is null) return 0;
         var risen = last.IsShown ? bottom - last.Area.Bottom : RiseSpeed * last.Age;
-        return Math.Max(0, size + Gap - risen) / RiseSpeed;
+        return Math.Max(0, height + Gap - risen) / RiseSpeed;
     }
 
     private void Share(Floater floater, UnitActor actor)
@@ -131,7 +135,7 @@ internal sealed class FloatingTexts
         }
     }
 
-    private sealed class Floater(UnitActor owner, string text, TextStyle style, float width)
+    private sealed class Floater(UnitActor owner, string text, TextStyle style, SKSize room)
     {
         /// <summary>The first is the one whose texts queue behind it.</summary>
         public List<UnitActor> Owners { get; } = [owner];
@@ -155,9 +159,9 @@ internal sealed class FloatingTexts
         public SKRect StartArea()
         {
             var middle = Owners.Average(actor => actor.Head.X);
-            var left = Math.Clamp(middle - (width / 2), 0, Math.Max(0, UiHost.Width - width));
-            var bottom = Owners.Min(actor => actor.Head.Y + Math.Max(actor.Height * StartDepth, style.Size + BarRoom));
-            return new SKRect(left, bottom - style.Size, left + width, bottom);
+            var left = Math.Clamp(middle - (room.Width / 2), 0, Math.Max(0, UiHost.Width - room.Width));
+            var bottom = Owners.Min(actor => actor.Head.Y + Math.Max(actor.Height * StartDepth, room.Height + BarRoom));
+            return SKRect.Create(left, bottom - room.Height, room.Width, room.Height);
         }
 
         public void Lift(float distance) => Area = SKRect.Create(Area.Location - new SKSize(0, distance), Area.Size);

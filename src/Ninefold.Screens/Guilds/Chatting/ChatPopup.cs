@@ -1,4 +1,3 @@
-using Ninefold.Engine.Typography;
 using Ninefold.Game.Guilds;
 
 namespace Ninefold.Screens.Guilds;
@@ -7,24 +6,24 @@ namespace Ninefold.Screens.Guilds;
 internal sealed class ChatPopup(Chats chats, ChatRoom first) : GamePopup
 {
     private ChatRoom chosen = first;
-    private string typed = "";
+    private readonly Writing typed = new(ChatMessage.MaxLength);
 
     private ChatRoom Room => chats.Guild.IsOpen ? chosen : chats.Global;
 
     protected override void Update(float seconds)
     {
         // What was meant for the guild must not go to the world when the player is removed from it.
-        if (chosen != Room) (chosen, typed) = (Room, "");
+        if (chosen != Room) (chosen, typed.Text) = (Room, "");
     }
 
     protected override Widget Build() => PopupFrame(
         Texts[ChatLabel.Chat],
         Close,
-        (chats.Guild.IsOpen ? TopTabs(Room, room => chosen = room, Rooms(), Lines()) : Lines()).Height(516),
+        (chats.Guild.IsOpen ? TopTabs(Room, room => chosen = room, Rooms(), Lines()) : Lines()).Height(484),
         Row(
-            TextField(typed, text => typed = Alphabet.CanDraw(text) ? text : "", Texts[ChatLabel.TypeMessage])
-                .MaxLength(ChatMessage.MaxLength).Focused().OnSubmit(Send),
-            IconButton(Icon.Send, Send, ButtonRole.Main).Width(84))).Width(900);
+            typed.Field(Texts[ChatLabel.TypeMessage]).Focused().OnSubmit(Send),
+            IconButton(Icon.Send, Send, ButtonRole.Main).Width(84)),
+        typed.Note(Texts)).Width(900);
 
     private TabItem<ChatRoom>[] Rooms() =>
     [
@@ -52,11 +51,11 @@ internal sealed class ChatPopup(Chats chats, ChatRoom first) : GamePopup
 
     private async Task Send()
     {
-        var text = typed;
+        var text = typed.Text;
         if (!await Room.Send(text)) return;
 
         // The next message may have been begun while this one was on its way.
-        if (typed.StartsWith(text, StringComparison.Ordinal)) typed = typed[text.Length..];
+        if (typed.Text.StartsWith(text, StringComparison.Ordinal)) typed.Text = typed.Text[text.Length..];
         Play(Sfx.Chat);
     }
 }

@@ -26,6 +26,9 @@ internal sealed class RevealPage(SummonRun run) : GameScreen
     /// <summary>Starts the same summon anew.</summary>
     public Func<SummonRun?>? Again { get; init; }
 
+    /// <summary>How many draws the same summon makes, which it is offered again only with enough items for.</summary>
+    public int Draws { get; init; } = 1;
+
     public override bool HoldsPopups => true;
 
     private Draw Drawn => run.Current;
@@ -115,7 +118,7 @@ internal sealed class RevealPage(SummonRun run) : GameScreen
     private FlexWidget Foot()
     {
         var seen = run.Draws.SkipLast(SinceBurst < 0 ? 1 : 0).TakeLast(DrawsListed).ToList();
-        var canRepeat = IsOver && Again is not null && Source is { } source && Player.Inventory[source.Item] > 0;
+        var canRepeat = IsOver && Again is not null && Source is { } source && Player.Inventory[source.Item] >= Draws;
         return Row(
             Row(canRepeat ? Button(Texts[SummonLabel.Again], Repeat).Width(190) : null).Width(200),
             Row(run.Draws.Count > 1 || run.HasMore ? seen.Select(SeenTile) : []).Gap(6).Justify(Align.Center).Grow(),

@@ -86,7 +86,7 @@ internal sealed class SummonPage(bool showsChests, SummonSource? wanted = null) 
                     Texts.Format(times, Summoning.Tenfold),
                     () => Draw(Summoning.Tenfold),
                     hasTen ? ButtonRole.Main : ButtonRole.Normal,
-                    enabled: held > 0 && !Player.Profile.IsInTutorial).Height(66))).Gap(8);
+                    enabled: hasTen && !Player.Profile.IsInTutorial).Height(66))).Gap(8);
     }
 
     private static StackWidget Gate(SummonSource source) => source.IsPortal
@@ -123,7 +123,7 @@ internal sealed class SummonPage(bool showsChests, SummonSource? wanted = null) 
     {
         var source = Source;
         SummonRun? Start() => Session.Roster.Summoning.Start(source, draws);
-        if (Start() is { } run) Nav.Open(new RevealPage(run) { Source = source, Again = Start });
+        if (Start() is { } run) Nav.Open(new RevealPage(run) { Source = source, Again = Start, Draws = draws });
     }
 
     private void OpenAll()

@@ -1,11 +1,9 @@
-using Ninefold.Engine.Typography;
-
 namespace Ninefold.Screens.Session;
 
 /// <summary>Asks for the player's name: the first one, which cannot be put off, or a new one.</summary>
 internal sealed class NamePopup(bool isFirst) : GamePopup
 {
-    private string name = "";
+    private readonly Writing name = new(Wardrobe.MaxNameLength);
 
     public override bool HoldsPopups => isFirst;
 
@@ -13,8 +11,7 @@ internal sealed class NamePopup(bool isFirst) : GamePopup
         Texts[isFirst ? StartLabel.NameTitle : ProfileLabel.Rename],
         isFirst ? null : Close,
         HeroCard(Player.Profile.Pictures.Chosen, size: 128).Centered(),
-        TextField(name, text => name = Alphabet.CanDraw(text) ? text : "", Texts[CommonLabel.Name])
-            .MaxLength(Wardrobe.MaxNameLength).Focused(),
+        Column(name.Field(Texts[CommonLabel.Name]).Focused(), name.Note(Texts)).Gap(4),
         Actions(ConfirmButton().Submits()));
 
     protected override void OnBack()
@@ -25,13 +22,13 @@ internal sealed class NamePopup(bool isFirst) : GamePopup
     private FlexWidget ConfirmButton()
     {
         var price = Player.Wardrobe.RenamePrice;
-        return isFirst ? Button(Texts[CommonLabel.Confirm], () => Session.Newcomer.SetFirstName(name), ButtonRole.Main)
+        return isFirst ? Button(Texts[CommonLabel.Confirm], () => Session.Newcomer.SetFirstName(name.Text), ButtonRole.Main)
             : price.Amount == 0 ? Button(Texts[CommonLabel.Free], Rename, ButtonRole.Main)
             : PriceButton(price, Rename, affordable: Player.Inventory.Has(price));
     }
 
     private async Task Rename()
     {
-        if (await Player.Wardrobe.Rename(name)) Close();
+        if (await Player.Wardrobe.Rename(name.Text)) Close();
     }
 }

@@ -67,7 +67,7 @@ internal sealed class TitlePage(RunningGame game) : Screen, IKeepsTopClear
         Column(
             Text(Texts.Format(CommonLabel.ServerNumber, number), 19),
             Start.SummaryOf(number) is (var name, var level)
-                ? Caption($"{name}  {Texts[Message.LevelShort]}{level}", 15).OneLine().FromPlayer()
+                ? Caption($"{name}  {Texts[Message.LevelShort]} {level}", 15).OneLine().FromPlayer()
                 : null).Gap(0).Grow(),
         number == Start.ServerCount ? Tag(Texts[CommonLabel.New], Palette.Green) : null)
         .Background(number == Start.ChosenServer ? Plates.Highlight : Plates.Card)

@@ -8,6 +8,7 @@ namespace Ninefold.Screens.Solo;
 /// <summary>A fight in a boss's lair. The win that reaches the hard stages also tells what they hold.</summary>
 internal sealed class BossBattleScreen(BossStages bosses, BossFight fight) : BattleScreen
 {
+    private readonly RunSwitch run = new(bosses.AutoContinue);
     private bool hasRoared;
 
     protected override string Name =>
@@ -29,6 +30,8 @@ internal sealed class BossBattleScreen(BossStages bosses, BossFight fight) : Bat
         RewardShower([.. fight.Spoils.Select(reward => (Prize)reward)]),
         fight.HeraldsHardStages ? BossLook.Of(fight.Kind).HardTip(Texts).PopIn(0.4f) : null,
         bosses.AutoContinue.Switch(Texts).Centered());
+
+    protected override Widget? FightControl() => run.Build(Texts);
 
     protected override Widget? ResultAction() => IsWon && !bosses.IsCleared(fight.Kind)
         ? SoloParts.NextButton(Nav, () => bosses.StartFight(fight.Kind))

@@ -16,6 +16,6 @@ internal sealed class BossResetPopup(IReadOnlyList<BossReset> bosses) : GamePopu
         BossLook.Of(reset.Boss).Face(76),
         Column(
             Outlined(Texts[BossLook.Of(reset.Boss).Name]).OneLine(),
-            Caption($"{Texts[Message.BossStageReset]}{reset.From} -> {reset.To}")).Gap(2).Grow(),
+            Caption($"{Texts[Message.Stage]} {reset.From} -> {reset.To}")).Gap(2).Grow(),
         RewardTile(reset.Income).PopIn(0.1f * (place + 1)));
 }

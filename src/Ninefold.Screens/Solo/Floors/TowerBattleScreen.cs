@@ -8,6 +8,8 @@ namespace Ninefold.Screens.Solo;
 /// <summary>The fight for a floor; a boss is met on the summit.</summary>
 internal sealed class TowerBattleScreen(Tower tower, TowerFight fight) : BattleScreen
 {
+    private readonly RunSwitch run = new(tower.AutoContinue);
+
     protected override string Name => $"{Texts[Message.Stage]} {fight.Floor.Number}";
 
     protected override InkDrawing Scene => Backdrops.Of(fight.Floor.IsBossFloor ? Place.TowerSummit : Place.Tower);
@@ -21,6 +23,8 @@ internal sealed class TowerBattleScreen(Tower tower, TowerFight fight) : BattleS
 
     protected override Widget? ResultContent() =>
         IsWon ? Column(RewardShower(fight.Spoils), CanGoOn ? tower.AutoContinue.Switch(Texts).Centered() : null) : null;
+
+    protected override Widget? FightControl() => run.Build(Texts);
 
     protected override Widget? ResultAction() => CanGoOn ? SoloParts.NextButton(Nav, tower.StartFight) : null;
 }

@@ -7,22 +7,22 @@ using Ninefold.Screens.Solo;
 
 namespace Ninefold.Screens.Stages;
 
-internal sealed class StoryBattleScreen(StoryFight fight) : BattleScreen
+internal sealed class StoryBattleScreen(StoryStages story, StoryFight fight) : BattleScreen
 {
+    private readonly RunSwitch run = new(story.AutoContinue);
+
     protected override string Name => StageCard.NameOf(Texts, fight.Stage);
 
     protected override InkDrawing Scene => Backdrops.Story(StoryStages.LandOf(fight.Stage));
 
     protected override Music Tune => fight.IsBossStage ? Music.StoryBoss : Music.Story;
 
-    private StoryStages Story => Session.Stages.Story;
-
-    private bool CanGoOn => Battle.Outcome == BattleOutcome.Won && !Story.IsCleared && !Player.Profile.IsInTutorial;
+    private bool CanGoOn => Battle.Outcome == BattleOutcome.Won && !story.IsCleared && !Player.Profile.IsInTutorial;
 
     protected override Widget? ResultContent() => Battle.Outcome != BattleOutcome.Won ? null : Column(
         RewardShower([.. fight.Spoils.Select(reward => (Prize)reward)]),
         CanGoOn
-            ? Story.AutoContinue.Switch(Texts).Centered()
+            ? story.AutoContinue.Switch(Texts).Centered()
             : null);
 
     // A chapter's reward waits for the battlefield to close, so a boss is not followed straight by the next stage.
@@ -30,5 +30,7 @@ internal sealed class StoryBattleScreen(StoryFight fight) : BattleScreen
         ? Button(Texts[StageLabel.NextStage], Next, ButtonRole.Main).Submits()
         : null;
 
-    private void Next() => LevelUpPopup.CheckThen(Nav, Story.StartBattle);
+    protected override Widget? FightControl() => run.Build(Texts);
+
+    private void Next() => LevelUpPopup.CheckThen(Nav, story.StartBattle);
 }

@@ -16,7 +16,8 @@ internal sealed class IdlePopup(IdleIncome income, QuickIdle quickIdle) : GamePo
                 Picture(Icons.Of(Emblem.IdleChest), 130).Bob(4),
                 Column(
                     Outlined(Texts[StageLabel.IdleRate]).Centered(),
-                    Row(income.Rates.Select(rate => Pill(Price(rate, size: 19)))).Justify(Align.Center)).Grow()).Fill())
+                    Row(income.Rates.Select(Rate)).Justify(Align.Center),
+                    NextPayment()).Grow()).Fill())
             .Height(160),
         Inset(Gathered()).Justify(Align.Center).Height(124),
         CardRow(
@@ -27,6 +28,19 @@ internal sealed class IdlePopup(IdleIncome income, QuickIdle quickIdle) : GamePo
             quickIdle.Tickets > 0 ? TicketButton() : null)
             .Height(80),
         Actions(Button(Texts[CommonLabel.Claim], Claim, ButtonRole.Main).Height(64).Submits())).Width(880);
+
+    protected override void Update(float seconds)
+    {
+        if (income.UntilNextPayment == TimeSpan.Zero) income.Accrue();
+    }
+
+    // The rate with its fraction, which a payment of many ten minutes adds up before rounding.
+    private static FlexWidget Rate((Item Item, float PerUnit) rate) =>
+        Pill(Row(Picture(rate.Item, 28), Outlined($"{rate.PerUnit:#,0.##}", 19).OneLine()).Gap(6).Hug());
+
+    private TextWidget? NextPayment() => income.UntilNextPayment is { } left
+        ? Outlined(Texts.Format(StageLabel.IdleNext, Amounts.Countdown(left)), 17).Color(Palette.Gold).Centered()
+        : null;
 
     private Widget FreeClaimButton(int left) =>
         Button($"{Texts[Message.Use]} {left}/{QuickIdle.FreeClaimsPerDay}", Hurry, enabled: left > 0)

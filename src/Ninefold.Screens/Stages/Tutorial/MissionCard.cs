@@ -10,6 +10,9 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
 {
     private const float SparkleSeconds = 2;
 
+    // The next mission's Go takes the place of Claim, where the second press of a double click would land.
+    private const float DoubleClickSeconds = 0.5f;
+
     private float claimedAt = float.NegativeInfinity;
 
     public Widget? Build()
@@ -20,7 +23,7 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
         var sparkle = isJustClaimed ? Picture(Icon.Sparkle, 56).Spin(240) : null;
         var button = chain.IsComplete
             ? Button(nav.Texts[CommonLabel.Claim], Claim, ButtonRole.Positive).Badge().Named("ClaimMission")
-            : Button(nav.Texts[CommonLabel.Go], () => GoTo(mission.Goal)).Named("GoToMission");
+            : Button(nav.Texts[CommonLabel.Go], () => GoOn(mission.Goal)).Named("GoToMission");
         return CardRow(
             RewardTile(mission.Reward, 60).Pin(sparkle, Anchor.Center),
             Text($"{mission.Number}. {goal} ({chain.Progress}/{mission.Target})", 15).Grow(),
@@ -60,6 +63,11 @@ internal sealed class MissionCard(Navigator nav, TutorialChain chain, MissionMar
         TutorialGoal.CheckGallery => (Feature.Gallery, 0),
         _ => (Feature.Heroes, 0),
     };
+
+    private void GoOn(TutorialGoal goal)
+    {
+        if (nav.Ui.Time - claimedAt >= DoubleClickSeconds) GoTo(goal);
+    }
 
     private void GoTo(TutorialGoal goal)
     {

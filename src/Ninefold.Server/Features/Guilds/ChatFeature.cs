@@ -14,6 +14,9 @@ internal sealed class ChatFeature : ServerFeature
     private const int LongestLine = Wardrobe.MaxNameLength + 2 + ChatMessage.MaxLength;
     private const int HeaviestMessage = 600;
 
+    /// <summary>When each account's lines in each chat are paid off. The server keeps it, and forgets it each night.</summary>
+    private const string Pace = "chatpace";
+
     // The game dates a line by the server's clock, set at load and each midnight and run on by its own, so it is ahead
     // by no more than a day's drift of a poor clock, a few seconds. A line dated further ahead would stay last in
     // everybody's chat. One dated behind sorts among the older lines, as a line kept through an outage does.
@@ -37,12 +40,29 @@ internal sealed class ChatFeature : ServerFeature
         GuildNode.ForMembers("sendGuildRaidInvite", (call, guild) => Post(call, guild, text: null)),
     ];
 
-    public override IEnumerable<CalendarJob> Jobs => [new("globalchat", (tree, _) => Trim(tree, GlobalChat.Path))];
+    public override IEnumerable<CalendarJob> Jobs =>
+    [
+        new("globalchat", (tree, _) => Trim(tree, GlobalChat.Path)),
+        new("chatpace", (tree, _) => tree.Remove(Pace)),
+    ];
+
+    /// <summary>Each line of the global chat is paid for as it is stored, whoever checked it.</summary>
+    public override void Written(Tree tree, TreePath path)
+    {
+        if (path.Keys is [GlobalChat.Path, var line]
+            && tree.Read($"{GlobalChat.Path}/{line}/uid").AsText() is var sender
+            && TreeKey.IsValid(sender))
+        {
+            Pay(tree, PaceOf("global", sender));
+        }
+    }
 
     private static bool IsHonest(AccessRequest request)
     {
         var (message, latest) = (ChatMessage.Of(request.Proposed), request.Tree.Now + ClockLeeway);
         return message.Sender.AccountId == request.Caller
+            && IsAlone(request)
+            && IsInPace(request.Tree, PaceOf("global", request.Caller))
             && NodeNames.IsServer(message.Sender.ServerName)
             && message.Text.Length <= LongestLine
             && request.Proposed.Weight <= HeaviestMessage
@@ -51,6 +71,18 @@ internal sealed class ChatFeature : ServerFeature
             && message.Time <= latest.ToUnixTimeMilliseconds()
             && TreeKey.Compare(request["message"], PushKeys.After(null, latest)) < 0;
     }
+
+    /// <summary>A line is written whole and alone, so that each write pays for the one line that it adds.</summary>
+    private static bool IsAlone(AccessRequest request) =>
+        request.Changed.Where(path => path.Keys is [GlobalChat.Path, ..]).Take(2).ToList() is [{ Depth: 2 }];
+
+    private static string PaceOf(string chat, string account) => $"{Pace}/{chat}/{account}";
+
+    private static bool IsInPace(ITreeView tree, string pace) =>
+        ChatPace.Wait(tree.Read(pace).AsLong(), tree.Now.ToUnixTimeMilliseconds(), ChatPace.ServerLeeway) == 0;
+
+    private static void Pay(Tree tree, string pace) =>
+        tree.Set(pace, ChatPace.After(tree.Read(pace).AsLong(), tree.Now.ToUnixTimeMilliseconds()));
 
     /// <summary>Every line begins with its sender's name, so a line under somebody else's would pass for theirs.</summary>
     private static bool IsInSendersName(ITreeView tree, ChatMessage message)
@@ -71,6 +103,10 @@ internal sealed class ChatFeature : ServerFeature
     /// <summary>Without a text, the line is an invitation to the caller's raid room.</summary>
     private static object Post(FunctionCall call, GuildNode guild, string? text)
     {
+        var pace = PaceOf("guild", call.Caller);
+        if (!IsInPace(call.Tree, pace)) return GuildAnswers.No(GuildRefusal.TooFast);
+
+        Pay(call.Tree, pace);
         var sender = GuildNode.CardOf(call.Tree, call.Player);
         var name = sender["name"].AsText();
         var chat = guild.Path("messages");

@@ -1,3 +1,4 @@
+using Ninefold.Cloud;
 using Ninefold.Game.Economy;
 using Ninefold.Game.Guilds;
 using Ninefold.Game.Session;
@@ -13,6 +14,16 @@ namespace Ninefold.Server.Features;
 internal sealed class GuildFeature : ServerFeature
 {
     private const int MostRequests = 50;
+
+    /// <summary>
+    /// What one account may have asked of guilds at a time, on whichever servers, so that a few accounts cannot fill
+    /// every guild's waiting list. A new request withdraws the oldest, so that no guild that never answers holds a
+    /// player up.
+    /// </summary>
+    private const int MostOpenRequests = 5;
+
+    /// <summary>The guilds that each account has asked, with the server it asked from and when.</summary>
+    private const string Applied = "GUILD/applied";
 
     public override IEnumerable<Rule> Rules =>
     [
@@ -70,10 +81,40 @@ internal sealed class GuildFeature : ServerFeature
         var guild = AskedFor(call);
         var request = guild.Path("requests", call.Player);
         Require(guild is { Exists: true, JoinType: GuildJoinType.ByRequest }, "No guild of that name takes requests.");
-        Require(!call.Tree.Exists(request), "You have asked already.");
+        var open = OpenRequests(call);
+        Require(!call.Tree.Exists(request) && !open.Exists(entry => entry.Key == guild.Name), "You have asked already.");
         Require(call.Tree.Keys(guild.Path("requests")).Count < MostRequests, "Too many are waiting for an answer.");
+        foreach (var oldest in open.Take(open.Count - MostOpenRequests + 1)) Withdraw(call, oldest);
+
+        // Later than the last, even within one batch.
+        var time = Math.Max(call.Tree.Now.ToUnixTimeMilliseconds(), open.Count == 0 ? 0 : open[^1]["time"].AsLong() + 1);
         call.Tree.Set(request, GuildNode.CardOf(call.Tree, call.Player));
+        call.Tree.Set($"{Applied}/{call.Caller}/{guild.Name}", new { server = call.Server, time });
     }
+
+    /// <summary>The caller's requests that still wait, oldest first. Those answered or gone are forgotten here.</summary>
+    private static List<Snapshot> OpenRequests(FunctionCall call)
+    {
+        List<Snapshot> open = [];
+        foreach (var entry in call.Tree.Read($"{Applied}/{call.Caller}").Children)
+        {
+            if (RequestOf(call, entry) is { } request && call.Tree.Exists(request)) open.Add(entry);
+            else call.Tree.Remove($"{Applied}/{call.Caller}/{entry.Key}");
+        }
+
+        return [.. open.OrderBy(entry => entry["time"].AsLong())];
+    }
+
+    private static void Withdraw(FunctionCall call, Snapshot entry)
+    {
+        call.Tree.Remove(RequestOf(call, entry)!);
+        call.Tree.Remove($"{Applied}/{call.Caller}/{entry.Key}");
+    }
+
+    private static string? RequestOf(FunctionCall call, Snapshot entry) =>
+        entry["server"].AsText() is var server && NodeNames.IsServer(server)
+            ? new GuildNode(call.Tree, entry.Key).Path("requests", new PlayerKey(call.Caller, server))
+            : null;
 
     private static object Leave(FunctionCall call, GuildNode guild)
     {

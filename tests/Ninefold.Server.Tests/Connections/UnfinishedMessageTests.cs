@@ -1,0 +1,73 @@
+using System.Net.WebSockets;
+using System.Text;
+using Ninefold.Server.Connections;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>What signed-in connections can make the server hold of messages that they never finish.</summary>
+public sealed class UnfinishedMessageTests : ServerFixture
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task One_accounts_unfinished_messages_are_held_only_within_its_bound_and_only_for_a_few_seconds()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var lines = new List<BareLine>();
+        for (var line = 0; line < 3; line++)
+        {
+            lines.Add(await BareLine.Dial(Server.Address));
+            await lines[^1].SignIn(pass.Token);
+        }
+
+        // Each a good part of the largest message, so that two fit the account's bound and the third does not.
+        var start = Encoding.UTF8.GetBytes(BareLine.Invocation("").Replace("[]}", """[{"sequence":2,"operations":["""));
+        var zeros = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("0,", 32 * 1024)));
+        foreach (var line in lines)
+        {
+            try
+            {
+                await line.Send(start);
+                for (var sent = 0; sent < 7_000_000; sent += zeros.Length)
+                {
+                    await line.Send(zeros);
+                }
+            }
+            catch (WebSocketException)
+            {
+                // Closed as it passed the bound.
+            }
+        }
+
+        var closed = lines.Select(line => line.Closed()).ToList();
+        await Task.WhenAny(closed).WaitAsync(Intake.MessageTime / 2);
+        await Task.WhenAll(closed).WaitAsync(Patience);
+
+        var player = await NewPlayer();
+        await player.At("open/fine").Set(true);
+        lines.ForEach(line => line.Dispose());
+    }
+
+    [Fact]
+    public async Task An_account_holds_only_so_many_connections_and_its_oldest_makes_room_for_its_newest()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var lines = new List<BareLine>();
+        for (var line = 0; line < Doorman.ConnectionsPerAccount; line++)
+        {
+            lines.Add(await BareLine.Dial(Server.Address));
+            await lines[^1].SignIn(pass.Token);
+        }
+
+        // The hub's own line signed the account up, and so was the first.
+        lines.Add(await BareLine.Dial(Server.Address));
+        await lines[^1].SignIn(pass.Token);
+
+        await lines[0].Closed().WaitAsync(Patience);
+        await Assert.ThrowsAnyAsync<Exception>(() => hub.Exchange(pass.Token, """{"kind":0}""").WaitAsync(Patience));
+        await lines[^1].SignIn(pass.Token).WaitAsync(Patience);
+        lines.ForEach(line => line.Dispose());
+    }
+}

@@ -1,0 +1,58 @@
+using System.Net;
+using Ninefold.Server.Connections;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>What readers that never take their answers can make the server hold, alone and together.</summary>
+public sealed class UnsentAnswerTests : ServerFixture
+{
+    private const string Busy = "The server has too much to send just now";
+
+    private const string ReadNews = """{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Theory]
+    [InlineData('n', false)]
+    [InlineData('é', true)]
+    public async Task An_answer_is_weighed_as_it_is_sent_and_one_too_large_for_its_reader_is_refused(char letter, bool isRefused)
+    {
+        // Of the same weight, but the second is six times as long on the wire, each letter escaped.
+        await Server.Set("news", Enumerable.Range(0, 16).Select(_ => new string(letter, 60_000)).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 3_000_000 });
+        using var line = await BareLine.Dial(Server.Address);
+
+        await line.Say(BareLine.Invocation(ReadNews));
+
+        var answer = await line.Answer().WaitAsync(Patience);
+        Assert.Equal(isRefused, answer.Contains("That is too much to send at once.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
+    {
+        // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
+        await Server.Set("news", Enumerable.Range(0, 120).Select(_ => new string('n', 60_000)).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 12_000_000 });
+        using var unread = await BareLine.Dial(Server.Address, IPAddress.Parse("127.0.0.2"), receiveBuffer: 4096);
+        await unread.Say(BareLine.Invocation(ReadNews));
+        await Eventually(() => Server.Outgoing.Held > 0);
+
+        using var other = await BareLine.Dial(Server.Address, IPAddress.Parse("127.0.0.3"));
+        await other.Say(BareLine.Invocation(ReadNews));
+        var answer = await other.Answer().WaitAsync(Patience);
+        Assert.Contains(Busy, answer, StringComparison.Ordinal);
+
+        // Asked again until the unread answer's time is up, never reading a byte of it.
+        using var patience = new CancellationTokenSource(Outgoing.SendTime + Patience);
+        for (var sequence = 2; answer.Contains(Busy, StringComparison.Ordinal); sequence++)
+        {
+            await Task.Delay(500, patience.Token);
+            await other.Say(BareLine.Invocation(ReadNews.Replace("\"sequence\":1", $"\"sequence\":{sequence}", StringComparison.Ordinal)));
+            answer = await other.Answer().WaitAsync(Patience);
+        }
+
+        Assert.Contains(new string('n', 60_000), answer, StringComparison.Ordinal);
+        await unread.Closed().WaitAsync(Patience);
+    }
+}
