@@ -55,7 +55,7 @@ internal static class Program
             ("data", usual.DataFolder, "the folder of the database; one server to a folder"),
             (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
             (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
-            (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for heavy batches in all"),
+            (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for long holds in all; five to each account"),
             (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
             (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address or IPv6 /64"),
             ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),

@@ -11,6 +11,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Times how long each batch holds the store, and what the heavy lane lets in by that.</summary>
+    internal TimeProvider StoreClock { get; init; } = TimeProvider.System;
+
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 
@@ -40,9 +43,10 @@ public sealed record ServerOptions(string DataFolder)
     public int OperationsPerSecond { get; init; } = 1000;
 
     /// <summary>
-    /// What share of the store's time, in percent, the batches too heavy to be light may hold in all, whoever sends
-    /// them, so that a light write seldom waits behind one; on a store that does all its work in turn, as SQLite does.
-    /// The game's own server has one player, who waits behind no one else, and so takes the whole.
+    /// What share of the store's time, in percent, the long holds of heavy batches may hold in all, whoever sends them;
+    /// each account or address has five such shares of its own, so that a light write seldom waits behind one; on a
+    /// store that does all its work in turn, as SQLite does. The game's own server has one player, who waits behind no
+    /// one else, and so takes the whole.
     /// </summary>
     public int HeavyStorePercent
     {

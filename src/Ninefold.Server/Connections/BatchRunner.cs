@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -41,14 +40,14 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
                     tree =>
                     {
                         // Counted on every try, since each held the store.
-                        var from = Stopwatch.GetTimestamp();
+                        var from = options.StoreClock.GetTimestamp();
                         try
                         {
                             return Run(tree, prepared, plainReceipt, room);
                         }
                         finally
                         {
-                            held += Stopwatch.GetElapsedTime(from);
+                            held += options.StoreClock.GetElapsedTime(from);
                         }
                     },
                     prepared.LikelyReads,
@@ -81,9 +80,9 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
             : await world.Read(tree =>
             {
-                var from = Stopwatch.GetTimestamp();
+                var from = options.StoreClock.GetTimestamp();
                 var refreshed = Refresh(new GuardedTree(tree, features, caller, room), stale);
-                held += Stopwatch.GetElapsedTime(from);
+                held += options.StoreClock.GetElapsedTime(from);
                 return refreshed;
             });
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))

@@ -97,7 +97,7 @@ internal sealed class CloudHub(
         }
 
         var operations = batch!.Operations;
-        var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy;
+        var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy || share.HeavyLane.Owes(shared);
         if (heavy)
         {
             await share.HeavyLane.Enter(shared, Context.ConnectionAborted);
@@ -131,8 +131,8 @@ internal sealed class CloudHub(
             var readingCost = FairShare.CostOf(answer, unseen);
             answer = outgoing.Fitted(answer, operations, (readingCost + 1) * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
-            pace.WasHeavy = cost + readingCost > FairShare.LightestHeavy;
-            share.Settle(batch.Token, caller, shared, cost, readingCost);
+            pace.WasHeavy = storeTime > FairShare.LongestLight;
+            share.Settle(batch.Token, caller, shared, cost, readingCost, storeTime);
             if (answer.Replies is [{ Pass: { } pass }])
             {
                 share.Know(pass.Token, pass.AccountId);
@@ -154,6 +154,10 @@ internal sealed class CloudHub(
             if (heavy)
             {
                 share.HeavyLane.Leave(shared, storeTime);
+            }
+            else if (storeTime > FairShare.LongestLight)
+            {
+                share.HeavyLane.Charge(shared, storeTime);
             }
         }
     }

@@ -24,6 +24,12 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
     public const int LightestHeavy = 100;
 
+    /// <summary>
+    /// A batch that held the store longer than this is charged to its sender as a heavy one, and the sender's next
+    /// batch waits for the heavy lane. What it read does not count: a read from memory holds the store only briefly.
+    /// </summary>
+    public static readonly TimeSpan LongestLight = TimeSpan.FromMilliseconds(2);
+
     /// <summary>What all connections not known to be signed in may have the server hold while they wait, in bytes.</summary>
     public const long MostUnsignedWaiting = 64L * 1024 * 1024;
 
@@ -48,8 +54,8 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
     private long unsignedWaiting;
 
-    /// <summary>Lets heavy batches into the store one at a time, within their share of its time.</summary>
-    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, TimeProvider.System);
+    /// <summary>Lets heavy batches into the store one at a time, each sender within its share of its time.</summary>
+    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.StoreClock);
 
     public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
 
@@ -73,11 +79,11 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// Books what reading cost to the pace that the batch waited for, and to the account where that was not the
     /// account's: then the account pays the whole batch.
     /// </summary>
-    public void Settle(string? token, string? caller, Pace shared, long cost, long readingCost)
+    public void Settle(string? token, string? caller, Pace shared, long cost, long readingCost, TimeSpan held)
     {
         var account = token is null || caller is null ? shared : AccountPace(caller);
         account.Charge(account == shared ? readingCost : cost + readingCost);
-        account.WasHeavy = cost + readingCost > LightestHeavy;
+        account.WasHeavy = held > LongestLight;
         if (account != shared)
         {
             Remember(token!, account);
@@ -216,17 +222,17 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
     private void Sweep()
     {
-        foreach (var idle in accounts.Where(entry => entry.Value.IsIdle))
+        foreach (var idle in accounts.Where(entry => IsIdle(entry.Value)))
         {
             accounts.TryRemove(idle);
         }
 
-        foreach (var stale in tokens.Where(entry => entry.Value.IsIdle))
+        foreach (var stale in tokens.Where(entry => IsIdle(entry.Value)))
         {
             tokens.TryRemove(stale);
         }
 
-        foreach (var idle in addresses.Where(entry => entry.Value.IsIdle))
+        foreach (var idle in addresses.Where(entry => IsIdle(entry.Value)))
         {
             addresses.TryRemove(idle);
         }
@@ -234,4 +240,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         pacesKept = accounts.Count + addresses.Count;
         sweepAt = Math.Max(PacesKept, 2 * pacesKept);
     }
+
+    // One that still owes store time keeps its bill.
+    private bool IsIdle(Pace pace) => pace.IsIdle && HeavyLane.HasPaid(pace);
 }

@@ -12,11 +12,20 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     private readonly long start = time.GetTimestamp();
     private TimeSpan bookedUntil;
 
-    /// <summary>Whether the last turn cost more than a light one, so that the next is likely to as well.</summary>
+    /// <summary>Whether the last turn held the store longer than a light one, so that the next is likely to as well.</summary>
     public bool WasHeavy { get; set; }
 
     /// <summary>How far the heavy lane's turns of this account or address have gone, in store time held.</summary>
     public TimeSpan HeavyRound { get; set; }
+
+    /// <summary>
+    /// When, on the heavy lane's clock, this account or address will have paid for its heavy batches; a new one has
+    /// saved up all it may.
+    /// </summary>
+    public TimeSpan HeavyPaidUntil { get; set; } = TimeSpan.MinValue;
+
+    /// <summary>Whether the last heavy batch of this account or address held the store long.</summary>
+    public bool HeldLong { get; set; }
 
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
     public bool IsIdle

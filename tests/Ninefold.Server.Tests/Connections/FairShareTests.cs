@@ -229,7 +229,7 @@ public sealed class FairShareTests : ServerFixture
     {
         var share = new FairShare(Options with { OperationsPerSecond = 1 });
         var address = share.Before("token", "one address");
-        share.Settle("token", "account", address, cost: 20, readingCost: 0);
+        share.Settle("token", "account", address, cost: 20, readingCost: 0, held: TimeSpan.Zero);
 
         var account = share.ForToken("token");
         Assert.NotNull(account);

@@ -18,31 +18,47 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
-    public async Task Heavy_batches_of_all_senders_share_one_part_of_the_stores_time_charged_once_they_have_run()
+    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_those_left_owing_by_a_long_hold_for_all_long_holds()
     {
-        var lane = new HeavyLane(percent: 10, Time);
-        Pace[] senders = [.. Enumerable.Range(0, 3).Select(_ => new Pace(perSecond: 1000, Time))];
+        var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
+        Pace[] senders = [.. Enumerable.Range(0, 4).Select(_ => new Pace(perSecond: 1000, Time))];
+        var (hog, other, player, newcomer) = (senders[0], senders[1], senders[2], senders[3]);
+        void AdvanceTo(TimeSpan since) => Time.Advance(start + since - Time.GetUtcNow());
+        async Task Hold(Pace sender, TimeSpan held)
+        {
+            await lane.Enter(sender, default).WaitAsync(TimeSpan.Zero);
+            lane.Leave(sender, held);
+        }
 
-        // A quiet lane has saved up for batches that hold the store that long, and lets the next one straight in.
-        await lane.Enter(senders[0], default);
-        lane.Leave(senders[0], HeavyLane.Stretch);
-        await lane.Enter(senders[1], default);
-        lane.Leave(senders[1], 4 * HeavyLane.Stretch);
+        // A hold four times the stretch is charged four times over; one a little longer than the stretch was saved for.
+        var longHold = 4 * HeavyLane.Stretch;
+        await Hold(player, HeavyLane.Stretch);
+        await Hold(newcomer, 1.5 * HeavyLane.Stretch);
+        await Hold(hog, longHold);
+        await Hold(other, longHold);
+        Assert.Equal([true, true, false, false], senders.Select(lane.Owes));
 
-        // At a tenth of the store's time, a hold four times the stretch is charged four times over, whoever comes next.
-        var next = lane.Enter(senders[2], default);
-        var paid = ((4 * 4 * HeavyLane.Stretch) - (HeavyLane.Saved - HeavyLane.Stretch)) / 0.1;
-        Time.Advance(paid - TimeSpan.FromMilliseconds(1));
+        // The player goes straight in. The hog's own bill is paid once its own five shares have paid for what was not
+        // saved up for, but all long holds' bill only once one share has paid for all that they were charged.
+        await Hold(player, HeavyLane.Stretch);
+        var next = lane.Enter(hog, default);
+        var own = ((4 * longHold) - HeavyLane.Saved) / (HeavyLane.OwnShares * 0.01);
+        var all = ((1.5 * 1.5 * HeavyLane.Stretch) + (2 * 4 * longHold) - HeavyLane.LongSaved) / 0.01;
+        AdvanceTo(own + TimeSpan.FromMilliseconds(1));
+        Assert.False(next.IsCompleted);
+        AdvanceTo(all - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
 
-        // A lane with the whole store charges what was held, so the next batch need not wait at all.
-        var whole = new HeavyLane(percent: 100, Time);
-        await whole.Enter(senders[0], default);
-        Time.Advance(4 * HeavyLane.Stretch);
-        whole.Leave(senders[0], 4 * HeavyLane.Stretch);
-        await whole.Enter(senders[1], default).WaitAsync(TimeSpan.Zero);
+        // A lane with the whole store charges what was held, so no one need wait at all.
+        var (whole, alone) = (new HeavyLane(percent: 100, Time), new Pace(perSecond: 1000, Time));
+        for (var hold = 0; hold < 3; hold++)
+        {
+            await whole.Enter(alone, default).WaitAsync(TimeSpan.Zero);
+            Time.Advance(longHold);
+            whole.Leave(alone, longHold);
+        }
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal static class AbuseBench
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
+
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     public static Command Create()
@@ -77,7 +79,7 @@ internal static class AbuseBench
                 await signUp.Accounts.SignUp(email, Password);
             }
 
-            var probe = new Probe(server.Address, email, attack.ProbesAfresh, attack.Honest);
+            var probe = new Probe(server.Address, email, attack);
             await using (probe)
             {
                 await attack.Prepare(siege);
@@ -115,7 +117,7 @@ internal static class AbuseBench
                 }
 
                 return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
-                    && diskRatio <= MostDiskPerQuota && isAnswering;
+                    && diskRatio <= MostDiskPerQuota && isAnswering && siege.Exceeded.Count == 0;
             }
         }
         finally
@@ -176,14 +178,14 @@ internal static class AbuseBench
         times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>
-    /// The honest player: one write every few milliseconds (or what the attack has it do), on a connection that stays,
-    /// or each on a connection of its own. A write that takes longer than the patience of a game counts as that long,
-    /// and as a failure.
+    /// The honest player: one write every few milliseconds (or what the attack has it do, as often as it says), on a
+    /// connection that stays, or each on a connection of its own, listening meanwhile where the attack says. A write
+    /// that takes longer than the patience of a game counts as that long, and as a failure.
     /// </summary>
-    private sealed class Probe(Uri server, string email, bool isAfresh, Func<CloudClient, Task>? honest)
-        : IAsyncDisposable
+    private sealed class Probe(Uri server, string email, Attack attack) : IAsyncDisposable
     {
         private CloudClient? standing;
+        private IDisposable? listening;
 
         public int Failures { get; private set; }
 
@@ -193,10 +195,11 @@ internal static class AbuseBench
         public async Task<List<double>> Time(TimeSpan stretch)
         {
             standing ??= await SignIn();
+            listening ??= attack.ProbeListensTo is { } path ? standing.At(path).Listen(_ => { }) : null;
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
             {
-                await Task.Delay(WritePeriod);
+                await Task.Delay(attack.ProbePeriod ?? WritePeriod);
                 var watch = Stopwatch.StartNew();
                 try
                 {
@@ -215,14 +218,15 @@ internal static class AbuseBench
 
         public ValueTask DisposeAsync()
         {
+            listening?.Dispose();
             standing?.Dispose();
             return default;
         }
 
         private async Task Write()
         {
-            var ask = honest ?? (player => Diamonds(player).Set(Environment.TickCount));
-            if (!isAfresh)
+            var ask = attack.Honest ?? (player => Diamonds(player).Set(Environment.TickCount));
+            if (!attack.ProbesAfresh)
             {
                 await ask(standing!);
                 return;
@@ -261,6 +265,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>What the honest player does in place of writing its diamonds, since the attack is on that.</summary>
     public Func<CloudClient, Task>? Honest { get; init; }
+
+    /// <summary>How long the honest player waits between its writes, where a game would not write as often as usual.</summary>
+    public TimeSpan? ProbePeriod { get; init; }
+
+    /// <summary>What the honest player listens to all the while, as every player past the first steps does.</summary>
+    public string? ProbeListensTo { get; init; }
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -283,6 +293,9 @@ internal sealed class Siege(Uri server)
 
     /// <summary>What the server said it took of that.</summary>
     public long StoredCharacters => Interlocked.Read(ref stored);
+
+    /// <summary>What the attack found beyond a limit of its own, such as a newcomer kept waiting.</summary>
+    public List<string> Exceeded { get; } = [];
 
     public int Writers
     {

@@ -7,6 +7,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.SignalR.Client;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Game.Guilds;
 
 namespace Ninefold.Tools.Bench;
 
@@ -105,6 +106,27 @@ internal static class Attacks
                 ("bogus_changes_per_second", $"{(siege.Answers - siege.Written) / siege.Attacked.TotalSeconds:F0}"),
                 ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
             ]),
+        },
+        new("chat_listeners", $"{ChatListenerCount} players listen to the global chat while one of them posts a line every 1.5 s", ChatListeners)
+        {
+            ProbeListensTo = GlobalChat.Path,
+        },
+        new("lane_closer", "an account reads 10,000 children of its record by key and writes 4,000 new leaves, while the honest player writes frames of 150", LaneCloser)
+        {
+            Honest = Frame,
+            ProbePeriod = TimeSpan.FromMilliseconds(500),
+            Prepare = siege => Accounts(siege, 1, (hub, pass) => Bulk(hub, pass, leaves: 10_000)),
+        },
+        new("newcomer_rush", $"{Newcomers} newcomers in {RushSeconds} s, each doing the game's first writes", NewcomerRush)
+        {
+            Clients = Newcomers,
+            // The first newcomer of a fresh server waits for the server's code to be compiled, so it is not timed.
+            Prepare = async siege =>
+            {
+                await Newcomer(siege, CancellationToken.None);
+                siege.Timings.Enqueue(await Newcomer(siege, CancellationToken.None));
+            },
+            Report = NewcomersIn,
         },
     ];
 
@@ -535,4 +557,125 @@ internal static class Attacks
             new { kind = (int)OperationKind.ChangePassword, login = new { secret = "a new password" } }), 1);
         await siege.Repeat(hub, _ => ($"{Guid.NewGuid():N}{Guid.NewGuid():N}", change), stop);
     }
+
+    private const int ChatListenerCount = 150;
+    private const int Newcomers = 40;
+    private const int RushSeconds = 10;
+
+    /// <summary>The batches of the game's first minutes, from the sign-up to the first team, with the player's own keys left out.</summary>
+    private static readonly Lazy<string[]> FirstWrites = new(() =>
+    {
+        using var file = new StreamReader(typeof(Attacks).Assembly.GetManifestResourceStream("FirstWrites.jsonl")!);
+        return file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    });
+
+    /// <summary>
+    /// Players who each take a name, the first forty of whom say a line, and who then all listen to the global chat,
+    /// while the first says another line every second and a half, as long as it may.
+    /// </summary>
+    private static async Task ChatListeners(Siege siege, int client, CancellationToken stop)
+    {
+        var players = await Task.WhenAll(Enumerable.Range(0, ChatListenerCount).Select(async index =>
+        {
+            var player = new CloudClient(siege.Server, new CloudOptions { AutoFlush = true });
+            await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", AbuseBench.Password);
+            await player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow/name").Set($"Chatter{index}");
+            return player;
+        }));
+        List<IDisposable> listening = [];
+        try
+        {
+            string? key = null;
+            foreach (var player in players.Take(ChatRoom.ShownMessages)) key = await Say(player, key);
+            listening.AddRange(players.Select(player => player.At(GlobalChat.Path).Listen(_ => { })));
+            while (!stop.IsCancellationRequested)
+            {
+                await Task.Delay(TimeSpan.FromSeconds(1.5), stop);
+                key = await Say(players[0], key);
+            }
+        }
+        finally
+        {
+            listening.ForEach(listener => listener.Dispose());
+            foreach (var player in players) player.Dispose();
+        }
+
+        async Task<string> Say(CloudClient player, string? after)
+        {
+            var uid = player.Accounts.AccountId;
+            var line = PushKeys.After(after, DateTimeOffset.UtcNow);
+            var text = new string('w', ChatMessage.MaxLength);
+            await player.At($"{GlobalChat.Path}/{line}").Set(new
+            {
+                uid,
+                server = "server1",
+                msg = $"Chatter{Array.IndexOf(players, player)}: {text}",
+                timestamp = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
+            });
+            return line;
+        }
+    }
+
+    /// <summary>One legal batch after another, each of which holds the store long.</summary>
+    private static async Task LaneCloser(Siege siege, int client, CancellationToken stop)
+    {
+        await using var hub = await siege.Dial(stop);
+        var pass = await Siege.SignIn(hub, Email(siege, 0), stop);
+        var record = $"server1/users/{pass.AccountId}";
+        var byKey = Siege.Many($$$"""{"kind":1,"target":"{{{record}}}/bulk","query":{"limit":10000}}""", 1);
+        var leaves = Enumerable.Range(0, 4000).ToDictionary(leaf => $"{leaf}", leaf => leaf);
+        await siege.Repeat(hub, sequence => (pass.Token, sequence % 2 == 0
+            ? byKey
+            : Siege.Many(Siege.Write($"{record}/new{sequence}", "", leaves), 1)), stop);
+    }
+
+    /// <summary>Newcomers one after another, evenly over the rush, each timed from its sign-up to its first team.</summary>
+    private static async Task NewcomerRush(Siege siege, int client, CancellationToken stop)
+    {
+        await Task.Delay(TimeSpan.FromSeconds((double)RushSeconds * client / Newcomers), stop);
+
+        // One that has begun finishes, however late in the rush.
+        var taken = await Newcomer(siege, CancellationToken.None);
+        siege.Timings.Enqueue(taken);
+    }
+
+    private static Task<(string, object)[]> NewcomersIn(Siege siege, CloudClient honest)
+    {
+        var (alone, rush) = (siege.Timings.First() / 1000, siege.Timings.Skip(1).Select(taken => taken / 1000).Order().ToList());
+        var (median, worst) = (rush[rush.Count / 2], rush[^1]);
+        if (rush.Count < Newcomers || worst > 3 * alone) siege.Exceeded.Add("newcomer_ratio");
+        return Task.FromResult<(string, object)[]>(
+        [
+            ("newcomer_alone_s", $"{alone:F2}"),
+            ("newcomer_median_s", $"{median:F2}"),
+            ("newcomer_worst_s", $"{worst:F2}"),
+            ("newcomer_ratio", $"{worst / alone:F2} of {rush.Count} (at most 3)"),
+        ]);
+    }
+
+    /// <summary>A newcomer's first writes, as the game sends them, and how long they took in milliseconds.</summary>
+    private static async Task<double> Newcomer(Siege siege, CancellationToken stop)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        await using var hub = await siege.Dial(stop);
+        var email = $"{Guid.NewGuid():N}@guest.invalid";
+        var login = new { email, secret = AbuseBench.Password };
+        var answer = await Siege.Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } }, stop);
+        var pass = answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
+        var name = $"N{pass.AccountId[..10]}";
+        foreach (var (sequence, batch) in FirstWrites.Value.Index())
+        {
+            var operations = batch.Replace("{uid}", pass.AccountId, StringComparison.Ordinal)
+                .Replace("{email}", email, StringComparison.Ordinal)
+                .Replace("{device}", pass.AccountId, StringComparison.Ordinal)
+                .Replace("{name}", name, StringComparison.Ordinal);
+            siege.Answered(await Siege.Exchange(hub, sequence + 2, pass.Token, JsonElement.Parse(operations), stop));
+        }
+
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>A frame of 150 values, each its own change, as a game writes after a battle; no more than twice a second.</summary>
+    private static Task Frame(CloudClient player) => player.At($"server1/users/{player.Accounts.AccountId}/frame")
+        .Update(Enumerable.Range(0, 150).ToDictionary(value => $"{value}", object? (_) => Environment.TickCount));
 }

@@ -1,0 +1,177 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
+using Ninefold.Cloud;
+using Ninefold.Game.Guilds;
+using Ninefold.Server.Plugins;
+
+namespace Ninefold.Server.Tests.Connections;
+
+/// <summary>
+/// Whose store time a batch waits for, as a hosted server shares it, tried as raw batches. The store's clock is the
+/// test's: it moves only as a batch says that it held the store, or as the test lets time pass.
+/// </summary>
+public sealed class StoreTimeTests : ServerFixture
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private FakeTimeProvider StoreTime { get; } = new();
+
+    // Only SQLite does all work in turn, and so shares its time out; PostgreSQL runs heavy batches beside the rest.
+    protected override ServerOptions Options => GameOptions with
+    {
+        Database = null,
+        HeavyStorePercent = 1,
+        StoreClock = StoreTime,
+        Features =
+        [
+            .. FeatureSet.Discover(new FeatureSettings(new ConfigurationBuilder().Build(), isEmbedded: false)),
+            new HoldingFeature(StoreTime),
+        ],
+    };
+
+    [Fact]
+    public async Task One_accounts_long_holds_are_its_own_bill_and_another_players_heavy_frame_goes_in_at_its_turn()
+    {
+        await using var closerLine = await RawHub.Dial(Server.Address);
+        await using var honestLine = await RawHub.Dial(Server.Address);
+        var closer = await closerLine.SignUp("closer@b.c", Password);
+        var honest = await honestLine.SignUp("honest@b.c", Password);
+        var closing = $"{Writes(closer.AccountId, "a", 150)},{Hold(80)}";
+
+        await closerLine.Exchange(closer.Token, closing).WaitAsync(Patience);
+        var frame = honestLine.Exchange(honest.Token, Writes(honest.AccountId, "f", 150));
+        StoreTime.Advance(TimeSpan.FromSeconds(1));
+        Assert.All((await frame.WaitAsync(Patience)).Replies, reply => Assert.Null(reply.Error));
+
+        // The closer waits for what it held, and alone.
+        var (closers, honests) = (Server.Share.ForToken(closer.Token)!, Server.Share.ForToken(honest.Token)!);
+        Assert.True(Server.Share.HeavyLane.Owes(closers));
+        Assert.False(Server.Share.HeavyLane.Owes(honests));
+        var late = closerLine.Exchange(closer.Token, Writes(closer.AccountId, "c", 150));
+        StoreTime.Advance(TimeSpan.FromSeconds(1));
+        await honestLine.Exchange(honest.Token, Writes(honest.AccountId, "g", 150)).WaitAsync(Patience);
+        Assert.False(late.IsCompleted);
+        StoreTime.Advance(TimeSpan.FromMinutes(3));
+        await late.WaitAsync(Patience);
+    }
+
+    [Fact]
+    public async Task What_a_listeners_refresh_reads_does_not_send_its_players_next_write_behind_others()
+    {
+        string? key = null;
+        for (var line = 0; line < ChatRoom.ShownMessages; line++)
+        {
+            key = PushKeys.After(key, Time.GetUtcNow());
+            await Server.Set($"{GlobalChat.Path}/{key}", new
+            {
+                uid = "someone",
+                server = "server1",
+                msg = $"Someone: {new string('w', ChatMessage.MaxLength)} {line}",
+                timestamp = Time.GetUtcNow().ToUnixTimeMilliseconds(),
+                pic = new string('p', 300),
+            });
+        }
+
+        await using var closerLine = await RawHub.Dial(Server.Address);
+        var closer = await closerLine.SignUp("closer@b.c", Password);
+        await closerLine.Exchange(closer.Token, $"{Writes(closer.AccountId, "a", 150)},{Hold(80)}").WaitAsync(Patience);
+
+        await using var listenerLine = await RawHub.Dial(Server.Address);
+        var listener = await listenerLine.SignUp("listener@b.c", Password);
+        var first = await listenerLine.Exchange(listener.Token, $$"""{"kind":5,"target":"{{GlobalChat.Path}}","listener":1}""")
+            .WaitAsync(Patience);
+        await Server.Set($"{GlobalChat.Path}/{PushKeys.After(key, Time.GetUtcNow())}", new { uid = "someone", msg = "Someone: again" });
+        var refreshed = await listenerLine.Exchange(listener.Token, """{"kind":0}""").WaitAsync(Patience);
+        var write = await listenerLine.Exchange(listener.Token, RawHub.Write($"server1/users/{listener.AccountId}", "gold", 1))
+            .WaitAsync(Patience);
+
+        Assert.InRange(first.Notices![0].Reply.Value!.Weight, 8 * 1024, 24 * 1024);
+        Assert.InRange(refreshed.Notices![0].Reply.Value!.Weight, 8 * 1024, 24 * 1024);
+        Assert.Null(write.Replies[0].Error);
+    }
+
+    [Fact]
+    public async Task Forty_newcomers_ten_seconds_apart_in_all_each_get_in_within_three_times_of_one_alone()
+    {
+        const int Newcomers = 40;
+        var spacing = TimeSpan.FromSeconds(10) / Newcomers;
+        var alone = await Rush(1, spacing);
+        var rush = await Rush(Newcomers, spacing);
+
+        Assert.All(rush, taken => Assert.InRange(taken, TimeSpan.Zero, 3 * alone[0]));
+    }
+
+    /// <summary>
+    /// Newcomers that each begin so long after the one before and do the game's first writes, each heavy one holding
+    /// the store for 5 ms, as they do; time passes only while all of them that have not finished wait for the heavy
+    /// lane. How long each took.
+    /// </summary>
+    private async Task<TimeSpan[]> Rush(int count, TimeSpan spacing)
+    {
+        var (started, finished) = (new TimeSpan[count], new TimeSpan[count]);
+        var running = new List<Task>();
+        var done = 0;
+        var elapsed = TimeSpan.Zero;
+        var step = TimeSpan.FromMilliseconds(10);
+        for (var next = TimeSpan.Zero; Volatile.Read(ref done) < count; elapsed += step)
+        {
+            if (running.Count < count && elapsed >= next)
+            {
+                var index = running.Count;
+                started[index] = StoreTime.GetUtcNow() - DateTimeOffset.UnixEpoch;
+                running.Add(Task.Run(async () =>
+                {
+                    await FirstWrites();
+                    finished[index] = StoreTime.GetUtcNow() - DateTimeOffset.UnixEpoch;
+                    Interlocked.Increment(ref done);
+                }));
+                next += spacing;
+            }
+
+            await Eventually(() => Volatile.Read(ref done) + Server.Share.HeavyLane.Waiting == running.Count);
+            Assert.InRange(elapsed, TimeSpan.Zero, TimeSpan.FromMinutes(2));
+            if (Volatile.Read(ref done) < count) StoreTime.Advance(step);
+        }
+
+        await Task.WhenAll(running);
+        return [.. finished.Zip(started, (end, start) => end - start)];
+    }
+
+    private async Task FirstWrites()
+    {
+        await using var line = await RawHub.Dial(Server.Address);
+        var pass = await line.SignUp($"{Guid.NewGuid():N}@guest.invalid", Password);
+        var uid = pass.AccountId;
+        string[] batches =
+        [
+            $"{RawHub.Call("getdata", new { server = 1, deviceid = "pc" })},{Hold(5)}",
+            $"{Writes(uid, "terms", 57)},{Hold(5)}",
+            RawHub.Write($"server1/playerdata/{uid}/forshow", "name", $"N{uid[..8]}"),
+            $"{Writes(uid, "named", 161)},{Hold(5)}",
+            $"{Writes(uid, "team", 63)},{Hold(5)}",
+        ];
+        foreach (var batch in batches)
+        {
+            var answer = await line.Exchange(pass.Token, batch).WaitAsync(Patience);
+            Assert.All(answer.Replies, reply => Assert.Null(reply.Error));
+        }
+    }
+
+    private static string Writes(string uid, string prefix, int count) => string.Join(',', Enumerable.Range(0, count)
+        .Select(value => RawHub.Write($"server1/users/{uid}", $"{prefix}{value}", value)));
+
+    private static string Hold(int milliseconds) => RawHub.Call("hold", new { milliseconds });
+
+    /// <summary>A function that holds the store as long as it is told, on the store's clock of the test.</summary>
+    private sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
+    {
+        public override IEnumerable<ServerFunction> Functions =>
+        [
+            new("hold", call =>
+            {
+                storeTime.Advance(TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000)));
+                return 0;
+            }),
+        ];
+    }
+}
