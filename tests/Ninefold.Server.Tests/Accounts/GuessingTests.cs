@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server.Connections;
 using Ninefold.Server.Tests.Connections;
 
 namespace Ninefold.Server.Tests.Accounts;
@@ -101,7 +102,8 @@ public sealed class GuessingTests : ServerFixture
             await home.SignUp(Email, Password);
         }
 
-        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(async _ =>
+        // As many as one account may hold connections; a further one would close the oldest, whatever it was doing.
+        var answers = await Task.WhenAll(Enumerable.Range(0, Doorman.ConnectionsPerAccount).Select(async _ =>
         {
             await using var hub = await RawHub.Dial(Server.Address);
             return (await hub.Exchange(null, Right)).Replies[0];
