@@ -38,8 +38,9 @@ internal sealed class DataFolder : IStore
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
-        IReadOnlyList<string>? realms = null) =>
-        store.Run(work, likelyReads, realms);
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false) =>
+        store.Run(work, likelyReads, realms, onlyReads);
 
     public Task<T> Read<T>(Func<IStoreSession, T> work) => store.Read(work);
 

@@ -30,8 +30,12 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     /// Does the work after the calendar's jobs. The keys that it likely reads may be fetched first; the realms that it
     /// expects to keep to let it run beside other work.
     /// </summary>
+    /// <param name="onlyReads">Whether the work only reads, so that work that came after it may go first.</param>
     public async Task<T> Run<T>(
-        Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null, IReadOnlyList<string>? realms = null)
+        Func<Tree, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false)
     {
         var (today, result) = await RunWithoutJobs(tree =>
         {
@@ -41,7 +45,7 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
             }
 
             return (tree.Today, work(tree));
-        }, likelyReads, realms).ConfigureAwait(false);
+        }, likelyReads, realms, onlyReads).ConfigureAwait(false);
         caughtUp = today;
         return result;
     }
@@ -56,9 +60,13 @@ internal sealed class World(IStore store, FeatureSet features, TimeProvider time
     }
 
     public Task<T> RunWithoutJobs<T>(
-        Func<Tree, T> work, IReadOnlyCollection<string>? likelyReads = null, IReadOnlyList<string>? realms = null) =>
+        Func<Tree, T> work,
+        IReadOnlyCollection<string>? likelyReads = null,
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false) =>
         store.Run(
             session => work(new Tree(session, features.Indexes, time.GetUtcNow(), written)),
             likelyReads,
-            realms);
+            realms,
+            onlyReads);
 }

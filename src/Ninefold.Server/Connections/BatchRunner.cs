@@ -51,7 +51,8 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
                         }
                     },
                     prepared.LikelyReads,
-                    prepared.Realms);
+                    prepared.Realms,
+                    prepared.OnlyReads);
                 break;
             }
             catch (CommitUnknownException) when (tries < MostUnknownCommits)

@@ -49,6 +49,9 @@ internal sealed class PreparedBatch
     /// <summary>The receipt's marks, for a batch with a token.</summary>
     public Dictionary<int, string> Marks { get; }
 
+    /// <summary>Whether the batch changes nothing, so that the store may let writes that came after it go first.</summary>
+    public bool OnlyReads => !Batch.Operations.Any(Changes);
+
     /// <summary>The store's keys of the sign-in that the token names, if any.</summary>
     public string[] SignInKeys { get; }
 

@@ -5,45 +5,74 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// Work waiting for the store, taken in groups that each share one transaction and one commit. A group that fails is
-/// tried again job by job, so that one faulty job fails alone.
+/// tried again job by job, so that one faulty job fails alone. Work that only reads takes turns with the rest a few at
+/// a time, so that a write waits behind a short group of reads at most, however many listeners a change has stirred.
 /// </summary>
 internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) : IDisposable
 {
+    /// <summary>The most reads in one turn: enough to share a commit, few enough not to hold a write up long.</summary>
+    public const int MostReads = 16;
+
     private readonly BlockingCollection<Job> queue = [];
+
+    // Only the thread that takes the groups touches these.
+    private readonly Queue<Job> writes = [];
+    private readonly Queue<Job> reads = [];
+    private bool readsNext;
 
     /// <summary>Commits all of the work in one transaction, or none of it, and returns what it announced.</summary>
     public delegate IReadOnlyList<TreePath> Committer(Action<IStoreSession> work, IReadOnlyList<Job> jobs);
 
-    public bool IsCompleted => queue.IsCompleted;
+    public bool IsCompleted => queue.IsCompleted && writes.Count == 0 && reads.Count == 0;
 
+    /// <param name="onlyReads">Whether the work only reads, and so may let writes that came after it go first.</param>
     public async Task<T> Run<T>(
-        Func<IStoreSession, T> work, IReadOnlyCollection<string>? likelyReads, IReadOnlyList<string>? realms = null)
+        Func<IStoreSession, T> work,
+        IReadOnlyCollection<string>? likelyReads,
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false)
     {
         T result = default!;
-        var job = new Job(session => result = work(session), likelyReads ?? [], realms ?? []);
+        var job = new Job(session => result = work(session), likelyReads ?? [], realms ?? [], onlyReads);
         queue.Add(job);
         await job.Task.ConfigureAwait(false);
         return result;
     }
 
-    /// <summary>Waits up to the pause for the first job, then takes whatever else has queued up meanwhile.</summary>
+    /// <summary>Waits up to the pause for the first job unless some wait already, then takes the next group.</summary>
     public List<Job> Take(TimeSpan pause)
     {
-        List<Job> group = [];
-        while (group.Count < largestGroup && queue.TryTake(out var job, group.Count == 0 ? pause : default))
+        if (writes.Count == 0 && reads.Count == 0 && queue.TryTake(out var first, pause))
         {
-            group.Add(job);
+            Sort(first);
         }
 
+        List<Job> group = [];
+        TakeMore(group);
         return group;
     }
 
-    /// <summary>Adds to the group whatever else has queued up, without waiting.</summary>
+    /// <summary>
+    /// Adds to the group what else of its kind has queued up, without waiting. An empty group is of the kind whose turn
+    /// it is: reads after writes, writes after reads, and whichever waits when the other does not.
+    /// </summary>
     public void TakeMore(List<Job> group)
     {
-        while (group.Count < largestGroup && queue.TryTake(out var job))
+        while (queue.TryTake(out var job))
         {
-            group.Add(job);
+            Sort(job);
+        }
+
+        var reading = group is [var head, ..] ? head.OnlyReads : reads.Count > 0 && (readsNext || writes.Count == 0);
+        var (from, most) = reading ? (reads, MostReads) : (writes, largestGroup);
+        while (group.Count < most && from.TryDequeue(out var next))
+        {
+            group.Add(next);
+        }
+
+        if (group.Count > 0)
+        {
+            readsNext = !reading;
         }
     }
 
@@ -115,17 +144,24 @@ internal sealed class CommitGroups(int largestGroup, Action<TreePath> announce) 
     /// <summary>Takes no more work; what has queued is still taken.</summary>
     public void Dispose() => queue.CompleteAdding();
 
+    private void Sort(Job job) => (job.OnlyReads ? reads : writes).Enqueue(job);
+
     /// <summary>
     /// Work in the queue. It finishes on a pool thread, where its caller goes on at once, so that neither the store's
     /// thread runs a caller's code nor an answer waits for a second turn on the pool.
     /// </summary>
     internal sealed class Job(
-        Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, IReadOnlyList<string> realms)
+        Action<IStoreSession> work,
+        IReadOnlyCollection<string> likelyReads,
+        IReadOnlyList<string> realms,
+        bool onlyReads = false)
         : TaskCompletionSource, IThreadPoolWorkItem
     {
         private Exception? fault;
 
         public Action<IStoreSession> Work => work;
+
+        public bool OnlyReads => onlyReads;
 
         public IReadOnlyCollection<string> LikelyReads => likelyReads;
 

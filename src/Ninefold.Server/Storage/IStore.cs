@@ -23,18 +23,22 @@ internal interface IStore : IDisposable
     /// Runs the work atomically, as if alone, and ends once it is durable. The work may be rolled back and run again,
     /// so it must have no effect outside the store. The keys that it will likely get may be fetched ahead, together.
     /// Work that names the realms it expects to keep to may run beside other work; if it strays, it runs again alone.
+    /// Work that only reads may let work that came after it go first.
     /// </summary>
     Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
-        IReadOnlyList<string>? realms = null);
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false);
 
     /// <summary>
     /// Ends once <see cref="Changed"/> has been raised for every change that other processes committed before the call.
     /// </summary>
     Task CatchUp();
 
-    /// <summary>Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work.</summary>
+    /// <summary>
+    /// Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work, or after work that came later.
+    /// </summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
 }
 

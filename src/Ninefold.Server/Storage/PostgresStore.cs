@@ -56,7 +56,8 @@ internal sealed class PostgresStore : IStore
     public async Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
-        IReadOnlyList<string>? realms = null)
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false)
     {
         if (realms is { Count: > 0 and <= MostRealms })
         {

@@ -51,10 +51,11 @@ internal sealed class SqliteStore : IStore
     public Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
-        IReadOnlyList<string>? realms = null) =>
-        groups.Run(work, likelyReads: null);
+        IReadOnlyList<string>? realms = null,
+        bool onlyReads = false) =>
+        groups.Run(work, likelyReads: null, onlyReads: onlyReads);
 
-    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null);
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null, onlyReads: true);
 
     public void Dispose()
     {
