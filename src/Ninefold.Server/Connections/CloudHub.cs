@@ -131,7 +131,7 @@ internal sealed class CloudHub(
             var readingCost = FairShare.CostOf(answer, unseen);
             answer = outgoing.Fitted(answer, operations, (readingCost + 1) * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
-            pace.WasHeavy = storeTime > FairShare.LongestLight;
+            pace.WasHeavy = share.HeldLong(storeTime);
             share.Settle(batch.Token, caller, shared, cost, readingCost, storeTime);
             if (answer.Replies is [{ Pass: { } pass }])
             {
@@ -155,7 +155,7 @@ internal sealed class CloudHub(
             {
                 share.HeavyLane.Leave(shared, storeTime);
             }
-            else if (storeTime > FairShare.LongestLight)
+            else if (share.HeldLong(storeTime))
             {
                 share.HeavyLane.Charge(shared, storeTime);
             }

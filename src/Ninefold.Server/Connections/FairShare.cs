@@ -25,8 +25,8 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public const int LightestHeavy = 100;
 
     /// <summary>
-    /// A batch that held the store longer than this is charged to its sender as a heavy one, and the sender's next
-    /// batch waits for the heavy lane. What it read does not count: a read from memory holds the store only briefly.
+    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its sender as a
+    /// heavy one, and the sender's next batch waits for the heavy lane.
     /// </summary>
     public static readonly TimeSpan LongestLight = TimeSpan.FromMilliseconds(2);
 
@@ -57,6 +57,13 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// <summary>Lets heavy batches into the store one at a time, each sender within its share of its time.</summary>
     public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.StoreClock);
 
+    /// <summary>
+    /// Whether a batch held the store so long that it and its sender's next batch count as heavy. Beside others, as on
+    /// PostgreSQL, a batch's time is mostly its round trips to the database, which hold up no one else's turn, so
+    /// there only what a batch costs makes it heavy.
+    /// </summary>
+    public bool HeldLong(TimeSpan held) => !storeWorksBeside && held > LongestLight;
+
     public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
 
     /// <summary>The pace of the account that the token was last seen to stand for.</summary>
@@ -83,7 +90,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     {
         var account = token is null || caller is null ? shared : AccountPace(caller);
         account.Charge(account == shared ? readingCost : cost + readingCost);
-        account.WasHeavy = held > LongestLight;
+        account.WasHeavy = HeldLong(held);
         if (account != shared)
         {
             Remember(token!, account);

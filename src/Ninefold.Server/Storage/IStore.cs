@@ -23,7 +23,8 @@ internal interface IStore : IDisposable
     /// Runs the work atomically, as if alone, and ends once it is durable. The work may be rolled back and run again,
     /// so it must have no effect outside the store. The keys that it will likely get may be fetched ahead, together.
     /// Work that names the realms it expects to keep to may run beside other work; if it strays, it runs again alone.
-    /// Work that only reads may let work that came after it go first.
+    /// Work that says it only reads may let work that came after it go first, or run beside other work; should it write
+    /// after all, it still may, only later.
     /// </summary>
     Task<T> Run<T>(
         Func<IStoreSession, T> work,

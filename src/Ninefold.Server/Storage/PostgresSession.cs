@@ -28,6 +28,7 @@ internal sealed class PostgresSession : IStoreSession
     private readonly KnownRanges complete = new();
     private IReadOnlyCollection<string> likely = [];
     private bool hasBegun;
+    private bool isReading;
     private bool isCommitting;
     private string? committing;
 
@@ -100,6 +101,7 @@ internal sealed class PostgresSession : IStoreSession
 
     public void Put(string key, string value)
     {
+        if (isReading) Demand(false);
         var realm = Realms.Of(key);
         if (!realms.IsAlone) Demand(realms.IsClaimed(realm, orShared: false));
         realms.Wrote(realm);
@@ -109,6 +111,7 @@ internal sealed class PostgresSession : IStoreSession
 
     public void Delete(KeyRange range)
     {
+        if (isReading) Demand(false);
         var isWithinOne = Realms.IsWithinOne(range, out var realm);
         if (!realms.IsAlone)
         {
@@ -223,13 +226,15 @@ internal sealed class PostgresSession : IStoreSession
     /// Runs work that only reads, without the locks: one snapshot is a state that the work of all processes has left
     /// between two commits, as work that could meet commits in turn.
     /// </summary>
+    /// <exception cref="OutsideClaimException">The work would write, which it may only do as work that commits.</exception>
     public T Read<T>(Func<IStoreSession, T> work)
     {
-        hasBegun = true;
+        (hasBegun, isReading) = (true, true);
         queue.Add(BeginReading);
         try
         {
             var result = work(this);
+            Demand(true);
             queue.Add(PostgresStatements.Commit);
             queue.Flush();
             return result;

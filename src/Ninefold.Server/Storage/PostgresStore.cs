@@ -52,13 +52,28 @@ internal sealed class PostgresStore : IStore
 
     public Task CatchUp() => news.CatchUp();
 
-    /// <summary>Work that strays outside the realms it claimed is undone and runs again alone.</summary>
+    /// <summary>
+    /// Work that strays outside the realms it claimed is undone and runs again alone. Work that only reads runs on a
+    /// snapshot, taking no locks, so that a listener's batch never waits for those who write what it hears; where it
+    /// would write after all, it runs again as work that commits.
+    /// </summary>
     public async Task<T> Run<T>(
         Func<IStoreSession, T> work,
         IReadOnlyCollection<string>? likelyReads = null,
         IReadOnlyList<string>? realms = null,
         bool onlyReads = false)
     {
+        if (onlyReads)
+        {
+            try
+            {
+                return await Read(work).ConfigureAwait(false);
+            }
+            catch (OutsideClaimException)
+            {
+            }
+        }
+
         if (realms is { Count: > 0 and <= MostRealms })
         {
             var strayed = false;

@@ -83,6 +83,25 @@ public sealed class SharedDatabaseTests : ServerFixture
     }
 
     [PostgresFact]
+    public async Task Reads_and_listeners_are_answered_while_a_stopped_process_holds_every_lock()
+    {
+        var player = await NewPlayer();
+        await player.At($"{RecordOf(player)}/diamonds").Set(7);
+
+        // As a process stopped inside work that runs alone: every write waits for it, for as long as it lasts here.
+        await using var stopped = new NpgsqlConnection(Postgres!.ConnectionString);
+        await stopped.OpenAsync();
+        await using var holding = await stopped.BeginTransactionAsync();
+        stopped.Execute(PostgresStatements.Lock);
+
+        var heard = -1;
+        using var listener = player.At($"{RecordOf(player)}/diamonds").Listen(value => heard = value.AsInt());
+        var read = await player.At($"{RecordOf(player)}/diamonds").Read().WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(7, read.AsInt());
+        await Eventually(() => heard == 7);
+    }
+
+    [PostgresFact]
     public async Task Work_whose_connection_the_database_ended_runs_again_on_a_fresh_one()
     {
         using var store = new PostgresStore(Postgres!.ConnectionString, durable: false);
