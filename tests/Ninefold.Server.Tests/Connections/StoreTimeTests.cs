@@ -160,10 +160,10 @@ public sealed class StoreTimeTests : ServerFixture
     private static string Writes(string uid, string prefix, int count) => string.Join(',', Enumerable.Range(0, count)
         .Select(value => RawHub.Write($"server1/users/{uid}", $"{prefix}{value}", value)));
 
-    private static string Hold(int milliseconds) => RawHub.Call("hold", new { milliseconds });
+    internal static string Hold(int milliseconds) => RawHub.Call("hold", new { milliseconds });
 
     /// <summary>A function that holds the store as long as it is told, on the store's clock of the test.</summary>
-    private sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
+    internal sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
     {
         public override IEnumerable<ServerFunction> Functions =>
         [

@@ -1,3 +1,6 @@
+using Microsoft.Extensions.Time.Testing;
+using Ninefold.Server.Tests.Connections;
+
 namespace Ninefold.Server.Tests.Storage;
 
 /// <summary>
@@ -9,7 +12,16 @@ public sealed class UnknownCommitTests : ServerFixture
 {
     public UnknownCommitTests() => Postgres?.ForgetOutcomes();
 
-    protected override ServerOptions Options => base.Options with { Database = Postgres?.Relay.ConnectionString };
+    private FakeTimeProvider StoreTime { get; } = new();
+
+    // What waits to be sent has room for one large read.
+    protected override ServerOptions Options => base.Options with
+    {
+        Database = Postgres?.Relay.ConnectionString,
+        StoreClock = StoreTime,
+        MostUnsentCharacters = 30_000,
+        Features = [new TestFeature(), new StoreTimeTests.HoldingFeature(StoreTime)],
+    };
 
     [PostgresFact]
     public async Task A_batch_whose_commit_is_unknown_is_done_once_answered_and_heard_on_its_own_server()
@@ -52,5 +64,25 @@ public sealed class UnknownCommitTests : ServerFixture
             await player.At($"{RecordOf(player)}/name").Set("mine");
             Assert.Equal("mine", (await Server.Get($"{RecordOf(player)}/name")).AsText());
         }
+    }
+
+    [PostgresFact]
+    public async Task A_batch_run_again_after_an_unknown_commit_is_charged_for_what_its_answering_try_held_and_read()
+    {
+        var big = new string('b', 20_000);
+        await Server.Set("open/big", big);
+        await using var line = await RawHub.Dial(Server.Address);
+        var pass = await line.SignUp("charged@example.org", Password);
+
+        // Both tries would be 160 ms of the store, and the node read twice more than what waits to be sent may hold.
+        Postgres!.EndNextCommitBeforeItLands("charged");
+        var answer = await line.Exchange(
+            pass.Token,
+            $$"""{"kind":1,"target":"open/big"},{{StoreTimeTests.Hold(80)}},{{RawHub.Write("open", "charged", 1)}}""");
+
+        Assert.All(answer.Replies, reply => Assert.Null(reply.Error));
+        Assert.Equal(big, answer.Replies[0].Value!.AsText());
+        Assert.Equal(1, (await Server.Get("open/charged")).AsLong());
+        Assert.Equal(TimeSpan.FromMilliseconds(80), Server.Share.ForToken(pass.Token)!.HeavyRound);
     }
 }
