@@ -95,6 +95,19 @@ public sealed class TestDatabase : IDisposable
             EXECUTE FUNCTION outage.end_commit();
         """);
 
+    /// <summary>Has every write of an entry fail as on a full disk, or lets the writes grow the table again.</summary>
+    public void LetGrow(bool grows) => ExecuteHere(grows
+        ? "DROP TRIGGER no_room ON entries"
+        : """
+            CREATE SCHEMA IF NOT EXISTS outage;
+            CREATE OR REPLACE FUNCTION outage.no_room() RETURNS trigger LANGUAGE plpgsql AS $body$
+            BEGIN
+                RAISE EXCEPTION 'could not extend file: No space left on device' USING ERRCODE = 'disk_full';
+            END $body$;
+            CREATE TRIGGER no_room BEFORE INSERT OR UPDATE ON entries
+                FOR EACH STATEMENT EXECUTE FUNCTION outage.no_room();
+            """);
+
     public void Dispose()
     {
         relay?.Dispose();
