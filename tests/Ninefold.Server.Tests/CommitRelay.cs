@@ -65,13 +65,13 @@ public sealed class CommitRelay : IDisposable
         while (!isClosed)
         {
             Socket? near = null;
+            var far = database is UnixDomainSocketEndPoint
+                ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+                : new Socket(SocketType.Stream, ProtocolType.Tcp);
             try
             {
                 near = await listener.AcceptSocketAsync();
                 near.NoDelay = true;
-                var far = database is UnixDomainSocketEndPoint
-                    ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
-                    : new Socket(SocketType.Stream, ProtocolType.Tcp);
                 await far.ConnectAsync(database);
                 _ = Pass(new NetworkStream(near, ownsSocket: true), new NetworkStream(far, ownsSocket: true), Answer);
             }
@@ -79,6 +79,7 @@ public sealed class CommitRelay : IDisposable
             {
                 // The server finds a connection that could not be made as it would find the database away.
                 near?.Dispose();
+                far.Dispose();
             }
         }
     }
