@@ -11,19 +11,22 @@ using Ninefold.Server.Trees;
 namespace Ninefold.Server.Connections;
 
 /// <summary>Carries out a batch in one transaction, at most once. A refused operation stops no other.</summary>
-internal sealed class BatchRunner(World world, FeatureSet features, ServerOptions options, ILogger<BatchRunner> log)
+internal sealed class BatchRunner(
+    World world, FeatureSet features, ServerOptions options, Outgoing outgoing, ILogger<BatchRunner> log)
 {
     // Past this, the game sends it again itself.
     private const int MostUnknownCommits = 3;
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
-    /// how long its work held the store.
+    /// how long its work held the store on the try that answered: a try whose commit the database lost is not its
+    /// player's doing.
     /// </summary>
-    /// <param name="room">Counts what is read for the answer against what may wait to be sent; false where it may not.</param>
+    /// <param name="parcel">Counts what is read for the answer against what may wait to be sent.</param>
     public async Task<(BatchAnswer Answer, string? Caller, long UnseenWeight, TimeSpan Held)> Answer(
-        Batch batch, Watchlist watchlist, Func<long, bool>? room = null)
+        Batch batch, Watchlist watchlist, Outgoing.Parcel? parcel = null)
     {
+        var room = parcel?.Room;
         var prepared = new PreparedBatch(batch, world.FetchesAhead);
         (string? Caller, Reply[]? Replies, bool HasEnded, long UnseenWeight) ran;
 
@@ -31,18 +34,21 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
         var plainReceipt = prepared.Marks.Count > 0
             ? Receipt.Spell(new Receipt(batch.Sequence, []) { Marks = prepared.Marks })
             : null;
-        var held = TimeSpan.Zero;
+        TimeSpan held;
+        var atStart = parcel is null ? 0 : Outgoing.Counted(parcel);
         for (var tries = 1; ; tries++)
         {
+            held = TimeSpan.Zero;
             try
             {
                 ran = await world.Run(
                     tree =>
                     {
-                        // Counted on every try, since each held the store.
+                        // Each time the store runs the work holds it, and reads the answer anew.
                         var from = options.StoreClock.GetTimestamp();
                         try
                         {
+                            if (parcel is not null) outgoing.CountBackTo(parcel, atStart);
                             return Run(tree, prepared, plainReceipt, room);
                         }
                         finally
@@ -77,11 +83,13 @@ internal sealed class BatchRunner(World world, FeatureSet features, ServerOption
             return (new BatchAnswer(replies, ended.Count == 0 ? null : ended), caller, unseen, held);
         }
 
+        var afterRun = parcel is null ? 0 : Outgoing.Counted(parcel);
         var notices = hasEnded
             ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
             : await world.Read(tree =>
             {
                 var from = options.StoreClock.GetTimestamp();
+                if (parcel is not null) outgoing.CountBackTo(parcel, afterRun);
                 var refreshed = Refresh(new GuardedTree(tree, features, caller, room), stale);
                 held += options.StoreClock.GetElapsedTime(from);
                 return refreshed;

@@ -116,7 +116,7 @@ internal sealed class CloudHub(
             // An account's own operation holds the store only briefly; its hashing is done beside it.
             (var answer, var caller, var unseen, storeTime) = operations is [{ ConcernsAccount: true } operation]
                 ? (await accounts.Answer(operation, batch.Token, Address), null, 0, TimeSpan.Zero)
-                : await runner.Answer(batch, watchlist, parcel?.Room);
+                : await runner.Answer(batch, watchlist, parcel);
             if ((caller ?? (answer.Replies is [{ Pass: { } given }] ? given.AccountId : null)) is { } account)
             {
                 doorman.SignedIn(Visitor, account);

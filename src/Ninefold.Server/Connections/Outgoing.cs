@@ -113,6 +113,34 @@ internal sealed class Outgoing(ServerOptions options)
         return fits;
     }
 
+    /// <summary>What the parcel's batch has counted so far, as a mark to go back to.</summary>
+    public static long Counted(Parcel parcel) => parcel.Unbooked + (parcel.Place is null ? 0 : parcel.Weight);
+
+    /// <summary>
+    /// The batch's work runs again from the mark, and reads anew what it read since: that is counted once, not twice.
+    /// </summary>
+    public void CountBackTo(Parcel parcel, long mark)
+    {
+        // A first run has counted nothing past its mark, and needs no lock.
+        if (parcel.Place is null && parcel.Unbooked <= mark)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            if (parcel.Place is null)
+            {
+                parcel.Unbooked = Math.Min(parcel.Unbooked, mark);
+                return;
+            }
+
+            var kept = Math.Min(parcel.Weight + parcel.Unbooked, mark);
+            parcel.Unbooked = 0;
+            CountLocked(parcel, kept);
+        }
+    }
+
     /// <summary>What was written waits to go out on the parcel's connection; others let go while there is too much.</summary>
     public void Hold(Parcel parcel, long bytes)
     {

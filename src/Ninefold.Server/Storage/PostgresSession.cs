@@ -168,6 +168,7 @@ internal sealed class PostgresSession : IStoreSession
     /// </summary>
     /// <exception cref="LostConnectionException">The database ended the connection before the work could commit.</exception>
     /// <exception cref="CommitUnknownException">The connection went as the work committed, and nobody can say whether it did.</exception>
+    /// <exception cref="CannotStoreException">The database's disk is full.</exception>
     public IReadOnlyList<TreePath> Commit(
         Action<IStoreSession> work, IReadOnlyCollection<string> likelyReads, PostgresNews news)
     {
@@ -184,6 +185,12 @@ internal sealed class PostgresSession : IStoreSession
             queue.Add(PostgresStatements.Commit);
             isCommitting = true;
             queue.Flush(PostgresStatements.CommittingColumn, transaction => committing = transaction);
+        }
+        catch (PostgresException fault) when (IsFull(fault))
+        {
+            // The work is rolled back whole, though the connection goes with it.
+            RollBack();
+            throw new CannotStoreException(fault);
         }
         catch (Exception fault) when (!queue.IsOpen)
         {
@@ -335,6 +342,14 @@ internal sealed class PostgresSession : IStoreSession
         (true, "") => true,
         (true, var transaction) => fault is PostgresException ? news.HasCommitted(transaction) : null,
     };
+
+    /// <summary>
+    /// Whether the database's disk is full. Of all that it may run short of, only that stops every write until the host
+    /// makes room; memory or connections that run short pass by themselves. An error rather than a crash: nothing of
+    /// the work committed.
+    /// </summary>
+    private static bool IsFull(PostgresException fault) =>
+        fault is { SqlState: PostgresErrorCodes.DiskFull, InvariantSeverity: "ERROR" };
 
     private void Demand(bool allowed)
     {

@@ -7,10 +7,13 @@ using Ninefold.Server.Tests.Connections;
 
 namespace Ninefold.Server.Tests.Storage;
 
-/// <summary>A store with no room left: SQLite answers so where the file may grow no more, as on a full disk.</summary>
+/// <summary>
+/// A store with no room left: SQLite answers so where the file may grow no more, and PostgreSQL where a write of an
+/// entry fails as it does on a full disk.
+/// </summary>
 public sealed class FullDiskTests : ServerFixture
 {
-    [SqliteFact]
+    [Fact]
     public async Task With_the_disk_full_the_game_is_told_at_once_the_log_hears_once_and_writes_land_when_room_returns()
     {
         using var log = new Transcript();
@@ -40,13 +43,15 @@ public sealed class FullDiskTests : ServerFixture
         Assert.DoesNotContain(log.Lines, line => line.Contains(" at ", StringComparison.Ordinal));
     }
 
-    /// <summary>Lets the file grow, or holds it to the pages that it has.</summary>
-    private Task LetGrow(bool grows) => Server.Run(tree =>
-    {
-        var connection = (SqliteConnection)tree.Store.GetType()
-            .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
-            .Single(field => field.FieldType == typeof(SqliteConnection)).GetValue(tree.Store)!;
-        var pages = grows ? int.MaxValue : Convert.ToInt64(connection.Execute("PRAGMA page_count"));
-        return connection.Execute($"PRAGMA max_page_count = {pages}");
-    });
+    /// <summary>Lets the store grow, or holds it to what it has: SQLite's file to its pages.</summary>
+    private Task LetGrow(bool grows) => Postgres is { } postgres
+        ? Task.Run(() => postgres.LetGrow(grows))
+        : Server.Run(tree =>
+        {
+            var connection = (SqliteConnection)tree.Store.GetType()
+                .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
+                .Single(field => field.FieldType == typeof(SqliteConnection)).GetValue(tree.Store)!;
+            var pages = grows ? int.MaxValue : Convert.ToInt64(connection.Execute("PRAGMA page_count"));
+            return connection.Execute($"PRAGMA max_page_count = {pages}");
+        });
 }
