@@ -9,14 +9,20 @@ namespace Ninefold.Server.Tests;
 
 /// <summary>
 /// The way from the server to its test database, over a network that can lose the answer to a commit: the database
-/// commits, and the connection breaks before the server hears so, as a partition or a failed proxy does.
+/// commits, and the connection breaks before the server hears so, as a partition or a failed proxy does. Or the
+/// database is ended as it commits, by a failover or an operator: it commits, says why it ends, and closes.
 /// </summary>
 public sealed class CommitRelay : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly EndPoint database;
+    // What a database ended by an operator says in place of a commit's answer.
+    private static readonly byte[] Ended = ErrorMessage(
+        ('S', "FATAL"), ('V', "FATAL"), ('C', PostgresErrorCodes.AdminShutdown),
+        ('M', "terminating connection due to administrator command"));
+
     private readonly byte[] committing;
-    private TaskCompletionSource? losing;
+    private Loss? losing;
     private volatile bool isClosed;
 
     internal CommitRelay(TestDatabase target)
@@ -47,12 +53,13 @@ public sealed class CommitRelay : IDisposable
     public string ConnectionString { get; }
 
     /// <summary>Breaks the connection of the next commit that writes in place of its answer, and ends then.</summary>
-    public Task LoseNextCommitAnswer()
-    {
-        var lost = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Volatile.Write(ref losing, lost);
-        return lost.Task;
-    }
+    public Task LoseNextCommitAnswer() => Lose(new Loss(saysWhy: false));
+
+    /// <summary>
+    /// Has the database end the connection of the next commit that writes once it has committed, saying why in place
+    /// of its answer; ends then.
+    /// </summary>
+    public Task EndNextCommitAsItLands() => Lose(new Loss(saysWhy: true));
 
     public void Dispose()
     {
@@ -113,6 +120,7 @@ public sealed class CommitRelay : IDisposable
                     break;
                 case 'C' when isCommitting && body.SequenceEqual("COMMIT\0"u8)
                     && Interlocked.Exchange(ref losing, null) is { } lost:
+                    if (lost.SaysWhy) await to.WriteAsync(Ended);
                     lost.SetResult();
                     return;
                 case 'Z':
@@ -122,5 +130,34 @@ public sealed class CommitRelay : IDisposable
 
             await to.WriteAsync(message);
         }
+    }
+
+    private Task Lose(Loss loss)
+    {
+        Volatile.Write(ref losing, loss);
+        return loss.Task;
+    }
+
+    private static byte[] ErrorMessage(params (char Kind, string Text)[] fields)
+    {
+        var body = new List<byte>();
+        foreach (var (kind, text) in fields)
+        {
+            body.Add((byte)kind);
+            body.AddRange(Encoding.UTF8.GetBytes(text));
+            body.Add(0);
+        }
+
+        body.Add(0);
+        var message = new byte[5 + body.Count];
+        message[0] = (byte)'E';
+        BinaryPrimitives.WriteInt32BigEndian(message.AsSpan(1), 4 + body.Count);
+        body.CopyTo(message, 5);
+        return message;
+    }
+
+    private sealed class Loss(bool saysWhy) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    {
+        public bool SaysWhy => saysWhy;
     }
 }

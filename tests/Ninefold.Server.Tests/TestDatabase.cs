@@ -35,31 +35,6 @@ public sealed class TestDatabase : IDisposable
     public void EndConnections() =>
         Execute($"SELECT pg_terminate_backend(pid, 10000) FROM pg_stat_activity WHERE datname = '{name}'");
 
-    /// <summary>
-    /// Ends the next connection found committing a write, as a failover or an operator does, within the patience;
-    /// answers whether it found one. It is looking before this returns.
-    /// </summary>
-    public Task<bool> EndNextCommit(TimeSpan patience)
-    {
-        var connection = new NpgsqlConnection(Host);
-        connection.Open();
-        return Look(connection);
-
-        async Task<bool> Look(NpgsqlConnection looking)
-        {
-            await using var _ = looking;
-            var sql = "SELECT count(pg_terminate_backend(pid)) FROM pg_stat_activity " +
-                $"WHERE datname = '{name}' AND state = 'active' AND query = 'COMMIT' AND backend_xid IS NOT NULL";
-            for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < patience;)
-            {
-                if (Convert.ToInt64(looking.Execute(sql)) > 0) return true;
-                await Task.Delay(1);
-            }
-
-            return false;
-        }
-    }
-
     public void ComeBack() => Execute($"ALTER DATABASE {name} ALLOW_CONNECTIONS true");
 
     /// <summary>

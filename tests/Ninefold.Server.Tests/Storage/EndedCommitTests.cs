@@ -1,5 +1,4 @@
 using Ninefold.Cloud;
-using Npgsql;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -8,19 +7,7 @@ namespace Ninefold.Server.Tests.Storage;
 /// </summary>
 public sealed class EndedCommitTests : ServerFixture
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
-    // Each commit that flushes waits a tenth of a second first, long enough to be caught at it.
-    protected override ServerOptions Options => base.Options with
-    {
-        Durable = true,
-        Database = Postgres is null
-            ? null
-            : new NpgsqlConnectionStringBuilder(Postgres.ConnectionString)
-            {
-                Options = "-c commit_delay=100000 -c commit_siblings=0",
-            }.ToString(),
-    };
+    protected override ServerOptions Options => base.Options with { Database = Postgres?.Relay.ConnectionString };
 
     [PostgresFact]
     public async Task A_write_whose_connection_ended_as_it_committed_is_heard_on_its_own_server()
@@ -32,9 +19,9 @@ public sealed class EndedCommitTests : ServerFixture
 
         for (var round = 1; round <= 3; round++)
         {
-            var ended = Postgres!.EndNextCommit(Patience);
+            var ended = Postgres!.Relay.EndNextCommitAsItLands();
             await writer.At("open/ended").Set(round);
-            Assert.True(await ended);
+            Assert.True(ended.IsCompleted);
             await Eventually(() => heard == round);
         }
     }
@@ -45,9 +32,9 @@ public sealed class EndedCommitTests : ServerFixture
         for (var round = 1; round <= 3; round++)
         {
             var player = Connect();
-            var ended = Postgres!.EndNextCommit(Patience);
+            var ended = Postgres!.Relay.EndNextCommitAsItLands();
             await player.Accounts.SignUp($"ended{round}@example.org", Password);
-            Assert.True(await ended);
+            Assert.True(ended.IsCompleted);
             await player.At($"open/signed{round}").Set(round);
         }
     }

@@ -75,10 +75,11 @@ public sealed class UnknownCommitTests : ServerFixture
         var pass = await line.SignUp("charged@example.org", Password);
 
         // Both tries would be 160 ms of the store, and the node read twice more than what waits to be sent may hold.
+        // Its many leaves make it heavy, so that it is charged for its time at all.
         Postgres!.EndNextCommitBeforeItLands("charged");
         var answer = await line.Exchange(
             pass.Token,
-            $$"""{"kind":1,"target":"open/big"},{{StoreTimeTests.Hold(80)}},{{RawHub.Write("open", "charged", 1)}}""");
+            $$"""{"kind":1,"target":"open/big"},{{StoreTimeTests.Hold(80)}},{{RawHub.Write("open", "charged", 1)}},{{StoreTimeTests.Writes(pass.AccountId, "w", 120)}}""");
 
         Assert.All(answer.Replies, reply => Assert.Null(reply.Error));
         Assert.Equal(big, answer.Replies[0].Value!.AsText());
