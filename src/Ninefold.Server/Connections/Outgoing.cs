@@ -323,6 +323,9 @@ internal sealed class Outgoing(ServerOptions options)
 
             parcel.HolderPlace = null;
         }
+
+        // Gone out, it counts nothing toward the line's next answer.
+        parcel.Weight = 0;
     }
 
     /// <summary>One account's parcels, oldest first, and what they hold.</summary>

@@ -29,6 +29,21 @@ public sealed class UnsentAnswerTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_reader_that_takes_its_answers_may_read_as_much_again_on_the_same_line()
+    {
+        // Each answer more than half of what the address may hold.
+        var text = new string('n', 60_000);
+        await Server.Set("news", Enumerable.Range(0, 120).Select(_ => text).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 12_000_000 });
+        using var line = await BareLine.Dial(Server.Address);
+        for (var sequence = 1; sequence <= 2; sequence++)
+        {
+            await line.Say(BareLine.Invocation(ReadNews.Replace("\"sequence\":1", $"\"sequence\":{sequence}", StringComparison.Ordinal)));
+            Assert.Contains(text, await line.Answer().WaitAsync(Patience), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
     {
         // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
