@@ -101,6 +101,11 @@ internal sealed class Outgoing(ServerOptions options)
         {
             var more = parcel.Unbooked;
             parcel.Unbooked = 0;
+            if (parcel.IsLetGo)
+            {
+                return false;
+            }
+
             var own = CountLocked(parcel, parcel.Weight + more);
             fits = Fits(own, parcel, ref evicted);
             if (!fits)
@@ -147,11 +152,16 @@ internal sealed class Outgoing(ServerOptions options)
         List<Parcel>? evicted = null;
         lock (gate)
         {
+            // One let go may still be writing what it had built: counted again, it would let go of those that took
+            // its room.
+            if (parcel.IsLetGo)
+            {
+                return;
+            }
+
             var own = CountLocked(parcel, Math.Max(bytes, parcel.IsBuilding ? parcel.Weight : 0));
             Fits(own, parcel, ref evicted);
         }
-
-
 
         evicted?.ForEach(oldest => oldest.Abort());
     }
@@ -297,6 +307,7 @@ internal sealed class Outgoing(ServerOptions options)
         if (place.Value != counted && !place.Value.IsBuilding)
         {
             RemoveLocked(place.Value);
+            place.Value.IsLetGo = true;
             (evicted ??= []).Add(place.Value);
         }
 
@@ -323,6 +334,9 @@ internal sealed class Outgoing(ServerOptions options)
 
             parcel.HolderPlace = null;
         }
+
+        // Gone out, it counts nothing toward the line's next answer.
+        parcel.Weight = 0;
     }
 
     /// <summary>One account's parcels, oldest first, and what they hold.</summary>
@@ -352,6 +366,9 @@ internal sealed class Outgoing(ServerOptions options)
         public long Unbooked { get; set; }
 
         public long Weight { get; set; }
+
+        /// <summary>Whether it was let go to make room, so that its connection is closing and counts no more.</summary>
+        public bool IsLetGo { get; set; }
 
         public string? HeldFor { get; set; }
 

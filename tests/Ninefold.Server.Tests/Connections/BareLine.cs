@@ -73,6 +73,16 @@ internal sealed class BareLine(ClientWebSocket socket) : IDisposable
         }
     }
 
+    /// <summary>Reads until so many bytes have come, leaving the rest of what is sent unread.</summary>
+    public async Task Skim(int bytes)
+    {
+        var buffer = new byte[bytes];
+        for (var heard = 0; heard < bytes;)
+        {
+            heard += (await socket.ReceiveAsync(buffer.AsMemory(heard), default)).Count;
+        }
+    }
+
     /// <summary>Ends once the server has closed the line, reading and dropping whatever comes first.</summary>
     public async Task Closed()
     {

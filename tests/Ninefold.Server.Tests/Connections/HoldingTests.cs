@@ -127,16 +127,22 @@ public sealed class HoldingTests : ServerFixture
     [Fact]
     public async Task An_answer_that_is_never_read_is_let_go_once_unsent_answers_pass_their_bound()
     {
-        // Each answer far more than the sockets' buffers take, on lines from one address that take 4 KB at a time.
+        // Each answer far more than the sockets' buffers take, and more than half of what one address may hold; the
+        // first line takes 4 KB at a time.
         var text = new string('n', 60_000);
         await Server.Set("news", Enumerable.Range(0, 120).Select(_ => text).ToArray());
         await Restart(Options with { MostUnsentCharacters = 12_000_000 });
         using var first = await BareLine.Dial(Server.Address, receiveBuffer: 4096);
-        using var second = await BareLine.Dial(Server.Address, receiveBuffer: 4096);
+        using var second = await BareLine.Dial(Server.Address);
         var read = BareLine.Invocation("""{"sequence":1,"operations":[{"kind":1,"target":"news"}]}""");
         await first.Say(read);
-        await Eventually(() => Server.Outgoing.Held > 0);
+
+        // Its first bytes come only once it is built, when it may be let go: one still being built is not, and the
+        // read beside it would be refused. No more of it is read until the second is answered: an answer that has
+        // gone out is held no more, and the second would find room without letting it go.
+        await first.Skim(1024);
         await second.Say(read);
+        Assert.Contains(text, await second.Answer().WaitAsync(Patience), StringComparison.Ordinal);
 
         await first.Closed().WaitAsync(Patience);
 

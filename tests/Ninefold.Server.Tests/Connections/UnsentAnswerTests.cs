@@ -29,6 +29,53 @@ public sealed class UnsentAnswerTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_reader_that_takes_its_answers_may_read_as_much_again_on_the_same_line()
+    {
+        // Each answer more than half of what the address may hold.
+        var text = new string('n', 60_000);
+        await Server.Set("news", Enumerable.Range(0, 120).Select(_ => text).ToArray());
+        await Restart(Options with { MostUnsentCharacters = 12_000_000 });
+        using var line = await BareLine.Dial(Server.Address);
+        for (var sequence = 1; sequence <= 2; sequence++)
+        {
+            await line.Say(BareLine.Invocation(ReadNews.Replace("\"sequence\":1", $"\"sequence\":{sequence}", StringComparison.Ordinal)));
+            Assert.Contains(text, await line.Answer().WaitAsync(Patience), StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_line_let_go_for_a_newer_answer_is_not_counted_again_as_its_writing_or_next_batch_catches_up(bool readsAgain)
+    {
+        // Two lines of one address, each reading more than half of what it may hold: the first is let go for the
+        // second before its writer has held what it wrote, or while another batch of it is already under way.
+        var outgoing = new Outgoing(Options with { MostUnsentCharacters = 12_000_000 });
+        var closed = new List<string>();
+        var first = outgoing.ParcelFor(() => "127.0.0.1", () => closed.Add("first"));
+        var second = outgoing.ParcelFor(() => "127.0.0.1", () => closed.Add("second"));
+        foreach (var line in new[] { first, second })
+        {
+            outgoing.Open(line);
+            Assert.True(outgoing.Take(line, 7_000_000));
+            Outgoing.Built(line);
+        }
+
+        if (readsAgain)
+        {
+            outgoing.Open(first);
+            Assert.False(outgoing.Take(first, 7_000_000));
+        }
+        else
+        {
+            outgoing.Hold(first, 7_000_000);
+        }
+
+        Assert.Equal(["first"], closed);
+        Assert.Equal(7_000_000, outgoing.Held);
+    }
+
+    [Fact]
     public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
     {
         // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
