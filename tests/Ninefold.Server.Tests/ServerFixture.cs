@@ -25,7 +25,7 @@ public abstract class ServerFixture : IAsyncLifetime
     protected ServerOptions GameOptions =>
         ServerOptions.ForTests(Folder, Time) with { Database = Postgres?.ConnectionString };
 
-    public async Task InitializeAsync() => Server = await GameServer.Start(Options);
+    public async Task InitializeAsync() => Server = await StartOnOwnPort(Options);
 
     public async Task DisposeAsync()
     {
@@ -76,6 +76,25 @@ public abstract class ServerFixture : IAsyncLifetime
     }
 
     /// <summary>Stops the server and starts another on the same folder and port.</summary>
+    /// <summary>
+    /// Starts the server on a port below those that the system hands out to connections as they open, so that none
+    /// takes it while a restart has left it free.
+    /// </summary>
+    private static async Task<GameServer> StartOnOwnPort(ServerOptions options)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return await GameServer.Start(options with { Port = Random.Shared.Next(20_000, 32_768) });
+            }
+            catch (IOException) when (tries < 20)
+            {
+                // Another server has it.
+            }
+        }
+    }
+
     protected async Task Restart(ServerOptions? options = null, Func<Task>? whileDown = null)
     {
         var port = Server.Address.Port;
