@@ -8,10 +8,11 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// Bounds what waits to be sent, in all and for each account (or address, before signing in): what a batch reads for
-/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. A read that
-/// would pass a bound is refused, once the account's own older answers have been let go with their connections; an
-/// answer that could not fit the account's bound even alone has its reads refused before it is written; and a
-/// connection whose answer has not gone out within <see cref="SendTime"/> is closed.
+/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. Past the
+/// account's bound its own older answers are let go with their connections; past the bound in all, the oldest of the
+/// account that holds the most, so that one who holds little never waits on others' unread answers. A read is refused
+/// only where that leaves no room; an answer that could not fit the account's bound even alone has its reads refused
+/// before it is written; and a connection whose answer has not gone out within <see cref="SendTime"/> is closed.
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
 {
@@ -41,6 +42,9 @@ internal sealed class Outgoing(ServerOptions options)
 
     /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
     public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>What one account may hold and still take room from those who hold more.</summary>
+    private long Share => options.MostUnsentCharacters / HolderShare;
 
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
     private long MostPerHolder => Math.Min(
@@ -77,16 +81,18 @@ internal sealed class Outgoing(ServerOptions options)
     public static void Built(Parcel parcel) => parcel.IsBuilding = false;
 
     /// <summary>
-    /// Counts what the batch has read for its answer so far, letting its account's older answers go to make room; false
-    /// where even then there is none.
+    /// Counts what the batch has read for its answer so far, letting older answers go to make room; false where even
+    /// then there is none.
     /// </summary>
     /// <param name="read">What was read; none asks, before a read, whether there is room left for one.</param>
     public bool Take(Parcel parcel, long read)
     {
-        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done.
+        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done:
+        // past that, only by one who may still take room from those who hold more.
         if (read == 0)
         {
-            return Volatile.Read(ref weight) < options.MostUnsentCharacters - (options.MostUnsentCharacters / 16);
+            return Volatile.Read(ref weight) < options.MostUnsentCharacters - (options.MostUnsentCharacters / 16)
+                || MayTakeRoom(parcel);
         }
 
         parcel.Unbooked += read;
@@ -287,8 +293,8 @@ internal sealed class Outgoing(ServerOptions options)
     }
 
     /// <summary>
-    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept. Others'
-    /// answers stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
+    /// Lets the holder's own oldest answers go while it holds too much, then, while all hold too much, the oldest of
+    /// whoever holds the most, and says whether both bounds are kept.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
     {
@@ -297,7 +303,58 @@ internal sealed class Outgoing(ServerOptions options)
             oldest = Evict(oldest, parcel, ref evicted);
         }
 
+        while (own.Weight <= MostPerHolder && weight > options.MostUnsentCharacters && Richest(own, parcel) is { } oldest)
+        {
+            Evict(oldest, parcel, ref evicted);
+        }
+
         return own.Weight <= MostPerHolder && weight <= options.MostUnsentCharacters;
+    }
+
+    /// <summary>
+    /// The oldest answer that may go of the holder that holds the most: the reader's own, or, while it holds no more
+    /// than its share, one who holds more than it does. Those who hold more than their share pay only for their own.
+    /// </summary>
+    private LinkedListNode<Parcel>? Richest(Holding own, Parcel counted)
+    {
+        var most = own.Weight;
+        var chosen = OldestOf(own, counted);
+        if (own.Weight > Share)
+        {
+            return chosen;
+        }
+
+        foreach (var held in byHolder.Values)
+        {
+            if (held.Weight > most && OldestOf(held, counted) is { } oldest)
+            {
+                (most, chosen) = (held.Weight, oldest);
+            }
+        }
+
+        return chosen;
+    }
+
+    /// <summary>Whether one who holds no more than its share asks, and so may still make room by letting others go.</summary>
+    private bool MayTakeRoom(Parcel parcel)
+    {
+        var holder = parcel.Holder;
+        lock (gate)
+        {
+            return parcel.Unbooked + (byHolder.TryGetValue(holder, out var own) ? own.Weight : 0) <= Share;
+        }
+    }
+
+    /// <summary>The holder's oldest answer that may be let go: not the one counted, and not one being read.</summary>
+    private static LinkedListNode<Parcel>? OldestOf(Holding held, Parcel counted)
+    {
+        var place = held.First;
+        while (place is not null && (place.Value == counted || place.Value.IsBuilding))
+        {
+            place = place.Next;
+        }
+
+        return place;
     }
 
     /// <summary>Lets the parcel go unless it is the one counted or its answer is being read; the next to look at.</summary>

@@ -76,6 +76,42 @@ public sealed class UnsentAnswerTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_player_who_holds_little_is_answered_while_two_accounts_fill_the_room_with_unread_answers()
+    {
+        // Each unread answer nearly what one account may hold, so that the two leave less room than a record's sync.
+        var text = new string('n', 60_000);
+        await Server.Set("news", Enumerable.Range(0, 276).Select(_ => text).ToArray());
+        await Server.Set("open/record", Enumerable.Range(0, 10).Select(_ => text).ToArray());
+        await Server.Set("open/motd", "Welcome back");
+        await using var hub = await RawHub.Dial(Server.Address);
+        var unread = new List<BareLine>();
+        foreach (var account in new[] { "a@b.c", "d@e.f" })
+        {
+            var pass = await hub.SignUp(account, Password);
+            unread.Add(await BareLine.Dial(Server.Address, receiveBuffer: 4096));
+            await unread[^1].SignIn(pass.Token);
+            await unread[^1].Say(BareLine.Invocation($$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{"kind":1,"target":"news"}]}"""));
+        }
+
+        await Eventually(() => Server.Outgoing.Held > Options.MostUnsentCharacters - 500_000);
+
+        var honest = await hub.SignUp("g@h.i", Password);
+        using var line = await BareLine.Dial(Server.Address);
+        await line.SignIn(honest.Token);
+        var sequence = 2;
+        foreach (var (target, expected) in new[] { ("open/motd", "Welcome back"), ("open/record", text) })
+        {
+            await line.Say(BareLine.Invocation($$"""{"sequence":{{sequence++}},"token":"{{honest.Token}}","operations":[{"kind":1,"target":"{{target}}"}]}"""));
+            Assert.Contains(expected, await line.Answer().WaitAsync(Patience), StringComparison.Ordinal);
+        }
+
+        // The room came from one of the two, and what is held stays within the bound.
+        await Task.WhenAny(unread.Select(reader => reader.Closed())).WaitAsync(Patience);
+        Assert.InRange(Server.Outgoing.Held, 0, Options.MostUnsentCharacters);
+        unread.ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
     public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
     {
         // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
