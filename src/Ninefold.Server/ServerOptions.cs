@@ -61,9 +61,9 @@ public sealed record ServerOptions(string DataFolder)
     public int ConnectionsPerAddress { get; init; } = 64;
 
     /// <summary>
-    /// What may wait to be sent in all, counted as answers are read and then as they are written out; past it the
-    /// account that holds the most loses its oldest answer, and a read is refused only where none may be let go for it.
-    /// One account may hold a quarter of it, or at least one batch's largest answer.
+    /// What may wait to be sent in all, counted as answers are read and then as they are written out. A quarter is kept
+    /// for accounts that hold little, who make room among themselves; one account may hold a quarter, or at least one
+    /// batch's largest answer.
     /// </summary>
     public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
 

@@ -9,9 +9,10 @@ namespace Ninefold.Server.Connections;
 /// <summary>
 /// Bounds what waits to be sent, in all and for each account (or address, before signing in): what a batch reads for
 /// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. Past the
-/// account's bound its own older answers are let go with their connections; past the bound in all, the oldest of the
-/// account that holds the most, so that one who holds little never waits on others' unread answers. A read is refused
-/// only where that leaves no room; an answer that could not fit the account's bound even alone has its reads refused
+/// account's bound its own older answers are let go with their connections. Accounts that hold more than a little leave a
+/// reserve of the whole to those that hold little, and past the whole one who holds little lets go the oldest answer of
+/// the richest of those, so that a player who takes its answers never waits on others' unread ones, and what is let go
+/// for it is small. A read is refused where that leaves no room; an answer that could not fit the account's bound even alone has its reads refused
 /// before it is written; and a connection whose answer has not gone out within <see cref="SendTime"/> is closed.
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
@@ -43,8 +44,14 @@ internal sealed class Outgoing(ServerOptions options)
     /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
     public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
 
-    /// <summary>What one account may hold and still take room from those who hold more.</summary>
-    private long Share => options.MostUnsentCharacters / HolderShare;
+    /// <summary>What is kept of the whole for those that hold little.</summary>
+    private long Reserve => options.MostUnsentCharacters / HolderShare;
+
+    /// <summary>What an account may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
+    private long Little => Reserve / 8;
+
+    /// <summary>Past this, one who holds more than a little reads no more, since what it read would be refused.</summary>
+    private long Crowded => options.MostUnsentCharacters - Reserve - (options.MostUnsentCharacters / 16);
 
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
     private long MostPerHolder => Math.Min(
@@ -87,12 +94,11 @@ internal sealed class Outgoing(ServerOptions options)
     /// <param name="read">What was read; none asks, before a read, whether there is room left for one.</param>
     public bool Take(Parcel parcel, long read)
     {
-        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done:
-        // past that, only by one who may still take room from those who hold more.
+        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done;
+        // one who holds little may still make room.
         if (read == 0)
         {
-            return Volatile.Read(ref weight) < options.MostUnsentCharacters - (options.MostUnsentCharacters / 16)
-                || MayTakeRoom(parcel);
+            return Volatile.Read(ref weight) < Crowded || HoldsLittle(parcel);
         }
 
         parcel.Unbooked += read;
@@ -293,8 +299,9 @@ internal sealed class Outgoing(ServerOptions options)
     }
 
     /// <summary>
-    /// Lets the holder's own oldest answers go while it holds too much, then, while all hold too much, the oldest of
-    /// whoever holds the most, and says whether both bounds are kept.
+    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept: one who
+    /// holds more than a little leaves the reserve, and one who holds little lets go others who hold little to fit.
+    /// Those who hold more stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
     {
@@ -303,30 +310,32 @@ internal sealed class Outgoing(ServerOptions options)
             oldest = Evict(oldest, parcel, ref evicted);
         }
 
-        while (own.Weight <= MostPerHolder && weight > options.MostUnsentCharacters && Richest(own, parcel) is { } oldest)
+        if (own.Weight > MostPerHolder)
+        {
+            return false;
+        }
+
+        if (own.Weight > Little)
+        {
+            return weight <= options.MostUnsentCharacters - Reserve;
+        }
+
+        while (weight > options.MostUnsentCharacters && RichestOfLittle(parcel) is { } oldest)
         {
             Evict(oldest, parcel, ref evicted);
         }
 
-        return own.Weight <= MostPerHolder && weight <= options.MostUnsentCharacters;
+        return weight <= options.MostUnsentCharacters;
     }
 
-    /// <summary>
-    /// The oldest answer that may go of the holder that holds the most: the reader's own, or, while it holds no more
-    /// than its share, one who holds more than it does. Those who hold more than their share pay only for their own.
-    /// </summary>
-    private LinkedListNode<Parcel>? Richest(Holding own, Parcel counted)
+    /// <summary>The oldest answer that may go of the one who holds the most of those that hold little.</summary>
+    private LinkedListNode<Parcel>? RichestOfLittle(Parcel counted)
     {
-        var most = own.Weight;
-        var chosen = OldestOf(own, counted);
-        if (own.Weight > Share)
-        {
-            return chosen;
-        }
-
+        long most = 0;
+        LinkedListNode<Parcel>? chosen = null;
         foreach (var held in byHolder.Values)
         {
-            if (held.Weight > most && OldestOf(held, counted) is { } oldest)
+            if (held.Weight > most && held.Weight <= Little && OldestOf(held, counted) is { } oldest)
             {
                 (most, chosen) = (held.Weight, oldest);
             }
@@ -335,13 +344,13 @@ internal sealed class Outgoing(ServerOptions options)
         return chosen;
     }
 
-    /// <summary>Whether one who holds no more than its share asks, and so may still make room by letting others go.</summary>
-    private bool MayTakeRoom(Parcel parcel)
+    /// <summary>Whether the parcel's holder holds little, and so may still read where others have filled the rest.</summary>
+    private bool HoldsLittle(Parcel parcel)
     {
         var holder = parcel.Holder;
         lock (gate)
         {
-            return parcel.Unbooked + (byHolder.TryGetValue(holder, out var own) ? own.Weight : 0) <= Share;
+            return parcel.Unbooked + (byHolder.TryGetValue(holder, out var own) ? own.Weight : 0) <= Little;
         }
     }
 
