@@ -61,8 +61,9 @@ public sealed record ServerOptions(string DataFolder)
     public int ConnectionsPerAddress { get; init; } = 64;
 
     /// <summary>
-    /// What may wait to be sent in all, counted as answers are read and then as they are written out; a read that would
-    /// pass it is refused, and one account may hold a quarter of it.
+    /// What may wait to be sent in all, counted as answers are read and then as they are written out. A quarter is kept
+    /// for accounts that hold little, who make room among themselves; one account may hold a quarter, or at least one
+    /// batch's largest answer.
     /// </summary>
     public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
 

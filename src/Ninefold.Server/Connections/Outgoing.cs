@@ -8,10 +8,12 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// Bounds what waits to be sent, in all and for each account (or address, before signing in): what a batch reads for
-/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. A read that
-/// would pass a bound is refused, once the account's own older answers have been let go with their connections; an
-/// answer that could not fit the account's bound even alone has its reads refused before it is written; and a
-/// connection whose answer has not gone out within <see cref="SendTime"/> is closed.
+/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. Past the
+/// account's bound its own older answers are let go with their connections. Accounts that hold more than a little leave a
+/// reserve of the whole to those that hold little, and past the whole one who holds little lets go the oldest answer of
+/// the richest of those, so that a player who takes its answers never waits on others' unread ones, and what is let go
+/// for it is small. A read is refused where that leaves no room; an answer that could not fit the account's bound even alone has its reads refused
+/// before it is written; and a connection whose answer has not gone out within <see cref="SendTime"/> is closed.
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
 {
@@ -41,6 +43,15 @@ internal sealed class Outgoing(ServerOptions options)
 
     /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
     public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
+
+    /// <summary>What is kept of the whole for those that hold little.</summary>
+    private long Reserve => options.MostUnsentCharacters / HolderShare;
+
+    /// <summary>What an account may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
+    private long Little => Reserve / 8;
+
+    /// <summary>Past this, one who holds more than a little reads no more, since what it read would be refused.</summary>
+    private long Crowded => options.MostUnsentCharacters - Reserve - (options.MostUnsentCharacters / 16);
 
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
     private long MostPerHolder => Math.Min(
@@ -77,16 +88,17 @@ internal sealed class Outgoing(ServerOptions options)
     public static void Built(Parcel parcel) => parcel.IsBuilding = false;
 
     /// <summary>
-    /// Counts what the batch has read for its answer so far, letting its account's older answers go to make room; false
-    /// where even then there is none.
+    /// Counts what the batch has read for its answer so far, letting older answers go to make room; false where even
+    /// then there is none.
     /// </summary>
     /// <param name="read">What was read; none asks, before a read, whether there is room left for one.</param>
     public bool Take(Parcel parcel, long read)
     {
-        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done.
+        // A sixteenth of the room is left to answers already under way, so that reads refused anyway are not done;
+        // one who holds little may still make room.
         if (read == 0)
         {
-            return Volatile.Read(ref weight) < options.MostUnsentCharacters - (options.MostUnsentCharacters / 16);
+            return Volatile.Read(ref weight) < Crowded || HoldsLittle(parcel);
         }
 
         parcel.Unbooked += read;
@@ -287,8 +299,9 @@ internal sealed class Outgoing(ServerOptions options)
     }
 
     /// <summary>
-    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept. Others'
-    /// answers stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
+    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept: one who
+    /// holds more than a little leaves the reserve, and one who holds little lets go others who hold little to fit.
+    /// Those who hold more stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
     {
@@ -297,7 +310,60 @@ internal sealed class Outgoing(ServerOptions options)
             oldest = Evict(oldest, parcel, ref evicted);
         }
 
-        return own.Weight <= MostPerHolder && weight <= options.MostUnsentCharacters;
+        if (own.Weight > MostPerHolder)
+        {
+            return false;
+        }
+
+        if (own.Weight > Little)
+        {
+            return weight <= options.MostUnsentCharacters - Reserve;
+        }
+
+        while (weight > options.MostUnsentCharacters && RichestOfLittle(parcel) is { } oldest)
+        {
+            Evict(oldest, parcel, ref evicted);
+        }
+
+        return weight <= options.MostUnsentCharacters;
+    }
+
+    /// <summary>The oldest answer that may go of the one who holds the most of those that hold little.</summary>
+    private LinkedListNode<Parcel>? RichestOfLittle(Parcel counted)
+    {
+        long most = 0;
+        LinkedListNode<Parcel>? chosen = null;
+        foreach (var held in byHolder.Values)
+        {
+            if (held.Weight > most && held.Weight <= Little && OldestOf(held, counted) is { } oldest)
+            {
+                (most, chosen) = (held.Weight, oldest);
+            }
+        }
+
+        return chosen;
+    }
+
+    /// <summary>Whether the parcel's holder holds little, and so may still read where others have filled the rest.</summary>
+    private bool HoldsLittle(Parcel parcel)
+    {
+        var holder = parcel.Holder;
+        lock (gate)
+        {
+            return parcel.Unbooked + (byHolder.TryGetValue(holder, out var own) ? own.Weight : 0) <= Little;
+        }
+    }
+
+    /// <summary>The holder's oldest answer that may be let go: not the one counted, and not one being read.</summary>
+    private static LinkedListNode<Parcel>? OldestOf(Holding held, Parcel counted)
+    {
+        var place = held.First;
+        while (place is not null && (place.Value == counted || place.Value.IsBuilding))
+        {
+            place = place.Next;
+        }
+
+        return place;
     }
 
     /// <summary>Lets the parcel go unless it is the one counted or its answer is being read; the next to look at.</summary>

@@ -76,6 +76,68 @@ public sealed class UnsentAnswerTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_player_who_holds_little_is_answered_while_two_accounts_try_to_fill_the_room_with_unread_answers()
+    {
+        // Each unread answer nearly what one account may hold, so that the two would leave less than a record's sync.
+        var text = new string('n', 60_000);
+        await Server.Set("news", Enumerable.Range(0, 276).Select(_ => text).ToArray());
+        await Server.Set("open/record", Enumerable.Range(0, 10).Select(_ => text).ToArray());
+        await Server.Set("open/motd", "Welcome back");
+        await using var hub = await RawHub.Dial(Server.Address);
+        var unread = new List<BareLine>();
+        foreach (var account in new[] { "a@b.c", "d@e.f" })
+        {
+            var pass = await hub.SignUp(account, Password);
+            unread.Add(await BareLine.Dial(Server.Address, receiveBuffer: 4096));
+            await unread[^1].SignIn(pass.Token);
+            await unread[^1].Say(BareLine.Invocation($$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{"kind":1,"target":"news"}]}"""));
+            await unread[^1].Skim(100).WaitAsync(Patience);
+        }
+
+        var honest = await hub.SignUp("g@h.i", Password);
+        using var line = await BareLine.Dial(Server.Address);
+        await line.SignIn(honest.Token);
+        var sequence = 2;
+        foreach (var (target, expected) in new[] { ("open/motd", "Welcome back"), ("open/record", text) })
+        {
+            await line.Say(BareLine.Invocation($$"""{"sequence":{{sequence++}},"token":"{{honest.Token}}","operations":[{"kind":1,"target":"{{target}}"}]}"""));
+            Assert.Contains(expected, await line.Answer().WaitAsync(Patience), StringComparison.Ordinal);
+        }
+
+        unread.ForEach(reader => reader.Dispose());
+    }
+
+    [Fact]
+    public void Those_who_hold_more_than_a_little_leave_a_reserve_in_which_those_who_hold_little_make_room_among_themselves()
+    {
+        // Of 32 M, a quarter is kept, and a little is 1 M.
+        var outgoing = new Outgoing(Options);
+        var closed = new List<string>();
+        bool Read(string holder, long weight)
+        {
+            var parcel = outgoing.ParcelFor(() => holder, () => closed.Add(holder));
+            outgoing.Open(parcel);
+            var taken = outgoing.Take(parcel, weight);
+            Outgoing.Built(parcel);
+            return taken;
+        }
+
+        Assert.True(Read("large", 16_000_000));
+        Assert.False(Read("larger", 16_000_000));
+        Assert.True(Read("larger", 8_000_000));
+        for (var little = 0; little < 9; little++)
+        {
+            Assert.True(Read($"little {little}", 1_000_000));
+        }
+
+        Assert.Empty(closed);
+        Assert.True(Read("newcomer", 1_000_000));
+        Assert.StartsWith("little", Assert.Single(closed), StringComparison.Ordinal);
+        Assert.False(Read("another", 2_000_000));
+        Assert.InRange(outgoing.Held, 0, Options.MostUnsentCharacters);
+    }
+
+    [Fact]
     public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
     {
         // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
