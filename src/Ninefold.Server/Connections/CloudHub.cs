@@ -100,7 +100,7 @@ internal sealed class CloudHub(
         var heavy = cost > FairShare.LightestHeavy || pace.WasHeavy || shared.WasHeavy || share.HeavyLane.Owes(shared);
         if (heavy)
         {
-            await share.HeavyLane.Enter(shared, Context.ConnectionAborted);
+            await share.HeavyLane.Enter(shared, Context.ConnectionAborted, cost > FairShare.LikelyLong);
         }
 
         var watchlist = Watchlist;

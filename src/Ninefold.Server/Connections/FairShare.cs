@@ -25,6 +25,12 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public const int LightestHeavy = 100;
 
     /// <summary>
+    /// A batch that costs more than this, more than any of the game's own, likely holds the store long, and waits as
+    /// one that does.
+    /// </summary>
+    public const int LikelyLong = 1000;
+
+    /// <summary>
     /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its sender as a
     /// heavy one, and the sender's next batch waits for the heavy lane.
     /// </summary>

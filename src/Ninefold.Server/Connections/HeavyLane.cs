@@ -4,10 +4,12 @@ namespace Ninefold.Server.Connections;
 /// Lets heavy batches into the store one at a time, each account or address paying for the store time that its own
 /// heavy batches held, out of a share of its own, and waiting only for its own bill. A hold longer than
 /// <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it is charged for
-/// more; a sender left owing by one twice as long waits as well, with all such senders, until one small share has paid
-/// for every long hold, so that a light write seldom meets one however many accounts send them. Of those let in, the
-/// one that has lately held the store least goes first, so that a player's first writes or a sign-in's load wait about
-/// one turn.
+/// more, and to one small share that pays for the long holds of all senders. Each sender has a little of long holds
+/// saved up; past that it waits as well until either its own long holds are paid for, out of its part of one share
+/// split among all senders that owe for theirs, or that share has paid for the long holds of all senders, so that a
+/// light write seldom meets a long hold however many accounts send them; a batch larger than any of the game's own waits
+/// for that share whoever sends it. Of those let in, the one that has lately held the store least goes first, so that a
+/// player's first writes or a sign-in's load wait about one turn.
 /// </summary>
 internal sealed class HeavyLane
 {
@@ -21,13 +23,19 @@ internal sealed class HeavyLane
     /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
     /// proportion.
     /// </summary>
-    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(10);
+    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>What each sender saves up of long holds, room for a newcomer's writes that a busy machine stretched.</summary>
+    public static readonly TimeSpan OwnLongSaved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>How many of the long holds' shares each sender has of its own.</summary>
     public const int OwnShares = 5;
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
+
+    /// <summary>The senders whose own long holds are not yet paid for, found again as each long hold is billed.</summary>
+    private readonly HashSet<Pace> owingLong = [];
     private readonly double share;
     private readonly double own;
     private readonly TimeProvider time;
@@ -65,27 +73,34 @@ internal sealed class HeavyLane
     }
 
     /// <summary>
-    /// Whether the account or address whose pace this is owes store time, or was left owing by a long hold, so that
-    /// its batches wait for the lane.
+    /// Whether the account or address whose pace this is owes store time, so that its batches wait for the lane.
     /// </summary>
-    public bool Owes(Pace who) => who.HeldLong || !HasPaid(who);
+    public bool Owes(Pace who) => DueFor(who) > Now;
 
     /// <summary>Whether the account or address whose pace this is owes no store time, so that a fresh pace would do.</summary>
-    public bool HasPaid(Pace who) => who.HeavyPaidUntil <= Now;
+    public bool HasPaid(Pace who)
+    {
+        var now = Now;
+        return who.HeavyPaidUntil <= now && who.LongPaidUntil <= now;
+    }
 
     /// <summary>Waits for the turn of the account or address whose pace this is.</summary>
-    public async Task Enter(Pace who, CancellationToken cancel)
+    /// <param name="looksLong">
+    /// Whether the batch is so large that it will likely hold the store long, so that it waits for the long holds' bill
+    /// of all senders even from a sender that owes nothing, as many new accounts would otherwise each get one in.
+    /// </param>
+    public async Task Enter(Pace who, CancellationToken cancel, bool looksLong = false)
     {
         Waiter waiter;
         lock (gate)
         {
-            if (!isTaken && waiting.Count == 0 && DueFor(who) <= Now)
+            if (!isTaken && waiting.Count == 0 && DueFor(who, looksLong) <= Now)
             {
                 Take(who);
                 return;
             }
 
-            waiter = new Waiter(who, arrivals++);
+            waiter = new Waiter(who, arrivals++, looksLong);
             waiting.Add(waiter);
             Wake();
         }
@@ -118,8 +133,12 @@ internal sealed class HeavyLane
 
     private TimeSpan Now => time.GetElapsedTime(start);
 
-    /// <summary>Under the lock: when the lane would let this sender in, on its own bill and the long holds'.</summary>
-    private TimeSpan DueFor(Pace who) => who.HeldLong ? Later(who.HeavyPaidUntil, longPaidUntil) : who.HeavyPaidUntil;
+    /// <summary>
+    /// When the lane would let this sender in: once its own bill is paid and, while it owes for its own long holds or
+    /// its batch looks long, the long holds' bill of all senders as well.
+    /// </summary>
+    private TimeSpan DueFor(Pace who, bool looksLong = false) =>
+        Later(who.HeavyPaidUntil, looksLong ? longPaidUntil : Earlier(who.LongPaidUntil, longPaidUntil));
 
     /// <summary>Under the lock: books the hold on its sender's share and its place in the turns.</summary>
     private void Bill(Pace who, TimeSpan held)
@@ -136,15 +155,25 @@ internal sealed class HeavyLane
         var now = Now;
         who.HeavyRound += charged;
         who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / own)) + (charged / own);
-        // A busy machine stretches a hold now and then, and one twice the stretch is not that.
-        who.HeldLong = held > 2 * Stretch && who.HeavyPaidUntil > now;
-        if (isLong)
+        if (!isLong)
         {
-            longPaidUntil = Later(longPaidUntil, now - (LongSaved / share)) + (charged / share);
+            return;
+        }
+
+        longPaidUntil = Later(longPaidUntil, now - (LongSaved / share)) + (charged / share);
+        // Those that owe for long holds share one share, so that many accounts of one attacker gain nothing.
+        owingLong.RemoveWhere(sender => sender.LongPaidUntil <= now);
+        var ownLong = share / (owingLong.Count + (owingLong.Contains(who) ? 0 : 1));
+        who.LongPaidUntil = Later(who.LongPaidUntil, now - (OwnLongSaved / ownLong)) + (charged / ownLong);
+        if (who.LongPaidUntil > now)
+        {
+            owingLong.Add(who);
         }
     }
 
     private static TimeSpan Later(TimeSpan one, TimeSpan other) => one > other ? one : other;
+
+    private static TimeSpan Earlier(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     /// <summary>
     /// Under the lock: lets the next one whose sender has paid in, if the lane is free and paid for, or sets an alarm
@@ -162,7 +191,7 @@ internal sealed class HeavyLane
         var soonest = TimeSpan.MaxValue;
         for (var index = 0; index < waiting.Count; index++)
         {
-            var due = DueFor(waiting[index].Who);
+            var due = DueFor(waiting[index].Who, waiting[index].LooksLong);
             if (due > now)
             {
                 soonest = due < soonest ? due : soonest;
@@ -222,10 +251,13 @@ internal sealed class HeavyLane
         }
     }
 
-    private sealed class Waiter(Pace who, long arrival) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+    private sealed class Waiter(Pace who, long arrival, bool looksLong)
+        : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
         public Pace Who => who;
 
         public long Arrival => arrival;
+
+        public bool LooksLong => looksLong;
     }
 }

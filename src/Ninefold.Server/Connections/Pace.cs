@@ -24,8 +24,11 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     /// </summary>
     public TimeSpan HeavyPaidUntil { get; set; } = TimeSpan.MinValue;
 
-    /// <summary>Whether the last heavy batch of this account or address held the store long.</summary>
-    public bool HeldLong { get; set; }
+    /// <summary>
+    /// When, on the heavy lane's clock, this account or address will have paid for its own long holds; a new one has
+    /// saved up all it may.
+    /// </summary>
+    public TimeSpan LongPaidUntil { get; set; } = TimeSpan.MinValue;
 
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
     public bool IsIdle

@@ -18,7 +18,7 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Fact]
-    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_those_left_owing_by_a_long_hold_for_all_long_holds()
+    public async Task Each_sender_pays_for_its_own_heavy_store_time_and_past_its_saving_for_its_long_holds_out_of_one_share()
     {
         var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
         Pace[] senders = [.. Enumerable.Range(0, 4).Select(_ => new Pace(perSecond: 1000, Time))];
@@ -39,17 +39,24 @@ public sealed class LimitTests : ServerFixture
         Assert.Equal([true, true, false, false], senders.Select(lane.Owes));
 
         // The player goes straight in. The hog's own bill is paid once its own five shares have paid for what was not
-        // saved up for, but all long holds' bill only once one share has paid for all that they were charged.
+        // saved up, but its long holds only once one share, its own while no other owed for long holds, has paid for
+        // them; the other, billed while the hog owed, has half a share, and goes in once that or the share of all has
+        // paid.
         await Hold(player, HeavyLane.Stretch);
         var next = lane.Enter(hog, default);
         var own = ((4 * longHold) - HeavyLane.Saved) / (HeavyLane.OwnShares * 0.01);
-        var all = ((1.5 * 1.5 * HeavyLane.Stretch) + (2 * 4 * longHold) - HeavyLane.LongSaved) / 0.01;
-        AdvanceTo(own + TimeSpan.FromMilliseconds(1));
-        Assert.False(next.IsCompleted);
-        AdvanceTo(all - TimeSpan.FromMilliseconds(1));
+        var longOwn = ((4 * longHold) - HeavyLane.OwnLongSaved) / 0.01;
+        Assert.True(longOwn > own);
+        AdvanceTo(longOwn - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
+        lane.Leave(hog, TimeSpan.Zero);
+        var all = ((1.5 * 1.5 * HeavyLane.Stretch) + (2 * 4 * longHold) - HeavyLane.LongSaved) / 0.01;
+        var otherOwn = ((4 * longHold) - HeavyLane.OwnLongSaved) / 0.005;
+        Assert.True(lane.Owes(other));
+        AdvanceTo((all < otherOwn ? all : otherOwn) + TimeSpan.FromMilliseconds(1));
+        Assert.False(lane.Owes(other));
 
         // A lane with the whole store charges what was held, so no one need wait at all.
         var (whole, alone) = (new HeavyLane(percent: 100, Time), new Pace(perSecond: 1000, Time));
@@ -59,6 +66,50 @@ public sealed class LimitTests : ServerFixture
             Time.Advance(longHold);
             whole.Leave(alone, longHold);
         }
+    }
+
+    [Fact]
+    public async Task Many_accounts_holding_a_little_past_the_stretch_share_one_share_while_a_newcomers_batch_goes_straight_in()
+    {
+        var lane = new HeavyLane(percent: 1, Time);
+        var held = 1.5 * HeavyLane.Stretch;
+        var charged = held * 1.5;
+        Pace[] senders = [.. Enumerable.Range(0, 8).Select(_ => new Pace(perSecond: 1000, Time))];
+        var holds = 0;
+        using var stop = new CancellationTokenSource();
+        var sending = senders.Select(sender => Task.Run(async () =>
+        {
+            while (true)
+            {
+                await lane.Enter(sender, stop.Token);
+                Interlocked.Increment(ref holds);
+                lane.Leave(sender, held);
+            }
+        })).ToList();
+
+        var lasted = TimeSpan.FromSeconds(100);
+        for (var elapsed = TimeSpan.Zero; elapsed < lasted; elapsed += TimeSpan.FromSeconds(1))
+        {
+            await Eventually(() => lane.Waiting == senders.Length);
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        // A newcomer's batch goes straight in, and so would its long hold; a new account's batch too large for the game
+        // waits for the long holds of all.
+        await Eventually(() => lane.Waiting == senders.Length);
+        var (newcomer, another) = (new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
+        await lane.Enter(newcomer, default).WaitAsync(TimeSpan.Zero);
+        lane.Leave(newcomer, held);
+        var large = lane.Enter(another, stop.Token, looksLong: true);
+        await Eventually(() => lane.Waiting == senders.Length + 1);
+        Assert.False(large.IsCompleted);
+        stop.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => large);
+        await Task.WhenAll(sending.Select(one => one.ContinueWith(_ => { })));
+
+        // Each had its one long hold saved for, and past that all of them together had one share.
+        var most = ((0.01 * lasted) + (senders.Length * (HeavyLane.OwnLongSaved + charged)) + HeavyLane.LongSaved) / charged;
+        Assert.InRange(holds, senders.Length, most);
     }
 
     [Fact]
