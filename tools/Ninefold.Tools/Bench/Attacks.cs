@@ -122,10 +122,13 @@ internal static class Attacks
         {
             Clients = Newcomers,
             // The first newcomer of a fresh server waits for the server's code to be compiled, so it is not timed.
+            // That code is compiled quickly at first and again, optimised, once it has run a while: the newcomers after
+            // the one timed alone give it that while, as a hosted server has had, before the other player is timed.
             Prepare = async siege =>
             {
                 await Newcomer(siege, CancellationToken.None);
                 siege.Timings.Enqueue(await Newcomer(siege, CancellationToken.None));
+                for (var warming = 0; warming < WarmingNewcomers; warming++) await Newcomer(siege, CancellationToken.None);
             },
             Report = NewcomersIn,
         },
@@ -562,6 +565,7 @@ internal static class Attacks
 
     private const int ChatListenerCount = 150;
     private const int Newcomers = 40;
+    private const int WarmingNewcomers = 20;
     private const int RushSeconds = 10;
 
     /// <summary>The batches of the game's first minutes, from the sign-up to the first team, with the player's own keys left out.</summary>
