@@ -50,6 +50,9 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         remembered.Deleted(range, SQLitePCL.raw.sqlite3_changes(connection.Handle));
     }
 
+    /// <summary>Whether the last commit changed anything, and so has something to put on the disk.</summary>
+    public bool Wrote { get; private set; }
+
     public void Announce(TreePath path) => announced.Add(path);
 
     public T Attempt<T>(Func<T> work)
@@ -76,12 +79,15 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     {
         announced.Clear();
         remembered.Trim();
+        Wrote = true;
         Sql("BEGIN IMMEDIATE").Run();
+        var changes = SQLitePCL.raw.sqlite3_total_changes(connection.Handle);
         try
         {
             // Once the transaction has begun, nobody else commits until it ends.
             if (HasVersionChanged(ref rememberedVersion)) remembered.Forget();
             work();
+            Wrote = SQLitePCL.raw.sqlite3_total_changes(connection.Handle) != changes;
             Sql("COMMIT").Run();
             return announced;
         }

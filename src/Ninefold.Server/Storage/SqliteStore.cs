@@ -67,7 +67,8 @@ internal sealed class SqliteStore : IStore
 
     private void Work()
     {
-        Action<Action<Exception?>>? whenDurable = flusher is null ? null : flusher.Settle;
+        // Read right after the commit, on this thread, before the next group begins.
+        Action<Action<Exception?>>? whenDurable = flusher is null ? null : settle => flusher.Settle(settle, session.Wrote);
         while (!groups.IsCompleted)
         {
             var group = groups.Take(PollPeriod);

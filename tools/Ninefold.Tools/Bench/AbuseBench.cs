@@ -34,6 +34,9 @@ internal static class AbuseBench
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WritePeriod = TimeSpan.FromMilliseconds(5);
 
+    // Players beside an attack first run ahead of their pace, as far as it lets them, for a few seconds.
+    private static readonly TimeSpan BesideSettling = TimeSpan.FromSeconds(5);
+
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
@@ -83,6 +86,9 @@ internal static class AbuseBench
             await using (probe)
             {
                 await attack.Prepare(siege);
+                using var others = new CancellationTokenSource();
+                var beside = attack.Beside is { } players ? Guard(siege, players(siege, others.Token)) : Task.CompletedTask;
+                if (attack.Beside is not null) await Task.Delay(BesideSettling);
                 await probe.Time(WarmUp);
                 var quiet = await probe.Time(Quiet);
                 var (memory, disk, log) = (server.MemoryBytes, SizeOf(folder), server.LogBytes);
@@ -91,9 +97,13 @@ internal static class AbuseBench
                 var peak = WatchMemory(server, stop.Token);
                 var running = Enumerable.Range(0, attack.Clients)
                     .Select(client => Guard(siege, attack.Run(siege, client, stop.Token))).ToList();
+                siege.IsAttacked = true;
                 var stormy = await probe.Time(stretch);
+                siege.IsAttacked = false;
                 stop.Cancel();
                 await Task.WhenAll(running);
+                others.Cancel();
+                await beside;
                 var grown = SizeOf(folder) - disk;
                 var growth = Math.Max(0, await peak - memory) / 1e6;
                 var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
@@ -271,6 +281,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>What the honest player listens to all the while, as every player past the first steps does.</summary>
     public string? ProbeListensTo { get; init; }
+
+    /// <summary>
+    /// Other players, busy from before the quiet writes until the attack ends, so that the attack is weighed against
+    /// the same load and not against an idle server.
+    /// </summary>
+    public Func<Siege, CancellationToken, Task>? Beside { get; init; }
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -279,6 +295,7 @@ internal sealed class Siege(Uri server)
     private readonly HashSet<string> writers = [];
     private readonly Dictionary<string, int> refusals = [];
     private long answers;
+    private bool isAttacked;
     private long refused;
     private long sent;
     private long stored;
@@ -415,10 +432,20 @@ internal sealed class Siege(Uri server)
         }
     }
 
-    /// <summary>How many writes of players beside the attack were answered.</summary>
+    /// <summary>Whether the attack is on, for what counts only meanwhile.</summary>
+    public bool IsAttacked
+    {
+        get => Volatile.Read(ref isAttacked);
+        set => Volatile.Write(ref isAttacked, value);
+    }
+
+    /// <summary>How many writes of players beside the attack were answered while it was on.</summary>
     public long Written => Interlocked.Read(ref written);
 
-    public void Wrote() => Interlocked.Increment(ref written);
+    public void Wrote()
+    {
+        if (IsAttacked) Interlocked.Increment(ref written);
+    }
 
     public long Answers
     {

@@ -99,11 +99,12 @@ internal static class Attacks
         },
         new("bogus_token", "changes of password with tokens that name no sign-in, from eight addresses, beside 16 writers", BogusToken)
         {
-            Clients = 32,
+            Clients = 16,
             Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
+            Beside = Writers,
             Report = (siege, _) => Task.FromResult<(string, object)[]>(
             [
-                ("bogus_changes_per_second", $"{(siege.Answers - siege.Written) / siege.Attacked.TotalSeconds:F0}"),
+                ("bogus_changes_per_second", $"{siege.Answers / siege.Attacked.TotalSeconds:F0}"),
                 ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
             ]),
         },
@@ -121,10 +122,13 @@ internal static class Attacks
         {
             Clients = Newcomers,
             // The first newcomer of a fresh server waits for the server's code to be compiled, so it is not timed.
+            // That code is compiled quickly at first and again, optimised, once it has run a while: the newcomers after
+            // the one timed alone give it that while, as a hosted server has had, before the other player is timed.
             Prepare = async siege =>
             {
                 await Newcomer(siege, CancellationToken.None);
                 siege.Timings.Enqueue(await Newcomer(siege, CancellationToken.None));
+                for (var warming = 0; warming < WarmingNewcomers; warming++) await Newcomer(siege, CancellationToken.None);
             },
             Report = NewcomersIn,
         },
@@ -538,28 +542,30 @@ internal static class Attacks
     private static string Invocation(string id, string batch) =>
         $$"""{"type":1,"invocationId":"{{id}}","target":"{{Protocol.Exchange}}","arguments":[{{batch}}]}""";
 
-    /// <summary>
-    /// Each change on a connection of its own, two to an address, with a new made-up token each time; the other half
-    /// are players who write their own records meanwhile.
-    /// </summary>
+    /// <summary>Each change on a connection of its own, two to an address, with a new made-up token each time.</summary>
     private static async Task BogusToken(Siege siege, int client, CancellationToken stop)
     {
-        if (client % 2 == 1)
-        {
-            await using var player = await siege.Dial(stop);
-            var pass = siege.Passes[client / 2];
-            await siege.Repeat(player, sequence => (pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1)), stop, _ => siege.Wrote());
-            return;
-        }
-
-        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.3.{(client / 4) + 1}"), stop);
+        await using var hub = await siege.Dial(IPAddress.Parse($"127.0.3.{(client / 2) + 1}"), stop);
         var change = Siege.Many(JsonSerializer.Serialize(
             new { kind = (int)OperationKind.ChangePassword, login = new { secret = "a new password" } }), 1);
         await siege.Repeat(hub, _ => ($"{Guid.NewGuid():N}{Guid.NewGuid():N}", change), stop);
     }
 
+    /// <summary>Players who each write their own record as fast as they are let, on a connection of their own.</summary>
+    private static Task Writers(Siege siege, CancellationToken stop) => Task.WhenAll(siege.Passes.Select(async pass =>
+    {
+        await using var player = await siege.Dial(stop);
+        for (var sequence = 2L; !stop.IsCancellationRequested; sequence++)
+        {
+            await Siege.Exchange(
+                player, sequence, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}", "diamonds", sequence), 1), stop);
+            siege.Wrote();
+        }
+    }));
+
     private const int ChatListenerCount = 150;
     private const int Newcomers = 40;
+    private const int WarmingNewcomers = 20;
     private const int RushSeconds = 10;
 
     /// <summary>The batches of the game's first minutes, from the sign-up to the first team, with the player's own keys left out.</summary>
