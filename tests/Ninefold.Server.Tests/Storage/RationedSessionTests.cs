@@ -17,7 +17,7 @@ public sealed class RationedSessionTests : IDisposable
         store.Run(session =>
         {
             for (var number = 0; number < 300; number++) session.Put($"k{number:000}", $"{number}");
-            session.Put("k150\u0000", "after a key that it begins");
+            session.Put("k063\u0000", "just after the last key of the first page");
             return true;
         }).Wait();
     }
