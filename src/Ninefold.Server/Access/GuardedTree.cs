@@ -51,11 +51,40 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         return Weighed(() =>
         {
-            var value = weightLeft < 0 ? Snapshot.Empty : Ration.Read(path, query);
+            var (value, counted) = weightLeft < 0 ? (Snapshot.Empty, 0L) : Counted(path, query);
             Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
             var weight = value.Weight;
-            return Spend(weight) ? Answered(value, weight) : throw TooMuch();
+            return Spend(weight) ? Answered(value, weight - counted) : throw TooMuch();
         });
+    }
+
+    /// <summary>
+    /// Reads the node, counting each page against the room for unsent answers as it comes, so that a read that will
+    /// not fit stops there; and what was counted so.
+    /// </summary>
+    private (Snapshot Value, long Counted) Counted(TreePath path, Query? query)
+    {
+        if (room is null)
+        {
+            return (Ration.Read(path, query), 0);
+        }
+
+        long counted = 0;
+        var session = (RationedSession)Ration.Store;
+        session.Reading = weight =>
+        {
+            counted += weight;
+            isRoomless |= !room(weight);
+            if (isRoomless) throw Roomless();
+        };
+        try
+        {
+            return (Ration.Read(path, query), counted);
+        }
+        finally
+        {
+            session.Reading = null;
+        }
     }
 
     /// <summary>Runs a function on the ration of the caller's own reads, weighing what it read or answered.</summary>
@@ -206,9 +235,10 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     private static CloudException TooMuch() => CloudException.Invalid("That is too much to read at once.");
 
     /// <summary>Counts the answer against the room for what waits to be sent; once there is none, the batch reads no more.</summary>
+    /// <param name="weight">What is left to count of it. With none left the room is not asked: it takes none as the check before a read.</param>
     private Snapshot Answered(Snapshot answer, long weight)
     {
-        isRoomless |= room?.Invoke(weight) == false;
+        isRoomless |= weight > 0 && room?.Invoke(weight) == false;
         return isRoomless ? throw Roomless() : answer;
     }
 

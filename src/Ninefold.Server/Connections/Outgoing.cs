@@ -299,13 +299,15 @@ internal sealed class Outgoing(ServerOptions options)
     }
 
     /// <summary>
-    /// Lets the holder's own oldest answers go while it holds too much, and says whether both bounds are kept: one who
-    /// holds more than a little leaves the reserve, and one who holds little lets go others who hold little to fit.
-    /// Those who hold more stay: they go out, or their connections are closed, within <see cref="SendTime"/>.
+    /// Lets the holder's own oldest answers go while it holds too much, or while it holds more than a little and the
+    /// reserve is taken, and says whether both bounds are kept: one who holds more than a little leaves the reserve,
+    /// and one who holds little lets go others who hold little to fit. Others who hold more stay: they go out, or
+    /// their connections are closed, within <see cref="SendTime"/>. So a read counted as it comes fits where it would
+    /// fit counted whole, which past the holder's bound lets its older answers go.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
     {
-        for (var oldest = own.First; own.Weight > MostPerHolder && oldest is not null;)
+        for (var oldest = own.First; oldest is not null && (own.Weight > MostPerHolder || TakesReserve(own));)
         {
             oldest = Evict(oldest, parcel, ref evicted);
         }
@@ -317,7 +319,7 @@ internal sealed class Outgoing(ServerOptions options)
 
         if (own.Weight > Little)
         {
-            return weight <= options.MostUnsentCharacters - Reserve;
+            return !TakesReserve(own);
         }
 
         while (weight > options.MostUnsentCharacters && RichestOfLittle(parcel) is { } oldest)
@@ -327,6 +329,9 @@ internal sealed class Outgoing(ServerOptions options)
 
         return weight <= options.MostUnsentCharacters;
     }
+
+    private bool TakesReserve(Holding own) =>
+        own.Weight > Little && weight > options.MostUnsentCharacters - Reserve;
 
     /// <summary>The oldest answer that may go of the one who holds the most of those that hold little.</summary>
     private LinkedListNode<Parcel>? RichestOfLittle(Parcel counted)

@@ -11,7 +11,8 @@ namespace Ninefold.Server.Storage;
 /// writer forgets it all when another connection has committed, and whenever a change of its own is undone.
 /// </summary>
 /// <param name="mostCharacters">
-/// What the values kept may add up to, as well as their number, since a value may be as long as a stored text.
+/// What the values kept may add up to, as well as their number, since a value may be as long as a stored text. It holds
+/// within a transaction too, where one turn of reads may go through many large records.
 /// </param>
 internal sealed class RememberedEntries(int mostKeys, long mostCharacters = RememberedEntries.MostCharacters)
 {
@@ -34,10 +35,10 @@ internal sealed class RememberedEntries(int mostKeys, long mostCharacters = Reme
     /// </summary>
     private readonly HashSet<int> otherLengths = [];
 
-    /// <summary>Forgets all when there is too much, before a transaction begins.</summary>
+    /// <summary>Forgets all when there are too many keys, before a transaction begins.</summary>
     public void Trim()
     {
-        if (known.Count > mostKeys || characters > mostCharacters) Forget();
+        if (known.Count > mostKeys) Forget();
     }
 
     public void Forget()
@@ -73,7 +74,7 @@ internal sealed class RememberedEntries(int mostKeys, long mostCharacters = Reme
     {
         if (!IsRemembered(key)) return;
         CollectionsMarshal.GetValueRefOrAddDefault(known, key, out _).Value = value;
-        characters += value?.Length ?? 0;
+        Weigh(value);
     }
 
     /// <summary>Keeps the rows of a scan, and whether they show a leaf's range holding nothing but the leaf.</summary>
@@ -113,7 +114,7 @@ internal sealed class RememberedEntries(int mostKeys, long mostCharacters = Reme
         }
 
         entry.Value = value;
-        characters += value.Length;
+        Weigh(value);
     }
 
     /// <summary>Follows a delete that removed so many rows. Only a leaf's own range is followed exactly.</summary>
@@ -150,6 +151,13 @@ internal sealed class RememberedEntries(int mostKeys, long mostCharacters = Reme
         }
 
         Forget();
+    }
+
+    /// <summary>Counts a value kept, and forgets all once they are too many characters.</summary>
+    private void Weigh(string? value)
+    {
+        characters += value?.Length ?? 0;
+        if (characters > mostCharacters) Forget();
     }
 
     private void MarkBare(string prefix, string? value)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
@@ -182,11 +183,17 @@ internal sealed class Leaves(IStoreSession store)
             : spelled.Length;
     }
 
-    private static string Encode(Snapshot leaf) =>
-        leaf.Value is string text ? JsonSerializer.Serialize(text) : leaf.AsText();
+    /// <summary>
+    /// A text is stored as JSON that escapes little more than JSON must, so that a letter beyond ASCII takes one character
+    /// rather than six, and most texts are read back as they stand. Texts stored escaped are read as before.
+    /// </summary>
+    private static string Encode(Snapshot leaf) => leaf.Value is string text
+        ? $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value}\""
+        : leaf.AsText();
 
     private static object? Decode(string json) => json[0] switch
     {
+        '"' when json.AsSpan(1, json.Length - 2).IndexOf('\\') < 0 => json[1..^1],
         '"' => JsonSerializer.Deserialize<string>(json),
         't' or 'f' => bool.Parse(json),
         _ => long.TryParse(json, out var whole) ? (object)whole : JsonSerializer.Deserialize<double>(json),

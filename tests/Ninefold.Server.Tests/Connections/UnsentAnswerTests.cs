@@ -107,6 +107,35 @@ public sealed class UnsentAnswerTests : ServerFixture
         unread.ForEach(reader => reader.Dispose());
     }
 
+    [Theory]
+    [InlineData(5_000_000)]
+    [InlineData(1_000_000)]
+    public void A_holder_over_a_little_lets_its_own_older_answer_go_for_a_newer_read_once_the_reserve_is_taken(long piece)
+    {
+        // Of 32 M, 24 M may be held by those who hold more than a little. The newer read is counted whole, or as
+        // its pages come, and either way takes the older one's room rather than being refused.
+        var outgoing = new Outgoing(Options);
+        var closed = new List<string>();
+        var other = outgoing.ParcelFor(() => "other", () => closed.Add("other"));
+        var older = outgoing.ParcelFor(() => "reader", () => closed.Add("older"));
+        var newer = outgoing.ParcelFor(() => "reader", () => closed.Add("newer"));
+        foreach (var (line, weight) in new[] { (other, 16_000_000L), (older, 6_000_000L) })
+        {
+            outgoing.Open(line);
+            Assert.True(outgoing.Take(line, weight));
+            Outgoing.Built(line);
+        }
+
+        outgoing.Open(newer);
+        for (long read = 0; read < 5_000_000; read += piece)
+        {
+            Assert.True(outgoing.Take(newer, piece));
+        }
+
+        Assert.Equal(["older"], closed);
+        Assert.Equal(21_000_000, outgoing.Held);
+    }
+
     [Fact]
     public void Those_who_hold_more_than_a_little_leave_a_reserve_in_which_those_who_hold_little_make_room_among_themselves()
     {

@@ -19,4 +19,21 @@ public sealed class RememberedEntriesTests
 
         Assert.False(remembered.TryScan(range, 2, out _));
     }
+
+    [Fact]
+    public void Values_past_the_bound_are_forgotten_as_they_come_not_only_between_transactions()
+    {
+        var remembered = new RememberedEntries(100, mostCharacters: 10);
+        remembered.Found("a", "12345");
+        remembered.Put("b", "12345");
+        Assert.True(remembered.TryGet("a", out _));
+
+        remembered.Found("c", "1");
+
+        Assert.False(remembered.TryGet("a", out _));
+        Assert.False(remembered.TryGet("c", out _));
+        remembered.Put("d", "1");
+        Assert.True(remembered.TryGet("d", out var value));
+        Assert.Equal("1", value);
+    }
 }
