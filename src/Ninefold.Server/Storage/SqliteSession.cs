@@ -5,7 +5,7 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// The statements of the one SQLite connection, each prepared once, and what the connection remembers of the entries
-/// from one transaction to the next, as long as no other connection writes.
+/// and of listeners' reads from one transaction to the next, as long as no other connection writes.
 /// </summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     private readonly Dictionary<string, Statement> prepared = [];
     private readonly List<TreePath> announced = [];
     private readonly RememberedEntries remembered = new(MostRemembered);
+    private readonly SharedReads shared = new();
     private string? dataVersion;
     private string? rememberedVersion;
 
@@ -50,7 +51,13 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         remembered.Deleted(range, SQLitePCL.raw.sqlite3_changes(connection.Handle));
     }
 
-    public void Announce(TreePath path) => announced.Add(path);
+    public void Announce(TreePath path)
+    {
+        announced.Add(path);
+        shared.Changed(path);
+    }
+
+    public Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read) => shared.Read(path, query, read);
 
     public T Attempt<T>(Func<T> work)
     {
@@ -62,7 +69,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         catch
         {
             Sql("ROLLBACK TO attempt").Run();
-            remembered.Forget();
+            Forget();
             throw;
         }
         finally
@@ -80,19 +87,19 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         try
         {
             // Once the transaction has begun, nobody else commits until it ends.
-            if (HasVersionChanged(ref rememberedVersion)) remembered.Forget();
+            if (HasVersionChanged(ref rememberedVersion)) Forget();
             work();
             Sql("COMMIT").Run();
             return announced;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
         {
-            remembered.Forget();
+            Forget();
             throw new CannotStoreException(fault);
         }
         catch
         {
-            remembered.Forget();
+            Forget();
             throw;
         }
         finally
@@ -116,6 +123,12 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         }
 
         connection.Dispose();
+    }
+
+    private void Forget()
+    {
+        remembered.Forget();
+        shared.Forget();
     }
 
     private bool HasVersionChanged(ref string? seen)
