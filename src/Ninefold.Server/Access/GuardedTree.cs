@@ -40,7 +40,12 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
     private long Scanned => (rationed?.Store as RationedSession)?.Weight ?? 0;
 
-    public Snapshot Read(TreePath path, Query? query = null)
+    /// <param name="isShared">
+    /// Whether it is a listener's refresh, which may take what another listener's refresh read there while nothing
+    /// changed: that holds the store for nothing, so it scans nothing of the ration. The rules are the caller's all the
+    /// same.
+    /// </param>
+    public Snapshot Read(TreePath path, Query? query = null, bool isShared = false)
     {
         var attempt = new Attempt(tree, caller, [], servers);
         Demand(features.Reading.Allows(attempt, path), "read", path);
@@ -51,7 +56,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         return Weighed(() =>
         {
-            var (value, counted) = weightLeft < 0 ? (Snapshot.Empty, 0L) : Counted(path, query);
+            var (value, counted) = weightLeft < 0 ? (Snapshot.Empty, 0L) : Counted(path, query, isShared);
             Demand(features.Reading.AllowsBelow(attempt, path, () => Snapshot.Empty, value), "read", path);
             var weight = value.Weight;
             return Spend(weight) ? Answered(value, weight - counted) : throw TooMuch();
@@ -62,11 +67,15 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// Reads the node, counting each page against the room for unsent answers as it comes, so that a read that will
     /// not fit stops there; and what was counted so.
     /// </summary>
-    private (Snapshot Value, long Counted) Counted(TreePath path, Query? query)
+    private (Snapshot Value, long Counted) Counted(TreePath path, Query? query, bool isShared)
     {
+        Snapshot Read() => isShared && Spelled(query) is { } spelled
+            ? tree.Store.ReadShared(path, spelled, () => Ration.Read(path, query))
+            : Ration.Read(path, query);
+
         if (room is null)
         {
-            return (Ration.Read(path, query), 0);
+            return (Read(), 0);
         }
 
         long counted = 0;
@@ -79,7 +88,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         };
         try
         {
-            return (Ration.Read(path, query), counted);
+            return (Read(), counted);
         }
         finally
         {
@@ -241,6 +250,14 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
         isRoomless |= weight > 0 && room?.Invoke(weight) == false;
         return isRoomless ? throw Roomless() : answer;
     }
+
+    /// <summary>The query as a key of what is shared, where it has no ends: a value would need spelling of its own.</summary>
+    private static string? Spelled(Query? query) => query switch
+    {
+        null => "",
+        { Start: null, End: null } => $"{query.OrderBy}\n{query.Limit}\n{query.FromEnd}",
+        _ => null,
+    };
 
     private static CloudException Roomless() =>
         CloudException.Invalid("The server has too much to send just now; try again in a moment.");

@@ -108,7 +108,7 @@ internal sealed class BatchRunner(
         CloudException.Invalid("This batch came out of order, so nothing in it was done.");
 
     private List<Notice> Refresh(GuardedTree tree, IReadOnlyList<Watch> stale) =>
-        [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query))))];
+        [.. stale.Select(watch => new Notice(watch.Id, Try(() => tree.Read(watch.Path, watch.Query, isShared: true))))];
 
     /// <summary>
     /// Another ended this sign-in, so nothing more is run for it. Its last batch may have been stored as its answer was

@@ -16,6 +16,12 @@ internal interface IStoreSession
     /// <summary>Has <see cref="IStore.Changed"/> raised for the path once the transaction commits.</summary>
     void Announce(TreePath path);
 
+    /// <summary>
+    /// What a listener's refresh reads at the path with the query (spelled), read once for all listeners while nothing
+    /// there, above or below is written, where the store keeps that; read afresh otherwise.
+    /// </summary>
+    Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read);
+
     /// <summary>Undoes the work's changes if it throws, and keeps the transaction alive.</summary>
     T Attempt<T>(Func<T> work);
 }

@@ -139,6 +139,9 @@ internal sealed class PostgresSession : IStoreSession
 
     public void Announce(TreePath path) => announced.Add(path);
 
+    // Each read has a snapshot of its own, which others' cannot vouch for.
+    public Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read) => read();
+
     public T Attempt<T>(Func<T> work)
     {
         queue.Add(Savepoint);

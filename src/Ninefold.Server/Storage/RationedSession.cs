@@ -79,5 +79,7 @@ internal sealed class RationedSession(IStoreSession store, int rows) : IStoreSes
 
     public void Announce(TreePath path) => store.Announce(path);
 
+    public Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read) => store.ReadShared(path, query, read);
+
     public T Attempt<T>(Func<T> work) => store.Attempt(work);
 }

@@ -5,7 +5,7 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>
 /// The statements of the one SQLite connection, each prepared once, and what the connection remembers of the entries
-/// from one transaction to the next, as long as no other connection writes.
+/// and of listeners' reads from one transaction to the next, as long as no other connection writes.
 /// </summary>
 internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession, IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     private readonly Dictionary<string, Statement> prepared = [];
     private readonly List<TreePath> announced = [];
     private readonly RememberedEntries remembered = new(MostRemembered);
+    private readonly SharedReads shared = new();
     private string? dataVersion;
     private string? rememberedVersion;
 
@@ -53,7 +54,13 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     /// <summary>Whether the last commit changed anything, and so has something to put on the disk.</summary>
     public bool Wrote { get; private set; }
 
-    public void Announce(TreePath path) => announced.Add(path);
+    public void Announce(TreePath path)
+    {
+        announced.Add(path);
+        shared.Changed(path);
+    }
+
+    public Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read) => shared.Read(path, query, read);
 
     public T Attempt<T>(Func<T> work)
     {
@@ -65,7 +72,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         catch
         {
             Sql("ROLLBACK TO attempt").Run();
-            remembered.Forget();
+            Forget();
             throw;
         }
         finally
@@ -85,7 +92,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         try
         {
             // Once the transaction has begun, nobody else commits until it ends.
-            if (HasVersionChanged(ref rememberedVersion)) remembered.Forget();
+            if (HasVersionChanged(ref rememberedVersion)) Forget();
             work();
             Wrote = SQLitePCL.raw.sqlite3_total_changes(connection.Handle) != changes;
             Sql("COMMIT").Run();
@@ -93,12 +100,12 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
         {
-            remembered.Forget();
+            Forget();
             throw new CannotStoreException(fault);
         }
         catch
         {
-            remembered.Forget();
+            Forget();
             throw;
         }
         finally
@@ -122,6 +129,12 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         }
 
         connection.Dispose();
+    }
+
+    private void Forget()
+    {
+        remembered.Forget();
+        shared.Forget();
     }
 
     private bool HasVersionChanged(ref string? seen)

@@ -82,6 +82,36 @@ public sealed class ListenerTests : ServerFixture
     }
 
     [Fact]
+    public async Task Listeners_of_one_path_each_hear_each_change_and_only_what_they_may_read()
+    {
+        var (member, other, stranger) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
+        foreach (var player in new[] { member, other })
+        {
+            await Server.Set($"members/{player.Accounts.AccountId}", true);
+        }
+
+        await Server.Set("club", 1);
+        List<string> byMember = [], byOther = [], byStranger = [];
+
+        // The first listener's read is there to be shared by the time the others listen.
+        using var first = Listen(member.At("club"), byMember);
+        await Settle(member);
+        using var second = Listen(other.At("club"), byOther);
+        using var third = Listen(stranger.At("club"), byStranger);
+        await Settle(other);
+        await Settle(stranger);
+        await Server.Set("club", 2);
+        foreach (var player in new[] { member, other, stranger })
+        {
+            await Settle(player);
+        }
+
+        Assert.Equal(["1", "2"], byMember);
+        Assert.Equal(["1", "2"], byOther);
+        Assert.Equal([nameof(CloudError.PermissionDenied)], byStranger);
+    }
+
+    [Fact]
     public async Task Once_the_client_is_idle_whatever_awaited_it_is_waiting_on_the_callers_context()
     {
         var player = await NewPlayer(new CloudOptions());
@@ -105,11 +135,13 @@ public sealed class ListenerTests : ServerFixture
         }
     }
 
-    private IDisposable Listen(TreeQuery query)
+    private IDisposable Listen(TreeQuery query, List<string>? into = null)
     {
+        var heardHere = into ?? heard;
         using (mainThread.Enter())
         {
-            return query.Listen(value => heard.Add(value.ToString()), refusal => heard.Add(refusal.Error.ToString()));
+            return query.Listen(
+                value => heardHere.Add(value.ToString()), refusal => heardHere.Add(refusal.Error.ToString()));
         }
     }
 

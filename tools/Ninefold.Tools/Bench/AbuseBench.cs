@@ -328,6 +328,9 @@ internal sealed class Siege(Uri server)
     /// <summary>Their first sign-ins, in the same order.</summary>
     public List<Pass> Passes { get; } = [];
 
+    /// <summary>Players that the attack set up as games, signed in through the client library.</summary>
+    public List<CloudClient> Players { get; } = [];
+
     public void Sent(string account, long characters)
     {
         Interlocked.Add(ref sent, characters);

@@ -110,6 +110,7 @@ internal static class Attacks
         },
         new("chat_listeners", $"{ChatListenerCount} players listen to the global chat while one of them posts a line every 1.5 s", ChatListeners)
         {
+            Prepare = Chatters,
             ProbeListensTo = GlobalChat.Path,
         },
         new("lane_closer", "an account reads 10,000 children of its record by key and writes 4,000 new leaves, while the honest player writes frames of 150", LaneCloser)
@@ -576,28 +577,39 @@ internal static class Attacks
     });
 
     /// <summary>
-    /// Players who each take a name, the first forty of whom say a line, and who then all listen to the global chat,
-    /// while the first says another line every second and a half, as long as it may.
+    /// Players who each take a name, the first forty of whom say a line, set up before the quiet writes, as a server
+    /// with a busy chat has them already.
     /// </summary>
-    private static async Task ChatListeners(Siege siege, int client, CancellationToken stop)
+    private static async Task Chatters(Siege siege)
     {
-        var players = await Task.WhenAll(Enumerable.Range(0, ChatListenerCount).Select(async index =>
+        // A few at a time: the server checks only so many passwords at once, and refuses sign-ups past those waiting.
+        var players = new CloudClient[ChatListenerCount];
+        var signUps = new ParallelOptions { MaxDegreeOfParallelism = 16 };
+        await Parallel.ForEachAsync(Enumerable.Range(0, ChatListenerCount), signUps, async (index, _) =>
         {
             var player = new CloudClient(siege.Server, new CloudOptions { AutoFlush = true });
             await player.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", AbuseBench.Password);
             await player.At($"server1/playerdata/{player.Accounts.AccountId}/forshow/name").Set($"Chatter{index}");
-            return player;
-        }));
+            players[index] = player;
+        });
+        siege.Players.AddRange(players);
+        string? key = null;
+        foreach (var player in siege.Players.Take(ChatRoom.ShownMessages)) key = await Say(siege, player, key);
+    }
+
+    /// <summary>The chatters all listen to the global chat, while the first says another line every second and a half.</summary>
+    private static async Task ChatListeners(Siege siege, int client, CancellationToken stop)
+    {
+        var players = siege.Players;
         List<IDisposable> listening = [];
         try
         {
             string? key = null;
-            foreach (var player in players.Take(ChatRoom.ShownMessages)) key = await Say(player, key);
             listening.AddRange(players.Select(player => player.At(GlobalChat.Path).Listen(_ => { })));
             while (!stop.IsCancellationRequested)
             {
                 await Task.Delay(TimeSpan.FromSeconds(1.5), stop);
-                key = await Say(players[0], key);
+                key = await Say(siege, players[0], key);
             }
         }
         finally
@@ -605,21 +617,22 @@ internal static class Attacks
             listening.ForEach(listener => listener.Dispose());
             foreach (var player in players) player.Dispose();
         }
+    }
 
-        async Task<string> Say(CloudClient player, string? after)
+    /// <summary>A line as long as a line may be, after the one before it, which a key of the time follows anyway.</summary>
+    private static async Task<string> Say(Siege siege, CloudClient player, string? after)
+    {
+        var uid = player.Accounts.AccountId;
+        var line = PushKeys.After(after, DateTimeOffset.UtcNow);
+        var text = new string('w', ChatMessage.MaxLength);
+        await player.At($"{GlobalChat.Path}/{line}").Set(new
         {
-            var uid = player.Accounts.AccountId;
-            var line = PushKeys.After(after, DateTimeOffset.UtcNow);
-            var text = new string('w', ChatMessage.MaxLength);
-            await player.At($"{GlobalChat.Path}/{line}").Set(new
-            {
-                uid,
-                server = "server1",
-                msg = $"Chatter{Array.IndexOf(players, player)}: {text}",
-                timestamp = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
-            });
-            return line;
-        }
+            uid,
+            server = "server1",
+            msg = $"Chatter{siege.Players.IndexOf(player)}: {text}",
+            timestamp = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
+        });
+        return line;
     }
 
     /// <summary>One legal batch after another, each of which holds the store long.</summary>
