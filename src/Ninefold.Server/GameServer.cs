@@ -140,11 +140,7 @@ public sealed class GameServer : IAsyncDisposable
         var intake = app.Services.GetRequiredService<Intake>();
         app.MapConnections(
             Protocol.HubPath,
-            new HttpConnectionDispatcherOptions
-            {
-                Transports = HttpTransportType.WebSockets,
-                ApplicationMaxBufferSize = Intake.ReadAhead,
-            },
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
             connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
         app.MapGet("healthz", async context =>
         {

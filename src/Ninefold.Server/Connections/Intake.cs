@@ -24,9 +24,9 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
     public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
 
     /// <summary>
-    /// What each of the two pipes under the intake, from the socket and from its frames, may read of a connection
-    /// before the hub looks at it. That is not counted, so it is kept small: at the transport's own 1 MB, a few hundred
-    /// lines whose batches waited held more than all unfinished messages may.
+    /// What the transport may read of a connection's socket before the hub looks at it. That is not counted, so it is
+    /// kept small: at the transport's own 1 MB, a few hundred lines whose batches waited held more than all unfinished
+    /// messages may.
     /// </summary>
     public const int ReadAhead = 64 * 1024;
 

@@ -83,7 +83,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
             (still, last) = line.IsBackedUp && gauge.Held == last ? (still + 1, last) : (0, gauge.Held);
         }
 
-        // Two pipes of read-ahead with room to spare; the transport on its own held 1 MB.
+        // The socket's read-ahead, with room to spare; the transport on its own held 1 MB.
         Assert.InRange(gauge.Held - before, 0, 4 * Intake.ReadAhead);
         hold.Set();
         await holding;
