@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -42,6 +43,9 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>What waits to be sent, in all.</summary>
     internal Outgoing Outgoing => app.Services.GetRequiredService<Outgoing>();
+
+    /// <summary>What its parts measure of themselves, such as the buffers that its connections hold.</summary>
+    internal IMeterFactory Meters => app.Services.GetRequiredService<IMeterFactory>();
 
     /// <summary>Starts a server inside this process, on loopback.</summary>
     /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>
@@ -106,9 +110,15 @@ public sealed class GameServer : IAsyncDisposable
             .Configure<KestrelServerOptions>(
                 web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
 
-            // What the socket reads and what the hub sends are passed on by the thread that has them, not queued to
-            // another one: nothing on those paths blocks, and each hand-over cost a wake-up and a contended lock.
-            .Configure<SocketTransportOptions>(sockets => sockets.UnsafePreferInlineScheduling = true)
+            .Configure<SocketTransportOptions>(sockets =>
+            {
+                // What the socket reads and what the hub sends are passed on by the thread that has them, not queued
+                // to another one: nothing on those paths blocks, and each hand-over cost a wake-up and a contended lock.
+                sockets.UnsafePreferInlineScheduling = true;
+
+                // Read ahead of the hub, before the intake counts it, on every connection however slowly it is served.
+                sockets.MaxReadBufferSize = Intake.ReadAhead;
+            })
             .AddSingleton(options)
             .AddSingleton(features)
             .AddSingleton(watches)

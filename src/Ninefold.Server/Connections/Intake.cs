@@ -23,6 +23,13 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
     /// <summary>What one account's connections may hold of them: two of the largest messages.</summary>
     public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
 
+    /// <summary>
+    /// What the transport may read of a connection's socket before the hub looks at it. That is not counted, so it is
+    /// kept small: at the transport's own 1 MB, a few hundred lines whose batches waited held more than all unfinished
+    /// messages may.
+    /// </summary>
+    public const int ReadAhead = 64 * 1024;
+
     /// <summary>How long a message may take to arrive, from its first byte to its last.</summary>
     public static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
 

@@ -50,6 +50,49 @@ public sealed class UnfinishedMessageTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_line_whose_batches_wait_is_read_only_a_little_ahead_and_its_large_message_then_goes_in()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        using var line = await BareLine.Dial(Server.Address, sendBuffer: 16 * 1024);
+        await line.SignIn(pass.Token);
+        using var gauge = new BufferGauge(Server);
+        using var hold = new ManualResetEventSlim();
+        var holding = Server.Run(_ => hold.Wait(Patience));
+        string Batch(int sequence, string more = "") => BareLine.Invocation(
+            $$"""{"sequence":{{sequence}},"token":"{{pass.Token}}","operations":[{"kind":2,"target":"open","changes":[{"path":"b{{sequence}}","value":1}]}{{more}}]}""");
+
+        // The first waits for the store, and the hub reads no further than the second until it is done.
+        await line.Say(Batch(2));
+        await line.Say(Batch(3));
+        var before = gauge.Held;
+        var large = Encoding.UTF8.GetBytes(Batch(4, $$""",{"kind":0,"padding":"{{new string('x', 7_000_000)}}"}""") + '\u001e');
+        var sending = Task.Run(async () =>
+        {
+            for (var at = 0; at < large.Length; at += 64 * 1024)
+            {
+                await line.Send(large.AsMemory(at, Math.Min(64 * 1024, large.Length - at)));
+            }
+        });
+
+        // Until the socket has long taken nothing more, and the server's buffers no more either.
+        using var patience = new CancellationTokenSource(Patience);
+        for (var (still, last) = (0, -1L); still < 20; await Task.Delay(5, patience.Token))
+        {
+            Assert.False(sending.IsCompleted);
+            (still, last) = line.IsBackedUp && gauge.Held == last ? (still + 1, last) : (0, gauge.Held);
+        }
+
+        // The socket's read-ahead, with room to spare; the transport on its own held 1 MB.
+        Assert.InRange(gauge.Held - before, 0, 4 * Intake.ReadAhead);
+        hold.Set();
+        await holding;
+        await sending.WaitAsync(Patience);
+        await line.Answers(3).WaitAsync(Patience);
+        Assert.True((await Server.Get("open/b4")).Exists);
+    }
+
+    [Fact]
     public async Task An_account_holds_only_so_many_connections_and_its_oldest_makes_room_for_its_newest()
     {
         await using var hub = await RawHub.Dial(Server.Address);
