@@ -14,13 +14,16 @@ public sealed class TestDatabase : IDisposable
 
     private CommitRelay? relay;
 
-    private TestDatabase() => Execute($"CREATE DATABASE {name}");
+    private TestDatabase(string? encoding) => Execute(encoding is null
+        ? $"CREATE DATABASE {name}"
+        : $"CREATE DATABASE {name} ENCODING '{encoding}' LC_COLLATE 'C' LC_CTYPE 'C' TEMPLATE template0");
 
     public static bool IsConfigured => Host is not null;
 
     public string ConnectionString => new NpgsqlConnectionStringBuilder(Host) { Database = name }.ToString();
 
-    public static TestDatabase? CreateIfConfigured() => IsConfigured ? new() : null;
+    /// <param name="encoding">What the database keeps its texts in, where not the server's own.</param>
+    public static TestDatabase? CreateIfConfigured(string? encoding = null) => IsConfigured ? new(encoding) : null;
 
     /// <summary>A way to the database that can lose the answer to a commit, open as long as the database is.</summary>
     public CommitRelay Relay => relay ??= new CommitRelay(this);

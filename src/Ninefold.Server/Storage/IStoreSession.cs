@@ -11,6 +11,9 @@ internal interface IStoreSession
 
     void Put(string key, string value);
 
+    /// <summary>Whether the store holds every letter of a text as it stands, so that it need not be escaped.</summary>
+    bool KeepsLetters { get; }
+
     void Delete(KeyRange range);
 
     /// <summary>Has <see cref="IStore.Changed"/> raised for the path once the transaction commits.</summary>

@@ -37,7 +37,12 @@ internal sealed class PostgresSession : IStoreSession
         queue = new StatementQueue(connection, BeginWithCheck);
         realms = new RealmOwnership(claimed);
         this.lane = lane;
+
+        // A database made in another encoding refuses the letters it lacks; one that takes bytes as they come keeps all.
+        KeepsLetters = connection.PostgresParameters.GetValueOrDefault("server_encoding") is "UTF8" or "SQL_ASCII";
     }
+
+    public bool KeepsLetters { get; }
 
     /// <summary>
     /// Whether the work touched a key outside its realms, or wrote a shared one. It is kept here as well as thrown, so

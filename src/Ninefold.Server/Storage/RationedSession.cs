@@ -77,6 +77,8 @@ internal sealed class RationedSession(IStoreSession store, int rows) : IStoreSes
         store.Delete(range);
     }
 
+    public bool KeepsLetters => store.KeepsLetters;
+
     public void Announce(TreePath path) => store.Announce(path);
 
     public Snapshot ReadShared(TreePath path, string query, Func<Snapshot> read) => store.ReadShared(path, query, read);

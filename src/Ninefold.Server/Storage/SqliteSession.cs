@@ -54,6 +54,8 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
     /// <summary>Whether the last commit changed anything, and so has something to put on the disk.</summary>
     public bool Wrote { get; private set; }
 
+    public bool KeepsLetters => true;
+
     public void Announce(TreePath path)
     {
         announced.Add(path);

@@ -185,11 +185,15 @@ internal sealed class Leaves(IStoreSession store)
 
     /// <summary>
     /// A text is stored as JSON that escapes little more than JSON must, so that a letter beyond ASCII takes one character
-    /// rather than six, and most texts are read back as they stand. Texts stored escaped are read as before.
+    /// rather than six, and most texts are read back as they stand; escaped all the same where the store cannot hold
+    /// every letter. Texts stored escaped are read as before.
     /// </summary>
-    private static string Encode(Snapshot leaf) => leaf.Value is string text
-        ? $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value}\""
-        : leaf.AsText();
+    private string Encode(Snapshot leaf)
+    {
+        if (leaf.Value is not string text) return leaf.AsText();
+        var encoder = store.KeepsLetters ? JavaScriptEncoder.UnsafeRelaxedJsonEscaping : null;
+        return $"\"{JsonEncodedText.Encode(text, encoder).Value}\"";
+    }
 
     private static object? Decode(string json) => json[0] switch
     {

@@ -56,9 +56,23 @@ public sealed class StoredTextTests : IDisposable
         Assert.Equal("été \ud83d\ude00", await store.Read(session => Tree(session).Read(Leaf).Value));
     }
 
+    [PostgresFact]
+    public async Task A_database_that_lacks_some_letters_keeps_texts_escaped_as_before()
+    {
+        using var latin = TestDatabase.CreateIfConfigured(encoding: "LATIN1")!;
+        using var narrow = new PostgresStore(latin.ConnectionString, durable: false);
+        const string text = "Trận đấu, 中文 \ud83d\ude00";
+        await Write(text, narrow);
+
+        Assert.Equal(text, await narrow.Read(session => Tree(session).Read(Leaf).Value));
+        Assert.DoesNotContain("中", await narrow.Read(session => session.Get(Leaves.KeyOf(Leaf))));
+    }
+
     private static Tree Tree(IStoreSession session) => new(session, [], DateTimeOffset.UnixEpoch);
 
-    private Task<bool> Write(string text) => store.Run(session =>
+    private Task<bool> Write(string text) => Write(text, store);
+
+    private static Task<bool> Write(string text, IStore store) => store.Run(session =>
     {
         var tree = Tree(session);
         tree.Write(Leaf, tree.Prepare(Leaf, text));
