@@ -14,6 +14,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Times how long each batch holds the store, and what the heavy lane lets in by that.</summary>
     internal TimeProvider StoreClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// How long, on <see cref="StoreClock"/>, the runtime has stopped every thread so far to collect garbage; left out
+    /// of a batch's hold. Unset, the runtime's own on the real clock, and none on another.
+    /// </summary>
+    internal Func<TimeSpan>? StorePauses { get; init; }
+
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
 

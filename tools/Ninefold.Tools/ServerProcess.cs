@@ -11,6 +11,8 @@ internal sealed class ServerProcess : IDisposable
 {
     private readonly Process process;
 
+    private const string CollectLine = "collect";
+
     private long logged;
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
@@ -79,7 +81,8 @@ internal sealed class ServerProcess : IDisposable
 
             await using var server = await GameServer.Start(options);
             Console.WriteLine(server.Address);
-            await Next();
+            // Any other line, or the parent's end, stops it.
+            while (await Next() == CollectLine) GC.Collect();
         });
         return command;
     }
@@ -145,6 +148,16 @@ internal sealed class ServerProcess : IDisposable
         var buffer = new char[64 * 1024];
         int read;
         while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0) Interlocked.Add(ref logged, read);
+    }
+
+    /// <summary>
+    /// Has the server collect its garbage at once. Its first collection carries over all that it built as it started,
+    /// and stops it for longer than any later one; a server that has run a while made it long ago.
+    /// </summary>
+    public async Task Collect()
+    {
+        await process.StandardInput.WriteLineAsync(CollectLine);
+        await process.StandardInput.FlushAsync();
     }
 
     /// <summary>Kills it without warning.</summary>

@@ -17,6 +17,11 @@ internal sealed class BatchRunner(
     // Past this, the game sends it again itself.
     private const int MostUnknownCommits = 3;
 
+    // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
+    // often made by others' garbage; charged for it, an honest write could owe seconds for one collection.
+    private readonly Func<TimeSpan> paused = options.StorePauses
+        ?? (options.StoreClock == TimeProvider.System ? GC.GetTotalPauseDuration : static () => TimeSpan.Zero);
+
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
     /// how long its work held the store on the try that answered: a try whose commit the database lost is not its
@@ -45,7 +50,7 @@ internal sealed class BatchRunner(
                     tree =>
                     {
                         // Each time the store runs the work holds it, and reads the answer anew.
-                        var from = options.StoreClock.GetTimestamp();
+                        var from = StartHold();
                         try
                         {
                             if (parcel is not null) outgoing.CountBackTo(parcel, atStart);
@@ -53,7 +58,7 @@ internal sealed class BatchRunner(
                         }
                         finally
                         {
-                            held += options.StoreClock.GetElapsedTime(from);
+                            held += HeldSince(from);
                         }
                     },
                     prepared.LikelyReads,
@@ -88,10 +93,10 @@ internal sealed class BatchRunner(
             ? [.. stale.Select(watch => new Notice(watch.Id, Reply.Failure(AccountBook.SignedOutElsewhere())))]
             : await world.Read(tree =>
             {
-                var from = options.StoreClock.GetTimestamp();
+                var from = StartHold();
                 if (parcel is not null) outgoing.CountBackTo(parcel, afterRun);
                 var refreshed = Refresh(new GuardedTree(tree, features, caller, room), stale);
-                held += options.StoreClock.GetElapsedTime(from);
+                held += HeldSince(from);
                 return refreshed;
             });
         foreach (var refused in notices.Where(notice => notice.Reply.Error is not null))
@@ -100,6 +105,14 @@ internal sealed class BatchRunner(
         }
 
         return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
+    }
+
+    private (long At, TimeSpan Paused) StartHold() => (options.StoreClock.GetTimestamp(), paused());
+
+    private TimeSpan HeldSince((long At, TimeSpan Paused) start)
+    {
+        var held = options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Paused);
+        return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 
     private static bool Changes(Operation operation) => PreparedBatch.Changes(operation);

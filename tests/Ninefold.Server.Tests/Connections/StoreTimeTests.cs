@@ -16,16 +16,19 @@ public sealed class StoreTimeTests : ServerFixture
 
     private FakeTimeProvider StoreTime { get; } = new();
 
+    private HoldingFeature Holding => field ??= new(StoreTime);
+
     // Only SQLite does all work in turn, and so shares its time out; PostgreSQL runs heavy batches beside the rest.
     protected override ServerOptions Options => GameOptions with
     {
         Database = null,
         HeavyStorePercent = 1,
         StoreClock = StoreTime,
+        StorePauses = () => Holding.Paused,
         Features =
         [
             .. FeatureSet.Discover(new FeatureSettings(new ConfigurationBuilder().Build(), isEmbedded: false)),
-            new HoldingFeature(StoreTime),
+            Holding,
         ],
     };
 
@@ -53,6 +56,19 @@ public sealed class StoreTimeTests : ServerFixture
         Assert.False(late.IsCompleted);
         StoreTime.Advance(TimeSpan.FromMinutes(3));
         await late.WaitAsync(Patience);
+    }
+
+    [Fact]
+    public async Task A_hold_spent_collecting_garbage_is_not_charged_to_the_batch_it_fell_in()
+    {
+        foreach (var (email, spent, isCharged) in new[] { ("held@b.c", Hold(40), true), ("paused@b.c", Pause(40), false) })
+        {
+            await using var line = await RawHub.Dial(Server.Address);
+            var pass = await line.SignUp(email, Password);
+            await line.Exchange(pass.Token, $"{Writes(pass.AccountId, "f", 150)},{spent}").WaitAsync(Patience);
+
+            Assert.Equal(isCharged, Server.Share.HeavyLane.Owes(Server.Share.ForToken(pass.Token)!));
+        }
     }
 
     [Fact]
@@ -161,16 +177,31 @@ public sealed class StoreTimeTests : ServerFixture
         .Select(value => RawHub.Write($"server1/users/{uid}", $"{prefix}{value}", value)));
 
     internal static string Hold(int milliseconds) => RawHub.Call("hold", new { milliseconds });
+
+    private static string Pause(int milliseconds) => RawHub.Call("pause", new { milliseconds });
 }
 
-/// <summary>A function that holds the store as long as it is told, on the store's clock of the test.</summary>
+/// <summary>
+/// Functions that hold the store as long as they are told, on the store's clock of the test: working, or stopped as
+/// the runtime stops every thread to collect garbage.
+/// </summary>
 internal sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
 {
+    /// <summary>How long the store was held by pauses so far.</summary>
+    public TimeSpan Paused { get; private set; }
+
     public override IEnumerable<ServerFunction> Functions =>
     [
         new("hold", call =>
         {
             storeTime.Advance(TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000)));
+            return 0;
+        }),
+        new("pause", call =>
+        {
+            var pause = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
+            Paused += pause;
+            storeTime.Advance(pause);
             return 0;
         }),
     ];

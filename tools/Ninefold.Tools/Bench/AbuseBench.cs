@@ -89,6 +89,9 @@ internal static class AbuseBench
                 using var others = new CancellationTokenSource();
                 var beside = attack.Beside is { } players ? Guard(siege, players(siege, others.Token)) : Task.CompletedTask;
                 if (attack.Beside is not null) await Task.Delay(BesideSettling);
+
+                // Or the quiet or the attacked spell meets, by chance, a pause that only a fresh server makes.
+                await server.Collect();
                 await probe.Time(WarmUp);
                 var quiet = await probe.Time(Quiet);
                 var (memory, disk, log) = (server.MemoryBytes, SizeOf(folder), server.LogBytes);
