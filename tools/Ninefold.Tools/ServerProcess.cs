@@ -9,9 +9,9 @@ namespace Ninefold.Tools;
 /// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check.</summary>
 internal sealed class ServerProcess : IDisposable
 {
-    private readonly Process process;
-
     private const string CollectLine = "collect";
+
+    private readonly Process process;
 
     private long logged;
 

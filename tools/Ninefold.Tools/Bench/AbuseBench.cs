@@ -90,7 +90,7 @@ internal static class AbuseBench
                 var beside = attack.Beside is { } players ? Guard(siege, players(siege, others.Token)) : Task.CompletedTask;
                 if (attack.Beside is not null) await Task.Delay(BesideSettling);
 
-                // Or the quiet or the attacked spell meets, by chance, a pause that only a fresh server makes.
+                // Else the quiet or the attacked spell may meet, by chance, a long pause that only a fresh server makes.
                 await server.Collect();
                 await probe.Time(WarmUp);
                 var quiet = await probe.Time(Quiet);
