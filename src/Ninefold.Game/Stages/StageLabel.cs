@@ -23,4 +23,5 @@ public enum StageLabel
     GuideDone,
     NextStage,
     IdleNext,
+    SecretCodeUse,
 }

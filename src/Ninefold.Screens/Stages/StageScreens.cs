@@ -28,7 +28,6 @@ internal sealed class StageScreens : IFeatureScreens
 
         nav.On<StoryFight>(fight => new StoryBattleScreen(stages.Story, fight));
         nav.On<ChallengeFight>(fight => new ChallengeBattleScreen(fight));
-        nav.On<SecretCodeNotice>(code => new MessagePopup(nav.Texts, $"{nav.Texts[Message.SecretCode]} {code.Key}"));
         stages.Challenges.Improved += () => nav.Jukebox.Play(Sfx.Win);
 
         if (nav.Session.Newcomer.Step <= NewcomerStep.Tutorial) new FirstSteps(nav).Begin();

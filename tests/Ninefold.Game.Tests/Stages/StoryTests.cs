@@ -66,6 +66,28 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void The_second_win_tells_the_secret_code_on_its_panel_and_what_it_is_for_and_a_run_waits_there()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2 } });
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.False(player.Session.Battles.IsFighting);
+        Assert.True(player.Ui.Shows($"Your secret code is: {player.Player.Key}"));
+        Assert.True(player.Ui.Shows("give it to the game's team if you ever need help with your account"));
+        player.Ui.Click("CopyCode");
+        Assert.Equal($"{player.Player.Key}", player.Device.Clipboard);
+
+        player.Ui.Click("Next stage");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+        Assert.True(player.Session.Battles.IsFighting);
+        Assert.False(player.Ui.Shows("Your secret code is:"));
+    }
+
+    [Fact]
     public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });

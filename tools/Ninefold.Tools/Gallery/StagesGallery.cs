@@ -24,6 +24,7 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Advance(0.2f);
             }),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
+        PlayerScene.Of("stages-victory-secret-code", AtStage(2), Win),
         PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {
             Win(player);
