@@ -88,6 +88,45 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void A_fallen_chapter_plays_its_tale_once_the_fight_is_left()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 30, Record = { ["stage"] = 20 } });
+        player.Ui.Click("Fight");
+        End(player, Side.Enemy);
+        player.Ui.Click("LeaveBattle");
+        while (player.Ui.Top?.GetType().Name != "CutscenePage" && player.Ui.CanClick("OK")) player.Ui.Click("OK");
+
+        Assert.True(player.Ui.Top?.GetType().Name == "CutscenePage" && player.Ui.Shows("At the Gate"), string.Join('|', player.Ui.Texts));
+        player.Ui.Click("Skip");
+        player.GoTo(Feature.Story);
+        Assert.False(HasBadge(player, "Tales"));
+    }
+
+    [Fact]
+    public void Tales_earned_before_and_never_watched_are_marked_until_each_is_watched()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 30, Record = { ["stage"] = 45 } });
+        Assert.True(player.Nav.HasBadge(Feature.Story));
+        player.GoTo(Feature.Story);
+        Assert.True(HasBadge(player, "Tales"));
+
+        player.Ui.Click("Tales");
+        player.Ui.Click("At the Gate");
+        player.Ui.Click("Skip");
+        Assert.True(HasBadge(player, $"{CutsceneLabel.Introduction}") && !HasBadge(player, $"{CutsceneLabel.IntroFight}"));
+        player.Ui.Click("A Meeting");
+        player.Ui.Click("Skip");
+        player.Restart();
+
+        Assert.False(player.Nav.HasBadge(Feature.Story));
+    }
+
+    private static bool HasBadge(TestPlayer player, string name) => player.Ui.Host.Inspect()[0].SelfAndDescendants()
+        .Single(widget => widget.Name == name)
+        .SelfAndDescendants()
+        .Any(mark => mark.Name == "Badge");
+
+    [Fact]
     public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });

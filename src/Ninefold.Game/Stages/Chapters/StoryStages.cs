@@ -19,6 +19,9 @@ public sealed class StoryStages(Player player, BattleRunner battles)
 
     public AutoContinue AutoContinue { get; } = new(player);
 
+    /// <summary>The number of a chapter whose boss has just fallen.</summary>
+    public event Action<int>? ChapterFallen;
+
     /// <summary>The player's key, told once, on the panel of the win that reaches the third stage.</summary>
     public static bool TellsSecretCode(StoryFight fight) => fight.Stage + 1 == SecretCodeStage;
 
@@ -71,6 +74,7 @@ public sealed class StoryStages(Player player, BattleRunner battles)
                 Detail = $"{player.Texts[Message.Chapter]} {chapter.Number}: {player.Texts[Message.Cleared]}",
                 Amounts = PrizeAmounts.ChapterPanel,
             });
+            ChapterFallen?.Invoke(chapter.Number);
         }
 
         stage.Value = fight.Stage + 1;
