@@ -24,4 +24,5 @@ public enum StageLabel
     NextStage,
     IdleNext,
     SecretCodeUse,
+    GuideLevelledUp,
 }

@@ -85,6 +85,7 @@ internal sealed class StagesGallery : IGalleryBook
         FirstSteps("stages-first-steps", clicks: 0),
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
+        FirstSteps("stages-first-steps-levelled-up", clicks: 6),
         FirstSteps("stages-first-steps-formation", clicks: 9),
         FirstSteps("stages-first-steps-formation-back", clicks: 10),
         FirstSteps("stages-first-steps-battle", clicks: 12),
