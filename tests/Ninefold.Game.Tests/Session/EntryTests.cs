@@ -65,7 +65,8 @@ public sealed class EntryTests : ServerTest
             },
         });
 
-        Assert.Equal([true, true, true, true], new[] { "10,307", "1,400", "3.41M", "1,400/1,000" }.Select(player.Ui.Shows));
+        string[] balances = ["10,307", "1,400", "3.41M", "1,400/1,000"];
+        Assert.All(balances, balance => Assert.True(player.Ui.Shows(balance), balance));
         player.GoTo(Feature.Heroes);
         Assert.True(player.Ui.Shows("10,307") && player.Ui.Shows("3.41M"));
     }

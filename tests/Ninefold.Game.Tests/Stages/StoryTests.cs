@@ -96,7 +96,7 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click("LeaveBattle");
         while (player.Ui.Top?.GetType().Name != "CutscenePage" && player.Ui.CanClick("OK")) player.Ui.Click("OK");
 
-        Assert.True(player.Ui.Top?.GetType().Name == "CutscenePage" && player.Ui.Shows("At the Gate"), string.Join('|', player.Ui.Texts));
+        Assert.True(player.Ui.Top?.GetType().Name == "CutscenePage" && player.Ui.Shows("At the Gate"));
         player.Ui.Click("Skip");
         player.GoTo(Feature.Story);
         Assert.False(HasBadge(player, "Tales"));
@@ -113,18 +113,14 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click("Tales");
         player.Ui.Click("At the Gate");
         player.Ui.Click("Skip");
-        Assert.True(HasBadge(player, $"{CutsceneLabel.Introduction}") && !HasBadge(player, $"{CutsceneLabel.IntroFight}"));
+        Assert.True(HasBadge(player, $"{CutsceneLabel.Introduction}"));
+        Assert.False(HasBadge(player, $"{CutsceneLabel.IntroFight}"));
         player.Ui.Click("A Meeting");
         player.Ui.Click("Skip");
         player.Restart();
 
         Assert.False(player.Nav.HasBadge(Feature.Story));
     }
-
-    private static bool HasBadge(TestPlayer player, string name) => player.Ui.Host.Inspect()[0].SelfAndDescendants()
-        .Single(widget => widget.Name == name)
-        .SelfAndDescendants()
-        .Any(mark => mark.Name == "Badge");
 
     [Fact]
     public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
@@ -503,6 +499,11 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click(texts[CutsceneLabel.Opening]);
         return (player, texts);
     }
+
+    private static bool HasBadge(TestPlayer player, string name) => player.Ui.Host.Inspect()[0].SelfAndDescendants()
+        .Single(widget => widget.Name == name)
+        .SelfAndDescendants()
+        .Any(mark => mark.Name == "Badge");
 
     private static void End(TestPlayer player, Side loser) =>
         player.Do(() => player.Session.Battles.Current!.Defeat(loser));

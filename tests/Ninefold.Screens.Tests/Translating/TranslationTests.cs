@@ -26,7 +26,8 @@ public sealed partial class TranslationTests
             row => row.Source != "LabyrinthConditions" || row.Texts.Skip(1).All(text => text.EndsWith('.')), []),
         // "Rate of attack" reads as a speed, while the game means the wait between attacks: more of it is slower.
         ["the English names the attack interval where a share or a step changes it"] = (
-            row => Clause().Split(row.Texts[0]).All(part => !part.Contains("rate of attack") || InSeconds().IsMatch(part)),
+            row => Clause().Split(row.Texts[0])
+                .All(part => !part.Contains("rate of attack") || InSeconds().IsMatch(part)),
             ["FirstSkills 140.0"]),
     };
 

@@ -127,7 +127,9 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         var levels = Growth.QuickLevels(hero);
         var (one, all) = (LevelPrices.OfLevels(hero), LevelPrices.OfLevels(hero, levels));
         return Column(
-            !Growth.OffersQuickLevelUp ? null : PricedFace($"{levels}-{Texts[Message.LevelUp]}", Times(all), all, ButtonRole.Normal)
+            !Growth.OffersQuickLevelUp
+                ? null
+                : PricedFace($"{levels}-{Texts[Message.LevelUp]}", Times(all), all, ButtonRole.Normal)
                 .Height(50).Named("QuickLevelUp").OnClick(() => Cheer(Growth.QuickLevelUp(hero))),
             PricedFace(Texts[Message.LevelUp], Times(one), one, ButtonRole.Main)
                 .Named("LevelUp")
