@@ -79,7 +79,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = new FeatureSettings(builder.Configuration, options.IsEmbedded);
         var features = new FeatureSet(options.Features ?? FeatureSet.Discover(settings));
         IStore store = options.Database is { } database
-            ? new PostgresStore(database, options.Durable)
+            ? new PostgresStore(database, options.Durable, options.Time)
             : new DataFolder(options.DataFolder, options.Durable);
         WebApplication? app = null;
         try

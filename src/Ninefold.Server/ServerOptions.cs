@@ -8,7 +8,10 @@ public sealed record ServerOptions(string DataFolder)
 {
     private readonly int? heavyStorePercent;
 
-    /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
+    /// <summary>
+    /// The game's calendar, and how long the news between processes is kept. Time-outs and rate limits keep to the real
+    /// clock.
+    /// </summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Times how long each batch holds the store, and what the heavy lane lets in by that.</summary>

@@ -28,12 +28,13 @@ internal sealed class PostgresStore : IStore
     private readonly List<Thread> workers = [];
     private readonly BlockingCollection<Action> reads = [];
 
-    public PostgresStore(string connectionString, bool durable)
+    /// <param name="time">The server's clock, which tells how long news is kept.</param>
+    public PostgresStore(string connectionString, bool durable, TimeProvider? time = null)
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
         source = PostgresSchema.Open(settings, Lanes, out var laneNumbers);
         // A process's first lane names its news, as no other process has it.
-        news = new PostgresNews(settings, laneNumbers[0], Announce);
+        news = new PostgresNews(settings, laneNumbers[0], Announce, time ?? TimeProvider.System);
         groups = new CommitGroups(LargestGroup, Announce);
         lanes = [.. Enumerable.Range(0, Lanes).Select(_ => new CommitGroups(LargestGroup, Announce))];
         List<ThreadStart> jobs =

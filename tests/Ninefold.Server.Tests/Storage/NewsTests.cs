@@ -1,5 +1,7 @@
+using Microsoft.Extensions.Time.Testing;
 using Ninefold.Cloud;
 using Ninefold.Server.Storage;
+using Npgsql;
 
 namespace Ninefold.Server.Tests.Storage;
 
@@ -24,4 +26,39 @@ public sealed class NewsTests
     [InlineData("a/b\na/$bad", "a/b|")]
     public void News_names_its_paths_and_anything_unreadable_stands_for_everything(string news, string paths) =>
         Assert.Equal(paths, string.Join('|', PostgresNews.Read(news).Select(path => path.ToString())));
+
+    [PostgresFact]
+    public async Task News_is_kept_thirty_seconds_after_a_snapshot_that_saw_it_committed_on_the_servers_clock()
+    {
+        using var database = TestDatabase.CreateIfConfigured()!;
+        var time = new FakeTimeProvider();
+        using var store = new PostgresStore(database.ConnectionString, durable: false, time);
+        await store.CatchUp();
+        await store.Run(session =>
+        {
+            session.Put("a", "1");
+            session.Announce(TreePath.Parse("a"));
+            return true;
+        });
+
+        // Each round of the reader takes a snapshot every 5 s of the clock, and the second round waits for the first.
+        List<int> kept = [];
+        for (var seconds = 5; seconds <= 40; seconds += 5)
+        {
+            time.Advance(TimeSpan.FromSeconds(5));
+            await store.CatchUp();
+            await store.CatchUp();
+            kept.Add(Count(database));
+        }
+
+        // The first snapshot after the commit was taken at 5 s.
+        Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0], kept);
+    }
+
+    private static int Count(TestDatabase database)
+    {
+        using var connection = new NpgsqlConnection(database.ConnectionString);
+        connection.Open();
+        return Convert.ToInt32(connection.Execute("SELECT count(*) FROM news"));
+    }
 }
