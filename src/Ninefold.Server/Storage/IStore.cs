@@ -39,6 +39,7 @@ internal interface IStore : IDisposable
 
     /// <summary>
     /// Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work, or after work that came later.
+    /// A write fails it with <see cref="WriteInReadException"/>, and nothing of it is kept.
     /// </summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
 }

@@ -68,7 +68,7 @@ internal sealed class PostgresStore : IStore
         {
             try
             {
-                return await Read(work).ConfigureAwait(false);
+                return await ReadOnSnapshot(work).ConfigureAwait(false);
             }
             catch (OutsideClaimException)
             {
@@ -105,7 +105,20 @@ internal sealed class PostgresStore : IStore
         return await groups.Run(work, likelyReads).ConfigureAwait(false);
     }
 
-    public Task<T> Read<T>(Func<IStoreSession, T> work)
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => ReadOnSnapshot(session => ReadOnlySession.Run(session, work));
+
+    public void Dispose()
+    {
+        groups.Dispose();
+        Array.ForEach(lanes, lane => lane.Dispose());
+        reads.CompleteAdding();
+        workers.ForEach(worker => worker.Join());
+        news.Dispose();
+        source.Dispose();
+    }
+
+    /// <summary>Runs work on a snapshot, on one of the readers; it fails with <see cref="OutsideClaimException"/> where it writes.</summary>
+    private Task<T> ReadOnSnapshot<T>(Func<IStoreSession, T> work)
     {
         var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         reads.Add(() =>
@@ -121,16 +134,6 @@ internal sealed class PostgresStore : IStore
             }
         });
         return outcome.Task;
-    }
-
-    public void Dispose()
-    {
-        groups.Dispose();
-        Array.ForEach(lanes, lane => lane.Dispose());
-        reads.CompleteAdding();
-        workers.ForEach(worker => worker.Join());
-        news.Dispose();
-        source.Dispose();
     }
 
     private void Announce(TreePath path) => Changed?.Invoke(path);
