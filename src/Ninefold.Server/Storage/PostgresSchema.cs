@@ -23,6 +23,9 @@ internal static class PostgresSchema
         // Readers tell what is new by their last snapshot, as transactions commit in another order than they began.
         "CREATE TABLE news (xid xid8 NOT NULL DEFAULT pg_current_xact_id(), origin bigint NOT NULL, paths text NOT NULL)",
         "CREATE INDEX news_by_xid ON news (xid)",
+
+        // Texts keep their letters as they stand, and a rename lets the old name's claim go.
+        StoredVersion.OfData,
     ];
 
     public static NpgsqlConnectionStringBuilder SettingsFrom(string connectionString, bool durable)
@@ -72,11 +75,11 @@ internal static class PostgresSchema
             laneNumbers = [.. numbers];
             return source;
         }
-        catch (Exception fault) when (fault is NpgsqlException or ServerStartException)
+        catch (Exception fault)
         {
             source.Dispose();
-            var message = $"The database {settings.Database} cannot be used. ({fault.Message})";
-            throw new ServerStartException(message, fault);
+            if (fault is not NpgsqlException) throw;
+            throw new ServerStartException($"The database {settings.Database} cannot be used. ({fault.Message})", fault);
         }
     }
 
@@ -87,11 +90,10 @@ internal static class PostgresSchema
         connection.Execute("CREATE TABLE IF NOT EXISTS migrations (version integer PRIMARY KEY)");
 
         var version = Convert.ToInt32(connection.Execute("SELECT count(*) FROM migrations"));
-        if (version > Migrations.Length)
-            throw new ServerStartException("It was written by a newer version of the game.");
+        if (version > Migrations.Length) throw StoredVersion.Newer(connection.Database, version, Migrations.Length);
         for (; version < Migrations.Length; version++)
         {
-            connection.Execute(Migrations[version]);
+            if (Migrations[version] != StoredVersion.OfData) connection.Execute(Migrations[version]);
             connection.Execute($"INSERT INTO migrations VALUES ({version + 1})");
         }
 
