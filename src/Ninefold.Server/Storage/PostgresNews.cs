@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ninefold.Cloud;
 using Npgsql;
 
@@ -204,6 +205,7 @@ internal sealed class PostgresNews : IDisposable
         string? seen = null;
         NpgsqlConnection? reading = null;
         var (readAt, trimmedAt) = (time.GetTimestamp(), time.GetTimestamp());
+        long? failingSince = null;
         Queue<(long At, string Xmin)> snapshots = [];
         try
         {
@@ -226,7 +228,7 @@ internal sealed class PostgresNews : IDisposable
                     if (isNew) snapshots.Clear();
                     var (snapshot, xmin, heard) = await ReadSince(reading, seen).ConfigureAwait(false);
                     if (seen is not null) Announce(heard, isNew || time.GetElapsedTime(readAt) > MostBehind);
-                    (seen, readAt) = (snapshot, time.GetTimestamp());
+                    (seen, readAt, failingSince) = (snapshot, time.GetTimestamp(), null);
                     answered.ForEach(asker => asker.TrySetResult());
                     if (time.GetElapsedTime(trimmedAt) >= TrimEvery)
                     {
@@ -238,8 +240,19 @@ internal sealed class PostgresNews : IDisposable
                 catch (Exception fault) when (fault is not OperationCanceledException)
                 {
                     // Asked again with the next read, which goes on from the same snapshot: a reader that gave up
-                    // would leave this process's listeners behind for good.
-                    lock (gate) askers.InsertRange(0, answered);
+                    // would leave this process's listeners behind for good. Those who ask are told at once, once the
+                    // database has been out of reach for a while, that nothing can be stored now.
+                    failingSince ??= Stopwatch.GetTimestamp();
+                    if (fault is NpgsqlException && Stopwatch.GetElapsedTime(failingSince.Value) >= WorkerConnection.Patience)
+                    {
+                        var unreachable = CannotStoreException.Unreachable(fault);
+                        answered.ForEach(asker => asker.TrySetException(unreachable));
+                    }
+                    else
+                    {
+                        lock (gate) askers.InsertRange(0, answered);
+                    }
+
                     reading?.Dispose();
                     reading = null;
                     source.Clear();

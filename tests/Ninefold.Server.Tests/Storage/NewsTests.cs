@@ -41,6 +41,10 @@ public sealed class NewsTests
             return true;
         });
 
+        // A snapshot keeps news that a transaction running anywhere in the database's cluster may yet be behind, as
+        // those of other tests may be.
+        await WaitUntil(database, "SELECT pg_snapshot_xmin(pg_current_snapshot()) > (SELECT max(xid) FROM news)");
+
         // Each round of the reader takes a snapshot every 5 s of the clock, and the second round waits for the first.
         List<int> kept = [];
         for (var seconds = 5; seconds <= 40; seconds += 5)
@@ -55,10 +59,19 @@ public sealed class NewsTests
         Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0], kept);
     }
 
-    private static int Count(TestDatabase database)
+    private static int Count(TestDatabase database) =>
+        Convert.ToInt32(Execute(database, "SELECT count(*) FROM news"));
+
+    private static async Task WaitUntil(TestDatabase database, string condition)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (Execute(database, condition) is not true) await Task.Delay(10, patience.Token);
+    }
+
+    private static object? Execute(TestDatabase database, string sql)
     {
         using var connection = new NpgsqlConnection(database.ConnectionString);
         connection.Open();
-        return Convert.ToInt32(connection.Execute("SELECT count(*) FROM news"));
+        return connection.Execute(sql);
     }
 }
