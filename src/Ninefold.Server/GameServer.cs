@@ -1,5 +1,6 @@
 using System.Diagnostics.Metrics;
 using System.Net;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
@@ -79,7 +80,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = new FeatureSettings(builder.Configuration, options.IsEmbedded);
         var features = new FeatureSet(options.Features ?? FeatureSet.Discover(settings));
         IStore store = options.Database is { } database
-            ? new PostgresStore(database, options.Durable, options.Time)
+            ? OpenDatabase(database, options)
             : new DataFolder(options.DataFolder, options.Durable);
         WebApplication? app = null;
         try
@@ -99,6 +100,26 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     internal Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    /// <summary>
+    /// A hosted server waits for a database that cannot be reached yet, as a service manager often starts it first,
+    /// until Ctrl+C or the manager's stop; the game's own server never has one.
+    /// </summary>
+    private static PostgresStore OpenDatabase(string database, ServerOptions options)
+    {
+        if (options.IsEmbedded) return new PostgresStore(database, options.Durable, options.Time);
+        using var stopping = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        var wait = new DatabaseWait(Console.Error.WriteLine, stopping.Token);
+        return new PostgresStore(database, options.Durable, options.Time, wait);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopping.Cancel();
+        }
+    }
 
     private static WebApplication Build(
         WebApplicationBuilder builder, ServerOptions options, FeatureSet features, IStore store)

@@ -58,21 +58,17 @@ internal static class PostgresSchema
         }
     }
 
-    /// <summary>Opens the database, and numbers this process's lanes apart from those of every other.</summary>
-    public static NpgsqlDataSource Open(NpgsqlConnectionStringBuilder settings, int lanes, out long[] laneNumbers)
+    /// <summary>
+    /// Opens the database, and numbers this process's lanes apart from those of every other. Where it cannot be reached,
+    /// the start fails at once, or waits for it where told how.
+    /// </summary>
+    public static NpgsqlDataSource Open(
+        NpgsqlConnectionStringBuilder settings, int lanes, out long[] laneNumbers, DatabaseWait? wait = null)
     {
         var source = NpgsqlDataSource.Create(settings);
         try
         {
-            using var connection = source.OpenConnection();
-            Migrate(connection);
-            using var command = connection.CreateCommand();
-            command.CommandText = "INSERT INTO lanes (stale) SELECT false FROM generate_series(1, $1) RETURNING id";
-            command.Parameters.Add(new NpgsqlParameter { Value = lanes });
-            using var reader = command.ExecuteReader();
-            List<long> numbers = [];
-            while (reader.Read()) numbers.Add(reader.GetInt64(0));
-            laneNumbers = [.. numbers];
+            laneNumbers = wait is null ? Prepare(source, lanes) : wait.Run(settings.Database!, () => Prepare(source, lanes));
             return source;
         }
         catch (Exception fault)
@@ -81,6 +77,20 @@ internal static class PostgresSchema
             if (fault is not NpgsqlException) throw;
             throw new ServerStartException($"The database {settings.Database} cannot be used. ({fault.Message})", fault);
         }
+    }
+
+    /// <summary>Brings the schema up to date, and numbers this process's lanes.</summary>
+    private static long[] Prepare(NpgsqlDataSource source, int lanes)
+    {
+        using var connection = source.OpenConnection();
+        Migrate(connection);
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO lanes (stale) SELECT false FROM generate_series(1, $1) RETURNING id";
+        command.Parameters.Add(new NpgsqlParameter { Value = lanes });
+        using var reader = command.ExecuteReader();
+        List<long> numbers = [];
+        while (reader.Read()) numbers.Add(reader.GetInt64(0));
+        return [.. numbers];
     }
 
     private static void Migrate(NpgsqlConnection connection)

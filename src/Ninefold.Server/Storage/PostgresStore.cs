@@ -29,10 +29,11 @@ internal sealed class PostgresStore : IStore
     private readonly BlockingCollection<Action> reads = [];
 
     /// <param name="time">The server's clock, which tells how long news is kept.</param>
-    public PostgresStore(string connectionString, bool durable, TimeProvider? time = null)
+    /// <param name="wait">How to wait for a database that cannot be reached yet; without it, the start fails at once.</param>
+    public PostgresStore(string connectionString, bool durable, TimeProvider? time = null, DatabaseWait? wait = null)
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
-        source = PostgresSchema.Open(settings, Lanes, out var laneNumbers);
+        source = PostgresSchema.Open(settings, Lanes, out var laneNumbers, wait);
         // A process's first lane names its news, as no other process has it.
         news = new PostgresNews(settings, laneNumbers[0], Announce, time ?? TimeProvider.System);
         groups = new CommitGroups(LargestGroup, Announce);
