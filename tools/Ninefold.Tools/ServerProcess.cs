@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
@@ -10,6 +11,10 @@ namespace Ninefold.Tools;
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
+
+    // SIGSTOP and SIGCONT, as Linux numbers them.
+    private const int Stopped = 19;
+    private const int Continued = 18;
 
     private readonly Process process;
 
@@ -160,11 +165,24 @@ internal sealed class ServerProcess : IDisposable
         await process.StandardInput.FlushAsync();
     }
 
+    /// <summary>Stops every thread of it at once, as a frozen machine or a suspended process does, until resumed.</summary>
+    public void Freeze() => Signal(Stopped);
+
+    public void Resume() => Signal(Continued);
+
     /// <summary>Kills it without warning.</summary>
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
+
+    private void Signal(int signal)
+    {
+        if (kill(process.Id, signal) != 0) throw new IOException($"Signal {signal} did not reach the server.");
     }
 }
