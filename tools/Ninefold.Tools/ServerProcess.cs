@@ -19,6 +19,7 @@ internal sealed class ServerProcess : IDisposable
     private readonly Process process;
 
     private long logged;
+    private long entries;
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -41,6 +42,9 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>How much a server started with its log has written to it so far.</summary>
     public long LogBytes => Interlocked.Read(ref logged);
+
+    /// <summary>How many entries it has logged so far, each beginning a line; a stack trace is part of its entry.</summary>
+    public long LogEntries => Interlocked.Read(ref entries);
 
     public long MemoryBytes
     {
@@ -151,8 +155,17 @@ internal sealed class ServerProcess : IDisposable
     private async Task WeighLog()
     {
         var buffer = new char[64 * 1024];
-        int read;
-        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0) Interlocked.Add(ref logged, read);
+        var (read, isLineStart) = (0, true);
+        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0)
+        {
+            Interlocked.Add(ref logged, read);
+            foreach (var letter in buffer.AsSpan(0, read))
+            {
+                // An entry's own further lines, and its stack trace, are indented.
+                if (isLineStart && !char.IsWhiteSpace(letter)) Interlocked.Increment(ref entries);
+                isLineStart = letter == '\n';
+            }
+        }
     }
 
     /// <summary>

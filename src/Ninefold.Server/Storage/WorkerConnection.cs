@@ -7,22 +7,24 @@ namespace Ninefold.Server.Storage;
 /// <summary>
 /// A worker's connection to the database, opened again where the database has ended it, so that work whose connection
 /// was lost before it could commit runs again on a fresh one and costs its player nothing but time. Where the database
-/// cannot be reached for a moment, the work fails as work that cannot be stored now, which the game sends again.
+/// cannot be reached, the work fails as work that cannot be stored now, which the game sends again.
 /// </summary>
 internal sealed class WorkerConnection(NpgsqlDataSource source) : IDisposable
 {
     // A restarted database ends every connection of the pool at once, and each of them is found out only when used.
     private const int MostTries = 3;
 
-    // Long enough to outlast a connection that another worker is about to give back, where the database takes only so
-    // many; short enough that a player hears within a second or two that nothing can be stored.
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+    // Long enough to outlast a connection that another worker is about to give back, where the database takes no more;
+    // short enough that a player whose work queued behind work that waited so hears within a second or two.
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     private NpgsqlConnection? connection;
     private long? failingSince;
 
-    /// <exception cref="CannotStoreException">The database could not be reached within the patience.</exception>
+    /// <exception cref="CannotStoreException">
+    /// The database could not be reached, or took no more connections within the patience.
+    /// </exception>
     public NpgsqlConnection Open()
     {
         while (connection?.FullState != ConnectionState.Open)
@@ -36,9 +38,14 @@ internal sealed class WorkerConnection(NpgsqlDataSource source) : IDisposable
             }
             catch (NpgsqlException fault)
             {
-                // A second try of the same work, after the patience, fails at once.
+                // A second try of the same work, after the patience, fails at once; so does one that waiting cannot help.
                 failingSince ??= Stopwatch.GetTimestamp();
-                if (Stopwatch.GetElapsedTime(failingSince.Value) >= Patience) throw CannotStoreException.Unreachable(fault);
+                if (fault is not PostgresException { SqlState: PostgresErrorCodes.TooManyConnections }
+                    || Stopwatch.GetElapsedTime(failingSince.Value) >= Patience)
+                {
+                    throw CannotStoreException.Unreachable(fault);
+                }
+
                 Thread.Sleep(RetryPause);
             }
         }

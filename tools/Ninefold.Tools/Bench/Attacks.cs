@@ -133,6 +133,7 @@ internal static class Attacks
             },
             Report = NewcomersIn,
         },
+        DatabaseOutage.Create(),
     ];
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)
