@@ -3,6 +3,7 @@ using System.Net;
 using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
@@ -165,7 +166,18 @@ public sealed class GameServer : IAsyncDisposable
             connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
         app.MapGet("healthz", async context =>
         {
-            await store.Run(_ => true);
+            try
+            {
+                await store.Run(_ => true);
+            }
+            catch (CannotStoreException)
+            {
+                // What a monitor needs to know, without a stack trace in the log for each time it asks.
+                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                await context.Response.Body.WriteAsync("cannot store now"u8.ToArray());
+                return;
+            }
+
             await context.Response.Body.WriteAsync("ok"u8.ToArray());
         });
         return app;

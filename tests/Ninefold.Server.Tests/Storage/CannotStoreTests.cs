@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Reflection;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -60,6 +61,8 @@ public sealed class CannotStoreTests : ServerFixture
             answers.Add((answer.Replies.Single().Error, clock.Elapsed.TotalSeconds));
         }
 
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var health = await http.GetAsync(new Uri(Server.Address, "healthz"));
         await Eventually(() => told > 0);
         Postgres.ComeBack();
         await write;
@@ -67,6 +70,8 @@ public sealed class CannotStoreTests : ServerFixture
         Assert.All(answers, answer => Assert.Equal(CloudError.CannotStore, answer.Item1));
         Assert.All(answers, answer => Assert.InRange(answer.Item2, 0, 2));
         Assert.Equal(1, told);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "cannot store now"),
+            (health.StatusCode, await health.Content.ReadAsStringAsync()));
         Assert.Equal(5, (await Server.Get($"{RecordOf(player)}/gems")).AsInt());
         Assert.Single(log.Lines, line => line.Contains("the database cannot be reached", StringComparison.Ordinal));
         Assert.DoesNotContain(log.Lines, line => line.Contains(" at ", StringComparison.Ordinal));
