@@ -57,7 +57,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
         }
 
         var reader = new Reader(
-            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address), request.RequestAborted);
+            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
         connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
         connection.Items[typeof(Reader)] = reader;

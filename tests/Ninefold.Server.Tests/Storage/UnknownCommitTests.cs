@@ -84,6 +84,6 @@ public sealed class UnknownCommitTests : ServerFixture
         Assert.All(answer.Replies, reply => Assert.Null(reply.Error));
         Assert.Equal(big, answer.Replies[0].Value!.AsText());
         Assert.Equal(1, (await Server.Get("open/charged")).AsLong());
-        Assert.Equal(TimeSpan.FromMilliseconds(80), Server.Share.ForToken(pass.Token)!.HeavyRound);
+        Assert.Equal(TimeSpan.FromMilliseconds(80), Server.Share.HeavyLane.RoundOf(Server.Share.ForToken(pass.Token)!));
     }
 }
