@@ -8,7 +8,8 @@ namespace Ninefold.Server.Connections;
 /// where it is heavy, and its answer counted as it is read; once run, it is settled, and what it took is given back.
 /// Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
 /// </summary>
-internal sealed class BatchAdmission(FairShare share, Outgoing outgoing, Doorman doorman, Refusals refusals)
+internal sealed class BatchAdmission(
+    FairShare share, Outgoing outgoing, Doorman doorman, Refusals refusals, ServerOptions options)
 {
     private HeavyLane Lane => share.HeavyLane;
 
@@ -41,7 +42,7 @@ internal sealed class BatchAdmission(FairShare share, Outgoing outgoing, Doorman
 
         try
         {
-            await Task.Delay(wait, aborted);
+            await Task.Delay(wait, options.Time, aborted);
         }
         finally
         {

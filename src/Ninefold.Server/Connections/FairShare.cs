@@ -62,7 +62,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     private long unsignedWaiting;
 
     /// <summary>Lets heavy batches into the store one at a time, each sender within its share of its time.</summary>
-    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.StoreClock);
+    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.Time);
 
     /// <summary>
     /// Whether a batch held the store so long that it and its sender's next batch count as heavy. Beside others, as on
@@ -71,7 +71,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// </summary>
     public bool HeldLong(TimeSpan held) => !storeWorksBeside && held > LongestLight;
 
-    public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
+    public Pace ForConnection() => new(options.OperationsPerSecond, options.Time);
 
     /// <summary>The account that the token was last seen to stand for.</summary>
     public Holder? ForToken(string? token) => token is not null && tokens.TryGetValue(token, out var holder) ? holder : null;

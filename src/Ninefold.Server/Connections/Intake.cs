@@ -15,7 +15,7 @@ namespace Ninefold.Server.Connections;
 /// whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
 /// </para>
 /// </summary>
-internal sealed class Intake(FairShare share, Outgoing outgoing)
+internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions options)
 {
     /// <summary>What all connections may hold of their unfinished messages.</summary>
     public const long MostUnfinishedBytes = 128L * 1024 * 1024;
@@ -57,7 +57,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
         }
 
         var reader = new Reader(
-            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, request.RequestAborted);
+            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time,
+            request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
         connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
         connection.Items[typeof(Reader)] = reader;
@@ -165,8 +166,12 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
     }
 
     private sealed class Reader(
-        Intake intake, PipeReader inner, Doorman.Visitor visitor, Func<Pace> address, CancellationToken aborted)
-        : PipeReader
+        Intake intake,
+        PipeReader inner,
+        Doorman.Visitor visitor,
+        Func<Pace> address,
+        TimeProvider time,
+        CancellationToken aborted) : PipeReader
     {
         private ReadOnlySequence<byte> handedOn;
 
@@ -244,7 +249,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
             // What is left is the start of a message, which has its time from the read that left it.
             if (hasEnded || !isArmed)
             {
-                deadline ??= TimeProvider.System.CreateTimer(
+                deadline ??= time.CreateTimer(
                     _ => Overdue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
                 deadline.Change(MessageTime, Timeout.InfiniteTimeSpan);
                 isArmed = true;
@@ -301,7 +306,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
                 using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, aborted);
                 try
                 {
-                    await Task.Delay(wait, either.Token);
+                    await Task.Delay(wait, time, either.Token);
                 }
                 catch (OperationCanceledException) when (aborted.IsCancellationRequested)
                 {

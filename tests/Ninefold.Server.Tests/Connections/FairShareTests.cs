@@ -36,6 +36,8 @@ public sealed class FairShareTests : ServerFixture
     [Fact]
     public async Task A_new_players_heavy_write_waits_about_one_turn_however_many_batches_another_account_queues()
     {
+        // Turns go by the store time that each has held, as the real clock measures it.
+        await Restart(Options with { Time = TimeProvider.System });
         const int Connections = 8;
         RawHub[] hubs = [.. await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RawHub.Dial(Server.Address)))];
         var hog = await hubs[0].SignUp("hog@b.c", Password);

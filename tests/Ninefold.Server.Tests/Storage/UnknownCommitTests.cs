@@ -12,13 +12,12 @@ public sealed class UnknownCommitTests : ServerFixture
 {
     public UnknownCommitTests() => Postgres?.ForgetOutcomes();
 
-    private FakeTimeProvider StoreTime { get; } = new();
+    private FakeTimeProvider StoreTime => Time;
 
     // What waits to be sent has room for one large read.
     protected override ServerOptions Options => base.Options with
     {
         Database = Postgres?.Relay.ConnectionString,
-        StoreClock = StoreTime,
         MostUnsentCharacters = 30_000,
         Features = [new TestFeature(), new HoldingFeature(StoreTime)],
     };
