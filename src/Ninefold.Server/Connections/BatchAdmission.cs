@@ -91,7 +91,8 @@ internal sealed class BatchAdmission(
         }
 
         var readingCost = FairShare.CostOf(answer, unseen);
-        answer = outgoing.Fitted(answer, batch.Operations, (readingCost + 1) * FairShare.CharactersReadPerUnit);
+        answer = AnswerSize.Fitted(
+            answer, batch.Operations, (readingCost + 1) * FairShare.CharactersReadPerUnit, outgoing.MostPerHolder);
         line.Pace.Charge(readingCost);
         line.WasHeavy = share.HeldLong(held);
         share.Settle(batch.Token, account, ticket.Holder, ticket.Cost, readingCost, held);

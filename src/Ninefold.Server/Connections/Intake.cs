@@ -60,7 +60,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time,
             request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
-        connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
+        connection.Transport = new Duplex(reader, new OutgoingWriter(connection.Transport.Output, outgoing, parcel, options.Time));
         connection.Items[typeof(Reader)] = reader;
         connection.Items[typeof(Outgoing.Parcel)] = parcel;
         try
@@ -165,7 +165,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         public PipeWriter Output => output;
     }
 
-    private sealed class Reader(
+    internal sealed class Reader(
         Intake intake,
         PipeReader inner,
         Doorman.Visitor visitor,
@@ -310,8 +310,9 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
                 }
                 catch (OperationCanceledException) when (aborted.IsCancellationRequested)
                 {
-                    // The connection is gone: what is left of it ends here.
-                    return new ReadResult(result.Buffer, isCanceled: false, isCompleted: true);
+                    // The connection is gone: what is left of it ends here, handed on as any read is, so that it
+                    // can be advanced past.
+                    return HandOn(new ReadResult(result.Buffer, isCanceled: false, isCompleted: true));
                 }
             }
 
