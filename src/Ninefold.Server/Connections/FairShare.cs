@@ -32,8 +32,8 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public const int LikelyLong = 1000;
 
     /// <summary>
-    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its sender as a
-    /// heavy one, and the sender's next batch waits for the heavy lane.
+    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its holder as a
+    /// heavy one, and the holder's next batch waits for the heavy lane.
     /// </summary>
     public static readonly TimeSpan LongestLight = TimeSpan.FromMilliseconds(2);
 
@@ -61,11 +61,11 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
     private long unsignedWaiting;
 
-    /// <summary>Lets heavy batches into the store one at a time, each sender within its share of its time.</summary>
+    /// <summary>Lets heavy batches into the store one at a time, each holder within its share of its time.</summary>
     public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.Time);
 
     /// <summary>
-    /// Whether a batch held the store so long that it and its sender's next batch count as heavy. Beside others, as on
+    /// Whether a batch held the store so long that it and its holder's next batch count as heavy. Beside others, as on
     /// PostgreSQL, a batch's time is mostly its round trips to the database, which hold up no one else's turn, so
     /// there only what a batch costs makes it heavy.
     /// </summary>

@@ -11,8 +11,8 @@ namespace Ninefold.Server.Connections;
 /// and however often it dials again, such a connection is then read no faster than its address is served.
 /// <para>
 /// What any connection has sent of a message that has not ended yet is held in memory, so it is bounded: in all, for
-/// each account (or address, before signing in), and in time. The connection that would pass its account's bound, or
-/// whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
+/// each holder (the account, or the address before sign-in), and in time. The connection that would pass its holder's
+/// bound, or whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
 /// </para>
 /// </summary>
 internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions options)
@@ -20,7 +20,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
     /// <summary>What all connections may hold of their unfinished messages.</summary>
     public const long MostUnfinishedBytes = 128L * 1024 * 1024;
 
-    /// <summary>What one account's connections may hold of them: two of the largest messages.</summary>
+    /// <summary>What one holder's connections may hold of them: two of the largest messages.</summary>
     public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
 
     /// <summary>
@@ -193,7 +193,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
 
         public bool HasEnded { get; set; }
 
-        /// <summary>Whose bound it counts against: its account's, or before that its address's.</summary>
+        /// <summary>Whose bound it counts against: its account, or before that its address.</summary>
         public string Holder => visitor.Account ?? visitor.Address;
 
         public long TakePaid(long atMost)

@@ -17,7 +17,7 @@ internal sealed class Outgoing(ServerOptions options)
     /// <summary>Lighter answers fit in the socket's own buffers, so they are gone even if never read.</summary>
     public const int LightestCounted = 16 * 1024;
 
-    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one account may hold.</summary>
+    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one holder may hold.</summary>
     public const int HolderShare = 4;
 
     private readonly Lock gate = new();
@@ -28,7 +28,7 @@ internal sealed class Outgoing(ServerOptions options)
     /// <summary>What is kept of the whole for those that hold little.</summary>
     private long Reserve => options.MostUnsentCharacters / HolderShare;
 
-    /// <summary>What an account may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
+    /// <summary>What a holder may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
     private long Little => Reserve / 8;
 
     /// <summary>Past this, one who holds more than a little reads no more, since what it read would be refused.</summary>
@@ -308,7 +308,7 @@ internal sealed class Outgoing(ServerOptions options)
         parcel.Weight = 0;
     }
 
-    /// <summary>One account's parcels, oldest first, and what they hold.</summary>
+    /// <summary>One holder's parcels, oldest first, and what they hold.</summary>
     private sealed class Holding : LinkedList<Parcel>
     {
         public long Weight { get; set; }
