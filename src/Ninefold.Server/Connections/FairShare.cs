@@ -74,15 +74,16 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public Pace ForConnection() => new(options.OperationsPerSecond, options.Time);
 
     /// <summary>The account that the token was last seen to stand for.</summary>
-    public Holder? ForToken(string? token) => token is not null && tokens.TryGetValue(token, out var holder) ? holder : null;
+    public Holder? ForToken(string? token) =>
+        token is not null && tokens.TryGetValue(token, out var holder) ? holder : null;
 
     /// <summary>
-    /// The holder that a batch pays as before it runs: its account, where its token is known, and else its address,
+    /// The holder that a batch waits for before it runs: its account, where its token is known, and else its address,
     /// so that a batch with no token or a new one, on a new connection each time, still waits its turn.
     /// </summary>
     public Holder Before(string? token, string address) => ForToken(token) ?? ForAddress(address);
 
-    /// <summary>The holder that the batches of an address pay as where they name no known account.</summary>
+    /// <summary>The address, as the holder of its batches that name no known account.</summary>
     public Holder ForAddress(string address) =>
         addresses.TryGetValue(address, out var holder) ? holder : Add(addresses, address);
 
