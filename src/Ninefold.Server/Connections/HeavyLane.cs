@@ -105,6 +105,12 @@ internal sealed class HeavyLane
     /// <summary>Books whether the holder's last batch held the store long.</summary>
     public void Ran(Holder holder, bool wasHeavy)
     {
+        // Most batches leave it as it was, and need not wait for the lock to say so.
+        if (holder.Tab.WasHeavy == wasHeavy)
+        {
+            return;
+        }
+
         lock (gate)
         {
             holder.Tab.WasHeavy = wasHeavy;
@@ -294,13 +300,19 @@ internal sealed class HeavyLane
     /// </summary>
     internal sealed class Tab
     {
+        private bool wasHeavy;
+
         public Bucket Heavy;
 
         public Bucket Long;
 
         public TimeSpan Round { get; set; }
 
-        public bool WasHeavy { get; set; }
+        public bool WasHeavy
+        {
+            get => Volatile.Read(ref wasHeavy);
+            set => Volatile.Write(ref wasHeavy, value);
+        }
     }
 
     private sealed class Waiter(Tab tab, long arrival, bool looksLong)
