@@ -113,6 +113,12 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return (account, TimeSpan.Zero);
     }
 
+    /// <summary>Whose turn a password check of the account with this e-mail takes, from the network named.</summary>
+    public CheckLane LaneOf(string email, string source) =>
+        FindByEmail(email) is not { } account ? CheckLane.Stranger
+        : GuessesFrom(account, Hash(source)).Network == Guesses.Elsewhere ? CheckLane.Account
+        : CheckLane.Known;
+
     /// <summary>Counts a wrong password from a network that the account knows; others were counted as booked.</summary>
     public void CountFailure(string accountId, string source)
     {
