@@ -13,7 +13,7 @@ namespace Ninefold.Server.Accounts;
 /// Answers the operations on accounts. Hashing is slow by design, so it never holds up the store nor the threads that
 /// serve batches. Attempts are counted for each source, an IPv4 address or an IPv6 /64, as connections are.
 /// </summary>
-internal sealed class AccountDesk(IStore store, ServerOptions options) : IDisposable
+internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIdentity world) : IDisposable
 {
     private const int ShortestPassword = 6;
     private const int LongestPassword = 1024;
@@ -38,6 +38,12 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     {
         try
         {
+            // A game proves the world once at each start; that costs one signature and is no attempt.
+            if (operation.Kind == OperationKind.Identify)
+            {
+                return new BatchAnswer([new Reply(Value: await world.Prove(operation.Value))]);
+            }
+
             if (operation.Kind is not (OperationKind.Renew or OperationKind.SignOut))
             {
                 CountAttempt(source);

@@ -103,6 +103,29 @@ public sealed class AccountTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_world_proves_the_same_name_at_every_address_and_after_a_restart_and_none_can_borrow_it()
+    {
+        var named = new UriBuilder(Server.Address) { Host = "localhost" }.Uri;
+        var world = await Connect().Accounts.Identify();
+        Assert.Equal(world, await Connect(address: named).Accounts.Identify());
+        await Restart();
+        Assert.Equal(world, await Connect().Accounts.Identify());
+        Assert.True(WorldProof.IsId(world));
+
+        // A proof of another challenge, or by another key under this one's name, names no world.
+        var challenge = WorldProof.NewChallenge();
+        await using var hub = await Connections.RawHub.Dial(Server.Address);
+        var proof = (await hub.Exchange(null, $$"""{"kind":107,"value":"{{challenge}}"}""")).Replies[0].Value!;
+        using var stranger = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var forged = Convert.ToBase64String(WorldProof.Sign(stranger, challenge));
+        Assert.Equal(world, WorldProof.Verify(proof["key"].AsText(), proof["signature"].AsText(), challenge));
+        Assert.Null(WorldProof.Verify(proof["key"].AsText(), proof["signature"].AsText(), WorldProof.NewChallenge()));
+        Assert.Null(WorldProof.Verify(proof["key"].AsText(), forged, challenge));
+        Assert.Equal(
+            CloudError.InvalidArgument, (await hub.Exchange(null, """{"kind":107,"value":"short"}""")).Replies[0].Error);
+    }
+
+    [Fact]
     public async Task A_certificate_that_is_not_trusted_is_told_at_once_and_a_write_waits_for_a_mend()
     {
         using var untrusted = new TlsListener();
