@@ -125,6 +125,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(store)
             .AddSingleton(new World(store, features, options.Time))
             .AddSingleton<AccountDesk>()
+            .AddSingleton<WorldIdentity>()
             .AddSingleton<BatchRunner>()
             .AddSingleton(new FairShare(options, storeWorksBeside: store.FetchesAhead))
             .AddSingleton<Doorman>()
