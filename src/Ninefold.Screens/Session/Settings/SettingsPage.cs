@@ -12,6 +12,9 @@ internal sealed class SettingsPage : GameScreen
 
     private SettingsLabel tab = SettingsLabel.General;
 
+    // Opened from an opening step, it is part of that step: the news of the game waits until the game has begun.
+    public override bool HoldsPopups => Session.Newcomer.Step != NewcomerStep.Done;
+
     private Client Client => Player.Client;
 
     private LocalSettings Settings => Player.Settings;
@@ -47,7 +50,8 @@ internal sealed class SettingsPage : GameScreen
         Grid(3, Enum.GetValues<Language>().Select(LanguageCard)),
         Heading(Texts[SettingsLabel.More]),
         Row(
-            Nav.EntryButton(Feature.GiftCodes, width: 130, emblem: 76),
+            // What a code pays would be stored beside what the opening steps only lend.
+            Session.Newcomer.Step == NewcomerStep.Done ? Nav.EntryButton(Feature.GiftCodes, width: 130, emblem: 76) : null,
             Nav.EntryButton(Feature.FireOrbShop, width: 130, emblem: 76),
             Spacer(),
             Link(SettingsLabel.Community, Client.Services.Settings.CommunityChat),
