@@ -24,6 +24,8 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
 
     protected override void Update(float seconds)
     {
+        // The scene waits while the settings lie over it.
+        if (Nav.Screens.Top != this) return;
         Playback.Advance(seconds);
         Stage.Update(seconds);
         if (Playback.IsOver && Ended is not null) Close();

@@ -144,12 +144,14 @@ public sealed class FirstMinutesTests : ServerTest
             ui.Click("Settings");
             Assert.False(IsPointing());
             ui.Click(language);
+            ui.Advance(40);
             ui.Press(Key.Escape);
             Assert.True(ui.Shows(texts[shownAfter]), $"{shownAfter} in {language}");
         }
 
         player.Start();
         Choose("Tiếng Việt", CommonLabel.Skip);
+        Assert.Equal(NewcomerStep.Story, player.Session.Newcomer.Step);
         ui.Click(texts[CommonLabel.Skip]);
         player.Settle();
         Choose("Español", StageLabel.GuideSummon);
