@@ -142,7 +142,7 @@ public sealed class FirstMinutesTests : ServerTest
         void Choose(string language, Enum shownAfter)
         {
             ui.Click("Settings");
-            Assert.False(IsPointing());
+            Assert.False(IsPointing() || ui.Shows(texts[SettingsLabel.Account]));
             ui.Click(language);
             ui.Advance(40);
             ui.Press(Key.Escape);
