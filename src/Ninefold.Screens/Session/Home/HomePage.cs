@@ -86,7 +86,7 @@ internal sealed class HomePage : GameScreen
         .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held =>
             Balance(held, held.Item == Item.Firestones ? null : $"{held.Amount}")),
         .. Held(Item.Energy).Select(held => Balance(held, $"{held.Amount}/{EnergyGauge}")),
-        IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings)).Named($"{Feature.Settings}"),
+        SettingsGear.Of(Nav),
     ]).Gap(16);
 
     private GridWidget Rail(Feature[] features) =>
