@@ -37,8 +37,7 @@ public sealed record ServerOptions(string DataFolder)
         {
             if (Database is null) return $"the data folder {DataFolder}";
             var named = new NpgsqlConnectionStringBuilder(Database);
-            return $"the PostgreSQL database {named.Database} on {named.Host}:{named.Port}"
-                + (named.Username is { } user ? $" as {user}" : "");
+            return $"the PostgreSQL database {named.Database} ({named.Username} at {named.Host}:{named.Port})";
         }
     }
 
