@@ -48,6 +48,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
 
+    /// <summary>What it holds for whom.</summary>
+    internal HolderReport Holders => app.Services.GetRequiredService<HolderReport>();
+
     /// <summary>What waits to be sent, in all.</summary>
     internal Outgoing Outgoing => app.Services.GetRequiredService<Outgoing>();
 
@@ -148,6 +151,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
+            .AddSingleton<HolderReport>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -10,6 +11,13 @@ namespace Ninefold.Server;
 /// <summary>The server on its own, for a shared game, and the operator's commands.</summary>
 internal static class Program
 {
+    /// <summary>How many holders a host is told of when it asks, those that hold the most.</summary>
+    private const int MostHoldersLogged = 20;
+
+    /// <summary>SIGUSR1, which asks a running server what it holds for whom.</summary>
+    private static readonly PosixSignal UserSignal =
+        (PosixSignal)(OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 30 : 10);
+
     public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
 
     /// <summary>Serves, or runs an operator's command, or says in one line what is wrong. Answers the exit code.</summary>
@@ -166,8 +174,13 @@ internal static class Program
 
         await using (server)
         {
-            server.Logs.CreateLogger("Ninefold").LogInformation(
-                "Serving {Store} on {Addresses}", options.StoreName, string.Join(", ", server.Addresses));
+            var log = server.Logs.CreateLogger("Ninefold");
+            log.LogInformation("Serving {Store} on {Addresses}", options.StoreName, string.Join(", ", server.Addresses));
+            using var asked = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(UserSignal, signal =>
+            {
+                signal.Cancel = true;
+                foreach (var line in server.Holders.Lines(MostHoldersLogged)) log.LogInformation("{Holding}", line);
+            });
             await server.WaitForShutdown();
         }
     }

@@ -217,6 +217,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         }
     }
 
+    /// <summary>How far each account, and each address for what names no known account, is booked ahead.</summary>
+    public IEnumerable<(string Holder, TimeSpan Ahead)> Holdings() =>
+        accounts.Concat(addresses).Select(each => (each.Key, each.Value.Ahead)).Where(each => each.Ahead > TimeSpan.Zero);
+
     private Pace Add(ConcurrentDictionary<string, Pace> paces, string key)
     {
         var pace = ForConnection();

@@ -42,6 +42,19 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         }
     }
 
+    /// <summary>How far past now its turns are booked: what it has spent of its five seconds, and past them owes.</summary>
+    public TimeSpan Ahead
+    {
+        get
+        {
+            lock (gate)
+            {
+                var ahead = bookedUntil - time.GetElapsedTime(start);
+                return ahead > TimeSpan.Zero ? ahead : TimeSpan.Zero;
+            }
+        }
+    }
+
     /// <summary>Books the next turn, and returns how long it is away.</summary>
     public TimeSpan TakeTurn(long cost = 1)
     {
