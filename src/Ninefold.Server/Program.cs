@@ -98,8 +98,8 @@ internal static class Program
         if (!word.StartsWith("--", StringComparison.Ordinal)) return word;
         var end = word.IndexOf('=', StringComparison.Ordinal) is var equals and >= 0 ? equals : word.Length;
         var name = word[2..end];
-        return settings.FirstOrDefault(setting => setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is
-        { } known ? $"--{known.Name}{word[end..]}" : word;
+        var known = settings.FirstOrDefault(setting => setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return known is null ? word : $"--{known.Name}{word[end..]}";
     }
 
     /// <summary>The first fault, in one line, naming the setting that an unknown one most likely meant.</summary>
@@ -119,7 +119,9 @@ internal static class Program
                 : $"{name} is not a setting of the server. --help lists them.";
         }
 
-        return $"{parsed.Errors[0].Message} --help shows how.";
+        return parsed.CommandResult.Command is { Action: null, Subcommands: [_, ..] } group
+            ? $"{group.Name} takes {string.Join(", ", group.Subcommands.Select(verb => verb.Name))}. --help shows how."
+            : $"{parsed.Errors[0].Message} --help shows how.";
     }
 
     /// <summary>The setting whose name is a few letters from the given one, if any is.</summary>

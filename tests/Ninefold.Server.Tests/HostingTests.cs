@@ -109,6 +109,7 @@ public sealed class HostingTests : ServerFixture
     [InlineData("--HeavyStorePercent 101", "HeavyStorePercent takes a whole number from 1 to 100, not '101'.")]
     [InlineData("--Proxies 10.0.0.1,proxy", "Proxies takes IP addresses, not 'proxy'.")]
     [InlineData("admin fetch news", "'fetch' is not understood here: the server takes admin get, set or remove, or settings alone. --help lists them.")]
+    [InlineData("admin", "admin takes get, set, remove. --help shows how.")]
     public async Task A_mistaken_command_line_is_refused_in_one_line_and_makes_nothing(string line, string refusal)
     {
         var world = Path.Combine(Folder, "world");

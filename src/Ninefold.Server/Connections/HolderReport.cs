@@ -28,10 +28,10 @@ internal sealed class HolderReport(Doorman doorman, Outgoing outgoing, Intake in
     public IEnumerable<string> Lines(int most)
     {
         var holdings = Read();
-        yield return $"{holdings.Count} holders hold {holdings.Sum(each => each.Connections):N0} connections, "
-            + $"{holdings.Sum(each => each.Unsent):N0} characters to send and "
+        // An address counts its signed-in players' connections too, as its bound does, so those are not summed.
+        yield return $"{holdings.Count} holders hold {holdings.Sum(each => each.Unsent):N0} characters to send and "
             + $"{holdings.Sum(each => each.Unfinished):N0} bytes of unfinished messages"
-            + (holdings.Count > most ? $"; the {most} that hold the most:" : ":");
+            + (holdings.Count > most ? $"; the {most} that hold the most:" : holdings.Count > 0 ? ":" : ".");
         foreach (var each in holdings.Take(most))
         {
             yield return $"{each.Holder}: connections {each.Connections:N0}, to send {each.Unsent:N0}, "
