@@ -219,10 +219,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         }
     }
 
-    /// <summary>How far each account, and each address for what names no known account, is booked ahead.</summary>
-    public IEnumerable<(string Holder, TimeSpan Ahead)> Holdings() => accounts.Concat(addresses)
-        .Select(each => (each.Key, each.Value.Pace.Ahead))
-        .Where(each => each.Ahead > TimeSpan.Zero);
+    /// <summary>What each account owes, and each address for what names no known account, in time to wait.</summary>
+    public IEnumerable<(string Holder, TimeSpan Owed)> Holdings() => accounts.Concat(addresses)
+        .Select(each => (each.Key, each.Value.Pace.Owed))
+        .Where(each => each.Owed > TimeSpan.Zero);
 
     private Holder Add(ConcurrentDictionary<string, Holder> holders, string key)
     {

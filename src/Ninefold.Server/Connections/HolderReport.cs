@@ -6,7 +6,7 @@ namespace Ninefold.Server.Connections;
 /// </summary>
 internal sealed class HolderReport(Doorman doorman, Outgoing outgoing, Intake intake, FairShare share)
 {
-    /// <summary>Those that hold the most memory first, then the most connections, then the most booked ahead.</summary>
+    /// <summary>Those that hold the most memory first, then the most connections, then the most owed.</summary>
     public IReadOnlyList<Holding> Read()
     {
         var all = new Dictionary<string, Holding>(StringComparer.Ordinal);
@@ -14,13 +14,13 @@ internal sealed class HolderReport(Doorman doorman, Outgoing outgoing, Intake in
         foreach (var (holder, count) in doorman.Holdings()) Of(holder).Connections = count;
         foreach (var (holder, unsent) in outgoing.Holdings()) Of(holder).Unsent = unsent;
         foreach (var (holder, unfinished) in intake.Holdings()) Of(holder).Unfinished = unfinished;
-        foreach (var (holder, ahead) in share.Holdings()) Of(holder).Ahead = ahead;
+        foreach (var (holder, owed) in share.Holdings()) Of(holder).Owed = owed;
         return
         [
             .. all.Values
                 .OrderByDescending(holding => holding.Unsent + holding.Unfinished)
                 .ThenByDescending(holding => holding.Connections)
-                .ThenByDescending(holding => holding.Ahead),
+                .ThenByDescending(holding => holding.Owed),
         ];
     }
 
@@ -35,7 +35,7 @@ internal sealed class HolderReport(Doorman doorman, Outgoing outgoing, Intake in
         foreach (var each in holdings.Take(most))
         {
             yield return $"{each.Holder}: connections {each.Connections:N0}, to send {each.Unsent:N0}, "
-                + $"unfinished {each.Unfinished:N0}, served {each.Ahead.TotalSeconds:0.0} s ahead";
+                + $"unfinished {each.Unfinished:N0}, owes {each.Owed.TotalSeconds:0.0} s";
         }
     }
 
@@ -52,7 +52,7 @@ internal sealed class HolderReport(Doorman doorman, Outgoing outgoing, Intake in
         /// <summary>Bytes of messages that have not ended.</summary>
         public long Unfinished { get; set; }
 
-        /// <summary>How far past now its pace is booked: past five seconds, its batches wait.</summary>
-        public TimeSpan Ahead { get; set; }
+        /// <summary>How long its pace makes its next batch wait, having spent what it had saved.</summary>
+        public TimeSpan Owed { get; set; }
     }
 }

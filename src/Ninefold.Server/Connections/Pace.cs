@@ -25,8 +25,8 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         }
     }
 
-    /// <summary>How far past now its turns are booked: what it has spent of its five seconds, and past them owes.</summary>
-    public TimeSpan Ahead
+    /// <summary>How long its next turn would wait: what it has booked past its five seconds' saving.</summary>
+    public TimeSpan Owed
     {
         get
         {

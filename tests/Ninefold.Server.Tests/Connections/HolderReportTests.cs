@@ -13,21 +13,25 @@ public sealed class HolderReportTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
         var record = $"server1/users/{pass.AccountId}";
-        await hub.Exchange(
-            pass.Token, string.Join(',', Enumerable.Range(0, 10).Select(at => RawHub.Write(record, $"n{at}", at))));
+        // Forty writes of a leaf each, some eighty units: three seconds past the five that it may run ahead.
+        var waiting = hub.Exchange(
+            pass.Token, string.Join(',', Enumerable.Range(0, 40).Select(at => RawHub.Write(record, $"n{at}", at))));
         using var stranger = await BareLine.Dial(Server.Address, IPAddress.Parse("127.0.0.2"));
         var unfinished = Encoding.UTF8.GetBytes(
             BareLine.Invocation("").Replace("[]}", """[{"operations":[""") + new string(' ', 1_000));
         await stranger.Send(unfinished);
-        await Eventually(() => Server.Holders.Read().Any(holding => holding.Unfinished == unfinished.Length));
+        await Eventually(() => Server.Holders.Read() is var holdings
+            && holdings.Any(holding => holding.Unfinished == unfinished.Length)
+            && holdings.Any(holding => holding.Owed > TimeSpan.Zero));
 
         var holdings = Server.Holders.Read();
+        Time.Advance(TimeSpan.FromSeconds(10));
+        await waiting;
 
         var (first, account) = (holdings[0], holdings.Single(holding => holding.Holder == pass.AccountId));
         Assert.Equal(("127.0.0.2", 1, unfinished.Length), (first.Holder, first.Connections, first.Unfinished));
         Assert.Equal(1, account.Connections);
-        // Ten writes of a leaf each, some twenty units at ten a second, less what has passed since.
-        Assert.InRange(account.Ahead.TotalSeconds, 1, 3);
-        Assert.Equal(holdings.Count + 1, Server.Holders.Lines(most: 20).Count());
+        Assert.InRange(account.Owed.TotalSeconds, 2, 5);
+        Assert.Equal(2, Server.Holders.Lines(most: 1).Count());
     }
 }
