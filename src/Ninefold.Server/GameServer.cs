@@ -132,6 +132,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
+            .AddSingleton<BatchAdmission>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 

@@ -170,7 +170,7 @@ public sealed class GuessingTests : ServerFixture
 
         Assert.Equal(5, network.Count(error => error == CloudError.WrongCredentials));
         Assert.Equal(15, network.Count(error => error == CloudError.TooManyRequests));
-        Assert.False(server.Share.Before(null, "2001:db8:7:1::").IsIdle);
+        Assert.False(server.Share.Before(null, "2001:db8:7:1::").Pace.IsIdle);
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("2001:db8:7:2::1"));
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("192.0.2.1"));
     }
