@@ -504,6 +504,9 @@ internal sealed class Siege(Uri server)
     /// <summary>Connections that the attack opened before the quiet writes, by client, for the client to close.</summary>
     public ConcurrentDictionary<int, List<HubConnection>> Lines { get; } = new();
 
+    /// <summary>What a player beside those honest clients took for each of its writes, in milliseconds.</summary>
+    public ConcurrentQueue<double> WritesBeside { get; } = new();
+
     /// <summary>What the honest clients among the attackers were refused, where they were.</summary>
     public ConcurrentQueue<string> HonestRefusals { get; } = new();
 
