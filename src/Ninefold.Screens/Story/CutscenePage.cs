@@ -18,7 +18,11 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
 
     private CutscenePlayback Playback => playback ??= new CutscenePlayback(scene, Player.Profile.Name, Stage.Perform);
 
-    protected override void OnOpened() => Playback.Advance(0);
+    protected override void OnOpened()
+    {
+        Session.Stages.Tales.Watch(scene);
+        Playback.Advance(0);
+    }
 
     protected override void OnClosed() => Ended?.Invoke();
 

@@ -35,6 +35,23 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
     }
 
+    [Fact]
+    public void Once_the_hero_is_levelled_the_guide_says_why_its_button_is_dimmed_before_it_points_back()
+    {
+        var player = Server.Launch();
+        player.Start();
+        player.Ui.Click("Skip");
+        var said = new List<string>();
+        player.FollowPointer(looked: (target, _) =>
+        {
+            if (target.Name == "Pointing at Back" && player.Ui.Top?.GetType().Name == "HeroesPage")
+                said.AddRange(player.Shell.Ui.Inspect().Skip(1).SelectMany(root => root.SelfAndDescendants())
+                    .OfType<TextWidget>().Select(words => words.Letters));
+        });
+
+        Assert.Contains(said, words => words.StartsWith("Your hero is stronger! One level is enough for now"));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Turkish)]

@@ -133,6 +133,9 @@ internal static class Attacks
             },
             Report = NewcomersIn,
         },
+        SignInAttacks.SignUpFlood,
+        SignInAttacks.V6SignInFlood,
+        SignInAttacks.ColdSignIns,
     ];
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)

@@ -24,6 +24,7 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Advance(0.2f);
             }),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
+        PlayerScene.Of("stages-victory-secret-code", AtStage(2), Win),
         PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {
             Win(player);
@@ -97,6 +98,7 @@ internal sealed class StagesGallery : IGalleryBook
         }),
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
+        FirstSteps("stages-first-steps-levelled-up", clicks: 6),
         FirstSteps("stages-first-steps-formation", clicks: 9),
         FirstSteps("stages-first-steps-formation-back", clicks: 10),
         FirstSteps("stages-first-steps-battle", clicks: 12),

@@ -82,9 +82,13 @@ internal sealed class FirstSteps(Navigator nav)
         {
             null => Pointing(StageLabel.GuideSummon, "SummonOnce", $"{Feature.Summon}", Back),
             { Level: 1 } => Pointing(StageLabel.GuideLevelUp, RevealDone, "LevelUp", $"{Feature.Heroes}", Back),
-            var hero when !Player.Formations.Attack.Contains(hero) => nav.Screens.Top is FormationPage
-                ? Pointing(StageLabel.GuideFormation, "PlaceHere", "Slot0")
-                : Pointing(StageLabel.GuideFormation, $"{Feature.Formation}", Back),
+            // The level-up button is dimmed from here on, and the words say why.
+            var hero when !Player.Formations.Attack.Contains(hero) => nav.Screens.Top switch
+            {
+                FormationPage => Pointing(StageLabel.GuideFormation, "PlaceHere", "Slot0"),
+                HeroesPage => Pointing(StageLabel.GuideLevelledUp, Back),
+                _ => Pointing(StageLabel.GuideFormation, $"{Feature.Formation}", Back),
+            },
             _ => Pointing(StageLabel.GuideFight, "FightStage", LeaveBattle, Back),
         };
     }
