@@ -1,19 +1,25 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
 
 namespace Ninefold.Tools;
 
-/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check.</summary>
+/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check, unless told.</summary>
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
 
+    // SIGSTOP and SIGCONT, as Linux numbers them.
+    private const int Stopped = 19;
+    private const int Continued = 18;
+
     private readonly Process process;
 
     private long logged;
+    private long entries;
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -36,6 +42,9 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>How much a server started with its log has written to it so far.</summary>
     public long LogBytes => Interlocked.Read(ref logged);
+
+    /// <summary>How many entries it has logged so far, each beginning a line; a stack trace is part of its entry.</summary>
+    public long LogEntries => Interlocked.Read(ref entries);
 
     public long MemoryBytes
     {
@@ -70,6 +79,17 @@ internal sealed class ServerProcess : IDisposable
 
             if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };
 
+            // Passwords as costly to check, and attempts as few, as on a hosted game.
+            if (bool.Parse(await Next()))
+            {
+                var hosted = new ServerOptions(options.DataFolder) { IsEmbedded = false };
+                options = options with
+                {
+                    PasswordIterations = hosted.PasswordIterations,
+                    AccountAttemptsPerMinute = hosted.AccountAttemptsPerMinute,
+                };
+            }
+
             // Logged as a hosted server logs, so that what a client makes it log can be weighed.
             if (bool.Parse(await Next()))
             {
@@ -94,10 +114,13 @@ internal sealed class ServerProcess : IDisposable
     /// <param name="cores">The machine's cores that it alone may run on, as on a host of its own; else any.</param>
     /// <param name="mostConnections">In place of the default.</param>
     /// <param name="isLogged">Logs as a hosted server does; <see cref="LogBytes"/> weighs it.</param>
+    /// <param name="hasHostedAccounts">Checks passwords and counts attempts as a hosted server does.</param>
     public static Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
-        Range? cores = null, int? mostConnections = null, bool isLogged = false) => Launch(
-        "serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{isLogged}", cores);
+        Range? cores = null, int? mostConnections = null, bool isLogged = false, bool hasHostedAccounts = false) => Launch(
+        "serve",
+        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{hasHostedAccounts}\n{isLogged}",
+        cores);
 
     /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
     public static Task<ServerProcess> StartEcho() => Launch("echo");
@@ -146,8 +169,17 @@ internal sealed class ServerProcess : IDisposable
     private async Task WeighLog()
     {
         var buffer = new char[64 * 1024];
-        int read;
-        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0) Interlocked.Add(ref logged, read);
+        var (read, isLineStart) = (0, true);
+        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0)
+        {
+            Interlocked.Add(ref logged, read);
+            foreach (var letter in buffer.AsSpan(0, read))
+            {
+                // An entry's own further lines, and its stack trace, are indented.
+                if (isLineStart && !char.IsWhiteSpace(letter)) Interlocked.Increment(ref entries);
+                isLineStart = letter == '\n';
+            }
+        }
     }
 
     /// <summary>
@@ -160,11 +192,24 @@ internal sealed class ServerProcess : IDisposable
         await process.StandardInput.FlushAsync();
     }
 
+    /// <summary>Stops every thread of it at once, as a frozen machine or a suspended process does, until resumed.</summary>
+    public void Freeze() => Signal(Stopped);
+
+    public void Resume() => Signal(Continued);
+
     /// <summary>Kills it without warning.</summary>
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
+
+    private void Signal(int signal)
+    {
+        if (kill(process.Id, signal) != 0) throw new IOException($"Signal {signal} did not reach the server.");
     }
 }

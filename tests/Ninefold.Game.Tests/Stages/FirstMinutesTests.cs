@@ -149,6 +149,41 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
     }
 
+    [Fact]
+    public void The_settings_open_at_every_opening_step_and_the_guide_waits_for_them()
+    {
+        var player = Server.Launch();
+        var (ui, texts) = (player.Ui, player.Game.Client.Texts);
+        bool IsPointing() => player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
+            .Any(widget => widget.Name?.StartsWith("Pointing at", StringComparison.Ordinal) == true);
+        void Choose(string language, Enum shownAfter)
+        {
+            ui.Click("Settings");
+            Assert.False(IsPointing() || ui.Shows(texts[SettingsLabel.Account]));
+            ui.Click(language);
+            ui.Advance(40);
+            ui.Press(Key.Escape);
+            Assert.True(ui.Shows(texts[shownAfter]), $"{shownAfter} in {language}");
+        }
+
+        player.Start();
+        Choose("Tiếng Việt", CommonLabel.Skip);
+        Assert.Equal(NewcomerStep.Story, player.Session.Newcomer.Step);
+        ui.Click(texts[CommonLabel.Skip]);
+        player.Settle();
+        Choose("Español", StageLabel.GuideSummon);
+        Assert.True(IsPointing());
+        player.FollowPointer();
+        Choose("Русский", StartLabel.TermsTitle);
+        ui.Click(texts[StartLabel.Accept]);
+        Choose("Türkçe", StartLabel.NameTitle);
+        ui.Fill(texts[CommonLabel.Name], "Newcomer");
+        ui.Click(texts[CommonLabel.Confirm]);
+        Choose("English", StartLabel.TeamTitle);
+        ui.Click("Confirm");
+        Assert.Equal((NewcomerStep.Done, Language.English), (player.Session.Newcomer.Step, player.Player.Settings.Language));
+    }
+
     private const float Beside = 100;
 
     // Two arrow lengths back, as beside a page's title, and no more.

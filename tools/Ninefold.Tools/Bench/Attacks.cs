@@ -133,6 +133,10 @@ internal static class Attacks
             },
             Report = NewcomersIn,
         },
+        SignInAttacks.SignUpFlood,
+        SignInAttacks.V6SignInFlood,
+        SignInAttacks.ColdSignIns,
+        DatabaseOutage.Create(),
     ];
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)

@@ -82,7 +82,20 @@ internal sealed class StagesGallery : IGalleryBook
                 Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 },
             },
             player => player.GoTo(Feature.Challenges)),
+        PlayerScene.On("stages-first-steps-opening", server =>
+        {
+            var player = server.Launch();
+            player.Start();
+            player.Ui.Advance(8);
+            return player;
+        }),
         FirstSteps("stages-first-steps", clicks: 0),
+        FirstSteps("stages-first-steps-settings", clicks: 0, then: player =>
+        {
+            // The pointer is taken off the balance that now lies under it, whose name it would show.
+            player.Ui.Click("Settings");
+            player.Shell.Ui.Input.PointerMove(UiHost.Width / 2f, UiHost.Height);
+        }),
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
         FirstSteps("stages-first-steps-levelled-up", clicks: 6),
@@ -95,7 +108,11 @@ internal sealed class StagesGallery : IGalleryBook
     ];
 
     /// <summary>The guide's pointer after a newcomer has followed it so many times, and the first fight won.</summary>
-    private static GalleryScene FirstSteps(string name, int clicks, bool toVictory = false) =>
+    private static GalleryScene FirstSteps(
+        string name,
+        int clicks,
+        bool toVictory = false,
+        Action<TestPlayer>? then = null) =>
         PlayerScene.On(name, server =>
         {
             var player = server.Launch();
@@ -104,6 +121,7 @@ internal sealed class StagesGallery : IGalleryBook
             player.Settle();
             if (clicks > 0) player.FollowPointer(clicks);
             if (toVictory) player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+            then?.Invoke(player);
             return player;
         });
 

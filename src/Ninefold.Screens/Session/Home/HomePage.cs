@@ -85,7 +85,7 @@ internal sealed class HomePage : GameScreen
         // As every other page writes them, so that a balance reads the same wherever it is seen.
         .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held => Balance(held)),
         .. Held(Item.Energy).Select(held => Balance(held, $"{Amounts.Grouped(held.Amount)}/{EnergyGauge:N0}")),
-        IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings)).Named($"{Feature.Settings}"),
+        SettingsGear.Of(Nav),
     ]).Gap(16);
 
     private GridWidget Rail(Feature[] features) =>
