@@ -9,6 +9,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Options;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
@@ -40,6 +41,9 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
+
+    /// <summary>Who holds the connections and negotiations.</summary>
+    internal Doorman Doorman => app.Services.GetRequiredService<Doorman>();
 
     /// <summary>What waits to be sent, in all.</summary>
     internal Outgoing Outgoing => app.Services.GetRequiredService<Outgoing>();
@@ -105,10 +109,18 @@ public sealed class GameServer : IAsyncDisposable
     {
         var watches = new WatchTree();
         store.Changed += watches.Touch;
+
+        // Ahead of any other setup of the server, since an endpoint takes these defaults only if they come before it.
+        builder.Services.Insert(0, ServiceDescriptor.Singleton<IConfigureOptions<KestrelServerOptions>>(
+            new ConfigureOptions<KestrelServerOptions>(web => web.ConfigureEndpointDefaults(
+                listen => listen.Use(listen.ApplicationServices.GetRequiredService<Doorman>().AtAccept)))));
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
             .Configure<KestrelServerOptions>(
                 web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
+
+            // What the transport holds for a negotiation goes when the doorman stops counting it.
+            .Configure<ConnectionOptions>(connections => connections.DisconnectTimeout = options.NegotiationTime)
 
             .Configure<SocketTransportOptions>(sockets =>
             {
@@ -131,6 +143,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
+            .AddSingleton<HealthProbe>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 
@@ -142,11 +155,7 @@ public sealed class GameServer : IAsyncDisposable
             Protocol.HubPath,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
             connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
-        app.MapGet("healthz", async context =>
-        {
-            await store.Run(_ => true);
-            await context.Response.Body.WriteAsync("ok"u8.ToArray());
-        });
+        app.MapGet("healthz", app.Services.GetRequiredService<HealthProbe>().Answer);
         return app;
     }
 

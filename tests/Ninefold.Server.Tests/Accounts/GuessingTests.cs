@@ -135,7 +135,7 @@ public sealed class GuessingTests : ServerFixture
     }
 
     /// <summary>A server that takes its clients' addresses from what a proxy says, as a hosted one may.</summary>
-    private static Task<GameServer> Forwarding(ServerOptions options)
+    internal static Task<GameServer> Forwarding(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(web => web.Listen(IPAddress.Loopback, 0));

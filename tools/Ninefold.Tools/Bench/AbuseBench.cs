@@ -74,7 +74,8 @@ internal static class AbuseBench
         try
         {
             using var server = await ServerProcess.Start(
-                folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
+                folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections,
+                connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true, descriptors: attack.ServerDescriptors);
             var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
@@ -273,6 +274,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     public int? MostConnections { get; init; }
 
+    /// <summary>The hosted server's bound, where the attack is on it; else the bench's servers take any number.</summary>
+    public int? ConnectionsPerAddress { get; init; }
+
+    /// <summary>Fewer files and sockets for the server than the attack may open, as attackers on many machines have.</summary>
+    public int? ServerDescriptors { get; init; }
+
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
 
@@ -363,7 +370,7 @@ internal sealed class Siege(Uri server)
         return hub;
     }
 
-    private static SocketsHttpHandler From(IPAddress from) => new()
+    public static SocketsHttpHandler From(IPAddress from) => new()
     {
         ConnectCallback = async (context, stop) =>
         {
