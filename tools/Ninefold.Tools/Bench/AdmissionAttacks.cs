@@ -65,8 +65,8 @@ internal static class AdmissionAttacks
     };
 
     /// <summary>
-    /// Opens its share of connections and says nothing on them; one that the server closes is dialled again a second
-    /// later. The first client holds its share from one address, each of the others a fortieth from one of its own.
+    /// Opens its share of connections and says nothing on them; one that the server closes is dialled again ten
+    /// seconds later, as a client that keeps trying would, not as a flood of dials, which is for a firewall to slow. The first client holds its share from one address, each of the others a fortieth from one of its own.
     /// </summary>
     private static async Task HoldIdle(Siege siege, int client, CancellationToken stop)
     {
@@ -111,7 +111,7 @@ internal static class AdmissionAttacks
                     siege.Refused(refused);
                 }
 
-                await Task.Delay(TimeSpan.FromSeconds(1), stop);
+                await Task.Delay(TimeSpan.FromSeconds(10), stop);
             }
         }));
     }
