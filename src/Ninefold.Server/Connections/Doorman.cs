@@ -22,8 +22,8 @@ namespace Ninefold.Server.Connections;
 internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<ForwardedHeadersOptions> forwarding)
 {
     /// <summary>
-    /// What a request other than a hub's line costs its address's pace, as ten operations: a negotiation, a health
-    /// probe, or anything else that a connection may ask again and again.
+    /// What a request other than a hub's line costs its address, on a pace of the address's requests, as ten
+    /// operations: a negotiation, a health probe, or anything else that a connection may ask again and again.
     /// </summary>
     public const int RequestCost = 10;
 
@@ -115,8 +115,9 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
         var isStream = context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect == true;
         if (!isStream && context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true)
         {
-            // A line's batches pay as they come; a plain request pays before it is answered.
-            var wait = share.ForAddress(address).TakeTurn(RequestCost);
+            // A line's batches pay as they come; a plain request pays before it is answered, on a pace of its own, so
+            // that a health check does not wait behind the batches that its address has sent.
+            var wait = share.ForAddress($"requests of {address}").TakeTurn(RequestCost);
             try
             {
                 await Task.Delay(wait, context.RequestAborted);

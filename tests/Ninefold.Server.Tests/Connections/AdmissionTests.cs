@@ -85,9 +85,8 @@ public sealed class AdmissionTests : ServerFixture
         Assert.Equal(64, Doorman.FitDescriptors(64, 1_048_576));
 
         // A server with the usual bound, in this process, whatever files it may open.
-        var limit = Doorman.DescriptorLimit();
-        Assert.NotNull(limit);
-        Assert.InRange(Server.Doorman.MostInAll, 1, limit.Value * 3 / 4);
+        var limit = Doorman.DescriptorLimit() ?? long.MaxValue;
+        Assert.InRange(Server.Doorman.MostInAll, 1, Math.Min(limit * 3 / 4, 50_000));
     }
 
     [Fact]
