@@ -23,6 +23,17 @@ namespace Ninefold.Server;
 /// <summary>A running server, and an operator's access to its tree.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>
+    /// What tells the runtime how many buffers of each size its shared pool keeps for each core (else 32), read once,
+    /// when the pool is first used. The hub reads every connection into buffers of that pool; kept so few, the buffers
+    /// of lines let go with their unfinished messages were left to the collector, and a server held four to five times
+    /// the 128 MB that such messages may hold.
+    /// </summary>
+    public const string PooledBuffersVariable = "DOTNET_SYSTEM_BUFFERS_SHAREDARRAYPOOL_MAXARRAYSPERPARTITION";
+
+    /// <summary>Room for all the unfinished messages in the pool's smallest buffers, on a machine of eight cores.</summary>
+    public const int PooledBuffersPerCore = 4096;
+
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
 
     private readonly IStore store;
@@ -50,6 +61,18 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>What its parts measure of themselves, such as the buffers that its connections hold.</summary>
     internal IMeterFactory Meters => app.Services.GetRequiredService<IMeterFactory>();
+
+    /// <summary>
+    /// Has the runtime's shared pool keep <see cref="PooledBuffersPerCore"/> buffers, unless the host says otherwise;
+    /// only before anything in the process has used the pool.
+    /// </summary>
+    public static void KeepPooledBuffers()
+    {
+        if (Environment.GetEnvironmentVariable(PooledBuffersVariable) is null)
+        {
+            Environment.SetEnvironmentVariable(PooledBuffersVariable, $"{PooledBuffersPerCore}");
+        }
+    }
 
     /// <summary>Starts a server inside this process, on loopback.</summary>
     /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>

@@ -9,7 +9,12 @@ namespace Ninefold.Server;
 /// <summary>The server on its own, for a shared game, and the operator's commands.</summary>
 internal static class Program
 {
-    public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
+    public static Task<int> Main(string[] args)
+    {
+        // Before anything has used the runtime's pool of buffers.
+        GameServer.KeepPooledBuffers();
+        return Run(args, Console.Out, Console.Error);
+    }
 
     private const string Usage = "Usage: [admin get|set|remove PATH [JSON]] [--urls URL] --data DIR";
 

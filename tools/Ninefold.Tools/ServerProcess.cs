@@ -141,6 +141,7 @@ internal sealed class ServerProcess : IDisposable
         start.Environment["DOTNET_GCHeapCount"] = "2";
         start.Environment["DOTNET_GCNoAffinitize"] = "1";
         start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
+        start.Environment[GameServer.PooledBuffersVariable] = $"{GameServer.PooledBuffersPerCore}";
 
         // The tools compile without profiled tiers, for the game they draw; the server has them.
         start.Environment["DOTNET_TieredPGO"] = "1";
