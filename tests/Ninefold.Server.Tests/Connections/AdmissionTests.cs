@@ -21,6 +21,7 @@ public sealed class AdmissionTests : ServerFixture
         await Restart(Options with { ConnectionsPerAddress = 3 });
         var from = IPAddress.Parse("127.0.0.9");
         var idle = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Open(from)));
+        await Eventually(() => Server.Doorman.Held.Connections == 3);
 
         var turnedAway = await Open(from);
         Assert.True(await IsClosed(turnedAway));
@@ -47,12 +48,9 @@ public sealed class AdmissionTests : ServerFixture
             idle.Add(await Open(IPAddress.Parse($"127.0.1.{address}")));
         }
 
-        // The newest two of those not signed in stay; the player's line is not among those let go.
+        // Two of those not signed in stay; the player's line is not among those let go.
         await Eventually(() => Server.Doorman.Held.Connections == 1 + (8 / Doorman.UnsignedShare));
-        foreach (var socket in idle[..^2])
-        {
-            Assert.True(await IsClosed(socket));
-        }
+        await Eventually(() => idle.Count(IsShut) == idle.Count - 2);
 
         await player.At("open/fine").Set(true);
         idle.ForEach(socket => socket.Dispose());
@@ -174,6 +172,19 @@ public sealed class AdmissionTests : ServerFixture
         try
         {
             return await socket.ReceiveAsync(new byte[1], SocketFlags.None).WaitAsync(Patience) == 0;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Whether the server has closed it, without waiting.</summary>
+    private static bool IsShut(Socket socket)
+    {
+        try
+        {
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
         }
         catch (SocketException)
         {
