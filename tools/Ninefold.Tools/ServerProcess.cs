@@ -6,7 +6,7 @@ using Ninefold.Tools.Soak;
 
 namespace Ninefold.Tools;
 
-/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check.</summary>
+/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check, unless told.</summary>
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
@@ -71,6 +71,17 @@ internal sealed class ServerProcess : IDisposable
             if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };
             if (int.TryParse(await Next(), out var perAddress)) options = options with { ConnectionsPerAddress = perAddress };
 
+            // Passwords as costly to check, and attempts as few, as on a hosted game.
+            if (bool.Parse(await Next()))
+            {
+                var hosted = new ServerOptions(options.DataFolder) { IsEmbedded = false };
+                options = options with
+                {
+                    PasswordIterations = hosted.PasswordIterations,
+                    AccountAttemptsPerMinute = hosted.AccountAttemptsPerMinute,
+                };
+            }
+
             // Logged as a hosted server logs, so that what a client makes it log can be weighed.
             if (bool.Parse(await Next()))
             {
@@ -96,13 +107,14 @@ internal sealed class ServerProcess : IDisposable
     /// <param name="mostConnections">In place of the default.</param>
     /// <param name="connectionsPerAddress">In place of none at all, as a hosted server has.</param>
     /// <param name="isLogged">Logs as a hosted server does; <see cref="LogBytes"/> weighs it.</param>
+    /// <param name="hasHostedAccounts">Checks passwords and counts attempts as a hosted server does.</param>
     /// <param name="descriptors">Files and sockets that it may hold open, fewer than this process may.</param>
     public static Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
         Range? cores = null, int? mostConnections = null, int? connectionsPerAddress = null, bool isLogged = false,
-        int? descriptors = null) => Launch(
+        bool hasHostedAccounts = false, int? descriptors = null) => Launch(
         "serve",
-        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{connectionsPerAddress}\n{isLogged}",
+        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{connectionsPerAddress}\n{hasHostedAccounts}\n{isLogged}",
         cores,
         descriptors);
 

@@ -20,7 +20,7 @@ internal sealed class BatchRunner(
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
     // often made by others' garbage; charged for it, an honest write could owe seconds for one collection.
     private readonly Func<TimeSpan> paused = options.StorePauses
-        ?? (options.StoreClock == TimeProvider.System ? GC.GetTotalPauseDuration : static () => TimeSpan.Zero);
+        ?? (options.Time == TimeProvider.System ? GC.GetTotalPauseDuration : static () => TimeSpan.Zero);
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -107,11 +107,11 @@ internal sealed class BatchRunner(
         return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
     }
 
-    private (long At, TimeSpan Paused) StartHold() => (options.StoreClock.GetTimestamp(), paused());
+    private (long At, TimeSpan Paused) StartHold() => (options.Time.GetTimestamp(), paused());
 
     private TimeSpan HeldSince((long At, TimeSpan Paused) start)
     {
-        var held = options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Paused);
+        var held = options.Time.GetElapsedTime(start.At) - (paused() - start.Paused);
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 

@@ -117,10 +117,10 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
         {
             // A line's batches pay as they come; a plain request pays before it is answered, on a pace of its own, so
             // that a health check does not wait behind the batches that its address has sent.
-            var wait = share.ForAddress($"requests of {address}").TakeTurn(RequestCost);
+            var wait = share.ForAddress($"requests of {address}").Pace.TakeTurn(RequestCost);
             try
             {
-                await Task.Delay(wait, context.RequestAborted);
+                await Task.Delay(wait, options.Time, context.RequestAborted);
             }
             catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
             {

@@ -36,6 +36,8 @@ public sealed class FairShareTests : ServerFixture
     [Fact]
     public async Task A_new_players_heavy_write_waits_about_one_turn_however_many_batches_another_account_queues()
     {
+        // Turns go by the store time that each has held, as the real clock measures it.
+        await Restart(Options with { Time = TimeProvider.System });
         const int Connections = 8;
         RawHub[] hubs = [.. await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RawHub.Dial(Server.Address)))];
         var hog = await hubs[0].SignUp("hog@b.c", Password);
@@ -233,7 +235,7 @@ public sealed class FairShareTests : ServerFixture
 
         var account = share.ForToken("token");
         Assert.NotNull(account);
-        Assert.True(account.TakeTurn().TotalSeconds > 10);
+        Assert.True(account.Pace.TakeTurn().TotalSeconds > 10);
         Assert.Null(share.ForToken("another"));
         Assert.Same(address, share.Before("another", "one address"));
     }
@@ -250,7 +252,7 @@ public sealed class FairShareTests : ServerFixture
         var answer = await hub.Exchange(pass.Token, $$"""{"kind":1,"target":"{{bag}}"}""");
 
         Assert.Equal(CloudError.InvalidArgument, answer.Replies[0].Error);
-        Assert.InRange(Server.Share.ForToken(pass.Token)!.TakeTurn(0).TotalSeconds, 1000, double.MaxValue);
+        Assert.InRange(Server.Share.ForToken(pass.Token)!.Pace.TakeTurn(0).TotalSeconds, 1000, double.MaxValue);
     }
 
     [Fact]
@@ -280,7 +282,7 @@ public sealed class FairShareTests : ServerFixture
 
         // What was read is booked too, far beyond the few seconds that the sign-up and renewals took.
         Assert.Same(address, Server.Share.Before("another made up", "127.0.0.1"));
-        Assert.InRange(address.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
+        Assert.InRange(address.Pace.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
     }
 
     [Fact]

@@ -75,7 +75,8 @@ internal static class AbuseBench
         {
             using var server = await ServerProcess.Start(
                 folder.FullName, database: null, isPaced: true, mostConnections: attack.MostConnections,
-                connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true, descriptors: attack.ServerDescriptors);
+                connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
+                hasHostedAccounts: attack.HasHostedAccounts, descriptors: attack.ServerDescriptors);
             var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
@@ -279,6 +280,9 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>Fewer files and sockets for the server than the attack may open, as attackers on many machines have.</summary>
     public int? ServerDescriptors { get; init; }
+
+    /// <summary>Whether its server checks passwords and counts attempts as a hosted one does, since the attack is on those.</summary>
+    public bool HasHostedAccounts { get; init; }
 
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
@@ -486,6 +490,12 @@ internal sealed class Siege(Uri server)
 
     /// <summary>What an honest client among the attackers took for each of its writes, in milliseconds.</summary>
     public ConcurrentQueue<double> Timings { get; } = new();
+
+    /// <summary>Connections that the attack opened before the quiet writes, by client, for the client to close.</summary>
+    public ConcurrentDictionary<int, List<HubConnection>> Lines { get; } = new();
+
+    /// <summary>What the honest clients among the attackers were refused, where they were.</summary>
+    public ConcurrentQueue<string> HonestRefusals { get; } = new();
 
     /// <summary>Notes what the server said otherwise than in a batch's first reply.</summary>
     public void Told(string reason)
