@@ -22,8 +22,8 @@ namespace Ninefold.Server.Connections;
 internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<ForwardedHeadersOptions> forwarding)
 {
     /// <summary>
-    /// What a request other than a hub's line costs its address, on a pace of the address's requests, as ten
-    /// operations: a negotiation, a health probe, or anything else that a connection may ask again and again.
+    /// What a request other than a hub's line costs its connection's pace, as ten operations: a negotiation, a health
+    /// probe, or anything else that a connection may ask again and again.
     /// </summary>
     public const int RequestCost = 10;
 
@@ -111,13 +111,17 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
     {
         var address = SourceOf(context.Connection.RemoteIpAddress);
 
+        // The connection let in at its accept.
+        var line = context.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(Visitor), out var entered)
+            == true ? (Visitor?)entered : null;
+
         // The hub takes nothing but WebSockets, and its handshake takes no slot; this runs before they are set up.
         var isStream = context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect == true;
         if (!isStream && context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true)
         {
-            // A line's batches pay as they come; a plain request pays before it is answered, on a pace of its own, so
-            // that a health check does not wait behind the batches that its address has sent.
-            var wait = share.ForAddress($"requests of {address}").Pace.TakeTurn(RequestCost);
+            // A line's batches pay as they come; a plain request pays its connection's pace before it is answered, and
+            // an address holds only so many connections. A health check then waits for no batches of its address.
+            var wait = line?.Requests?.TakeTurn(RequestCost) ?? TimeSpan.Zero;
             try
             {
                 await Task.Delay(wait, options.Time, context.RequestAborted);
@@ -138,10 +142,8 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
             Used(token);
         }
 
-        // A line of its own is the connection let in at its accept. Streams of one connection each count as one, and a
-        // line through a proxy counts for the address that the proxy names.
-        var line = context.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(Visitor), out var entered)
-            == true ? (Visitor?)entered : null;
+        // A line of its own is its connection's visitor. Streams of one connection each count as one, and a line through
+        // a proxy counts for the address that the proxy names.
         Visitor? own = null;
         if (isStream || line is null)
         {
@@ -252,7 +254,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
     private Visitor? Enter(string address, bool isProxy, Action abort)
     {
         Visitor? oldest = null;
-        var visitor = new Visitor(address, abort) { IsProxied = isProxy };
+        var visitor = new Visitor(address, abort, share.ForConnection()) { IsProxied = isProxy };
         lock (gate)
         {
             Expire();
@@ -449,9 +451,12 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
     }
 
     /// <summary>One connection, and its place among those not signed in, or among its account's.</summary>
-    internal sealed class Visitor(string address, Action abort)
+    internal sealed class Visitor(string address, Action abort, Pace? requests = null)
     {
         private bool isSignedIn;
+
+        /// <summary>What its plain requests have cost it, one after another on the connection, where they pay.</summary>
+        public Pace? Requests => requests;
 
         /// <summary>The address, or the IPv6 network, that it counts for.</summary>
         public string Address { get; set; } = address;
