@@ -1,13 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.AspNetCore.HttpOverrides;
-using Microsoft.Extensions.Options;
 using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Server.Connections;
@@ -19,7 +16,7 @@ namespace Ninefold.Server.Connections;
 /// connections: once they hold it, the one that has gone longest without signing in is let go for the newcomer, as is
 /// an account's oldest connection for its newest.
 /// </summary>
-internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<ForwardedHeadersOptions> forwarding)
+internal sealed class Doorman(ServerOptions options, FairShare share)
 {
     /// <summary>
     /// What a request other than a hub's line costs its connection's pace, as ten operations: a negotiation, a health
@@ -171,6 +168,17 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
         }
     }
 
+    /// <summary>How many connections each account holds, and each address (an IPv6 one by its /64) in all.</summary>
+    public IEnumerable<(string Holder, long Connections)> Holdings()
+    {
+        lock (gate)
+        {
+            return [.. byAccount.Select(each => (each.Key, (long)each.Value.Count)), .. byAddress.Select(Count)];
+        }
+
+        static (string, long) Count(KeyValuePair<string, int> each) => (each.Key, each.Value);
+    }
+
     /// <summary>The connection's first batch that ran as an account's; its connection counts for that account.</summary>
     public void SignedIn(Visitor? visitor, string account)
     {
@@ -234,22 +242,11 @@ internal sealed class Doorman(ServerOptions options, FairShare share, IOptions<F
     }
 
     /// <summary>
-    /// Whether the peer's requests name the address they come from, as a proxy's do: its connections count only in all
-    /// until a request names one.
+    /// Whether the peer is a proxy whose word for a player's address is taken: its connections count only in all until a
+    /// request names one.
     /// </summary>
-    private bool IsProxy(IPAddress? peer)
-    {
-        var proxies = forwarding.Value;
-        if (peer is null || !proxies.ForwardedHeaders.HasFlag(ForwardedHeaders.XForwardedFor))
-        {
-            return false;
-        }
-
-        peer = peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer;
-        return (proxies.KnownProxies.Count == 0 && proxies.KnownIPNetworks.Count == 0)
-            || proxies.KnownProxies.Contains(peer)
-            || proxies.KnownIPNetworks.Any(network => network.Contains(peer));
-    }
+    private bool IsProxy(IPAddress? peer) =>
+        peer is not null && options.Proxies.Contains(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer);
 
     private Visitor? Enter(string address, bool isProxy, Action abort)
     {

@@ -16,7 +16,18 @@ internal sealed class HealthProbe(IStore store, ServerOptions options)
     /// <summary>"ok" while the store answers; its failure otherwise.</summary>
     public async Task Answer(HttpContext context)
     {
-        await Look();
+        try
+        {
+            await Look();
+        }
+        catch (CannotStoreException)
+        {
+            // What a monitor needs to know, without a stack trace in the log for each time it asks.
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            await context.Response.Body.WriteAsync("cannot store now"u8.ToArray(), context.RequestAborted);
+            return;
+        }
+
         await context.Response.Body.WriteAsync("ok"u8.ToArray(), context.RequestAborted);
     }
 

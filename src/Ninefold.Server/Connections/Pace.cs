@@ -25,6 +25,19 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         }
     }
 
+    /// <summary>How long its next turn would wait: what it has booked past its five seconds' saving.</summary>
+    public TimeSpan Owed
+    {
+        get
+        {
+            lock (gate)
+            {
+                var now = Now;
+                return booked.Owes(now) ? booked.PaidUntil - now : TimeSpan.Zero;
+            }
+        }
+    }
+
     private TimeSpan Now => time.GetElapsedTime(start);
 
     /// <summary>Books the next turn, and returns how long it is away.</summary>

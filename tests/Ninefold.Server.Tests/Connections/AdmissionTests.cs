@@ -143,7 +143,8 @@ public sealed class AdmissionTests : ServerFixture
     public async Task A_line_through_a_proxy_counts_for_the_address_that_the_proxy_names()
     {
         await Server.DisposeAsync();
-        await using var proxied = await Accounts.GuessingTests.Forwarding(Options with { ConnectionsPerAddress = 2 });
+        await using var proxied = await GameServer.Start(
+            Options with { ConnectionsPerAddress = 2, Proxies = [IPAddress.Loopback] });
         var lines = new List<RawHub>
         {
             await RawHub.Dial(proxied.Address, forwardedFor: "192.0.2.1"),

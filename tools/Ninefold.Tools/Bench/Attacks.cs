@@ -136,6 +136,7 @@ internal static class Attacks
         SignInAttacks.SignUpFlood,
         SignInAttacks.V6SignInFlood,
         SignInAttacks.ColdSignIns,
+        DatabaseOutage.Create(),
         AdmissionAttacks.IdleSockets,
         AdmissionAttacks.NegotiateFlood,
         AdmissionAttacks.HealthzFlood,
