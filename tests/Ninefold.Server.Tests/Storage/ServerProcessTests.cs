@@ -8,7 +8,8 @@ namespace Ninefold.Server.Tests.Storage;
 /// <summary>The real program, in a process of its own beside this one.</summary>
 public sealed class ServerProcessTests : ServerFixture
 {
-    private const string Listening = "Now listening on: ";
+    // The server's one line at its start ends with where it listens.
+    private const string Listening = " on http";
 
     protected override ServerOptions Options => GameOptions with { Time = TimeProvider.System };
 
@@ -85,7 +86,10 @@ public sealed class ServerProcessTests : ServerFixture
     {
         while (await server.StandardOutput.ReadLineAsync() is { } line)
         {
-            if (line.Split(Listening) is [_, var address]) return new Uri(address);
+            if (line.LastIndexOf(Listening, StringComparison.Ordinal) is var at and >= 0)
+            {
+                return new Uri(line[(at + 4)..].Split(", ")[0]);
+            }
         }
 
         throw new InvalidOperationException("The server did not start.");
