@@ -595,9 +595,10 @@ internal static class Attacks
     /// </summary>
     private static async Task Chatters(Siege siege)
     {
-        // A few at a time: the server checks only so many passwords at once, and refuses sign-ups past those waiting.
+        // Four at a time: the server checks only so many passwords at once, and refuses an address's sign-ups past
+        // the four that it may have waiting.
         var players = new CloudClient[ChatListenerCount];
-        var signUps = new ParallelOptions { MaxDegreeOfParallelism = 16 };
+        var signUps = new ParallelOptions { MaxDegreeOfParallelism = 4 };
         await Parallel.ForEachAsync(Enumerable.Range(0, ChatListenerCount), signUps, async (index, _) =>
         {
             var player = new CloudClient(siege.Server, new CloudOptions { AutoFlush = true });
