@@ -1,0 +1,106 @@
+using System.Net;
+using Microsoft.AspNetCore.SignalR.Client;
+using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
+using Ninefold.Game.Guilds;
+
+namespace Ninefold.Tools.Bench;
+
+/// <summary>
+/// Honest players doing what the game does in numbers, where only the server's own defence could make them wait: a
+/// server just started, a busy chat, and a restart under players who share one address.
+/// </summary>
+internal static class HonestPlayers
+{
+    public const int Posters = 1_000;
+    public const int LoadedLeaves = 19_900;
+
+    private const double LongestNewcomerSeconds = 2;
+    private const int PosterAddresses = 16;
+    private static readonly TimeSpan PostEvery = TimeSpan.FromSeconds(3);
+
+    /// <summary>Newcomers one after another over the rush on a server that nothing warmed, each from an address of its own.</summary>
+    public static async Task ColdStart(Siege siege, int client, CancellationToken stop)
+    {
+        await Task.Delay(TimeSpan.FromSeconds((double)Attacks.RushSeconds * client / Attacks.Newcomers), stop);
+        var (taken, longest) = await Attacks.Newcomer(siege, CancellationToken.None, IPAddress.Parse($"127.0.4.{client + 1}"));
+        siege.Timings.Enqueue(taken);
+        siege.Longest.Enqueue(longest);
+    }
+
+    public static Task<(string, object)[]> NewcomersWaited(Siege siege, CloudClient honest)
+    {
+        var (taken, longest) = (siege.Timings.Order().ToList(), siege.Longest.Max() / 1000);
+        if (taken.Count < Attacks.Newcomers || longest > LongestNewcomerSeconds) siege.Exceeded.Add("newcomer_longest_wait_s");
+        return Task.FromResult<(string, object)[]>(
+        [
+            ("newcomers", taken.Count),
+            ("newcomer_median_s", $"{taken[taken.Count / 2] / 1000:F2}"),
+            ("newcomer_worst_s", $"{taken[^1] / 1000:F2}"),
+            ("newcomer_longest_wait_s", $"{longest:F2} (one batch; at most {LongestNewcomerSeconds})"),
+        ]);
+    }
+
+    /// <summary>The posters sign up and take a name, each on a line of its own that stays, from one of a few addresses.</summary>
+    public static async Task SignUpPosters(Siege siege)
+    {
+        var lines = new (HubConnection, Pass)[Posters];
+        await Parallel.ForEachAsync(Enumerable.Range(0, Posters), new ParallelOptions { MaxDegreeOfParallelism = 16 }, async (index, stop) =>
+        {
+            var line = await siege.Dial(IPAddress.Parse($"127.0.5.{(index % PosterAddresses) + 1}"), CancellationToken.None);
+            var pass = await Siege.SignUp(line, stop);
+            var name = Siege.Write($"server1/playerdata/{pass.AccountId}/forshow", "name", NameOf(index));
+            await Siege.Exchange(line, 2, pass.Token, Siege.Many(name, 1), stop);
+            lines[index] = (line, pass);
+        });
+        siege.Lines.AddRange(lines);
+    }
+
+    /// <summary>Each poster says a line every 3 s, as its pace lets it, the posters spread evenly over those 3 s.</summary>
+    public static async Task ChatPosters(Siege siege, int client, CancellationToken stop)
+    {
+        var (line, pass) = siege.Lines[client];
+        try
+        {
+            await Task.Delay(PostEvery * client / Posters, stop);
+            for (var sequence = 3L; !stop.IsCancellationRequested; sequence++)
+            {
+                var next = Task.Delay(PostEvery, stop);
+                var said = Siege.Write(GlobalChat.Path, PushKeys.After(null, DateTimeOffset.UtcNow), new
+                {
+                    uid = pass.AccountId,
+                    server = "server1",
+                    msg = $"{NameOf(client)}: {new string('w', ChatMessage.MaxLength)}",
+                    timestamp = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
+                });
+                siege.Answered(await Siege.Exchange(line, sequence, pass.Token, Siege.Many(said, 1), stop));
+                await next;
+            }
+        }
+        finally
+        {
+            await line.DisposeAsync();
+        }
+    }
+
+    public static Task<(string, object)[]> LinesSaid(Siege siege, CloudClient honest) => Task.FromResult<(string, object)[]>(
+        [("lines_per_second", $"{siege.Answers / siege.Attacked.TotalSeconds:F0}")]);
+
+    /// <summary>The account whose record is the largest that a load may read, and which loads it as a game starts.</summary>
+    public static Task SignUpLoader(Siege siege) => Attacks.Accounts(siege, 1, (hub, pass) => Attacks.Bulk(hub, pass, LoadedLeaves));
+
+    /// <summary>Right after the restart, the loader loads its record with the token from before it, on the other player's address.</summary>
+    public static async Task Load(Siege siege)
+    {
+        await using var line = await siege.Dial();
+        var load = Siege.Many("""{"kind":4,"target":"getdata","value":{"server":1,"deviceid":"pc"}}""", 1);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        siege.Answered(await Siege.Exchange(line, 100, siege.Passes[0].Token, load));
+        siege.Timings.Enqueue(clock.Elapsed.TotalMilliseconds);
+    }
+
+    public static Task<(string, object)[]> Loaded(Siege siege, CloudClient honest) => Task.FromResult<(string, object)[]>(
+        [("load_s", $"{siege.Timings.Single() / 1000:F2}"), ("loader", siege.Tally)]);
+
+    private static string NameOf(int poster) => $"Poster{poster}";
+}
