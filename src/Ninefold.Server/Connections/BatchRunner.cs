@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -18,9 +19,17 @@ internal sealed class BatchRunner(
     private const int MostUnknownCommits = 3;
 
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
-    // often made by others' garbage; charged for it, an honest write could owe seconds for one collection.
+    // often made by others' garbage; charged for it, an honest write could owe seconds for one collection. Nor did it
+    // choose the runtime's compiling of code that runs for the first time, as all of it does on a server just started,
+    // which made the first newcomers owe a minute.
     private readonly Func<TimeSpan> paused = options.StorePauses
-        ?? (options.StoreClock == TimeProvider.System ? GC.GetTotalPauseDuration : static () => TimeSpan.Zero);
+        ?? (options.StoreClock == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
+
+    // Nor the time that the machine gave other threads and processes meanwhile: where the system tells, a hold is the
+    // work that its thread did, less compiling.
+    private readonly Func<TimeSpan>? worked = options.StoreClock == TimeProvider.System && ThreadTime.IsKnown
+        ? static () => ThreadTime.Spent() - JitInfo.GetCompilationTime(currentThread: true)
+        : null;
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -107,11 +116,16 @@ internal sealed class BatchRunner(
         return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
     }
 
-    private (long At, TimeSpan Paused) StartHold() => (options.StoreClock.GetTimestamp(), paused());
+    /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
+    private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
-    private TimeSpan HeldSince((long At, TimeSpan Paused) start)
+    private (long At, TimeSpan Mark) StartHold() => (options.StoreClock.GetTimestamp(), worked?.Invoke() ?? paused());
+
+    private TimeSpan HeldSince((long At, TimeSpan Mark) start)
     {
-        var held = options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Paused);
+        var held = worked is { } work
+            ? work() - start.Mark
+            : options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Mark);
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 
