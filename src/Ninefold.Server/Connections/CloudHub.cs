@@ -64,6 +64,14 @@ internal sealed class CloudHub(
             : "The batch is malformed.");
         var cost = FairShare.CostOf(batch);
         var known = share.ForToken(batch?.Token);
+
+        // A token given out before this process started, as before a restart, waits for its account from its first
+        // batch on, once the store says whose it is: on its address's share, it waited for whatever its neighbours owe.
+        if (known is null && refusal is null && await accounts.AccountOf(batch!.Token) is { } owner)
+        {
+            known = share.Know(batch.Token!, owner);
+        }
+
         var shared = known ?? share.ForAddress(Address);
         var pace = Pace;
         var wait = pace.TakeTurn(cost);

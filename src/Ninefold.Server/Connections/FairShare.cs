@@ -85,8 +85,16 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public Pace ForAddress(string address) =>
         addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address);
 
-    /// <summary>Has every batch with this token wait for the account from now on, as a token just given out.</summary>
-    public void Know(string token, string caller) => Remember(token, AccountPace(caller));
+    /// <summary>
+    /// Has every batch with this token wait for the account from now on, as a token just given out; returns the
+    /// account's pace.
+    /// </summary>
+    public Pace Know(string token, string caller)
+    {
+        var account = AccountPace(caller);
+        Remember(token, account);
+        return account;
+    }
 
     /// <summary>
     /// Books what reading cost to the pace that the batch waited for, and to the account where that was not the
