@@ -31,7 +31,7 @@ internal sealed class CloudHub(
         Context.Items[nameof(Address)] = Doorman.SourceOf(request?.Connection.RemoteIpAddress);
         Context.Items[nameof(Pace)] = share.ForConnection();
         Context.Items[nameof(Watchlist)] =
-            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)));
+            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)), TimeProvider.System);
         return Task.CompletedTask;
     }
 
@@ -113,6 +113,11 @@ internal sealed class CloudHub(
 
         var watchlist = Watchlist;
         watchlist.Hush();
+
+        // A listener's refreshes are paid for apart and wait themselves, so that what it listens to, however busy,
+        // never makes its own writes wait: past their share, the stale ones are read once they have room again.
+        var refreshes = shared.Refreshes;
+        if (refreshes.Behind is var behind && behind > TimeSpan.Zero) watchlist.Defer(behind);
         var storeTime = TimeSpan.Zero;
         var parcel = Parcel;
         if (parcel is not null) outgoing.Open(parcel);
@@ -136,9 +141,10 @@ internal sealed class CloudHub(
                 (refusals ??= []).AddRange(watchlist.BelongTo(signedIn.AccountId));
             }
 
-            var readingCost = FairShare.CostOf(answer, unseen);
-            answer = outgoing.Fitted(answer, operations, (readingCost + 1) * FairShare.CharactersReadPerUnit);
+            var (readingCost, refreshCost) = (FairShare.CostOf(answer, unseen), FairShare.RefreshCostOf(answer));
+            answer = outgoing.Fitted(answer, operations, (readingCost + refreshCost + 1) * FairShare.CharactersReadPerUnit);
             pace.Charge(readingCost);
+            refreshes.Charge(refreshCost);
             pace.WasHeavy = share.HeldLong(storeTime);
             share.Settle(batch.Token, caller, shared, cost, readingCost, storeTime);
             if (answer.Replies is [{ Pass: { } pass }])

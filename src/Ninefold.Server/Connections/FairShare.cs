@@ -127,7 +127,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             + (Math.Max(weight, batch.BytesSent) / CharactersPerUnit);
     }
 
-    /// <summary>What reading cost, known once it is done: what was answered, and what functions read besides.</summary>
+    /// <summary>
+    /// What reading cost, known once it is done: what was answered, and what functions read besides; the listeners'
+    /// refreshes are paid apart.
+    /// </summary>
     public static long CostOf(BatchAnswer answer, long unseenWeight = 0)
     {
         var weight = unseenWeight;
@@ -136,6 +139,13 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             weight += answer.Replies[index].Value?.Weight ?? 0;
         }
 
+        return weight / CharactersReadPerUnit;
+    }
+
+    /// <summary>What reading the listeners' refreshes cost.</summary>
+    public static long RefreshCostOf(BatchAnswer answer)
+    {
+        long weight = 0;
         for (var index = 0; index < (answer.Notices?.Count ?? 0); index++)
         {
             weight += answer.Notices![index].Reply.Value?.Weight ?? 0;

@@ -11,6 +11,7 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     private readonly Lock gate = new();
     private readonly long start = time.GetTimestamp();
     private TimeSpan bookedUntil;
+    private Pace? refreshes;
 
     /// <summary>Whether the last turn held the store longer than a light one, so that the next is likely to as well.</summary>
     public bool WasHeavy { get; set; }
@@ -30,6 +31,12 @@ internal sealed class Pace(int perSecond, TimeProvider time)
     /// </summary>
     public TimeSpan LongPaidUntil { get; set; } = TimeSpan.MinValue;
 
+    /// <summary>
+    /// What its listeners' refreshes are served, at the same rate: apart, so that what they read never makes its own
+    /// batches wait, and they wait themselves.
+    /// </summary>
+    public Pace Refreshes => LazyInitializer.EnsureInitialized(ref refreshes, () => new Pace(perSecond, time));
+
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
     public bool IsIdle
     {
@@ -37,7 +44,20 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         {
             lock (gate)
             {
-                return bookedUntil <= time.GetElapsedTime(start);
+                return bookedUntil <= time.GetElapsedTime(start) && refreshes?.IsIdle != false;
+            }
+        }
+    }
+
+    /// <summary>How long until what is booked is back within the lead, so that a turn would not wait.</summary>
+    public TimeSpan Behind
+    {
+        get
+        {
+            lock (gate)
+            {
+                var ahead = bookedUntil - time.GetElapsedTime(start) - Lead;
+                return ahead > TimeSpan.Zero ? ahead : TimeSpan.Zero;
             }
         }
     }
