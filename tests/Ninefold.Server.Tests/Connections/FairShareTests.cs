@@ -254,6 +254,28 @@ public sealed class FairShareTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_listeners_refreshes_past_their_allowance_wait_themselves_and_never_its_own_writes()
+    {
+        await Restart(Options with { OperationsPerSecond = 10 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var record = $"server1/users/{pass.AccountId}";
+        await Server.Set($"{record}/notes", new string('n', 12_000));
+
+        // Its first read alone is a refresh of 187 units, some 14 s beyond what the pace lets run ahead.
+        var first = await hub.Exchange(pass.Token, $$"""{"kind":5,"target":"{{record}}","listener":1}""");
+        await Server.Set($"{record}/seen", 1);
+        var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(5));
+
+        Assert.NotNull(first.Notices?[0].Reply.Value);
+        Assert.Null(write.Replies[0].Error);
+        Assert.Null(write.Notices);
+        var account = Server.Share.ForToken(pass.Token)!;
+        Assert.Equal(TimeSpan.Zero, account.Behind);
+        Assert.InRange(account.Refreshes.Behind.TotalSeconds, 5, 20);
+    }
+
+    [Fact]
     public async Task Every_token_of_an_account_and_every_batch_of_an_address_with_none_share_one_budget()
     {
         await Restart(Options with { OperationsPerSecond = 2 });
