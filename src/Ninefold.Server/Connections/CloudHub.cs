@@ -79,6 +79,11 @@ internal sealed class CloudHub(
         var sharedWait = shared.TakeTurn(known is null ? cost - paid : cost);
         wait = wait > sharedWait ? wait : sharedWait;
 
+        // A ping promises its listeners every change before it, so it waits for their refreshes' allowance.
+        var refreshes = shared.Refreshes;
+        var pings = refusal is null && batch!.Operations.Any(operation => operation.Kind == OperationKind.Ping);
+        if (pings && refreshes.Behind is var owed && owed > wait) wait = owed;
+
         // A connection that is not known to be signed in may make the server hold its batch while it waits only
         // within what all such connections share; past that it is let go.
         var held = known is null && wait > TimeSpan.Zero ? FairShare.HeldBy(batch) : 0;
@@ -116,8 +121,7 @@ internal sealed class CloudHub(
 
         // A listener's refreshes are paid for apart and wait themselves, so that what it listens to, however busy,
         // never makes its own writes wait: past their share, the stale ones are read once they have room again.
-        var refreshes = shared.Refreshes;
-        if (refreshes.Behind is var behind && behind > TimeSpan.Zero) watchlist.Defer(behind);
+        if (refreshes.Behind is var behind && behind > TimeSpan.Zero && !pings) watchlist.Defer(behind);
         var storeTime = TimeSpan.Zero;
         var parcel = Parcel;
         if (parcel is not null) outgoing.Open(parcel);

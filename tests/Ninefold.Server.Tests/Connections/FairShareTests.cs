@@ -260,19 +260,23 @@ public sealed class FairShareTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
         var record = $"server1/users/{pass.AccountId}";
-        await Server.Set($"{record}/notes", new string('n', 12_000));
+        await Server.Set($"{record}/notes", new string('n', 4_000));
 
-        // Its first read alone is a refresh of 187 units, some 14 s beyond what the pace lets run ahead.
+        // Its first read alone is a refresh of some 63 units, a second beyond what the pace lets run ahead.
         var first = await hub.Exchange(pass.Token, $$"""{"kind":5,"target":"{{record}}","listener":1}""");
         await Server.Set($"{record}/seen", 1);
         var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(5));
+        var (account, behind) = (Server.Share.ForToken(pass.Token)!, Server.Share.ForToken(pass.Token)!.Refreshes.Behind);
 
         Assert.NotNull(first.Notices?[0].Reply.Value);
         Assert.Null(write.Replies[0].Error);
         Assert.Null(write.Notices);
-        var account = Server.Share.ForToken(pass.Token)!;
         Assert.Equal(TimeSpan.Zero, account.Behind);
-        Assert.InRange(account.Refreshes.Behind.TotalSeconds, 5, 20);
+        Assert.InRange(behind.TotalSeconds, 0.1, 5);
+
+        // A ping, which promises its listeners' news, waits for their allowance and brings it.
+        var ping = await hub.Exchange(pass.Token, """{"kind":0}""").WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(4_000, ping.Notices?.Single().Reply.Value?["notes"].AsText().Length);
     }
 
     [Fact]
