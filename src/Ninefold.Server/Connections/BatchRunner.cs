@@ -25,12 +25,6 @@ internal sealed class BatchRunner(
     private readonly Func<TimeSpan> paused = options.StorePauses
         ?? (options.StoreClock == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
 
-    // Nor the time that the machine gave other threads and processes meanwhile: where the system tells, a hold is the
-    // work that its thread did, less compiling.
-    private readonly Func<TimeSpan>? worked = options.StoreClock == TimeProvider.System && ThreadTime.IsKnown
-        ? static () => ThreadTime.Spent() - JitInfo.GetCompilationTime(currentThread: true)
-        : null;
-
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
     /// how long its work held the store on the try that answered: a try whose commit the database lost is not its
@@ -119,13 +113,11 @@ internal sealed class BatchRunner(
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
     private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
-    private (long At, TimeSpan Mark) StartHold() => (options.StoreClock.GetTimestamp(), worked?.Invoke() ?? paused());
+    private (long At, TimeSpan Paused) StartHold() => (options.StoreClock.GetTimestamp(), paused());
 
-    private TimeSpan HeldSince((long At, TimeSpan Mark) start)
+    private TimeSpan HeldSince((long At, TimeSpan Paused) start)
     {
-        var held = worked is { } work
-            ? work() - start.Mark
-            : options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Mark);
+        var held = options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Paused);
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 

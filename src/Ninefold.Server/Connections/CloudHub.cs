@@ -121,7 +121,7 @@ internal sealed class CloudHub(
 
         // A listener's refreshes are paid for apart and wait themselves, so that what it listens to, however busy,
         // never makes its own writes wait: past their share, the stale ones are read once they have room again.
-        if (refreshes.Behind is var behind && behind > TimeSpan.Zero && !pings) watchlist.Defer(behind);
+        watchlist.Defer(pings ? TimeSpan.Zero : refreshes.Behind);
         var storeTime = TimeSpan.Zero;
         var parcel = Parcel;
         if (parcel is not null) outgoing.Open(parcel);

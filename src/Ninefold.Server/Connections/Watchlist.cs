@@ -95,20 +95,18 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge, TimeProvider t
 
     /// <summary>
     /// Leaves the stale watches unread for so long, their refreshes having had their share, and then nudges, so that
-    /// the batches sent meanwhile carry none of them.
+    /// the batches sent meanwhile carry none of them; no time at all reads them with this batch.
     /// </summary>
     public void Defer(TimeSpan wait)
     {
         lock (gate)
         {
-            if (closed)
+            isDeferred = wait > TimeSpan.Zero && !closed;
+            if (isDeferred || deferral is not null)
             {
-                return;
+                deferral ??= time.CreateTimer(_ => EndDeferral(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+                deferral.Change(isDeferred ? wait : Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
             }
-
-            isDeferred = true;
-            deferral ??= time.CreateTimer(_ => EndDeferral(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-            deferral.Change(wait, Timeout.InfiniteTimeSpan);
         }
     }
 

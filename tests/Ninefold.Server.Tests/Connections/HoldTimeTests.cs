@@ -35,19 +35,24 @@ public sealed class HoldTimeTests : ServerFixture
         await compilerLine.Exchange(compiler.Token, RawHub.Call("compile", new { })).WaitAsync(Patience);
         await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 40 })).WaitAsync(Patience);
 
-        // Charged at all, a hold of 40 ms is charged eight times over, as it stood in front of others that long.
+        // A long hold is charged over again for each 5 ms of it, as it stood in front of others that long: charged for
+        // its compiling, the compiler would owe some ten seconds. What is left is the machine's, as others ran beside.
+        var compiling = Work.Compiling * (Work.Compiling / HeavyLane.Stretch);
         Assert.InRange(Work.Compiling, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
-        Assert.InRange(Server.Share.ForToken(compiler.Token)!.HeavyRound, TimeSpan.Zero, Work.Compiling / 4);
+        Assert.InRange(Server.Share.ForToken(compiler.Token)!.HeavyRound, TimeSpan.Zero, compiling / 10);
         Assert.InRange(Server.Share.ForToken(worker.Token)!.HeavyRound, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
     }
 
     /// <summary>Functions that compile code that has never run, or work the processor, for a while.</summary>
     private sealed class WorkFeature : ServerFeature
     {
-        private const int Methods = 60;
+        private const int Methods = 30;
 
-        // A long method's body, spelled once so that only its compiling falls in the hold.
-        private static readonly byte[] Body = Spell(steps: 4000);
+        // A long method's body, spelled once, and one such method compiled first, so that only their compiling falls
+        // in the hold.
+        private static readonly byte[] Body = Spell(steps: 8000);
+
+        public WorkFeature() => Compiled()(0);
 
         /// <summary>How long the runtime spent compiling, in the last call to compile.</summary>
         public TimeSpan Compiling { get; private set; }
@@ -65,8 +70,7 @@ public sealed class HoldTimeTests : ServerFixture
             new("work", call =>
             {
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                var (clock, spent) = (Stopwatch.StartNew(), ThreadTime.Spent());
-                while ((ThreadTime.IsKnown ? ThreadTime.Spent() - spent : clock.Elapsed) < work)
+                for (var clock = Stopwatch.StartNew(); clock.Elapsed < work;)
                 {
                     Thread.SpinWait(100);
                 }

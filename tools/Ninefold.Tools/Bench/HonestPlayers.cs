@@ -30,14 +30,14 @@ internal static class HonestPlayers
 
     public static Task<(string, object)[]> NewcomersWaited(Siege siege, CloudClient honest)
     {
-        var (taken, longest) = (siege.Timings.Order().ToList(), siege.Longest.Max() / 1000);
-        if (taken.Count < Attacks.Newcomers || longest > LongestNewcomerSeconds) siege.Exceeded.Add("newcomer_longest_wait_s");
+        var (taken, longest) = (siege.Timings.Order().Select(time => time / 1000).ToList(), siege.Longest.Max() / 1000);
+        if (taken.Count < Attacks.Newcomers || taken[^1] > LongestNewcomerSeconds) siege.Exceeded.Add("newcomer_worst_s");
         return Task.FromResult<(string, object)[]>(
         [
             ("newcomers", taken.Count),
-            ("newcomer_median_s", $"{taken[taken.Count / 2] / 1000:F2}"),
-            ("newcomer_worst_s", $"{taken[^1] / 1000:F2}"),
-            ("newcomer_longest_wait_s", $"{longest:F2} (one batch; at most {LongestNewcomerSeconds})"),
+            ("newcomer_median_s", $"{taken[taken.Count / 2]:F2}"),
+            ("newcomer_worst_s", $"{taken[^1]:F2} (from the sign-up to the first team; at most {LongestNewcomerSeconds})"),
+            ("newcomer_longest_wait_s", $"{longest:F2} (for one answer)"),
         ]);
     }
 
