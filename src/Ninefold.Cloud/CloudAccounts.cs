@@ -33,6 +33,19 @@ public sealed class CloudAccounts
     /// <summary>Also signs the account out everywhere else.</summary>
     public Task ChangePassword(string password) => Send(OperationKind.ChangePassword, email: null, password);
 
+    /// <summary>
+    /// The name of the world that the server proves itself to be, the same at whatever address it is reached.
+    /// </summary>
+    public async Task<string> Identify()
+    {
+        var challenge = WorldProof.NewChallenge();
+        var request = new Request(new Operation(OperationKind.Identify) { Value = Snapshot.Of(challenge) });
+        outbox.Add(request, flush: true);
+        var proof = await request.Answer.ConfigureAwait(false);
+        return WorldProof.Verify(proof["key"].AsText(), proof["signature"].AsText(), challenge)
+            ?? throw new CloudException(CloudError.Refused, "The server did not prove which world it is.");
+    }
+
     public void SignOut()
     {
         accountId = null;

@@ -54,4 +54,7 @@ public enum CloudError
 
     /// <summary>The server cannot store anything just now, its disk full for instance; nothing was done.</summary>
     CannotStore,
+
+    /// <summary>The server's certificate was not trusted, so nothing was sent; trying again will not mend it.</summary>
+    UntrustedCertificate,
 }

@@ -16,6 +16,7 @@ namespace Ninefold.Desktop;
 internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile logFile)
 {
     private static readonly TimeSpan LastWritesLimit = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan IdentifyPatience = TimeSpan.FromSeconds(2);
 
     private readonly ILogger log = logFile.CreateLogger("Game");
 
@@ -75,6 +76,30 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         return address;
     }
 
+    /// <summary>
+    /// The world that another server proves itself to be, so that the player finds the same saved account at any of its
+    /// addresses. A server that does not answer soon is taken for the world last met at its address. Over plain http to
+    /// another machine the proof could be passed on by whoever stands between, so there the address alone names it, and
+    /// a password saved for https is never sent in the clear.
+    /// </summary>
+    private string? WorldAt(CloudClient cloud)
+    {
+        if (options.Server is not { } server || (server.Scheme != Uri.UriSchemeHttps && !server.IsLoopback)) return null;
+        var proving = cloud.Accounts.Identify();
+        _ = proving.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        try
+        {
+            if (proving.Wait(IdentifyPatience)) return proving.Result;
+            log.LogWarning("The server did not say in time which world it is; the one last met there is taken");
+        }
+        catch (AggregateException failure)
+        {
+            log.LogWarning("The server did not say which world it is ({Reason}); the one last met there is taken", failure.GetBaseException().Message);
+        }
+
+        return null;
+    }
+
     private Task<GameServer> StartServer() => GameServer.Start(new ServerOptions(folder.Path)
     {
         Settings = configuration.AsEnumerable().ToDictionary(),
@@ -91,7 +116,7 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
 
-        var device = new DesktopDevice(folder, options.Server, window, log);
+        var device = new DesktopDevice(folder, options.Server, WorldAt(cloud), window, log);
         var settings = configuration.GetSection("Client").Get<ClientSettings>() ?? new ClientSettings();
         var random = new RandomSource(Random.Shared.Next());
         var services = new ClientServices(cloud, device, TimeProvider.System, random, settings, log);

@@ -125,12 +125,14 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(store)
             .AddSingleton(new World(store, features, options.Time))
             .AddSingleton<AccountDesk>()
+            .AddSingleton<WorldIdentity>()
             .AddSingleton<BatchRunner>()
             .AddSingleton(new FairShare(options, storeWorksBeside: store.FetchesAhead))
             .AddSingleton<Doorman>()
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
+            .AddSingleton<BatchAdmission>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 

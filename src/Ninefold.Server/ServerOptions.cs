@@ -8,14 +8,14 @@ public sealed record ServerOptions(string DataFolder)
 {
     private readonly int? heavyStorePercent;
 
-    /// <summary>The game's calendar. Time-outs and rate limits keep to the real clock.</summary>
+    /// <summary>
+    /// The server's one clock: the game's calendar, and every pace, bound in time, time-out and expiry, and how long
+    /// each batch holds the store.
+    /// </summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Times how long each batch holds the store, and what the heavy lane lets in by that.</summary>
-    internal TimeProvider StoreClock { get; init; } = TimeProvider.System;
-
     /// <summary>
-    /// How long, on <see cref="StoreClock"/>, the runtime has stopped every thread so far to collect garbage, or spent
+    /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, or spent
     /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, and
     /// none on another.
     /// </summary>

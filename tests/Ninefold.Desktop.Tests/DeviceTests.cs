@@ -39,6 +39,27 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
+    public void A_world_finds_its_account_at_every_address_and_one_saved_before_worlds_were_known()
+    {
+        const string World = "0123456789abcdef0123456789abcdef", Other = "fedcba9876543210fedcba9876543210";
+        var (numbered, named) = (new Uri("http://127.0.0.1:5540"), new Uri("https://play.example"));
+        using var folder = new GameFolder(path);
+        folder.AccountOn(numbered).Write("local", "guest");
+
+        Assert.Equal("guest", folder.AccountOn(numbered, World).Read("local"));
+        Assert.Equal("guest", folder.AccountOn(named, World).Read("local"));
+        Assert.Equal("guest", folder.AccountOn(named).Read("local"));
+        Assert.Null(folder.AccountOn(numbered, Other).Read("local"));
+        Assert.Null(folder.AccountOn(null).Read("local"));
+        Assert.Null(folder.AccountOn(new Uri("http://localhost:5540")).Read("local"));
+
+        // Met at the numbered address last, the other world is taken for the one there until a world proves itself.
+        Assert.Null(folder.AccountOn(numbered).Read("local"));
+        Assert.Equal("guest", folder.AccountOn(numbered, World).Read("local"));
+        Assert.Equal("guest", folder.AccountOn(numbered).Read("local"));
+    }
+
+    [Fact]
     public void Without_a_keyring_a_password_is_kept_encrypted_for_its_owner_alone()
     {
         Passwords(new Keyring { Answers = false }).Save("guest@mail", "hunter22");

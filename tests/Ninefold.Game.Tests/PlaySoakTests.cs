@@ -1,3 +1,6 @@
+using Ninefold.Engine.Hosting;
+using Ninefold.Game.Events;
+using Ninefold.Game.Runtime;
 using Ninefold.Harness.Soak;
 
 namespace Ninefold.Game.Tests;
@@ -16,5 +19,22 @@ public sealed class PlaySoakTests
 
         Assert.True(failure is null, $"{failure}");
         Assert.True(soak.Coverage.ScreensSeen > 15, $"The bots saw only {soak.Coverage.ScreensSeen} screens.");
+    }
+
+    [Fact]
+    public void A_bot_answers_the_quit_question_of_a_bet_fight_that_has_just_begun()
+    {
+        using var server = new TestServer();
+        server.ScheduleWeek(WeeklyEvent.Bet);
+        var player = server.Join();
+        player.GoTo(Feature.Bet);
+        player.Ui.Click("BATTLE 4/4");
+        var battle = player.Session.Battles.Current!;
+        player.Ui.Click("Right team");
+        player.Ui.Press(Key.Escape);
+        Assert.True(player.Session.Battles.IsHeld && !battle.IsPaused);
+
+        new Bot(server, player, new RandomSource(seed: 1), new Coverage()).FightOn();
+        Assert.True(battle.IsOver);
     }
 }

@@ -29,10 +29,12 @@ public sealed class TestDevice : IDevice, ICredentialStore
         if (Files.Remove(name, out var text)) Files[$"{name}.damaged"] = text;
     }
 
-    // Nothing outside the game sees a copy or a link here.
-    public void CopyToClipboard(string text)
-    {
-    }
+    /// <summary>What was copied last. Nothing outside the game sees it.</summary>
+    public string? Clipboard { get; private set; }
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    // Nor a link.
 
     public void OpenLink(Uri link)
     {

@@ -41,8 +41,11 @@ public sealed class UiDriver(UiHost host, Action<float>? frame = null)
 
     public void Hold(string label, float seconds, string? near = null)
     {
-        var target = Matches(label, near).FirstOrDefault(widget => widget.IsEnabled) ?? throw Missing(label);
-        if (!TryHold(target, seconds))
+        var enabled = Matches(label, near).Where(widget => widget.IsEnabled).ToList();
+        if (enabled.Count == 0) throw Missing(label);
+
+        // A name may stand both on a screen and on what lies over it: the one in reach is meant.
+        if (!enabled.Any(target => TryHold(target, seconds)))
             throw new InvalidOperationException($"\"{label}\" is covered or blocked. {Showing()}");
     }
 

@@ -6,7 +6,7 @@ using Ninefold.Tools.Soak;
 
 namespace Ninefold.Tools;
 
-/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check.</summary>
+/// <summary>A durable server in its own process, to be measured or killed. Its passwords are cheap to check, unless told.</summary>
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
@@ -70,6 +70,17 @@ internal sealed class ServerProcess : IDisposable
 
             if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };
 
+            // Passwords as costly to check, and attempts as few, as on a hosted game.
+            if (bool.Parse(await Next()))
+            {
+                var hosted = new ServerOptions(options.DataFolder) { IsEmbedded = false };
+                options = options with
+                {
+                    PasswordIterations = hosted.PasswordIterations,
+                    AccountAttemptsPerMinute = hosted.AccountAttemptsPerMinute,
+                };
+            }
+
             // Logged as a hosted server logs, so that what a client makes it log can be weighed.
             if (bool.Parse(await Next()))
             {
@@ -94,10 +105,13 @@ internal sealed class ServerProcess : IDisposable
     /// <param name="cores">The machine's cores that it alone may run on, as on a host of its own; else any.</param>
     /// <param name="mostConnections">In place of the default.</param>
     /// <param name="isLogged">Logs as a hosted server does; <see cref="LogBytes"/> weighs it.</param>
+    /// <param name="hasHostedAccounts">Checks passwords and counts attempts as a hosted server does.</param>
     public static Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
-        Range? cores = null, int? mostConnections = null, bool isLogged = false) => Launch(
-        "serve", $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{isLogged}", cores);
+        Range? cores = null, int? mostConnections = null, bool isLogged = false, bool hasHostedAccounts = false) => Launch(
+        "serve",
+        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{hasHostedAccounts}\n{isLogged}",
+        cores);
 
     /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
     public static Task<ServerProcess> StartEcho() => Launch("echo");

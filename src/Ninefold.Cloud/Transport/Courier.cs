@@ -1,3 +1,4 @@
+using System.Security.Authentication;
 using System.Security.Cryptography;
 using Ninefold.Cloud.Wire;
 
@@ -106,15 +107,35 @@ internal sealed class Courier : IDisposable
                 Settle(requests, answer);
                 (couldStore, pause) = (true, 0);
             }
-            catch (Exception)
+            catch (Exception failure)
             {
-                // However the line failed, the cure is a new one; the outbox tells callers when time is up.
+                // However the line failed, the cure is a new one; the outbox tells callers when time is up. A refused
+                // certificate will be refused again, so whoever waits hears it at once; writes wait for a mend.
+                if (Refused(failure) is { } refusal)
+                {
+                    outbox.Refuse(refusal);
+                }
+
                 HangUp();
                 pause = Math.Clamp(pause * 2, FirstPauseMilliseconds, LongestPauseMilliseconds);
             }
         }
 
         HangUp();
+    }
+
+    private static CloudException? Refused(Exception failure)
+    {
+        for (var cause = failure; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is AuthenticationException refused)
+            {
+                return new CloudException(
+                    CloudError.UntrustedCertificate, $"The server's certificate was refused. ({refused.Message})");
+            }
+        }
+
+        return null;
     }
 
     private async Task<BatchAnswer> Deliver(Line via, IReadOnlyList<Request> requests)

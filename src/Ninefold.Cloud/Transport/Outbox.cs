@@ -121,6 +121,9 @@ internal sealed class Outbox : IDisposable
         }
     }
 
+    /// <summary>Fails at once whatever need not arrive, for a refusal that waiting would only meet again.</summary>
+    public void Refuse(CloudException refusal) => Fail(request => !request.MustArrive, () => refusal);
+
     /// <summary>Waits for the next batch. It is the same one again until <see cref="Finish"/>.</summary>
     public async ValueTask<IReadOnlyList<Request>> Next(CancellationToken stop)
     {

@@ -19,4 +19,7 @@ public enum OperationKind
     Reauthenticate,
     ChangeEmail,
     ChangePassword,
+
+    /// <summary>Asks the server to prove which world it is; see <see cref="WorldProof"/>.</summary>
+    Identify,
 }

@@ -13,11 +13,12 @@ internal sealed class DesktopDevice : IDevice
     private readonly GameWindow window;
     private readonly ILogger log;
 
-    public DesktopDevice(GameFolder folder, Uri? server, GameWindow window, ILogger log)
+    /// <param name="world">The world that the server proved itself to be, where it did.</param>
+    public DesktopDevice(GameFolder folder, Uri? server, string? world, GameWindow window, ILogger log)
     {
         this.window = window;
         this.log = log;
-        files = folder.AccountOn(server);
+        files = folder.AccountOn(server, world);
         Id = folder.DeviceId;
         Passwords = new PasswordStore(new SystemKeyring(files, Id, log), new SealedFile(files, log));
     }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ninefold.Cloud;
 
 namespace Ninefold.Desktop.Device;
 
@@ -7,6 +8,8 @@ namespace Ninefold.Desktop.Device;
 internal sealed class GameFolder : IDisposable
 {
     private const string DeviceIdFile = "device-id";
+    private const string WorldFile = "world";
+    private const string MetFile = "met";
 
     private readonly PrivateFiles files;
     private readonly FileStream claim;
@@ -48,11 +51,41 @@ internal sealed class GameFolder : IDisposable
 
     public string DeviceId { get; }
 
-    /// <summary>The files of the account on one server; null stands for the server inside the game.</summary>
-    public PrivateFiles AccountOn(Uri? server) =>
-        files.Within("accounts").Within(server is null ? "own" : NameOf(server));
+    /// <summary>
+    /// The files of the account on one world, whatever address reached it: those of the folder that the world was
+    /// first met in, which for a world met before worlds were told apart is its address's own. Where the world is not
+    /// known, they are those of the world last met at the address, or else the address's own. A null server stands
+    /// for the one inside the game.
+    /// </summary>
+    public PrivateFiles AccountOn(Uri? server, string? world = null)
+    {
+        var accounts = files.Within("accounts");
+        if (server is null) return accounts.Within("own");
+
+        var address = NameOf(server);
+        var folders = accounts.Folder.GetDirectories().Select(folder => accounts.Within(folder.Name)).ToList();
+        var own = folders.FirstOrDefault(folder => folder.Folder.Name == address);
+        if (world is null)
+        {
+            var lastMet = folders.Where(folder => MetAt(folder).Contains(address))
+                .MaxBy(folder => File.GetLastWriteTimeUtc(System.IO.Path.Combine(folder.Folder.FullName, MetFile)));
+            return lastMet ?? own ?? accounts.Within(address);
+        }
+
+        var found = folders.FirstOrDefault(folder => WorldOf(folder) == world)
+            ?? (own is not null && WorldOf(own) is null ? own : accounts.Within($"world-{world}"));
+        if (WorldOf(found) != world) found.Write(WorldFile, world);
+        found.Write(MetFile, string.Join('\n', MetAt(found).Where(other => other != address).Append(address)));
+        return found;
+    }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>The world that the folder's account belongs to, where one has proved it.</summary>
+    private static string? WorldOf(PrivateFiles folder) => folder.Read(WorldFile) is var world && WorldProof.IsId(world) ? world : null;
+
+    /// <summary>The addresses that the folder's world was proved at, the last the latest.</summary>
+    private static string[] MetAt(PrivateFiles folder) => folder.Read(MetFile)?.Split('\n') ?? [];
 
     // The scheme, port and path all count: a password saved for https must never be sent over http.
     private static string NameOf(Uri server)

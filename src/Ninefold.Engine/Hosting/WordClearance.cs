@@ -28,7 +28,12 @@ internal static class WordClearance
     }
 
     public static IReadOnlyList<SKRect> WordsIn(Widget root) =>
-        [.. root.SelfAndDescendants().OfType<TextWidget>().Select(text => text.Bounds).Where(area => !area.IsEmpty)];
+    [
+        .. root.SelfAndDescendants()
+            .Where(widget => widget is TextWidget || widget.IsKeptClear)
+            .Select(widget => widget.Bounds)
+            .Where(area => !area.IsEmpty),
+    ];
 
     // Only a top that lies just clear of some word, or against an edge of the canvas, can be the nearest clear one.
     private static IEnumerable<float> Tops(SKRect wanted, IReadOnlyList<SKRect> words) => words

@@ -75,6 +75,9 @@ public static class Sizing
         /// <summary>The layout check lets it lie over others or past an edge, as on a battlefield.</summary>
         public T MayOverlap() => widget.With(it => it.OverlapAllowed = true);
 
+        /// <summary>What floats over the screen keeps clear of all of it, as of words: for a plate of few words.</summary>
+        public T KeptClear() => widget.With(it => it.IsKeptClear = true);
+
         internal T With(Action<T> change)
         {
             change(widget);

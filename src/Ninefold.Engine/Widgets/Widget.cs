@@ -60,6 +60,8 @@ public abstract class Widget
 
     internal bool OverlapAllowed { get; set; }
 
+    internal bool IsKeptClear { get; set; }
+
     internal bool IsRaised { get; set; }
 
     internal object? Key { get; set; }

@@ -47,11 +47,11 @@ public enum Message
     NotEnoughHeroShards = 20,
     /// <summary>" Pieces"</summary>
     Pieces = 21,
-    /// <summary>"Days left"</summary>
+    /// <summary>"days left"</summary>
     DaysLeft = 22,
-    /// <summary>"Hours and"</summary>
+    /// <summary>"hours and"</summary>
     HoursAnd = 23,
-    /// <summary>"Minutes left"</summary>
+    /// <summary>"minutes left"</summary>
     MinutesLeft = 24,
     /// <summary>"Enemy was already defeated"</summary>
     EnemyAlreadyDefeated = 25,
@@ -328,8 +328,8 @@ public enum Message
     SecondsFreeze = 158,
     /// <summary>"attack"</summary>
     Attack = 159,
-    /// <summary>"rate of attack"</summary>
-    RateOfAttack = 160,
+    /// <summary>"attack interval"</summary>
+    AttackInterval = 160,
     /// <summary>"attack, defense, health"</summary>
     AttackDefenceHealth = 161,
     /// <summary>"defense"</summary>
@@ -508,7 +508,7 @@ public enum Message
     ChestNeedsGuild = 248,
     /// <summary>"Ends in"</summary>
     EndsIn = 249,
-    /// <summary>"Minutes"</summary>
+    /// <summary>"minutes"</summary>
     Minutes = 250,
     /// <summary>"Raid rewards"</summary>
     RaidRewards = 251,

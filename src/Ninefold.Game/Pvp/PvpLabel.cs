@@ -34,4 +34,5 @@ public enum PvpLabel
     LeftTeam,
     RightTeam,
     YourPick,
+    ArenaRefill,
 }

@@ -45,4 +45,6 @@ public enum StartLabel
     SignedOutTitle,
     SignedOutText,
     SignInSlowed,
+    PlainHttp,
+    CertificateRefused,
 }

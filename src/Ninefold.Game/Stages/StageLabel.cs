@@ -23,4 +23,6 @@ public enum StageLabel
     GuideDone,
     NextStage,
     IdleNext,
+    SecretCodeUse,
+    GuideLevelledUp,
 }

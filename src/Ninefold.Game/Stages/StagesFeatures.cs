@@ -1,5 +1,6 @@
 using Ninefold.Game.Battles;
 using Ninefold.Game.Progress;
+using Ninefold.Game.Story;
 
 namespace Ninefold.Game.Stages;
 
@@ -9,6 +10,7 @@ public sealed class StagesFeatures
     public StagesFeatures(Player player, BattleRunner battles, Glows glows, ProgressFeatures progress)
     {
         Story = new StoryStages(player, battles);
+        Tales = new Tales(player, Story);
         Idle = new IdleIncome(player);
         QuickIdle = new QuickIdle(player, Idle);
         Challenges = new Challenges(player, battles, glows);
@@ -16,6 +18,8 @@ public sealed class StagesFeatures
     }
 
     public StoryStages Story { get; }
+
+    public Tales Tales { get; }
 
     public IdleIncome Idle { get; }
 

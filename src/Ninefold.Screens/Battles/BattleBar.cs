@@ -14,6 +14,9 @@ internal sealed class BattleBar(Team team)
     private const float AutoWidth = 150;
     private const string SlowLabel = "0.5x";
 
+    // Long enough to read once; a long bench, as in a challenge or a war, would otherwise keep it over the field.
+    private const float AutoHintSeconds = 6;
+
     // What the auto switch, the four speeds, the gaps and the padding leave of the bar's width.
     private const float ReservesRoom = UiHost.Width - AutoWidth - ((4 * SpeedWidth) + (3 * 8)) - (2 * 18) - (14 + 18);
     private const float SpeedWidth = 76;
@@ -21,9 +24,11 @@ internal sealed class BattleBar(Team team)
     private static readonly Plate Surface = Plates.Panel with { Outline = (Palette.Ink, 3), Radius = 0 };
 
     private readonly SortedSet<int> shown = [.. Waiting(team)];
+    private float? autoSince;
 
+    /// <param name="age">Seconds since the battle was opened, as the player sees them pass.</param>
     /// <param name="isGuided">The guide then says what to click, so the bar keeps its own hint back.</param>
-    public Widget Build(BattleRunner runner, Battle battle, Texts texts, bool isGuided = false)
+    public Widget Build(BattleRunner runner, Battle battle, Texts texts, float age, bool isGuided = false)
     {
         shown.UnionWith(Waiting(team));
         int[] slots = [.. shown.Where(index => index < team.Reserves.Count)];
@@ -38,7 +43,10 @@ internal sealed class BattleBar(Team team)
         // The hint for the cards lies at the left, where no hero stands yet; that for auto in the middle, between the
         // two sides, clear of the heroes at the corners however long its words.
         var speeds = Row([SlowButton(runner), .. Speeds(runner, battle, texts)]).Gap(8);
-        var autoHint = runner.IsAuto && isWaiting ? Hint(Icon.Fast, texts[BattleLabel.AutoSends]) : null;
+        autoSince = runner.IsAuto ? autoSince ?? age : null;
+        var autoHint = runner.IsAuto && isWaiting && age - autoSince < AutoHintSeconds
+            ? Hint(Icon.Fast, texts[BattleLabel.AutoSends])
+            : null;
         return Row(reserves, AutoButton(runner, texts), speeds)
             .Gap(18)
             .Pad(14, 4, 18, 4)

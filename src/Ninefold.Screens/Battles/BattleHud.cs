@@ -51,7 +51,7 @@ internal static class BattleHud
         var digits = seconds is null ? null : Outlined(seconds, 36).OneLine()
             .Color(isLate ? Palette.Red : Palette.White).Named("Clock").PunchOn(isLate ? seconds : "");
         return Row(Picture(Icon.Hourglass, 30), digits)
-            .Gap(6).Justify(Align.Center).Size(160, 58).Background(ClockPlate).Hug();
+            .Gap(6).Justify(Align.Center).Size(160, 58).Background(ClockPlate).KeptClear().Hug();
     }
 
     private static Widget? Standing(Battle battle, Texts texts)
@@ -59,10 +59,12 @@ internal static class BattleHud
         if (battle.Mode.Stars?.At(Math.Max(0, battle.TimeLeft)) is var (stars, seconds))
         {
             var left = WholeSeconds(seconds) is { } digits ? Outlined(digits).OneLine() : null;
-            return Pill(Stars(stars, total: 3, size: 28), left);
+            return Pill(Stars(stars, total: 3, size: 28), left).KeptClear();
         }
 
-        return battle.Score is { } score ? Pill(Outlined($"{texts[Message.Score]} {score:N0}", 22).OneLine()) : null;
+        return battle.Score is { } score
+            ? Pill(Outlined($"{texts[Message.Score]} {score:N0}", 22).OneLine()).KeptClear()
+            : null;
     }
 
     // The nearest whole second, and no digit at all once under half a second is left.

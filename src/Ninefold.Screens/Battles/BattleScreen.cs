@@ -60,7 +60,7 @@ public class BattleScreen : GameScreen
 
         // The bar covers the bottom of the field and seldom changes, so it is drawn first, to be kept with the
         // backdrop as one picture; the field, and all that lies over it, come after it and stop at its edge.
-        var bar = Bar.Build(Runner, Battle, Texts, isGuided: Session.Newcomer.Step == NewcomerStep.Tutorial);
+        var bar = Bar.Build(Runner, Battle, Texts, Age, isGuided: Session.Newcomer.Step == NewcomerStep.Tutorial);
         return Stack(Custom((painter, _) => Field.Draw(painter, floor: bar.Bounds.Top)).Raised(), Controls(bar))
             .Background(new Backdrop(Scene));
     }

@@ -26,8 +26,11 @@ public sealed class Toasts
         host.AddOverlay(Build);
     }
 
+    /// <summary>A line that shows already starts afresh rather than twice.</summary>
     public void Show(Func<string> text)
     {
+        var words = text();
+        lines.RemoveAll(line => line.Text() == words);
         lines.Add((text, host.Time + Seconds, shownSoFar++));
         if (lines.Count > MostAtOnce) lines.RemoveAt(0);
     }

@@ -33,7 +33,7 @@ internal abstract class ProgressPage : GameScreen
         var (hours, minutes) = (23 - now.Hour, 59 - now.Minute);
         return Pill(Picture(Icon.Clock, 26), days > 0
             ? Text($"{days} {Texts[Message.DaysLeft]}")
-            : Text($"{hours} {Texts[Message.HoursAnd]} {minutes}{Texts[Message.MinutesLeft]}").Color(Palette.Red));
+            : Text($"{hours} {Texts[Message.HoursAnd]} {minutes} {Texts[Message.MinutesLeft]}").Color(Palette.Red));
     }
 
     /// <summary>A hero in the light of its grade, which opens its card.</summary>

@@ -1,4 +1,6 @@
 using Ninefold.Game.Stages;
+using Ninefold.Game.Story;
+using Ninefold.Screens.Story;
 
 namespace Ninefold.Screens.Stages;
 
@@ -7,7 +9,10 @@ internal sealed class StageScreens : IFeatureScreens
     public void Register(Navigator nav)
     {
         var stages = nav.Session.Stages;
-        nav.Add(new Entry(Feature.Story, StageLabel.Story, Emblem.Story, () => new StoryPage(stages.Story)));
+        nav.Add(new Entry(Feature.Story, StageLabel.Story, Emblem.Story, () => new StoryPage(stages.Story))
+        {
+            HasBadge = () => stages.Tales.HasUnwatched,
+        });
         nav.Add(new Entry(
             Feature.IdleIncome, StageLabel.Idle, Emblem.IdleChest, () => new IdlePopup(stages.Idle, stages.QuickIdle))
         {
@@ -27,8 +32,8 @@ internal sealed class StageScreens : IFeatureScreens
             nav.EntryButton(Feature.IdleIncome, width: 130, emblem: 108)?.Bob(stages.Idle.HasRewards ? 4 : 0));
 
         nav.On<StoryFight>(fight => new StoryBattleScreen(stages.Story, fight));
+        nav.On<TaleNotice>(tale => new CutscenePage(tale.Scene));
         nav.On<ChallengeFight>(fight => new ChallengeBattleScreen(fight));
-        nav.On<SecretCodeNotice>(code => new MessagePopup(nav.Texts, $"{nav.Texts[Message.SecretCode]} {code.Key}"));
         stages.Challenges.Improved += () => nav.Jukebox.Play(Sfx.Win);
 
         if (nav.Session.Newcomer.Step <= NewcomerStep.Tutorial) new FirstSteps(nav).Begin();

@@ -1,4 +1,5 @@
 using Ninefold.Game.Story;
+using Ninefold.Screens.Session;
 
 namespace Ninefold.Screens.Story;
 
@@ -17,12 +18,18 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
 
     private CutscenePlayback Playback => playback ??= new CutscenePlayback(scene, Player.Profile.Name, Stage.Perform);
 
-    protected override void OnOpened() => Playback.Advance(0);
+    protected override void OnOpened()
+    {
+        Session.Stages.Tales.Watch(scene);
+        Playback.Advance(0);
+    }
 
     protected override void OnClosed() => Ended?.Invoke();
 
     protected override void Update(float seconds)
     {
+        // The scene waits while the settings lie over it.
+        if (Nav.Screens.Top != this) return;
         Playback.Advance(seconds);
         Stage.Update(seconds);
         if (Playback.IsOver && Ended is not null) Close();
@@ -32,6 +39,7 @@ internal sealed class CutscenePage(Cutscene scene) : GameScreen
         Custom((painter, _) => Stage.Draw(painter.Canvas)).OnClick(GoOn).MayOverlap(),
         Title(Texts[scene.Title]).At(24, 18, Anchor.TopLeft),
         LeaveButton().Size(200, 56).At(1260, 16, Anchor.TopRight),
+        Ended is null ? null : SettingsGear.Of(Nav).At(1046, 18, Anchor.TopRight),
         Playback.Line is { } line ? Speech(line).Size(1080, 124).At(UiHost.Width / 2f, 708, Anchor.Bottom) : null)
         .Background(new Backdrop(Backdrops.Story(Stage.Land)));
 

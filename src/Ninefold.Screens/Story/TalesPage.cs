@@ -14,7 +14,9 @@ internal sealed class TalesPage : GameScreen
         Panel(Grid(3, Cutscene.All.Select(Tale))).Pad(12).Grow(),
         Characters().Width(340)).Gap(14));
 
-    private bool IsEarned(Cutscene scene) => Session.Stages.Story.NextStage > scene.Chapter * Chapter.Stages;
+    private Tales Tales => Session.Stages.Tales;
+
+    private bool IsEarned(Cutscene scene) => Tales.IsEarned(scene);
 
     private Widget Tale(Cutscene scene) => Banner(
         Backdrops.Story(int.Parse(scene.Beats[0].What)),
@@ -22,6 +24,8 @@ internal sealed class TalesPage : GameScreen
             .Justify(Align.Center).Fill())
         .Height(140)
         .OnClick(() => Nav.Open(new CutscenePage(scene)))
+        .Badge(IsEarned(scene) && !Tales.IsWatched(scene) && scene != Cutscene.All[0])
+        .Named($"{scene.Title}")
         .Locked(IsEarned(scene) ? null : Texts.Format(CutsceneLabel.AfterChapter, scene.Chapter));
 
     private FlexWidget Characters()

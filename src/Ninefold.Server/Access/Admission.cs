@@ -12,6 +12,8 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
 {
     internal const string StatePath = "appdata/state";
 
+    private const string GuildRaceNode = "GUILDRACE";
+
     private static readonly TreePath State = Leaves.Pin(TreePath.Parse(StatePath));
 
     // Nearly every batch acts for one server, so that one is kept apart and the rest only made room for when named.
@@ -130,10 +132,33 @@ internal sealed class Admission(Tree tree, string? caller, Func<string, bool> an
             }
         }
 
+        if (!named && path.Keys is [GuildRaceNode, "data", var guild, ..] && TreeKey.IsValid(guild))
+        {
+            named = DemandUnbannedInGuild(guild);
+        }
+
         if (!named)
         {
             DemandUnbannedOn(NamedServer(value));
         }
+    }
+
+    /// <summary>
+    /// A guild's race acts for the caller's players in that guild, though its paths name none: each of their servers.
+    /// </summary>
+    private bool DemandUnbannedInGuild(string guild)
+    {
+        var named = false;
+        foreach (var member in tree.Keys($"GUILD/data/{guild}"))
+        {
+            if (NodeNames.IsPlayerKeyOf(member, caller!))
+            {
+                named = true;
+                DemandUnbanned(member[caller!.Length..]);
+            }
+        }
+
+        return named;
     }
 
     private void DemandUnbannedOn(string? server)

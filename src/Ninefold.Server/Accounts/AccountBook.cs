@@ -15,6 +15,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private const int SecretLength = 32;
     private const int SignInsKept = 32;
     private const int EndedKept = 32;
+
+    /// <summary>The secrets older than the last that a sign-in keeps the hashes of, to know them when replayed.</summary>
+    private const int RetiredKept = 8;
     private const int SourcesKnown = 8;
 
     /// <summary>Wrong passwords from new networks that cost nothing; then each waits twice the one before.</summary>
@@ -110,6 +113,12 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return (account, TimeSpan.Zero);
     }
 
+    /// <summary>Whose turn a password check of the account with this e-mail takes, from the network named.</summary>
+    public CheckLane LaneOf(string email, string source) =>
+        FindByEmail(email) is not { } account ? CheckLane.Stranger
+        : GuessesFrom(account, Hash(source)).Network == Guesses.Elsewhere ? CheckLane.Account
+        : CheckLane.Known;
+
     /// <summary>Counts a wrong password from a network that the account knows; others were counted as booked.</summary>
     public void CountFailure(string accountId, string source)
     {
@@ -137,8 +146,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     /// <summary>
     /// Renews the sign-in with a new token and a new secret, ending in what the client drew where that will do. A
-    /// secret that names a sign-in but is no longer its own was renewed by another holder before, unless this is that
-    /// renewal sent again: that sign-in ends, so that a copied secret keeps neither holder in.
+    /// secret that was the sign-in's own once was renewed by another holder before, unless this is that renewal sent
+    /// again: that sign-in ends, so that a copied secret keeps neither holder in. One that never was is only refused,
+    /// since its first letters, the sign-in's id, are those of every token that it was given.
     /// </summary>
     public Pass? Renew(string? renewal, string? drawn = null)
     {
@@ -153,13 +163,25 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
             : NewSecret(signIn.Id);
         if (hash == signIn.RenewalHash)
         {
-            var renewed = signIn with { RenewalHash = Hash(next), PreviousRenewalHash = hash };
+            var renewed = signIn with
+            {
+                RenewalHash = Hash(next),
+                PreviousRenewalHash = hash,
+                RetiredRenewalHashes = signIn.PreviousRenewalHash is { } previous
+                    ? [.. signIn.RetiredRenewalHashes.TakeLast(RetiredKept - 1), previous]
+                    : signIn.RetiredRenewalHashes,
+            };
             return Issue(renewed with { PreviousTokenHash = signIn.TokenHash }, next);
         }
 
         if (hash == signIn.PreviousRenewalHash && Hash(next) == signIn.RenewalHash)
         {
             return Issue(signIn, next);
+        }
+
+        if (hash != signIn.PreviousRenewalHash && !signIn.RetiredRenewalHashes.Contains(hash))
+        {
+            return null;
         }
 
         var account = AccountOf(signIn.AccountId);

@@ -13,7 +13,7 @@ namespace Ninefold.Server.Accounts;
 /// Answers the operations on accounts. Hashing is slow by design, so it never holds up the store nor the threads that
 /// serve batches. Attempts are counted for each source, an IPv4 address or an IPv6 /64, as connections are.
 /// </summary>
-internal sealed class AccountDesk(IStore store, ServerOptions options) : IDisposable
+internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIdentity world) : IDisposable
 {
     private const int ShortestPassword = 6;
     private const int LongestPassword = 1024;
@@ -22,7 +22,8 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = options.PasswordIterations }));
 
-    private readonly PasswordChecks checks = new(PasswordChecks.ThreadsFor(Environment.ProcessorCount));
+    private readonly PasswordChecks checks = new(
+        PasswordChecks.ThreadsFor(Environment.ProcessorCount), PasswordChecks.StrangerThreadsFor(Environment.ProcessorCount));
 
     private string? decoy;
 
@@ -37,6 +38,12 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     {
         try
         {
+            // A game proves the world once at each start; that costs one signature and is no attempt.
+            if (operation.Kind == OperationKind.Identify)
+            {
+                return new BatchAnswer([new Reply(Value: await world.Prove(operation.Value))]);
+            }
+
             if (operation.Kind is not (OperationKind.Renew or OperationKind.SignOut))
             {
                 CountAttempt(source);
@@ -129,7 +136,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         OperationKind.Renew => Renew(login, source),
         OperationKind.Reauthenticate => Reauthenticate(login, token, source),
         OperationKind.ChangeEmail => ChangeEmail(EmailOf(login), token),
-        OperationKind.ChangePassword => ChangePassword(login, token),
+        OperationKind.ChangePassword => ChangePassword(login, token, source),
         _ => throw CloudException.Invalid("There is no such operation."),
     };
 
@@ -139,7 +146,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     /// </summary>
     private async Task<Pass?> SignUp(string email, Login login, string source)
     {
-        var hash = await HashOf(login);
+        var hash = await HashOf(login, CheckLane.Stranger, source);
         while (true)
         {
             Pass? made = null;
@@ -198,7 +205,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
 
     private async Task<Pass?> Reauthenticate(Login login, string? token, string source)
     {
-        var proved = await Verify(login, source);
+        var proved = await Verify(login, source, isSignedIn: true);
         var isProved = await Run(book =>
         {
             if (book.FindByToken(token) is not { } signIn || signIn.AccountId != proved.Id)
@@ -218,19 +225,23 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
             ? await Change(book => book.ChangeEmail(SignInOf(book, token), email))
             : throw AccountBook.EmailTaken();
 
-    private async Task<Pass?> ChangePassword(Login login, string? token)
+    private async Task<Pass?> ChangePassword(Login login, string? token, string source)
     {
-        var hash = await HashOf(login);
+        var hash = await HashOf(login, CheckLane.Known, source);
         return await Change(book => book.ChangePassword(SignInOf(book, token), hash));
     }
 
     /// <summary>
-    /// The check is booked before the password is looked at, so that guessing faster gains nothing; an unknown address
-    /// takes about as long to refuse as a wrong password.
+    /// The check is booked before the password is looked at, so that guessing faster gains nothing, but only once it
+    /// has a place among the checks: one refused for load was no guess. An unknown address takes about as long to
+    /// refuse as a wrong password.
     /// </summary>
-    private async Task<Account> Verify(Login login, string source)
+    /// <param name="isSignedIn">Whether a sign-in of the account's asks, which is known wherever it is.</param>
+    private async Task<Account> Verify(Login login, string source, bool isSignedIn = false)
     {
         var email = EmailOf(login);
+        var lane = isSignedIn ? CheckLane.Known : await Read(book => book.LaneOf(email, source));
+        using var place = checks.Reserve(lane, source);
         var (account, wait) = await Run(book => book.BookCheck(email, source));
         if (wait > TimeSpan.Zero)
         {
@@ -238,7 +249,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
         }
 
         var secret = login.Secret ?? "";
-        var verdict = await checks.Run(() => hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, secret));
+        var verdict = await place.Run(() => hasher.VerifyHashedPassword("", account?.PasswordHash ?? Decoy, secret));
         if (account is not null && verdict != PasswordVerificationResult.Failed)
         {
             return account;
@@ -255,9 +266,9 @@ internal sealed class AccountDesk(IStore store, ServerOptions options) : IDispos
     /// <summary>What an unknown address is checked against, so that it takes as long as a wrong password.</summary>
     private string Decoy => decoy ??= hasher.HashPassword("", RandomNumberGenerator.GetHexString(32));
 
-    private Task<string> HashOf(Login login) =>
+    private Task<string> HashOf(Login login, CheckLane lane, string source) =>
         login.Secret is { Length: >= ShortestPassword and <= LongestPassword } secret
-        ? checks.Run(() => hasher.HashPassword("", secret))
+        ? checks.Run(lane, source, () => hasher.HashPassword("", secret))
         : throw new CloudException(
             CloudError.WeakPassword, $"A password has {ShortestPassword} to {LongestPassword} characters.");
 

@@ -8,6 +8,9 @@ internal sealed record SignIn(string Id, string AccountId, string RenewalHash)
     /// <summary>The hash of the renewal secret that the last renewal replaced, for that renewal sent again.</summary>
     public string? PreviousRenewalHash { get; init; }
 
+    /// <summary>The hashes of the renewal secrets before that one, oldest first, a few of them.</summary>
+    public IReadOnlyList<string> RetiredRenewalHashes { get; init; } = [];
+
     /// <summary>The hash of the token before the last renewal, which is answered as expired.</summary>
     public string? PreviousTokenHash { get; init; }
 

@@ -23,7 +23,7 @@ internal sealed class BatchRunner(
     // choose the runtime's compiling of code that runs for the first time, as all of it does on a server just started,
     // which made the first newcomers owe a minute.
     private readonly Func<TimeSpan> paused = options.StorePauses
-        ?? (options.StoreClock == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
+        ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -113,11 +113,11 @@ internal sealed class BatchRunner(
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
     private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
-    private (long At, TimeSpan Paused) StartHold() => (options.StoreClock.GetTimestamp(), paused());
+    private (long At, TimeSpan Paused) StartHold() => (options.Time.GetTimestamp(), paused());
 
     private TimeSpan HeldSince((long At, TimeSpan Paused) start)
     {
-        var held = options.StoreClock.GetElapsedTime(start.At) - (paused() - start.Paused);
+        var held = options.Time.GetElapsedTime(start.At) - (paused() - start.Paused);
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 

@@ -8,7 +8,8 @@ namespace Ninefold.Server.Connections;
 /// <summary>
 /// What each connection and each account is served. A batch costs one for each operation, for each leaf written, for
 /// each <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters
-/// answered or read by its functions, and its connection and its account (or, where none is known, its address) pay.
+/// answered or read by its functions, and its connection and its holder (its account, or where none is known its
+/// address) pay.
 /// </summary>
 /// <param name="storeWorksBeside">
 /// Whether the store runs work side by side, as PostgreSQL does, so that a heavy batch holds up no other and heavy ones
@@ -31,8 +32,8 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public const int LikelyLong = 1000;
 
     /// <summary>
-    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its sender as a
-    /// heavy one, and the sender's next batch waits for the heavy lane.
+    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its holder as a
+    /// heavy one, and the holder's next batch waits for the heavy lane.
     /// </summary>
     public static readonly TimeSpan LongestLight = TimeSpan.FromMilliseconds(2);
 
@@ -42,72 +43,73 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// <summary>What a node of a batch takes in memory, roughly.</summary>
     private const int NodeMemory = 96;
 
-    /// <summary>Beyond this many accounts and addresses, the idle ones are let go.</summary>
-    private const int PacesKept = 4096;
+    /// <summary>Beyond this many holders, the idle ones are let go.</summary>
+    private const int HoldersKept = 4096;
 
-    private readonly ConcurrentDictionary<string, Pace> accounts = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Holder> accounts = new(StringComparer.Ordinal);
 
     /// <summary>The account of each token seen, so that a new connection with it still waits for the account.</summary>
-    private readonly ConcurrentDictionary<string, Pace> tokens = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Holder> tokens = new(StringComparer.Ordinal);
 
     /// <summary>What each address is served of batches that name no known account, on all its connections.</summary>
-    private readonly ConcurrentDictionary<string, Pace> addresses = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Holder> addresses = new(StringComparer.Ordinal);
 
-    private int sweepAt = PacesKept;
+    private int sweepAt = HoldersKept;
 
     // The dictionary's own count takes every one of its locks, which batches on all threads would wait for.
-    private int pacesKept;
+    private int holdersKept;
 
     private long unsignedWaiting;
 
-    /// <summary>Lets heavy batches into the store one at a time, each sender within its share of its time.</summary>
-    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.StoreClock);
+    /// <summary>Lets heavy batches into the store one at a time, each holder within its share of its time.</summary>
+    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.Time);
 
     /// <summary>
-    /// Whether a batch held the store so long that it and its sender's next batch count as heavy. Beside others, as on
+    /// Whether a batch held the store so long that it and its holder's next batch count as heavy. Beside others, as on
     /// PostgreSQL, a batch's time is mostly its round trips to the database, which hold up no one else's turn, so
     /// there only what a batch costs makes it heavy.
     /// </summary>
     public bool HeldLong(TimeSpan held) => !storeWorksBeside && held > LongestLight;
 
-    public Pace ForConnection() => new(options.OperationsPerSecond, TimeProvider.System);
+    public Pace ForConnection() => new(options.OperationsPerSecond, options.Time);
 
-    /// <summary>The pace of the account that the token was last seen to stand for.</summary>
-    public Pace? ForToken(string? token) => token is not null && tokens.TryGetValue(token, out var pace) ? pace : null;
+    /// <summary>The account that the token was last seen to stand for.</summary>
+    public Holder? ForToken(string? token) =>
+        token is not null && tokens.TryGetValue(token, out var holder) ? holder : null;
 
     /// <summary>
-    /// The pace that a batch shares with others before it runs: its account's, where its token is known, and else its
-    /// address's, so that a batch with no token or a new one, on a new connection each time, still waits its turn.
+    /// The holder that a batch waits for before it runs: its account, where its token is known, and else its address,
+    /// so that a batch with no token or a new one, on a new connection each time, still waits its turn.
     /// </summary>
-    public Pace Before(string? token, string address) => ForToken(token) ?? ForAddress(address);
+    public Holder Before(string? token, string address) => ForToken(token) ?? ForAddress(address);
 
-    /// <summary>The pace that the batches of an address share where they name no known account.</summary>
-    public Pace ForAddress(string address) =>
-        addresses.TryGetValue(address, out var pace) ? pace : Add(addresses, address);
+    /// <summary>The address, as the holder of its batches that name no known account.</summary>
+    public Holder ForAddress(string address) =>
+        addresses.TryGetValue(address, out var holder) ? holder : Add(addresses, address);
 
     /// <summary>
     /// Has every batch with this token wait for the account from now on, as a token just given out; returns the
-    /// account's pace.
+    /// account.
     /// </summary>
-    public Pace Know(string token, string caller)
+    public Holder Know(string token, string account)
     {
-        var account = AccountPace(caller);
-        Remember(token, account);
-        return account;
+        var holder = AccountOf(account);
+        Remember(token, holder);
+        return holder;
     }
 
     /// <summary>
-    /// Books what reading cost to the pace that the batch waited for, and to the account where that was not the
-    /// account's: then the account pays the whole batch.
+    /// Books what reading cost to the holder that the batch waited for, and to the account where that was not it: then
+    /// the account pays the whole batch.
     /// </summary>
-    public void Settle(string? token, string? caller, Pace shared, long cost, long readingCost, TimeSpan held)
+    public void Settle(string? token, string? account, Holder before, long cost, long readingCost, TimeSpan held)
     {
-        var account = token is null || caller is null ? shared : AccountPace(caller);
-        account.Charge(account == shared ? readingCost : cost + readingCost);
-        account.WasHeavy = HeldLong(held);
-        if (account != shared)
+        var payer = token is null || account is null ? before : AccountOf(account);
+        payer.Pace.Charge(payer == before ? readingCost : cost + readingCost);
+        HeavyLane.Ran(payer, HeldLong(held));
+        if (payer != before)
         {
-            Remember(token!, account);
+            Remember(token!, payer);
         }
     }
 
@@ -224,10 +226,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         return weight;
     }
 
-    private Pace AccountPace(string caller) =>
-        accounts.TryGetValue(caller, out var found) ? found : Add(accounts, caller);
+    private Holder AccountOf(string account) =>
+        accounts.TryGetValue(account, out var found) ? found : Add(accounts, account);
 
-    private void Remember(string token, Pace account)
+    private void Remember(string token, Holder account)
     {
         if (!tokens.TryGetValue(token, out var seen) || seen != account)
         {
@@ -235,20 +237,20 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         }
     }
 
-    private Pace Add(ConcurrentDictionary<string, Pace> paces, string key)
+    private Holder Add(ConcurrentDictionary<string, Holder> holders, string key)
     {
-        var pace = ForConnection();
-        if (!paces.TryAdd(key, pace))
+        var holder = new Holder(key, ForConnection(), ForConnection());
+        if (!holders.TryAdd(key, holder))
         {
-            return paces.GetOrAdd(key, pace);
+            return holders.GetOrAdd(key, holder);
         }
 
-        if (Interlocked.Increment(ref pacesKept) > sweepAt)
+        if (Interlocked.Increment(ref holdersKept) > sweepAt)
         {
             Sweep();
         }
 
-        return pace;
+        return holder;
     }
 
     private void Sweep()
@@ -268,10 +270,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             addresses.TryRemove(idle);
         }
 
-        pacesKept = accounts.Count + addresses.Count;
-        sweepAt = Math.Max(PacesKept, 2 * pacesKept);
+        holdersKept = accounts.Count + addresses.Count;
+        sweepAt = Math.Max(HoldersKept, 2 * holdersKept);
     }
 
-    // One that still owes store time keeps its bill.
-    private bool IsIdle(Pace pace) => pace.IsIdle && HeavyLane.HasPaid(pace);
+    // One that still owes store time keeps its tab.
+    private bool IsIdle(Holder holder) => holder.Pace.IsIdle && holder.Refreshes.IsIdle && HeavyLane.HasPaid(holder);
 }

@@ -1,22 +1,22 @@
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Lets heavy batches into the store one at a time, each account or address paying for the store time that its own
-/// heavy batches held, out of a share of its own, and waiting only for its own bill. A hold longer than
-/// <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it is charged for
-/// more, and to one small share that pays for the long holds of all senders. Each sender has a little of long holds
-/// saved up; past that it waits as well until either its own long holds are paid for, out of its part of one share
-/// split among all senders that owe for theirs, or that share has paid for the long holds of all senders, so that a
-/// light write seldom meets a long hold however many accounts send them; a batch larger than any of the game's own waits
-/// for that share whoever sends it. Of those let in, the one that has lately held the store least goes first, so that a
-/// player's first writes or a sign-in's load wait about one turn.
+/// Lets heavy batches into the store one at a time, each holder (the account, or the address before sign-in) paying
+/// for the store time that its own heavy batches held, out of a share of its own, and waiting only for its own bill. A
+/// hold longer than <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it
+/// is charged for more, and to one small share that pays for the long holds of all holders. Each holder has a little of
+/// long holds saved up; past that it waits as well until either its own long holds are paid for, out of its part of
+/// one share split among all holders that owe for theirs, or that share has paid for the long holds of all holders, so
+/// that a light write seldom meets a long hold however many accounts send them; a batch larger than any of the game's
+/// own waits for that share whoever sends it. Of those let in, the one that has lately held the store least goes first,
+/// so that a player's first writes or a sign-in's load wait about one turn. Each holder's tab is the lane's alone.
 /// </summary>
 internal sealed class HeavyLane
 {
-    /// <summary>What each account or address saves up, room for a newcomer's first writes or a sign-in's load.</summary>
+    /// <summary>What each holder saves up, room for a newcomer's first writes or a sign-in's load.</summary>
     public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>What the long holds of all senders save up on a quiet server.</summary>
+    /// <summary>What the long holds of all holders save up on a quiet server.</summary>
     public static readonly TimeSpan LongSaved = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
@@ -25,17 +25,17 @@ internal sealed class HeavyLane
     /// </summary>
     public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(5);
 
-    /// <summary>What each sender saves up of long holds, room for a newcomer's writes that a busy machine stretched.</summary>
+    /// <summary>What each holder saves up of long holds, room for a newcomer's writes that a busy machine stretched.</summary>
     public static readonly TimeSpan OwnLongSaved = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>How many of the long holds' shares each sender has of its own.</summary>
+    /// <summary>How many of the long holds' shares each holder has of its own.</summary>
     public const int OwnShares = 5;
 
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
 
-    /// <summary>The senders whose own long holds are not yet paid for, found again as each long hold is billed.</summary>
-    private readonly HashSet<Pace> owingLong = [];
+    /// <summary>The holders whose own long holds are not yet paid for, found again as each long hold is billed.</summary>
+    private readonly HashSet<Tab> owingLong = [];
     private readonly double share;
     private readonly double own;
     private readonly TimeProvider time;
@@ -44,20 +44,19 @@ internal sealed class HeavyLane
     private long arrivals;
     private ITimer? alarm;
 
-    /// <summary>When, on this lane's clock, the long holds' share will have paid for what they were charged.</summary>
-    private TimeSpan longPaidUntil;
+    /// <summary>What the long holds of all holders owe their one share.</summary>
+    private Bucket longHolds;
 
     /// <summary>Where the last turn began, counted in the store time that heavy batches have held.</summary>
     private TimeSpan round;
 
-    /// <param name="percent">Of the store's time, what the long holds of all senders may hold.</param>
+    /// <param name="percent">Of the store's time, what the long holds of all holders may hold.</param>
     public HeavyLane(int percent, TimeProvider time)
     {
         share = Math.Clamp(percent, 1, 100) / 100.0;
         own = Math.Min(1, share * OwnShares);
         this.time = time;
         start = time.GetTimestamp();
-        longPaidUntil = -LongSaved / share;
     }
 
     /// <summary>How many batches wait for their turn.</summary>
@@ -72,35 +71,78 @@ internal sealed class HeavyLane
         }
     }
 
-    /// <summary>
-    /// Whether the account or address whose pace this is owes store time, so that its batches wait for the lane.
-    /// </summary>
-    public bool Owes(Pace who) => DueFor(who) > Now;
-
-    /// <summary>Whether the account or address whose pace this is owes no store time, so that a fresh pace would do.</summary>
-    public bool HasPaid(Pace who)
+    /// <summary>Whether the holder owes store time, so that its batches wait for the lane.</summary>
+    public bool Owes(Holder holder)
     {
-        var now = Now;
-        return who.HeavyPaidUntil <= now && who.LongPaidUntil <= now;
+        lock (gate)
+        {
+            return DueFor(holder.Tab) > Now;
+        }
     }
 
-    /// <summary>Waits for the turn of the account or address whose pace this is.</summary>
+    /// <summary>Whether the holder owes no store time, so that a new one would do the same.</summary>
+    public bool HasPaid(Holder holder)
+    {
+        lock (gate)
+        {
+            var now = Now;
+            return !holder.Tab.Heavy.Owes(now) && !holder.Tab.Long.Owes(now);
+        }
+    }
+
+    /// <summary>
+    /// Whether the holder's next batch waits for the lane: it owes store time, or its last batch held the store long,
+    /// so that the next likely does as well.
+    /// </summary>
+    public bool Expects(Holder holder)
+    {
+        lock (gate)
+        {
+            return holder.Tab.WasHeavy || DueFor(holder.Tab) > Now;
+        }
+    }
+
+    /// <summary>Books whether the holder's last batch held the store long.</summary>
+    public void Ran(Holder holder, bool wasHeavy)
+    {
+        // Most batches leave it as it was, and need not wait for the lock to say so.
+        if (holder.Tab.WasHeavy == wasHeavy)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            holder.Tab.WasHeavy = wasHeavy;
+        }
+    }
+
+    /// <summary>How far the holder's turns have gone, in the store time that heavy batches held.</summary>
+    public TimeSpan RoundOf(Holder holder)
+    {
+        lock (gate)
+        {
+            return holder.Tab.Round;
+        }
+    }
+
+    /// <summary>Waits for the holder's turn.</summary>
     /// <param name="looksLong">
     /// Whether the batch is so large that it will likely hold the store long, so that it waits for the long holds' bill
-    /// of all senders even from a sender that owes nothing, as many new accounts would otherwise each get one in.
+    /// of all holders even from one that owes nothing, as many new accounts would otherwise each get one in.
     /// </param>
-    public async Task Enter(Pace who, CancellationToken cancel, bool looksLong = false)
+    public async Task Enter(Holder holder, CancellationToken cancel, bool looksLong = false)
     {
         Waiter waiter;
         lock (gate)
         {
-            if (!isTaken && waiting.Count == 0 && DueFor(who, looksLong) <= Now)
+            if (!isTaken && waiting.Count == 0 && DueFor(holder.Tab, looksLong) <= Now)
             {
-                Take(who);
+                Take(holder.Tab);
                 return;
             }
 
-            waiter = new Waiter(who, arrivals++, looksLong);
+            waiter = new Waiter(holder.Tab, arrivals++, looksLong);
             waiting.Add(waiter);
             Wake();
         }
@@ -111,63 +153,64 @@ internal sealed class HeavyLane
         }
     }
 
-    /// <summary>Frees the lane, charging the store time that the batch took to its sender and to the lane.</summary>
-    public void Leave(Pace who, TimeSpan held)
+    /// <summary>Frees the lane, charging the store time that the batch took to its holder and to the lane.</summary>
+    public void Leave(Holder holder, TimeSpan held)
     {
         lock (gate)
         {
-            Bill(who, held);
+            Bill(holder.Tab, held);
             isTaken = false;
             Wake();
         }
     }
 
-    /// <summary>Charges its sender for a batch that held the store long without coming through the lane.</summary>
-    public void Charge(Pace who, TimeSpan held)
+    /// <summary>Charges its holder for a batch that held the store long without coming through the lane.</summary>
+    public void Charge(Holder holder, TimeSpan held)
     {
         lock (gate)
         {
-            Bill(who, held);
+            Bill(holder.Tab, held);
         }
     }
 
     private TimeSpan Now => time.GetElapsedTime(start);
 
     /// <summary>
-    /// When the lane would let this sender in: once its own bill is paid and, while it owes for its own long holds or
-    /// its batch looks long, the long holds' bill of all senders as well.
+    /// Under the lock: when the lane would let this holder in: once its own bill is paid and, while it owes for its own
+    /// long holds or its batch looks long, the long holds' bill of all holders as well.
     /// </summary>
-    private TimeSpan DueFor(Pace who, bool looksLong = false) =>
-        Later(who.HeavyPaidUntil, looksLong ? longPaidUntil : Earlier(who.LongPaidUntil, longPaidUntil));
+    private TimeSpan DueFor(Tab tab, bool looksLong = false) => Later(
+        tab.Heavy.PaidUntil,
+        looksLong ? longHolds.PaidUntil : Earlier(tab.Long.PaidUntil, longHolds.PaidUntil));
 
-    /// <summary>Under the lock: books the hold on its sender's share and its place in the turns.</summary>
-    private void Bill(Pace who, TimeSpan held)
+    /// <summary>Under the lock: books the hold on its holder's share and its place in the turns.</summary>
+    private void Bill(Tab tab, TimeSpan held)
     {
-        // A sender with the whole store spares no one by waiting.
+        // A holder with the whole store spares no one by waiting.
         if (share >= 1)
         {
-            who.HeavyRound += held;
+            tab.Round += held;
             return;
         }
 
         var isLong = held > Stretch;
         var charged = isLong ? held * (held / Stretch) : held;
         var now = Now;
-        who.HeavyRound += charged;
-        who.HeavyPaidUntil = Later(who.HeavyPaidUntil, now - (Saved / own)) + (charged / own);
+        tab.Round += charged;
+        tab.Heavy.Charge(now, charged.TotalSeconds, own, Saved.TotalSeconds);
         if (!isLong)
         {
             return;
         }
 
-        longPaidUntil = Later(longPaidUntil, now - (LongSaved / share)) + (charged / share);
+        longHolds.Charge(now, charged.TotalSeconds, share, LongSaved.TotalSeconds);
         // Those that owe for long holds share one share, so that many accounts of one attacker gain nothing.
-        owingLong.RemoveWhere(sender => sender.LongPaidUntil <= now);
-        var ownLong = share / (owingLong.Count + (owingLong.Contains(who) ? 0 : 1));
-        who.LongPaidUntil = Later(who.LongPaidUntil, now - (OwnLongSaved / ownLong)) + (charged / ownLong);
-        if (who.LongPaidUntil > now)
+        owingLong.RemoveWhere(owing => !owing.Long.Owes(now));
+        var ownLong = share / (owingLong.Count + (owingLong.Contains(tab) ? 0 : 1));
+        tab.Long.Charge(now, charged.TotalSeconds, ownLong, OwnLongSaved.TotalSeconds);
+        if (tab.Long.Owes(now))
         {
-            owingLong.Add(who);
+            owingLong.Add(tab);
         }
     }
 
@@ -176,7 +219,7 @@ internal sealed class HeavyLane
     private static TimeSpan Earlier(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     /// <summary>
-    /// Under the lock: lets the next one whose sender has paid in, if the lane is free and paid for, or sets an alarm
+    /// Under the lock: lets the next one whose holder has paid in, if the lane is free and paid for, or sets an alarm
     /// for the first moment that may change.
     /// </summary>
     private void Wake()
@@ -191,7 +234,7 @@ internal sealed class HeavyLane
         var soonest = TimeSpan.MaxValue;
         for (var index = 0; index < waiting.Count; index++)
         {
-            var due = DueFor(waiting[index].Who, waiting[index].LooksLong);
+            var due = DueFor(waiting[index].Tab, waiting[index].LooksLong);
             if (due > now)
             {
                 soonest = due < soonest ? due : soonest;
@@ -211,24 +254,24 @@ internal sealed class HeavyLane
 
         var chosen = waiting[chosenAt];
         waiting.RemoveAt(chosenAt);
-        Take(chosen.Who);
+        Take(chosen.Tab);
         chosen.TrySetResult();
     }
 
     private bool Precedes(Waiter one, Waiter other)
     {
-        var (mine, theirs) = (Later(one.Who.HeavyRound), Later(other.Who.HeavyRound));
+        var (mine, theirs) = (Later(one.Tab.Round), Later(other.Tab.Round));
         return mine < theirs || (mine == theirs && one.Arrival < other.Arrival);
     }
 
     // One that has held nothing lately starts where the lane is, and so does not bank a quiet spell for later.
     private TimeSpan Later(TimeSpan used) => Later(used, round);
 
-    private void Take(Pace who)
+    private void Take(Tab tab)
     {
         isTaken = true;
-        round = Later(who.HeavyRound);
-        who.HeavyRound = round;
+        round = Later(tab.Round);
+        tab.Round = round;
     }
 
     private void Ring()
@@ -251,10 +294,31 @@ internal sealed class HeavyLane
         }
     }
 
-    private sealed class Waiter(Pace who, long arrival, bool looksLong)
+    /// <summary>
+    /// One holder's ledger on the lane: what its heavy batches and its long holds owe, how far its turns have gone, and
+    /// whether its last batch held the store long. The lane alone reads and changes it, under its lock.
+    /// </summary>
+    internal sealed class Tab
+    {
+        private bool wasHeavy;
+
+        public Bucket Heavy;
+
+        public Bucket Long;
+
+        public TimeSpan Round { get; set; }
+
+        public bool WasHeavy
+        {
+            get => Volatile.Read(ref wasHeavy);
+            set => Volatile.Write(ref wasHeavy, value);
+        }
+    }
+
+    private sealed class Waiter(Tab tab, long arrival, bool looksLong)
         : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
-        public Pace Who => who;
+        public Tab Tab => tab;
 
         public long Arrival => arrival;
 

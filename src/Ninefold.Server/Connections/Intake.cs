@@ -11,16 +11,16 @@ namespace Ninefold.Server.Connections;
 /// and however often it dials again, such a connection is then read no faster than its address is served.
 /// <para>
 /// What any connection has sent of a message that has not ended yet is held in memory, so it is bounded: in all, for
-/// each account (or address, before signing in), and in time. The connection that would pass its account's bound, or
-/// whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
+/// each holder (the account, or the address before sign-in), and in time. The connection that would pass its holder's
+/// bound, or whose message takes too long, is closed; past the bound in all, the one whose message began longest ago.
 /// </para>
 /// </summary>
-internal sealed class Intake(FairShare share, Outgoing outgoing)
+internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions options)
 {
     /// <summary>What all connections may hold of their unfinished messages.</summary>
     public const long MostUnfinishedBytes = 128L * 1024 * 1024;
 
-    /// <summary>What one account's connections may hold of them: two of the largest messages.</summary>
+    /// <summary>What one holder's connections may hold of them: two of the largest messages.</summary>
     public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
 
     /// <summary>
@@ -57,9 +57,10 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
         }
 
         var reader = new Reader(
-            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address), request.RequestAborted);
+            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time,
+            request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
-        connection.Transport = new Duplex(reader, new Outgoing.Writer(connection.Transport.Output, outgoing, parcel));
+        connection.Transport = new Duplex(reader, new OutgoingWriter(connection.Transport.Output, outgoing, parcel, options.Time));
         connection.Items[typeof(Reader)] = reader;
         connection.Items[typeof(Outgoing.Parcel)] = parcel;
         try
@@ -164,9 +165,13 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
         public PipeWriter Output => output;
     }
 
-    private sealed class Reader(
-        Intake intake, PipeReader inner, Doorman.Visitor visitor, Func<Pace> address, CancellationToken aborted)
-        : PipeReader
+    internal sealed class Reader(
+        Intake intake,
+        PipeReader inner,
+        Doorman.Visitor visitor,
+        Func<Pace> address,
+        TimeProvider time,
+        CancellationToken aborted) : PipeReader
     {
         private ReadOnlySequence<byte> handedOn;
 
@@ -188,7 +193,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
 
         public bool HasEnded { get; set; }
 
-        /// <summary>Whose bound it counts against: its account's, or before that its address's.</summary>
+        /// <summary>Whose bound it counts against: its account, or before that its address.</summary>
         public string Holder => visitor.Account ?? visitor.Address;
 
         public long TakePaid(long atMost)
@@ -244,7 +249,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
             // What is left is the start of a message, which has its time from the read that left it.
             if (hasEnded || !isArmed)
             {
-                deadline ??= TimeProvider.System.CreateTimer(
+                deadline ??= time.CreateTimer(
                     _ => Overdue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
                 deadline.Change(MessageTime, Timeout.InfiniteTimeSpan);
                 isArmed = true;
@@ -301,12 +306,13 @@ internal sealed class Intake(FairShare share, Outgoing outgoing)
                 using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, aborted);
                 try
                 {
-                    await Task.Delay(wait, either.Token);
+                    await Task.Delay(wait, time, either.Token);
                 }
                 catch (OperationCanceledException) when (aborted.IsCancellationRequested)
                 {
-                    // The connection is gone: what is left of it ends here.
-                    return new ReadResult(result.Buffer, isCanceled: false, isCompleted: true);
+                    // The connection is gone: what is left of it ends here, handed on as any read is, so that it
+                    // can be advanced past.
+                    return HandOn(new ReadResult(result.Buffer, isCanceled: false, isCompleted: true));
                 }
             }
 

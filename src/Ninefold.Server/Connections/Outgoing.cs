@@ -1,60 +1,41 @@
-using System.Buffers;
-using System.IO.Pipelines;
-using Ninefold.Cloud;
-using Ninefold.Cloud.Wire;
 using Ninefold.Server.Access;
 
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Bounds what waits to be sent, in all and for each account (or address, before signing in): what a batch reads for
-/// its answer counts as it is read, and what is written counts in bytes until it has gone to the socket. Past the
-/// account's bound its own older answers are let go with their connections. Accounts that hold more than a little leave a
-/// reserve of the whole to those that hold little, and past the whole one who holds little lets go the oldest answer of
-/// the richest of those, so that a player who takes its answers never waits on others' unread ones, and what is let go
-/// for it is small. A read is refused where that leaves no room; an answer that could not fit the account's bound even alone has its reads refused
-/// before it is written; and a connection whose answer has not gone out within <see cref="SendTime"/> is closed.
+/// Bounds what waits to be sent, in all and for each holder (the account, or the address before sign-in): what a batch
+/// reads for its answer counts as it is read, and what is written counts in bytes until it has gone to the socket.
+/// Past the holder's bound its own older answers are let go with their connections. Holders that hold more than a
+/// little leave a reserve of the whole to those that hold little, and past the whole one who holds little lets go the
+/// oldest answer of the richest of those, so that a player who takes its answers never waits on others' unread ones,
+/// and what is let go for it is small. A read is refused where that leaves no room; an answer that could not fit the
+/// holder's bound even alone has its reads refused before it is written (<see cref="AnswerSize"/>); and a connection
+/// whose answer has not gone out within <see cref="OutgoingWriter.SendTime"/> is closed (<see cref="OutgoingWriter"/>).
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
 {
     /// <summary>Lighter answers fit in the socket's own buffers, so they are gone even if never read.</summary>
     public const int LightestCounted = 16 * 1024;
 
-    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one account may hold.</summary>
+    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one holder may hold.</summary>
     public const int HolderShare = 4;
-
-    // What the JSON of each node adds to its key and value, at most: quotes, colon, comma and braces.
-    private const int NodeBytes = 8;
-
-    // The longest number or flag as JSON.
-    private const int ScalarBytes = 24;
-
-    // An escaped character, such as \u00e9, is written in six.
-    private const int EscapedBytes = 6;
-
-    /// <summary>What the wire's JSON writes as it stands; anything else it escapes.</summary>
-    private static readonly SearchValues<char> Plain = SearchValues.Create(
-        [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Where(code => !"\"&'+<>\\`".Contains(code))]);
 
     private readonly Lock gate = new();
     private readonly LinkedList<Parcel> waiting = new();
     private readonly Dictionary<string, Holding> byHolder = new(StringComparer.Ordinal);
     private long weight;
 
-    /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
-    public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
-
     /// <summary>What is kept of the whole for those that hold little.</summary>
     private long Reserve => options.MostUnsentCharacters / HolderShare;
 
-    /// <summary>What an account may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
+    /// <summary>What a holder may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
     private long Little => Reserve / 8;
 
     /// <summary>Past this, one who holds more than a little reads no more, since what it read would be refused.</summary>
     private long Crowded => options.MostUnsentCharacters - Reserve - (options.MostUnsentCharacters / 16);
 
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
-    private long MostPerHolder => Math.Min(
+    public long MostPerHolder => Math.Min(
         options.MostUnsentCharacters,
         Math.Max(options.MostUnsentCharacters / HolderShare, GuardedTree.MostAnswered));
 
@@ -200,89 +181,6 @@ internal sealed class Outgoing(ServerOptions options)
         Sent(parcel);
     }
 
-    /// <summary>
-    /// The answer, with its reads refused from the largest down where it would not fit what its account may have
-    /// waiting even alone. What a function or a write answered stands, since it was done.
-    /// </summary>
-    /// <param name="weight">What the answer weighs, so that most answers need not be measured.</param>
-    public BatchAnswer Fitted(BatchAnswer answer, IReadOnlyList<Operation> operations, long weight)
-    {
-        if (weight * EscapedBytes <= MostPerHolder || SizeOf(answer) is var size && size <= MostPerHolder)
-        {
-            return answer;
-        }
-
-        var replies = answer.Replies.ToArray();
-        var refusal = Reply.Failure(CloudException.Invalid("That is too much to send at once."));
-        var reads = Enumerable.Range(0, Math.Min(replies.Length, operations.Count))
-            .Where(index => operations[index].Kind == OperationKind.Read && replies[index].Value is not null)
-            .Select(index => (Index: index, Size: SizeOf(replies[index].Value!)))
-            .OrderByDescending(read => read.Size);
-        foreach (var (index, readSize) in reads)
-        {
-            if (size <= MostPerHolder)
-            {
-                break;
-            }
-
-            replies[index] = refusal;
-            size -= readSize;
-        }
-
-        return answer with { Replies = replies };
-    }
-
-    /// <summary>What the answer takes as the wire's JSON, at most.</summary>
-    public static long SizeOf(BatchAnswer answer)
-    {
-        long size = 0;
-        foreach (var reply in answer.Replies)
-        {
-            size += NodeBytes + (reply.Value is { } value ? SizeOf(value) : 0) + (reply.Message?.Length ?? 0);
-        }
-
-        foreach (var notice in answer.Notices ?? [])
-        {
-            size += NodeBytes + ScalarBytes + (notice.Reply.Value is { } value ? SizeOf(value) : 0);
-        }
-
-        return size;
-    }
-
-    private static long SizeOf(Snapshot node)
-    {
-        var size = NodeBytes + SizeOf(node.Key) + node.Value switch
-        {
-            string text => SizeOf(text),
-            null => 0,
-            _ => ScalarBytes,
-        };
-        foreach (var child in node.Children)
-        {
-            size += SizeOf(child);
-        }
-
-        return size;
-    }
-
-    private static long SizeOf(string text)
-    {
-        var span = text.AsSpan();
-        var first = span.IndexOfAnyExcept(Plain);
-        if (first < 0)
-        {
-            return span.Length;
-        }
-
-        long size = first;
-        foreach (var character in span[first..])
-        {
-            size += Plain.Contains(character) ? 1 : EscapedBytes;
-        }
-
-        return size;
-    }
-
     /// <summary>Counts the parcel as holding so much, newest of all.</summary>
     private Holding CountLocked(Parcel parcel, long weight)
     {
@@ -302,8 +200,8 @@ internal sealed class Outgoing(ServerOptions options)
     /// Lets the holder's own oldest answers go while it holds too much, or while it holds more than a little and the
     /// reserve is taken, and says whether both bounds are kept: one who holds more than a little leaves the reserve,
     /// and one who holds little lets go others who hold little to fit. Others who hold more stay: they go out, or
-    /// their connections are closed, within <see cref="SendTime"/>. So a read counted as it comes fits where it would
-    /// fit counted whole, which past the holder's bound lets its older answers go.
+    /// their connections are closed, within <see cref="OutgoingWriter.SendTime"/>. So a read counted as it comes fits
+    /// where it would fit counted whole, which past the holder's bound lets its older answers go.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)
     {
@@ -410,7 +308,7 @@ internal sealed class Outgoing(ServerOptions options)
         parcel.Weight = 0;
     }
 
-    /// <summary>One account's parcels, oldest first, and what they hold.</summary>
+    /// <summary>One holder's parcels, oldest first, and what they hold.</summary>
     private sealed class Holding : LinkedList<Parcel>
     {
         public long Weight { get; set; }
@@ -448,76 +346,5 @@ internal sealed class Outgoing(ServerOptions options)
         public LinkedListNode<Parcel>? HolderPlace { get; set; }
 
         public void Abort() => abort();
-    }
-
-    /// <summary>Counts what a connection writes, and holds it while the socket cannot take it as fast.</summary>
-    internal sealed class Writer(PipeWriter inner, Outgoing outgoing, Parcel parcel) : PipeWriter
-    {
-        // Written since the last flush that went through.
-        private long unflushed;
-
-        public override bool CanGetUnflushedBytes => inner.CanGetUnflushedBytes;
-
-        public override long UnflushedBytes => inner.UnflushedBytes;
-
-        public override void Advance(int bytes)
-        {
-            unflushed += bytes;
-            inner.Advance(bytes);
-        }
-
-        public override Memory<byte> GetMemory(int sizeHint = 0) => inner.GetMemory(sizeHint);
-
-        public override Span<byte> GetSpan(int sizeHint = 0) => inner.GetSpan(sizeHint);
-
-        public override void CancelPendingFlush() => inner.CancelPendingFlush();
-
-        public override void Complete(Exception? exception = null)
-        {
-            outgoing.Closed(parcel);
-            inner.Complete(exception);
-        }
-
-        public override ValueTask<FlushResult> FlushAsync(CancellationToken cancellationToken = default)
-        {
-            var flushing = inner.FlushAsync(cancellationToken);
-            if (flushing.IsCompletedSuccessfully)
-            {
-                Gone();
-                return flushing;
-            }
-
-            return Waiting(flushing);
-        }
-
-        private async ValueTask<FlushResult> Waiting(ValueTask<FlushResult> flushing)
-        {
-            if (unflushed < LightestCounted)
-            {
-                return await flushing;
-            }
-
-            outgoing.Hold(parcel, unflushed);
-            try
-            {
-                var gone = flushing.AsTask();
-                if (await Task.WhenAny(gone, Task.Delay(SendTime)) != gone)
-                {
-                    parcel.Abort();
-                }
-
-                return await gone;
-            }
-            finally
-            {
-                Gone();
-            }
-        }
-
-        private void Gone()
-        {
-            unflushed = 0;
-            outgoing.Sent(parcel);
-        }
     }
 }

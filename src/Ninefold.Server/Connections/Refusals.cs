@@ -3,9 +3,11 @@ using Microsoft.Extensions.Logging;
 namespace Ninefold.Server.Connections;
 
 /// <summary>Tells the log of batches refused whole in one line a minute at most, however many come.</summary>
-internal sealed class Refusals(ILogger<Refusals> log)
+internal sealed class Refusals(ILogger<Refusals> log, ServerOptions options)
 {
     private static readonly long Interval = TimeSpan.FromMinutes(1).Ticks / TimeSpan.TicksPerMillisecond;
+
+    private readonly long start = options.Time.GetTimestamp();
 
     private long count;
     private long nextLineAt;
@@ -13,7 +15,7 @@ internal sealed class Refusals(ILogger<Refusals> log)
     public void Tell(string reason)
     {
         var counted = Interlocked.Increment(ref count);
-        var (now, due) = (Environment.TickCount64, Volatile.Read(ref nextLineAt));
+        var (now, due) = ((long)options.Time.GetElapsedTime(start).TotalMilliseconds, Volatile.Read(ref nextLineAt));
         if (now < due || Interlocked.CompareExchange(ref nextLineAt, now + Interval, due) != due)
         {
             return;

@@ -56,6 +56,26 @@ public sealed class BattleBarTests : ServerTest
         Assert.Equal(1, runner.Speed);
     }
 
+    [Fact]
+    public void The_auto_hint_shows_for_a_few_seconds_each_time_auto_is_switched_on_however_long_the_bench()
+    {
+        const string Hint = "Auto sends the next hero in as soon as a place is free";
+        var player = Server.Join(new PlayerSetup());
+        Reserve[] bench = [.. Heroes.Select(hero => hero with { Copies = 40 })];
+        player.Do(() => player.Session.Battles.Start(Skirmish.Between(bench, [new(Kind: 0, Level: 300)])));
+        player.Ui.Click("ToggleAuto");
+
+        player.Ui.Advance(1);
+        Assert.True(player.Ui.Shows(Hint));
+        player.Ui.Advance(7);
+        Assert.Contains(player.Session.Battles.Current!.Player.Reserves, reserve => reserve.Copies > 0);
+        Assert.False(player.Ui.Shows(Hint));
+
+        player.Ui.Click("ToggleAuto");
+        player.Ui.Click("ToggleAuto");
+        Assert.True(player.Ui.Shows(Hint));
+    }
+
     private static string NameOf(int kind) => UnitTemplates.Of(kind).Name;
 
     private static SkiaSharp.SKRect BoundsOf(TestPlayer player, int kind) =>

@@ -6,6 +6,7 @@ using Ninefold.Game.Localization;
 using Ninefold.Harness.Battles;
 using Ninefold.Screens.Audio;
 using Ninefold.Screens.Battles;
+using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Battles;
 
@@ -178,6 +179,29 @@ public sealed class BattleScreenTests : ServerTest
             Assert.All(areas, area => Assert.True(area.Left >= 0 && area.Right <= UiHost.Width, $"{area}"));
             Assert.All(areas, area => Assert.Single(areas, area.IntersectsWith));
             Assert.InRange(areas.Max(area => area.Width), popped, UiHost.Width);
+            player.Ui.Advance(1 / 60f);
+        }
+    }
+
+    [Fact]
+    public void Long_words_rise_aside_of_the_bars_of_the_units_beside_their_own()
+    {
+        Reserve[] foes = [new(0, 44), new(7, 44), new(13, 41), new(14, 40), new(15, 43)];
+        var (player, battle) = Begin(Skirmish.Between([Slime], foes));
+        player.Game.Client.Settings.Language = Language.Vietnamese;
+        player.Ui.Advance(Battle.CountdownSeconds);
+        var evader = battle.Enemy[0]!;
+        evader.ShowText(TextMood.Evaded, "-0", Message.InvincibleSuffix);
+        player.Ui.Advance(1 / 60f);
+
+        // Drawn a third larger for a moment as it comes, which the neighbours may bear.
+        var field = ((BattleScreen)player.Ui.Top!).Field;
+        var others = field.Plates.Where(plate => plate.Unit != evader).Select(plate => plate.Plate).ToList();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var words = field.ShownTexts.Single(shown => shown.Text.StartsWith("-0", StringComparison.Ordinal)).Area;
+            var drawn = SKRect.Inflate(words, -words.Width * 0.13f, -words.Height * 0.13f);
+            Assert.DoesNotContain(others, drawn.IntersectsWith);
             player.Ui.Advance(1 / 60f);
         }
     }

@@ -123,7 +123,7 @@ public sealed class PurchaseTests : ServerTest
     [InlineData(7, 0, 0, null)]
     [InlineData(7, 0, 1, "Packs Discount Starts in 2 days.")]
     [InlineData(12, 0, 0, "Packs Discount Ends in 1 days.")]
-    [InlineData(12, 23, 59, "Packs Discount Ends in 0 Hours and 1 Minutes")]
+    [InlineData(12, 23, 59, "Packs Discount Ends in 0 hours and 1 minutes")]
     [InlineData(13, 0, 0, null)]
     public void A_sale_counts_down_to_its_start_and_its_end(int day, int hour, int minute, string? text)
     {

@@ -47,10 +47,10 @@ public sealed class MiniRaceTests : ServerTest
     }
 
     [Theory]
-    [InlineData(0, "5 Hours and 30 Minutes left")]
-    [InlineData(50, "5 Hours and 30 Minutes left")]
-    [InlineData(950, "5 Hours and 30 Minutes left")]
-    [InlineData(1000, "5 Hours and 29 Minutes left")]
+    [InlineData(0, "5 hours and 30 minutes left")]
+    [InlineData(50, "5 hours and 30 minutes left")]
+    [InlineData(950, "5 hours and 30 minutes left")]
+    [InlineData(1000, "5 hours and 29 minutes left")]
     public void The_time_left_counts_from_the_whole_second_of_the_clock(int milliseconds, string text)
     {
         var player = Server.Join();

@@ -13,7 +13,7 @@ public sealed class RaceEventTests : ServerTest
 
         Server.EmptyArena();
         Server.AdvanceDays(13);
-        Assert.True(player.Ui.Shows("Race event ends in 23 Hours and"));
+        Assert.True(player.Ui.Shows("Race event ends in 23 hours and"));
         Server.AdvanceDays();
         Assert.Null(player.Nav.Find(Feature.RaceEvent));
 

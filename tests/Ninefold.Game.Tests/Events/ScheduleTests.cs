@@ -66,7 +66,7 @@ public sealed class ScheduleTests : ServerTest
     }
 
     [Theory]
-    [InlineData(10, 10, "x3 Drop Amount Ends in 12 Hours and 0 Minutes")]
+    [InlineData(10, 10, "x3 Drop Amount Ends in 12 hours and 0 minutes")]
     [InlineData(8, 13, "x3 Drop Amount Ends in 3 days.")]
     [InlineData(13, 15, "x3 Drop Amount Starts in 2 days.")]
     [InlineData(14, 15, null)]

@@ -1,6 +1,9 @@
 using Ninefold.Engine.Hosting;
 using Ninefold.Engine.Widgets;
+using Ninefold.Game.Battles;
 using Ninefold.Game.Events;
+using Ninefold.Harness.Battles;
+using SkiaSharp;
 
 namespace Ninefold.Game.Tests.Events;
 
@@ -46,6 +49,19 @@ public sealed class TournamentTests : ServerTest
         Assert.DoesNotContain(
             roots[0].SelfAndDescendants().OfType<TextWidget>(),
             words => strips.Any(words.Bounds.IntersectsWith));
+    }
+
+    [Fact]
+    public void What_passes_over_a_battle_keeps_clear_of_the_whole_clock_not_only_its_digits()
+    {
+        var player = Server.Join();
+        player.Do(() => player.Session.Battles.Start(
+            Skirmish.Between([new(Kind: 1, Level: 9)], [new(Kind: 0, Level: 9)], BattleType.Survival)));
+        player.Ui.Advance(1);
+
+        var clock = player.Shell.Ui.Inspect()[0].SelfAndDescendants().Single(widget => widget.Name is "Clock").Parent!;
+        var wanted = SKRect.Create(clock.Bounds.Left, clock.Bounds.Bottom - 4, clock.Bounds.Width, 40);
+        Assert.False(player.Shell.Ui.ClearOfWords(wanted).IntersectsWith(clock.Bounds));
     }
 
     [Fact]

@@ -63,13 +63,17 @@ public sealed class ChatTests : ServerTest
             ann.Ui.Press(Key.Enter);
         }
 
+        // The refusal passes by: what is typed while it shows goes on into the field, and Enter sends the whole.
+        ann.Ui.Press(Key.Enter);
         Assert.True(ann.Ui.Shows("Not so fast! You can write again in 3 s."));
-        ann.Ui.Click("OK");
-        Assert.True(ann.Ui.Shows($"line {ChatPace.Burst + 1}"));
+        Assert.Equal(1, ann.Ui.Count("Not so fast! You can write again in 3 s."));
+        ann.Ui.Type(" and more");
         Server.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
         ann.Ui.Press(Key.Enter);
         Server.Settle();
         Assert.Equal(ChatPace.Burst + 1, Server["globalchat"].Children.Count);
+        Assert.Equal($"Ann: line {ChatPace.Burst + 1} and more", ann.Session.Guilds.Chats.Global.Newest!.Text);
+        Assert.True(ann.Ui.Shows("Write a message..."));
     }
 
     [Fact]

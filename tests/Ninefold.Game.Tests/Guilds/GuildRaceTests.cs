@@ -66,7 +66,7 @@ public sealed class GuildRaceTests : ServerTest
         ann.Do(() => ann.Session.Guilds.RacePrizes.ClaimMilestone());
         Server.EmptyArena();
         Server.AdvanceDays(6);
-        Assert.Equal("Race event ends in 23 Hours and 54 Minutes left", ann.Session.Guilds.Race.TimeLeftText);
+        Assert.Equal("Race event ends in 23 hours and 54 minutes left", ann.Session.Guilds.Race.TimeLeftText);
 
         var diamonds = ann[Item.Diamonds];
         ann.GoHome();

@@ -108,7 +108,7 @@ public sealed class LabyrinthTests : ServerTest
         Assert.True(player.Ui.Shows("Starts in 4 days."));
 
         Server.AdvanceDays(4);
-        Assert.Equal("Starts in 23 Hours and 55 Minutes", player.Session.Labyrinth.Cycle.StartsAgainText);
+        Assert.Equal("Starts in 23 hours and 55 minutes", player.Session.Labyrinth.Cycle.StartsAgainText);
     }
 
     private static void ChooseTeam(TestPlayer player)

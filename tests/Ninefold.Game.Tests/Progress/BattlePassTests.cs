@@ -15,6 +15,21 @@ public sealed class BattlePassTests : ServerTest
         Assert.Equal(new Reward(item, amount), (isPremium ? pass.Premium : pass.Free).PrizeOf(tier).Goods);
     }
 
+    [Theory]
+    [InlineData(Language.English, "9 hours and 4 minutes left")]
+    [InlineData(Language.Vietnamese, "9 giờ và 4 phút còn lại")]
+    [InlineData(Language.Spanish, "9 horas y 4 minutos restantes")]
+    public void The_last_day_of_the_month_counts_hours_and_minutes_as_words_apart(Language language, string left)
+    {
+        Server = new TestServer(new DateTimeOffset(2027, 3, 31, 14, 55, 0, TimeSpan.Zero));
+        var player = Server.Join(new PlayerSetup { Level = 20 });
+        player.Do(() => player.Player.Settings.Language = language);
+
+        player.GoTo(Feature.BattlePass);
+
+        Assert.True(player.Ui.Shows(left));
+    }
+
     [Fact]
     public void Premium_is_bought_once_gives_the_operators_picks_and_ends_with_the_month()
     {

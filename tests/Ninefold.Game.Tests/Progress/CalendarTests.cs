@@ -60,7 +60,7 @@ public sealed class CalendarTests : ServerTest
 
         Schedule(firstDay: 10, lastDay: 10);
         player.Ui.Click("Login event");
-        Assert.True(player.Ui.Shows("Ends in 0 Hours and 30 Minutes"));
+        Assert.True(player.Ui.Shows("Ends in 0 hours and 30 minutes"));
         player.Ui.Click("Claim");
 
         Schedule(firstDay: 10, lastDay: 11);

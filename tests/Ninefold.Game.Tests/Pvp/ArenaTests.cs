@@ -8,12 +8,13 @@ namespace Ninefold.Game.Tests.Pvp;
 public class ArenaTests : ServerTest
 {
     [Fact]
-    public void A_lone_player_beats_a_house_team_climbs_a_league_and_finds_it_all_after_a_restart()
+    public void A_lone_player_reads_how_tries_come_back_beats_a_house_team_and_finds_it_all_after_a_restart()
     {
         var player = Join(score: 295, new PlayerSetup { Record = { ["winstreak"] = 2 } });
         var diamonds = player[Item.Diamonds];
 
         player.GoTo(Feature.Arena);
+        Assert.True(player.Ui.Shows("+4 chances each day, kept up to 12"));
         player.Ui.Click("BATTLE 4/12");
         Assert.True(player.Ui.Shows("House Team"));
         player.Ui.Advance(1.2f);

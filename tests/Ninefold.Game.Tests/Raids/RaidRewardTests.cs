@@ -85,6 +85,6 @@ public sealed class RaidRewardTests : ServerTest
         var tripled = payouts.FindAll(payout => payout.IsTripled);
         Assert.InRange(tripled.Count, 20, 60);
         Assert.Equal(("1,000 x3", (1000 + (2 * tripled.Count)) * 1000), (tripled[0].Text, ann[Item.HeroShards]));
-        Assert.StartsWith("x2 Raid rewards Ends in 12 Hours and 0 Minutes", rewards.EventBanner);
+        Assert.StartsWith("x2 Raid rewards Ends in 12 hours and 0 minutes", rewards.EventBanner);
     }
 }

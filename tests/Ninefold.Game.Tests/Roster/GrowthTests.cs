@@ -52,13 +52,13 @@ public sealed class GrowthTests : RosterTest
         var achievements = Listen(player.Player.Reports.Achievements);
 
         player.Ui.Click("Heroes");
-        player.Ui.Click("Level up x900");
+        player.Ui.Click("x900", near: "Level up");
         Assert.Contains(player.Ui.Texts, text =>
             text.StartsWith('+') && text.EndsWith(" Power", StringComparison.Ordinal));
-        player.Ui.Click("Level up x900");
-        player.Ui.Click("Evolve x1800");
-        player.Ui.Click("49-Level up x88.2k");
-        player.Ui.Click("Evolve x3600");
+        player.Ui.Click("x900", near: "Level up");
+        player.Ui.Click("x1800", near: "Evolve");
+        player.Ui.Click("x88.2k", near: "49-Level up");
+        player.Ui.Click("x3600", near: "Evolve");
         Assert.True(player.Ui.Shows("Not enough evolve gems"));
         player.Restart();
 

@@ -54,14 +54,21 @@ public sealed class EntryTests : ServerTest
     }
 
     [Fact]
-    public void The_main_screen_writes_diamonds_and_tickets_in_every_digit_and_firestones_short()
+    public void The_main_screen_writes_balances_as_every_other_page_does()
     {
         var player = Server.Join(new PlayerSetup
         {
-            Items = { [Item.Diamonds] = 1_234_567, [Item.UnderworldTickets] = 23_456, [Item.Firestones] = 3_419_000 },
+            Items =
+            {
+                [Item.Diamonds] = 10_307, [Item.UnderworldTickets] = 1_400, [Item.Firestones] = 3_419_000,
+                [Item.Energy] = 1_400,
+            },
         });
 
-        Assert.Equal([true, true, true], new[] { "1234567", "23456", "3.41M" }.Select(player.Ui.Shows));
+        string[] balances = ["10,307", "1,400", "3.41M", "1,400/1,000"];
+        Assert.All(balances, balance => Assert.True(player.Ui.Shows(balance), balance));
+        player.GoTo(Feature.Heroes);
+        Assert.True(player.Ui.Shows("10,307") && player.Ui.Shows("3.41M"));
     }
 
     private static void FollowOffers(TestPlayer player, HashSet<Feature> unreached)

@@ -1,3 +1,7 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Ninefold.Cloud;
+using Ninefold.Game.Runtime;
+
 namespace Ninefold.Game.Tests.Session;
 
 public sealed class SignInTests : ServerTest
@@ -87,6 +91,23 @@ public sealed class SignInTests : ServerTest
         Server.AdvanceDays();
         player.Relaunch();
         Assert.Equal(0, player.Game.Client.Settings.LockDay);
+    }
+
+    [Fact]
+    public async Task Plain_http_to_another_machine_says_so_and_counts_no_failure()
+    {
+        using var cloud = new CloudClient(new Uri("http://play.invalid"), new CloudOptions());
+        var device = new TestDevice();
+        var services = new ClientServices(
+            cloud, device, TimeProvider.System, new RandomSource(1), new ClientSettings(), NullLogger.Instance);
+        var settings = new LocalSettings(device, new Texts());
+        var signIn = new SignIn(services, settings, new StartupSteps(NullLogger.Instance));
+
+        Assert.Equal(StartLabel.PlainHttp, await signIn.SignInSaved());
+        Assert.Equal(StartLabel.PlainHttp, await signIn.SignInAs("owner@example.org", "long enough"));
+        Assert.Equal(0, settings.FailedSignIns);
+        Assert.Equal(
+            "A password is not sent over plain http. Use https or --allow-http.", new Texts()[StartLabel.PlainHttp]);
     }
 
     [Fact]

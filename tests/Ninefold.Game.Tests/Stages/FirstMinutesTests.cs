@@ -35,6 +35,23 @@ public sealed class FirstMinutesTests : ServerTest
         Assert.True(player.Ui.Shows("Chapter 1-5") && player.Player.Level > 1);
     }
 
+    [Fact]
+    public void Once_the_hero_is_levelled_the_guide_says_why_its_button_is_dimmed_before_it_points_back()
+    {
+        var player = Server.Launch();
+        player.Start();
+        player.Ui.Click("Skip");
+        var said = new List<string>();
+        player.FollowPointer(looked: (target, _) =>
+        {
+            if (target.Name == "Pointing at Back" && player.Ui.Top?.GetType().Name == "HeroesPage")
+                said.AddRange(player.Shell.Ui.Inspect().Skip(1).SelectMany(root => root.SelfAndDescendants())
+                    .OfType<TextWidget>().Select(words => words.Letters));
+        });
+
+        Assert.Contains(said, words => words.StartsWith("Your hero is stronger! One level is enough for now"));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Turkish)]
@@ -130,6 +147,41 @@ public sealed class FirstMinutesTests : ServerTest
         player.FollowPointer();
 
         Assert.Equal((NewcomerStep.Terms, 1), (player.Session.Newcomer.Step, player.Player.Heroes.Count));
+    }
+
+    [Fact]
+    public void The_settings_open_at_every_opening_step_and_the_guide_waits_for_them()
+    {
+        var player = Server.Launch();
+        var (ui, texts) = (player.Ui, player.Game.Client.Texts);
+        bool IsPointing() => player.Shell.Ui.Inspect().SelectMany(root => root.SelfAndDescendants())
+            .Any(widget => widget.Name?.StartsWith("Pointing at", StringComparison.Ordinal) == true);
+        void Choose(string language, Enum shownAfter)
+        {
+            ui.Click("Settings");
+            Assert.False(IsPointing() || ui.Shows(texts[SettingsLabel.Account]));
+            ui.Click(language);
+            ui.Advance(40);
+            ui.Press(Key.Escape);
+            Assert.True(ui.Shows(texts[shownAfter]), $"{shownAfter} in {language}");
+        }
+
+        player.Start();
+        Choose("Tiếng Việt", CommonLabel.Skip);
+        Assert.Equal(NewcomerStep.Story, player.Session.Newcomer.Step);
+        ui.Click(texts[CommonLabel.Skip]);
+        player.Settle();
+        Choose("Español", StageLabel.GuideSummon);
+        Assert.True(IsPointing());
+        player.FollowPointer();
+        Choose("Русский", StartLabel.TermsTitle);
+        ui.Click(texts[StartLabel.Accept]);
+        Choose("Türkçe", StartLabel.NameTitle);
+        ui.Fill(texts[CommonLabel.Name], "Newcomer");
+        ui.Click(texts[CommonLabel.Confirm]);
+        Choose("English", StartLabel.TeamTitle);
+        ui.Click("Confirm");
+        Assert.Equal((NewcomerStep.Done, Language.English), (player.Session.Newcomer.Step, player.Player.Settings.Language));
     }
 
     private const float Beside = 100;

@@ -66,6 +66,63 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
+    public void The_second_win_tells_the_secret_code_on_its_panel_and_what_it_is_for_and_a_run_waits_there()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2 } });
+        player.Session.Stages.Story.AutoContinue.IsOn = true;
+        player.Ui.Click("Fight");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+
+        Assert.False(player.Session.Battles.IsFighting);
+        Assert.True(player.Ui.Shows($"Your secret code is: {player.Player.Key}"));
+        Assert.True(player.Ui.Shows("give it to the game's team if you ever need help with your account"));
+        player.Ui.Click("CopyCode");
+        Assert.Equal($"{player.Player.Key}", player.Device.Clipboard);
+
+        player.Ui.Click("Next stage");
+        End(player, Side.Enemy);
+        player.Ui.Advance(1.1f);
+        Assert.True(player.Session.Battles.IsFighting);
+        Assert.False(player.Ui.Shows("Your secret code is:"));
+    }
+
+    [Fact]
+    public void A_fallen_chapter_plays_its_tale_once_the_fight_is_left()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 30, Record = { ["stage"] = 20 } });
+        player.Ui.Click("Fight");
+        End(player, Side.Enemy);
+        player.Ui.Click("LeaveBattle");
+        while (player.Ui.Top?.GetType().Name != "CutscenePage" && player.Ui.CanClick("OK")) player.Ui.Click("OK");
+
+        Assert.True(player.Ui.Top?.GetType().Name == "CutscenePage" && player.Ui.Shows("At the Gate"));
+        player.Ui.Click("Skip");
+        player.GoTo(Feature.Story);
+        Assert.False(HasBadge(player, "Tales"));
+    }
+
+    [Fact]
+    public void Tales_earned_before_and_never_watched_are_marked_until_each_is_watched()
+    {
+        var player = Server.Join(new PlayerSetup { Level = 30, Record = { ["stage"] = 45 } });
+        Assert.True(player.Nav.HasBadge(Feature.Story));
+        player.GoTo(Feature.Story);
+        Assert.True(HasBadge(player, "Tales"));
+
+        player.Ui.Click("Tales");
+        player.Ui.Click("At the Gate");
+        player.Ui.Click("Skip");
+        Assert.True(HasBadge(player, $"{CutsceneLabel.Introduction}"));
+        Assert.False(HasBadge(player, $"{CutsceneLabel.IntroFight}"));
+        player.Ui.Click("A Meeting");
+        player.Ui.Click("Skip");
+        player.Restart();
+
+        Assert.False(player.Nav.HasBadge(Feature.Story));
+    }
+
+    [Fact]
     public void A_run_can_be_stopped_from_inside_the_fight_that_it_started()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
@@ -442,6 +499,11 @@ public sealed class StoryTests : ServerTest
         player.Ui.Click(texts[CutsceneLabel.Opening]);
         return (player, texts);
     }
+
+    private static bool HasBadge(TestPlayer player, string name) => player.Ui.Host.Inspect()[0].SelfAndDescendants()
+        .Single(widget => widget.Name == name)
+        .SelfAndDescendants()
+        .Any(mark => mark.Name == "Badge");
 
     private static void End(TestPlayer player, Side loser) =>
         player.Do(() => player.Session.Battles.Current!.Defeat(loser));

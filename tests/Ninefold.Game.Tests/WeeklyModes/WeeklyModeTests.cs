@@ -1,3 +1,4 @@
+using Ninefold.Engine.Hosting;
 using Ninefold.Game.Battles;
 using Ninefold.Game.Events;
 using Ninefold.Game.WeeklyModes;
@@ -56,6 +57,31 @@ public sealed class WeeklyModeTests : ServerTest
         player.Restart();
         Assert.Equal((3, 1), (player.Session.War.Total.Value, player.Session.War.Tries));
         Assert.Equal((25, 15), (player[Item.HeroShards], player[Item.RouletteKeys]));
+    }
+
+    [Fact]
+    public void The_war_stands_still_while_the_player_is_asked_to_leave_it_by_button_or_key()
+    {
+        Server.SetWeek(WeeklyEvent.War, EventCurrency.RouletteKeys);
+        var player = Server.Join();
+        player.GoTo(Feature.War);
+        player.Ui.Click("OK");
+        player.Ui.Click("Fight");
+        var battle = player.Session.Battles.Current!;
+        var start = battle.TimeLeft;
+        foreach (var ask in (Action[])[() => player.Ui.Click("Quit"), () => player.Ui.Press(Key.Escape)])
+        {
+            player.Ui.Advance(6);
+            var timeLeft = battle.TimeLeft;
+            ask();
+            player.Ui.Advance(10);
+            Assert.Equal(timeLeft, battle.TimeLeft);
+            player.Ui.Click("No");
+        }
+
+        // Of the 13 seconds played, the countdown took 4 and nothing of the 20 held counts.
+        player.Ui.Advance(1);
+        Assert.InRange(start - battle.TimeLeft, 8, 10);
     }
 
     [Fact]

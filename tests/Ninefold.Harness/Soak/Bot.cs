@@ -137,7 +137,8 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
         Watch();
     }
 
-    private void FightOn()
+    /// <summary>Lets the battle play out, answering what it waits for.</summary>
+    internal void FightOn()
     {
         if (player.Game.Session?.Battles is not { Current: { } battle } battles) return;
         coverage.Add(battle.Mode.Type);
@@ -148,7 +149,9 @@ internal sealed class Bot(TestServer server, TestPlayer player, RandomSource ran
             var seconds = frame * BattleFrameSeconds;
             Require(seconds < LongestBattleSeconds, $"A battle of type {battle.Mode.Type} never ends.");
             Wait(BattleFrameSeconds);
-            var mayWaitForChoice = battle is { IsPaused: true, Outcome: null };
+            // A battle waits for a choice between waves, and stands still while the player is asked whether to leave
+            // it: a bet fight is asked that at once, as it starts without a countdown.
+            var mayWaitForChoice = battles.IsHeld || battle is { IsPaused: true, Outcome: null };
             if (mayWaitForChoice && frame % FramesPerBattlePress == 0) Press();
         }
 

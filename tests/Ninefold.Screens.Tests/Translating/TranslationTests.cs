@@ -24,6 +24,11 @@ public sealed partial class TranslationTests
             row => Word().Count(row.Texts[0]) < 3 || !row.Texts.Skip(1).Contains(row.Texts[0]), []),
         ["translated conditions end with a full stop"] = (
             row => row.Source != "LabyrinthConditions" || row.Texts.Skip(1).All(text => text.EndsWith('.')), []),
+        // "Rate of attack" reads as a speed, while the game means the wait between attacks: more of it is slower.
+        ["the English names the attack interval where a share or a step changes it"] = (
+            row => Clause().Split(row.Texts[0])
+                .All(part => !part.Contains("rate of attack") || InSeconds().IsMatch(part)),
+            ["FirstSkills 140.0"]),
     };
 
     public static TheoryData<string> RuleNames => [.. Rules.Keys];
@@ -67,6 +72,13 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Hole();
+
+    [GeneratedRegex(@"[.,;](\s|$)")]
+    private static partial Regex Clause();
+
+    // A wait set in seconds, or cut to nothing, says which way it goes.
+    [GeneratedRegex(@"\d\s?s\b|second|reduction|to 0")]
+    private static partial Regex InSeconds();
 
     [GeneratedRegex("[A-Za-z]{3,}")]
     private static partial Regex Word();

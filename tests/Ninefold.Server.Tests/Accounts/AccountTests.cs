@@ -1,3 +1,8 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Ninefold.Cloud;
 using Ninefold.Server.Accounts;
 
@@ -95,5 +100,79 @@ public sealed class AccountTests : ServerFixture
 
         await Fails(CloudError.InsecureConnection, Connect(address: remote).Accounts.SignIn(Email, Password));
         await Fails(CloudError.Timeout, Connect(allowed, remote).Accounts.SignIn(Email, Password));
+    }
+
+    [Fact]
+    public async Task A_world_proves_the_same_name_at_every_address_and_after_a_restart_and_none_can_borrow_it()
+    {
+        var named = new UriBuilder(Server.Address) { Host = "localhost" }.Uri;
+        var world = await Connect().Accounts.Identify();
+        Assert.Equal(world, await Connect(address: named).Accounts.Identify());
+        await Restart();
+        Assert.Equal(world, await Connect().Accounts.Identify());
+        Assert.True(WorldProof.IsId(world));
+
+        // A proof of another challenge, or by another key under this one's name, names no world.
+        var challenge = WorldProof.NewChallenge();
+        await using var hub = await Connections.RawHub.Dial(Server.Address);
+        var proof = (await hub.Exchange(null, $$"""{"kind":107,"value":"{{challenge}}"}""")).Replies[0].Value!;
+        using var stranger = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var forged = Convert.ToBase64String(WorldProof.Sign(stranger, challenge));
+        Assert.Equal(world, WorldProof.Verify(proof["key"].AsText(), proof["signature"].AsText(), challenge));
+        Assert.Null(WorldProof.Verify(proof["key"].AsText(), proof["signature"].AsText(), WorldProof.NewChallenge()));
+        Assert.Null(WorldProof.Verify(proof["key"].AsText(), forged, challenge));
+        Assert.Equal(
+            CloudError.InvalidArgument, (await hub.Exchange(null, """{"kind":107,"value":"short"}""")).Replies[0].Error);
+    }
+
+    [Fact]
+    public async Task A_certificate_that_is_not_trusted_is_told_at_once_and_a_write_waits_for_a_mend()
+    {
+        using var untrusted = new TlsListener();
+        var client = Connect(address: untrusted.Address);
+
+        var written = client.At("open/back").Set(true);
+        await Fails(CloudError.UntrustedCertificate, client.Accounts.SignIn(Email, Password));
+        await Fails(CloudError.UntrustedCertificate, client.At("open").Read());
+        Assert.False(written.IsCompleted);
+    }
+
+    /// <summary>Shakes hands with a certificate of its own making, which nobody trusts, and then says nothing.</summary>
+    private sealed class TlsListener : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly X509Certificate2 certificate;
+
+        public TlsListener()
+        {
+            using var key = ECDsa.Create();
+            var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
+            using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+            certificate = X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
+            listener.Start();
+            _ = Task.Run(Serve);
+        }
+
+        public Uri Address => new($"https://localhost:{((IPEndPoint)listener.LocalEndpoint).Port}");
+
+        public void Dispose()
+        {
+            listener.Stop();
+            certificate.Dispose();
+        }
+
+        private async Task Serve()
+        {
+            while (true)
+            {
+                var socket = await listener.AcceptTcpClientAsync();
+                _ = Task.Run(async () =>
+                {
+                    using var tls = new SslStream(socket.GetStream());
+                    await tls.AuthenticateAsServerAsync(certificate).ContinueWith(_ => { });
+                    socket.Dispose();
+                });
+            }
+        }
     }
 }

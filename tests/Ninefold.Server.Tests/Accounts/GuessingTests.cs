@@ -95,6 +95,47 @@ public sealed class GuessingTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_sign_in_refused_for_load_is_no_guess_and_leaves_the_owner_free_to_sign_in()
+    {
+        // Slow enough that the network's share of the checks stays full while the owner tries.
+        await Restart(Options with { PasswordIterations = 1_200_000 });
+        var others = Enumerable.Range(0, 8).Select(other => $"other{other}@example.org").ToList();
+        await Task.WhenAll(others.Append(Email).Select(async (email, index) =>
+        {
+            await using var home = await RawHub.Dial(Server.Address, IPAddress.Parse($"127.0.0.{index + 2}"));
+            await home.SignUp(email, Password);
+        }));
+
+        var cafe = IPAddress.Parse("127.0.3.1");
+        List<Task> guesses = [];
+        foreach (var other in others)
+        {
+            // One after the other, so that the threads take theirs and the share fills behind them.
+            guesses.Add(Guess(other));
+            await Task.Delay(30);
+        }
+
+        async Task Guess(string other)
+        {
+            await using var hub = await RawHub.Dial(Server.Address, cafe);
+            await hub.Exchange(null, RawHub.Account(OperationKind.SignIn, other, "guessed"));
+        }
+
+        var refused = await Task.WhenAll(Enumerable.Range(0, 7).Select(async _ =>
+        {
+            await using var hub = await RawHub.Dial(Server.Address, cafe);
+            return (await hub.Exchange(null, Right)).Replies[0].Error;
+        }));
+
+        await Task.WhenAll(guesses);
+        await using var owner = await RawHub.Dial(Server.Address, cafe);
+        var after = await owner.Exchange(null, Right);
+
+        Assert.All(refused, error => Assert.Equal(CloudError.TooManyRequests, error));
+        Assert.NotNull(after.Replies[0].Pass);
+    }
+
+    [Fact]
     public async Task Many_games_of_one_player_signing_in_at_once_at_home_all_get_in()
     {
         await using (var home = await RawHub.Dial(Server.Address))
@@ -129,7 +170,7 @@ public sealed class GuessingTests : ServerFixture
 
         Assert.Equal(5, network.Count(error => error == CloudError.WrongCredentials));
         Assert.Equal(15, network.Count(error => error == CloudError.TooManyRequests));
-        Assert.False(server.Share.Before(null, "2001:db8:7:1::").IsIdle);
+        Assert.False(server.Share.Before(null, "2001:db8:7:1::").Pace.IsIdle);
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("2001:db8:7:2::1"));
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("192.0.2.1"));
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ninefold.Cloud;
 using Ninefold.Server.Accounts;
 
@@ -21,14 +22,60 @@ public sealed class PasswordChecksTests
         }
 
         // Two run, and each thread has its queue; the next is refused at once, not held.
-        List<Task<bool>> held = [checks.Run(Check), checks.Run(Check)];
+        List<Task<bool>> held = [Known(checks, Check), Known(checks, Check)];
         while (Volatile.Read(ref running) < 2) await Task.Delay(1);
-        held.AddRange(Enumerable.Range(0, 2 * PasswordChecks.WaitingPerThread).Select(_ => checks.Run(Check)));
-        var refused = checks.Run(Check);
+        held.AddRange(Enumerable.Range(0, 2 * PasswordChecks.WaitingPerThread).Select(_ => Known(checks, Check)));
+        var refused = Known(checks, Check);
         release.Set();
 
         Assert.Equal(CloudError.TooManyRequests, (await Assert.ThrowsAsync<CloudException>(() => refused)).Error);
         Assert.DoesNotContain(true, await Task.WhenAll(held));
         Assert.Equal(2, most);
     }
+
+    [Fact]
+    public async Task Known_players_go_first_and_strangers_take_their_threads_in_turn_by_source()
+    {
+        using var checks = new PasswordChecks(threadCount: 2, strangerThreads: 1);
+        using var release = new ManualResetEventSlim();
+        ConcurrentQueue<string> order = [];
+        Task<bool> Check(CheckLane lane, string source, string name) => checks.Run(lane, source, () =>
+        {
+            order.Enqueue(name);
+            release.Wait();
+            return true;
+        });
+
+        List<Task<bool>> all = [Check(CheckLane.Stranger, "flood", "flood 1")];
+        while (order.IsEmpty) await Task.Delay(1);
+        all.AddRange(Enumerable.Range(2, PasswordChecks.WaitingPerSource)
+            .Select(number => Check(CheckLane.Stranger, "flood", $"flood {number}")));
+        var overflow = Check(CheckLane.Stranger, "flood", "refused");
+        all.Add(Check(CheckLane.Stranger, "newcomer", "newcomer"));
+        all.Add(Check(CheckLane.Account, "traveller", "traveller"));
+        all.Add(Check(CheckLane.Known, "flood", "owner"));
+        while (order.Count < 2) await Task.Delay(1);
+        release.Set();
+        await Task.WhenAll(all);
+
+        // The owner needs no stranger's thread; the flood's next waits for the traveller and the newcomer.
+        Assert.Equal(
+            ["flood 1", "owner", "traveller", "flood 2", "newcomer", "flood 3", "flood 4", "flood 5"], order);
+        Assert.Equal(CloudError.TooManyRequests, (await Assert.ThrowsAsync<CloudException>(() => overflow)).Error);
+    }
+
+    [Fact]
+    public async Task A_place_given_back_unrun_makes_room_again()
+    {
+        using var checks = new PasswordChecks(threadCount: 1);
+        var places = Enumerable.Range(0, PasswordChecks.WaitingPerSource)
+            .Select(_ => checks.Reserve(CheckLane.Stranger, "one")).ToList();
+        Assert.Throws<CloudException>(() => checks.Reserve(CheckLane.Stranger, "one"));
+
+        places.ForEach(place => place.Dispose());
+        Assert.True(await checks.Reserve(CheckLane.Stranger, "one").Run(() => true));
+    }
+
+    private static Task<bool> Known(PasswordChecks checks, Func<bool> check) =>
+        checks.Run(CheckLane.Known, "home", check);
 }

@@ -29,6 +29,25 @@ public sealed class SecretTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_made_up_secret_with_the_id_that_a_token_shows_is_refused_and_ends_nothing()
+    {
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp(Email, Password);
+        var id = pass.Token[..pass.Token.IndexOf('.')];
+
+        foreach (var guess in new[] { $"{id}.{new string('x', 32)}", $"{id}.", pass.Token })
+        {
+            Assert.Equal(CloudError.NotSignedIn, (await Renew(hub, guess)).Error);
+        }
+
+        // A secret two renewals old was good once, so its holder copied it: that one ends the sign-in.
+        var renewed = (await Renew(hub, (await Renew(hub, pass.Renewal)).Pass!.Renewal)).Pass!;
+        Assert.Null((await hub.Exchange(renewed.Token, Read)).Replies[0].Error);
+        Assert.Equal(CloudError.NotSignedIn, (await Renew(hub, pass.Renewal)).Error);
+        Assert.Equal(CloudError.SignedOut, (await hub.Exchange(renewed.Token, Read)).Replies[0].Error);
+    }
+
+    [Fact]
     public async Task Of_two_renewals_with_one_secret_at_once_one_wins()
     {
         await using var hub = await RawHub.Dial(Server.Address);

@@ -36,6 +36,8 @@ public sealed class FairShareTests : ServerFixture
     [Fact]
     public async Task A_new_players_heavy_write_waits_about_one_turn_however_many_batches_another_account_queues()
     {
+        // Turns go by the store time that each has held, as the real clock measures it.
+        await Restart(Options with { Time = TimeProvider.System });
         const int Connections = 8;
         RawHub[] hubs = [.. await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RawHub.Dial(Server.Address)))];
         var hog = await hubs[0].SignUp("hog@b.c", Password);
@@ -233,7 +235,7 @@ public sealed class FairShareTests : ServerFixture
 
         var account = share.ForToken("token");
         Assert.NotNull(account);
-        Assert.True(account.TakeTurn().TotalSeconds > 10);
+        Assert.True(account.Pace.TakeTurn().TotalSeconds > 10);
         Assert.Null(share.ForToken("another"));
         Assert.Same(address, share.Before("another", "one address"));
     }
@@ -250,7 +252,7 @@ public sealed class FairShareTests : ServerFixture
         var answer = await hub.Exchange(pass.Token, $$"""{"kind":1,"target":"{{bag}}"}""");
 
         Assert.Equal(CloudError.InvalidArgument, answer.Replies[0].Error);
-        Assert.InRange(Server.Share.ForToken(pass.Token)!.TakeTurn(0).TotalSeconds, 1000, double.MaxValue);
+        Assert.InRange(Server.Share.ForToken(pass.Token)!.Pace.TakeTurn(0).TotalSeconds, 1000, double.MaxValue);
     }
 
     [Fact]
@@ -262,21 +264,25 @@ public sealed class FairShareTests : ServerFixture
         var record = $"server1/users/{pass.AccountId}";
         await Server.Set($"{record}/notes", new string('n', 4_000));
 
-        // Its first read alone is a refresh of some 63 units, a second beyond what the pace lets run ahead.
+        // Its first read alone is a refresh of some 63 units, a second beyond what the pace lets run ahead. The test's
+        // clock stands still unless told, so nothing that waits gets in.
         var first = await hub.Exchange(pass.Token, $$"""{"kind":5,"target":"{{record}}","listener":1}""");
         await Server.Set($"{record}/seen", 1);
-        var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(5));
-        var (account, behind) = (Server.Share.ForToken(pass.Token)!, Server.Share.ForToken(pass.Token)!.Refreshes.Behind);
+        var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(20));
+        var account = Server.Share.ForToken(pass.Token)!;
+        var behind = account.Refreshes.Behind;
 
         Assert.NotNull(first.Notices?[0].Reply.Value);
         Assert.Null(write.Replies[0].Error);
         Assert.Null(write.Notices);
-        Assert.Equal(TimeSpan.Zero, account.Behind);
+        Assert.Equal(TimeSpan.Zero, account.Pace.Behind);
         Assert.InRange(behind.TotalSeconds, 0.1, 5);
 
         // A ping, which promises its listeners' news, waits for their allowance and brings it.
-        var ping = await hub.Exchange(pass.Token, """{"kind":0}""").WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.Equal(4_000, ping.Notices?.Single().Reply.Value?["notes"].AsText().Length);
+        var ping = hub.Exchange(pass.Token, """{"kind":0}""");
+        await Eventually(() => account.Refreshes.Behind == behind && Time.GetUtcNow() is var _);
+        Time.Advance(behind);
+        Assert.Equal(4_000, (await ping.WaitAsync(TimeSpan.FromSeconds(20))).Notices?.Single().Reply.Value?["notes"].AsText().Length);
     }
 
     [Fact]
@@ -306,7 +312,7 @@ public sealed class FairShareTests : ServerFixture
 
         // What was read is booked too, far beyond the few seconds that the sign-up and renewals took.
         Assert.Same(address, Server.Share.Before("another made up", "127.0.0.1"));
-        Assert.InRange(address.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
+        Assert.InRange(address.Pace.TakeTurn(0).TotalSeconds, 30, double.MaxValue);
     }
 
     [Fact]

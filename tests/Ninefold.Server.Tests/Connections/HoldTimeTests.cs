@@ -16,6 +16,7 @@ public sealed class HoldTimeTests : ServerFixture
 
     protected override ServerOptions Options => GameOptions with
     {
+        Time = TimeProvider.System,
         Database = null,
         HeavyStorePercent = 1,
         Features =
@@ -39,8 +40,8 @@ public sealed class HoldTimeTests : ServerFixture
         // its compiling, the compiler would owe some ten seconds. What is left is the machine's, as others ran beside.
         var compiling = Work.Compiling * (Work.Compiling / HeavyLane.Stretch);
         Assert.InRange(Work.Compiling, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
-        Assert.InRange(Server.Share.ForToken(compiler.Token)!.HeavyRound, TimeSpan.Zero, compiling / 10);
-        Assert.InRange(Server.Share.ForToken(worker.Token)!.HeavyRound, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
+        Assert.InRange(Server.Share.ForToken(compiler.Token)!.Tab.Round, TimeSpan.Zero, compiling / 10);
+        Assert.InRange(Server.Share.ForToken(worker.Token)!.Tab.Round, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
     }
 
     /// <summary>Functions that compile code that has never run, or work the processor, for a while.</summary>

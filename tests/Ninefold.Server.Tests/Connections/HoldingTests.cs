@@ -116,7 +116,7 @@ public sealed class HoldingTests : ServerFixture
         var start = $$"""{"type":1,"invocationId":"1","target":"{{Protocol.Exchange}}","arguments":[{"sequence":1,"operations":""";
         await socket.SendAsync(Encoding.UTF8.GetBytes(start + ZeroList(100_000)), WebSocketMessageType.Text, false, default);
         using var patience = new CancellationTokenSource(Patience);
-        while (Server.Share.ForAddress("127.0.0.1").TakeTurn(0) == TimeSpan.Zero)
+        while (Server.Share.ForAddress("127.0.0.1").Pace.TakeTurn(0) == TimeSpan.Zero)
         {
             await Task.Delay(10, patience.Token);
         }

@@ -21,10 +21,10 @@ public sealed class LimitTests : ServerFixture
     public async Task Each_sender_pays_for_its_own_heavy_store_time_and_past_its_saving_for_its_long_holds_out_of_one_share()
     {
         var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
-        Pace[] senders = [.. Enumerable.Range(0, 4).Select(_ => new Pace(perSecond: 1000, Time))];
+        Holder[] senders = [.. Enumerable.Range(0, 4).Select(Sender)];
         var (hog, other, player, newcomer) = (senders[0], senders[1], senders[2], senders[3]);
         void AdvanceTo(TimeSpan since) => Time.Advance(start + since - Time.GetUtcNow());
-        async Task Hold(Pace sender, TimeSpan held)
+        async Task Hold(Holder sender, TimeSpan held)
         {
             await lane.Enter(sender, default).WaitAsync(TimeSpan.Zero);
             lane.Leave(sender, held);
@@ -59,7 +59,7 @@ public sealed class LimitTests : ServerFixture
         Assert.False(lane.Owes(other));
 
         // A lane with the whole store charges what was held, so no one need wait at all.
-        var (whole, alone) = (new HeavyLane(percent: 100, Time), new Pace(perSecond: 1000, Time));
+        var (whole, alone) = (new HeavyLane(percent: 100, Time), Sender(0));
         for (var hold = 0; hold < 3; hold++)
         {
             await whole.Enter(alone, default).WaitAsync(TimeSpan.Zero);
@@ -74,7 +74,7 @@ public sealed class LimitTests : ServerFixture
         var lane = new HeavyLane(percent: 1, Time);
         var held = 1.5 * HeavyLane.Stretch;
         var charged = held * 1.5;
-        Pace[] senders = [.. Enumerable.Range(0, 8).Select(_ => new Pace(perSecond: 1000, Time))];
+        Holder[] senders = [.. Enumerable.Range(0, 8).Select(Sender)];
         var holds = 0;
         using var stop = new CancellationTokenSource();
         var sending = senders.Select(sender => Task.Run(async () =>
@@ -97,7 +97,7 @@ public sealed class LimitTests : ServerFixture
         // A newcomer's batch goes straight in, and so would its long hold; a new account's batch too large for the game
         // waits for the long holds of all.
         await Eventually(() => lane.Waiting == senders.Length);
-        var (newcomer, another) = (new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
+        var (newcomer, another) = (Sender(8), Sender(9));
         await lane.Enter(newcomer, default).WaitAsync(TimeSpan.Zero);
         lane.Leave(newcomer, held);
         var large = lane.Enter(another, stop.Token, looksLong: true);
@@ -116,8 +116,8 @@ public sealed class LimitTests : ServerFixture
     public async Task Of_those_waiting_for_the_heavy_lane_the_one_that_held_the_store_least_lately_goes_first()
     {
         var lane = new HeavyLane(percent: 100, Time);
-        var (hog, player, quitter) = (new Pace(1000, Time), new Pace(1000, Time), new Pace(1000, Time));
-        void Ran(Pace sender)
+        var (hog, player, quitter) = (Sender(0), Sender(1), Sender(2));
+        void Ran(Holder sender)
         {
             var held = TimeSpan.FromMilliseconds(30);
             Time.Advance(held);
@@ -138,6 +138,9 @@ public sealed class LimitTests : ServerFixture
         Ran(player);
         await again.WaitAsync(TimeSpan.FromSeconds(10));
     }
+
+    private Holder Sender(int index) =>
+        new($"sender {index}", new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
 
     [Fact]
     public async Task A_read_stops_at_its_ration_of_rows()

@@ -19,6 +19,7 @@ public sealed class ShutOutTests : ServerFixture
         var uid = pass.AccountId;
         await Server.Set($"server1/users/{uid}/ban", 1);
         await Server.Set("appdata/maxserverz", 2);
+        await Server.Set($"GUILD/data/Cheats/{uid}server1", new { role = 0 });
 
         (string Operation, CloudError? Error)[] tries =
         [
@@ -28,6 +29,8 @@ public sealed class ShutOutTests : ServerFixture
             (Write(Chat, "", new { msg = "B: hi", uid, server = "server1", timestamp = 1 }), CloudError.Banned),
             (Call("createGuild", new { server = 1, name = "Cheats" }), CloudError.Banned),
             (Call("sendGuildMessage", new { server = "server1", message = "hi" }), CloudError.Banned),
+            (Write("GUILDRACE/data/Cheats", "banner", 3), CloudError.Banned),
+            (Write("GUILDRACE/data/Cheats", "value", 0), CloudError.Banned),
             (Write($"server2/users/{uid}", "diamonds", 9), null),
             ($$"""{"kind":1,"target":"server1/users/{{uid}}"}""", null),
             (Call("getdata", new { server = 1, deviceid = "pc" }), null),

@@ -13,12 +13,11 @@ public sealed class StoreTimeBesideTests : ServerFixture
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private FakeTimeProvider StoreTime { get; } = new();
+    private FakeTimeProvider StoreTime => Time;
 
     protected override ServerOptions Options => GameOptions with
     {
         HeavyStorePercent = 1,
-        StoreClock = StoreTime,
         Features =
         [
             .. FeatureSet.Discover(new FeatureSettings(new ConfigurationBuilder().Build(), isEmbedded: false)),

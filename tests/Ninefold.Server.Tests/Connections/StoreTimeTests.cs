@@ -15,7 +15,7 @@ public sealed class StoreTimeTests : ServerFixture
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    private FakeTimeProvider StoreTime { get; } = new();
+    private FakeTimeProvider StoreTime => Time;
 
     private HoldingFeature Holding => field ??= new(StoreTime);
 
@@ -24,7 +24,6 @@ public sealed class StoreTimeTests : ServerFixture
     {
         Database = null,
         HeavyStorePercent = 1,
-        StoreClock = StoreTime,
         StorePauses = () => Holding.Paused,
         Features =
         [

@@ -42,7 +42,18 @@ public sealed class UnfinishedMessageTests : ServerFixture
 
         var closed = lines.Select(line => line.Closed()).ToList();
         await Task.WhenAny(closed).WaitAsync(Intake.MessageTime / 2);
-        await Task.WhenAll(closed).WaitAsync(Patience);
+
+        // The others once their messages' time is up, on the server's clock, from whenever each was last read.
+        var all = Task.WhenAll(closed);
+        using var patience = new CancellationTokenSource(Patience);
+        while (!all.IsCompleted)
+        {
+            patience.Token.ThrowIfCancellationRequested();
+            Time.Advance(Intake.MessageTime);
+            await Task.WhenAny(all, Task.Delay(50, patience.Token));
+        }
+
+        await all;
 
         var player = await NewPlayer();
         await player.At("open/fine").Set(true);

@@ -181,11 +181,12 @@ public sealed class UnsentAnswerTests : ServerFixture
         var answer = await other.Answer().WaitAsync(Patience);
         Assert.Contains(Busy, answer, StringComparison.Ordinal);
 
-        // Asked again until the unread answer's time is up, never reading a byte of it.
-        using var patience = new CancellationTokenSource(Outgoing.SendTime + Patience);
+        // Asked again until the unread answer's time is up on the server's clock, never reading a byte of it.
+        using var patience = new CancellationTokenSource(Patience);
         for (var sequence = 2; answer.Contains(Busy, StringComparison.Ordinal); sequence++)
         {
-            await Task.Delay(500, patience.Token);
+            await Task.Delay(50, patience.Token);
+            Time.Advance(TimeSpan.FromSeconds(1));
             await other.Say(BareLine.Invocation(ReadNews.Replace("\"sequence\":1", $"\"sequence\":{sequence}", StringComparison.Ordinal)));
             answer = await other.Answer().WaitAsync(Patience);
         }

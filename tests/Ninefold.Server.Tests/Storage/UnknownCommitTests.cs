@@ -12,13 +12,12 @@ public sealed class UnknownCommitTests : ServerFixture
 {
     public UnknownCommitTests() => Postgres?.ForgetOutcomes();
 
-    private FakeTimeProvider StoreTime { get; } = new();
+    private FakeTimeProvider StoreTime => Time;
 
     // What waits to be sent has room for one large read.
     protected override ServerOptions Options => base.Options with
     {
         Database = Postgres?.Relay.ConnectionString,
-        StoreClock = StoreTime,
         MostUnsentCharacters = 30_000,
         Features = [new TestFeature(), new HoldingFeature(StoreTime)],
     };
@@ -84,6 +83,6 @@ public sealed class UnknownCommitTests : ServerFixture
         Assert.All(answer.Replies, reply => Assert.Null(reply.Error));
         Assert.Equal(big, answer.Replies[0].Value!.AsText());
         Assert.Equal(1, (await Server.Get("open/charged")).AsLong());
-        Assert.Equal(TimeSpan.FromMilliseconds(80), Server.Share.ForToken(pass.Token)!.HeavyRound);
+        Assert.Equal(TimeSpan.FromMilliseconds(80), Server.Share.HeavyLane.RoundOf(Server.Share.ForToken(pass.Token)!));
     }
 }

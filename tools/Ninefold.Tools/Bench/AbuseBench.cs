@@ -72,7 +72,8 @@ internal static class AbuseBench
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         Task<ServerProcess> Start(int port = 0) => ServerProcess.Start(
-            folder.FullName, database: null, port, isPaced: true, mostConnections: attack.MostConnections, isLogged: true);
+            folder.FullName, database: null, port, isPaced: true, mostConnections: attack.MostConnections, isLogged: true,
+            hasHostedAccounts: attack.HasHostedAccounts);
         var server = await Start();
         try
         {
@@ -294,6 +295,9 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     public int? MostConnections { get; init; }
 
+    /// <summary>Whether its server checks passwords and counts attempts as a hosted one does, since the attack is on those.</summary>
+    public bool HasHostedAccounts { get; init; }
+
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
 
@@ -513,8 +517,11 @@ internal sealed class Siege(Uri server)
     /// <summary>The longest that each of those clients waited for one answer, in milliseconds.</summary>
     public ConcurrentQueue<double> Longest { get; } = new();
 
-    /// <summary>Lines that the attack opened before the quiet writes, each with the account signed in on it.</summary>
-    public List<(HubConnection Line, Pass Pass)> Lines { get; } = [];
+    /// <summary>Connections that the attack opened before the quiet writes, by client, for the client to close.</summary>
+    public ConcurrentDictionary<int, List<HubConnection>> Lines { get; } = new();
+
+    /// <summary>What the honest clients among the attackers were refused, where they were.</summary>
+    public ConcurrentQueue<string> HonestRefusals { get; } = new();
 
     /// <summary>Notes what the server said otherwise than in a batch's first reply.</summary>
     public void Told(string reason)

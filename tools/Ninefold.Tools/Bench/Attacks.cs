@@ -133,18 +133,12 @@ internal static class Attacks
             },
             Report = NewcomersIn,
         },
-        new("cold_start", $"{Newcomers} newcomers in {RushSeconds} s on a server just started, each from an address of its own", HonestPlayers.ColdStart)
-        {
-            Clients = Newcomers, IsCold = true, Report = HonestPlayers.NewcomersWaited,
-        },
-        new("chat_posters", $"{HonestPlayers.Posters} accounts each say a global chat line every 3 s, while the other player listens", HonestPlayers.ChatPosters)
-        {
-            Clients = HonestPlayers.Posters, Prepare = HonestPlayers.SignUpPosters, ProbeListensTo = GlobalChat.Path, Report = HonestPlayers.LinesSaid,
-        },
-        new("after_restart", $"right after a restart, one account loads its {HonestPlayers.LoadedLeaves} leaves beside the other player's writes, both on one address and signed in before", (_, _, stop) => Task.Delay(Timeout.Infinite, stop))
-        {
-            Prepare = HonestPlayers.SignUpLoader, AfterRestart = HonestPlayers.Load, IsCold = true, Report = HonestPlayers.Loaded,
-        },
+        SignInAttacks.SignUpFlood,
+        SignInAttacks.V6SignInFlood,
+        SignInAttacks.ColdSignIns,
+        HonestPlayers.ColdStart,
+        HonestPlayers.ChatPosters,
+        HonestPlayers.AfterRestart,
     ];
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)

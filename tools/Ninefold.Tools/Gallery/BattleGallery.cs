@@ -1,6 +1,7 @@
 using Ninefold.Game.Battles;
 using Ninefold.Harness;
 using Ninefold.Harness.Battles;
+using Ninefold.Screens.Battles;
 
 namespace Ninefold.Tools.Gallery;
 
@@ -21,6 +22,7 @@ internal sealed class BattleGallery : IGalleryBook
             with { IsHeavy = true },
         PlayerScene.Of("battle-skill", player => FightUntil(player, Even(BattleType.Tower), IsSkillLanding)),
         PlayerScene.Of("battle-statuses", ShowStatuses),
+        PlayerScene.Anew("battle-evasions", ShowEvasions),
         PlayerScene.Of("battle-boss", player => FightUntil(player, AgainstBoss(), IsBlowLanding)),
         PlayerScene.Of("battle-inspector", Inspect),
         PlayerScene.Of("battle-victory", player => Finish(player, loser: Side.Enemy)),
@@ -72,6 +74,17 @@ internal sealed class BattleGallery : IGalleryBook
         battle.Player[0]?.AddDodgeCharges(3);
         battle.Player[0]?.BonusLives = 2;
         player.Ui.Advance(1.4f);
+    }
+
+    // Every hit on the enemy is evaded, and its long words rise among the enemy's bars.
+    private static void ShowEvasions(TestPlayer player)
+    {
+        var battle = FightUntil(player, Even(BattleType.Labyrinth), battle => battle.Elapsed > 6);
+        foreach (var enemy in battle.Enemy.Living) enemy.AddDodgeCharges(20);
+        var field = ((BattleScreen)player.Nav.Screens.Top!).Field;
+        while (!field.Words.Any(words => words.StartsWith("-0", StringComparison.Ordinal)) && !battle.IsOver)
+            player.Ui.Advance(Battle.StepSeconds);
+        player.Ui.Advance(0.3f);
     }
 
     private static void Inspect(TestPlayer player)

@@ -8,6 +8,7 @@ namespace Ninefold.Tools.Gallery;
 public sealed class GalleryRun(IReadOnlyList<Language> languages, string? folder = null)
 {
     private const float EntranceSeconds = 3;
+    private const float PassingSeconds = 0.5f;
 
     public static IReadOnlyDictionary<string, Language> LanguageCodes { get; } = new Dictionary<string, Language>
     {
@@ -64,7 +65,7 @@ public sealed class GalleryRun(IReadOnlyList<Language> languages, string? folder
             {
                 if (scene.HasWords || language == languages[0])
                 {
-                    var host = Settled(stage.Show(language));
+                    var host = Settled(stage.Show(language), stage.Then);
                     faults.AddRange(LayoutCheck.Run(host).Select(fault => $"{CodeOf(language)}/{scene.Name}: {fault}"));
                     picture = folder is null ? null : Screenshots.Png(host);
                 }
@@ -83,11 +84,18 @@ public sealed class GalleryRun(IReadOnlyList<Language> languages, string? folder
     }
 
     // Entrances are timed from a widget's first layout, and a queued pop-up needs a frame to open.
-    private static UiHost Settled(UiHost host)
+    private static UiHost Settled(UiHost host, Action? then = null)
     {
         host.Update(0);
         host.Inspect();
         host.Skip(EntranceSeconds);
+        if (then is null) return host;
+
+        // Far enough for the passing line to have come in, not so far that it has gone.
+        then();
+        host.Update(0);
+        host.Inspect();
+        host.Skip(PassingSeconds);
         return host;
     }
 

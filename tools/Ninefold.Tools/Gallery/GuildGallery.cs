@@ -59,15 +59,25 @@ internal sealed class GuildGallery : IGalleryBook
             return player;
         }),
         Inside("guild-chat-line", nameof(Icon.Back)),
-        PlayerScene.Anew("guild-chat-too-fast", InWorldChat, player =>
-        {
-            player.GoTo(Feature.Chat);
-            foreach (var line in Talk.Take(ChatPace.Burst + 1))
+        PlayerScene.Anew(
+            "guild-chat-too-fast",
+            InWorldChat,
+            player =>
             {
-                player.Ui.Fill(player.Player.Texts[ChatLabel.TypeMessage], line);
+                player.GoTo(Feature.Chat);
+                foreach (var line in Talk.Take(ChatPace.Burst))
+                {
+                    player.Ui.Fill(player.Player.Texts[ChatLabel.TypeMessage], line);
+                    player.Ui.Press(Key.Enter);
+                }
+            },
+            player =>
+            {
+                // Refused, and typed on while the refusal shows.
+                player.Ui.Fill(player.Player.Texts[ChatLabel.TypeMessage], Talk[ChatPace.Burst]);
                 player.Ui.Press(Key.Enter);
-            }
-        }),
+                player.Ui.Type(" :)");
+            }),
         PlayerScene.Of(
             "guild-promotion",
             player => player.Player.Notices.Post(new PromotionNotice(GuildRole.ViceLeader))),

@@ -35,20 +35,27 @@ internal static class PlayerScene
     /// For a pop-up that takes its words as it opens, as tips and questions do: <paramref name="reach"/> leads a player
     /// of a new server to it in each language, in English, and <paramref name="open"/> opens it in the language
     /// pictured, or every language would show the words of the first. So <paramref name="open"/> clicks by name.
+    /// <paramref name="then"/>, if given, is done once all has settled, for a line that passes in a moment.
     /// </summary>
-    public static GalleryScene Anew(string name, Func<TestServer, TestPlayer> reach, Action<TestPlayer> open) =>
+    public static GalleryScene Anew(
+        string name,
+        Func<TestServer, TestPlayer> reach,
+        Action<TestPlayer> open,
+        Action<TestPlayer>? then = null) =>
         new(name, () =>
         {
             var servers = new Servers();
+            TestPlayer? shown = null;
             return new GalleryStage(
                 language =>
                 {
-                    var player = reach(servers.Next());
-                    player.Game.Client.Settings.Language = language;
-                    open(player);
-                    return Settled(player).Shell.Ui;
+                    shown = reach(servers.Next());
+                    shown.Game.Client.Settings.Language = language;
+                    open(shown);
+                    return Settled(shown).Shell.Ui;
                 },
-                servers);
+                servers)
+            { Then = then is null ? null : () => then(shown!) };
         });
 
     public static GalleryScene Anew(string name, PlayerSetup setup, Action<TestPlayer> open) =>

@@ -10,6 +10,8 @@ internal sealed class RosterGallery : IGalleryBook
         Scene("heroes", Feature.Heroes, "Slot4"),
         Scene("heroes-all-operations", Feature.Heroes, "Slot7"),
         PlayerScene.Of("roster-heroes-new", new PlayerSetup(), player => player.GoTo(Feature.Heroes)),
+        PlayerScene.Of("roster-heroes-short", new PlayerSetup { Heroes = [new(45, 50)] }, player =>
+            player.GoTo(Feature.Heroes)),
         PlayerScene.Of("roster-heroes-none", new PlayerSetup { Heroes = [] }, player => player.GoTo(Feature.Heroes)),
         PlayerScene.Of("roster-heroes-full", FullRoster(), player => player.GoTo(Feature.Heroes))
             with { IsHeavy = true },

@@ -24,6 +24,7 @@ internal sealed class StagesGallery : IGalleryBook
                 player.Ui.Advance(0.2f);
             }),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
+        PlayerScene.Of("stages-victory-secret-code", AtStage(2), Win),
         PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {
             Win(player);
@@ -81,9 +82,18 @@ internal sealed class StagesGallery : IGalleryBook
                 Record = { ["simstars"] = (int[])[3, 3, 3, 2, 3, 1, 3, 3], ["simrewindex"] = 1 },
             },
             player => player.GoTo(Feature.Challenges)),
+        PlayerScene.On("stages-first-steps-opening", server =>
+        {
+            var player = server.Launch();
+            player.Start();
+            player.Ui.Advance(8);
+            return player;
+        }),
         FirstSteps("stages-first-steps", clicks: 0),
+        FirstSteps("stages-first-steps-settings", clicks: 0, then: player => player.Ui.Click("Settings")),
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
+        FirstSteps("stages-first-steps-levelled-up", clicks: 6),
         FirstSteps("stages-first-steps-formation", clicks: 9),
         FirstSteps("stages-first-steps-formation-back", clicks: 10),
         FirstSteps("stages-first-steps-battle", clicks: 12),
@@ -93,7 +103,11 @@ internal sealed class StagesGallery : IGalleryBook
     ];
 
     /// <summary>The guide's pointer after a newcomer has followed it so many times, and the first fight won.</summary>
-    private static GalleryScene FirstSteps(string name, int clicks, bool toVictory = false) =>
+    private static GalleryScene FirstSteps(
+        string name,
+        int clicks,
+        bool toVictory = false,
+        Action<TestPlayer>? then = null) =>
         PlayerScene.On(name, server =>
         {
             var player = server.Launch();
@@ -102,6 +116,7 @@ internal sealed class StagesGallery : IGalleryBook
             player.Settle();
             if (clicks > 0) player.FollowPointer(clicks);
             if (toVictory) player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+            then?.Invoke(player);
             return player;
         });
 

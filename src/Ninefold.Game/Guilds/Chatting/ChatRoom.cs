@@ -30,8 +30,12 @@ public abstract class ChatRoom
     /// <summary>An invitation is a line too, though it has a wait of its own and is never refused for the pace.</summary>
     protected void Count(Player player) => paidUntil = ChatPace.After(paidUntil, player.Clock.NowMilliseconds);
 
-    protected static bool RefuseAsTooFast(Player player, long wait = ChatPace.IntervalMilliseconds) =>
-        player.Notices.Refuse(player.Texts.Format(ChatLabel.TooFast, (wait + 999) / 1000));
+    /// <summary>A passing line rather than a panel, so that the field keeps the keys typed while it shows.</summary>
+    protected static bool RefuseAsTooFast(Player player, long wait = ChatPace.IntervalMilliseconds)
+    {
+        player.Notices.Toast(player.Texts.Format(ChatLabel.TooFast, (wait + 999) / 1000));
+        return false;
+    }
 
     protected IDisposable Listen(TreeRef chat, Action<CloudException>? onRefused = null) =>
         chat.OrderByKey().Last(ShownMessages)

@@ -11,6 +11,6 @@ internal sealed class NinjaSlime(Unit unit) : AutoCaster(unit, period: 10)
     {
         if (!IsTargetDown || Unit.AttackInterval <= 0.5f) return;
         Unit.AddAttackInterval(-0.1f);
-        ShowText(TextMood.Gain, "-0.1 ", Message.RateOfAttack);
+        ShowText(TextMood.Gain, "-0.1 ", Message.AttackInterval);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Crow(Unit unit) : HeroScript(unit)
     {
         if (Unit.AttackInterval <= 2) return;
         Unit.AddAttackInterval(-0.1f);
-        ShowText(TextMood.Gain, "-0.1 ", Message.RateOfAttack);
+        ShowText(TextMood.Gain, "-0.1 ", Message.AttackInterval);
     }
 
     public override void AfterAttackPassive()

@@ -8,7 +8,8 @@ public sealed class Arena(Player player)
     /// <summary>From this many wins in a row, a streak shows and earns extra points.</summary>
     public const int HotStreak = 3;
 
-    private const int DailyTries = 4;
+    /// <summary>Added by each new day, up to the most.</summary>
+    public const int DailyTries = 4;
 
     public int Score => player.Standing.ArenaScore;
 

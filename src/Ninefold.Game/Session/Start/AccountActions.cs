@@ -37,10 +37,9 @@ public sealed class AccountActions(Client client)
 
     private async Task<bool> ChangeEmail(string email)
     {
-        if (!await Succeeds(Reauthenticate, Message.InvalidEmail)
+        if (!await Succeeds(Reauthenticate, Message.InvalidEmail, countsGuess: true)
             || !await Succeeds(() => Accounts.ChangeEmail(email), Message.InvalidEmail))
         {
-            SignIn.CountFailure();
             return false;
         }
 
@@ -59,7 +58,8 @@ public sealed class AccountActions(Client client)
 
     private Task Reauthenticate() => Accounts.Reauthenticate(client.Settings.Email, SignIn.SavedPassword);
 
-    private async Task<bool> Succeeds(Func<Task> step, Message refusal)
+    /// <param name="countsGuess">Whether a refused password counts towards the day's lock, as binding does.</param>
+    private async Task<bool> Succeeds(Func<Task> step, Message refusal, bool countsGuess = false)
     {
         try
         {
@@ -68,7 +68,9 @@ public sealed class AccountActions(Client client)
         }
         catch (CloudException failure) when (!failure.IsTransient)
         {
-            return client.Notices.Refuse(refusal);
+            // Only a refused password counts; the line's own refusals say what they are.
+            if (countsGuess && failure.Error == CloudError.WrongCredentials) SignIn.CountFailure();
+            return client.Notices.Refuse(SignIn.MessageOf(failure) is StartLabel told ? told : refusal);
         }
     }
 }

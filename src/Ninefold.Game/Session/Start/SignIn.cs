@@ -59,22 +59,13 @@ public sealed class SignIn(ClientServices services, LocalSettings settings, Star
         {
             await Accounts.SignIn(email, password);
         }
-        catch (CloudException failure) when (failure.IsTransient)
+        catch (CloudException failure)
         {
             steps.Mark("login failed");
-            return CommonLabel.NoConnection;
-        }
-        catch (CloudException failure) when (failure.Error == CloudError.AccountLocked)
-        {
-            // The server has slowed the account's guessing for a while; the password was not looked at.
-            steps.Mark("login failed");
-            return StartLabel.SignInSlowed;
-        }
-        catch (CloudException)
-        {
-            steps.Mark("login failed");
-            CountFailure();
-            return Message.InvalidCredentials;
+
+            // Only a refused password is a failure of the player's; the lock is for guessing, not for the line.
+            if (failure.Error == CloudError.WrongCredentials) CountFailure();
+            return MessageOf(failure);
         }
 
         steps.Mark("login success");
@@ -116,11 +107,25 @@ public sealed class SignIn(ClientServices services, LocalSettings settings, Star
             steps.Mark("more save, db is working, attempitn glogin");
             return Message.LoginSuccessful;
         }
-        catch (CloudException)
+        catch (CloudException failure)
         {
-            return CommonLabel.NoConnection;
+            return failure.Error is CloudError.InsecureConnection or CloudError.UntrustedCertificate
+                ? MessageOf(failure)
+                : CommonLabel.NoConnection;
         }
     }
+
+    /// <summary>What to tell the player of a sign-in that failed, by what the line or the server said.</summary>
+    public static Enum MessageOf(CloudException failure) => failure.Error switch
+    {
+        CloudError.InsecureConnection => StartLabel.PlainHttp,
+        CloudError.UntrustedCertificate => StartLabel.CertificateRefused,
+
+        // The server has slowed the account's guessing for a while; the password was not looked at.
+        CloudError.AccountLocked => StartLabel.SignInSlowed,
+        _ when failure.IsTransient => CommonLabel.NoConnection,
+        _ => Message.InvalidCredentials,
+    };
 
     private static string RandomText() => RandomNumberGenerator.GetString(GuestCharacters, GuestLength);
 }

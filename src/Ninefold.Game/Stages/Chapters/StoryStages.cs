@@ -19,6 +19,12 @@ public sealed class StoryStages(Player player, BattleRunner battles)
 
     public AutoContinue AutoContinue { get; } = new(player);
 
+    /// <summary>The number of a chapter whose boss has just fallen.</summary>
+    public event Action<int>? ChapterFallen;
+
+    /// <summary>The player's key, told once, on the panel of the win that reaches the third stage.</summary>
+    public static bool TellsSecretCode(StoryFight fight) => fight.Stage + 1 == SecretCodeStage;
+
     /// <summary>The number of a stage's backdrop.</summary>
     public static int LandOf(int stage) => (Math.Min(stage, LastStage + 1) - 1) / StagesPerLand;
 
@@ -35,8 +41,8 @@ public sealed class StoryStages(Player player, BattleRunner battles)
         if (fight.Stage == 1) PayFirstWin(fight);
         else Pay(fight);
 
-        if (next == SecretCodeStage) player.Notices.Post(new SecretCodeNotice(player.Key));
-        if (next < LastStage) AutoContinue.With(StartBattle);
+        // A run waits on the panel that tells the code, for it to be read there and not after the run.
+        if (next < LastStage && !TellsSecretCode(fight)) AutoContinue.With(StartBattle);
 
         var reports = player.Reports;
         reports.Tutorial.Reach(TutorialGoal.ReachStoryStage, next);
@@ -68,6 +74,7 @@ public sealed class StoryStages(Player player, BattleRunner battles)
                 Detail = $"{player.Texts[Message.Chapter]} {chapter.Number}: {player.Texts[Message.Cleared]}",
                 Amounts = PrizeAmounts.ChapterPanel,
             });
+            ChapterFallen?.Invoke(chapter.Number);
         }
 
         stage.Value = fight.Stage + 1;
@@ -76,6 +83,3 @@ public sealed class StoryStages(Player player, BattleRunner battles)
         player.Reports.RaceEvent.Reach(RaceBoard.StoryStage, stage);
     }
 }
-
-/// <summary>The player's key, shown once. It is public, and proves nothing.</summary>
-public sealed record SecretCodeNotice(PlayerKey Key) : Notice;

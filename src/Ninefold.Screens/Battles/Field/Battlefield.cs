@@ -24,7 +24,7 @@ public sealed class Battlefield
     private readonly List<(UnitActor Actor, Action Show)> awaitingImpact = [];
     private readonly HashSet<Sfx> sounds = [];
     private readonly FieldEffects effects = new();
-    private readonly FloatingTexts floaters = new();
+    private readonly FloatingTexts floaters;
     private Unit? caster;
     private float dim;
     private float shakeLeft;
@@ -32,6 +32,7 @@ public sealed class Battlefield
     public Battlefield(Battle battle, Texts texts, Jukebox jukebox)
     {
         (this.battle, this.texts, this.jukebox) = (battle, texts, jukebox);
+        floaters = new FloatingTexts(() => actors.Where(actor => !actor.HasFallen));
         battle.Cued += Play;
     }
 
@@ -39,7 +40,13 @@ public sealed class Battlefield
     public IEnumerable<(Unit Unit, SKRect Body)> Bodies =>
         actors.Where(actor => !actor.HasFallen).Select(actor => (actor.Unit, actor.Body));
 
-    public IEnumerable<SKRect> TextAreas => floaters.Areas;
+    public IEnumerable<SKRect> TextAreas => floaters.Shown.Select(shown => shown.Area);
+
+    public IEnumerable<(string Text, SKRect Area)> ShownTexts => floaters.Shown;
+
+    /// <summary>The level discs and bars of the standing units.</summary>
+    public IEnumerable<(Unit Unit, SKRect Plate)> Plates =>
+        actors.Where(actor => !actor.HasFallen).Select(actor => (actor.Unit, UnitPlate.AreaOf(actor)));
 
     public IEnumerable<string> Words => floaters.Words;
 

@@ -7,9 +7,10 @@ namespace Ninefold.Screens.Battles.Field;
 /// <summary>
 /// Numbers and words rising from the units. Those of one unit queue, each waiting until the one before has risen clear
 /// of it; one that meets another unit's pushes it up instead of covering it. The same words given to several units of
-/// a side at once rise once, over the middle of them, rather than as a tower of copies.
+/// a side at once rise once, over the middle of them, rather than as a tower of copies. Words wider than their unit
+/// move aside, as little as they can while still over it, so that they rise past the bars of its neighbours.
 /// </summary>
-internal sealed class FloatingTexts
+internal sealed class FloatingTexts(Func<IEnumerable<UnitActor>> standing)
 {
     private const float LifeSeconds = 1.2f;
     private const float FadeSeconds = 0.3f;
@@ -35,8 +36,9 @@ internal sealed class FloatingTexts
 
     private readonly List<Floater> floaters = [];
 
-    /// <summary>Where the texts in sight are; those waiting their turn are not yet anywhere.</summary>
-    public IEnumerable<SKRect> Areas => floaters.Where(floater => floater.IsShown).Select(floater => floater.Area);
+    /// <summary>The texts in sight and where they are; those waiting their turn are not yet anywhere.</summary>
+    public IEnumerable<(string Text, SKRect Area)> Shown =>
+        floaters.Where(floater => floater.IsShown).Select(floater => (floater.Text, floater.Area));
 
     /// <summary>Every text, shown or waiting, oldest first.</summary>
     public IEnumerable<string> Words => floaters.Select(floater => floater.Text);
@@ -121,8 +123,32 @@ internal sealed class FloatingTexts
     // Placed as it appears, over the unit where it stands then.
     private void Reveal(Floater floater)
     {
-        floater.Area = floater.StartArea();
+        floater.Area = AsideOfOtherBars(floater);
         MakeRoomFor(floater);
+    }
+
+    // The path is that of the words at their drawn size while they are still clear to read; the pop is brief.
+    private SKRect AsideOfOtherBars(Floater floater)
+    {
+        var start = floater.StartArea();
+        var inset = PopGrowth / (2 * (1 + PopGrowth));
+        var drawn = SKRect.Inflate(start, -start.Width * inset, -start.Height * inset);
+        var path = drawn with { Top = drawn.Top - (RiseSpeed * (LifeSeconds - FadeSeconds)) };
+        var bars = standing().Where(actor => !floater.Owners.Contains(actor)).Select(UnitPlate.AreaOf).ToList();
+        bool IsClear(float shift) => !bars.Any(bar => bar.IntersectsWith(SKRect.Create(
+            path.Left + shift, path.Top, path.Width, path.Height)));
+        if (IsClear(0)) return start;
+
+        var middle = floater.Owners.Average(actor => actor.Head.X);
+        var shifts = bars
+            .SelectMany(bar => (float[])[bar.Right + Gap - path.Left, bar.Left - Gap - path.Right])
+            .Where(shift => path.Left + shift <= middle && path.Right + shift >= middle)
+            .Where(shift => start.Left + shift >= 0 && start.Right + shift <= UiHost.Width)
+            .Where(IsClear)
+            .OrderBy(Math.Abs)
+            .Cast<float?>()
+            .FirstOrDefault();
+        return shifts is { } shift ? SKRect.Create(start.Left + shift, start.Top, start.Width, start.Height) : start;
     }
 
     private void MakeRoomFor(Floater floater)

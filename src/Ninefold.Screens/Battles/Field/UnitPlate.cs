@@ -16,11 +16,17 @@ internal static class UnitPlate
     private static readonly Plate Track = new(Palette.Well, 6) { Outline = (Palette.Ink, 2) };
     private static readonly Plate Disc = new(Palette.PanelTop, 14) { Outline = (Palette.Ink, 2) };
 
+    /// <summary>The level disc and the bars, which the words rising from other units keep clear of.</summary>
+    public static SKRect AreaOf(UnitActor actor)
+    {
+        var track = TrackOf(actor);
+        return new SKRect(track.Left - 24, track.MidY - 14, track.Right, track.MidY + 14);
+    }
+
     public static void Draw(Painter painter, UnitActor actor)
     {
         var unit = actor.Unit;
-        var width = unit.Look.StandsInMiddle ? 190 : 84;
-        var track = SKRect.Create(actor.Head.X - (width / 2) + 10, actor.Head.Y - 25, width, 19);
+        var track = TrackOf(actor);
         Track.Draw(painter, track);
 
         var health = new SKRect(track.Left + 4, track.Top + 3, track.Right - 3, track.Top + 12);
@@ -45,6 +51,12 @@ internal static class UnitPlate
         {
             if (share > 0) painter.Swatch(bar with { Right = bar.Left + (bar.Width * Ease.Linear(share)) }, color);
         }
+    }
+
+    private static SKRect TrackOf(UnitActor actor)
+    {
+        var width = actor.Unit.Look.StandsInMiddle ? 190 : 84;
+        return SKRect.Create(actor.Head.X - (width / 2) + 10, actor.Head.Y - 25, width, 19);
     }
 
     private static void DrawIcons(Painter painter, Unit unit, SKPoint corner)

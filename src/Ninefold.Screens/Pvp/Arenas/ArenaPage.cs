@@ -63,7 +63,8 @@ internal sealed class ArenaPage(PvpFeatures pvp) : GameScreen
                 icon: Icons.Of(Icon.Swords))
             .Size(300, 74)
             .Named("Search")
-            .Submits()).Pad(0, 10, 0, 0);
+            .Submits(),
+            Caption(Texts.Format(PvpLabel.ArenaRefill, Arena.DailyTries, Arena.MostTries)).Centered()).Pad(0, 10, 0, 0);
 
     private FlexWidget Lists() => TopTabs(
         tab,

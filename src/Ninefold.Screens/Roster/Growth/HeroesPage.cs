@@ -118,7 +118,7 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         if (Growth.CanEvolve(hero))
         {
             var gems = LevelPrices.OfEvolve(hero);
-            return PricedFace($"{Texts[Message.Evolve]} x{gems.Amount}", gems, ButtonRole.Positive)
+            return PricedFace(Texts[Message.Evolve], $"x{gems.Amount}", gems, ButtonRole.Positive)
                 .Named("Evolve").Keyed(Message.Evolve).OnClick(() => Evolve(hero));
         }
 
@@ -127,20 +127,29 @@ internal sealed class HeroesPage(RosterFeatures roster) : GameScreen
         var levels = Growth.QuickLevels(hero);
         var (one, all) = (LevelPrices.OfLevels(hero), LevelPrices.OfLevels(hero, levels));
         return Column(
-            !Growth.OffersQuickLevelUp ? null : PricedFace($"{levels}-{LevelUpLabel(all)}", all, ButtonRole.Normal)
+            !Growth.OffersQuickLevelUp
+                ? null
+                : PricedFace($"{levels}-{Texts[Message.LevelUp]}", Times(all), all, ButtonRole.Normal)
                 .Height(50).Named("QuickLevelUp").OnClick(() => Cheer(Growth.QuickLevelUp(hero))),
-            PricedFace(LevelUpLabel(one), one, ButtonRole.Main)
+            PricedFace(Texts[Message.LevelUp], Times(one), one, ButtonRole.Main)
                 .Named("LevelUp")
                 .OnClick(() => Cheer(Growth.LevelUp(hero, isHeld: Host.Input.IsPressing)))
                 .Repeating(HoldDelay, HoldInterval)).Gap(6);
     }
 
-    private string LevelUpLabel(Reward price) => $"{Texts[Message.LevelUp]} x{LevelPrices.Format(price.Amount)}";
+    private static string Times(Reward price) => $"x{LevelPrices.Format(price.Amount)}";
 
-    private FlexWidget PricedFace(string label, Reward price, ButtonRole role) => ButtonFace(
+    // The price sits in a dark well of its own, where a red one out of reach reads on a green or gold face alike.
+    private FlexWidget PricedFace(string words, string amount, Reward price, ButtonRole role) => ButtonFace(
         role,
-        Outlined(label, 22).OneLine().Color(Player.Inventory.Has(price) ? Palette.White : Palette.Red),
-        Picture(price.Item, 30)).Height(64).AlignX(Align.Stretch);
+        Outlined(words, 22).OneLine(),
+        Row(
+                Outlined(amount, 20).OneLine().Color(Player.Inventory.Has(price) ? Palette.White : Palette.Red),
+                Picture(price.Item, 28))
+            .Gap(4)
+            .Pad(12, 2, 8, 2)
+            .Background(Plates.Pill)
+            .Hug()).Height(64).AlignX(Align.Stretch);
 
     private void Cheer(bool isRaised)
     {

@@ -82,11 +82,10 @@ internal sealed class HomePage : GameScreen
 
     private FlexWidget Balances() => Row(
     [
-        // The main screen shows every digit of the diamonds and tickets, ungrouped; the firestones stay short.
-        .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held =>
-            Balance(held, held.Item == Item.Firestones ? null : $"{held.Amount}")),
-        .. Held(Item.Energy).Select(held => Balance(held, $"{held.Amount}/{EnergyGauge}")),
-        IconButton(Icon.Gear, () => Nav.GoTo(Feature.Settings)).Named($"{Feature.Settings}"),
+        // As every other page writes them, so that a balance reads the same wherever it is seen.
+        .. Held(Item.Diamonds, Item.Firestones, Item.UnderworldTickets).Select(held => Balance(held)),
+        .. Held(Item.Energy).Select(held => Balance(held, $"{Amounts.Grouped(held.Amount)}/{EnergyGauge:N0}")),
+        SettingsGear.Of(Nav),
     ]).Gap(16);
 
     private GridWidget Rail(Feature[] features) =>

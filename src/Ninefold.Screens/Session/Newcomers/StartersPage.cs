@@ -32,7 +32,8 @@ internal sealed class StartersPage : GameScreen
                 HeroFacts.BaseStats(Texts, UnitTemplates.Of(ShownKind)),
                 Scroll(HeroFacts.Skills(Texts, ShownKind)),
                 Button(Texts[CommonLabel.Confirm], Newcomer.ConfirmStarters, ButtonRole.Main).Size(280, 66).Submits())
-                .Width(350)));
+                .Width(350)))
+        .WithGear(Nav);
 
     // The game cannot begin without a team.
     protected override void OnBack()

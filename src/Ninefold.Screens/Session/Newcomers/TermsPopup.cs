@@ -15,7 +15,9 @@ internal sealed class TermsPopup : GamePopup
             Player.Client.Services.Settings.PrivacyPolicy is { } policy
                 ? Button(Texts[SettingsLabel.Privacy], () => Player.Client.Device.OpenLink(policy))
                 : null,
-            Button(Texts[StartLabel.Accept], Session.Newcomer.AcceptTerms, ButtonRole.Main).Submits())).Width(800);
+            Button(Texts[StartLabel.Accept], Session.Newcomer.AcceptTerms, ButtonRole.Main).Submits()))
+        .Width(800)
+        .WithGear(Nav);
 
     // There is no game to go back to without them.
     protected override void OnBack()

@@ -7,12 +7,16 @@ internal sealed class NamePopup(bool isFirst) : GamePopup
 
     public override bool HoldsPopups => isFirst;
 
-    protected override Widget Build() => PopupFrame(
-        Texts[isFirst ? StartLabel.NameTitle : ProfileLabel.Rename],
-        isFirst ? null : Close,
-        HeroCard(Player.Profile.Pictures.Chosen, size: 128).Centered(),
-        Column(name.Field(Texts[CommonLabel.Name]).Focused(), name.Note(Texts)).Gap(4),
-        Actions(ConfirmButton().Submits()));
+    protected override Widget Build()
+    {
+        var frame = PopupFrame(
+            Texts[isFirst ? StartLabel.NameTitle : ProfileLabel.Rename],
+            isFirst ? null : Close,
+            HeroCard(Player.Profile.Pictures.Chosen, size: 128).Centered(),
+            Column(name.Field(Texts[CommonLabel.Name]).Focused(), name.Note(Texts)).Gap(4),
+            Actions(ConfirmButton().Submits()));
+        return isFirst ? frame.WithGear(Nav) : frame;
+    }
 
     protected override void OnBack()
     {

@@ -12,9 +12,14 @@ internal sealed class SettingsPage : GameScreen
 
     private SettingsLabel tab = SettingsLabel.General;
 
+    // Opened from an opening step, it is part of that step: the news of the game waits until the game has begun.
+    public override bool HoldsPopups => IsNewcomer;
+
     private Client Client => Player.Client;
 
     private LocalSettings Settings => Player.Settings;
+
+    private bool IsNewcomer => Session.Newcomer.Step != NewcomerStep.Done;
 
     protected override Widget Build() => Page(SettingsLabel.Settings, Place.Archive, SideTabs(
         tab,
@@ -22,7 +27,9 @@ internal sealed class SettingsPage : GameScreen
         [
             TabOf(SettingsLabel.General, Icon.Gear),
             TabOf(SettingsLabel.Battles, Icon.Swords),
-            TabOf(SettingsLabel.Account, Icon.Person),
+
+            // Another account or server in the middle of the opening steps would leave them half stored.
+            .. IsNewcomer ? [] : (TabItem<SettingsLabel>[])[TabOf(SettingsLabel.Account, Icon.Person)],
         ],
         tab switch
         {
@@ -47,7 +54,8 @@ internal sealed class SettingsPage : GameScreen
         Grid(3, Enum.GetValues<Language>().Select(LanguageCard)),
         Heading(Texts[SettingsLabel.More]),
         Row(
-            Nav.EntryButton(Feature.GiftCodes, width: 130, emblem: 76),
+            // What a code pays would be stored beside what the opening steps only lend.
+            IsNewcomer ? null : Nav.EntryButton(Feature.GiftCodes, width: 130, emblem: 76),
             Nav.EntryButton(Feature.FireOrbShop, width: 130, emblem: 76),
             Spacer(),
             Link(SettingsLabel.Community, Client.Services.Settings.CommunityChat),

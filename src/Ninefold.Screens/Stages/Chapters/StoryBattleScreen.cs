@@ -21,9 +21,26 @@ internal sealed class StoryBattleScreen(StoryStages story, StoryFight fight) : B
 
     protected override Widget? ResultContent() => Battle.Outcome != BattleOutcome.Won ? null : Column(
         RewardShower([.. fight.Spoils.Select(reward => (Prize)reward)]),
+        StoryStages.TellsSecretCode(fight) ? SecretCode() : null,
         CanGoOn
             ? story.AutoContinue.Switch(Texts).Centered()
             : null);
+
+    // It is public and proves nothing: it only names the account, for whoever helps the player with it.
+    private FlexWidget SecretCode() => Row(
+        Column(
+            Text($"{Texts[Message.SecretCode]} {Player.Key}", 18).OneLine(),
+            Caption(Texts[StageLabel.SecretCodeUse], 16)).Gap(2).Grow(),
+        IconButton(Icon.Copy, CopyCode).Tooltip(SettingsLabel.Copy).Named("CopyCode"))
+        .Gap(12)
+        .Pad(14, 8)
+        .Background(Plates.Inset);
+
+    private void CopyCode()
+    {
+        Player.Client.Device.CopyToClipboard($"{Player.Key}");
+        Player.Client.Notices.Toast(SettingsLabel.Copied);
+    }
 
     // A chapter's reward waits for the battlefield to close, so a boss is not followed straight by the next stage.
     protected override Widget? ResultAction() => CanGoOn && !fight.IsBossStage

@@ -22,7 +22,10 @@ internal sealed class StoryPage(StoryStages story) : GameScreen
         Close,
         Held(Item.Diamonds, Item.Firestones),
         story.IsCleared ? Conquered(Texts[StageLabel.AllCleared]) : Column(Road(), Enemies().Grow(), Foot()),
-        ToolButton(Icons.Of(Emblem.Story), Texts[StageLabel.Tales]).OnClick(() => Nav.Open(new TalesPage())));
+        ToolButton(Icons.Of(Emblem.Story), Texts[StageLabel.Tales])
+            .Badge(Session.Stages.Tales.HasUnwatched)
+            .Named("Tales")
+            .OnClick(() => Nav.Open(new TalesPage())));
 
     private FlexWidget Road() => Row(Enumerable.Range(1, Chapter.Stages).Select(Waypoint))
         .Gap(10).Justify(Align.Center).Pad(16, 8).Background(Plates.Panel);

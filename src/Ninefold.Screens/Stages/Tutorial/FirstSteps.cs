@@ -26,6 +26,7 @@ internal sealed class FirstSteps(Navigator nav)
 
     private (StageLabel Line, SKRect? Target, string? Name)? hint;
     private GuidePlacement? placement;
+    private SKRect? gear;
 
     private Player Player => nav.Player;
 
@@ -39,12 +40,14 @@ internal sealed class FirstSteps(Navigator nav)
 
     private void Follow()
     {
-        if (Newcomer.Step == NewcomerStep.Story && nav.Screens.Top is not CutscenePage)
+        if (Newcomer.Step == NewcomerStep.Story && !nav.Screens.All.Any(screen => screen is CutscenePage))
             nav.Open(new CutscenePage(Cutscene.All[0]) { Ended = Newcomer.StartTutorial });
 
+        // The settings are the newcomer's own business: the guide waits until they are closed.
         var last = hint;
-        var isGuiding = nav.Screens.Top is { IsPopup: false } or LevelUpPopup;
+        var isGuiding = nav.Screens.Top is { IsPopup: false } and not SettingsPage or LevelUpPopup;
         hint = Newcomer.Step == NewcomerStep.Tutorial && isGuiding ? NextHint() : null;
+        gear = hint is null ? null : Screen.SelfAndDescendants().FirstOrDefault(IsGear)?.Bounds;
 
         if (hint is (_, { } target, var name))
         {
@@ -79,12 +82,18 @@ internal sealed class FirstSteps(Navigator nav)
         {
             null => Pointing(StageLabel.GuideSummon, "SummonOnce", $"{Feature.Summon}", Back),
             { Level: 1 } => Pointing(StageLabel.GuideLevelUp, RevealDone, "LevelUp", $"{Feature.Heroes}", Back),
-            var hero when !Player.Formations.Attack.Contains(hero) => nav.Screens.Top is FormationPage
-                ? Pointing(StageLabel.GuideFormation, "PlaceHere", "Slot0")
-                : Pointing(StageLabel.GuideFormation, $"{Feature.Formation}", Back),
+            // The level-up button is dimmed from here on, and the words say why.
+            var hero when !Player.Formations.Attack.Contains(hero) => nav.Screens.Top switch
+            {
+                FormationPage => Pointing(StageLabel.GuideFormation, "PlaceHere", "Slot0"),
+                HeroesPage => Pointing(StageLabel.GuideLevelledUp, Back),
+                _ => Pointing(StageLabel.GuideFormation, $"{Feature.Formation}", Back),
+            },
             _ => Pointing(StageLabel.GuideFight, "FightStage", LeaveBattle, Back),
         };
     }
+
+    private static bool IsGear(Widget widget) => widget.Name == $"{Feature.Settings}";
 
     private static SKRect Hole(SKRect target) => SKRect.Intersect(SKRect.Inflate(target, 8, 8), UiHost.Canvas);
 
@@ -108,7 +117,7 @@ internal sealed class FirstSteps(Navigator nav)
     private StackWidget? Build()
     {
         if (hint is not var (line, target, name)) return null;
-        if (target is not { } bounds || placement is not { } placed) return Stack(Blind(UiHost.Canvas)).Fill();
+        if (target is not { } bounds || placement is not { } placed) return Stack(Blind(UiHost.Canvas), Gear()).Fill();
 
         var hole = Hole(bounds);
         var speech = CardRow(HeroCard(Narrator, size: 92), Text(nav.Texts[line], 22).Grow())
@@ -133,10 +142,14 @@ internal sealed class FirstSteps(Navigator nav)
             Blind(new SKRect(hole.Right, hole.Top, UiHost.Width, hole.Bottom)),
             Stack().Size(hole.Width, hole.Height).At(hole.MidX, hole.MidY).Selected().Named($"Pointing at {name}"),
             swaying,
-            name is RevealDone ? null : speech)
+            name is RevealDone ? null : speech,
+            Gear())
             .Fill()
             .MayOverlap();
     }
+
+    // The screen's own gear stays bright and in reach, so that the language can be changed at any step.
+    private Widget? Gear() => gear is { } at ? SettingsGear.Of(nav).Size(at.Width, at.Height).At(at.MidX, at.MidY) : null;
 
     private Widget Screen => nav.Ui.Inspect()[0];
 
