@@ -11,27 +11,25 @@ namespace Ninefold.Server;
 /// <summary>An operator's get, set and remove. It works on the store itself, which a running server notices.</summary>
 internal static class AdminCommand
 {
-    private const string Usage = "Usage: admin get|set|remove PATH [JSON] --data DIR";
-
     private static readonly JsonSerializerOptions Readable =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Returns the node as JSON, as it stands after the command.</summary>
-    public static async Task<string> Run(string[] words, string folder, IConfiguration configuration)
+    /// <summary>Gets, sets or removes a node; returns it as JSON, as it stands after the command.</summary>
+    public static async Task<string> Run(string verb, string path, string? json, IConfiguration configuration)
     {
-        var (path, edit) = words switch
+        var edit = verb switch
         {
-            ["get", var node] => (node, null),
-            ["set", var node, var json] => (node, Parse(json)),
-            ["remove", var node] => (node, Snapshot.Empty),
-            _ => throw CloudException.Invalid(Usage),
+            "set" => Parse(json!),
+            "remove" => Snapshot.Empty,
+            _ => null,
         };
         if (edit is not null && TreePath.Parse(path).Depth == 0)
         {
             throw CloudException.Invalid("The whole tree cannot be replaced at once: name a node.");
         }
 
-        using var store = OpenStore(folder, configuration[nameof(ServerOptions.Database)]);
+        var options = HostSetting.Read(configuration);
+        using var store = OpenStore(options.DataFolder, options.Database);
         var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
         var world = new World(store, features, TimeProvider.System);
         var result = await world.RunWithoutJobs(tree => Apply(tree, path, edit));

@@ -7,11 +7,19 @@ namespace Ninefold.Server;
 /// <summary>A server's sole claim on its data folder, and the store in it.</summary>
 internal sealed class DataFolder : IStore
 {
+    private const string LockName = "server.lock";
+
     private readonly FileStream claim;
     private readonly IStore store;
+    private readonly string folder;
+    private readonly bool isNewFolder;
+    private readonly bool isNewDatabase;
+    private readonly bool isNewLock;
 
     public DataFolder(string folder, bool durable)
     {
+        (this.folder, isNewFolder, isNewDatabase, isNewLock) = (folder, !Directory.Exists(folder),
+            !File.Exists(SqliteFile.PathIn(folder)), !File.Exists(Path.Combine(folder, LockName)));
         claim = Claim(folder);
         try
         {
@@ -64,9 +72,29 @@ internal sealed class DataFolder : IStore
         claim.Dispose();
     }
 
+    /// <summary>
+    /// Closes the store after a start that failed, and takes away the database, the lock and the folder where that
+    /// start made them, so that a port in use or a bad setting leaves no empty world behind, to be served later.
+    /// </summary>
+    public void Abandon()
+    {
+        Dispose();
+        var database = SqliteFile.PathIn(folder);
+        if (isNewDatabase)
+        {
+            foreach (var file in new[] { database, $"{database}-wal", $"{database}-shm", $"{database}-journal" })
+            {
+                File.Delete(file);
+            }
+        }
+
+        if (isNewLock) File.Delete(Path.Combine(folder, LockName));
+        if (isNewFolder && !Directory.EnumerateFileSystemEntries(folder).Any()) Directory.Delete(folder);
+    }
+
     private static FileStream Claim(string folder)
     {
-        var path = Path.Combine(folder, "server.lock");
+        var path = Path.Combine(folder, LockName);
         try
         {
             // The database holds password hashes, so a new folder is for its owner's eyes only.

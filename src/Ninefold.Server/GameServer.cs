@@ -1,7 +1,10 @@
 using System.Diagnostics.Metrics;
 using System.Net;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
@@ -9,6 +12,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
@@ -38,8 +42,16 @@ public sealed class GameServer : IAsyncDisposable
 
     public Uri Address => new(app.Urls.First());
 
+    /// <summary>Every address that it listens on.</summary>
+    internal ICollection<string> Addresses => app.Urls;
+
+    internal ILoggerFactory Logs => app.Services.GetRequiredService<ILoggerFactory>();
+
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
+
+    /// <summary>What it holds for whom.</summary>
+    internal HolderReport Holders => app.Services.GetRequiredService<HolderReport>();
 
     /// <summary>What waits to be sent, in all.</summary>
     internal Outgoing Outgoing => app.Services.GetRequiredService<Outgoing>();
@@ -79,7 +91,7 @@ public sealed class GameServer : IAsyncDisposable
         var settings = new FeatureSettings(builder.Configuration, options.IsEmbedded);
         var features = new FeatureSet(options.Features ?? FeatureSet.Discover(settings));
         IStore store = options.Database is { } database
-            ? new PostgresStore(database, options.Durable)
+            ? OpenDatabase(database, options)
             : new DataFolder(options.DataFolder, options.Durable);
         WebApplication? app = null;
         try
@@ -93,12 +105,40 @@ public sealed class GameServer : IAsyncDisposable
         catch
         {
             await (app?.DisposeAsync() ?? default);
-            store.Dispose();
+            if (store is DataFolder folder)
+            {
+                folder.Abandon();
+            }
+            else
+            {
+                store.Dispose();
+            }
+
             throw;
         }
     }
 
     internal Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    /// <summary>
+    /// A hosted server waits for a database that cannot be reached yet, as a service manager often starts it first,
+    /// until Ctrl+C or the manager's stop; the game's own server never has one.
+    /// </summary>
+    private static PostgresStore OpenDatabase(string database, ServerOptions options)
+    {
+        if (options.IsEmbedded) return new PostgresStore(database, options.Durable, options.Time);
+        using var stopping = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        var wait = new DatabaseWait(Console.Error.WriteLine, stopping.Token);
+        return new PostgresStore(database, options.Durable, options.Time, wait);
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopping.Cancel();
+        }
+    }
 
     private static WebApplication Build(
         WebApplicationBuilder builder, ServerOptions options, FeatureSet features, IStore store)
@@ -119,6 +159,8 @@ public sealed class GameServer : IAsyncDisposable
                 // Read ahead of the hub, before the intake counts it, on every connection however slowly it is served.
                 sockets.MaxReadBufferSize = Intake.ReadAhead;
             })
+            // Whoever turns on forwarded addresses, they are taken from the named proxies alone.
+            .PostConfigure<ForwardedHeadersOptions>(forwarded => TrustOnly(forwarded, options.Proxies))
             .AddSingleton(options)
             .AddSingleton(features)
             .AddSingleton(watches)
@@ -133,10 +175,12 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
             .AddSingleton<BatchAdmission>()
+            .AddSingleton<HolderReport>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
 
         var app = builder.Build();
+        if (options.Proxies.Count > 0) app.UseForwardedHeaders();
         app.Use(app.Services.GetRequiredService<Doorman>().Admit);
         // Through the intake, so that what a connection sends is paid for before the hub parses a word of it.
         var intake = app.Services.GetRequiredService<Intake>();
@@ -146,10 +190,35 @@ public sealed class GameServer : IAsyncDisposable
             connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
         app.MapGet("healthz", async context =>
         {
-            await store.Run(_ => true);
+            try
+            {
+                await store.Run(_ => true);
+            }
+            catch (CannotStoreException)
+            {
+                // What a monitor needs to know, without a stack trace in the log for each time it asks.
+                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                await context.Response.Body.WriteAsync("cannot store now"u8.ToArray());
+                return;
+            }
+
             await context.Response.Body.WriteAsync("ok"u8.ToArray());
         });
         return app;
+    }
+
+    /// <summary>
+    /// Takes the player's address, and whether it came over https, from the named proxies; from no one where none is
+    /// named, as a stranger could otherwise name any address and so a fresh allowance at each try.
+    /// </summary>
+    private static void TrustOnly(ForwardedHeadersOptions forwarded, IReadOnlyList<IPAddress> proxies)
+    {
+        forwarded.KnownIPNetworks.Clear();
+        forwarded.KnownProxies.Clear();
+        foreach (var proxy in proxies) forwarded.KnownProxies.Add(proxy);
+        forwarded.ForwardedHeaders = proxies.Count > 0
+            ? ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto
+            : ForwardedHeaders.None;
     }
 
     private async Task Stop()

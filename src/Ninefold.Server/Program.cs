@@ -1,3 +1,5 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -9,34 +11,79 @@ namespace Ninefold.Server;
 /// <summary>The server on its own, for a shared game, and the operator's commands.</summary>
 internal static class Program
 {
+    /// <summary>How many holders a host is told of when it asks, those that hold the most.</summary>
+    private const int MostHoldersLogged = 20;
+
+    /// <summary>SIGUSR1, which asks a running server what it holds for whom.</summary>
+    private static readonly PosixSignal UserSignal =
+        (PosixSignal)(OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 30 : 10);
+
     public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
 
-    private const string Usage = "Usage: [admin get|set|remove PATH [JSON]] [--urls URL] --data DIR";
-
+    /// <summary>Serves, or runs an operator's command, or says in one line what is wrong. Answers the exit code.</summary>
     internal static async Task<int> Run(string[] args, TextWriter output, TextWriter errors)
     {
-        if (args.Contains("--help") || args is ["-h"])
+        var settings = HostSetting.All.Select(setting => (Setting: setting, Option: new Option<string>(
+            $"--{setting.Name}")
         {
-            output.WriteLine(Help());
-            return 0;
+            Description = $"{setting.Meaning} [{setting.Default}]",
+            HelpName = setting.Placeholder,
+            Recursive = true,
+        })).ToList();
+        var serve = new RootCommand("The Ninefold server, for a shared game, and the operator's commands.");
+        settings.ForEach(each => serve.Options.Add(each.Option));
+        var path = new Argument<string>("PATH") { Description = "a node of the tree, such as appdata/state" };
+        var json = new Argument<string>("JSON") { Description = "its new value; a text needs its own quotes" };
+        Command[] verbs =
+        [
+            new("get", "Prints a node.") { path },
+            new("set", "Sets a node and prints it.") { path, json },
+            new("remove", "Removes a node.") { path },
+        ];
+        var admin = new Command("admin", "Reads or changes the tree, whether or not the server is running.");
+        serve.Subcommands.Add(admin);
+
+        // Only what was given goes over the environment and appsettings.json, as a command line does.
+        WebApplicationBuilder Configured(ParseResult given)
+        {
+            var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [] });
+            builder.Configuration.AddInMemoryCollection(settings
+                .Where(each => given.GetResult(each.Option) is { Implicit: false })
+                .Select(each => KeyValuePair.Create(each.Setting.Name, given.GetValue(each.Option))));
+            return builder;
         }
 
-        string[] words = [.. args.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
-        var builder = WebApplication.CreateSlimBuilder(args[words.Length..]);
+        serve.SetAction(given => Serve(Configured(given)));
+        foreach (var verb in verbs)
+        {
+            admin.Subcommands.Add(verb);
+            verb.SetAction(async given =>
+            {
+                var configuration = Configured(given).Configuration;
+                output.WriteLine(await AdminCommand.Run(
+                    verb.Name, given.GetRequiredValue(path), given.GetValue(json), configuration));
+            });
+        }
+
+        var parsed = serve.Parse(
+            [.. args.Select(word => Canonical(word, HostSetting.All))],
+            new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors.Count > 0)
+        {
+            errors.WriteLine(Refusal(parsed));
+            return 1;
+        }
+
         try
         {
-            var folder = Path.GetFullPath(builder.Configuration["data"] ?? "data");
-            switch (words)
+            return await parsed.InvokeAsync(new InvocationConfiguration
             {
-                case []:
-                    await Serve(builder, folder);
-                    return 0;
-                case ["admin", .. var command]:
-                    output.WriteLine(await AdminCommand.Run(command, folder, builder.Configuration));
-                    return 0;
-                default:
-                    throw CloudException.Invalid(Usage);
-            }
+                Output = output,
+                Error = errors,
+                EnableDefaultExceptionHandler = false,
+                // The server stops itself on Ctrl+C, after its last writes.
+                ProcessTerminationTimeout = null,
+            });
         }
         catch (Exception failure) when (failure is ServerStartException or CloudException or IOException)
         {
@@ -45,46 +92,98 @@ internal static class Program
         }
     }
 
-    /// <summary>The settings that a hosted server reads, with their defaults.</summary>
-    private static string Help()
+    /// <summary>Settings are read whatever their case, as the environment and appsettings.json are.</summary>
+    private static string Canonical(string word, IReadOnlyList<HostSetting> settings)
     {
-        var usual = new ServerOptions("data") { IsEmbedded = false };
-        (string Name, object Default, string Meaning)[] settings =
-        [
-            ("urls", "http://localhost:5000", "where to listen"),
-            ("data", usual.DataFolder, "the folder of the database; one server to a folder"),
-            (nameof(usual.Database), "none", "a PostgreSQL connection string, in place of the folder"),
-            (nameof(usual.OperationsPerSecond), usual.OperationsPerSecond, "served to each connection and account"),
-            (nameof(usual.HeavyStorePercent), usual.HeavyStorePercent, "of the store's time, for long holds in all; five to each account"),
-            (nameof(usual.MostConnections), usual.MostConnections, "to one process"),
-            (nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute, "from one address or IPv6 /64"),
-            ("Arena:HouseTeams", false, "made-up teams on the first group's arena board and ladder"),
-            ("Purchases:Enabled", false, "packs through a panel that takes no payment"),
-        ];
-        var lines = settings.Select(setting => $"  --{setting.Name,-26} {setting.Default,-22} {setting.Meaning}");
-        string[] help = [Usage, "", "Settings, also read from the environment or appsettings.json:", .. lines];
-        return string.Join(Environment.NewLine, help);
+        if (!word.StartsWith("--", StringComparison.Ordinal)) return word;
+        var end = word.IndexOf('=', StringComparison.Ordinal) is var equals and >= 0 ? equals : word.Length;
+        var name = word[2..end];
+        var known = settings.FirstOrDefault(setting => setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return known is null ? word : $"--{known.Name}{word[end..]}";
     }
 
-    private static async Task Serve(WebApplicationBuilder builder, string folder)
+    /// <summary>The first fault, in one line, naming the setting that an unknown one most likely meant.</summary>
+    private static string Refusal(ParseResult parsed)
     {
-        builder.WebHost.UseKestrelHttpsConfiguration();
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        var (settings, usual) = (builder.Configuration, new ServerOptions(folder) { IsEmbedded = false });
-        var options = usual with
+        if (parsed.UnmatchedTokens is [var unknown, ..])
         {
-            Database = settings[nameof(usual.Database)],
-            AccountAttemptsPerMinute =
-                settings.GetValue(nameof(usual.AccountAttemptsPerMinute), usual.AccountAttemptsPerMinute),
-            OperationsPerSecond = settings.GetValue(nameof(usual.OperationsPerSecond), usual.OperationsPerSecond),
-            HeavyStorePercent = settings.GetValue(nameof(usual.HeavyStorePercent), usual.HeavyStorePercent),
-            MostConnections = settings.GetValue(nameof(usual.MostConnections), usual.MostConnections),
-            ConnectionsPerAddress =
-                settings.GetValue(nameof(usual.ConnectionsPerAddress), usual.ConnectionsPerAddress),
-            MostUnsentCharacters =
-                settings.GetValue(nameof(usual.MostUnsentCharacters), usual.MostUnsentCharacters),
-        };
-        await using var server = await GameServer.Start(builder, options);
-        await server.WaitForShutdown();
+            if (!unknown.StartsWith('-'))
+            {
+                return $"'{unknown}' is not understood here: the server takes admin get, set or remove, or settings "
+                    + "alone. --help lists them.";
+            }
+
+            var name = unknown.Split('=')[0];
+            return Nearest(name) is { } nearest
+                ? $"{name} is not a setting of the server. Did you mean {nearest}?"
+                : $"{name} is not a setting of the server. --help lists them.";
+        }
+
+        return parsed.CommandResult.Command is { Action: null, Subcommands: [_, ..] } group
+            ? $"{group.Name} takes {string.Join(", ", group.Subcommands.Select(verb => verb.Name))}. --help shows how."
+            : $"{parsed.Errors[0].Message} --help shows how.";
+    }
+
+    /// <summary>The setting whose name is a few letters from the given one, if any is.</summary>
+    private static string? Nearest(string given)
+    {
+        var (nearest, fewest) = HostSetting.All
+            .Select(setting => $"--{setting.Name}")
+            .Select(name => (name, Distance(given.ToUpperInvariant(), name.ToUpperInvariant())))
+            .MinBy(each => each.Item2);
+        return fewest <= Math.Max(2, given.Length / 4) ? nearest : null;
+    }
+
+    /// <summary>How many letters must be put in, taken out or changed to make one word of the other.</summary>
+    private static int Distance(string from, string to)
+    {
+        var row = Enumerable.Range(0, to.Length + 1).ToArray();
+        for (var i = 1; i <= from.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= to.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (from[i - 1] == to[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[to.Length];
+    }
+
+    private static async Task Serve(WebApplicationBuilder builder)
+    {
+        var options = HostSetting.Read(builder.Configuration);
+        Certificates.Demand(builder.Configuration);
+        builder.WebHost.UseKestrelHttpsConfiguration();
+        builder.Logging
+            .AddSimpleConsole(console => console.SingleLine = true)
+            .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+            .AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Warning)
+            // A start that fails is told below in one line, where the host's own account of it runs to a stack.
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        GameServer server;
+        try
+        {
+            server = await GameServer.Start(builder, options);
+        }
+        catch (Exception failure) when (failure is not (ServerStartException or IOException))
+        {
+            throw new ServerStartException($"The server cannot start: {failure.Message}", failure);
+        }
+
+        await using (server)
+        {
+            var log = server.Logs.CreateLogger("Ninefold");
+            log.LogInformation("Serving {Store} on {Addresses}", options.StoreName, string.Join(", ", server.Addresses));
+            using var asked = OperatingSystem.IsWindows() ? null : PosixSignalRegistration.Create(UserSignal, signal =>
+            {
+                signal.Cancel = true;
+                foreach (var line in server.Holders.Lines(MostHoldersLogged)) log.LogInformation("{Holding}", line);
+            });
+            await server.WaitForShutdown();
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
+using Npgsql;
 using Ninefold.Server.Plugins;
 
 namespace Ninefold.Server;
@@ -9,8 +11,8 @@ public sealed record ServerOptions(string DataFolder)
     private readonly int? heavyStorePercent;
 
     /// <summary>
-    /// The server's one clock: the game's calendar, and every pace, bound in time, time-out and expiry, and how long
-    /// each batch holds the store.
+    /// The server's one clock: the game's calendar, and every pace, bound in time, time-out and expiry, how long each
+    /// batch holds the store, and how long the news between processes is kept.
     /// </summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
@@ -28,6 +30,23 @@ public sealed record ServerOptions(string DataFolder)
     public string? Database { get; init; }
 
     public bool IsEmbedded { get; init; } = true;
+
+    /// <summary>Which database it uses, as an operator knows it, with no password.</summary>
+    internal string StoreName
+    {
+        get
+        {
+            if (Database is null) return $"the data folder {DataFolder}";
+            var named = new NpgsqlConnectionStringBuilder(Database);
+            return $"the PostgreSQL database {named.Database} ({named.Username} at {named.Host}:{named.Port})";
+        }
+    }
+
+    /// <summary>
+    /// The proxies in front of a hosted server, whose word for a player's address is taken, so that each player behind
+    /// one keeps an allowance of their own. No other sender's is, or anyone could name a fresh address at each try.
+    /// </summary>
+    public IReadOnlyList<IPAddress> Proxies { get; init; } = [];
 
     /// <summary>The configuration that features read, by keys such as "Section:Name".</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();

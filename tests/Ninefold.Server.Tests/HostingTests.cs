@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Ninefold.Server.Tests;
@@ -76,16 +77,80 @@ public sealed class HostingTests : ServerFixture
     }
 
     [Fact]
-    public async Task Asking_for_help_prints_the_settings_and_starts_nothing()
+    public async Task Help_and_the_hosting_guide_list_every_setting_that_the_server_reads_with_its_default()
     {
-        using var output = new StringWriter();
-
-        var exitCode = await Program.Run(["--help"], output, output).WaitAsync(TimeSpan.FromSeconds(30));
+        var (exitCode, help) = await Serve("--help");
+        var guide = File.ReadLines(Path.Combine(RepositoryRoot(), "docs", "hosting.md"))
+            .SkipWhile(line => line != "## Settings")
+            .TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal) || line == "## Settings")
+            .Where(line => line.StartsWith("| `", StringComparison.Ordinal))
+            .Select(line => line.Split(" | "))
+            .Select(cells => (Name: cells[0].Trim('|', ' ', '`'), Default: cells[1].Replace("`", "")));
 
         Assert.Equal(0, exitCode);
+        Assert.All(HostSetting.All, setting => Assert.Matches(
+            $@"--{Regex.Escape($"{setting.Name} <{setting.Placeholder}>")} .*\[{Regex.Escape(setting.Default)}\]",
+            help));
+        Assert.Equal(HostSetting.All.Select(setting => (setting.Name, setting.Default)), guide);
+        // A bound added to the options is added to the settings too, or it is a test's alone.
+        string[] unlisted = [nameof(ServerOptions.Port), nameof(ServerOptions.PasswordIterations)];
         Assert.All(
-            new[] { "--urls", "--data", "--Database", "--OperationsPerSecond", "--MostConnections" },
-            setting => Assert.Contains(setting, output.ToString()));
+            typeof(ServerOptions).GetProperties().Where(property =>
+                property.PropertyType == typeof(int) || property.PropertyType == typeof(long)),
+            bound => Assert.True(
+                unlisted.Contains(bound.Name) || HostSetting.All.Any(setting => setting.Name == bound.Name), bound.Name));
+    }
+
+    [Theory]
+    [InlineData("--date world", "--date is not a setting of the server. Did you mean --data?")]
+    [InlineData("--OperationPerSecond 5", "--OperationPerSecond is not a setting of the server. Did you mean --OperationsPerSecond?")]
+    [InlineData("--verbose", "--verbose is not a setting of the server. --help lists them.")]
+    [InlineData("--mostconnections=0", "MostConnections takes a whole number from 1, not '0'.")]
+    [InlineData("--HeavyStorePercent 101", "HeavyStorePercent takes a whole number from 1 to 100, not '101'.")]
+    [InlineData("--Proxies 10.0.0.1,proxy", "Proxies takes IP addresses, not 'proxy'.")]
+    [InlineData("admin fetch news", "'fetch' is not understood here: the server takes admin get, set or remove, or settings alone. --help lists them.")]
+    [InlineData("admin", "admin takes get, set, remove. --help shows how.")]
+    public async Task A_mistaken_command_line_is_refused_in_one_line_and_makes_nothing(string line, string refusal)
+    {
+        var world = Path.Combine(Folder, "world");
+
+        var (exitCode, output) = await Serve([.. line.Split(' '), "--data", world]);
+
+        Assert.Equal((1, refusal), (exitCode, output));
+        Assert.False(Directory.Exists(world));
+    }
+
+    [Theory]
+    [InlineData("--urls https://127.0.0.1:0", "https://127.0.0.1:0 needs a certificate: give --Kestrel:Certificates:Default:Path")]
+    [InlineData("--urls https://127.0.0.1:0 --Kestrel:Certificates:Default:Path absent.pem", "There is no file ")]
+    [InlineData("--urls http://127.0.0.1:{taken}", "Failed to bind to address http://127.0.0.1:{taken}: address already in use.")]
+    public async Task A_start_that_fails_says_why_in_one_line_and_leaves_no_world_behind(string line, string refusal)
+    {
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((System.Net.IPEndPoint)taken.LocalEndpoint).Port.ToString();
+        var world = Path.Combine(Folder, "world");
+
+        var (exitCode, output) = await Serve([.. line.Replace("{taken}", port).Split(' '), "--data", world]);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith(refusal.Replace("{taken}", port), output);
+        Assert.DoesNotContain('\n', output);
+        Assert.False(Directory.Exists(world));
+    }
+
+    private static async Task<(int ExitCode, string Output)> Serve(params string[] words)
+    {
+        using var output = new StringWriter();
+        var exitCode = await Program.Run(words, output, output).WaitAsync(TimeSpan.FromSeconds(30));
+        return (exitCode, output.ToString().Trim());
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "docs", "hosting.md"))) folder = folder.Parent!;
+        return folder.FullName;
     }
 
     private async Task<(int ExitCode, string Output)> Admin(params string[] words)

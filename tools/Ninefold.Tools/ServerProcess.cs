@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
@@ -11,9 +12,14 @@ internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
 
+    // SIGSTOP and SIGCONT, as Linux numbers them.
+    private const int Stopped = 19;
+    private const int Continued = 18;
+
     private readonly Process process;
 
     private long logged;
+    private long entries;
 
     private ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -36,6 +42,9 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>How much a server started with its log has written to it so far.</summary>
     public long LogBytes => Interlocked.Read(ref logged);
+
+    /// <summary>How many entries it has logged so far, each beginning a line; a stack trace is part of its entry.</summary>
+    public long LogEntries => Interlocked.Read(ref entries);
 
     public long MemoryBytes
     {
@@ -160,8 +169,17 @@ internal sealed class ServerProcess : IDisposable
     private async Task WeighLog()
     {
         var buffer = new char[64 * 1024];
-        int read;
-        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0) Interlocked.Add(ref logged, read);
+        var (read, isLineStart) = (0, true);
+        while ((read = await process.StandardOutput.ReadAsync(buffer)) > 0)
+        {
+            Interlocked.Add(ref logged, read);
+            foreach (var letter in buffer.AsSpan(0, read))
+            {
+                // An entry's own further lines, and its stack trace, are indented.
+                if (isLineStart && !char.IsWhiteSpace(letter)) Interlocked.Increment(ref entries);
+                isLineStart = letter == '\n';
+            }
+        }
     }
 
     /// <summary>
@@ -174,11 +192,24 @@ internal sealed class ServerProcess : IDisposable
         await process.StandardInput.FlushAsync();
     }
 
+    /// <summary>Stops every thread of it at once, as a frozen machine or a suspended process does, until resumed.</summary>
+    public void Freeze() => Signal(Stopped);
+
+    public void Resume() => Signal(Continued);
+
     /// <summary>Kills it without warning.</summary>
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
+
+    private void Signal(int signal)
+    {
+        if (kill(process.Id, signal) != 0) throw new IOException($"Signal {signal} did not reach the server.");
     }
 }

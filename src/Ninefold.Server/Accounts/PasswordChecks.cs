@@ -2,19 +2,6 @@ using Ninefold.Cloud;
 
 namespace Ninefold.Server.Accounts;
 
-/// <summary>Whose password check it is, which decides whose turn comes first.</summary>
-internal enum CheckLane
-{
-    /// <summary>An account from a network that it signed in from lately, or one signed in already.</summary>
-    Known,
-
-    /// <summary>An account that there is, from a network new to it.</summary>
-    Account,
-
-    /// <summary>A sign-up, or an address that names no account.</summary>
-    Stranger,
-}
-
 /// <summary>
 /// Hashes and checks passwords on a few threads of their own, however many players sign in at once, so that the slow
 /// hashing never takes the threads that serve batches. Players that their accounts know go first; the others take at

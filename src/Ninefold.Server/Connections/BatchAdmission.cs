@@ -42,7 +42,7 @@ internal sealed class BatchAdmission(
 
         // A ping promises its listeners every change before it, so it waits for their refreshes' allowance.
         var pings = refusal is null && batch!.Operations.Any(operation => operation.Kind == OperationKind.Ping);
-        if (pings && holder.Refreshes.Behind is var owed && owed > wait) wait = owed;
+        if (pings && holder.Refreshes.Owed is var owed && owed > wait) wait = owed;
 
         // A connection that is not known to be signed in may make the server hold its batch while it waits only
         // within what all such connections share; past that it is let go.
@@ -83,7 +83,7 @@ internal sealed class BatchAdmission(
 
             // A listener's refreshes are paid for apart and wait themselves, so that what it listens to, however busy,
             // never makes its own writes wait: past their share, the stale ones are read once they have room again.
-            line.Watchlist.Defer(pings ? TimeSpan.Zero : holder.Refreshes.Behind);
+            line.Watchlist.Defer(pings ? TimeSpan.Zero : holder.Refreshes.Owed);
             if (line.Parcel is { } parcel) outgoing.Open(parcel);
             return ticket;
         }

@@ -22,9 +22,6 @@ internal struct Bucket
         return paidUntil > now ? paidUntil - now : TimeSpan.Zero;
     }
 
-    /// <summary>How long it stays unpaid past what was saved up, as a charge of nothing would wait.</summary>
-    public readonly TimeSpan Unpaid(TimeSpan now) => PaidUntil > now ? PaidUntil - now : TimeSpan.Zero;
-
     /// <summary>Whether it has yet to pay for what it was charged, so that it waits.</summary>
     public readonly bool Owes(TimeSpan now) => PaidUntil > now;
 

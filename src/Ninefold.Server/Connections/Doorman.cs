@@ -54,6 +54,17 @@ internal sealed class Doorman(ServerOptions options)
         }
     }
 
+    /// <summary>How many connections each account holds, and each address (an IPv6 one by its /64) in all.</summary>
+    public IEnumerable<(string Holder, long Connections)> Holdings()
+    {
+        lock (gate)
+        {
+            return [.. byAccount.Select(each => (each.Key, (long)each.Value.Count)), .. byAddress.Select(Count)];
+        }
+
+        static (string, long) Count(KeyValuePair<string, int> each) => (each.Key, each.Value);
+    }
+
     /// <summary>The connection's first batch that ran as an account's; its connection counts for that account.</summary>
     public void SignedIn(Visitor? visitor, string account)
     {

@@ -237,6 +237,11 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
         }
     }
 
+    /// <summary>What each account owes, and each address for what names no known account, in time to wait.</summary>
+    public IEnumerable<(string Holder, TimeSpan Owed)> Holdings() => accounts.Concat(addresses)
+        .Select(each => (each.Key, each.Value.Pace.Owed))
+        .Where(each => each.Owed > TimeSpan.Zero);
+
     private Holder Add(ConcurrentDictionary<string, Holder> holders, string key)
     {
         var holder = new Holder(key, ForConnection(), ForConnection());

@@ -47,6 +47,12 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         }
     }
 
+    /// <summary>What each holder's connections hold of their unfinished messages.</summary>
+    public IEnumerable<(string Holder, long Unfinished)> Holdings()
+    {
+        lock (gate) return [.. byHolder.Select(each => (each.Key, each.Value))];
+    }
+
     public ConnectionDelegate Wrap(ConnectionDelegate next) => async connection =>
     {
         var request = connection.GetHttpContext();

@@ -48,6 +48,12 @@ internal sealed class Outgoing(ServerOptions options)
         }
     }
 
+    /// <summary>What each holder has counted as waiting to be sent.</summary>
+    public IEnumerable<(string Holder, long Unsent)> Holdings()
+    {
+        lock (gate) return [.. byHolder.Select(each => (each.Key, each.Value.Weight))];
+    }
+
     /// <summary>A connection's parcel, which counts against the holder that it names each time.</summary>
     public Parcel ParcelFor(Func<string> holder, Action abort)
     {

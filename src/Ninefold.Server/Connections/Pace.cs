@@ -25,14 +25,15 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         }
     }
 
-    /// <summary>How long until what is booked is back within the lead, so that a turn would not wait.</summary>
-    public TimeSpan Behind
+    /// <summary>How long its next turn would wait: what it has booked past its five seconds' saving.</summary>
+    public TimeSpan Owed
     {
         get
         {
             lock (gate)
             {
-                return booked.Unpaid(Now);
+                var now = Now;
+                return booked.Owes(now) ? booked.PaidUntil - now : TimeSpan.Zero;
             }
         }
     }

@@ -5,7 +5,7 @@ namespace Ninefold.Server.Storage;
 
 /// <summary>All that the server keeps: text values under ordered text keys.</summary>
 /// <remarks>
-/// Its work fails with <see cref="CannotStoreException"/> while it has no room, and with
+/// Its work fails with <see cref="CannotStoreException"/> while it has no room or cannot reach its database, and with
 /// <see cref="CommitUnknownException"/> where nobody can say whether it committed; neither runs again by itself.
 /// </remarks>
 internal interface IStore : IDisposable
@@ -39,10 +39,25 @@ internal interface IStore : IDisposable
 
     /// <summary>
     /// Runs work that only reads, as <see cref="Run"/> does, but maybe beside other work, or after work that came later.
+    /// A write fails it with <see cref="WriteInReadException"/>, and nothing of it is kept.
     /// </summary>
     Task<T> Read<T>(Func<IStoreSession, T> work);
 }
 
-/// <summary>The store has no room for the work, its disk full; nothing of it was done, and nothing else was either.</summary>
-internal sealed class CannotStoreException(Exception fault)
-    : DbException("The server cannot store anything now: its disk is full.", fault);
+/// <summary>
+/// The store cannot take the work, its disk full or its database out of reach; nothing of it was done, and nothing else
+/// was either.
+/// </summary>
+internal sealed class CannotStoreException : DbException
+{
+    private CannotStoreException(string why, Exception fault)
+        : base($"The server cannot store anything now: {why}", fault)
+    {
+    }
+
+    public static CannotStoreException DiskFull(Exception fault) => new("its disk is full.", fault);
+
+    /// <summary>The database could not be reached, for the reason that its fault gives, which names no password.</summary>
+    public static CannotStoreException Unreachable(Exception fault) =>
+        new($"the database cannot be reached. ({fault.Message})", fault);
+}

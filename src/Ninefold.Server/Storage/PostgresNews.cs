@@ -50,6 +50,7 @@ internal sealed class PostgresNews : IDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly NpgsqlDataSource source;
     private readonly Action<TreePath> onChange;
+    private readonly TimeProvider time;
     private readonly Task listening;
     private readonly Task reading;
     private readonly Task telling;
@@ -62,8 +63,10 @@ internal sealed class PostgresNews : IDisposable
     private bool isClosing;
 
     /// <param name="origin">The number that this process's news bears, the same in no two processes.</param>
-    public PostgresNews(NpgsqlConnectionStringBuilder settings, long origin, Action<TreePath> onChange)
+    /// <param name="time">What tells how long news has been kept, and how long ago the reader last read.</param>
+    public PostgresNews(NpgsqlConnectionStringBuilder settings, long origin, Action<TreePath> onChange, TimeProvider time)
     {
+        this.time = time;
         Origin = origin;
         signature = origin.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -201,9 +204,9 @@ internal sealed class PostgresNews : IDisposable
     {
         string? seen = null;
         NpgsqlConnection? reading = null;
-        var sinceRead = Stopwatch.StartNew();
-        var sinceTrim = Stopwatch.StartNew();
-        Queue<(TimeSpan At, string Xmin)> snapshots = [];
+        var (readAt, trimmedAt) = (time.GetTimestamp(), time.GetTimestamp());
+        long? failingSince = null;
+        Queue<(long At, string Xmin)> snapshots = [];
         try
         {
             while (true)
@@ -224,21 +227,32 @@ internal sealed class PostgresNews : IDisposable
                     reading ??= await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
                     if (isNew) snapshots.Clear();
                     var (snapshot, xmin, heard) = await ReadSince(reading, seen).ConfigureAwait(false);
-                    if (seen is not null) Announce(heard, isNew || sinceRead.Elapsed > MostBehind);
-                    (seen, sinceRead) = (snapshot, Stopwatch.StartNew());
+                    if (seen is not null) Announce(heard, isNew || time.GetElapsedTime(readAt) > MostBehind);
+                    (seen, readAt, failingSince) = (snapshot, time.GetTimestamp(), null);
                     answered.ForEach(asker => asker.TrySetResult());
-                    if (sinceTrim.Elapsed >= TrimEvery)
+                    if (time.GetElapsedTime(trimmedAt) >= TrimEvery)
                     {
-                        sinceTrim.Restart();
-                        snapshots.Enqueue((TimeSpan.FromTicks(Stopwatch.GetTimestamp()), xmin));
+                        trimmedAt = time.GetTimestamp();
+                        snapshots.Enqueue((trimmedAt, xmin));
                         await TrimOlderThanKept(snapshots).ConfigureAwait(false);
                     }
                 }
                 catch (Exception fault) when (fault is not OperationCanceledException)
                 {
                     // Asked again with the next read, which goes on from the same snapshot: a reader that gave up
-                    // would leave this process's listeners behind for good.
-                    lock (gate) askers.InsertRange(0, answered);
+                    // would leave this process's listeners behind for good. Those who ask are told at once, once the
+                    // database has been out of reach for a while, that nothing can be stored now.
+                    failingSince ??= Stopwatch.GetTimestamp();
+                    if (fault is NpgsqlException && Stopwatch.GetElapsedTime(failingSince.Value) >= WorkerConnection.Patience)
+                    {
+                        var unreachable = CannotStoreException.Unreachable(fault);
+                        answered.ForEach(asker => asker.TrySetException(unreachable));
+                    }
+                    else
+                    {
+                        lock (gate) askers.InsertRange(0, answered);
+                    }
+
                     reading?.Dispose();
                     reading = null;
                     source.Clear();
@@ -300,11 +314,14 @@ internal sealed class PostgresNews : IDisposable
     }
 
     /// <summary>Forgets the news that committed before the newest snapshot taken at least as long ago as news is kept.</summary>
-    private async Task TrimOlderThanKept(Queue<(TimeSpan At, string Xmin)> snapshots)
+    private async Task TrimOlderThanKept(Queue<(long At, string Xmin)> snapshots)
     {
-        var now = TimeSpan.FromTicks(Stopwatch.GetTimestamp());
         string? before = null;
-        while (snapshots.TryPeek(out var oldest) && now - oldest.At >= Kept) before = snapshots.Dequeue().Xmin;
+        while (snapshots.TryPeek(out var oldest) && time.GetElapsedTime(oldest.At) >= Kept)
+        {
+            before = snapshots.Dequeue().Xmin;
+        }
+
         if (before is null) return;
         await using var connection = await source.OpenConnectionAsync(stop.Token).ConfigureAwait(false);
         await using var trim = new NpgsqlCommand(Trim, connection);

@@ -23,6 +23,9 @@ internal static class PostgresSchema
         // Readers tell what is new by their last snapshot, as transactions commit in another order than they began.
         "CREATE TABLE news (xid xid8 NOT NULL DEFAULT pg_current_xact_id(), origin bigint NOT NULL, paths text NOT NULL)",
         "CREATE INDEX news_by_xid ON news (xid)",
+
+        // Texts keep their letters as they stand, and a rename lets the old name's claim go.
+        StoredVersion.OfData,
     ];
 
     public static NpgsqlConnectionStringBuilder SettingsFrom(string connectionString, bool durable)
@@ -55,29 +58,39 @@ internal static class PostgresSchema
         }
     }
 
-    /// <summary>Opens the database, and numbers this process's lanes apart from those of every other.</summary>
-    public static NpgsqlDataSource Open(NpgsqlConnectionStringBuilder settings, int lanes, out long[] laneNumbers)
+    /// <summary>
+    /// Opens the database, and numbers this process's lanes apart from those of every other. Where it cannot be reached,
+    /// the start fails at once, or waits for it where told how.
+    /// </summary>
+    public static NpgsqlDataSource Open(
+        NpgsqlConnectionStringBuilder settings, int lanes, out long[] laneNumbers, DatabaseWait? wait = null)
     {
         var source = NpgsqlDataSource.Create(settings);
         try
         {
-            using var connection = source.OpenConnection();
-            Migrate(connection);
-            using var command = connection.CreateCommand();
-            command.CommandText = "INSERT INTO lanes (stale) SELECT false FROM generate_series(1, $1) RETURNING id";
-            command.Parameters.Add(new NpgsqlParameter { Value = lanes });
-            using var reader = command.ExecuteReader();
-            List<long> numbers = [];
-            while (reader.Read()) numbers.Add(reader.GetInt64(0));
-            laneNumbers = [.. numbers];
+            laneNumbers = wait is null ? Prepare(source, lanes) : wait.Run(settings.Database!, () => Prepare(source, lanes));
             return source;
         }
-        catch (Exception fault) when (fault is NpgsqlException or ServerStartException)
+        catch (Exception fault)
         {
             source.Dispose();
-            var message = $"The database {settings.Database} cannot be used. ({fault.Message})";
-            throw new ServerStartException(message, fault);
+            if (fault is not NpgsqlException) throw;
+            throw new ServerStartException($"The database {settings.Database} cannot be used. ({fault.Message})", fault);
         }
+    }
+
+    /// <summary>Brings the schema up to date, and numbers this process's lanes.</summary>
+    private static long[] Prepare(NpgsqlDataSource source, int lanes)
+    {
+        using var connection = source.OpenConnection();
+        Migrate(connection);
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO lanes (stale) SELECT false FROM generate_series(1, $1) RETURNING id";
+        command.Parameters.Add(new NpgsqlParameter { Value = lanes });
+        using var reader = command.ExecuteReader();
+        List<long> numbers = [];
+        while (reader.Read()) numbers.Add(reader.GetInt64(0));
+        return [.. numbers];
     }
 
     private static void Migrate(NpgsqlConnection connection)
@@ -87,11 +100,10 @@ internal static class PostgresSchema
         connection.Execute("CREATE TABLE IF NOT EXISTS migrations (version integer PRIMARY KEY)");
 
         var version = Convert.ToInt32(connection.Execute("SELECT count(*) FROM migrations"));
-        if (version > Migrations.Length)
-            throw new ServerStartException("It was written by a newer version of the game.");
+        if (version > Migrations.Length) throw StoredVersion.Newer(connection.Database, version, Migrations.Length);
         for (; version < Migrations.Length; version++)
         {
-            connection.Execute(Migrations[version]);
+            if (Migrations[version] != StoredVersion.OfData) connection.Execute(Migrations[version]);
             connection.Execute($"INSERT INTO migrations VALUES ({version + 1})");
         }
 

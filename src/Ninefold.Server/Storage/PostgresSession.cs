@@ -198,7 +198,7 @@ internal sealed class PostgresSession : IStoreSession
         {
             // The work is rolled back whole, though the connection goes with it.
             RollBack();
-            throw new CannotStoreException(fault);
+            throw CannotStoreException.DiskFull(fault);
         }
         catch (Exception fault) when (!queue.IsOpen)
         {

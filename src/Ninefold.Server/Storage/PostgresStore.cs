@@ -28,12 +28,14 @@ internal sealed class PostgresStore : IStore
     private readonly List<Thread> workers = [];
     private readonly BlockingCollection<Action> reads = [];
 
-    public PostgresStore(string connectionString, bool durable)
+    /// <param name="time">The server's clock, which tells how long news is kept.</param>
+    /// <param name="wait">How to wait for a database that cannot be reached yet; without it, the start fails at once.</param>
+    public PostgresStore(string connectionString, bool durable, TimeProvider? time = null, DatabaseWait? wait = null)
     {
         var settings = PostgresSchema.SettingsFrom(connectionString, durable);
-        source = PostgresSchema.Open(settings, Lanes, out var laneNumbers);
+        source = PostgresSchema.Open(settings, Lanes, out var laneNumbers, wait);
         // A process's first lane names its news, as no other process has it.
-        news = new PostgresNews(settings, laneNumbers[0], Announce);
+        news = new PostgresNews(settings, laneNumbers[0], Announce, time ?? TimeProvider.System);
         groups = new CommitGroups(LargestGroup, Announce);
         lanes = [.. Enumerable.Range(0, Lanes).Select(_ => new CommitGroups(LargestGroup, Announce))];
         List<ThreadStart> jobs =
@@ -67,7 +69,7 @@ internal sealed class PostgresStore : IStore
         {
             try
             {
-                return await Read(work).ConfigureAwait(false);
+                return await ReadOnSnapshot(work).ConfigureAwait(false);
             }
             catch (OutsideClaimException)
             {
@@ -104,7 +106,20 @@ internal sealed class PostgresStore : IStore
         return await groups.Run(work, likelyReads).ConfigureAwait(false);
     }
 
-    public Task<T> Read<T>(Func<IStoreSession, T> work)
+    public Task<T> Read<T>(Func<IStoreSession, T> work) => ReadOnSnapshot(session => ReadOnlySession.Run(session, work));
+
+    public void Dispose()
+    {
+        groups.Dispose();
+        Array.ForEach(lanes, lane => lane.Dispose());
+        reads.CompleteAdding();
+        workers.ForEach(worker => worker.Join());
+        news.Dispose();
+        source.Dispose();
+    }
+
+    /// <summary>Runs work on a snapshot, on one of the readers; it fails with <see cref="OutsideClaimException"/> where it writes.</summary>
+    private Task<T> ReadOnSnapshot<T>(Func<IStoreSession, T> work)
     {
         var outcome = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         reads.Add(() =>
@@ -120,16 +135,6 @@ internal sealed class PostgresStore : IStore
             }
         });
         return outcome.Task;
-    }
-
-    public void Dispose()
-    {
-        groups.Dispose();
-        Array.ForEach(lanes, lane => lane.Dispose());
-        reads.CompleteAdding();
-        workers.ForEach(worker => worker.Join());
-        news.Dispose();
-        source.Dispose();
     }
 
     private void Announce(TreePath path) => Changed?.Invoke(path);

@@ -9,6 +9,9 @@ internal static class SqliteFile
     private static readonly string[] Migrations =
     [
         "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID",
+
+        // Texts keep their letters as they stand, and a rename lets the old name's claim go.
+        StoredVersion.OfData,
     ];
 
     public static string PathIn(string folder) => Path.Combine(folder, "ninefold.db");
@@ -91,14 +94,10 @@ internal static class SqliteFile
     {
         using var transaction = connection.BeginTransaction();
         var version = Convert.ToInt32(connection.Execute("PRAGMA user_version"));
-        if (version > Migrations.Length)
-        {
-            throw new ServerStartException($"The database {path} was written by a newer version of the game.");
-        }
-
+        if (version > Migrations.Length) throw StoredVersion.Newer(path, version, Migrations.Length);
         for (; version < Migrations.Length; version++)
         {
-            connection.Execute(Migrations[version]);
+            if (Migrations[version] != StoredVersion.OfData) connection.Execute(Migrations[version]);
             connection.Execute($"PRAGMA user_version = {version + 1}");
         }
 

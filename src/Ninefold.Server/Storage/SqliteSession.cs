@@ -103,7 +103,7 @@ internal sealed class SqliteSession(SqliteConnection connection) : IStoreSession
         catch (SqliteException fault) when (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
         {
             Forget();
-            throw new CannotStoreException(fault);
+            throw CannotStoreException.DiskFull(fault);
         }
         catch
         {

@@ -55,7 +55,8 @@ internal sealed class SqliteStore : IStore
         bool onlyReads = false) =>
         groups.Run(work, likelyReads: null, onlyReads: onlyReads);
 
-    public Task<T> Read<T>(Func<IStoreSession, T> work) => groups.Run(work, likelyReads: null, onlyReads: true);
+    public Task<T> Read<T>(Func<IStoreSession, T> work) =>
+        groups.Run(session => ReadOnlySession.Run(session, work), likelyReads: null, onlyReads: true);
 
     public void Dispose()
     {

@@ -83,12 +83,15 @@ public sealed class SessionGuardTests : ServerTest
     public void A_banned_device_or_account_is_not_loaded(bool byDevice)
     {
         var player = Server.Join();
-        Server.Set(byDevice ? $"ban/{player.Device.Id}" : $"{player.Player.Key.RecordPath}/ban", 1);
+        var record = player.Player.Key.RecordPath;
+        Server.Set(byDevice ? $"ban/{player.Device.Id}" : $"{record}/ban", 1);
 
         player.Restart();
 
         Assert.Null(player.Game.Session);
         Assert.True(player.Ui.Shows("has been banned"));
+        // Its game never asks for the record, so nothing notes the device against the account.
+        Assert.False(Server[$"{record}/bandevice"].Exists);
     }
 
     [Theory]

@@ -1,8 +1,4 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.HttpOverrides;
-using Microsoft.Extensions.DependencyInjection;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Connections;
@@ -157,8 +153,8 @@ public sealed class GuessingTests : ServerFixture
     public async Task Attempts_and_batches_from_the_addresses_of_one_IPv6_network_count_together()
     {
         await Server.DisposeAsync();
-        await using var server =
-            await Forwarding(Options with { AccountAttemptsPerMinute = 5, OperationsPerSecond = 4 });
+        await using var server = await GameServer.Start(
+            Options with { AccountAttemptsPerMinute = 5, OperationsPerSecond = 4, Proxies = [IPAddress.Loopback] });
         async Task<CloudError?> SignInFrom(string address)
         {
             await using var hub = await RawHub.Dial(server.Address, forwardedFor: address);
@@ -173,29 +169,5 @@ public sealed class GuessingTests : ServerFixture
         Assert.False(server.Share.Before(null, "2001:db8:7:1::").Pace.IsIdle);
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("2001:db8:7:2::1"));
         Assert.Equal(CloudError.WrongCredentials, await SignInFrom("192.0.2.1"));
-    }
-
-    /// <summary>A server that takes its clients' addresses from what a proxy says, as a hosted one may.</summary>
-    private static Task<GameServer> Forwarding(ServerOptions options)
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(web => web.Listen(IPAddress.Loopback, 0));
-        builder.Services.Configure<ForwardedHeadersOptions>(forwarded =>
-        {
-            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
-            forwarded.KnownIPNetworks.Clear();
-            forwarded.KnownProxies.Clear();
-        });
-        builder.Services.AddTransient<IStartupFilter, ForwardedFirst>();
-        return GameServer.Start(builder, options);
-    }
-
-    private sealed class ForwardedFirst : IStartupFilter
-    {
-        public Action<IApplicationBuilder> Configure(Action<IApplicationBuilder> next) => app =>
-        {
-            app.UseForwardedHeaders();
-            next(app);
-        };
     }
 }

@@ -270,19 +270,22 @@ public sealed class FairShareTests : ServerFixture
         await Server.Set($"{record}/seen", 1);
         var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(20));
         var account = Server.Share.ForToken(pass.Token)!;
-        var behind = account.Refreshes.Behind;
+        var behind = account.Refreshes.Owed;
 
         Assert.NotNull(first.Notices?[0].Reply.Value);
         Assert.Null(write.Replies[0].Error);
         Assert.Null(write.Notices);
-        Assert.Equal(TimeSpan.Zero, account.Pace.Behind);
+        Assert.Equal(TimeSpan.Zero, account.Pace.Owed);
         Assert.InRange(behind.TotalSeconds, 0.1, 5);
 
         // A ping, which promises its listeners' news, waits for their allowance and brings it.
         var ping = hub.Exchange(pass.Token, """{"kind":0}""");
-        await Eventually(() => account.Refreshes.Behind == behind && Time.GetUtcNow() is var _);
-        Time.Advance(behind);
-        Assert.Equal(4_000, (await ping.WaitAsync(TimeSpan.FromSeconds(20))).Notices?.Single().Reply.Value?["notes"].AsText().Length);
+        await Eventually(() =>
+        {
+            Time.Advance(TimeSpan.FromMilliseconds(100));
+            return ping.IsCompleted;
+        });
+        Assert.Equal(4_000, (await ping).Notices?.Single().Reply.Value?["notes"].AsText().Length);
     }
 
     [Fact]

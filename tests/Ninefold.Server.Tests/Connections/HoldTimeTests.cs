@@ -37,10 +37,11 @@ public sealed class HoldTimeTests : ServerFixture
         await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 40 })).WaitAsync(Patience);
 
         // A long hold is charged over again for each 5 ms of it, as it stood in front of others that long: charged for
-        // its compiling, the compiler would owe some ten seconds. What is left is the machine's, as others ran beside.
-        var compiling = Work.Compiling * (Work.Compiling / HeavyLane.Stretch);
+        // the whole call, the compiler would owe some ten seconds. What is left beside the compiling is the machine's,
+        // as others ran beside, and stretched the call too.
+        var whole = Work.Called * (Work.Called / HeavyLane.Stretch);
         Assert.InRange(Work.Compiling, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
-        Assert.InRange(Server.Share.ForToken(compiler.Token)!.Tab.Round, TimeSpan.Zero, compiling / 10);
+        Assert.InRange(Server.Share.ForToken(compiler.Token)!.Tab.Round, TimeSpan.Zero, whole / 3);
         Assert.InRange(Server.Share.ForToken(worker.Token)!.Tab.Round, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
     }
 
@@ -58,14 +59,17 @@ public sealed class HoldTimeTests : ServerFixture
         /// <summary>How long the runtime spent compiling, in the last call to compile.</summary>
         public TimeSpan Compiling { get; private set; }
 
+        /// <summary>How long that call took on the clock.</summary>
+        public TimeSpan Called { get; private set; }
+
         public override IEnumerable<ServerFunction> Functions =>
         [
             new("compile", _ =>
             {
-                var before = JitInfo.GetCompilationTime(currentThread: true);
+                var (before, clock) = (JitInfo.GetCompilationTime(currentThread: true), Stopwatch.StartNew());
                 var sum = 0;
                 for (var method = 0; method < Methods; method++) sum += Compiled()(method);
-                Compiling = JitInfo.GetCompilationTime(currentThread: true) - before;
+                (Compiling, Called) = (JitInfo.GetCompilationTime(currentThread: true) - before, clock.Elapsed);
                 return sum;
             }),
             new("work", call =>

@@ -26,7 +26,7 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
     }
 
     /// <summary>Dials from another address of the loopback network, as another machine would.</summary>
-    public static async Task<RawHub> Dial(Uri server, IPAddress from)
+    public static async Task<RawHub> Dial(Uri server, IPAddress from, string? forwardedFor = null)
     {
         var sockets = new SocketsHttpHandler
         {
@@ -45,6 +45,7 @@ internal sealed class RawHub(HubConnection hub) : IAsyncDisposable
             line.WebSocketFactory = async (context, stop) =>
             {
                 var socket = new ClientWebSocket();
+                if (forwardedFor is not null) socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
                 await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(sockets), stop);
                 return socket;
             };

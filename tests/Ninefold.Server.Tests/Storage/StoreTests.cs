@@ -252,6 +252,29 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(99, count);
     }
 
+    [Fact]
+    public async Task Work_that_only_reads_may_not_write_though_it_catch_the_refusal_and_the_reads_beside_it_are_answered()
+    {
+        await Put(("a", "old"));
+
+        var writes = store.Read(session =>
+        {
+            session.Put("a", "new");
+            return true;
+        });
+        var hides = store.Read(session =>
+        {
+            Assert.Throws<WriteInReadException>(() => session.Delete(KeyRange.StartingWith("a")));
+            return true;
+        });
+        var beside = store.Read(session => session.Get("a"));
+
+        await Assert.ThrowsAsync<WriteInReadException>(() => writes);
+        await Assert.ThrowsAsync<WriteInReadException>(() => hides);
+        Assert.Equal("old", await beside);
+        Assert.Equal("old", await store.Run(session => session.Get("a")));
+    }
+
     private IStore Open() => postgres is null
         ? DataFolder.OpenStore(folder, durable: false)
         : new PostgresStore(postgres.ConnectionString, durable: false);

@@ -71,9 +71,10 @@ internal static class AbuseBench
     private static async Task<bool> Run(Attack attack, TimeSpan stretch)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
+        using var database = attack.StartDatabase?.Invoke();
         Task<ServerProcess> Start(int port = 0) => ServerProcess.Start(
-            folder.FullName, database: null, port, isPaced: true, mostConnections: attack.MostConnections, isLogged: true,
-            hasHostedAccounts: attack.HasHostedAccounts);
+            folder.FullName, database?.ConnectionString, port, isPaced: true, mostConnections: attack.MostConnections,
+            isLogged: true, hasHostedAccounts: attack.HasHostedAccounts);
         var server = await Start();
         try
         {
@@ -104,7 +105,7 @@ internal static class AbuseBench
                 // Else the quiet or the attacked spell may meet, by chance, a long pause that only a fresh server makes.
                 // An attack on a server just started is timed before anything warms it, and the quiet writes after.
                 var quiet = attack.IsCold ? [] : await Warmed(server, probe);
-                var (memory, disk, log) = (server.MemoryBytes, SizeOf(folder), server.LogBytes);
+                var (memory, disk, log, entries) = (server.MemoryBytes, SizeOf(folder), server.LogBytes, server.LogEntries);
 
                 using var stop = new CancellationTokenSource();
                 var peak = WatchMemory(server, stop.Token);
@@ -125,6 +126,8 @@ internal static class AbuseBench
                 var diskRatio = (double)grown / allowed;
                 var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
                 var isAnswering = await IsAnswering(server.Address);
+                var logged = server.LogEntries - entries;
+                var mostLogged = attack.LogLinesPerMinute * (1 + (int)stretch.TotalMinutes);
 
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
@@ -133,6 +136,7 @@ internal static class AbuseBench
                 Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
                 Console.WriteLine($"  log_mb: {(server.LogBytes - log) / 1e6:F1}");
+                Console.WriteLine($"  log_entries: {logged}{(mostLogged is { } most ? $" (at most {most})" : "")}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
                 Console.WriteLine($"  attackers: {siege.Tally}");
                 foreach (var (name, value) in await attack.Report(siege, probe.Player))
@@ -140,8 +144,9 @@ internal static class AbuseBench
                     Console.WriteLine($"  {name}: {value}");
                 }
 
-                return stall <= MostStall && worst <= MostWorstWriteSeconds && growth <= MostMemoryMegabytes
-                    && diskRatio <= MostDiskPerQuota && isAnswering && siege.Exceeded.Count == 0;
+                return (stall <= MostStall || attack.IgnoresStall) && worst <= MostWorstWriteSeconds
+                    && growth <= MostMemoryMegabytes && diskRatio <= MostDiskPerQuota && isAnswering
+                    && logged <= (mostLogged ?? long.MaxValue) && siege.Exceeded.Count == 0;
             }
         }
         finally
@@ -297,6 +302,18 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     /// <summary>Whether its server checks passwords and counts attempts as a hosted one does, since the attack is on those.</summary>
     public bool HasHostedAccounts { get; init; }
+
+    /// <summary>Starts the PostgreSQL that the server runs on, for an attack on the database; else SQLite.</summary>
+    public Func<ThrowawayPostgres>? StartDatabase { get; init; }
+
+    /// <summary>
+    /// Whether the honest player's writes are judged only by how soon they are answered, and not against the quiet
+    /// ones, as where nothing can be stored meanwhile.
+    /// </summary>
+    public bool IgnoresStall { get; init; }
+
+    /// <summary>How many entries the attack may have the server log each minute, where that is its point.</summary>
+    public int? LogLinesPerMinute { get; init; }
 
     /// <summary>Whether the honest player takes a new connection for each write, since the attack is on connecting.</summary>
     public bool ProbesAfresh { get; init; }
@@ -519,6 +536,9 @@ internal sealed class Siege(Uri server)
 
     /// <summary>Connections that the attack opened before the quiet writes, by client, for the client to close.</summary>
     public ConcurrentDictionary<int, List<HubConnection>> Lines { get; } = new();
+
+    /// <summary>What a player beside those honest clients took for each of its writes, in milliseconds.</summary>
+    public ConcurrentQueue<double> WritesBeside { get; } = new();
 
     /// <summary>What the honest clients among the attackers were refused, where they were.</summary>
     public ConcurrentQueue<string> HonestRefusals { get; } = new();

@@ -136,6 +136,7 @@ internal static class Attacks
         SignInAttacks.SignUpFlood,
         SignInAttacks.V6SignInFlood,
         SignInAttacks.ColdSignIns,
+        DatabaseOutage.Create(),
         HonestPlayers.ColdStart,
         HonestPlayers.ChatPosters,
         HonestPlayers.AfterRestart,

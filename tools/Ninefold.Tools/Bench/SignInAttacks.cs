@@ -165,7 +165,7 @@ internal static class SignInAttacks
             using (var first = await ServerProcess.Start(folder.FullName, null, isPaced: true, hasHostedAccounts: true))
             {
                 var made = new Siege(first.Address);
-                await Task.WhenAll(Enumerable.Range(0, ColdPlayers).Select(async player =>
+                await Task.WhenAll(Enumerable.Range(0, ColdPlayers + 1).Select(async player =>
                 {
                     await using var hub = await made.Dial(Address(ColdBlock, player), CancellationToken.None);
                     var email = $"cold{player}@example.org";
@@ -176,6 +176,12 @@ internal static class SignInAttacks
 
             using var cold = await ServerProcess.Start(folder.FullName, null, isPaced: true, hasHostedAccounts: true);
             var fresh = new Siege(cold.Address);
+
+            // One more player, signed in first, writes all the while, since the checks must leave it a core.
+            using var writer = new CloudClient(cold.Address, new CloudOptions { AutoFlush = true });
+            await writer.Accounts.SignIn($"cold{ColdPlayers}@example.org", AbuseBench.Password);
+            using var done = new CancellationTokenSource();
+            var writes = Write(writer, siege, done.Token);
             await Task.WhenAll(Enumerable.Range(0, ColdPlayers).Select(async player =>
             {
                 var clock = Stopwatch.StartNew();
@@ -184,6 +190,8 @@ internal static class SignInAttacks
                 siege.Timings.Enqueue(clock.Elapsed.TotalMilliseconds);
                 if (error is not null) siege.HonestRefusals.Enqueue(error);
             }));
+            await done.CancelAsync();
+            await writes;
         }
         finally
         {
@@ -191,14 +199,31 @@ internal static class SignInAttacks
         }
     }
 
+    /// <summary>Writes one leaf after another until told, timing each.</summary>
+    private static async Task Write(CloudClient player, Siege siege, CancellationToken done)
+    {
+        while (!done.IsCancellationRequested)
+        {
+            var clock = Stopwatch.StartNew();
+            await player.At($"server1/users/{player.Accounts.AccountId}/diamonds").Set(Environment.TickCount);
+            siege.WritesBeside.Enqueue(clock.Elapsed.TotalMilliseconds);
+        }
+    }
+
     private static Task<(string, object)[]> ColdSignInsIn(Siege siege, CloudClient _)
     {
         var times = siege.Timings.Select(taken => taken / 1000).Order().ToList();
         var p99 = times[times.Count * 99 / 100];
-        if (p99 > MostSignInSeconds || !siege.HonestRefusals.IsEmpty) siege.Exceeded.Add("cold_sign_ins");
+        var worstWrite = siege.WritesBeside.DefaultIfEmpty(double.NaN).Max() / 1000;
+        if (p99 > MostSignInSeconds || worstWrite > MostSignInSeconds || !siege.HonestRefusals.IsEmpty)
+        {
+            siege.Exceeded.Add("cold_sign_ins");
+        }
+
         return Task.FromResult<(string, object)[]>(
         [
             ("cold_sign_ins", $"{times.Count}, median {Median(times):F2} s, p99 {p99:F2} s (at most {MostSignInSeconds}), worst {times[^1]:F2} s"),
+            ("cold_worst_write_s", $"{worstWrite:F2} (a player writing meanwhile; at most {MostSignInSeconds})"),
             ("cold_refused", siege.HonestRefusals.Count),
         ]);
     }

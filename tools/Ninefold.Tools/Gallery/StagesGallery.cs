@@ -90,7 +90,12 @@ internal sealed class StagesGallery : IGalleryBook
             return player;
         }),
         FirstSteps("stages-first-steps", clicks: 0),
-        FirstSteps("stages-first-steps-settings", clicks: 0, then: player => player.Ui.Click("Settings")),
+        FirstSteps("stages-first-steps-settings", clicks: 0, then: player =>
+        {
+            // The pointer is taken off the balance that now lies under it, whose name it would show.
+            player.Ui.Click("Settings");
+            player.Shell.Ui.Input.PointerMove(UiHost.Width / 2f, UiHost.Height);
+        }),
         FirstSteps("stages-first-steps-summon", clicks: 1),
         FirstSteps("stages-first-steps-level-up", clicks: 5),
         FirstSteps("stages-first-steps-levelled-up", clicks: 6),

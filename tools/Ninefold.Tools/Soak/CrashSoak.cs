@@ -10,7 +10,8 @@ namespace Ninefold.Tools.Soak;
 /// Kills a busy server again and again, and audits what it left before anybody can send it again. Each player writes
 /// through one process and listens to its own page through another, where there are two, so that a listener must hear
 /// what a killed process acknowledged. In place of the kills, it may end the database's connections as they commit, or
-/// crash the database; then half of the players listen through their own process.
+/// crash the database; then half of the players listen through their own process. Or it may stop a process for a
+/// while, as a frozen machine would, so that its listeners must hear on waking what the other acknowledged meanwhile.
 /// </summary>
 internal sealed class CrashSoak(string folder, string? database, int processes, CrashSoak.Fault fault)
 {
@@ -18,6 +19,15 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
     private const int CommitDelay = 100_000;
 
     private const int Players = 16;
+
+    // How long a stopped process stays stopped, in seconds, and how long the others write meanwhile before they wait,
+    // so that nothing written after it tells a listener of what it missed.
+    private const int FewestStoppedSeconds = 5;
+    private const int MostStoppedSeconds = 15;
+    private static readonly TimeSpan WrittenWhileStopped = TimeSpan.FromSeconds(1);
+
+    // A process that wakes has this long to tell its listeners what it missed.
+    private static readonly TimeSpan WakingLimit = TimeSpan.FromSeconds(3);
 
     // A listener must hear an acknowledged frame this soon, unless its own process was down meanwhile.
     private static readonly TimeSpan HearingLimit = TimeSpan.FromSeconds(1);
@@ -30,16 +40,19 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
     private readonly Lock gate = new();
     private readonly List<Task> counting = [];
     private volatile bool isStopping;
+    private volatile bool isHeld;
     private int misreported;
     private int listenerMisses;
     private int listenerChecks;
     private (TimeSpan From, TimeSpan Until) outage = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+    private (int Process, TimeSpan From, TimeSpan Until) stop = (-1, TimeSpan.MaxValue, TimeSpan.MaxValue);
 
     public enum Fault
     {
         Kill,
         EndCommit,
         CrashDatabase,
+        Stop,
     }
 
     public static Command Create()
@@ -58,12 +71,17 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
         {
             Description = "Crashes the database this many times, in place of the kills: it must run on this machine.",
         };
+        var stops = new Option<int?>("--stops")
+        {
+            Description = $"Stops a process for {FewestStoppedSeconds} to {MostStoppedSeconds} s this many times, in place of the kills.",
+        };
         var command = new Command("crash", "Kills the server under writes, calls and listeners.")
         {
             kills,
             processes,
             endCommits,
             crashes,
+            stops,
             ServerProcess.DatabaseOption,
         };
         command.SetAction(async (given, _) =>
@@ -75,8 +93,9 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
             }
 
             var (faults, kind) = given.GetValue(crashes) is { } crashCount ? (crashCount, Fault.CrashDatabase)
+                : given.GetValue(stops) is { } stopCount ? (stopCount, Fault.Stop)
                 : (given.GetValue(kills), given.GetValue(endCommits) ? Fault.EndCommit : Fault.Kill);
-            if (kind != Fault.Kill && database is null)
+            if (kind is Fault.EndCommit or Fault.CrashDatabase && database is null)
             {
                 throw new ArgumentException("--end-commits and --database-crashes need --database.");
             }
@@ -105,6 +124,7 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
     {
         Fault.EndCommit => "ended commits",
         Fault.CrashDatabase => "database crashes",
+        Fault.Stop => "stops",
         _ => "kills",
     };
 
@@ -128,6 +148,12 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
                 dying.Dispose();
                 (lost, doubled) = Add((lost, doubled), await Audit(killed));
                 await StartServer(killed);
+            }
+            else if (fault == Fault.Stop)
+            {
+                var stopped = await StopAWhile();
+                (lost, doubled) = Add((lost, doubled), await Audit(stopped));
+                isHeld = false;
             }
             else
             {
@@ -180,6 +206,40 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
         while (await Answers() && noticing.Elapsed < TimeSpan.FromSeconds(5)) await Task.Delay(10);
         while (!await Answers()) await Task.Delay(50);
         lock (gate) outage = (outage.From, clock.Elapsed);
+    }
+
+    /// <summary>
+    /// Stops a process for a while and has the players wait a moment into it, then resumes it: every listener through
+    /// it must soon hear what was acknowledged before, though the other process trimmed its news meanwhile. The players
+    /// still wait, so that no later frame tells of it. Returns the process stopped.
+    /// </summary>
+    private async Task<int> StopAWhile()
+    {
+        var stopped = Random.Shared.Next(processes);
+        var length = TimeSpan.FromSeconds(Random.Shared.Next(FewestStoppedSeconds, MostStoppedSeconds + 1));
+        lock (gate) stop = (stopped, clock.Elapsed, TimeSpan.MaxValue);
+        servers[stopped]!.Freeze();
+        await Task.Delay(WrittenWhileStopped);
+        isHeld = true;
+        await Task.Delay(length - WrittenWhileStopped);
+
+        // Players of the stopped process may still have a frame under way, which only its waking answers.
+        List<int> due;
+        lock (gate) due = seats.ConvertAll(seat => seat.Acknowledged);
+        servers[stopped]!.Resume();
+        lock (gate) stop = (stopped, stop.From, clock.Elapsed);
+        await Task.Delay(WakingLimit);
+        lock (gate)
+        {
+            for (var at = 0; at < seats.Count; at++)
+            {
+                if (seats[at].ListensThrough != stopped) continue;
+                listenerChecks++;
+                if (seats[at].Heard < due[at]) listenerMisses++;
+            }
+        }
+
+        return stopped;
     }
 
     private async Task<bool> Answers()
@@ -250,6 +310,12 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
     {
         while (!isStopping)
         {
+            if (isHeld)
+            {
+                await Task.Delay(10);
+                continue;
+            }
+
             var number = seat.Acknowledged + 1;
             try
             {
@@ -295,8 +361,12 @@ internal sealed class CrashSoak(string folder, string? database, int processes, 
             if (servers[process] is null || seat.ListeningSince < upSince[process]) return;
             if (seat.ListeningSince > acknowledgedAt) return;
 
-            // Nor where the database was away while it had to hear.
+            // Nor where the database was away while it had to hear, nor its process stopped.
             if (acknowledgedAt < outage.Until && acknowledgedAt + HearingLimit > outage.From) return;
+            if (process == stop.Process && acknowledgedAt < stop.Until && acknowledgedAt + HearingLimit > stop.From)
+            {
+                return;
+            }
             listenerChecks++;
             if (seat.Heard < number) listenerMisses++;
         }

@@ -75,7 +75,7 @@ public sealed class StartScreen(Client client)
 
         Status = Message.GettingGameData;
         var hasAnswered = await client.Requests.Try(ReadServers);
-        Status = !hasAnswered ? result is StartLabel.CertificateRefused ? result : CommonLabel.NoConnection
+        Status = !hasAnswered ? CommonLabel.NoConnection
             : client.SignIn.IsSignedIn ? Message.TapToStart
             : Message.LoginFirst;
     });

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Net;
+using System.Numerics;
+using Microsoft.Extensions.Configuration;
+
+namespace Ninefold.Server;
+
+/// <summary>
+/// One thing that a host may set, from the command line, the environment or appsettings.json. The command line takes
+/// these alone, <c>--help</c> lists them, and the hosting guide's table is held to them.
+/// </summary>
+/// <param name="Name">The key, as given after <c>--</c>.</param>
+/// <param name="Default">What holds where it is not set, as the hosting guide shows it.</param>
+/// <param name="Meaning">One short line for <c>--help</c>.</param>
+/// <param name="Apply">Takes a value into the options, refusing one that it cannot read; for settings that others
+/// read (the web server, the features), only checks it.</param>
+internal sealed record HostSetting(
+    string Name, string Placeholder, string Default, string Meaning, Func<ServerOptions, string, ServerOptions> Apply)
+{
+    /// <summary>Where the PEM or PFX certificate of an https:// address is looked for.</summary>
+    public const string CertificatePath = "Kestrel:Certificates:Default:Path";
+
+    public const string CertificateKeyPath = "Kestrel:Certificates:Default:KeyPath";
+
+    public const string CertificatePassword = "Kestrel:Certificates:Default:Password";
+
+    private static readonly ServerOptions Hosted = new(Path.GetFullPath("data")) { IsEmbedded = false };
+
+    private static readonly ServerOptions Embedded = new(Path.GetFullPath("data"));
+
+    /// <summary>In the order that the hosting guide lists them.</summary>
+    public static IReadOnlyList<HostSetting> All { get; } =
+    [
+        new("urls", "URL", "http://localhost:5000", "where to listen, several split by ;", (options, _) => options),
+        new("data", "DIR", "data", "the folder of the database; one server to a folder",
+            (options, folder) => options with { DataFolder = Path.GetFullPath(folder) }),
+        new(nameof(ServerOptions.Database), "TEXT", "none", "a PostgreSQL connection string, in place of the folder",
+            (options, text) => options with { Database = text }),
+        new(nameof(ServerOptions.Proxies), "ADDRESSES", "none",
+            "the proxies in front, split by commas, whose forwarded addresses are taken",
+            (options, text) => options with { Proxies = Addresses(text) }),
+        Whole(nameof(ServerOptions.OperationsPerSecond), options => options.OperationsPerSecond,
+            (options, value) => options with { OperationsPerSecond = value }, "served to each connection and account"),
+        Whole(nameof(ServerOptions.HeavyStorePercent), options => options.HeavyStorePercent,
+            (options, value) => options with { HeavyStorePercent = value },
+            "of the store's time, for long holds in all; five to each account", most: 100),
+        Whole(nameof(ServerOptions.MostConnections), options => options.MostConnections,
+            (options, value) => options with { MostConnections = value }, "to one process"),
+        Whole(nameof(ServerOptions.ConnectionsPerAddress), options => options.ConnectionsPerAddress,
+            (options, value) => options with { ConnectionsPerAddress = value },
+            "to one process from one address or IPv6 /64"),
+        Whole(nameof(ServerOptions.MostUnsentCharacters), options => options.MostUnsentCharacters,
+            (options, value) => options with { MostUnsentCharacters = value }, "that may wait to be sent, in all"),
+        Whole(nameof(ServerOptions.AccountAttemptsPerMinute), options => options.AccountAttemptsPerMinute,
+            (options, value) => options with { AccountAttemptsPerMinute = value },
+            "sign-ups, sign-ins and account changes from one address or IPv6 /64"),
+        Switch("Arena:HouseTeams", "made-up teams on the first group's arena board and ladder"),
+        Switch("Purchases:Enabled", "packs through a panel that takes no payment"),
+        new(CertificatePath, "FILE", "none", "the certificate of an https:// address, PEM or PFX", Checked),
+        new(CertificateKeyPath, "FILE", "none", "the private key of a PEM certificate", Checked),
+        new(CertificatePassword, "TEXT", "none", "the password of a PFX certificate", Checked),
+    ];
+
+    /// <summary>The options as the configuration sets them, over those of a hosted server.</summary>
+    public static ServerOptions Read(IConfiguration configuration) => All.Aggregate(Hosted, (options, setting) =>
+        configuration[setting.Name] is { } value ? setting.Apply(options, value) : options);
+
+    /// <summary>How the hosting guide writes an amount: 32 M for 32 MiB, thousands split by commas.</summary>
+    private static string Figure(long value) =>
+        value >= 1 << 20 && value % (1 << 20) == 0 ? $"{value >> 20} M" : value.ToString("N0");
+
+    private static ServerOptions Checked(ServerOptions options, string _) => options;
+
+    private static HostSetting Whole<T>(
+        string name, Func<ServerOptions, T> read, Func<ServerOptions, T, ServerOptions> write, string meaning,
+        T? most = null)
+        where T : struct, IBinaryInteger<T>
+    {
+        var (hosted, embedded) = (long.CreateChecked(read(Hosted)), long.CreateChecked(read(Embedded)));
+        var shown = hosted == embedded ? Figure(hosted) : $"{Figure(hosted)}; {Figure(embedded)} inside the game";
+        return new(name, "N", shown, meaning, (options, text) =>
+            T.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value)
+            && value >= T.One && value <= (most ?? T.AllBitsSet >>> 1)
+                ? write(options, value)
+                : throw new ServerStartException(
+                    $"{name} takes a whole number from 1{(most is { } top ? $" to {top}" : "")}, not '{text}'."));
+    }
+
+    /// <summary>A feature's own setting, which it reads itself: on inside the game, off on a hosted server.</summary>
+    private static HostSetting Switch(string name, string meaning) =>
+        new(name, "true|false", "off; on inside the game", meaning, (options, text) => bool.TryParse(text, out _)
+            ? options
+            : throw new ServerStartException($"{name} takes true or false, not '{text}'."));
+
+    private static IPAddress[] Addresses(string text) =>
+    [
+        .. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(each =>
+            IPAddress.TryParse(each, out var address)
+                ? address
+                : throw new ServerStartException($"{nameof(ServerOptions.Proxies)} takes IP addresses, not '{each}'.")),
+    ];
+}
