@@ -73,16 +73,11 @@ public sealed class Texts
     public IReadOnlyList<string> LimitedEventTips(int day) =>
         [.. Enumerable.Range(0, TipsPerDay).Select(card => TextTables.EventTips[Language, day, card])];
 
-    /// <summary>
-    /// What each notable level that a level-up passed opens, lowest first, and a tip said twice only once: a jump of
-    /// several levels names all that it opened, not only the first.
-    /// </summary>
-    public IReadOnlyList<string> LevelTips(int oldLevel, int newLevel) =>
-    [
-        .. TextTables.LevelTips.Keys
+    /// <summary>What the lowest notable level of a level-up opens; empty when it passed none.</summary>
+    public string LevelTip(int oldLevel, int newLevel) =>
+        TextTables.LevelTips.Keys
             .Where(tip => oldLevel < tip.Key && tip.Key <= newLevel)
             .Order()
             .Select(tip => TextTables.LevelTips[Language, tip.Key])
-            .Distinct(),
-    ];
+            .FirstOrDefault("");
 }

@@ -69,18 +69,11 @@ public sealed class TextsTests
 
     [Theory]
     [InlineData(4, 5, "Boss Mode unlocked!")]
-    [InlineData(5, 6)]
-    [InlineData(3, 10, "Boss Mode unlocked!", "Arena unlocked!")]
-    [InlineData(9, 21, "Arena unlocked!", "Tower unlocked!")]
-    [InlineData(
-        180,
-        300,
-        "Items at the shop are now cheaper!",
-        "Rewards from some modes have been increased! Ultra Exotic heroes, ultra exotic chests, dark ice scrolls, and ultra exotic pack unlocked.Items at the shop are now cheaper!",
-        "Ultra Exotic Heroes Artifacts!")]
-    [InlineData(350, 360)]
-    public void A_level_up_tells_of_every_notable_level_that_it_passed(int from, int to, params string[] tips) =>
-        Assert.Equal(tips, texts.LevelTips(from, to));
+    [InlineData(5, 6, "")]
+    [InlineData(9, 21, "Arena unlocked!")]
+    [InlineData(350, 360, "")]
+    public void A_level_up_tells_of_the_lowest_notable_level_that_it_passed(int from, int to, string tip) =>
+        Assert.Equal(tip, texts.LevelTip(from, to));
 
     [Fact]
     public void A_mini_race_is_named_after_its_type()

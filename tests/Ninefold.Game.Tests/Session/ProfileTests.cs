@@ -27,19 +27,18 @@ public sealed class ProfileTests : ServerTest
     }
 
     [Fact]
-    public void Returning_to_the_main_screen_levels_up_with_every_tip_and_the_board_row()
+    public void Returning_to_the_main_screen_levels_up_with_the_tip_and_the_board_row()
     {
-        // From 4 to 10, past the levels that open the bosses and the arena.
         var player = Server.Join(new PlayerSetup { Level = 4 });
-        player.Do(() => player.Player.Grant(new Reward(Item.Experience, 542)));
+        player.Do(() => player.Player.Grant(new Reward(Item.Experience, 32)));
 
         player.Ui.Click("Profile");
         player.Ui.Click("Back");
         player.Ui.Advance(0.1f);
 
-        Assert.True(player.Ui.Shows("Boss Mode unlocked!") && player.Ui.Shows("Arena unlocked!"));
-        Assert.Equal(10, Server[$"g1/level/{player.Player.Key}/value"].AsInt());
-        Assert.Equal(10, Server[$"quickdata/{player.Player.Key.AccountId}/1/l"].AsInt());
+        Assert.True(player.Ui.Shows("Boss Mode unlocked!"));
+        Assert.Equal(5, Server[$"g1/level/{player.Player.Key}/value"].AsInt());
+        Assert.Equal(5, Server[$"quickdata/{player.Player.Key.AccountId}/1/l"].AsInt());
     }
 
     [Fact]

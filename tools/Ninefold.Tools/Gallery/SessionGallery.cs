@@ -56,9 +56,11 @@ internal sealed class SessionGallery : IGalleryBook
         .. ((string[])["General", "Battles", "Account"]).Select(tab => Clicking("settings", Feature.Settings, tab)),
         .. ((string[])["Pictures", "Castles", "Backgrounds", "Titles", "Rename"])
             .Select(tab => Clicking("profile", Feature.Profile, tab)),
-        LevelJump("session-level-up", 179, 180),
-        LevelJump("session-level-up-unlocks", 3, 10),
-        LevelJump("session-level-up-many-unlocks", 9, 130),
+        PlayerScene.Of("session-level-up", PlayerSetup.Veteran(level: 179), player => player.Do(() =>
+        {
+            player.Player.Grant(new Reward(Item.Experience, 40_000));
+            player.Player.LevelUps.Check();
+        })),
         Restarted("session-grant", "1", 1),
         Restarted("session-conversion", "oldres", 0),
         Restarted("session-terms", "tutorailstate", TutorialState.NameEntry),
@@ -109,15 +111,6 @@ internal sealed class SessionGallery : IGalleryBook
         player.Ui.Click(texts[StartLabel.Accept]);
         player.Ui.Fill(texts[CommonLabel.Name], typed);
     }
-
-    // Just the experience that the levels between need.
-    private static GalleryScene LevelJump(string name, int from, int to) =>
-        PlayerScene.Of(name, PlayerSetup.Veteran(level: from), player => player.Do(() =>
-        {
-            var experience = Enumerable.Range(from, to - from).Sum(level => 2 * level * level);
-            player.Player.Grant(new Reward(Item.Experience, experience));
-            player.Player.LevelUps.Check();
-        }));
 
     private static GalleryScene Restarted(string name, string key, object value, Action<TestPlayer>? then = null) =>
         PlayerScene.Anew(

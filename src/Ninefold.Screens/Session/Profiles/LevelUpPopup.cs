@@ -6,11 +6,6 @@ internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
     /// <summary>The name of its button, at which the newcomer's guide points after the first victory.</summary>
     public const string Done = "LevelUpDone";
 
-    private const int TipsInSight = 3;
-    private const float TipRow = 40;
-    private const float TipGap = 6;
-    private const float InsetPad = 12;
-
     private Action? then;
 
     /// <summary>
@@ -34,21 +29,12 @@ internal sealed class LevelUpPopup(LevelUpNotice levelUp) : GamePopup
             Picture(Icon.ArrowRight, 44),
             Title($"{levelUp.Level}", 76).Color(Palette.Gold).PopIn(0.2f)).Gap(18).Justify(Align.Center),
         RewardShower([.. levelUp.Rewards.Select(reward => (Prize)reward)]),
-        Tips(Texts.LevelTips(levelUp.OldLevel, levelUp.Level)),
+        Texts.LevelTip(levelUp.OldLevel, levelUp.Level) is not "" and var tip
+            ? Inset(Row(Picture(Icon.Sparkle, 40), Text(tip, 19).Color(Palette.Green).Grow()))
+            : null,
         Actions(Button(Texts[CommonLabel.Ok], GoOn, ButtonRole.Main).Submits().Named(Done)))
         .Width(700)
         .Pin(Confetti(Age), Anchor.Center);
-
-    // A jump past many notable levels scrolls through them, three rows in sight.
-    private static FlexWidget? Tips(IReadOnlyList<string> tips)
-    {
-        if (tips.Count == 0) return null;
-        var rows = Column(tips.Select(tip => Row(Picture(Icon.Sparkle, TipRow), Text(tip, 19).Color(Palette.Green).Grow())))
-            .Gap(TipGap);
-        return tips.Count <= TipsInSight
-            ? Inset(rows)
-            : Inset(Scroll(rows)).Height((TipsInSight * TipRow) + ((TipsInSight - 1) * TipGap) + (2 * InsetPad));
-    }
 
     // Only the player's own close goes on: a restart that sweeps the pop-up away starts nothing.
     private void GoOn()
