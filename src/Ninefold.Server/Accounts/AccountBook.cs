@@ -113,11 +113,18 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return (account, TimeSpan.Zero);
     }
 
-    /// <summary>Whose turn a password check of the account with this e-mail takes, from the network named.</summary>
-    public CheckLane LaneOf(string email, string source) =>
-        FindByEmail(email) is not { } account ? CheckLane.Stranger
-        : GuessesFrom(account, Hash(source)).Network == Guesses.Elsewhere ? CheckLane.Account
-        : CheckLane.Known;
+    /// <summary>
+    /// Whose turn a password check of the account with this e-mail takes, from the network named; and, from a network
+    /// that the account knows, where nothing is booked, the account and how long to wait, as <see cref="BookCheck"/>
+    /// would answer.
+    /// </summary>
+    public (CheckLane Lane, Account? Account, TimeSpan Wait) LaneOf(string email, string source)
+    {
+        if (FindByEmail(email) is not { } account) return (CheckLane.Stranger, null, TimeSpan.Zero);
+        var guesses = GuessesFrom(account, Hash(source));
+        return guesses.Network == Guesses.Elsewhere ? (CheckLane.Account, null, TimeSpan.Zero)
+            : (CheckLane.Known, account, guesses.SlowedUntil > now ? guesses.SlowedUntil.Value - now : TimeSpan.Zero);
+    }
 
     /// <summary>Counts a wrong password from a network that the account knows; others were counted as booked.</summary>
     public void CountFailure(string accountId, string source)

@@ -240,9 +240,15 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
     private async Task<Account> Verify(Login login, string source, bool isSignedIn = false)
     {
         var email = EmailOf(login);
-        var lane = isSignedIn ? CheckLane.Known : await Read(book => book.LaneOf(email, source));
-        using var place = checks.Reserve(lane, source);
-        var (account, wait) = await Run(book => book.BookCheck(email, source));
+
+        // From a network that the account knows nothing is booked ahead, so that needs no write.
+        var (lane, account, wait) = await Read(book => book.LaneOf(email, source));
+        using var place = checks.Reserve(isSignedIn ? CheckLane.Known : lane, source);
+        if (lane != CheckLane.Known)
+        {
+            (account, wait) = await Run(book => book.BookCheck(email, source));
+        }
+
         if (wait > TimeSpan.Zero)
         {
             throw Slowed(wait);

@@ -8,8 +8,6 @@ namespace Ninefold.Server.Tests.Storage;
 /// <summary>The real program, in a process of its own beside this one.</summary>
 public sealed class ServerProcessTests : ServerFixture
 {
-    private const string Listening = "Now listening on: ";
-
     protected override ServerOptions Options => GameOptions with { Time = TimeProvider.System };
 
     [PostgresFact]
@@ -81,13 +79,10 @@ public sealed class ServerProcessTests : ServerFixture
         RedirectStandardOutput = true,
     })!;
 
+    /// <summary>The first address that its log's first line names.</summary>
     private static async Task<Uri> AddressOf(Process server)
     {
-        while (await server.StandardOutput.ReadLineAsync() is { } line)
-        {
-            if (line.Split(Listening) is [_, var address]) return new Uri(address);
-        }
-
-        throw new InvalidOperationException("The server did not start.");
+        var line = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("No start.");
+        return new Uri(line[(line.LastIndexOf(" on ", StringComparison.Ordinal) + 4)..].Split(", ")[0]);
     }
 }

@@ -205,7 +205,15 @@ internal static class SignInAttacks
         while (!done.IsCancellationRequested)
         {
             var clock = Stopwatch.StartNew();
-            await player.At($"server1/users/{player.Accounts.AccountId}/diamonds").Set(Environment.TickCount);
+            try
+            {
+                await player.At($"server1/users/{player.Accounts.AccountId}/diamonds").Set(Environment.TickCount);
+            }
+            catch (CloudException)
+            {
+                // Unanswered within the game's patience: it counts as that long.
+            }
+
             siege.WritesBeside.Enqueue(clock.Elapsed.TotalMilliseconds);
         }
     }
