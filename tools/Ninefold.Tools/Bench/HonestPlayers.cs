@@ -46,7 +46,6 @@ internal static class HonestPlayers
     {
         Prepare = siege => Attacks.Accounts(siege, 1, (hub, pass) => Attacks.Bulk(hub, pass, LoadedLeaves)),
         AfterRestart = Load,
-        IsCold = true,
         Report = (siege, _) => Task.FromResult<(string, object)[]>(
             [("load_s", $"{siege.Timings.Single() / 1000:F2}"), ("loader", siege.Tally)]),
     };
