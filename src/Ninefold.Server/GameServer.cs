@@ -13,6 +13,7 @@ using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Options;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
 using Ninefold.Server.Accounts;
@@ -26,6 +27,17 @@ namespace Ninefold.Server;
 /// <summary>A running server, and an operator's access to its tree.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    /// <summary>
+    /// What tells the runtime how many buffers of each size its shared pool keeps for each core (else 32), read once,
+    /// when the pool is first used. The hub reads every connection into buffers of that pool; kept so few, the buffers
+    /// of lines let go with their unfinished messages were left to the collector, and a server held four to five times
+    /// the 128 MB that such messages may hold.
+    /// </summary>
+    public const string PooledBuffersVariable = "DOTNET_SYSTEM_BUFFERS_SHAREDARRAYPOOL_MAXARRAYSPERPARTITION";
+
+    /// <summary>Room for all the unfinished messages in the pool's smallest buffers, on a machine of eight cores.</summary>
+    public const int PooledBuffersPerCore = 4096;
+
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
 
     private readonly IStore store;
@@ -50,6 +62,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
 
+    /// <summary>Who holds the connections and negotiations.</summary>
+    internal Doorman Doorman => app.Services.GetRequiredService<Doorman>();
+
     /// <summary>What it holds for whom.</summary>
     internal HolderReport Holders => app.Services.GetRequiredService<HolderReport>();
 
@@ -58,6 +73,18 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>What its parts measure of themselves, such as the buffers that its connections hold.</summary>
     internal IMeterFactory Meters => app.Services.GetRequiredService<IMeterFactory>();
+
+    /// <summary>
+    /// Has the runtime's shared pool keep <see cref="PooledBuffersPerCore"/> buffers, unless the host says otherwise;
+    /// only before anything in the process has used the pool.
+    /// </summary>
+    public static void KeepPooledBuffers()
+    {
+        if (Environment.GetEnvironmentVariable(PooledBuffersVariable) is null)
+        {
+            Environment.SetEnvironmentVariable(PooledBuffersVariable, $"{PooledBuffersPerCore}");
+        }
+    }
 
     /// <summary>Starts a server inside this process, on loopback.</summary>
     /// <exception cref="ServerStartException">The data folder is in use, or its database is damaged.</exception>
@@ -145,10 +172,18 @@ public sealed class GameServer : IAsyncDisposable
     {
         var watches = new WatchTree();
         store.Changed += watches.Touch;
+
+        // Ahead of any other setup of the server, since an endpoint takes these defaults only if they come before it.
+        builder.Services.Insert(0, ServiceDescriptor.Singleton<IConfigureOptions<KestrelServerOptions>>(
+            new ConfigureOptions<KestrelServerOptions>(web => web.ConfigureEndpointDefaults(
+                listen => listen.Use(listen.ApplicationServices.GetRequiredService<Doorman>().AtAccept)))));
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
             .Configure<KestrelServerOptions>(
                 web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
+
+            // What the transport holds for a negotiation goes when the doorman stops counting it.
+            .Configure<ConnectionOptions>(connections => connections.DisconnectTimeout = options.NegotiationTime)
 
             .Configure<SocketTransportOptions>(sockets =>
             {
@@ -175,6 +210,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
             .AddSingleton<BatchAdmission>()
+            .AddSingleton<HealthProbe>()
             .AddSingleton<HolderReport>()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = TreeLimits.MessageBytes)
             .AddJsonProtocol(json => json.PayloadSerializerOptions = Protocol.Json);
@@ -188,22 +224,7 @@ public sealed class GameServer : IAsyncDisposable
             Protocol.HubPath,
             new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
             connection => connection.Use(intake.Wrap).UseHub<CloudHub>());
-        app.MapGet("healthz", async context =>
-        {
-            try
-            {
-                await store.Run(_ => true);
-            }
-            catch (CannotStoreException)
-            {
-                // What a monitor needs to know, without a stack trace in the log for each time it asks.
-                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-                await context.Response.Body.WriteAsync("cannot store now"u8.ToArray());
-                return;
-            }
-
-            await context.Response.Body.WriteAsync("ok"u8.ToArray());
-        });
+        app.MapGet("healthz", app.Services.GetRequiredService<HealthProbe>().Answer);
         return app;
     }
 

@@ -18,7 +18,12 @@ internal static class Program
     private static readonly PosixSignal UserSignal =
         (PosixSignal)(OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 30 : 10);
 
-    public static Task<int> Main(string[] args) => Run(args, Console.Out, Console.Error);
+    public static Task<int> Main(string[] args)
+    {
+        // Before anything has used the runtime's pool of buffers.
+        GameServer.KeepPooledBuffers();
+        return Run(args, Console.Out, Console.Error);
+    }
 
     /// <summary>Serves, or runs an operator's command, or says in one line what is wrong. Answers the exit code.</summary>
     internal static async Task<int> Run(string[] args, TextWriter output, TextWriter errors)

@@ -80,11 +80,26 @@ public sealed record ServerOptions(string DataFolder)
         init => heavyStorePercent = value;
     }
 
-    /// <summary>Of which those not signed in may hold a quarter.</summary>
+    /// <summary>
+    /// Counted from each socket's accept, whether or not it becomes a hub's line; those not signed in may hold a quarter.
+    /// Fewer where the process may open fewer files: three quarters of those.
+    /// </summary>
     public int MostConnections { get; init; } = 50_000;
 
-    /// <summary>How many connections one address may hold, room for a household of players and more.</summary>
+    /// <summary>
+    /// How many connections one address (or IPv6 /64) may hold, with its negotiations not yet used: room for a
+    /// household of players and more.
+    /// </summary>
     public int ConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>
+    /// How long a negotiation that no line has used is kept, with what the transport holds for it; as many as a quarter
+    /// of <see cref="MostConnections"/> are kept in all. The game's own client does not negotiate.
+    /// </summary>
+    public TimeSpan NegotiationTime { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long /healthz answers from its last look at the store, which it takes one at a time.</summary>
+    public TimeSpan HealthCheckInterval { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// What may wait to be sent in all, counted as answers are read and then as they are written out. A quarter is kept

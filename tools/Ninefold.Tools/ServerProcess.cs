@@ -78,6 +78,7 @@ internal sealed class ServerProcess : IDisposable
             }
 
             if (int.TryParse(await Next(), out var most)) options = options with { MostConnections = most };
+            if (int.TryParse(await Next(), out var perAddress)) options = options with { ConnectionsPerAddress = perAddress };
 
             // Passwords as costly to check, and attempts as few, as on a hosted game.
             if (bool.Parse(await Next()))
@@ -113,20 +114,25 @@ internal sealed class ServerProcess : IDisposable
     /// <param name="isPaced">Serves each connection and account no more than a hosted game would.</param>
     /// <param name="cores">The machine's cores that it alone may run on, as on a host of its own; else any.</param>
     /// <param name="mostConnections">In place of the default.</param>
+    /// <param name="connectionsPerAddress">In place of none at all, as a hosted server has.</param>
     /// <param name="isLogged">Logs as a hosted server does; <see cref="LogBytes"/> weighs it.</param>
     /// <param name="hasHostedAccounts">Checks passwords and counts attempts as a hosted server does.</param>
+    /// <param name="descriptors">Files and sockets that it may hold open, fewer than this process may.</param>
     public static Task<ServerProcess> Start(
         string folder, string? database, int port = 0, bool isLedger = false, bool isPaced = false,
-        Range? cores = null, int? mostConnections = null, bool isLogged = false, bool hasHostedAccounts = false) => Launch(
+        Range? cores = null, int? mostConnections = null, int? connectionsPerAddress = null, bool isLogged = false,
+        bool hasHostedAccounts = false, int? descriptors = null) => Launch(
         "serve",
-        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{hasHostedAccounts}\n{isLogged}",
-        cores);
+        $"{folder}\n{database}\n{port}\n{isLedger}\n{isPaced}\n{mostConnections}\n{connectionsPerAddress}\n{hasHostedAccounts}\n{isLogged}",
+        cores,
+        descriptors);
 
     /// <summary>A hub that only answers, under the same settings as the game's server.</summary>
     public static Task<ServerProcess> StartEcho() => Launch("echo");
 
     /// <param name="settings">Lines that the child reads before it starts.</param>
-    private static async Task<ServerProcess> Launch(string command, string? settings = null, Range? cores = null)
+    private static async Task<ServerProcess> Launch(
+        string command, string? settings = null, Range? cores = null, int? descriptors = null)
     {
         // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
         var host = Environment.ProcessPath!;
@@ -140,6 +146,11 @@ internal sealed class ServerProcess : IDisposable
             (host, arguments) = ("taskset", ["--cpu-list", $"{pinned.Start.Value}-{pinned.End.Value - 1}", host, .. arguments]);
         }
 
+        if (descriptors is { } most)
+        {
+            (host, arguments) = ("prlimit", [$"--nofile={most}:{most}", host, .. arguments]);
+        }
+
         var start = new ProcessStartInfo(host, arguments)
         {
             RedirectStandardInput = true,
@@ -151,6 +162,7 @@ internal sealed class ServerProcess : IDisposable
         start.Environment["DOTNET_GCHeapCount"] = "2";
         start.Environment["DOTNET_GCNoAffinitize"] = "1";
         start.Environment["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0";
+        start.Environment[GameServer.PooledBuffersVariable] = $"{GameServer.PooledBuffersPerCore}";
 
         // The tools compile without profiled tiers, for the game they draw; the server has them.
         start.Environment["DOTNET_TieredPGO"] = "1";

@@ -26,9 +26,10 @@ public sealed class Tales
 
     public bool IsWatched(Cutscene scene) => watched[IndexOf(scene)] > 0;
 
+    /// <summary>The opening is watched before the terms are accepted, when nothing may be stored yet.</summary>
     public void Watch(Cutscene scene)
     {
-        if (!IsWatched(scene)) watched[IndexOf(scene)] = 1;
+        if (scene != Cutscene.All[0] && !IsWatched(scene)) watched[IndexOf(scene)] = 1;
     }
 
     private static int IndexOf(Cutscene scene) => Cutscene.All.ToList().IndexOf(scene);

@@ -12,7 +12,7 @@ public sealed class Flash(UiHost host, float seconds, FlashLane? lane = null)
     private const float Rise = 20;
 
     private float startedAt = float.NegativeInfinity;
-    private (float StartedAt, SKRect Area) placed = (float.NaN, default);
+    private (float StartedAt, Screen? Over, SKRect Area) placed = (float.NaN, null, default);
 
     public bool IsOn => Age < seconds;
 
@@ -29,17 +29,18 @@ public sealed class Flash(UiHost host, float seconds, FlashLane? lane = null)
 
     /// <summary>
     /// Centres the strip on the point it is meant for, or as near above or below it as keeps the words of the screen
-    /// beneath in sight, its rise included. It keeps that place while it shows.
+    /// beneath in sight, its rise included. It keeps that place while it shows over the same screen, and finds another
+    /// over the next, as a battle's clock comes where a victory panel had none.
     /// </summary>
     public Widget Placed(Widget strip, float x, float y)
     {
-        if (placed.StartedAt != startedAt)
+        if (placed.StartedAt != startedAt || placed.Over != host.Screens.Top)
         {
             var size = UiHost.SizeOf(strip);
             var (left, top) = (x - (size.Width / 2), y - (size.Height / 2) - Rise);
             var wanted = SKRect.Create(left, top, size.Width, size.Height + Rise);
             var others = lane?.AreasBeside(this) ?? [];
-            placed = (startedAt, host.ClearOfWords(wanted, others));
+            placed = (startedAt, host.Screens.Top, host.ClearOfWords(wanted, others));
         }
 
         // The strip starts at the foot of its area and rises through the rest.

@@ -1,56 +1,170 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Ninefold.Cloud.Wire;
 
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Keeps one address from taking every connection, one account from holding more than a player's few games, and those
-/// that have not signed in to a share of them: once they hold it, the one that has gone longest without signing in is
-/// let go for the newcomer, as is an account's oldest connection for its newest.
+/// Counts every connection from the socket's accept, and every negotiation until it is used or expires, for its address
+/// and in all, so that no address takes every connection and the process keeps well within the files it may open.
+/// Keeps one account from holding more than a player's few games, and those that have not signed in to a share of the
+/// connections: once they hold it, the one that has gone longest without signing in is let go for the newcomer, as is
+/// an account's oldest connection for its newest.
 /// </summary>
-internal sealed class Doorman(ServerOptions options)
+internal sealed class Doorman(ServerOptions options, FairShare share)
 {
-    /// <summary>The share of <see cref="ServerOptions.MostConnections"/> that connections not signed in may hold.</summary>
+    /// <summary>
+    /// What a request other than a hub's line costs its connection's pace, as ten operations: a negotiation, a health
+    /// probe, or anything else that a connection may ask again and again.
+    /// </summary>
+    public const int RequestCost = 10;
+
+    /// <summary>The share of <see cref="MostInAll"/> that connections not signed in may hold, and negotiations too.</summary>
     public const int UnsignedShare = 4;
 
     /// <summary>A player's games on a few machines, and one that dialled again before its old line was seen to drop.</summary>
     public const int ConnectionsPerAccount = 8;
+
+    private static readonly PathString NegotiatePath = $"/{Protocol.HubPath}/negotiate";
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, int> byAddress = new(StringComparer.Ordinal);
     private readonly Dictionary<string, LinkedList<Visitor>> byAccount = new(StringComparer.Ordinal);
     private readonly LinkedList<Visitor> unsigned = new();
 
-    private int MostUnsigned => Math.Max(1, options.MostConnections / UnsignedShare);
+    // Oldest first, as each lasts as long as the others.
+    private readonly LinkedList<Negotiation> negotiations = new();
+    private readonly Dictionary<string, LinkedListNode<Negotiation>> byToken = new(StringComparer.Ordinal);
+    private int inAll;
 
-    /// <summary>Lets a connection in for as long as it lasts, or turns it away.</summary>
-    public async Task Admit(HttpContext context, RequestDelegate next)
+    /// <summary>
+    /// The connections that one process holds at most: <see cref="ServerOptions.MostConnections"/>, or three quarters of
+    /// the files that it may open, whichever is fewer, so that its store, its log and the accepts that it turns away
+    /// still find a file.
+    /// </summary>
+    public int MostInAll { get; } = FitDescriptors(options.MostConnections, DescriptorLimit());
+
+    private int MostUnsigned => Math.Max(1, MostInAll / UnsignedShare);
+
+    /// <summary>Connections held just now, and negotiations waiting to be used.</summary>
+    public (int Connections, int Negotiations) Held
     {
-        // The hub takes nothing but WebSockets, and its handshake takes no slot; this runs before they are set up.
-        if (context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true
-            && context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect != true)
+        get
         {
-            await next(context);
+            lock (gate)
+            {
+                Expire();
+                return (inAll, negotiations.Count);
+            }
+        }
+    }
+
+    public static int FitDescriptors(int mostConnections, long? descriptors) =>
+        descriptors is { } files ? (int)Math.Clamp(files * 3 / 4, 1, mostConnections) : mostConnections;
+
+    /// <summary>The soft bound on the files that this process may open, where the system tells it.</summary>
+    public static long? DescriptorLimit()
+    {
+        const string Limits = "/proc/self/limits";
+        if (!File.Exists(Limits))
+        {
+            return null;
+        }
+
+        // "Max open files            1024                 524288               files"
+        var line = File.ReadLines(Limits).FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+        var words = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words is { Length: > 3 } && long.TryParse(words[3], out var soft) ? soft : null;
+    }
+
+    /// <summary>Lets a connection in from its accept for as long as it lasts, or closes it at once.</summary>
+    public ConnectionDelegate AtAccept(ConnectionDelegate next) => async connection =>
+    {
+        var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address;
+        var visitor = Enter(SourceOf(peer), isProxy: IsProxy(peer), connection.Abort);
+        if (visitor is null)
+        {
             return;
         }
 
-        var visitor = Enter(SourceOf(context.Connection.RemoteIpAddress), context.Abort);
-        if (visitor is null)
+        connection.Items[typeof(Visitor)] = visitor;
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Leave(visitor);
+        }
+    };
+
+    /// <summary>Hands a hub connection its visitor, and counts negotiations.</summary>
+    public async Task Admit(HttpContext context, RequestDelegate next)
+    {
+        var address = SourceOf(context.Connection.RemoteIpAddress);
+
+        // The connection let in at its accept.
+        var line = context.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(Visitor), out var entered)
+            == true ? (Visitor?)entered : null;
+
+        // The hub takes nothing but WebSockets, and its handshake takes no slot; this runs before they are set up.
+        var isStream = context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect == true;
+        if (!isStream && context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true)
+        {
+            // A line's batches pay as they come; a plain request pays its connection's pace before it is answered, and
+            // an address holds only so many connections. A health check then waits for no batches of its address.
+            var wait = line?.Requests?.TakeTurn(RequestCost) ?? TimeSpan.Zero;
+            try
+            {
+                await Task.Delay(wait, options.Time, context.RequestAborted);
+            }
+            catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+            {
+                return;
+            }
+
+            await (context.Request.Path.Equals(NegotiatePath) && HttpMethods.IsPost(context.Request.Method)
+                ? Negotiate(context, address, next)
+                : next(context));
+            return;
+        }
+
+        if (context.Request.Query["id"] is [{ } token])
+        {
+            Used(token);
+        }
+
+        // A line of its own is its connection's visitor. Streams of one connection each count as one, and a line through
+        // a proxy counts for the address that the proxy names.
+        Visitor? own = null;
+        if (isStream || line is null)
+        {
+            own = Enter(address, isProxy: false, context.Abort);
+        }
+        else if (!line.IsProxied || Claim(line, address))
+        {
+            own = line;
+        }
+
+        if (own is null)
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             return;
         }
 
-        context.Items[typeof(Visitor)] = visitor;
+        context.Items[typeof(Visitor)] = own;
         try
         {
             await next(context);
         }
         finally
         {
-            Leave(visitor);
+            if (own != line) Leave(own);
         }
     }
 
@@ -127,21 +241,30 @@ internal sealed class Doorman(ServerOptions options)
         return new IPAddress(bytes).ToString();
     }
 
-    private Visitor? Enter(string address, Action abort)
+    /// <summary>
+    /// Whether the peer is a proxy whose word for a player's address is taken: its connections count only in all until a
+    /// request names one.
+    /// </summary>
+    private bool IsProxy(IPAddress? peer) =>
+        peer is not null && options.Proxies.Contains(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer);
+
+    private Visitor? Enter(string address, bool isProxy, Action abort)
     {
         Visitor? oldest = null;
-        var visitor = new Visitor(address, abort);
+        var visitor = new Visitor(address, abort, share.ForConnection()) { IsProxied = isProxy };
         lock (gate)
         {
+            Expire();
             var count = byAddress.GetValueOrDefault(address);
-            if (count >= options.ConnectionsPerAddress)
+            if ((!isProxy && count >= options.ConnectionsPerAddress) || (inAll >= MostInAll && unsigned.Count == 0))
             {
                 return null;
             }
 
-            byAddress[address] = count + 1;
+            if (!isProxy) byAddress[address] = count + 1;
+            inAll++;
             visitor.Place = unsigned.AddLast(visitor);
-            if (unsigned.Count > MostUnsigned)
+            if (unsigned.Count > MostUnsigned || inAll > MostInAll)
             {
                 oldest = unsigned.First!.Value;
                 unsigned.RemoveFirst();
@@ -153,11 +276,34 @@ internal sealed class Doorman(ServerOptions options)
         return visitor;
     }
 
+    /// <summary>Counts a proxy's line for the address that its request names; false where that address is full.</summary>
+    private bool Claim(Visitor visitor, string address)
+    {
+        lock (gate)
+        {
+            if (!visitor.IsProxied)
+            {
+                return true;
+            }
+
+            if (visitor.HasLeft || byAddress.GetValueOrDefault(address) >= options.ConnectionsPerAddress)
+            {
+                return false;
+            }
+
+            byAddress[address] = byAddress.GetValueOrDefault(address) + 1;
+            visitor.Address = address;
+            visitor.IsProxied = false;
+            return true;
+        }
+    }
+
     private void Leave(Visitor visitor)
     {
         lock (gate)
         {
             visitor.HasLeft = true;
+            inAll--;
             if (visitor.Place is { List: { } list } place)
             {
                 list.Remove(place);
@@ -168,24 +314,152 @@ internal sealed class Doorman(ServerOptions options)
                 }
             }
 
-            if (byAddress[visitor.Address] is var count and > 1)
+            if (!visitor.IsProxied)
             {
-                byAddress[visitor.Address] = count - 1;
-            }
-            else
-            {
-                byAddress.Remove(visitor.Address);
+                Uncount(visitor.Address);
             }
         }
     }
 
+    /// <summary>
+    /// A negotiation holds a place of its address, and one of those kept in all, until the line that it was for opens
+    /// or it expires, when the transport has let it go too.
+    /// </summary>
+    private async Task Negotiate(HttpContext context, string address, RequestDelegate next)
+    {
+        Negotiation negotiation;
+        lock (gate)
+        {
+            Expire();
+            if (negotiations.Count >= MostUnsigned
+                || byAddress.GetValueOrDefault(address) >= options.ConnectionsPerAddress)
+            {
+                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
+
+            byAddress[address] = byAddress.GetValueOrDefault(address) + 1;
+            negotiation = new Negotiation(address, options.Time.GetUtcNow() + options.NegotiationTime);
+            negotiation.Place = negotiations.AddLast(negotiation);
+        }
+
+        // The answer is small, and it names the line to be opened.
+        var body = context.Response.Body;
+        using var answer = new MemoryStream();
+        context.Response.Body = answer;
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            context.Response.Body = body;
+        }
+
+        var token = context.Response.StatusCode == StatusCodes.Status200OK ? TokenIn(answer) : null;
+        lock (gate)
+        {
+            if (token is null || negotiation.Place is null)
+            {
+                Forget(negotiation);
+            }
+            else
+            {
+                negotiation.Token = token;
+                byToken[token] = negotiation.Place;
+            }
+        }
+
+        answer.Position = 0;
+        await answer.CopyToAsync(body, context.RequestAborted);
+    }
+
+    private static string? TokenIn(MemoryStream answer)
+    {
+        try
+        {
+            using var negotiated = JsonDocument.Parse(answer.ToArray());
+            var root = negotiated.RootElement;
+            return root.TryGetProperty("connectionToken", out var token) || root.TryGetProperty("connectionId", out token)
+                ? token.GetString()
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Used(string token)
+    {
+        lock (gate)
+        {
+            if (byToken.TryGetValue(token, out var place))
+            {
+                Forget(place.Value);
+            }
+        }
+    }
+
+    /// <summary>Lets go of the negotiations that have expired; under the lock.</summary>
+    private void Expire()
+    {
+        var now = options.Time.GetUtcNow();
+        while (negotiations.First is { } oldest && oldest.Value.Expires <= now)
+        {
+            Forget(oldest.Value);
+        }
+    }
+
+    private void Forget(Negotiation negotiation)
+    {
+        if (negotiation.Place is not { } place)
+        {
+            return;
+        }
+
+        negotiations.Remove(place);
+        negotiation.Place = null;
+        if (negotiation.Token is { } token) byToken.Remove(token);
+        Uncount(negotiation.Address);
+    }
+
+    private void Uncount(string address)
+    {
+        if (byAddress[address] is var count and > 1)
+        {
+            byAddress[address] = count - 1;
+        }
+        else
+        {
+            byAddress.Remove(address);
+        }
+    }
+
+    private sealed class Negotiation(string address, DateTimeOffset expires)
+    {
+        public string Address => address;
+
+        public DateTimeOffset Expires => expires;
+
+        public string? Token { get; set; }
+
+        public LinkedListNode<Negotiation>? Place { get; set; }
+    }
+
     /// <summary>One connection, and its place among those not signed in, or among its account's.</summary>
-    internal sealed class Visitor(string address, Action abort)
+    internal sealed class Visitor(string address, Action abort, Pace? requests = null)
     {
         private bool isSignedIn;
 
+        /// <summary>What its plain requests have cost it, one after another on the connection, where they pay.</summary>
+        public Pace? Requests => requests;
+
         /// <summary>The address, or the IPv6 network, that it counts for.</summary>
-        public string Address => address;
+        public string Address { get; set; } = address;
+
+        /// <summary>Whether it came through a proxy and counts for no address yet.</summary>
+        public bool IsProxied { get; set; }
 
         /// <summary>The account that it first signed in as, for which it counts from then on.</summary>
         public string? Account { get; set; }

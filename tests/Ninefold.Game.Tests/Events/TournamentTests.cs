@@ -65,6 +65,24 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
+    public void Points_shown_on_a_victory_panel_move_clear_of_the_clock_of_the_next_stage()
+    {
+        var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 30 } });
+        player.Ui.Click("Fight");
+        player.Do(() => player.Session.Battles.Current!.Defeat(Side.Enemy));
+        player.Ui.Advance(0.3f);
+        player.Do(() => player.Player.Reports.TournamentBests.Reach(TournamentBest.SurvivalWave, 80));
+        player.Ui.Advance(0.1f);
+
+        player.Ui.Click("Next stage");
+        player.Ui.Advance(0.1f);
+        var roots = player.Shell.Ui.Inspect();
+        var strip = roots.SelectMany(root => root.SelfAndDescendants()).Single(widget => widget.Name is "PointsFlash");
+        var clock = roots[0].SelfAndDescendants().Single(widget => widget.Name is "Clock").Parent!;
+        Assert.False(strip.Bounds.IntersectsWith(clock.Bounds), $"{strip.Bounds} {clock.Bounds}");
+    }
+
+    [Fact]
     public void Opening_the_events_enters_the_player_and_later_reports_only_raise_the_score()
     {
         var player = Server.Join(new PlayerSetup { Level = 20, Record = { ["highestwave"] = 40 } });

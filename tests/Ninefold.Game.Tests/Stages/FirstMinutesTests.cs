@@ -36,7 +36,7 @@ public sealed class FirstMinutesTests : ServerTest
     }
 
     [Fact]
-    public void Once_the_hero_is_levelled_the_guide_says_why_its_button_is_dimmed_before_it_points_back()
+    public void Once_the_hero_is_levelled_the_guide_says_why_its_button_is_dimmed_and_the_opening_stores_nothing()
     {
         var player = Server.Launch();
         player.Start();
@@ -50,6 +50,7 @@ public sealed class FirstMinutesTests : ServerTest
         });
 
         Assert.Contains(said, words => words.StartsWith("Your hero is stronger! One level is enough for now"));
+        Assert.Equal(-1, player.Record["talesseen/0"].AsInt(-1));
     }
 
     [Theory]

@@ -169,14 +169,14 @@ public sealed class HoldingTests : ServerFixture
         await Restart(Options with { ConnectionsPerAddress = 3 });
         var lines = await Dial(3);
 
-        await Assert.ThrowsAnyAsync<Exception>(() => RawHub.Dial(Server.Address));
+        await Assert.ThrowsAnyAsync<Exception>(() => RawHub.Dial(Server.Address, IPAddress.Loopback));
         await lines[0].DisposeAsync();
         using var patience = new CancellationTokenSource(Patience);
         while (true)
         {
             try
             {
-                lines[0] = await RawHub.Dial(Server.Address);
+                lines[0] = await RawHub.Dial(Server.Address, IPAddress.Loopback);
                 break;
             }
             catch (Exception) when (!patience.IsCancellationRequested)
@@ -203,7 +203,7 @@ public sealed class HoldingTests : ServerFixture
         var lines = new List<RawHub>();
         for (var line = 0; line < count; line++)
         {
-            lines.Add(await RawHub.Dial(Server.Address));
+            lines.Add(await RawHub.Dial(Server.Address, IPAddress.Loopback));
         }
 
         return lines;

@@ -74,7 +74,8 @@ internal static class AbuseBench
         using var database = attack.StartDatabase?.Invoke();
         Task<ServerProcess> Start(int port = 0) => ServerProcess.Start(
             folder.FullName, database?.ConnectionString, port, isPaced: true, mostConnections: attack.MostConnections,
-            isLogged: true, hasHostedAccounts: attack.HasHostedAccounts);
+            connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
+            hasHostedAccounts: attack.HasHostedAccounts, descriptors: attack.ServerDescriptors);
         var server = await Start();
         try
         {
@@ -300,6 +301,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
 
     public int? MostConnections { get; init; }
 
+    /// <summary>The hosted server's bound, where the attack is on it; else the bench's servers take any number.</summary>
+    public int? ConnectionsPerAddress { get; init; }
+
+    /// <summary>Fewer files and sockets for the server than the attack may open, as attackers on many machines have.</summary>
+    public int? ServerDescriptors { get; init; }
+
     /// <summary>Whether its server checks passwords and counts attempts as a hosted one does, since the attack is on those.</summary>
     public bool HasHostedAccounts { get; init; }
 
@@ -414,7 +421,7 @@ internal sealed class Siege(Uri server)
         return hub;
     }
 
-    private static SocketsHttpHandler From(IPAddress from) => new()
+    public static SocketsHttpHandler From(IPAddress from) => new()
     {
         ConnectCallback = async (context, stop) =>
         {

@@ -137,6 +137,10 @@ internal static class Attacks
         SignInAttacks.V6SignInFlood,
         SignInAttacks.ColdSignIns,
         DatabaseOutage.Create(),
+        AdmissionAttacks.IdleSockets,
+        AdmissionAttacks.NegotiateFlood,
+        AdmissionAttacks.HealthzFlood,
+        AdmissionAttacks.UnfinishedManyAccounts,
         HonestPlayers.ColdStart,
         HonestPlayers.ChatPosters,
         HonestPlayers.AfterRestart,
@@ -439,12 +443,17 @@ internal static class Attacks
     /// Signs each of its 64 connections in with one batch, then sends most of a message and never its separator, one
     /// more byte every ten seconds.
     /// </summary>
-    private static async Task UnfinishedMessages(Siege siege, int client, CancellationToken stop)
+    private static Task UnfinishedMessages(Siege siege, int client, CancellationToken stop) =>
+        Unfinished(siege, IPAddress.Parse($"127.0.0.{client + 1}"), siege.Passes[0].Token, 64, stop);
+
+    /// <summary>
+    /// So many connections from one address, each signed in with the token's first batch, then 7.5 MB into a message
+    /// that never ends.
+    /// </summary>
+    internal static async Task Unfinished(Siege siege, IPAddress from, string token, int count, CancellationToken stop)
     {
-        var from = IPAddress.Parse($"127.0.0.{client + 1}");
-        var token = siege.Passes[0].Token;
         var zeros = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("0,", 32 * 1024)));
-        var lines = await Task.WhenAll(Enumerable.Range(0, 64).Select(async line =>
+        var lines = await Task.WhenAll(Enumerable.Range(0, count).Select(async line =>
         {
             try
             {
