@@ -17,8 +17,9 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage; left out of a
-    /// batch's hold. Unset, the runtime's own on the real clock, and none on another.
+    /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, or spent
+    /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, and
+    /// none on another.
     /// </summary>
     internal Func<TimeSpan>? StorePauses { get; init; }
 

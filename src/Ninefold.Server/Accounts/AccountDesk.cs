@@ -66,6 +66,30 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
         }
     }
 
+    /// <summary>
+    /// The account whose sign-in the token names and holds now, as the store says, or none. One point read, or none
+    /// for a token that cannot name a sign-in; while the database cannot answer, none, as the batch will find out.
+    /// </summary>
+    public async Task<string?> AccountOf(string? token)
+    {
+        if (AccountBook.KeysRead(token) is not { Length: > 0 } keys)
+        {
+            return null;
+        }
+
+        try
+        {
+            return await Read(book => book.FindIssued(token, keys: keys)) is { HasEnded: false } signIn
+                && signIn.TokenExpires > Now
+                    ? signIn.AccountId
+                    : null;
+        }
+        catch (DbException)
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         attempts.Dispose();

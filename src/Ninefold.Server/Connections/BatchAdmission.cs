@@ -1,5 +1,6 @@
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server.Accounts;
 
 namespace Ninefold.Server.Connections;
 
@@ -9,7 +10,7 @@ namespace Ninefold.Server.Connections;
 /// Even a batch that is then refused is paid for, so that sending it again and again gets nowhere.
 /// </summary>
 internal sealed class BatchAdmission(
-    FairShare share, Outgoing outgoing, Doorman doorman, Refusals refusals, ServerOptions options)
+    FairShare share, Outgoing outgoing, Doorman doorman, Refusals refusals, AccountDesk accounts, ServerOptions options)
 {
     private HeavyLane Lane => share.HeavyLane;
 
@@ -25,11 +26,23 @@ internal sealed class BatchAdmission(
             : "The batch is malformed.");
         var cost = FairShare.CostOf(batch);
         var known = share.ForToken(batch?.Token);
+
+        // A token given out before this process started, as before a restart, waits for its account from its first
+        // batch on, once the store says whose it is: as its address's, it waited for whatever its neighbours owed.
+        if (known is null && refusal is null && await accounts.AccountOf(batch!.Token) is { } owner)
+        {
+            known = share.Know(batch.Token!, owner);
+        }
+
         var holder = known ?? share.ForAddress(line.Address);
         var wait = line.Pace.TakeTurn(cost);
         var paid = line.TakePaid((batch?.BytesSent ?? 0) / FairShare.CharactersPerUnit);
         var holderWait = holder.Pace.TakeTurn(known is null ? cost - paid : cost);
         wait = wait > holderWait ? wait : holderWait;
+
+        // A ping promises its listeners every change before it, so it waits for their refreshes' allowance.
+        var pings = refusal is null && batch!.Operations.Any(operation => operation.Kind == OperationKind.Ping);
+        if (pings && holder.Refreshes.Owed is var owed && owed > wait) wait = owed;
 
         // A connection that is not known to be signed in may make the server hold its batch while it waits only
         // within what all such connections share; past that it is let go.
@@ -67,6 +80,10 @@ internal sealed class BatchAdmission(
 
             line.Watchlist.Hush();
             ticket.IsHushed = true;
+
+            // A listener's refreshes are paid for apart and wait themselves, so that what it listens to, however busy,
+            // never makes its own writes wait: past their share, the stale ones are read once they have room again.
+            line.Watchlist.Defer(pings ? TimeSpan.Zero : holder.Refreshes.Owed);
             if (line.Parcel is { } parcel) outgoing.Open(parcel);
             return ticket;
         }
@@ -90,10 +107,14 @@ internal sealed class BatchAdmission(
             doorman.SignedIn(line.Visitor, signedIn);
         }
 
-        var readingCost = FairShare.CostOf(answer, unseen);
+        var (readingCost, refreshCost) = (FairShare.CostOf(answer, unseen), FairShare.RefreshCostOf(answer));
         answer = AnswerSize.Fitted(
-            answer, batch.Operations, (readingCost + 1) * FairShare.CharactersReadPerUnit, outgoing.MostPerHolder);
+            answer,
+            batch.Operations,
+            (readingCost + refreshCost + 1) * FairShare.CharactersReadPerUnit,
+            outgoing.MostPerHolder);
         line.Pace.Charge(readingCost);
+        ticket.Holder.Refreshes.Charge(refreshCost);
         line.WasHeavy = share.HeldLong(held);
         share.Settle(batch.Token, account, ticket.Holder, ticket.Cost, readingCost, held);
         if (answer.Replies is [{ Pass: { } pass }])

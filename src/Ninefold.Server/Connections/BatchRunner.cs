@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -18,9 +19,11 @@ internal sealed class BatchRunner(
     private const int MostUnknownCommits = 3;
 
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
-    // often made by others' garbage; charged for it, an honest write could owe seconds for one collection.
+    // often made by others' garbage; charged for it, an honest write could owe seconds for one collection. Nor did it
+    // choose the runtime's compiling of code that runs for the first time, as all of it does on a server just started,
+    // which made the first newcomers owe a minute.
     private readonly Func<TimeSpan> paused = options.StorePauses
-        ?? (options.Time == TimeProvider.System ? GC.GetTotalPauseDuration : static () => TimeSpan.Zero);
+        ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -106,6 +109,9 @@ internal sealed class BatchRunner(
 
         return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
     }
+
+    /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
+    private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
     private (long At, TimeSpan Paused) StartHold() => (options.Time.GetTimestamp(), paused());
 

@@ -9,7 +9,7 @@ namespace Ninefold.Server.Connections;
 /// <summary>The one endpoint that clients talk to: each batch is admitted, run and settled.</summary>
 internal sealed class CloudHub(
     BatchRunner runner, AccountDesk accounts, WatchTree watches, FairShare share, BatchAdmission admission,
-    Refusals refusalLog) : Hub
+    Refusals refusalLog, ServerOptions options) : Hub
 {
     // Taken as the connection opens: the request is gone once it closes, while a batch of it may still be running.
     private BatchAdmission.Line Line => (BatchAdmission.Line)Context.Items[typeof(BatchAdmission.Line)]!;
@@ -22,7 +22,7 @@ internal sealed class CloudHub(
         var items = Context.Items;
         Context.Items[typeof(BatchAdmission.Line)] = new BatchAdmission.Line(
             share.ForConnection(),
-            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge))),
+            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)), options.Time),
             visitor?.Address ?? Doorman.SourceOf(request?.Connection.RemoteIpAddress),
             visitor,
             items.TryGetValue(typeof(Outgoing.Parcel), out var parcel) ? (Outgoing.Parcel?)parcel : null,

@@ -87,8 +87,16 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public Holder ForAddress(string address) =>
         addresses.TryGetValue(address, out var holder) ? holder : Add(addresses, address);
 
-    /// <summary>Has every batch with this token wait for the account from now on, as a token just given out.</summary>
-    public void Know(string token, string account) => Remember(token, AccountOf(account));
+    /// <summary>
+    /// Has every batch with this token wait for the account from now on, as a token just given out; returns the
+    /// account.
+    /// </summary>
+    public Holder Know(string token, string account)
+    {
+        var holder = AccountOf(account);
+        Remember(token, holder);
+        return holder;
+    }
 
     /// <summary>
     /// Books what reading cost to the holder that the batch waited for, and to the account where that was not it: then
@@ -121,7 +129,10 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             + (Math.Max(weight, batch.BytesSent) / CharactersPerUnit);
     }
 
-    /// <summary>What reading cost, known once it is done: what was answered, and what functions read besides.</summary>
+    /// <summary>
+    /// What reading cost, known once it is done: what was answered, and what functions read besides; the listeners'
+    /// refreshes are paid apart.
+    /// </summary>
     public static long CostOf(BatchAnswer answer, long unseenWeight = 0)
     {
         var weight = unseenWeight;
@@ -130,6 +141,13 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             weight += answer.Replies[index].Value?.Weight ?? 0;
         }
 
+        return weight / CharactersReadPerUnit;
+    }
+
+    /// <summary>What reading the listeners' refreshes cost.</summary>
+    public static long RefreshCostOf(BatchAnswer answer)
+    {
+        long weight = 0;
         for (var index = 0; index < (answer.Notices?.Count ?? 0); index++)
         {
             weight += answer.Notices![index].Reply.Value?.Weight ?? 0;
@@ -226,7 +244,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
     private Holder Add(ConcurrentDictionary<string, Holder> holders, string key)
     {
-        var holder = new Holder(key, ForConnection());
+        var holder = new Holder(key, ForConnection(), ForConnection());
         if (!holders.TryAdd(key, holder))
         {
             return holders.GetOrAdd(key, holder);
@@ -262,5 +280,5 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     }
 
     // One that still owes store time keeps its tab.
-    private bool IsIdle(Holder holder) => holder.Pace.IsIdle && HeavyLane.HasPaid(holder);
+    private bool IsIdle(Holder holder) => holder.Pace.IsIdle && holder.Refreshes.IsIdle && HeavyLane.HasPaid(holder);
 }

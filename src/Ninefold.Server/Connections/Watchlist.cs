@@ -7,7 +7,7 @@ namespace Ninefold.Server.Connections;
 /// One connection's watches, and which are stale. However much changes, the client is nudged once. Once the
 /// connection is known to be an account's, its watches count against what the account may hold.
 /// </summary>
-internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
+internal sealed class Watchlist(WatchTree everyone, Action nudge, TimeProvider time) : IDisposable
 {
     public const int MostWatches = 128;
 
@@ -17,6 +17,8 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
     private string? account;
     private bool quiet;
     private bool closed;
+    private bool isDeferred;
+    private ITimer? deferral;
 
     /// <summary>Follows a request to listen or to stop. Returns the refusal, if there is one.</summary>
     public Notice? Apply(Operation operation)
@@ -91,12 +93,29 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Leaves the stale watches unread for so long, their refreshes having had their share, and then nudges, so that
+    /// the batches sent meanwhile carry none of them; no time at all reads them with this batch.
+    /// </summary>
+    public void Defer(TimeSpan wait)
+    {
+        lock (gate)
+        {
+            isDeferred = wait > TimeSpan.Zero && !closed;
+            if (isDeferred || deferral is not null)
+            {
+                deferral ??= time.CreateTimer(_ => EndDeferral(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+                deferral.Change(isDeferred ? wait : Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            }
+        }
+    }
+
     /// <summary>The stale watches, to be read now; each goes back into the tree first, to hear later changes.</summary>
     public IReadOnlyList<Watch> TakeStale()
     {
         lock (gate)
         {
-            if (stale.Count == 0)
+            if (stale.Count == 0 || isDeferred)
             {
                 return [];
             }
@@ -127,6 +146,7 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
         lock (gate)
         {
             closed = true;
+            deferral?.Dispose();
             watches.Keys.ToList().ForEach(Remove);
         }
     }
@@ -166,9 +186,18 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge) : IDisposable
         }
     }
 
+    private void EndDeferral()
+    {
+        lock (gate)
+        {
+            isDeferred = false;
+            NudgeOnce();
+        }
+    }
+
     private void NudgeOnce()
     {
-        if (!quiet && stale.Count > 0)
+        if (!quiet && !isDeferred && stale.Count > 0)
         {
             quiet = true;
             nudge();

@@ -256,6 +256,39 @@ public sealed class FairShareTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_listeners_refreshes_past_their_allowance_wait_themselves_and_never_its_own_writes()
+    {
+        await Restart(Options with { OperationsPerSecond = 10 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        var record = $"server1/users/{pass.AccountId}";
+        await Server.Set($"{record}/notes", new string('n', 4_000));
+
+        // Its first read alone is a refresh of some 63 units, a second beyond what the pace lets run ahead. The test's
+        // clock stands still unless told, so nothing that waits gets in.
+        var first = await hub.Exchange(pass.Token, $$"""{"kind":5,"target":"{{record}}","listener":1}""");
+        await Server.Set($"{record}/seen", 1);
+        var write = await hub.Exchange(pass.Token, RawHub.Write(record, "gold", 1)).WaitAsync(TimeSpan.FromSeconds(20));
+        var account = Server.Share.ForToken(pass.Token)!;
+        var behind = account.Refreshes.Owed;
+
+        Assert.NotNull(first.Notices?[0].Reply.Value);
+        Assert.Null(write.Replies[0].Error);
+        Assert.Null(write.Notices);
+        Assert.Equal(TimeSpan.Zero, account.Pace.Owed);
+        Assert.InRange(behind.TotalSeconds, 0.1, 5);
+
+        // A ping, which promises its listeners' news, waits for their allowance and brings it.
+        var ping = hub.Exchange(pass.Token, """{"kind":0}""");
+        await Eventually(() =>
+        {
+            Time.Advance(TimeSpan.FromMilliseconds(100));
+            return ping.IsCompleted;
+        });
+        Assert.Equal(4_000, (await ping).Notices?.Single().Reply.Value?["notes"].AsText().Length);
+    }
+
+    [Fact]
     public async Task Every_token_of_an_account_and_every_batch_of_an_address_with_none_share_one_budget()
     {
         await Restart(Options with { OperationsPerSecond = 2 });

@@ -139,7 +139,8 @@ public sealed class LimitTests : ServerFixture
         await again.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
-    private Holder Sender(int index) => new($"sender {index}", new Pace(perSecond: 1000, Time));
+    private Holder Sender(int index) =>
+        new($"sender {index}", new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
 
     [Fact]
     public async Task A_read_stops_at_its_ration_of_rows()

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
 using Ninefold.Cloud;
+using Ninefold.Cloud.Wire;
 using Ninefold.Game.Guilds;
 using Ninefold.Server.Plugins;
 
@@ -55,6 +56,37 @@ public sealed class StoreTimeTests : ServerFixture
         Assert.False(late.IsCompleted);
         StoreTime.Advance(TimeSpan.FromMinutes(3));
         await late.WaitAsync(Patience);
+    }
+
+    [Fact]
+    public async Task After_a_restart_a_token_given_out_before_waits_for_its_own_account_and_not_for_its_neighbours_bill()
+    {
+        Pass loader, writer;
+        await using (var line = await RawHub.Dial(Server.Address))
+        {
+            (loader, writer) = (await line.SignUp("loader@b.c", Password), await line.SignUp("writer@b.c", Password));
+        }
+
+        await Restart();
+        await using var loaderLine = await RawHub.Dial(Server.Address);
+        await using var writerLine = await RawHub.Dial(Server.Address);
+        await loaderLine.Exchange(loader.Token, $"{Writes(loader.AccountId, "a", 150)},{Hold(80)}").WaitAsync(Patience);
+        var write = await writerLine.Exchange(writer.Token, RawHub.Write($"server1/users/{writer.AccountId}", "gold", 1))
+            .WaitAsync(Patience);
+
+        // The store's clock has not moved since the load: the writer waited for nobody's bill.
+        Assert.Null(write.Replies[0].Error);
+        var (loaders, writers) = (Server.Share.ForToken(loader.Token)!, Server.Share.ForToken(writer.Token)!);
+        Assert.NotSame(loaders, writers);
+        Assert.True(Server.Share.HeavyLane.Owes(loaders));
+        Assert.False(Server.Share.HeavyLane.Owes(writers));
+        Assert.True(Server.Share.HeavyLane.HasPaid(Server.Share.ForAddress("127.0.0.1")));
+
+        // Only the store's word makes a token known: the writer's sign-in with a made-up secret stays the address's.
+        var forged = writer.Token[..16] + new string('x', writer.Token.Length - 16);
+        await using var forger = await RawHub.Dial(Server.Address);
+        await forger.Exchange(forged, """{"kind":0}""").WaitAsync(Patience);
+        Assert.Null(Server.Share.ForToken(forged));
     }
 
     [Fact]

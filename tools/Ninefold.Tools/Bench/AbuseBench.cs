@@ -71,13 +71,14 @@ internal static class AbuseBench
     private static async Task<bool> Run(Attack attack, TimeSpan stretch)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
+        using var database = attack.StartDatabase?.Invoke();
+        Task<ServerProcess> Start(int port = 0) => ServerProcess.Start(
+            folder.FullName, database?.ConnectionString, port, isPaced: true, mostConnections: attack.MostConnections,
+            connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
+            hasHostedAccounts: attack.HasHostedAccounts, descriptors: attack.ServerDescriptors);
+        var server = await Start();
         try
         {
-            using var database = attack.StartDatabase?.Invoke();
-            using var server = await ServerProcess.Start(
-                folder.FullName, database?.ConnectionString, isPaced: true, mostConnections: attack.MostConnections,
-                connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
-                hasHostedAccounts: attack.HasHostedAccounts, descriptors: attack.ServerDescriptors);
             var siege = new Siege(server.Address) { Attacked = stretch };
             var email = $"{Guid.NewGuid():N}@example.org";
             using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
@@ -89,14 +90,22 @@ internal static class AbuseBench
             await using (probe)
             {
                 await attack.Prepare(siege);
+                if (attack.AfterRestart is { } restarted)
+                {
+                    // Its players, the other player too, signed in before the restart and keep their tokens.
+                    await probe.SignIn();
+                    server.Dispose();
+                    server = await Start(siege.Server.Port);
+                    await restarted(siege);
+                }
+
                 using var others = new CancellationTokenSource();
                 var beside = attack.Beside is { } players ? Guard(siege, players(siege, others.Token)) : Task.CompletedTask;
                 if (attack.Beside is not null) await Task.Delay(BesideSettling);
 
                 // Else the quiet or the attacked spell may meet, by chance, a long pause that only a fresh server makes.
-                await server.Collect();
-                await probe.Time(WarmUp);
-                var quiet = await probe.Time(Quiet);
+                // An attack on a server just started is timed before anything warms it, and the quiet writes after.
+                var quiet = attack.IsCold ? [] : await Warmed(server, probe);
                 var (memory, disk, log, entries) = (server.MemoryBytes, SizeOf(folder), server.LogBytes, server.LogEntries);
 
                 using var stop = new CancellationTokenSource();
@@ -108,6 +117,7 @@ internal static class AbuseBench
                 siege.IsAttacked = false;
                 stop.Cancel();
                 await Task.WhenAll(running);
+                if (attack.IsCold) quiet = await probe.Time(Quiet);
                 others.Cancel();
                 await beside;
                 var grown = SizeOf(folder) - disk;
@@ -142,11 +152,19 @@ internal static class AbuseBench
         }
         finally
         {
+            server.Dispose();
             folder.Delete(recursive: true);
         }
     }
 
     internal const string Password = "correct horse battery";
+
+    private static async Task<List<double>> Warmed(ServerProcess server, Probe probe)
+    {
+        await server.Collect();
+        await probe.Time(WarmUp);
+        return await probe.Time(Quiet);
+    }
 
     private static async Task Guard(Siege siege, Task attack)
     {
@@ -212,10 +230,13 @@ internal static class AbuseBench
         /// <summary>Signed in on a connection that stays, for what the attack reports.</summary>
         public CloudClient Player => standing!;
 
+        /// <summary>Signs in on the connection that stays, where it has not yet.</summary>
+        public async Task SignIn() => standing ??= await SignedIn();
+
         public async Task<List<double>> Time(TimeSpan stretch)
         {
-            standing ??= await SignIn();
-            listening ??= attack.ProbeListensTo is { } path ? standing.At(path).Listen(_ => { }) : null;
+            await SignIn();
+            listening ??= attack.ProbeListensTo is { } path ? Player.At(path).Listen(_ => { }) : null;
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
             {
@@ -252,11 +273,11 @@ internal static class AbuseBench
                 return;
             }
 
-            using var fresh = await SignIn();
+            using var fresh = await SignedIn();
             await ask(fresh);
         }
 
-        private async Task<CloudClient> SignIn()
+        private async Task<CloudClient> SignedIn()
         {
             var client = new CloudClient(server, new CloudOptions { AutoFlush = true });
             await client.Accounts.SignIn(email, Password);
@@ -318,6 +339,15 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
     /// the same load and not against an idle server.
     /// </summary>
     public Func<Siege, CancellationToken, Task>? Beside { get; init; }
+
+    /// <summary>Whether it is timed on the server just as it started, with no collection or warm-up before it.</summary>
+    public bool IsCold { get; init; }
+
+    /// <summary>
+    /// What the attack's players do first on the server restarted after <see cref="Prepare"/>, where it restarts one;
+    /// they and the other player hold the tokens given out before.
+    /// </summary>
+    public Func<Siege, Task>? AfterRestart { get; init; }
 }
 
 /// <summary>What the attackers of one attack share: the way in, their accounts, and what they sent to be stored.</summary>
@@ -507,6 +537,9 @@ internal sealed class Siege(Uri server)
 
     /// <summary>What an honest client among the attackers took for each of its writes, in milliseconds.</summary>
     public ConcurrentQueue<double> Timings { get; } = new();
+
+    /// <summary>The longest that each of those clients waited for one answer, in milliseconds.</summary>
+    public ConcurrentQueue<double> Longest { get; } = new();
 
     /// <summary>Connections that the attack opened before the quiet writes, by client, for the client to close.</summary>
     public ConcurrentDictionary<int, List<HubConnection>> Lines { get; } = new();

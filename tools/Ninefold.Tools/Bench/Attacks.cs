@@ -128,7 +128,7 @@ internal static class Attacks
             Prepare = async siege =>
             {
                 await Newcomer(siege, CancellationToken.None);
-                siege.Timings.Enqueue(await Newcomer(siege, CancellationToken.None));
+                siege.Timings.Enqueue((await Newcomer(siege, CancellationToken.None)).Taken);
                 for (var warming = 0; warming < WarmingNewcomers; warming++) await Newcomer(siege, CancellationToken.None);
             },
             Report = NewcomersIn,
@@ -141,6 +141,9 @@ internal static class Attacks
         AdmissionAttacks.NegotiateFlood,
         AdmissionAttacks.HealthzFlood,
         AdmissionAttacks.UnfinishedManyAccounts,
+        HonestPlayers.ColdStart,
+        HonestPlayers.ChatPosters,
+        HonestPlayers.AfterRestart,
     ];
 
     private static async Task HugeBatches(Siege siege, int client, CancellationToken stop)
@@ -325,12 +328,12 @@ internal static class Attacks
     }
 
     /// <summary>A record of many small leaves, written as a game would be let write them.</summary>
-    private static async Task Bulk(HubConnection hub, Pass pass, int leaves)
+    internal static async Task Bulk(HubConnection hub, Pass pass, int leaves)
     {
         const int PerWrite = 2000;
         for (var first = 0; first < leaves; first += PerWrite)
         {
-            var part = Enumerable.Range(first, PerWrite).ToDictionary(leaf => $"{leaf}", leaf => leaf);
+            var part = Enumerable.Range(first, Math.Min(PerWrite, leaves - first)).ToDictionary(leaf => $"{leaf}", leaf => leaf);
             await Siege.Exchange(hub, 2 + first / PerWrite, pass.Token, Siege.Many(Siege.Write($"server1/users/{pass.AccountId}/bulk", "", part), 1));
         }
     }
@@ -578,9 +581,9 @@ internal static class Attacks
     }));
 
     private const int ChatListenerCount = 150;
-    private const int Newcomers = 40;
+    internal const int Newcomers = 40;
     private const int WarmingNewcomers = 20;
-    private const int RushSeconds = 10;
+    internal const int RushSeconds = 10;
 
     /// <summary>The batches of the game's first minutes, from the sign-up to the first team, with the player's own keys left out.</summary>
     private static readonly Lazy<string[]> FirstWrites = new(() =>
@@ -668,7 +671,7 @@ internal static class Attacks
         await Task.Delay(TimeSpan.FromSeconds((double)RushSeconds * client / Newcomers), stop);
 
         // One that has begun finishes, however late in the rush.
-        var taken = await Newcomer(siege, CancellationToken.None);
+        var (taken, _) = await Newcomer(siege, CancellationToken.None);
         siege.Timings.Enqueue(taken);
     }
 
@@ -686,15 +689,19 @@ internal static class Attacks
         ]);
     }
 
-    /// <summary>A newcomer's first writes, as the game sends them, and how long they took in milliseconds.</summary>
-    private static async Task<double> Newcomer(Siege siege, CancellationToken stop)
+    /// <summary>
+    /// A newcomer's first writes, as the game sends them, from another address where one is given; how long they took,
+    /// and the longest of its batches, in milliseconds.
+    /// </summary>
+    internal static async Task<(double Taken, double Longest)> Newcomer(Siege siege, CancellationToken stop, IPAddress? from = null)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        await using var hub = await siege.Dial(stop);
+        var clock = Stopwatch.StartNew();
+        await using var hub = await siege.Dial(from, stop);
         var email = $"{Guid.NewGuid():N}@guest.invalid";
         var login = new { email, secret = AbuseBench.Password };
         var answer = await Siege.Exchange(hub, 1, null, new[] { new { kind = (int)OperationKind.SignUp, login } }, stop);
         var pass = answer.Replies[0].Pass ?? throw new InvalidOperationException(answer.Replies[0].Message);
+        var longest = clock.Elapsed.TotalMilliseconds;
         var name = $"N{pass.AccountId[..10]}";
         foreach (var (sequence, batch) in FirstWrites.Value.Index())
         {
@@ -702,10 +709,12 @@ internal static class Attacks
                 .Replace("{email}", email, StringComparison.Ordinal)
                 .Replace("{device}", pass.AccountId, StringComparison.Ordinal)
                 .Replace("{name}", name, StringComparison.Ordinal);
+            var sent = clock.Elapsed.TotalMilliseconds;
             siege.Answered(await Siege.Exchange(hub, sequence + 2, pass.Token, JsonElement.Parse(operations), stop));
+            longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds - sent);
         }
 
-        return clock.Elapsed.TotalMilliseconds;
+        return (clock.Elapsed.TotalMilliseconds, longest);
     }
 
     /// <summary>A frame of 150 values, each its own change, as a game writes after a battle; no more than twice a second.</summary>
