@@ -49,8 +49,19 @@ internal sealed record HostSetting(
         Whole(nameof(ServerOptions.ConnectionsPerAddress), options => options.ConnectionsPerAddress,
             (options, value) => options with { ConnectionsPerAddress = value },
             "to one process from one address or IPv6 /64"),
+        Time(nameof(ServerOptions.NegotiationTime), options => options.NegotiationTime,
+            (options, value) => options with { NegotiationTime = value },
+            "that a negotiation no line has used is kept"),
+        Whole(nameof(ServerOptions.RequestCost), options => options.RequestCost,
+            (options, value) => options with { RequestCost = value },
+            "operations that a negotiation or health probe costs its connection"),
+        Time(nameof(ServerOptions.HealthCheckInterval), options => options.HealthCheckInterval,
+            (options, value) => options with { HealthCheckInterval = value },
+            "that /healthz answers from its last look at the store"),
         Whole(nameof(ServerOptions.MostUnsentCharacters), options => options.MostUnsentCharacters,
             (options, value) => options with { MostUnsentCharacters = value }, "that may wait to be sent, in all"),
+        Whole(nameof(ServerOptions.ConnectionsPerAccount), options => options.ConnectionsPerAccount,
+            (options, value) => options with { ConnectionsPerAccount = value }, "that one account may hold"),
         Whole(nameof(ServerOptions.AccountAttemptsPerMinute), options => options.AccountAttemptsPerMinute,
             (options, value) => options with { AccountAttemptsPerMinute = value },
             "sign-ups, sign-ins and account changes from one address or IPv6 /64"),
@@ -69,6 +80,10 @@ internal sealed record HostSetting(
     private static string Figure(long value) =>
         value >= 1 << 20 && value % (1 << 20) == 0 ? $"{value >> 20} M" : value.ToString("N0");
 
+    /// <summary>The default of a hosted server, and the game's own where that differs.</summary>
+    private static string Shown(Func<ServerOptions, string> show) =>
+        show(Hosted) == show(Embedded) ? show(Hosted) : $"{show(Hosted)}; {show(Embedded)} inside the game";
+
     private static ServerOptions Checked(ServerOptions options, string _) => options;
 
     private static HostSetting Whole<T>(
@@ -76,14 +91,25 @@ internal sealed record HostSetting(
         T? most = null)
         where T : struct, IBinaryInteger<T>
     {
-        var (hosted, embedded) = (long.CreateChecked(read(Hosted)), long.CreateChecked(read(Embedded)));
-        var shown = hosted == embedded ? Figure(hosted) : $"{Figure(hosted)}; {Figure(embedded)} inside the game";
-        return new(name, "N", shown, meaning, (options, text) =>
+        return new(name, "N", Shown(options => Figure(long.CreateChecked(read(options)))), meaning, (options, text) =>
             T.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value)
             && value >= T.One && value <= (most ?? T.AllBitsSet >>> 1)
                 ? write(options, value)
                 : throw new ServerStartException(
                     $"{name} takes a whole number from 1{(most is { } top ? $" to {top}" : "")}, not '{text}'."));
+    }
+
+    /// <summary>A span of time, read and shown in seconds.</summary>
+    private static HostSetting Time(
+        string name, Func<ServerOptions, TimeSpan> read, Func<ServerOptions, TimeSpan, ServerOptions> write,
+        string meaning)
+    {
+        var shown = Shown(options => $"{read(options).TotalSeconds.ToString(CultureInfo.InvariantCulture)} s");
+        return new(name, "SECONDS", shown, $"seconds {meaning}", (options, text) =>
+            double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
+            && seconds is >= 0.001 and <= 86_400
+                ? write(options, TimeSpan.FromSeconds(seconds))
+                : throw new ServerStartException($"{name} takes seconds from 0.001 to 86400, not '{text}'."));
     }
 
     /// <summary>A feature's own setting, which it reads itself: on inside the game, off on a hosted server.</summary>

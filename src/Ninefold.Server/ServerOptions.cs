@@ -102,6 +102,18 @@ public sealed record ServerOptions(string DataFolder)
     public TimeSpan HealthCheckInterval { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
+    /// What a request other than a hub's line costs its connection's pace, in operations: a negotiation, a health
+    /// probe, or anything else that a connection may ask again and again.
+    /// </summary>
+    public int RequestCost { get; init; } = 10;
+
+    /// <summary>
+    /// How many connections one account may hold: a player's games on a few machines, and one that dialled again
+    /// before its old line was seen to drop. One past that closes the account's oldest.
+    /// </summary>
+    public int ConnectionsPerAccount { get; init; } = 8;
+
+    /// <summary>
     /// What may wait to be sent in all, counted as answers are read and then as they are written out. A quarter is kept
     /// for accounts that hold little, who make room among themselves; one account may hold a quarter, or at least one
     /// batch's largest answer.

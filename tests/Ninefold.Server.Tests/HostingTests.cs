@@ -96,7 +96,8 @@ public sealed class HostingTests : ServerFixture
         string[] unlisted = [nameof(ServerOptions.Port), nameof(ServerOptions.PasswordIterations)];
         Assert.All(
             typeof(ServerOptions).GetProperties().Where(property =>
-                property.PropertyType == typeof(int) || property.PropertyType == typeof(long)),
+                property.PropertyType == typeof(int) || property.PropertyType == typeof(long)
+                || property.PropertyType == typeof(TimeSpan)),
             bound => Assert.True(
                 unlisted.Contains(bound.Name) || HostSetting.All.Any(setting => setting.Name == bound.Name), bound.Name));
     }

@@ -18,17 +18,8 @@ namespace Ninefold.Server.Connections;
 /// </summary>
 internal sealed class Doorman(ServerOptions options, FairShare share)
 {
-    /// <summary>
-    /// What a request other than a hub's line costs its connection's pace, as ten operations: a negotiation, a health
-    /// probe, or anything else that a connection may ask again and again.
-    /// </summary>
-    public const int RequestCost = 10;
-
     /// <summary>The share of <see cref="MostInAll"/> that connections not signed in may hold, and negotiations too.</summary>
     public const int UnsignedShare = 4;
-
-    /// <summary>A player's games on a few machines, and one that dialled again before its old line was seen to drop.</summary>
-    public const int ConnectionsPerAccount = 8;
 
     private static readonly PathString NegotiatePath = $"/{Protocol.HubPath}/negotiate";
 
@@ -118,7 +109,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         {
             // A line's batches pay as they come; a plain request pays its connection's pace before it is answered, and
             // an address holds only so many connections. A health check then waits for no batches of its address.
-            var wait = line?.Requests?.TakeTurn(RequestCost) ?? TimeSpan.Zero;
+            var wait = line?.Requests?.TakeTurn(options.RequestCost) ?? TimeSpan.Zero;
             try
             {
                 await Task.Delay(wait, options.Time, context.RequestAborted);
@@ -205,7 +196,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
             var lines = byAccount.TryGetValue(account, out var held) ? held : byAccount[account] = new();
             visitor.Account = account;
             visitor.Place = lines.AddLast(visitor);
-            if (lines.Count > ConnectionsPerAccount)
+            if (lines.Count > options.ConnectionsPerAccount)
             {
                 oldest = lines.First!.Value;
                 lines.RemoveFirst();

@@ -140,7 +140,7 @@ public sealed class GuessingTests : ServerFixture
         }
 
         // As many as one account may hold connections; a further one would close the oldest, whatever it was doing.
-        var answers = await Task.WhenAll(Enumerable.Range(0, Doorman.ConnectionsPerAccount).Select(async _ =>
+        var answers = await Task.WhenAll(Enumerable.Range(0, Options.ConnectionsPerAccount).Select(async _ =>
         {
             await using var hub = await RawHub.Dial(Server.Address);
             return (await hub.Exchange(null, Right)).Replies[0];

@@ -109,7 +109,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
         var lines = new List<BareLine>();
-        for (var line = 0; line < Doorman.ConnectionsPerAccount; line++)
+        for (var line = 0; line < Options.ConnectionsPerAccount; line++)
         {
             lines.Add(await BareLine.Dial(Server.Address));
             await lines[^1].SignIn(pass.Token);
