@@ -192,7 +192,7 @@ public sealed class GameServer : IAsyncDisposable
                 sockets.UnsafePreferInlineScheduling = true;
 
                 // Read ahead of the hub, before the intake counts it, on every connection however slowly it is served.
-                sockets.MaxReadBufferSize = Intake.ReadAhead;
+                sockets.MaxReadBufferSize = options.ReadAheadBytes;
             })
             // Whoever turns on forwarded addresses, they are taken from the named proxies alone.
             .PostConfigure<ForwardedHeadersOptions>(forwarded => TrustOnly(forwarded, options.Proxies))

@@ -62,6 +62,18 @@ internal sealed record HostSetting(
             (options, value) => options with { MostUnsentCharacters = value }, "that may wait to be sent, in all"),
         Whole(nameof(ServerOptions.ConnectionsPerAccount), options => options.ConnectionsPerAccount,
             (options, value) => options with { ConnectionsPerAccount = value }, "that one account may hold"),
+        Size(nameof(ServerOptions.MostUnfinishedBytes), options => options.MostUnfinishedBytes,
+            (options, value) => options with { MostUnfinishedBytes = value },
+            "of messages not yet ended that all connections may hold"),
+        Size(nameof(ServerOptions.MostUnfinishedBytesPerHolder), options => options.MostUnfinishedBytesPerHolder,
+            (options, value) => options with { MostUnfinishedBytesPerHolder = value },
+            "of them that one account's connections, or one address's before sign-in, may hold"),
+        Time(nameof(ServerOptions.MessageTime), options => options.MessageTime,
+            (options, value) => options with { MessageTime = value },
+            "that a message may take to end after the read that left it unfinished"),
+        Size(nameof(ServerOptions.ReadAheadBytes), options => options.ReadAheadBytes,
+            (options, value) => options with { ReadAheadBytes = (int)value },
+            "read of each connection's socket ahead of what the server has looked at", most: int.MaxValue),
         Whole(nameof(ServerOptions.AccountAttemptsPerMinute), options => options.AccountAttemptsPerMinute,
             (options, value) => options with { AccountAttemptsPerMinute = value },
             "sign-ups, sign-ins and account changes from one address or IPv6 /64"),
@@ -97,6 +109,32 @@ internal sealed record HostSetting(
                 ? write(options, value)
                 : throw new ServerStartException(
                     $"{name} takes a whole number from 1{(most is { } top ? $" to {top}" : "")}, not '{text}'."));
+    }
+
+    /// <summary>A number of bytes, read as it stands or in K or M, and shown so.</summary>
+    private static HostSetting Size<T>(
+        string name, Func<ServerOptions, T> read, Func<ServerOptions, long, ServerOptions> write, string meaning,
+        long most = long.MaxValue >> 20)
+        where T : struct, IBinaryInteger<T>
+    {
+        static string Bytes(long value) => value % (1 << 20) == 0 ? $"{value >> 20} M"
+            : value % (1 << 10) == 0 ? $"{value >> 10} K" : value.ToString("N0");
+        return new(name, "BYTES", Shown(options => Bytes(long.CreateChecked(read(options)))), $"bytes {meaning}",
+            (options, text) =>
+            {
+                var (digits, scale) = text.TrimEnd() switch
+                {
+                    [.. var number, 'M'] => (number, 1L << 20),
+                    [.. var number, 'K'] => (number, 1L << 10),
+                    var number => (number, 1L),
+                };
+                return long.TryParse(
+                        digits.Trim(), NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value)
+                    && value >= 1 && value <= most / scale
+                        ? write(options, value * scale)
+                        : throw new ServerStartException(
+                            $"{name} takes a number of bytes from 1 to {most:N0}, as 64 K or 16 M, not '{text}'.");
+            });
     }
 
     /// <summary>A span of time, read and shown in seconds.</summary>

@@ -120,6 +120,22 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
 
+    /// <summary>What all connections may hold of their messages that have not ended yet, in bytes.</summary>
+    public long MostUnfinishedBytes { get; init; } = 128L * 1024 * 1024;
+
+    /// <summary>What one holder's connections may hold of them: two of the largest messages.</summary>
+    public long MostUnfinishedBytesPerHolder { get; init; } = 16L * 1024 * 1024;
+
+    /// <summary>How long a message may take to arrive, from the read that left it unfinished to its last byte.</summary>
+    public TimeSpan MessageTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// What the transport may read of a connection's socket before the hub looks at it, in bytes. That is not counted
+    /// among the unfinished messages, so it is kept small: at the transport's own 1 MB, a few hundred lines whose
+    /// batches waited held more than all unfinished messages may.
+    /// </summary>
+    public int ReadAheadBytes { get; init; } = 64 * 1024;
+
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;
 

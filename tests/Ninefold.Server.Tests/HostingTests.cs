@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
 
 namespace Ninefold.Server.Tests;
 
@@ -103,11 +104,26 @@ public sealed class HostingTests : ServerFixture
     }
 
     [Theory]
+    [InlineData("MostUnfinishedBytes", "1,000", "1000")]
+    [InlineData("ReadAheadBytes", "32 K", "32768")]
+    [InlineData("MostUnfinishedBytesPerHolder", "2M", "2097152")]
+    [InlineData("MessageTime", "2.5", "00:00:02.5000000")]
+    public void Sizes_are_read_in_bytes_K_or_M_and_times_in_seconds(string name, string text, string read)
+    {
+        var options = HostSetting.Read(
+            new ConfigurationBuilder().AddInMemoryCollection([new KeyValuePair<string, string?>(name, text)]).Build());
+
+        Assert.Equal(read, $"{typeof(ServerOptions).GetProperty(name)!.GetValue(options)}");
+    }
+
+    [Theory]
     [InlineData("--date world", "--date is not a setting of the server. Did you mean --data?")]
     [InlineData("--OperationPerSecond 5", "--OperationPerSecond is not a setting of the server. Did you mean --OperationsPerSecond?")]
     [InlineData("--verbose", "--verbose is not a setting of the server. --help lists them.")]
     [InlineData("--mostconnections=0", "MostConnections takes a whole number from 1, not '0'.")]
     [InlineData("--HeavyStorePercent 101", "HeavyStorePercent takes a whole number from 1 to 100, not '101'.")]
+    [InlineData("--ReadAheadBytes 4G", "ReadAheadBytes takes a number of bytes from 1 to 2,147,483,647, as 64 K or 16 M, not '4G'.")]
+    [InlineData("--MessageTime 0", "MessageTime takes seconds from 0.001 to 86400, not '0'.")]
     [InlineData("--Proxies 10.0.0.1,proxy", "Proxies takes IP addresses, not 'proxy'.")]
     [InlineData("admin fetch news", "'fetch' is not understood here: the server takes admin get, set or remove, or settings alone. --help lists them.")]
     [InlineData("admin", "admin takes get, set, remove. --help shows how.")]

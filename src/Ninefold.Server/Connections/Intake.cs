@@ -17,26 +17,12 @@ namespace Ninefold.Server.Connections;
 /// </summary>
 internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions options)
 {
-    /// <summary>What all connections may hold of their unfinished messages.</summary>
-    public const long MostUnfinishedBytes = 128L * 1024 * 1024;
-
-    /// <summary>What one holder's connections may hold of them: two of the largest messages.</summary>
-    public const long MostUnfinishedBytesPerHolder = 16L * 1024 * 1024;
-
-    /// <summary>
-    /// What the transport may read of a connection's socket before the hub looks at it. That is not counted, so it is
-    /// kept small: at the transport's own 1 MB, a few hundred lines whose batches waited held more than all unfinished
-    /// messages may.
-    /// </summary>
-    public const int ReadAhead = 64 * 1024;
-
-    /// <summary>How long a message may take to arrive, from its first byte to its last.</summary>
-    public static readonly TimeSpan MessageTime = TimeSpan.FromSeconds(10);
-
     private readonly Lock gate = new();
     private readonly Dictionary<string, long> byHolder = new(StringComparer.Ordinal);
     private readonly LinkedList<Reader> holding = new();
     private long held;
+
+    private TimeSpan MessageTime => options.MessageTime;
 
     /// <summary>What all connections hold of their unfinished messages just now.</summary>
     public long Held
@@ -100,7 +86,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             }
 
             var others = byHolder.GetValueOrDefault(holder) - (reader.BookedHolder == holder ? reader.Booked : 0);
-            if (others + bytes > MostUnfinishedBytesPerHolder)
+            if (others + bytes > options.MostUnfinishedBytesPerHolder)
             {
                 return false;
             }
@@ -112,7 +98,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             byHolder[holder] = byHolder.GetValueOrDefault(holder) + bytes;
             held += bytes;
             reader.Place ??= holding.AddLast(reader);
-            while (held > MostUnfinishedBytes && holding.First!.Value != reader)
+            while (held > options.MostUnfinishedBytes && holding.First!.Value != reader)
             {
                 var oldest = holding.First.Value;
                 ReleaseLocked(oldest);
@@ -257,7 +243,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             {
                 deadline ??= time.CreateTimer(
                     _ => Overdue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-                deadline.Change(MessageTime, Timeout.InfiniteTimeSpan);
+                deadline.Change(intake.MessageTime, Timeout.InfiniteTimeSpan);
                 isArmed = true;
             }
 

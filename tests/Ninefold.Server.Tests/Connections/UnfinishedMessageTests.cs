@@ -41,7 +41,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         }
 
         var closed = lines.Select(line => line.Closed()).ToList();
-        await Task.WhenAny(closed).WaitAsync(Intake.MessageTime / 2);
+        await Task.WhenAny(closed).WaitAsync(Options.MessageTime / 2);
 
         // The others once their messages' time is up, on the server's clock, from whenever each was last read.
         var all = Task.WhenAll(closed);
@@ -49,7 +49,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         while (!all.IsCompleted)
         {
             patience.Token.ThrowIfCancellationRequested();
-            Time.Advance(Intake.MessageTime);
+            Time.Advance(Options.MessageTime);
             await Task.WhenAny(all, Task.Delay(50, patience.Token));
         }
 
@@ -95,7 +95,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         }
 
         // The socket's read-ahead, with room to spare; the transport on its own held 1 MB.
-        Assert.InRange(gauge.Held - before, 0, 4 * Intake.ReadAhead);
+        Assert.InRange(gauge.Held - before, 0, 4 * Options.ReadAheadBytes);
         hold.Set();
         await holding;
         await sending.WaitAsync(Patience);
