@@ -77,6 +77,15 @@ internal sealed record HostSetting(
         Whole(nameof(ServerOptions.AccountAttemptsPerMinute), options => options.AccountAttemptsPerMinute,
             (options, value) => options with { AccountAttemptsPerMinute = value },
             "sign-ups, sign-ins and account changes from one address or IPv6 /64"),
+        Whole(nameof(ServerOptions.PasswordCheckThreads), options => options.PasswordCheckThreads,
+            (options, value) => options with { PasswordCheckThreads = value },
+            "that check passwords, of which strangers' take half", shown: "half the cores, at least one"),
+        Whole(nameof(ServerOptions.PasswordChecksWaitingPerThread), options => options.PasswordChecksWaitingPerThread,
+            (options, value) => options with { PasswordChecksWaitingPerThread = value },
+            "password checks that may wait for each of those threads"),
+        Whole(nameof(ServerOptions.PasswordChecksWaitingPerSource), options => options.PasswordChecksWaitingPerSource,
+            (options, value) => options with { PasswordChecksWaitingPerSource = value },
+            "password checks that one stranger's source may have waiting"),
         Switch("Arena:HouseTeams", "made-up teams on the first group's arena board and ladder"),
         Switch("Purchases:Enabled", "packs through a panel that takes no payment"),
         new(CertificatePath, "FILE", "none", "the certificate of an https:// address, PEM or PFX", Checked),
@@ -100,10 +109,10 @@ internal sealed record HostSetting(
 
     private static HostSetting Whole<T>(
         string name, Func<ServerOptions, T> read, Func<ServerOptions, T, ServerOptions> write, string meaning,
-        T? most = null)
+        T? most = null, string? shown = null)
         where T : struct, IBinaryInteger<T>
     {
-        return new(name, "N", Shown(options => Figure(long.CreateChecked(read(options)))), meaning, (options, text) =>
+        return new(name, "N", shown ?? Shown(options => Figure(long.CreateChecked(read(options)))), meaning, (options, text) =>
             T.TryParse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var value)
             && value >= T.One && value <= (most ?? T.AllBitsSet >>> 1)
                 ? write(options, value)

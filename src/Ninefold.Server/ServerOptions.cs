@@ -9,6 +9,7 @@ namespace Ninefold.Server;
 public sealed record ServerOptions(string DataFolder)
 {
     private readonly int? heavyStorePercent;
+    private readonly int? passwordCheckThreads;
 
     /// <summary>
     /// The server's one clock: the game's calendar, and every pace, bound in time, time-out and expiry, how long each
@@ -58,6 +59,22 @@ public sealed record ServerOptions(string DataFolder)
     public Action<ILoggingBuilder>? Logging { get; init; }
 
     public int PasswordIterations { get; init; } = 210_000;
+
+    /// <summary>
+    /// How many threads of their own hash and check passwords, beside those that serve batches: half the cores, and at
+    /// least one, unless set; enough for a hundred players at once to wait little. Strangers take half of them.
+    /// </summary>
+    public int PasswordCheckThreads
+    {
+        get => passwordCheckThreads ?? Math.Max(1, Environment.ProcessorCount / 2);
+        init => passwordCheckThreads = value;
+    }
+
+    /// <summary>What each password thread may have waiting in each lane, about four seconds of hashing.</summary>
+    public int PasswordChecksWaitingPerThread { get; init; } = 32;
+
+    /// <summary>What one source may have waiting in a lane of strangers, so that its flood is paid in its own time.</summary>
+    public int PasswordChecksWaitingPerSource { get; init; } = 4;
 
     /// <summary>How often one address may sign up, sign in or change an account.</summary>
     public int AccountAttemptsPerMinute { get; init; } = 30;

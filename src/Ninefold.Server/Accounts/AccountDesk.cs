@@ -22,8 +22,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
     private readonly PasswordHasher<string> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = options.PasswordIterations }));
 
-    private readonly PasswordChecks checks = new(
-        PasswordChecks.ThreadsFor(Environment.ProcessorCount), PasswordChecks.StrangerThreadsFor(Environment.ProcessorCount));
+    private readonly PasswordChecks checks = new(options);
 
     private string? decoy;
 

@@ -11,35 +11,26 @@ namespace Ninefold.Server.Accounts;
 /// </summary>
 internal sealed class PasswordChecks : IDisposable
 {
-    /// <summary>What each thread may have waiting in each lane, about four seconds of hashing at the hosted strength.</summary>
-    public const int WaitingPerThread = 32;
-
-    /// <summary>What one source may have waiting in a lane, so that its flood is paid in its own time.</summary>
-    public const int WaitingPerSource = 4;
-
     private readonly object gate = new();
     private readonly Lane[] lanes = [new(), new(), new()];
     private readonly Thread[] threads;
     private readonly int strangerThreads;
     private readonly int capacity;
+    private readonly int waitingPerSource;
     private int strangersRunning;
     private bool isClosed;
 
-    /// <param name="strangerThreads">How many of the threads may check for others than <see cref="CheckLane.Known"/>.</param>
-    public PasswordChecks(int threadCount, int? strangerThreads = null)
+    /// <summary>Strangers' checks may take half of the threads, and at least one.</summary>
+    public PasswordChecks(ServerOptions options)
     {
-        this.strangerThreads = Math.Clamp(strangerThreads ?? threadCount, 1, threadCount);
-        capacity = threadCount * WaitingPerThread;
+        var threadCount = options.PasswordCheckThreads;
+        strangerThreads = Math.Max(1, threadCount / 2);
+        capacity = threadCount * options.PasswordChecksWaitingPerThread;
+        waitingPerSource = options.PasswordChecksWaitingPerSource;
         threads = [.. Enumerable.Range(0, threadCount)
             .Select(_ => new Thread(Work) { IsBackground = true, Name = "password checks" })];
         foreach (var thread in threads) thread.Start();
     }
-
-    /// <summary>Half the cores, and at least one: enough for a hundred players at once to wait little.</summary>
-    public static int ThreadsFor(int cores) => Math.Max(1, cores / 2);
-
-    /// <summary>A quarter of the cores, and at least one, which is what strangers' checks may take at most.</summary>
-    public static int StrangerThreadsFor(int cores) => Math.Max(1, cores / 4);
 
     /// <summary>A place for one check, or a refusal when the lane or the source's share of it is full.</summary>
     public Place Reserve(CheckLane lane, string source)
@@ -48,7 +39,7 @@ internal sealed class PasswordChecks : IDisposable
         {
             var waiting = lanes[(int)lane];
             var ofSource = waiting.Reserved.GetValueOrDefault(source);
-            if (isClosed || waiting.Count >= capacity || (lane != CheckLane.Known && ofSource >= WaitingPerSource))
+            if (isClosed || waiting.Count >= capacity || (lane != CheckLane.Known && ofSource >= waitingPerSource))
             {
                 throw Busy();
             }

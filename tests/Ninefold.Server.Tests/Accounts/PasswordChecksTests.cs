@@ -6,10 +6,12 @@ namespace Ninefold.Server.Tests.Accounts;
 
 public sealed class PasswordChecksTests
 {
+    private static readonly ServerOptions Defaults = new("unused");
+
     [Fact]
     public async Task Checks_run_a_few_at_once_off_the_pool_and_past_the_queue_are_refused()
     {
-        using var checks = new PasswordChecks(threadCount: 2);
+        using var checks = new PasswordChecks(Defaults with { PasswordCheckThreads = 2 });
         using var release = new ManualResetEventSlim();
         var (running, most) = (0, 0);
         bool Check()
@@ -24,7 +26,7 @@ public sealed class PasswordChecksTests
         // Two run, and each thread has its queue; the next is refused at once, not held.
         List<Task<bool>> held = [Known(checks, Check), Known(checks, Check)];
         while (Volatile.Read(ref running) < 2) await Task.Delay(1);
-        held.AddRange(Enumerable.Range(0, 2 * PasswordChecks.WaitingPerThread).Select(_ => Known(checks, Check)));
+        held.AddRange(Enumerable.Range(0, 2 * Defaults.PasswordChecksWaitingPerThread).Select(_ => Known(checks, Check)));
         var refused = Known(checks, Check);
         release.Set();
 
@@ -36,7 +38,7 @@ public sealed class PasswordChecksTests
     [Fact]
     public async Task Known_players_go_first_and_strangers_take_their_threads_in_turn_by_source()
     {
-        using var checks = new PasswordChecks(threadCount: 2, strangerThreads: 1);
+        using var checks = new PasswordChecks(Defaults with { PasswordCheckThreads = 2 });
         using var release = new ManualResetEventSlim();
         ConcurrentQueue<string> order = [];
         Task<bool> Check(CheckLane lane, string source, string name) => checks.Run(lane, source, () =>
@@ -48,7 +50,7 @@ public sealed class PasswordChecksTests
 
         List<Task<bool>> all = [Check(CheckLane.Stranger, "flood", "flood 1")];
         while (order.IsEmpty) await Task.Delay(1);
-        all.AddRange(Enumerable.Range(2, PasswordChecks.WaitingPerSource)
+        all.AddRange(Enumerable.Range(2, Defaults.PasswordChecksWaitingPerSource)
             .Select(number => Check(CheckLane.Stranger, "flood", $"flood {number}")));
         var overflow = Check(CheckLane.Stranger, "flood", "refused");
         all.Add(Check(CheckLane.Stranger, "newcomer", "newcomer"));
@@ -67,8 +69,8 @@ public sealed class PasswordChecksTests
     [Fact]
     public async Task A_place_given_back_unrun_makes_room_again()
     {
-        using var checks = new PasswordChecks(threadCount: 1);
-        var places = Enumerable.Range(0, PasswordChecks.WaitingPerSource)
+        using var checks = new PasswordChecks(Defaults with { PasswordCheckThreads = 1 });
+        var places = Enumerable.Range(0, Defaults.PasswordChecksWaitingPerSource)
             .Select(_ => checks.Reserve(CheckLane.Stranger, "one")).ToList();
         Assert.Throws<CloudException>(() => checks.Reserve(CheckLane.Stranger, "one"));
 
