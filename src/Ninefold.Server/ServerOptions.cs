@@ -76,6 +76,17 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What one source may have waiting in a lane of strangers, so that its flood is paid in its own time.</summary>
     public int PasswordChecksWaitingPerSource { get; init; } = 4;
 
+    /// <summary>
+    /// Wrong passwords of one account, since its last right one, that cost nothing on each network; past them each
+    /// waits twice the one before, from 2 s up to <see cref="LongestWrongPasswordWait"/>.
+    /// </summary>
+    public int FreeWrongPasswords { get; init; } = 5;
+
+    public TimeSpan LongestWrongPasswordWait { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>The networks that an account signed in from last, each of which counts its wrong passwords apart.</summary>
+    public int NetworksKnownForPasswords { get; init; } = 8;
+
     /// <summary>How often one address may sign up, sign in or change an account.</summary>
     public int AccountAttemptsPerMinute { get; init; } = 30;
 

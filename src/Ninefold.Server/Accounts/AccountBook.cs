@@ -7,7 +7,7 @@ using Ninefold.Server.Storage;
 namespace Ninefold.Server.Accounts;
 
 /// <summary>Accounts and their sign-ins inside one transaction. A secret reads "sign-in id.random".</summary>
-internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
+internal sealed class AccountBook(IStoreSession store, DateTimeOffset now, ServerOptions options)
 {
     private const string IdLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
     private const int AccountIdLength = 28;
@@ -18,15 +18,10 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
 
     /// <summary>The secrets older than the last that a sign-in keeps the hashes of, to know them when replayed.</summary>
     private const int RetiredKept = 8;
-    private const int SourcesKnown = 8;
-
-    /// <summary>Wrong passwords from new networks that cost nothing; then each waits twice the one before.</summary>
-    private const int FreeGuesses = 5;
     private const int StackBytes = 256;
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
     private static readonly TimeSpan ProofLife = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan LongestGuessWait = TimeSpan.FromMinutes(1);
 
     private static readonly Table<Account> Accounts = new("account");
     private static readonly Table<string> IdsByEmail = new("email");
@@ -243,8 +238,9 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     private void Count(Account account, Guesses guesses)
     {
         var failures = guesses.Failures + 1;
-        var wait = failures <= FreeGuesses ? TimeSpan.Zero
-            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - FreeGuesses), LongestGuessWait.TotalSeconds));
+        var (free, longest) = (options.FreeWrongPasswords, options.LongestWrongPasswordWait);
+        var wait = failures <= free ? TimeSpan.Zero
+            : TimeSpan.FromSeconds(Math.Min(Math.Pow(2, failures - free), longest.TotalSeconds));
         var counted = guesses with { Failures = failures, SlowedUntil = now + wait };
         Accounts.Put(store, account.Id, account with
         {
@@ -255,7 +251,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
     /// <summary>
     /// A right password forgives the wrong ones before it, from everywhere, and its network is known from then on.
     /// </summary>
-    private static Account Proved(Account account, string? source)
+    private Account Proved(Account account, string? source)
     {
         var known = account.Guessing.Where(guesses => guesses.Network != Guesses.Elsewhere)
             .Select(guesses => guesses with { Failures = 0, SlowedUntil = null });
@@ -263,7 +259,7 @@ internal sealed class AccountBook(IStoreSession store, DateTimeOffset now)
         return account with
         {
             Guessing = network is null ? [.. known]
-                : [.. known.Where(guesses => guesses.Network != network).TakeLast(SourcesKnown - 1),
+                : [.. known.Where(guesses => guesses.Network != network).TakeLast(options.NetworksKnownForPasswords - 1),
                     new Guesses(network, 0, null)],
         };
     }

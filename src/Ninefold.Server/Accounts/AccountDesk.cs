@@ -292,7 +292,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
         return null;
     });
 
-    private Task<T> Run<T>(Func<AccountBook, T> work) => store.Run(session => work(new AccountBook(session, Now)));
+    private Task<T> Run<T>(Func<AccountBook, T> work) => store.Run(session => work(new AccountBook(session, Now, options)));
 
-    private Task<T> Read<T>(Func<AccountBook, T> work) => store.Read(session => work(new AccountBook(session, Now)));
+    private Task<T> Read<T>(Func<AccountBook, T> work) => store.Read(session => work(new AccountBook(session, Now, options)));
 }

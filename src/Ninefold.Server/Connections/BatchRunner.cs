@@ -154,7 +154,7 @@ internal sealed class BatchRunner(
         Tree tree, PreparedBatch prepared, string? plainReceipt, Func<long, bool>? room)
     {
         var batch = prepared.Batch;
-        var book = new AccountBook(tree.Store, tree.Now);
+        var book = new AccountBook(tree.Store, tree.Now, options);
         var signIn = book.FindIssued(batch.Token, prepared.TokenHash, prepared.SignInKeys);
         if (signIn is { HasEnded: true })
         {
