@@ -15,15 +15,6 @@ public static class TreeLimits
     /// <summary>Keeps one batch from holding the store for long while others wait.</summary>
     public const int BatchOperations = 1000;
 
-    /// <summary>What one batch may read, in leaves.</summary>
-    public const int BatchLeaves = 20_000;
-
-    /// <summary>What one batch may write, in leaves, so that no batch holds the store for long.</summary>
-    public const int BatchLeavesWritten = 5_000;
-
-    /// <summary>What the writes of one account may add up to, by the weight of what they leave stored.</summary>
-    public const long AccountWeight = 16L * 1024 * 1024;
-
     /// <summary>Room for a full batch in which every character is escaped.</summary>
     public const int MessageBytes = 8 * 1024 * 1024;
 

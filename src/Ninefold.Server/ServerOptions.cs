@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Ninefold.Cloud;
 using Npgsql;
 using Ninefold.Server.Plugins;
 
@@ -163,6 +164,18 @@ public sealed record ServerOptions(string DataFolder)
     /// batches waited held more than all unfinished messages may.
     /// </summary>
     public int ReadAheadBytes { get; init; } = 64 * 1024;
+
+    /// <summary>What one batch may write, in leaves, so that no batch holds the store for long.</summary>
+    public int MostLeavesWrittenPerBatch { get; init; } = 5_000;
+
+    /// <summary>What one batch may read, in leaves, with what the functions that it calls read.</summary>
+    public int MostLeavesReadPerBatch { get; init; } = 20_000;
+
+    /// <summary>What one batch's answers may weigh in all, in characters: sixteen of the largest batches.</summary>
+    public long MostCharactersReadPerBatch { get; init; } = 16L * TreeLimits.BatchWeight;
+
+    /// <summary>What the writes of one account may leave stored, by the weight of each leaf as the store holds it.</summary>
+    public long MostStoredBytesPerAccount { get; init; } = 16L * 1024 * 1024;
 
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;

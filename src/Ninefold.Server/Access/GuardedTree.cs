@@ -7,17 +7,15 @@ namespace Ninefold.Server.Access;
 
 /// <summary>The tree as one caller may use it. Going through a parent never gets round a child's rule.</summary>
 /// <param name="room">Counts what an answer holds until it is sent, as it is read; false where the server has no room.</param>
-internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller, Func<long, bool>? room = null)
+internal sealed class GuardedTree(
+    Tree tree, FeatureSet features, ServerOptions options, string? caller, Func<long, bool>? room = null)
 {
     /// <summary>Where the weight that each account's writes left stored is counted; no rule lets a client near it.</summary>
     private const string Usage = "usage";
 
-    /// <summary>What one batch's answers may weigh in all.</summary>
-    public const long MostAnswered = 16L * TreeLimits.BatchWeight;
+    private long weightLeft = options.MostCharactersReadPerBatch;
 
-    private long weightLeft = MostAnswered;
-
-    private int leavesLeft = TreeLimits.BatchLeavesWritten;
+    private int leavesLeft = options.MostLeavesWrittenPerBatch;
 
     private bool isRoomless;
 
@@ -36,7 +34,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
     /// </summary>
     public long UnseenWeight { get; private set; }
 
-    private Tree Ration => rationed ??= tree.Rationed(rows: TreeLimits.BatchLeaves);
+    private Tree Ration => rationed ??= tree.Rationed(rows: options.MostLeavesReadPerBatch);
 
     private long Scanned => (rationed?.Store as RationedSession)?.Weight ?? 0;
 
@@ -233,7 +231,7 @@ internal sealed class GuardedTree(Tree tree, FeatureSet features, string? caller
 
         var path = TreePath.Root.Descend(Usage, caller);
         var stored = Math.Max(0, tree.Read(path).AsLong() + grown);
-        if (grown > 0 && stored > TreeLimits.AccountWeight)
+        if (grown > 0 && stored > options.MostStoredBytesPerAccount)
         {
             throw CloudException.Invalid("The account has stored as much as it may.");
         }

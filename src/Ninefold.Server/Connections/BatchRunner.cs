@@ -98,7 +98,7 @@ internal sealed class BatchRunner(
             {
                 var from = StartHold();
                 if (parcel is not null) outgoing.CountBackTo(parcel, afterRun);
-                var refreshed = Refresh(new GuardedTree(tree, features, caller, room), stale);
+                var refreshed = Refresh(new GuardedTree(tree, features, options, caller, room), stale);
                 held += HeldSince(from);
                 return refreshed;
             });
@@ -175,7 +175,7 @@ internal sealed class BatchRunner(
             return (signIn!.AccountId, [.. batch.Operations.Select(_ => Reply.Failure(OutOfOrder()))], false, 0);
         }
 
-        var guarded = new GuardedTree(tree, features, signIn?.AccountId, room);
+        var guarded = new GuardedTree(tree, features, options, signIn?.AccountId, room);
         var admission = new Admission(tree, signIn?.AccountId, features.AnswersBanned);
         var replies = new Reply[batch.Operations.Count];
         Dictionary<int, Reply> remembered = isResend ? new(receipt!.Replies) : [];

@@ -37,7 +37,7 @@ internal sealed class Outgoing(ServerOptions options)
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
     public long MostPerHolder => Math.Min(
         options.MostUnsentCharacters,
-        Math.Max(options.MostUnsentCharacters / HolderShare, GuardedTree.MostAnswered));
+        Math.Max(options.MostUnsentCharacters / HolderShare, options.MostCharactersReadPerBatch));
 
     /// <summary>What is counted as waiting to be sent, in all.</summary>
     public long Held

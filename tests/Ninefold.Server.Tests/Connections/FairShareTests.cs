@@ -112,7 +112,7 @@ public sealed class FairShareTests : ServerFixture
         var text = new string('x', TreeLimits.TextLength);
         var record = player.At($"{RecordOf(player)}/hoard");
         var parts = Enumerable.Range(0, 7).ToDictionary(part => $"{part}", object? (_) => text);
-        var heaviest = (int)(TreeLimits.AccountWeight / (7 * TreeLimits.TextLength));
+        var heaviest = (int)(Options.MostStoredBytesPerAccount / (7 * TreeLimits.TextLength));
         for (var value = 0; value < heaviest; value++)
         {
             await record.Child($"{value}").Update(parts);
@@ -165,11 +165,11 @@ public sealed class FairShareTests : ServerFixture
 
             // Each leaf is stored under five long keys.
             stored += leaves.Count * 5L * (TreeLimits.KeyLength - 10);
-            Assert.True(stored <= TreeLimits.AccountWeight, "The account stored beyond its quota.");
+            Assert.True(stored <= Options.MostStoredBytesPerAccount, "The account stored beyond its quota.");
         }
 
         var usage = await UsageOf(player);
-        Assert.InRange(usage, TreeLimits.AccountWeight - TreeLimits.ValueWeight, TreeLimits.AccountWeight);
+        Assert.InRange(usage, Options.MostStoredBytesPerAccount - TreeLimits.ValueWeight, Options.MostStoredBytesPerAccount);
     }
 
     [Fact]
@@ -247,7 +247,7 @@ public sealed class FairShareTests : ServerFixture
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
         var bag = $"server1/users/{pass.AccountId}/bag";
-        await Server.Set(bag, Enumerable.Range(0, TreeLimits.BatchLeaves + 1).ToArray());
+        await Server.Set(bag, Enumerable.Range(0, Options.MostLeavesReadPerBatch + 1).ToArray());
 
         var answer = await hub.Exchange(pass.Token, $$"""{"kind":1,"target":"{{bag}}"}""");
 
@@ -339,7 +339,7 @@ public sealed class FairShareTests : ServerFixture
     {
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("a@b.c", Password);
-        var leaves = JsonSerializer.Serialize(Enumerable.Range(0, (TreeLimits.BatchLeavesWritten / 2) + 1).ToArray());
+        var leaves = JsonSerializer.Serialize(Enumerable.Range(0, (Options.MostLeavesWrittenPerBatch / 2) + 1).ToArray());
         var record = $"server1/users/{pass.AccountId}";
         string Write(string key) =>
             $$"""{"kind":2,"target":"{{record}}/{{key}}","changes":[{"path":"","value":{{leaves}}}]}""";
@@ -350,6 +350,6 @@ public sealed class FairShareTests : ServerFixture
         Assert.Equal([null, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
         Assert.False((await Server.Get($"{record}/b")).Exists);
         var cost = FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!);
-        Assert.InRange(cost, TreeLimits.BatchLeavesWritten, int.MaxValue);
+        Assert.InRange(cost, Options.MostLeavesWrittenPerBatch, int.MaxValue);
     }
 }

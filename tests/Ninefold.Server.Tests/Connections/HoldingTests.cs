@@ -38,7 +38,7 @@ public sealed class HoldingTests : ServerFixture
     public async Task The_games_heaviest_batch_of_the_smallest_values_passes_every_bound()
     {
         var player = await NewPlayer(new CloudOptions());
-        var leaves = TreeLimits.BatchLeavesWritten / 2;
+        var leaves = Options.MostLeavesWrittenPerBatch / 2;
         var value = Enumerable.Range(0, leaves).ToDictionary(leaf => $"{leaf}", object? (leaf) => leaf);
         var writes = new[] { player.At("open/x").Set(value), player.At("open/y").Set(value) };
         player.Flush();

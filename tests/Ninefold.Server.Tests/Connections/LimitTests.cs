@@ -151,11 +151,11 @@ public sealed class LimitTests : ServerFixture
     }
 
     [Theory]
-    [InlineData(TreeLimits.BatchLeaves + 1, 1)]
-    [InlineData(260, TreeLimits.TextLength)]
-    public async Task A_function_reads_on_the_batchs_ration_even_what_it_does_not_answer(int leaves, int length)
+    [InlineData(true, 1)]
+    [InlineData(false, TreeLimits.TextLength)]
+    public async Task A_function_reads_on_the_batchs_ration_even_what_it_does_not_answer(bool pastLeaves, int length)
     {
-        var text = new string('x', length);
+        var (text, leaves) = (new string('x', length), pastLeaves ? Options.MostLeavesReadPerBatch + 1 : 260);
         await Server.Set("open", Enumerable.Range(0, leaves).ToDictionary(leaf => $"k{leaf}", _ => text));
         var player = await NewPlayer();
 

@@ -12,6 +12,7 @@ using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server;
 
 namespace Ninefold.Tools.Bench;
 
@@ -122,7 +123,7 @@ internal static class AbuseBench
                 await beside;
                 var grown = SizeOf(folder) - disk;
                 var growth = Math.Max(0, await peak - memory) / 1e6;
-                var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * TreeLimits.AccountWeight));
+                var allowed = Math.Max(LeastAllowance, Math.Min(siege.SentCharacters, siege.Writers * new ServerOptions("data").MostStoredBytesPerAccount));
                 var stall = Percentile99(stormy) / Percentile99(quiet);
                 var diskRatio = (double)grown / allowed;
                 var worst = stormy.Count == 0 ? double.NaN : stormy.Max() / 1000;
