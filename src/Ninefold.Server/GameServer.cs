@@ -170,7 +170,7 @@ public sealed class GameServer : IAsyncDisposable
     private static WebApplication Build(
         WebApplicationBuilder builder, ServerOptions options, FeatureSet features, IStore store)
     {
-        var watches = new WatchTree();
+        var watches = new WatchTree(options.ListenersPerAccount);
         store.Changed += watches.Touch;
 
         // Ahead of any other setup of the server, since an endpoint takes these defaults only if they come before it.

@@ -174,6 +174,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What one batch's answers may weigh in all, in characters: sixteen of the largest batches.</summary>
     public long MostCharactersReadPerBatch { get; init; } = 16L * TreeLimits.BatchWeight;
 
+    /// <summary>What one connection may listen to: half a dozen nodes for each game, and more.</summary>
+    public int ListenersPerConnection { get; init; } = 128;
+
+    /// <summary>What one account may listen to on all its connections: as much as two games may each hold.</summary>
+    public int ListenersPerAccount { get; init; } = 256;
+
     /// <summary>What the writes of one account may leave stored, by the weight of each leaf as the store holds it.</summary>
     public long MostStoredBytesPerAccount { get; init; } = 16L * 1024 * 1024;
 

@@ -21,7 +21,7 @@ internal sealed class BatchAdmission(
     public async Task<Ticket> Admit(Line line, Batch? batch, CancellationToken aborted)
     {
         // One refused whole is judged before its wait and answered after it.
-        var refusal = FairShare.RefusalOf(batch) ?? (AreWellFormed(batch!.Operations) && AreWellFormed(batch.Restore)
+        var refusal = FairShare.RefusalOf(batch, options.ListenersPerConnection) ?? (AreWellFormed(batch!.Operations) && AreWellFormed(batch.Restore)
             ? null
             : "The batch is malformed.");
         var cost = FairShare.CostOf(batch);

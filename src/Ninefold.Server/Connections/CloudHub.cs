@@ -22,7 +22,9 @@ internal sealed class CloudHub(
         var items = Context.Items;
         Context.Items[typeof(BatchAdmission.Line)] = new BatchAdmission.Line(
             share.ForConnection(),
-            new Watchlist(watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)), options.Time),
+            new Watchlist(
+                watches, () => Task.Run(() => client.SendAsync(Protocol.Nudge)), options.ListenersPerConnection,
+                options.Time),
             visitor?.Address ?? Doorman.SourceOf(request?.Connection.RemoteIpAddress),
             visitor,
             items.TryGetValue(typeof(Outgoing.Parcel), out var parcel) ? (Outgoing.Parcel?)parcel : null,

@@ -205,10 +205,11 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     }
 
     /// <summary>Why the batch is refused before it is looked into, if it is.</summary>
-    public static string? RefusalOf(Batch? batch) => batch switch
+    /// <param name="mostRestores">What a connection may listen to, which is all that it may ask to listen to again.</param>
+    public static string? RefusalOf(Batch? batch, int mostRestores) => batch switch
     {
         null or { Operations: null } => "The batch is malformed.",
-        _ when batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > Watchlist.MostWatches =>
+        _ when batch.OperationsSent > TreeLimits.BatchOperations || batch.RestoresSent > mostRestores =>
             $"A batch has at most {TreeLimits.BatchOperations} operations.",
         { IsOverfull: true } => $"A message holds at most {TreeLimits.MessageNodes} values.",
         _ => null,

@@ -7,10 +7,10 @@ namespace Ninefold.Server.Connections;
 /// change has made stale leaves the tree until its connection reads it again, so that a change costs only the
 /// watches that it newly reaches, however many sit unread.
 /// </summary>
-internal sealed class WatchTree
+/// <param name="mostPerAccount">What one account may hold on all its connections.</param>
+internal sealed class WatchTree(int mostPerAccount)
 {
-    /// <summary>What one account may hold on all its connections: as much as two games may each hold.</summary>
-    public const int MostPerAccount = 2 * Watchlist.MostWatches;
+    public int MostPerAccount => mostPerAccount;
 
     private readonly Lock gate = new();
     private readonly Node root = new();

@@ -7,10 +7,9 @@ namespace Ninefold.Server.Connections;
 /// One connection's watches, and which are stale. However much changes, the client is nudged once. Once the
 /// connection is known to be an account's, its watches count against what the account may hold.
 /// </summary>
-internal sealed class Watchlist(WatchTree everyone, Action nudge, TimeProvider time) : IDisposable
+/// <param name="mostWatches">What the one connection may listen to.</param>
+internal sealed class Watchlist(WatchTree everyone, Action nudge, int mostWatches, TimeProvider time) : IDisposable
 {
-    public const int MostWatches = 128;
-
     private readonly Lock gate = new();
     private readonly Dictionary<int, Watch> watches = [];
     private readonly HashSet<Watch> stale = [];
@@ -75,7 +74,7 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge, TimeProvider t
                     watches.Remove(watch.Id);
                     everyone.Remove(watch);
                     stale.Remove(watch);
-                    var refusal = Reply.Failure(TooMany("player", WatchTree.MostPerAccount));
+                    var refusal = Reply.Failure(TooMany("player", everyone.MostPerAccount));
                     (refusals ??= []).Add(new Notice(watch.Id, refusal));
                 }
             }
@@ -158,14 +157,14 @@ internal sealed class Watchlist(WatchTree everyone, Action nudge, TimeProvider t
     {
         lock (gate)
         {
-            if (closed || watches.Count >= MostWatches)
+            if (closed || watches.Count >= mostWatches)
             {
-                throw TooMany("client", MostWatches);
+                throw TooMany("client", mostWatches);
             }
 
             if (account is not null && !everyone.TryHold(account))
             {
-                throw TooMany("player", WatchTree.MostPerAccount);
+                throw TooMany("player", everyone.MostPerAccount);
             }
 
             watches[watch.Id] = watch;

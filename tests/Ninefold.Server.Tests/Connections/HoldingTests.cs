@@ -61,7 +61,7 @@ public sealed class HoldingTests : ServerFixture
             var batches = JsonSerializer.Deserialize<Batch[]>($"[{json},5]", Protocol.Json)!;
 
             Assert.All(batches, batch => Assert.True(
-                FairShare.RefusalOf(batch) is not null || batch.Operations.All(operation => operation is null)));
+                FairShare.RefusalOf(batch, Options.ListenersPerConnection) is not null || batch.Operations.All(operation => operation is null)));
             Assert.InRange(FairShare.CostOf(batches[0]), junk.Length / FairShare.CharactersPerUnit, long.MaxValue);
         }
     }

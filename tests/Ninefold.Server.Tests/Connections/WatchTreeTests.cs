@@ -8,7 +8,7 @@ public sealed class WatchTreeTests
     [Fact]
     public void A_change_touches_only_the_watches_that_were_read_since_they_last_went_stale()
     {
-        var everyone = new WatchTree();
+        var everyone = new WatchTree(mostPerAccount: 256);
         var touched = new List<int>();
         Watch[] watches =
         [

@@ -10,8 +10,8 @@ public sealed class WatchlistTests
     [Fact]
     public void Deferred_stale_watches_are_left_unread_unheard_and_nudged_for_once_the_wait_is_over()
     {
-        var (everyone, time, nudges) = (new WatchTree(), new FakeTimeProvider(), 0);
-        using var watchlist = new Watchlist(everyone, () => nudges++, time);
+        var (everyone, time, nudges) = (new WatchTree(mostPerAccount: 256), new FakeTimeProvider(), 0);
+        using var watchlist = new Watchlist(everyone, () => nudges++, mostWatches: 128, time);
         watchlist.Apply(new Operation(OperationKind.Listen, "globalchat") { Listener = 1 });
         Assert.Single(watchlist.TakeStale());
 
