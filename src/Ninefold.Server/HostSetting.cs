@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Numerics;
 using Microsoft.Extensions.Configuration;
+using Ninefold.Server.Features;
 
 namespace Ninefold.Server;
 
@@ -111,6 +112,8 @@ internal sealed record HostSetting(
         Size(nameof(ServerOptions.MostStoredBytesPerAccount), options => options.MostStoredBytesPerAccount,
             (options, value) => options with { MostStoredBytesPerAccount = value },
             "that one account's writes may leave stored, counted in usage/<uid>"),
+        Whole("Guilds:MostOpenRequests", _ => new GuildFeature.Options().MostOpenRequests, (options, _) => options,
+            "guilds that one account waits on at once, the oldest withdrawn for a new one"),
         Switch("Arena:HouseTeams", "made-up teams on the first group's arena board and ladder"),
         Switch("Purchases:Enabled", "packs through a panel that takes no payment"),
         new(CertificatePath, "FILE", "none", "the certificate of an https:// address, PEM or PFX", Checked),

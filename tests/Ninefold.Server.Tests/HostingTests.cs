@@ -81,10 +81,14 @@ public sealed class HostingTests : ServerFixture
     public async Task Help_and_the_hosting_guide_list_every_setting_that_the_server_reads_with_its_default()
     {
         var (exitCode, help) = await Serve("--help");
-        var guide = File.ReadLines(Path.Combine(RepositoryRoot(), "docs", "hosting.md"))
+        var table = File.ReadLines(Path.Combine(RepositoryRoot(), "docs", "hosting.md"))
             .SkipWhile(line => line != "## Settings")
             .TakeWhile(line => !line.StartsWith("## ", StringComparison.Ordinal) || line == "## Settings")
-            .Where(line => line.StartsWith("| `", StringComparison.Ordinal))
+            .SkipWhile(line => !line.StartsWith("|---", StringComparison.Ordinal)).Skip(1)
+            .TakeWhile(line => line.StartsWith('|'))
+            .ToList();
+        // A bound that the game checks too is the game's as well as the server's, and its row says so.
+        var guide = table.Where(line => !line.StartsWith("| not a setting |", StringComparison.Ordinal))
             .Select(line => line.Split(" | "))
             .Select(cells => (Name: cells[0].Trim('|', ' ', '`'), Default: cells[1].Replace("`", "")));
 

@@ -11,16 +11,11 @@ using static Ninefold.Server.Plugins.FunctionCall;
 namespace Ninefold.Server.Features;
 
 /// <summary>Founding, joining, running and leaving guilds, which span all game servers.</summary>
-internal sealed class GuildFeature : ServerFeature
+internal sealed class GuildFeature(FeatureSettings settings) : ServerFeature
 {
     private const int MostRequests = 50;
 
-    /// <summary>
-    /// What one account may have asked of guilds at a time, on whichever servers, so that a few accounts cannot fill
-    /// every guild's waiting list. A new request withdraws the oldest, so that no guild that never answers holds a
-    /// player up.
-    /// </summary>
-    private const int MostOpenRequests = 5;
+    private readonly int mostOpenRequests = settings.Read("Guilds", new Options()).MostOpenRequests;
 
     /// <summary>The guilds that each account has asked, with the server it asked from and when.</summary>
     private const string Applied = "GUILD/applied";
@@ -76,7 +71,7 @@ internal sealed class GuildFeature : ServerFeature
         guild.Admit(call.Player);
     }
 
-    private static void Request(FunctionCall call)
+    private void Request(FunctionCall call)
     {
         var guild = AskedFor(call);
         var request = guild.Path("requests", call.Player);
@@ -84,7 +79,7 @@ internal sealed class GuildFeature : ServerFeature
         var open = OpenRequests(call);
         Require(!call.Tree.Exists(request) && !open.Exists(entry => entry.Key == guild.Name), "You have asked already.");
         Require(call.Tree.Keys(guild.Path("requests")).Count < MostRequests, "Too many are waiting for an answer.");
-        foreach (var oldest in open.Take(open.Count - MostOpenRequests + 1)) Withdraw(call, oldest);
+        foreach (var oldest in open.Take(open.Count - mostOpenRequests + 1)) Withdraw(call, oldest);
 
         // Later than the last, even within one batch.
         var time = Math.Max(call.Tree.Now.ToUnixTimeMilliseconds(), open.Count == 0 ? 0 : open[^1]["time"].AsLong() + 1);
@@ -159,5 +154,15 @@ internal sealed class GuildFeature : ServerFeature
         Require(GuildRules.IsNameSized(name), "That is no name for a guild.");
         Require(GuildNode.Of(call.Tree, call.Player) is null, "You are in a guild already.");
         return new GuildNode(call.Tree, name);
+    }
+
+    public sealed class Options
+    {
+        /// <summary>
+        /// What one account may have asked of guilds at a time, on whichever servers, so that a few accounts cannot
+        /// fill every guild's waiting list. A new request withdraws the oldest, so that no guild that never answers
+        /// holds a player up.
+        /// </summary>
+        public int MostOpenRequests { get; set; } = 5;
     }
 }
