@@ -101,7 +101,7 @@ public sealed class GuessingTests : ServerFixture
 
         // The cafe's share of the checks stays full, as others' guesses from there would keep it, until let go.
         var cafe = IPAddress.Parse("127.0.3.1");
-        var held = Enumerable.Range(0, PasswordChecks.WaitingPerSource)
+        var held = Enumerable.Range(0, Options.PasswordChecksWaitingPerSource)
             .Select(_ => Server.PasswordChecks.Reserve(CheckLane.Account, Doorman.SourceOf(cafe))).ToList();
         var refused = await Task.WhenAll(Enumerable.Range(0, 7).Select(async _ =>
         {
