@@ -114,6 +114,8 @@ internal sealed record HostSetting(
             "that one account's writes may leave stored, counted in usage/<uid>"),
         Whole("Guilds:MostOpenRequests", _ => new GuildFeature.Options().MostOpenRequests, (options, _) => options,
             "guilds that one account waits on at once, the oldest withdrawn for a new one"),
+        Whole("Guilds:MostWaiting", _ => new GuildFeature.Options().MostWaiting, (options, _) => options,
+            "requests that one guild's waiting list holds"),
         Switch("Arena:HouseTeams", "made-up teams on the first group's arena board and ladder"),
         Switch("Purchases:Enabled", "packs through a panel that takes no payment"),
         new(CertificatePath, "FILE", "none", "the certificate of an https:// address, PEM or PFX", Checked),

@@ -13,9 +13,7 @@ namespace Ninefold.Server.Features;
 /// <summary>Founding, joining, running and leaving guilds, which span all game servers.</summary>
 internal sealed class GuildFeature(FeatureSettings settings) : ServerFeature
 {
-    private const int MostRequests = 50;
-
-    private readonly int mostOpenRequests = settings.Read("Guilds", new Options()).MostOpenRequests;
+    private readonly Options bounds = settings.Read("Guilds", new Options());
 
     /// <summary>The guilds that each account has asked, with the server it asked from and when.</summary>
     private const string Applied = "GUILD/applied";
@@ -78,8 +76,8 @@ internal sealed class GuildFeature(FeatureSettings settings) : ServerFeature
         Require(guild is { Exists: true, JoinType: GuildJoinType.ByRequest }, "No guild of that name takes requests.");
         var open = OpenRequests(call);
         Require(!call.Tree.Exists(request) && !open.Exists(entry => entry.Key == guild.Name), "You have asked already.");
-        Require(call.Tree.Keys(guild.Path("requests")).Count < MostRequests, "Too many are waiting for an answer.");
-        foreach (var oldest in open.Take(open.Count - mostOpenRequests + 1)) Withdraw(call, oldest);
+        Require(call.Tree.Keys(guild.Path("requests")).Count < bounds.MostWaiting, "Too many are waiting for an answer.");
+        foreach (var oldest in open.Take(open.Count - bounds.MostOpenRequests + 1)) Withdraw(call, oldest);
 
         // Later than the last, even within one batch.
         var time = Math.Max(call.Tree.Now.ToUnixTimeMilliseconds(), open.Count == 0 ? 0 : open[^1]["time"].AsLong() + 1);
@@ -164,5 +162,8 @@ internal sealed class GuildFeature(FeatureSettings settings) : ServerFeature
         /// holds a player up.
         /// </summary>
         public int MostOpenRequests { get; set; } = 5;
+
+        /// <summary>What one guild's waiting list holds; a request past that is refused.</summary>
+        public int MostWaiting { get; set; } = 50;
     }
 }
