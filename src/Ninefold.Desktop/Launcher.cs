@@ -79,12 +79,12 @@ internal sealed class Launcher(LaunchOptions options, GameFolder folder, LogFile
     /// <summary>
     /// The world that another server proves itself to be, so that the player finds the same saved account at any of its
     /// addresses. A server that does not answer soon is taken for the world last met at its address. Over plain http to
-    /// another machine the proof could be passed on by whoever stands between, so there the address alone names it, and
-    /// a password saved for https is never sent in the clear.
+    /// another machine the proof could be passed on by whoever stands between, so there it picks only an account that
+    /// was saved in the clear already (see <see cref="GameFolder.AccountOn"/>).
     /// </summary>
     private string? WorldAt(CloudClient cloud)
     {
-        if (options.Server is not { } server || (server.Scheme != Uri.UriSchemeHttps && !server.IsLoopback)) return null;
+        if (options.Server is null) return null;
         var proving = cloud.Accounts.Identify();
         _ = proving.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
         try

@@ -62,6 +62,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>What each connection, account and address has been served.</summary>
     internal FairShare Share => app.Services.GetRequiredService<FairShare>();
 
+    /// <summary>Where the passwords are checked.</summary>
+    internal PasswordChecks PasswordChecks => app.Services.GetRequiredService<AccountDesk>().Checks;
+
     /// <summary>Who holds the connections and negotiations.</summary>
     internal Doorman Doorman => app.Services.GetRequiredService<Doorman>();
 

@@ -59,6 +59,26 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal("guest", folder.AccountOn(numbered).Read("local"));
     }
 
+    [Theory]
+    [InlineData("http://host.lan:5000", "http://192.168.1.5:5000", true)]
+    [InlineData("http://host.lan:5000", "https://play.example", true)]
+    [InlineData("https://play.example", "http://192.168.1.5:5000", false)]
+    [InlineData("http://127.0.0.1:5540", "http://192.168.1.5:5000", false)]
+    [InlineData("http://host.lan:5000 https://play.example", "http://host.lan:5000", false)]
+    public void Over_plain_http_a_world_hands_over_only_an_account_saved_in_the_clear(string visits, string then, bool found)
+    {
+        const string World = "0123456789abcdef0123456789abcdef";
+        var addresses = visits.Split(' ').Select(address => new Uri(address)).ToList();
+        using var folder = new GameFolder(path);
+        folder.AccountOn(addresses[0], World).Write("local", "guest");
+        foreach (var address in addresses.Skip(1)) folder.AccountOn(address, World);
+
+        var expected = found ? "guest" : null;
+        Assert.Equal(expected, folder.AccountOn(new Uri(then), World).Read("local"));
+        Assert.Equal(expected, folder.AccountOn(new Uri(then)).Read("local"));
+        if (!found) Assert.Equal("guest", folder.AccountOn(addresses[^1], World).Read("local"));
+    }
+
     [Fact]
     public void Without_a_keyring_a_password_is_kept_encrypted_for_its_owner_alone()
     {

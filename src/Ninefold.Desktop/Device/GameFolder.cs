@@ -10,6 +10,7 @@ internal sealed class GameFolder : IDisposable
     private const string DeviceIdFile = "device-id";
     private const string WorldFile = "world";
     private const string MetFile = "met";
+    private const string ClearFile = "saved-in-clear";
 
     private readonly PrivateFiles files;
     private readonly FileStream claim;
@@ -55,7 +56,9 @@ internal sealed class GameFolder : IDisposable
     /// The files of the account on one world, whatever address reached it: those of the folder that the world was
     /// first met in, which for a world met before worlds were told apart is its address's own. Where the world is not
     /// known, they are those of the world last met at the address, or else the address's own. A null server stands
-    /// for the one inside the game.
+    /// for the one inside the game. Over plain http to another machine only a folder whose secrets already went in the
+    /// clear is handed over, as whoever stands between may pass on a proof or pose as the address; a visit over https
+    /// or to this machine takes such a folder, and from then on it is no longer handed over in the clear.
     /// </summary>
     public PrivateFiles AccountOn(Uri? server, string? world = null)
     {
@@ -63,19 +66,30 @@ internal sealed class GameFolder : IDisposable
         if (server is null) return accounts.Within("own");
 
         var address = NameOf(server);
-        var folders = accounts.Folder.GetDirectories().Select(folder => accounts.Within(folder.Name)).ToList();
+        var inClear = server.Scheme != Uri.UriSchemeHttps && !server.IsLoopback;
+        var folders = accounts.Folder.GetDirectories().Select(folder => accounts.Within(folder.Name))
+            .Where(folder => !inClear || SavedInClear(folder) || (folder.Folder.Name == address && WorldOf(folder) is null))
+            .ToList();
         var own = folders.FirstOrDefault(folder => folder.Folder.Name == address);
+        PrivateFiles found;
         if (world is null)
         {
             var lastMet = folders.Where(folder => MetAt(folder).Contains(address))
                 .MaxBy(folder => File.GetLastWriteTimeUtc(System.IO.Path.Combine(folder.Folder.FullName, MetFile)));
-            return lastMet ?? own ?? accounts.Within(address);
+            found = lastMet ?? own ?? Fresh(accounts, address);
+        }
+        else
+        {
+            // One kept apart from https and one saved in the clear may both belong to the world: https takes its own.
+            found = folders.Where(folder => WorldOf(folder) == world).OrderBy(SavedInClear).FirstOrDefault()
+                ?? (own is not null && WorldOf(own) is null ? own : Fresh(accounts, inClear ? $"clear-{world}" : $"world-{world}"));
+            if (WorldOf(found) != world) found.Write(WorldFile, world);
         }
 
-        var found = folders.FirstOrDefault(folder => WorldOf(folder) == world)
-            ?? (own is not null && WorldOf(own) is null ? own : accounts.Within($"world-{world}"));
-        if (WorldOf(found) != world) found.Write(WorldFile, world);
-        found.Write(MetFile, string.Join('\n', MetAt(found).Where(other => other != address).Append(address)));
+        if (inClear) found.Write(ClearFile, "");
+        else found.Delete(ClearFile);
+        if (world is not null || inClear)
+            found.Write(MetFile, string.Join('\n', MetAt(found).Where(other => other != address).Append(address)));
         return found;
     }
 
@@ -86,6 +100,13 @@ internal sealed class GameFolder : IDisposable
 
     /// <summary>The addresses that the folder's world was proved at, the last the latest.</summary>
     private static string[] MetAt(PrivateFiles folder) => folder.Read(MetFile)?.Split('\n') ?? [];
+
+    private static bool SavedInClear(PrivateFiles folder) => folder.Read(ClearFile) is not null;
+
+    /// <summary>The named folder, or where one of that name is kept apart, the first free name after it.</summary>
+    private static PrivateFiles Fresh(PrivateFiles accounts, string name) => accounts.Within(
+        Enumerable.Range(1, int.MaxValue).Select(number => number == 1 ? name : $"{name}-{number}")
+            .First(free => !Directory.Exists(System.IO.Path.Combine(accounts.Folder.FullName, free))));
 
     // The scheme, port and path all count: a password saved for https must never be sent over http.
     private static string NameOf(Uri server)

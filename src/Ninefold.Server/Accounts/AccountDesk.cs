@@ -27,6 +27,9 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
 
     private string? decoy;
 
+    /// <summary>Where every password is hashed and checked, in turn.</summary>
+    public PasswordChecks Checks => checks;
+
     private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(source =>
         RateLimitPartition.GetFixedWindowLimiter(source, _ => new FixedWindowRateLimiterOptions
         {

@@ -1,6 +1,7 @@
 using System.Net;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server.Accounts;
 using Ninefold.Server.Connections;
 using Ninefold.Server.Tests.Connections;
 
@@ -93,37 +94,22 @@ public sealed class GuessingTests : ServerFixture
     [Fact]
     public async Task A_sign_in_refused_for_load_is_no_guess_and_leaves_the_owner_free_to_sign_in()
     {
-        // Slow enough that the network's share of the checks stays full while the owner tries.
-        await Restart(Options with { PasswordIterations = 1_200_000 });
-        var others = Enumerable.Range(0, 8).Select(other => $"other{other}@example.org").ToList();
-        await Task.WhenAll(others.Append(Email).Select(async (email, index) =>
+        await using (var home = await RawHub.Dial(Server.Address, IPAddress.Parse("127.0.0.2")))
         {
-            await using var home = await RawHub.Dial(Server.Address, IPAddress.Parse($"127.0.0.{index + 2}"));
-            await home.SignUp(email, Password);
-        }));
+            await home.SignUp(Email, Password);
+        }
 
+        // The cafe's share of the checks stays full, as others' guesses from there would keep it, until let go.
         var cafe = IPAddress.Parse("127.0.3.1");
-        List<Task> guesses = [];
-        foreach (var other in others)
-        {
-            // One after the other, so that the threads take theirs and the share fills behind them.
-            guesses.Add(Guess(other));
-            await Task.Delay(30);
-        }
-
-        async Task Guess(string other)
-        {
-            await using var hub = await RawHub.Dial(Server.Address, cafe);
-            await hub.Exchange(null, RawHub.Account(OperationKind.SignIn, other, "guessed"));
-        }
-
+        var held = Enumerable.Range(0, PasswordChecks.WaitingPerSource)
+            .Select(_ => Server.PasswordChecks.Reserve(CheckLane.Account, Doorman.SourceOf(cafe))).ToList();
         var refused = await Task.WhenAll(Enumerable.Range(0, 7).Select(async _ =>
         {
             await using var hub = await RawHub.Dial(Server.Address, cafe);
             return (await hub.Exchange(null, Right)).Replies[0].Error;
         }));
 
-        await Task.WhenAll(guesses);
+        held.ForEach(place => place.Dispose());
         await using var owner = await RawHub.Dial(Server.Address, cafe);
         var after = await owner.Exchange(null, Right);
 

@@ -34,43 +34,6 @@ public sealed class FairShareTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_new_players_heavy_write_waits_about_one_turn_however_many_batches_another_account_queues()
-    {
-        // Turns go by the store time that each has held, as the real clock measures it.
-        await Restart(Options with { Time = TimeProvider.System });
-        const int Connections = 8;
-        RawHub[] hubs = [.. await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RawHub.Dial(Server.Address)))];
-        var hog = await hubs[0].SignUp("hog@b.c", Password);
-        string[] tokens = [hog.Token, .. await Task.WhenAll(hubs.Skip(1).Select(async hub => (await hub.Exchange(
-            null, RawHub.Account(OperationKind.SignIn, "hog@b.c", Password))).Replies[0].Pass!.Token))];
-        static string Heavy(string account, string batch, int leaves) => string.Join(',', Enumerable.Range(0, leaves)
-            .Select(leaf => RawHub.Write($"server1/users/{account}", $"{batch}x{leaf}", leaf)));
-        var answered = 0;
-        using var stop = new CancellationTokenSource();
-        var hogging = hubs.Select(async (hub, index) =>
-        {
-            for (var sent = 0; !stop.IsCancellationRequested; sent++)
-            {
-                await hub.Exchange(tokens[index], Heavy(hog.AccountId, $"h{index}b{sent}", TreeLimits.BatchOperations));
-                Interlocked.Increment(ref answered);
-            }
-        }).ToList();
-        await Eventually(() => Volatile.Read(ref answered) >= 2 * Connections);
-
-        await using var own = await RawHub.Dial(Server.Address);
-        var player = await own.SignUp("new@b.c", Password);
-        var before = Volatile.Read(ref answered);
-        var first = await own.Exchange(player.Token, Heavy(player.AccountId, "first", 300));
-        var passed = Volatile.Read(ref answered) - before;
-        await stop.CancelAsync();
-        await Task.WhenAll(hogging);
-        foreach (var hub in hubs) await hub.DisposeAsync();
-
-        Assert.All(first.Replies, reply => Assert.Null(reply.Error));
-        Assert.InRange(passed, 0, 3);
-    }
-
-    [Fact]
     public void A_batch_far_too_large_is_counted_but_not_built()
     {
         var pings = string.Join(',', Enumerable.Repeat("""{"kind":0}""", TreeLimits.BatchOperations + 5));

@@ -90,6 +90,56 @@ public sealed class StoreTimeTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_new_players_heavy_write_waits_about_one_turn_however_many_batches_another_account_queues()
+    {
+        const int Connections = 8;
+        RawHub[] hubs = [.. await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => RawHub.Dial(Server.Address)))];
+        var hog = await hubs[0].SignUp("hog@b.c", Password);
+        string[] tokens = [hog.Token, .. await Task.WhenAll(hubs.Skip(1).Select(async hub => (await hub.Exchange(
+            null, RawHub.Account(OperationKind.SignIn, "hog@b.c", Password))).Replies[0].Pass!.Token))];
+        var (answered, sending) = (0, 0);
+        using var stop = new CancellationTokenSource();
+        var hogging = hubs.Select(async (hub, index) =>
+        {
+            for (var sent = 0; !stop.IsCancellationRequested; sent++)
+            {
+                Interlocked.Increment(ref sending);
+                await hub.Exchange(tokens[index], $"{Writes(hog.AccountId, $"h{index}b{sent}", 150)},{Hold(5)}")
+                    .WaitAsync(Patience);
+                Interlocked.Decrement(ref sending);
+                Interlocked.Increment(ref answered);
+            }
+        }).ToList();
+
+        // Time passes only while every batch sent waits for the lane.
+        async Task Until(Func<bool> isDone)
+        {
+            while (!isDone())
+            {
+                await Eventually(() => isDone() || Server.Share.HeavyLane.Waiting == Volatile.Read(ref sending));
+                if (!isDone()) StoreTime.Advance(TimeSpan.FromMilliseconds(10));
+            }
+        }
+
+        await Until(() => Volatile.Read(ref answered) >= 2 * Connections);
+        await using var own = await RawHub.Dial(Server.Address);
+        var player = await own.SignUp("new@b.c", Password);
+        var before = Volatile.Read(ref answered);
+        Interlocked.Increment(ref sending);
+        var first = own.Exchange(player.Token, $"{Writes(player.AccountId, "first", 300)},{Hold(5)}");
+        await Until(() => first.IsCompleted);
+        Interlocked.Decrement(ref sending);
+        var passed = Volatile.Read(ref answered) - before;
+        await stop.CancelAsync();
+        await Until(() => hogging.All(task => task.IsCompleted));
+        await Task.WhenAll(hogging);
+        foreach (var hub in hubs) await hub.DisposeAsync();
+
+        Assert.All((await first).Replies, reply => Assert.Null(reply.Error));
+        Assert.InRange(passed, 0, 3);
+    }
+
+    [Fact]
     public async Task A_hold_spent_collecting_garbage_is_not_charged_to_the_batch_it_fell_in()
     {
         foreach (var (email, spent, isCharged) in new[] { ("held@b.c", Hold(40), true), ("paused@b.c", Pause(40), false) })

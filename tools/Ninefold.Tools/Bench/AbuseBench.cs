@@ -72,21 +72,15 @@ internal static class AbuseBench
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         using var database = attack.StartDatabase?.Invoke();
-        Task<ServerProcess> Start(int port = 0) => ServerProcess.Start(
-            folder.FullName, database?.ConnectionString, port, isPaced: true, mostConnections: attack.MostConnections,
-            connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
+        Task<ServerProcess> Start(int port = 0, DirectoryInfo? at = null) => ServerProcess.Start(
+            (at ?? folder).FullName, database?.ConnectionString, port, isPaced: true,
+            mostConnections: attack.MostConnections, connectionsPerAddress: attack.ConnectionsPerAddress, isLogged: true,
             hasHostedAccounts: attack.HasHostedAccounts, descriptors: attack.ServerDescriptors);
         var server = await Start();
         try
         {
             var siege = new Siege(server.Address) { Attacked = stretch };
-            var email = $"{Guid.NewGuid():N}@example.org";
-            using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
-            {
-                await signUp.Accounts.SignUp(email, Password);
-            }
-
-            var probe = new Probe(server.Address, email, attack);
+            var probe = await ProbeOn(server, attack);
             await using (probe)
             {
                 await attack.Prepare(siege);
@@ -104,8 +98,9 @@ internal static class AbuseBench
                 if (attack.Beside is not null) await Task.Delay(BesideSettling);
 
                 // Else the quiet or the attacked spell may meet, by chance, a long pause that only a fresh server makes.
-                // An attack on a server just started is timed before anything warms it, and the quiet writes after.
-                var quiet = attack.IsCold ? [] : await Warmed(server, probe);
+                // An attack on a server just started is timed before anything warms it, and weighed against the quiet
+                // writes on a second server just started, so that both spells are cold.
+                var quiet = attack.IsCold ? await QuietWhenCold(attack, Start) : await Warmed(server, probe);
                 var (memory, disk, log, entries) = (server.MemoryBytes, SizeOf(folder), server.LogBytes, server.LogEntries);
 
                 using var stop = new CancellationTokenSource();
@@ -117,7 +112,6 @@ internal static class AbuseBench
                 siege.IsAttacked = false;
                 stop.Cancel();
                 await Task.WhenAll(running);
-                if (attack.IsCold) quiet = await probe.Time(Quiet);
                 others.Cancel();
                 await beside;
                 var grown = SizeOf(folder) - disk;
@@ -158,6 +152,34 @@ internal static class AbuseBench
     }
 
     internal const string Password = "correct horse battery";
+
+    /// <summary>The other player, signed up on the server as every run's is, before anything else.</summary>
+    private static async Task<Probe> ProbeOn(ServerProcess server, Attack attack)
+    {
+        var email = $"{Guid.NewGuid():N}@example.org";
+        using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
+        {
+            await signUp.Accounts.SignUp(email, Password);
+        }
+
+        return new Probe(server.Address, email, attack);
+    }
+
+    /// <summary>The quiet writes on a server of their own, started as the attacked one was, and neither warmed nor collected.</summary>
+    private static async Task<List<double>> QuietWhenCold(Attack attack, Func<int, DirectoryInfo?, Task<ServerProcess>> start)
+    {
+        var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
+        try
+        {
+            using var server = await start(0, folder);
+            await using var probe = await ProbeOn(server, attack);
+            return await probe.Time(Quiet);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     private static async Task<List<double>> Warmed(ServerProcess server, Probe probe)
     {
