@@ -66,25 +66,41 @@ public sealed class StoryTests : ServerTest
     }
 
     [Fact]
-    public void The_second_win_tells_the_secret_code_on_its_panel_and_what_it_is_for_and_a_run_waits_there()
+    public void The_second_win_tells_the_secret_code_and_what_it_is_for_and_a_run_goes_on_with_it_in_sight()
     {
         var player = Server.Join(new PlayerSetup { Record = { ["stage"] = 2 } });
-        player.Session.Stages.Story.AutoContinue.IsOn = true;
         player.Ui.Click("Fight");
         End(player, Side.Enemy);
-        player.Ui.Advance(1.1f);
+        ShowsCode(player);
 
-        Assert.False(player.Session.Battles.IsFighting);
+        // Without a run the panel tells it, and the next stage does not.
+        player.Ui.Click("Next stage");
+        Assert.False(player.Ui.Shows("Your secret code is:"));
+
+        var run = Server.Join(new PlayerSetup { Record = { ["stage"] = 2 } });
+        run.Session.Stages.Story.AutoContinue.IsOn = true;
+        run.Ui.Click("Fight");
+        End(run, Side.Enemy);
+        run.Ui.Advance(1.1f);
+        Assert.Equal(3, Assert.IsType<StoryFight>(run.Session.Battles.Current?.Mode).Stage);
+        ShowsCode(run);
+        run.Ui.Click("CopyCode");
+        Assert.Equal($"{run.Player.Key}", run.Device.Clipboard);
+
+        // It stays over the fights of the run until it is closed.
+        End(run, Side.Enemy);
+        run.Ui.Advance(1.1f);
+        Assert.Equal(4, Assert.IsType<StoryFight>(run.Session.Battles.Current?.Mode).Stage);
+        ShowsCode(run);
+        run.Ui.Click("CloseCode");
+        Assert.False(run.Ui.Shows("Your secret code is:"));
+        Assert.True(run.Session.Battles.IsFighting);
+    }
+
+    private static void ShowsCode(TestPlayer player)
+    {
         Assert.True(player.Ui.Shows($"Your secret code is: {player.Player.Key}"));
         Assert.True(player.Ui.Shows("give it to the game's team if you ever need help with your account"));
-        player.Ui.Click("CopyCode");
-        Assert.Equal($"{player.Player.Key}", player.Device.Clipboard);
-
-        player.Ui.Click("Next stage");
-        End(player, Side.Enemy);
-        player.Ui.Advance(1.1f);
-        Assert.True(player.Session.Battles.IsFighting);
-        Assert.False(player.Ui.Shows("Your secret code is:"));
     }
 
     [Fact]

@@ -25,6 +25,12 @@ internal sealed class StagesGallery : IGalleryBook
             }),
         PlayerScene.Of("stages-victory", AtStage(47), Win),
         PlayerScene.Of("stages-victory-secret-code", AtStage(2), Win),
+        PlayerScene.Of("stages-run-secret-code", AtStage(2), player =>
+        {
+            player.Session.Stages.Story.AutoContinue.IsOn = true;
+            Win(player);
+            player.Ui.Advance(4.5f);
+        }),
         PlayerScene.Anew("stages-chapter-reward", AtStage(20), player =>
         {
             Win(player);

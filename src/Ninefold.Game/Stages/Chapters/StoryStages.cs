@@ -25,6 +25,11 @@ public sealed class StoryStages(Player player, BattleRunner battles)
     /// <summary>The player's key, told once, on the panel of the win that reaches the third stage.</summary>
     public static bool TellsSecretCode(StoryFight fight) => fight.Stage + 1 == SecretCodeStage;
 
+    /// <summary>A run that goes on from the win that tells the code keeps it in sight until the player closes it.</summary>
+    public bool KeepsSecretCodeShown { get; private set; }
+
+    public void CloseSecretCode() => KeepsSecretCodeShown = false;
+
     /// <summary>The number of a stage's backdrop.</summary>
     public static int LandOf(int stage) => (Math.Min(stage, LastStage + 1) - 1) / StagesPerLand;
 
@@ -41,14 +46,19 @@ public sealed class StoryStages(Player player, BattleRunner battles)
         if (fight.Stage == 1) PayFirstWin(fight);
         else Pay(fight);
 
-        // A run waits on the panel that tells the code, for it to be read there and not after the run.
-        if (next < LastStage && !TellsSecretCode(fight)) AutoContinue.With(StartBattle);
+        if (next < LastStage) AutoContinue.With(TellsSecretCode(fight) ? GoOnTellingSecretCode : StartBattle);
 
         var reports = player.Reports;
         reports.Tutorial.Reach(TutorialGoal.ReachStoryStage, next);
         reports.GuildRace.Reach(GuildRaceKind.StoryStage, next);
         reports.ProgressRace.Reach(ProgressRace.Story, next);
         reports.Mastery.Reach(MasteryEvent.StoryStage, next);
+    }
+
+    private void GoOnTellingSecretCode()
+    {
+        KeepsSecretCodeShown = true;
+        StartBattle();
     }
 
     // The stage and its diamonds are stored with the terms, so that a tutorial left before them starts over.
