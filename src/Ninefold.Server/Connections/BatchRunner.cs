@@ -21,9 +21,12 @@ internal sealed class BatchRunner(
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
     // often made by others' garbage; charged for it, an honest write could owe seconds for one collection. Nor did it
     // choose the runtime's compiling of code that runs for the first time, as all of it does on a server just started,
-    // which made the first newcomers owe a minute.
+    // which made the first newcomers owe a minute. Nor, on a busy machine, the time that its thread stood ready while
+    // the cores ran other work, which made a newcomer's ordinary frame hold the store ten times as long.
     private readonly Func<TimeSpan> paused = options.StorePauses
         ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
+
+    private readonly bool isMachineTold = options.StorePauses is null && options.Time == TimeProvider.System;
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -113,11 +116,16 @@ internal sealed class BatchRunner(
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
     private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
-    private (long At, TimeSpan Paused) StartHold() => (options.Time.GetTimestamp(), paused());
+    private (long At, TimeSpan Paused, TimeSpan Waited) StartHold() =>
+        (options.Time.GetTimestamp(), paused(), isMachineTold ? ReadyWait.OfThisThread() : TimeSpan.Zero);
 
-    private TimeSpan HeldSince((long At, TimeSpan Paused) start)
+    private TimeSpan HeldSince((long At, TimeSpan Paused, TimeSpan Waited) start)
     {
         var held = options.Time.GetElapsedTime(start.At) - (paused() - start.Paused);
+
+        // A hold too short to be heavy is billed as light however long it waited, so the kernel is asked only after one
+        // that looks heavy.
+        if (isMachineTold && held > FairShare.LongestLight) held -= ReadyWait.OfThisThread() - start.Waited;
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 

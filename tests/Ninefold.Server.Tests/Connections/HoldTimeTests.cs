@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Reflection.Emit;
 using System.Runtime;
+using System.Runtime.InteropServices;
+using System.Text;
 using Microsoft.Extensions.Configuration;
 using Ninefold.Server.Connections;
 using Ninefold.Server.Plugins;
@@ -45,7 +47,32 @@ public sealed class HoldTimeTests : ServerFixture
         Assert.InRange(Server.Share.ForToken(worker.Token)!.Tab.Round, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
     }
 
-    /// <summary>Functions that compile code that has never run, or work the processor, for a while.</summary>
+    [Fact]
+    public async Task A_batch_is_not_charged_for_the_time_its_thread_stood_ready_while_the_core_ran_other_work()
+    {
+        await using var line = await RawHub.Dial(Server.Address);
+        var crowded = await line.SignUp("crowded@b.c", Password);
+
+        await line.Exchange(crowded.Token, RawHub.Call("crowd", new { milliseconds = 40 })).WaitAsync(Patience);
+
+        // Another thread on the same core takes about half of the call; charged for the whole, the hold would owe it all.
+        var whole = Work.Called * (Work.Called / HeavyLane.Stretch);
+        Assert.InRange(Server.Share.ForToken(crowded.Token)!.Tab.Round, TimeSpan.Zero, whole / 2);
+    }
+
+    [Theory]
+    [InlineData("144281 994336 2\n", 9943L)]
+    [InlineData("5 0 1", 0L)]
+    [InlineData("144281 994336", null)]
+    [InlineData("144281 99x336 2", null)]
+    [InlineData(" 994336 2", null)]
+    public void The_wait_for_a_core_is_read_from_the_second_of_the_kernels_counts(string line, long? ticks) =>
+        Assert.Equal(ticks is { } told ? TimeSpan.FromTicks(told) : null, ReadyWait.Waited(Encoding.ASCII.GetBytes(line)));
+
+    /// <summary>
+    /// Functions that compile code that has never run, or work the processor for a while, alone or beside another
+    /// thread on the same core.
+    /// </summary>
     private sealed class WorkFeature : ServerFeature
     {
         private const int Methods = 30;
@@ -72,17 +99,51 @@ public sealed class HoldTimeTests : ServerFixture
                 (Compiling, Called) = (JitInfo.GetCompilationTime(currentThread: true) - before, clock.Elapsed);
                 return sum;
             }),
+            // As long on a core, however busy the machine: the rest of the wall's time is not the call's.
             new("work", call =>
             {
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                for (var clock = Stopwatch.StartNew(); clock.Elapsed < work;)
+                var (clock, waited) = (Stopwatch.StartNew(), ReadyWait.OfThisThread());
+                while (clock.Elapsed - (ReadyWait.OfThisThread() - waited) < work) Thread.SpinWait(100);
+                return 0;
+            }),
+            new("crowd", call =>
+            {
+                var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
+                var own = new ulong[16];
+                Assert.Equal(0, GetAffinity(0, own.Length * sizeof(ulong), own));
+                var first = Array.FindIndex(own, word => word != 0);
+                ulong[] core = [.. own.Select((_, at) => at == first ? own[at] & (~own[at] + 1) : 0)];
+                var isDone = false;
+                var rival = new Thread(() =>
                 {
-                    Thread.SpinWait(100);
+                    Assert.Equal(0, SetAffinity(0, core.Length * sizeof(ulong), core));
+                    while (!Volatile.Read(ref isDone)) Thread.SpinWait(100);
+                });
+                Assert.Equal(0, SetAffinity(0, core.Length * sizeof(ulong), core));
+                try
+                {
+                    rival.Start();
+                    var clock = Stopwatch.StartNew();
+                    while (clock.Elapsed < work) Thread.SpinWait(100);
+                    Called = clock.Elapsed;
+                }
+                finally
+                {
+                    Volatile.Write(ref isDone, true);
+                    rival.Join();
+                    Assert.Equal(0, SetAffinity(0, own.Length * sizeof(ulong), own));
                 }
 
                 return 0;
             }),
         ];
+
+        [DllImport("libc", EntryPoint = "sched_getaffinity")]
+        private static extern int GetAffinity(int thread, int size, [Out] ulong[] cores);
+
+        [DllImport("libc", EntryPoint = "sched_setaffinity")]
+        private static extern int SetAffinity(int thread, int size, ulong[] cores);
 
         private static Func<int, int> Compiled()
         {
