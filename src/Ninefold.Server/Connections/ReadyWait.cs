@@ -27,8 +27,9 @@ internal static class ReadyWait
             Span<byte> line = stackalloc byte[128];
             if (Waited(line[..RandomAccess.Read(own, line, 0)]) is { } waited) return waited;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
         {
+            // A kernel that hides the count leaves the hold as the clock says, as on any other system.
         }
 
         Volatile.Write(ref isUntold, true);
