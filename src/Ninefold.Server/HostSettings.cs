@@ -155,6 +155,8 @@ internal static class HostSettings
         Time(nameof(ServerOptions.RefusalLogInterval), options => options.RefusalLogInterval,
             (options, value) => options with { RefusalLogInterval = value },
             "between the log's lines of batches refused whole"),
+        Whole("Chat:Leeway", _ => new ChatFeature.Options().Leeway, (options, _) => options,
+            "lines past the game's own pace that the server lets through to each chat"),
         Whole("Guilds:MostOpenRequests", _ => new GuildFeature.Options().MostOpenRequests, (options, _) => options,
             "guilds that one account waits on at once, the oldest withdrawn for a new one"),
         Whole("Guilds:MostWaiting", _ => new GuildFeature.Options().MostWaiting, (options, _) => options,
