@@ -31,7 +31,7 @@ internal static class HostSettings
             (options, value) => options with { OperationsPerSecond = value }, "served to each connection and account"),
         Time(nameof(ServerOptions.PaceLead), options => options.PaceLead,
             (options, value) => options with { PaceLead = value },
-            "that a connection or account may run ahead of those before it waits"),
+            "that a connection or account may run ahead of its rate before it waits"),
         Whole(nameof(ServerOptions.CharactersSentPerOperation), options => options.CharactersSentPerOperation,
             (options, value) => options with { CharactersSentPerOperation = value }, "sent that cost one operation"),
         Whole(nameof(ServerOptions.CharactersReadPerOperation), options => options.CharactersReadPerOperation,
