@@ -125,7 +125,7 @@ internal sealed class BatchRunner(
 
         // A hold too short to be heavy is billed as light however long it waited, so the kernel is asked only after one
         // that looks heavy.
-        if (isMachineTold && held > FairShare.LongestLight) held -= ReadyWait.OfThisThread() - start.Waited;
+        if (isMachineTold && held > options.LongestLightHold) held -= ReadyWait.OfThisThread() - start.Waited;
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 
