@@ -22,8 +22,8 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>
     /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, or spent
-    /// compiling on the batch's thread, or that thread waited for a core that other work had; left out of a batch's
-    /// hold. Unset, the runtime's own and the machine's on the real clock, and none on another.
+    /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, where a
+    /// hold that looks heavy also counts only its thread's own time on a core; none on another clock.
     /// </summary>
     internal Func<TimeSpan>? StorePauses { get; init; }
 

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Reflection.Emit;
 using System.Runtime;
 using System.Runtime.InteropServices;
-using System.Text;
 using Microsoft.Extensions.Configuration;
 using Ninefold.Server.Connections;
 using Ninefold.Server.Plugins;
@@ -48,30 +47,24 @@ public sealed class HoldTimeTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_batch_is_not_charged_for_the_time_its_thread_stood_ready_while_the_core_ran_other_work()
+    public async Task A_batch_is_not_charged_for_the_time_its_thread_stood_ready_for_a_core_or_waited_for_another_thread()
     {
-        await using var line = await RawHub.Dial(Server.Address);
-        var crowded = await line.SignUp("crowded@b.c", Password);
+        // Beside another thread on its core the call runs about half the time; waiting, not at all.
+        foreach (var (function, share) in new[] { ("crowd", 2), ("wait", 10) })
+        {
+            await using var line = await RawHub.Dial(Server.Address);
+            var pass = await line.SignUp($"{function}@b.c", Password);
 
-        await line.Exchange(crowded.Token, RawHub.Call("crowd", new { milliseconds = 40 })).WaitAsync(Patience);
+            await line.Exchange(pass.Token, RawHub.Call(function, new { milliseconds = 40 })).WaitAsync(Patience);
 
-        // Another thread on the same core takes about half of the call; charged for the whole, the hold would owe it all.
-        var whole = Work.Called * (Work.Called / Options.LongHold);
-        Assert.InRange(Server.Share.ForToken(crowded.Token)!.Tab.Round, TimeSpan.Zero, whole / 2);
+            var whole = Work.Called * (Work.Called / Options.LongHold);
+            Assert.InRange(Server.Share.ForToken(pass.Token)!.Tab.Round, TimeSpan.Zero, whole / share);
+        }
     }
 
-    [Theory]
-    [InlineData("144281 994336 2\n", 9943L)]
-    [InlineData("5 0 1", 0L)]
-    [InlineData("144281 994336", null)]
-    [InlineData("144281 99x336 2", null)]
-    [InlineData(" 994336 2", null)]
-    public void The_wait_for_a_core_is_read_from_the_second_of_the_kernels_counts(string line, long? ticks) =>
-        Assert.Equal(ticks is { } told ? TimeSpan.FromTicks(told) : null, ReadyWait.Waited(Encoding.ASCII.GetBytes(line)));
-
     /// <summary>
-    /// Functions that compile code that has never run, or work the processor for a while, alone or beside another
-    /// thread on the same core.
+    /// Functions that compile code that has never run, work the processor for a while, alone or beside another
+    /// thread on the same core, or wait.
     /// </summary>
     private sealed class WorkFeature : ServerFeature
     {
@@ -103,8 +96,15 @@ public sealed class HoldTimeTests : ServerFixture
             new("work", call =>
             {
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                var (clock, waited) = (Stopwatch.StartNew(), ReadyWait.OfThisThread());
-                while (clock.Elapsed - (ReadyWait.OfThisThread() - waited) < work) Thread.SpinWait(100);
+                var from = CoreTime.OfThisThread()!.Value;
+                while (CoreTime.OfThisThread() - from < work) Thread.SpinWait(100);
+                return 0;
+            }),
+            new("wait", call =>
+            {
+                var clock = Stopwatch.StartNew();
+                Thread.Sleep(call.Int("milliseconds", 0, 1000));
+                Called = clock.Elapsed;
                 return 0;
             }),
             new("crowd", call =>
