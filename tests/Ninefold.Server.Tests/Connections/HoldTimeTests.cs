@@ -74,8 +74,11 @@ public sealed class HoldTimeTests : ServerFixture
             }),
             new("work", call =>
             {
+                // It works that long besides the runtime's pauses, which stop it as well: on a busy machine the other
+                // tests' collections can take most of a few milliseconds.
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                for (var clock = Stopwatch.StartNew(); clock.Elapsed < work;)
+                var (clock, paused) = (Stopwatch.StartNew(), RuntimePauses());
+                while (clock.Elapsed - (RuntimePauses() - paused) < work)
                 {
                     Thread.SpinWait(100);
                 }
@@ -83,6 +86,9 @@ public sealed class HoldTimeTests : ServerFixture
                 return 0;
             }),
         ];
+
+        private static TimeSpan RuntimePauses() =>
+            GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
         private static Func<int, int> Compiled()
         {
