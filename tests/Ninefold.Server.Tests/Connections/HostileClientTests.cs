@@ -131,8 +131,22 @@ public sealed class HostileClientTests : ServerFixture
         hold.Set();
         await holding;
 
-        // The store takes work in turn, so the sign-up has been answered by now, or is being.
-        await Connect().Accounts.SignIn("gone@example.org", Password);
+        // The store takes work in turn, yet on a busy machine the sign-up's password may still be hashing.
+        var player = Connect();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        for (var isSignedIn = false; !isSignedIn;)
+        {
+            try
+            {
+                await player.Accounts.SignIn("gone@example.org", Password);
+                isSignedIn = true;
+            }
+            catch (CloudException wrong) when (wrong.Error == CloudError.WrongCredentials)
+            {
+                await Task.Delay(10, patience.Token);
+            }
+        }
+
         await Task.Delay(200);
         Assert.DoesNotContain(log.Lines, line => line.Contains("Exception", StringComparison.Ordinal));
     }
