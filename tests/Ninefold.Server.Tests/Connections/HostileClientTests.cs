@@ -126,7 +126,13 @@ public sealed class HostileClientTests : ServerFixture
             Options with { Database = null, MostConnections = 4, Logging = logging => logging.AddProvider(log) });
         var waiting = QueueOf(Server);
         using var hold = new ManualResetEventSlim();
-        var holding = Server.Run(_ => hold.Wait(TimeSpan.FromSeconds(30)));
+        var held = new TaskCompletionSource();
+        var holding = Server.Run(_ =>
+        {
+            held.SetResult();
+            return hold.Wait(TimeSpan.FromSeconds(30));
+        });
+        await held.Task;
         await using var hub = await RawHub.Dial(Server.Address);
 
         // One connection of four may wait to sign in, so the next closes it.
