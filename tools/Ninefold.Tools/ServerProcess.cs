@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
@@ -11,12 +12,14 @@ namespace Ninefold.Tools;
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
+    private const string PausesLine = "pauses";
 
     // SIGSTOP and SIGCONT, as Linux numbers them.
     private const int Stopped = 19;
     private const int Continued = 18;
 
     private readonly Process process;
+    private readonly Channel<TimeSpan> pauses = Channel.CreateUnbounded<TimeSpan>();
 
     private long logged;
     private long entries;
@@ -102,8 +105,12 @@ internal sealed class ServerProcess : IDisposable
 
             await using var server = await GameServer.Start(options);
             Console.WriteLine(server.Address);
-            // Any other line, or the parent's end, stops it.
-            while (await Next() == CollectLine) GC.Collect();
+            // Any other line, or the parent's end, stops it. What it says back goes on its error stream, apart from its log.
+            for (var line = await Next(); line is CollectLine or PausesLine; line = await Next())
+            {
+                if (line == CollectLine) GC.Collect();
+                else await Console.Error.WriteLineAsync($"{PausesLine} {GC.GetTotalPauseDuration().Ticks}");
+            }
         });
         return command;
     }
@@ -134,11 +141,7 @@ internal sealed class ServerProcess : IDisposable
     private static async Task<ServerProcess> Launch(
         string command, string? settings = null, Range? cores = null, int? descriptors = null)
     {
-        // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
-        var host = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet"
-            ? [typeof(ServerProcess).Assembly.Location, command]
-            : [command];
+        var (host, arguments) = Child(command);
 
         // Pinned from its first instruction, so that the runtime sizes its pools for those cores alone.
         if (cores is { } pinned)
@@ -155,6 +158,7 @@ internal sealed class ServerProcess : IDisposable
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
 
         // It runs as the server alone does, not as the game that these tools draw.
@@ -174,7 +178,18 @@ internal sealed class ServerProcess : IDisposable
         while (!address.StartsWith("http", StringComparison.Ordinal));
         var server = new ServerProcess(process, new Uri(address));
         _ = Task.Run(server.WeighLog);
+        _ = Task.Run(server.ReadAnswers);
         return server;
+    }
+
+    /// <summary>What starts another of these tools' commands in a process of its own.</summary>
+    public static (string Host, string[] Arguments) Child(string command)
+    {
+        // Started as "dotnet Ninefold.Tools.dll", the tools start their children the same way.
+        var host = Environment.ProcessPath!;
+        return Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? (host, [typeof(ServerProcess).Assembly.Location, command])
+            : (host, [command]);
     }
 
     // What follows the address is the log; unread, it would fill the pipe and stop the server.
@@ -191,6 +206,31 @@ internal sealed class ServerProcess : IDisposable
                 if (isLineStart && !char.IsWhiteSpace(letter)) Interlocked.Increment(ref entries);
                 isLineStart = letter == '\n';
             }
+        }
+    }
+
+    // Its answers to this process; whatever else it says there, a crash's report among it, is passed on.
+    private async Task ReadAnswers()
+    {
+        while (await process.StandardError.ReadLineAsync() is { } line)
+        {
+            if (line.StartsWith(PausesLine + " ", StringComparison.Ordinal)) pauses.Writer.TryWrite(TimeSpan.FromTicks(long.Parse(line[(PausesLine.Length + 1)..])));
+            else await Console.Error.WriteLineAsync(line);
+        }
+    }
+
+    /// <summary>How long its collections have stopped it so far, all together; none where it does not say within seconds.</summary>
+    public async Task<TimeSpan?> PausedFor()
+    {
+        try
+        {
+            await process.StandardInput.WriteLineAsync(PausesLine);
+            await process.StandardInput.FlushAsync();
+            return await pauses.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(5));
+        }
+        catch (Exception gone) when (gone is IOException or TimeoutException)
+        {
+            return null;
         }
     }
 

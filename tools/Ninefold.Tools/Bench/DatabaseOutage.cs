@@ -118,7 +118,7 @@ internal sealed class DatabaseOutage
         }
     }
 
-    private async Task<(string, object)[]> Report(Siege siege, CloudClient player)
+    private async Task<(string, object)[]> Report(Siege siege)
     {
         var landed = gameWrite is { } write && await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(20))) == write
             && write.IsCompletedSuccessfully;
