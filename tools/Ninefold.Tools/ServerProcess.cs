@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
@@ -19,7 +20,7 @@ internal sealed class ServerProcess : IDisposable
     private const int Continued = 18;
 
     private readonly Process process;
-    private readonly Channel<TimeSpan> pauses = Channel.CreateUnbounded<TimeSpan>();
+    private readonly Channel<Collections> pauses = Channel.CreateUnbounded<Collections>();
 
     private long logged;
     private long entries;
@@ -109,7 +110,7 @@ internal sealed class ServerProcess : IDisposable
             for (var line = await Next(); line is CollectLine or PausesLine; line = await Next())
             {
                 if (line == CollectLine) GC.Collect();
-                else await Console.Error.WriteLineAsync($"{PausesLine} {GC.GetTotalPauseDuration().Ticks}");
+                else await Console.Error.WriteLineAsync($"{PausesLine} {Collections.OfThisProcess()}");
             }
         });
         return command;
@@ -214,13 +215,13 @@ internal sealed class ServerProcess : IDisposable
     {
         while (await process.StandardError.ReadLineAsync() is { } line)
         {
-            if (line.StartsWith(PausesLine + " ", StringComparison.Ordinal)) pauses.Writer.TryWrite(TimeSpan.FromTicks(long.Parse(line[(PausesLine.Length + 1)..])));
+            if (line.StartsWith(PausesLine + " ", StringComparison.Ordinal)) pauses.Writer.TryWrite(Collections.Parse(line[(PausesLine.Length + 1)..]));
             else await Console.Error.WriteLineAsync(line);
         }
     }
 
-    /// <summary>How long its collections have stopped it so far, all together; none where it does not say within seconds.</summary>
-    public async Task<TimeSpan?> PausedFor()
+    /// <summary>Its collections so far, and how long they stopped it; none where it does not say within seconds.</summary>
+    public async Task<Collections?> Collected()
     {
         try
         {
@@ -263,5 +264,31 @@ internal sealed class ServerProcess : IDisposable
     private void Signal(int signal)
     {
         if (kill(process.Id, signal) != 0) throw new IOException($"Signal {signal} did not reach the server.");
+    }
+
+    /// <summary>How long a process's collections stopped it all together, how many of each generation it made, and what it allocated.</summary>
+    public readonly record struct Collections(TimeSpan Paused, int Young, int Middle, int Full, long Allocated)
+    {
+        public static Collections OfThisProcess() => new(
+            GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2),
+            GC.GetTotalAllocatedBytes());
+
+        public static Collections operator -(Collections after, Collections before) => new(
+            after.Paused - before.Paused, after.Young - before.Young, after.Middle - before.Middle,
+            after.Full - before.Full, after.Allocated - before.Allocated);
+
+        public static Collections Parse(string line)
+        {
+            var words = line.Split(' ').Select(word => long.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+            return new(TimeSpan.FromTicks(words[0]), (int)words[1], (int)words[2], (int)words[3], words[4]);
+        }
+
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture, $"{Paused.Ticks} {Young} {Middle} {Full} {Allocated}");
+
+        /// <summary>As a person reads it.</summary>
+        public string Shown => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Paused.TotalMilliseconds:F0} in {Young}/{Middle}/{Full} collections of {Allocated / 1e6:F0} MB");
     }
 }

@@ -131,9 +131,9 @@ internal static class AbuseBench
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
                 Console.WriteLine($"  worst_write_s: {worst:F2}");
-                Console.WriteLine($"  paused_ms: {calm.Pauses} quiet, {storm.Pauses} attacked");
-                Console.WriteLine($"  honest_late_ms: {calm.Lateness} quiet, {storm.Lateness} attacked");
-                Console.WriteLine($"  cores_busy: {calm.Cores} quiet, {storm.Cores} attacked");
+                Console.WriteLine($"  paused_ms: quiet {calm.Pauses}; attacked {storm.Pauses}");
+                Console.WriteLine($"  honest_late_ms: quiet {calm.Lateness}; attacked {storm.Lateness}");
+                Console.WriteLine($"  cores_busy: quiet {calm.Cores}; attacked {storm.Cores}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
                 Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
@@ -248,11 +248,11 @@ internal static class AbuseBench
     /// The honest player's writes of one spell, beside what could have made them wait other than the server's own
     /// work: how long collections stopped the server, and how busy it and the attackers' process were.
     /// </summary>
-    private sealed record Spell(Writes Writes, TimeSpan? ServerPaused, double ServerCores, double AttackerCores)
+    private sealed record Spell(Writes Writes, ServerProcess.Collections? ServerCollected, double ServerCores, double AttackerCores)
     {
         public List<double> Times => Writes.Times;
 
-        public string Pauses => $"server {ServerPaused?.TotalMilliseconds.ToString("F0") ?? "unknown"}, honest {Writes.Paused.TotalMilliseconds:F0}";
+        public string Pauses => $"server {ServerCollected?.Shown ?? "unknown"}, honest {Writes.Paused.TotalMilliseconds:F0}";
 
         public string Lateness => $"p99 {Writes.LateP99:F1}, most {Writes.LateMost:F0}";
 
@@ -260,14 +260,14 @@ internal static class AbuseBench
 
         public static async Task<Spell> Of(ServerProcess server, Func<Task<Writes>> writes)
         {
-            var serverPaused = await server.PausedFor();
+            var collected = await server.Collected();
             using var attackers = Process.GetCurrentProcess();
             var (serverTime, attackerTime, clock) = (server.ProcessorTime, attackers.TotalProcessorTime, Stopwatch.StartNew());
             var written = await writes();
             var (elapsed, serverUsed) = (clock.Elapsed, server.ProcessorTime - serverTime);
             attackers.Refresh();
             return new(
-                written, await server.PausedFor() - serverPaused, serverUsed / elapsed,
+                written, await server.Collected() - collected, serverUsed / elapsed,
                 (attackers.TotalProcessorTime - attackerTime) / elapsed);
         }
     }
@@ -421,15 +421,24 @@ internal static class AbuseBench
             {
                 await Task.Delay(attack.ProbePeriod ?? WritePeriod);
                 var watch = Stopwatch.StartNew();
+                var write = Write();
                 try
                 {
-                    await Write().WaitAsync(Patience);
+                    await write.WaitAsync(Patience);
                     times.Add(watch.Elapsed.TotalMilliseconds);
                 }
                 catch (Exception failure) when (failure is TimeoutException or CloudException)
                 {
                     Failures++;
                     times.Add(Patience.TotalMilliseconds);
+
+                    // Its own error stream is the bench's, for whoever reads the figures to see what happened, and
+                    // when a write given up on was answered after all.
+                    var number = times.Count;
+                    await Console.Error.WriteLineAsync($"  honest write {number} failed after {watch.Elapsed.TotalSeconds:F1} s: {failure.Message}");
+                    _ = write.ContinueWith(
+                        done => Console.Error.WriteLine($"  honest write {number} ended after {watch.Elapsed.TotalSeconds:F1} s{(done.Exception is { } error ? $": {error.InnerException?.Message}" : "")}"),
+                        TaskScheduler.Default);
                 }
             }
 
