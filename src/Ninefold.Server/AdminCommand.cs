@@ -28,7 +28,7 @@ internal static class AdminCommand
             throw CloudException.Invalid("The whole tree cannot be replaced at once: name a node.");
         }
 
-        var options = HostSetting.Read(configuration);
+        var options = HostSettings.Read(configuration);
         using var store = OpenStore(options.DataFolder, options.Database);
         var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
         var world = new World(store, features, TimeProvider.System);

@@ -22,9 +22,9 @@ internal static class Certificates
         if (secure.Concat(endpoints).FirstOrDefault() is { } bare)
         {
             throw new ServerStartException(
-                $"{bare} needs a certificate: give --{HostSetting.CertificatePath} and "
-                + $"--{HostSetting.CertificateKeyPath} for a PEM certificate and its key, or --{HostSetting.CertificatePath} and "
-                + $"--{HostSetting.CertificatePassword} for a PFX file.");
+                $"{bare} needs a certificate: give --{HostSettings.CertificatePath} and "
+                + $"--{HostSettings.CertificateKeyPath} for a PEM certificate and its key, or --{HostSettings.CertificatePath} and "
+                + $"--{HostSettings.CertificatePassword} for a PFX file.");
         }
 
         var missing = kestrel.AsEnumerable(makePathsRelative: false)

@@ -28,7 +28,7 @@ internal static class Program
     /// <summary>Serves, or runs an operator's command, or says in one line what is wrong. Answers the exit code.</summary>
     internal static async Task<int> Run(string[] args, TextWriter output, TextWriter errors)
     {
-        var settings = HostSetting.All.Select(setting => (Setting: setting, Option: new Option<string>(
+        var settings = HostSettings.All.Select(setting => (Setting: setting, Option: new Option<string>(
             $"--{setting.Name}")
         {
             Description = $"{setting.Meaning} [{setting.Default}]",
@@ -71,7 +71,7 @@ internal static class Program
         }
 
         var parsed = serve.Parse(
-            [.. args.Select(word => Canonical(word, HostSetting.All))],
+            [.. args.Select(word => Canonical(word, HostSettings.All))],
             new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
@@ -132,7 +132,7 @@ internal static class Program
     /// <summary>The setting whose name is a few letters from the given one, if any is.</summary>
     private static string? Nearest(string given)
     {
-        var (nearest, fewest) = HostSetting.All
+        var (nearest, fewest) = HostSettings.All
             .Select(setting => $"--{setting.Name}")
             .Select(name => (name, Distance(given.ToUpperInvariant(), name.ToUpperInvariant())))
             .MinBy(each => each.Item2);
@@ -160,7 +160,7 @@ internal static class Program
 
     private static async Task Serve(WebApplicationBuilder builder)
     {
-        var options = HostSetting.Read(builder.Configuration);
+        var options = HostSettings.Read(builder.Configuration);
         Certificates.Demand(builder.Configuration);
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.Logging

@@ -11,6 +11,8 @@ public sealed record ServerOptions(string DataFolder)
 {
     private readonly int? heavyStorePercent;
     private readonly int? passwordCheckThreads;
+    private readonly long? lightHolderUnsentCharacters;
+    private readonly long? unsentMarginCharacters;
 
     /// <summary>
     /// The server's one clock: the game's calendar, and every pace, bound in time, time-out and expiry, how long each
@@ -97,6 +99,33 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public int OperationsPerSecond { get; init; } = 1000;
 
+    /// <summary>How far ahead of its rate a connection or a holder may run before it waits: room for a whole record.</summary>
+    public TimeSpan PaceLead { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>The characters sent that cost one operation.</summary>
+    public int CharactersSentPerOperation { get; init; } = 256;
+
+    /// <summary>The characters answered or read by functions that cost one operation: reading holds the store longer.</summary>
+    public int CharactersReadPerOperation { get; init; } = 64;
+
+    /// <summary>A batch that costs more operations than this waits for the heavy lane.</summary>
+    public int HeavyBatchCost { get; init; } = 100;
+
+    /// <summary>
+    /// A batch that costs more operations than this, more than any of the game's own, likely holds the store long, and
+    /// waits as one that does.
+    /// </summary>
+    public int LongBatchCost { get; init; } = 1000;
+
+    /// <summary>
+    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its holder as a
+    /// heavy one, and the holder's next batch waits for the heavy lane.
+    /// </summary>
+    public TimeSpan LongestLightHold { get; init; } = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>What all connections not known to be signed in may have the server hold while they wait, in bytes.</summary>
+    public long MostUnsignedWaitingBytes { get; init; } = 64L * 1024 * 1024;
+
     /// <summary>
     /// What share of the store's time, in percent, the long holds of heavy batches may hold in all, whoever sends them;
     /// each account or address has five such shares of its own, so that a light write seldom waits behind one; on a
@@ -109,6 +138,24 @@ public sealed record ServerOptions(string DataFolder)
         init => heavyStorePercent = value;
     }
 
+    /// <summary>How many of the long holds' shares of <see cref="HeavyStorePercent"/> each holder has of its own.</summary>
+    public int HeavySharesPerHolder { get; init; } = 5;
+
+    /// <summary>What each holder saves up of heavy holds: room for a newcomer's first writes or a sign-in's load.</summary>
+    public TimeSpan HeavyHoldsSaved { get; init; } = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// A heavy batch that held the store up to this long is charged for as long as it held it; a longer one is long,
+    /// and charged for its hold times its hold over this.
+    /// </summary>
+    public TimeSpan LongHold { get; init; } = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>What the long holds of all holders save up on a quiet server.</summary>
+    public TimeSpan LongHoldsSaved { get; init; } = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>What each holder saves up of its long holds: room for a newcomer's writes that a busy machine stretched.</summary>
+    public TimeSpan OwnLongHoldsSaved { get; init; } = TimeSpan.FromMilliseconds(50);
+
     /// <summary>
     /// Counted from each socket's accept, whether or not it becomes a hub's line; those not signed in may hold a quarter.
     /// Fewer where the process may open fewer files: three quarters of those.
@@ -120,6 +167,9 @@ public sealed record ServerOptions(string DataFolder)
     /// household of players and more.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 64;
+
+    /// <summary>Connections not signed in may hold one in this many of <see cref="MostConnections"/>.</summary>
+    public int UnsignedShareOfConnections { get; init; } = 4;
 
     /// <summary>
     /// How long a negotiation that no line has used is kept, with what the transport holds for it; as many as a quarter
@@ -148,6 +198,38 @@ public sealed record ServerOptions(string DataFolder)
     /// batch's largest answer.
     /// </summary>
     public long MostUnsentCharacters { get; init; } = 32L * 1024 * 1024;
+
+    /// <summary>
+    /// One holder may hold one in this many of <see cref="MostUnsentCharacters"/>, and as much is kept for holders
+    /// that hold little.
+    /// </summary>
+    public int HolderShareOfUnsent { get; init; } = 4;
+
+    /// <summary>
+    /// What a holder may hold and still count as holding little, so that it may use what is kept for those: more than a
+    /// player's own record, in a few reads. Unset, an eighth of what is kept.
+    /// </summary>
+    public long LightHolderUnsentCharacters
+    {
+        get => lightHolderUnsentCharacters ?? MostUnsentCharacters / HolderShareOfUnsent / 8;
+        init => lightHolderUnsentCharacters = value;
+    }
+
+    /// <summary>
+    /// How far short of what heavier holders may hold in all their reads stop, since what they read past it would be
+    /// refused. Unset, a sixteenth of <see cref="MostUnsentCharacters"/>.
+    /// </summary>
+    public long UnsentMarginCharacters
+    {
+        get => unsentMarginCharacters ?? MostUnsentCharacters / 16;
+        init => unsentMarginCharacters = value;
+    }
+
+    /// <summary>Lighter answers fit in the socket's own buffers, so they are gone even if never read, and are not counted.</summary>
+    public int SmallestUnsentCounted { get; init; } = 16 * 1024;
+
+    /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
+    public TimeSpan SendTime { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>What all connections may hold of their messages that have not ended yet, in bytes.</summary>
     public long MostUnfinishedBytes { get; init; } = 128L * 1024 * 1024;
@@ -182,6 +264,9 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>What the writes of one account may leave stored, by the weight of each leaf as the store holds it.</summary>
     public long MostStoredBytesPerAccount { get; init; } = 16L * 1024 * 1024;
+
+    /// <summary>How often at most the log tells of batches refused whole, in one line for all.</summary>
+    public TimeSpan RefusalLogInterval { get; init; } = TimeSpan.FromMinutes(1);
 
     /// <summary>Whether a commit waits for the disk, and so survives a power cut.</summary>
     public bool Durable { get; init; } = true;

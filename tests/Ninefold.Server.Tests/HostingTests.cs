@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
+using Ninefold.Server.Connections;
 
 namespace Ninefold.Server.Tests;
 
@@ -93,19 +95,40 @@ public sealed class HostingTests : ServerFixture
             .Select(cells => (Name: cells[0].Trim('|', ' ', '`'), Default: cells[1].Replace("`", "")));
 
         Assert.Equal(0, exitCode);
-        Assert.All(HostSetting.All, setting => Assert.Matches(
+        Assert.All(HostSettings.All, setting => Assert.Matches(
             $@"--{Regex.Escape($"{setting.Name} <{setting.Placeholder}>")} .*\[{Regex.Escape(setting.Default)}\]",
             help));
-        Assert.Equal(HostSetting.All.Select(setting => (setting.Name, setting.Default)), guide);
+        Assert.Equal(HostSettings.All.Select(setting => (setting.Name, setting.Default)), guide);
         // A bound added to the options is added to the settings too, or it is a test's alone.
         string[] unlisted = [nameof(ServerOptions.Port), nameof(ServerOptions.PasswordIterations)];
         Assert.All(
-            typeof(ServerOptions).GetProperties().Where(property =>
-                property.PropertyType == typeof(int) || property.PropertyType == typeof(long)
-                || property.PropertyType == typeof(TimeSpan)),
+            typeof(ServerOptions).GetProperties().Where(property => IsFigure(property.PropertyType)),
             bound => Assert.True(
-                unlisted.Contains(bound.Name) || HostSetting.All.Any(setting => setting.Name == bound.Name), bound.Name));
+                unlisted.Contains(bound.Name) || HostSettings.All.Any(setting => setting.Name == bound.Name), bound.Name));
     }
+
+    [Fact]
+    public void The_connections_keep_no_limit_time_or_share_that_is_not_a_setting()
+    {
+        // A figure kept beside the code that reads it escapes the options, and so the settings. What the wire and memory
+        // cost, and how far the server itself looks ahead or tries again, are no host's to choose.
+        string[] workings =
+        [
+            "AnswerSize.EscapedBytes", "AnswerSize.NodeBytes", "AnswerSize.ScalarBytes", "BatchRunner.MostUnknownCommits",
+            "FairShare.HoldersKept", "FairShare.NodeMemory", "PreparedBatch.MostLikelyReads",
+        ];
+        var figures = typeof(FairShare).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(FairShare).Namespace)
+            .SelectMany(type => type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(field => IsFigure(field.FieldType) && !field.Name.Contains('<'))
+            .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
+
+        Assert.Empty(figures.Except(workings));
+    }
+
+    private static bool IsFigure(Type type) =>
+        type == typeof(int) || type == typeof(long) || type == typeof(double) || type == typeof(TimeSpan);
 
     [Theory]
     [InlineData("MostUnfinishedBytes", "1,000", "1000")]
@@ -114,7 +137,7 @@ public sealed class HostingTests : ServerFixture
     [InlineData("MessageTime", "2.5", "00:00:02.5000000")]
     public void Sizes_are_read_in_bytes_K_or_M_and_times_in_seconds(string name, string text, string read)
     {
-        var options = HostSetting.Read(
+        var options = HostSettings.Read(
             new ConfigurationBuilder().AddInMemoryCollection([new KeyValuePair<string, string?>(name, text)]).Build());
 
         Assert.Equal(read, $"{typeof(ServerOptions).GetProperty(name)!.GetValue(options)}");

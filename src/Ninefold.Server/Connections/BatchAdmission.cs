@@ -24,7 +24,7 @@ internal sealed class BatchAdmission(
         var refusal = FairShare.RefusalOf(batch, options.ListenersPerConnection) ?? (AreWellFormed(batch!.Operations) && AreWellFormed(batch.Restore)
             ? null
             : "The batch is malformed.");
-        var cost = FairShare.CostOf(batch);
+        var cost = share.CostOf(batch);
         var known = share.ForToken(batch?.Token);
 
         // A token given out before this process started, as before a restart, waits for its account from its first
@@ -36,7 +36,7 @@ internal sealed class BatchAdmission(
 
         var holder = known ?? share.ForAddress(line.Address);
         var wait = line.Pace.TakeTurn(cost);
-        var paid = line.TakePaid((batch?.BytesSent ?? 0) / FairShare.CharactersPerUnit);
+        var paid = line.TakePaid((batch?.BytesSent ?? 0) / options.CharactersSentPerOperation);
         var holderWait = holder.Pace.TakeTurn(known is null ? cost - paid : cost);
         wait = wait > holderWait ? wait : holderWait;
 
@@ -72,9 +72,9 @@ internal sealed class BatchAdmission(
         var ticket = new Ticket(this, line, batch!, holder, cost);
         try
         {
-            if (cost > FairShare.LightestHeavy || line.WasHeavy || Lane.Expects(holder))
+            if (cost > options.HeavyBatchCost || line.WasHeavy || Lane.Expects(holder))
             {
-                await Lane.Enter(holder, aborted, cost > FairShare.LikelyLong);
+                await Lane.Enter(holder, aborted, cost > options.LongBatchCost);
                 ticket.IsInLane = true;
             }
 
@@ -107,11 +107,11 @@ internal sealed class BatchAdmission(
             doorman.SignedIn(line.Visitor, signedIn);
         }
 
-        var (readingCost, refreshCost) = (FairShare.CostOf(answer, unseen), FairShare.RefreshCostOf(answer));
+        var (readingCost, refreshCost) = (share.CostOf(answer, unseen), share.RefreshCostOf(answer));
         answer = AnswerSize.Fitted(
             answer,
             batch.Operations,
-            (readingCost + refreshCost + 1) * FairShare.CharactersReadPerUnit,
+            (readingCost + refreshCost + 1) * options.CharactersReadPerOperation,
             outgoing.MostPerHolder);
         line.Pace.Charge(readingCost);
         ticket.Holder.Refreshes.Charge(refreshCost);

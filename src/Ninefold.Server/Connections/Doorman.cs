@@ -18,9 +18,6 @@ namespace Ninefold.Server.Connections;
 /// </summary>
 internal sealed class Doorman(ServerOptions options, FairShare share)
 {
-    /// <summary>The share of <see cref="MostInAll"/> that connections not signed in may hold, and negotiations too.</summary>
-    public const int UnsignedShare = 4;
-
     private static readonly PathString NegotiatePath = $"/{Protocol.HubPath}/negotiate";
 
     private readonly Lock gate = new();
@@ -40,7 +37,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     /// </summary>
     public int MostInAll { get; } = FitDescriptors(options.MostConnections, DescriptorLimit());
 
-    private int MostUnsigned => Math.Max(1, MostInAll / UnsignedShare);
+    private int MostUnsigned => Math.Max(1, MostInAll / options.UnsignedShareOfConnections);
 
     /// <summary>Connections held just now, and negotiations waiting to be used.</summary>
     public (int Connections, int Negotiations) Held

@@ -7,9 +7,9 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// What each connection and each account is served. A batch costs one for each operation, for each leaf written, for
-/// each <see cref="CharactersPerUnit"/> characters sent and for each <see cref="CharactersReadPerUnit"/> characters
-/// answered or read by its functions, and its connection and its holder (its account, or where none is known its
-/// address) pay.
+/// each <see cref="ServerOptions.CharactersSentPerOperation"/> characters sent and for each
+/// <see cref="ServerOptions.CharactersReadPerOperation"/> characters answered or read by its functions, and its
+/// connection and its holder (its account, or where none is known its address) pay.
 /// </summary>
 /// <param name="storeWorksBeside">
 /// Whether the store runs work side by side, as PostgreSQL does, so that a heavy batch holds up no other and heavy ones
@@ -17,29 +17,6 @@ namespace Ninefold.Server.Connections;
 /// </param>
 internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = false)
 {
-    public const int CharactersPerUnit = 256;
-
-    /// <summary>Reading holds the store longer than taking in what was sent.</summary>
-    public const int CharactersReadPerUnit = 64;
-
-    /// <summary>A batch that costs more than this waits for the heavy lane.</summary>
-    public const int LightestHeavy = 100;
-
-    /// <summary>
-    /// A batch that costs more than this, more than any of the game's own, likely holds the store long, and waits as
-    /// one that does.
-    /// </summary>
-    public const int LikelyLong = 1000;
-
-    /// <summary>
-    /// On a store that takes one batch at a time, a batch that held it longer than this is charged to its holder as a
-    /// heavy one, and the holder's next batch waits for the heavy lane.
-    /// </summary>
-    public static readonly TimeSpan LongestLight = TimeSpan.FromMilliseconds(2);
-
-    /// <summary>What all connections not known to be signed in may have the server hold while they wait, in bytes.</summary>
-    public const long MostUnsignedWaiting = 64L * 1024 * 1024;
-
     /// <summary>What a node of a batch takes in memory, roughly.</summary>
     private const int NodeMemory = 96;
 
@@ -62,16 +39,16 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     private long unsignedWaiting;
 
     /// <summary>Lets heavy batches into the store one at a time, each holder within its share of its time.</summary>
-    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options.Time);
+    public HeavyLane HeavyLane { get; } = new(storeWorksBeside ? 100 : options.HeavyStorePercent, options);
 
     /// <summary>
     /// Whether a batch held the store so long that it and its holder's next batch count as heavy. Beside others, as on
     /// PostgreSQL, a batch's time is mostly its round trips to the database, which hold up no one else's turn, so
     /// there only what a batch costs makes it heavy.
     /// </summary>
-    public bool HeldLong(TimeSpan held) => !storeWorksBeside && held > LongestLight;
+    public bool HeldLong(TimeSpan held) => !storeWorksBeside && held > options.LongestLightHold;
 
-    public Pace ForConnection() => new(options.OperationsPerSecond, options.Time);
+    public Pace ForConnection() => new(options.OperationsPerSecond, options);
 
     /// <summary>The account that the token was last seen to stand for.</summary>
     public Holder? ForToken(string? token) =>
@@ -117,7 +94,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// What is known before the batch runs: its operations, its listeners to take up again, and what it weighs or,
     /// where that is more, the size of its message, so that nothing sent is free, however it is spelled.
     /// </summary>
-    public static long CostOf(Batch? batch)
+    public long CostOf(Batch? batch)
     {
         if (batch is null)
         {
@@ -126,14 +103,14 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
         var weight = WeightOf(batch.Operations) + WeightOf(batch.Restore);
         return Math.Max(1, batch.OperationsSent + batch.RestoresSent) + LeavesWritten(batch.Operations)
-            + (Math.Max(weight, batch.BytesSent) / CharactersPerUnit);
+            + (Math.Max(weight, batch.BytesSent) / options.CharactersSentPerOperation);
     }
 
     /// <summary>
     /// What reading cost, known once it is done: what was answered, and what functions read besides; the listeners'
     /// refreshes are paid apart.
     /// </summary>
-    public static long CostOf(BatchAnswer answer, long unseenWeight = 0)
+    public long CostOf(BatchAnswer answer, long unseenWeight = 0)
     {
         var weight = unseenWeight;
         for (var index = 0; index < answer.Replies.Count; index++)
@@ -141,11 +118,11 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             weight += answer.Replies[index].Value?.Weight ?? 0;
         }
 
-        return weight / CharactersReadPerUnit;
+        return weight / options.CharactersReadPerOperation;
     }
 
     /// <summary>What reading the listeners' refreshes cost.</summary>
-    public static long RefreshCostOf(BatchAnswer answer)
+    public long RefreshCostOf(BatchAnswer answer)
     {
         long weight = 0;
         for (var index = 0; index < (answer.Notices?.Count ?? 0); index++)
@@ -153,7 +130,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
             weight += answer.Notices![index].Reply.Value?.Weight ?? 0;
         }
 
-        return weight / CharactersReadPerUnit;
+        return weight / options.CharactersReadPerOperation;
     }
 
     /// <summary>A leaf written holds the store about as long as an operation, whatever batch it comes in.</summary>
@@ -187,7 +164,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// <summary>Holds a batch of a connection not known to be signed in while it waits, if all such have room.</summary>
     public bool TryHoldWaiting(long amount)
     {
-        if (Interlocked.Add(ref unsignedWaiting, amount) <= MostUnsignedWaiting)
+        if (Interlocked.Add(ref unsignedWaiting, amount) <= options.MostUnsignedWaitingBytes)
         {
             return true;
         }

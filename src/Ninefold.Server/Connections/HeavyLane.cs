@@ -1,36 +1,19 @@
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Lets heavy batches into the store one at a time, each holder (the account, or the address before sign-in) paying
-/// for the store time that its own heavy batches held, out of a share of its own, and waiting only for its own bill. A
-/// hold longer than <see cref="Stretch"/> stands in front of more light writes, and holds up each of them longer, so it
-/// is charged for more, and to one small share that pays for the long holds of all holders. Each holder has a little of
-/// long holds saved up; past that it waits as well until either its own long holds are paid for, out of its part of
-/// one share split among all holders that owe for theirs, or that share has paid for the long holds of all holders, so
-/// that a light write seldom meets a long hold however many accounts send them; a batch larger than any of the game's
-/// own waits for that share whoever sends it. Of those let in, the one that has lately held the store least goes first,
-/// so that a player's first writes or a sign-in's load wait about one turn. Each holder's tab is the lane's alone.
+/// Lets heavy batches into the store one at a time, each holder (the account, or the address before sign-in) paying for
+/// the store time that its own heavy batches held, out of a share of its own, and waiting only for its own bill. A hold
+/// longer than <see cref="ServerOptions.LongHold"/> stands in front of more light writes, and holds up each of them
+/// longer, so it is charged for more, and to one small share that pays for the long holds of all holders. Each holder
+/// has a little of long holds saved up; past that it waits as well until either its own long holds are paid for, out of
+/// its part of one share split among all holders that owe for theirs, or that share has paid for the long holds of all
+/// holders, so that a light write seldom meets a long hold however many accounts send them; a batch larger than any of
+/// the game's own waits for that share whoever sends it. Of those let in, the one that has lately held the store least
+/// goes first, so that a player's first writes or a sign-in's load wait about one turn. Each holder's tab is the lane's
+/// alone.
 /// </summary>
 internal sealed class HeavyLane
 {
-    /// <summary>What each holder saves up, room for a newcomer's first writes or a sign-in's load.</summary>
-    public static readonly TimeSpan Saved = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>What the long holds of all holders save up on a quiet server.</summary>
-    public static readonly TimeSpan LongSaved = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>
-    /// A batch that held the store up to this long is charged for as long as it held it; a longer one for more, in
-    /// proportion.
-    /// </summary>
-    public static readonly TimeSpan Stretch = TimeSpan.FromMilliseconds(5);
-
-    /// <summary>What each holder saves up of long holds, room for a newcomer's writes that a busy machine stretched.</summary>
-    public static readonly TimeSpan OwnLongSaved = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>How many of the long holds' shares each holder has of its own.</summary>
-    public const int OwnShares = 5;
-
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
 
@@ -38,6 +21,7 @@ internal sealed class HeavyLane
     private readonly HashSet<Tab> owingLong = [];
     private readonly double share;
     private readonly double own;
+    private readonly ServerOptions options;
     private readonly TimeProvider time;
     private readonly long start;
     private bool isTaken;
@@ -51,11 +35,12 @@ internal sealed class HeavyLane
     private TimeSpan round;
 
     /// <param name="percent">Of the store's time, what the long holds of all holders may hold.</param>
-    public HeavyLane(int percent, TimeProvider time)
+    public HeavyLane(int percent, ServerOptions options)
     {
         share = Math.Clamp(percent, 1, 100) / 100.0;
-        own = Math.Min(1, share * OwnShares);
-        this.time = time;
+        own = Math.Min(1, share * options.HeavySharesPerHolder);
+        this.options = options;
+        time = options.Time;
         start = time.GetTimestamp();
     }
 
@@ -193,21 +178,21 @@ internal sealed class HeavyLane
             return;
         }
 
-        var isLong = held > Stretch;
-        var charged = isLong ? held * (held / Stretch) : held;
+        var isLong = held > options.LongHold;
+        var charged = isLong ? held * (held / options.LongHold) : held;
         var now = Now;
         tab.Round += charged;
-        tab.Heavy.Charge(now, charged.TotalSeconds, own, Saved.TotalSeconds);
+        tab.Heavy.Charge(now, charged.TotalSeconds, own, options.HeavyHoldsSaved.TotalSeconds);
         if (!isLong)
         {
             return;
         }
 
-        longHolds.Charge(now, charged.TotalSeconds, share, LongSaved.TotalSeconds);
+        longHolds.Charge(now, charged.TotalSeconds, share, options.LongHoldsSaved.TotalSeconds);
         // Those that owe for long holds share one share, so that many accounts of one attacker gain nothing.
         owingLong.RemoveWhere(owing => !owing.Long.Owes(now));
         var ownLong = share / (owingLong.Count + (owingLong.Contains(tab) ? 0 : 1));
-        tab.Long.Charge(now, charged.TotalSeconds, ownLong, OwnLongSaved.TotalSeconds);
+        tab.Long.Charge(now, charged.TotalSeconds, ownLong, options.OwnLongHoldsSaved.TotalSeconds);
         if (tab.Long.Owes(now))
         {
             owingLong.Add(tab);

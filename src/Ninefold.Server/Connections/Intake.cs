@@ -25,6 +25,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
 
     private TimeSpan MessageTime => options.MessageTime;
 
+    private int CharactersSentPerOperation => options.CharactersSentPerOperation;
+
     /// <summary>What all connections hold of their unfinished messages just now.</summary>
     public long Held
     {
@@ -53,7 +55,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time,
             request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
-        connection.Transport = new Duplex(reader, new OutgoingWriter(connection.Transport.Output, outgoing, parcel, options.Time));
+        connection.Transport = new Duplex(reader, new OutgoingWriter(connection.Transport.Output, outgoing, parcel, options));
         connection.Items[typeof(Reader)] = reader;
         connection.Items[typeof(Outgoing.Parcel)] = parcel;
         try
@@ -373,8 +375,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
 
             unbooked += buffer.Length - kept;
             kept = buffer.Length;
-            var units = unbooked / FairShare.CharactersPerUnit;
-            unbooked %= FairShare.CharactersPerUnit;
+            var units = unbooked / intake.CharactersSentPerOperation;
+            unbooked %= intake.CharactersSentPerOperation;
             Interlocked.Add(ref paid, units);
             return address().TakeTurn(units);
         }

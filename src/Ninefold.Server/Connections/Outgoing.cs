@@ -10,34 +10,28 @@ namespace Ninefold.Server.Connections;
 /// oldest answer of the richest of those, so that a player who takes its answers never waits on others' unread ones,
 /// and what is let go for it is small. A read is refused where that leaves no room; an answer that could not fit the
 /// holder's bound even alone has its reads refused before it is written (<see cref="AnswerSize"/>); and a connection
-/// whose answer has not gone out within <see cref="OutgoingWriter.SendTime"/> is closed (<see cref="OutgoingWriter"/>).
+/// whose answer has not gone out within <see cref="ServerOptions.SendTime"/> is closed (<see cref="OutgoingWriter"/>).
 /// </summary>
 internal sealed class Outgoing(ServerOptions options)
 {
-    /// <summary>Lighter answers fit in the socket's own buffers, so they are gone even if never read.</summary>
-    public const int LightestCounted = 16 * 1024;
-
-    /// <summary>The share of <see cref="ServerOptions.MostUnsentCharacters"/> that one holder may hold.</summary>
-    public const int HolderShare = 4;
-
     private readonly Lock gate = new();
     private readonly LinkedList<Parcel> waiting = new();
     private readonly Dictionary<string, Holding> byHolder = new(StringComparer.Ordinal);
     private long weight;
 
     /// <summary>What is kept of the whole for those that hold little.</summary>
-    private long Reserve => options.MostUnsentCharacters / HolderShare;
+    private long Reserve => options.MostUnsentCharacters / options.HolderShareOfUnsent;
 
-    /// <summary>What a holder may hold and still use the reserve: more than a player's own record, in a few reads.</summary>
-    private long Little => Reserve / 8;
+    /// <summary>What a holder may hold and still use the reserve.</summary>
+    private long Little => options.LightHolderUnsentCharacters;
 
     /// <summary>Past this, one who holds more than a little reads no more, since what it read would be refused.</summary>
-    private long Crowded => options.MostUnsentCharacters - Reserve - (options.MostUnsentCharacters / 16);
+    private long Crowded => options.MostUnsentCharacters - Reserve - options.UnsentMarginCharacters;
 
     /// <summary>A share of the whole, but room for the largest answer that one batch may read.</summary>
     public long MostPerHolder => Math.Min(
         options.MostUnsentCharacters,
-        Math.Max(options.MostUnsentCharacters / HolderShare, options.MostCharactersReadPerBatch));
+        Math.Max(options.MostUnsentCharacters / options.HolderShareOfUnsent, options.MostCharactersReadPerBatch));
 
     /// <summary>What is counted as waiting to be sent, in all.</summary>
     public long Held
@@ -89,7 +83,7 @@ internal sealed class Outgoing(ServerOptions options)
         }
 
         parcel.Unbooked += read;
-        if (parcel.Unbooked < LightestCounted && parcel.Place is null)
+        if (parcel.Unbooked < options.SmallestUnsentCounted && parcel.Place is null)
         {
             return true;
         }
@@ -206,7 +200,7 @@ internal sealed class Outgoing(ServerOptions options)
     /// Lets the holder's own oldest answers go while it holds too much, or while it holds more than a little and the
     /// reserve is taken, and says whether both bounds are kept: one who holds more than a little leaves the reserve,
     /// and one who holds little lets go others who hold little to fit. Others who hold more stay: they go out, or
-    /// their connections are closed, within <see cref="OutgoingWriter.SendTime"/>. So a read counted as it comes fits
+    /// their connections are closed, within <see cref="ServerOptions.SendTime"/>. So a read counted as it comes fits
     /// where it would fit counted whole, which past the holder's bound lets its older answers go.
     /// </summary>
     private bool Fits(Holding own, Parcel parcel, ref List<Parcel>? evicted)

@@ -4,14 +4,12 @@ namespace Ninefold.Server.Connections;
 
 /// <summary>
 /// Counts what a connection writes, holds it in <see cref="Outgoing"/> while the socket cannot take it as fast, and
-/// closes the connection whose flush has not gone through within <see cref="SendTime"/>, however little it wrote.
+/// closes the connection whose flush has not gone through within <see cref="ServerOptions.SendTime"/>, however little it
+/// wrote.
 /// </summary>
-internal sealed class OutgoingWriter(PipeWriter inner, Outgoing outgoing, Outgoing.Parcel parcel, TimeProvider time)
+internal sealed class OutgoingWriter(PipeWriter inner, Outgoing outgoing, Outgoing.Parcel parcel, ServerOptions options)
     : PipeWriter
 {
-    /// <summary>How long what was written may wait to go out before its connection is closed.</summary>
-    public static readonly TimeSpan SendTime = TimeSpan.FromSeconds(10);
-
     // Written since the last flush that went through.
     private long unflushed;
 
@@ -57,13 +55,13 @@ internal sealed class OutgoingWriter(PipeWriter inner, Outgoing outgoing, Outgoi
     {
         // Lighter answers fit in the socket's own buffers and are not counted, but a line that takes none of them
         // keeps what it was sent, and so is closed as well.
-        if (unflushed >= Outgoing.LightestCounted)
+        if (unflushed >= options.SmallestUnsentCounted)
         {
             outgoing.Hold(parcel, unflushed);
         }
 
-        alarm ??= time.CreateTimer(_ => parcel.Abort(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-        alarm.Change(SendTime, Timeout.InfiniteTimeSpan);
+        alarm ??= options.Time.CreateTimer(_ => parcel.Abort(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        alarm.Change(options.SendTime, Timeout.InfiniteTimeSpan);
         try
         {
             return await flushing;

@@ -1,16 +1,17 @@
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Makes a connection or a holder that asks too much wait: each turn books its cost in time. It may run five seconds
-/// ahead, room for loading a whole record, and nothing is refused.
+/// Makes a connection or a holder that asks too much wait: each turn books its cost in time. It may run
+/// <see cref="ServerOptions.PaceLead"/> ahead, and nothing is refused.
 /// </summary>
-internal sealed class Pace(int perSecond, TimeProvider time)
+internal sealed class Pace(int perSecond, ServerOptions options)
 {
     private readonly Lock gate = new();
 
     // What it may run ahead, in the cost's own unit.
-    private readonly double lead = TimeSpan.FromSeconds(5).TotalSeconds * perSecond;
-    private readonly long start = time.GetTimestamp();
+    private readonly double lead = options.PaceLead.TotalSeconds * perSecond;
+    private readonly TimeProvider time = options.Time;
+    private readonly long start = options.Time.GetTimestamp();
     private Bucket booked;
 
     /// <summary>Whether nothing is booked ahead, so that a fresh pace would do the same.</summary>
@@ -25,7 +26,7 @@ internal sealed class Pace(int perSecond, TimeProvider time)
         }
     }
 
-    /// <summary>How long its next turn would wait: what it has booked past its five seconds' saving.</summary>
+    /// <summary>How long its next turn would wait: what it has booked past its lead.</summary>
     public TimeSpan Owed
     {
         get

@@ -2,11 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Ninefold.Server.Connections;
 
-/// <summary>Tells the log of batches refused whole in one line a minute at most, however many come.</summary>
+/// <summary>Tells the log of batches refused whole in one line in each <see cref="ServerOptions.RefusalLogInterval"/> at most, however many come.</summary>
 internal sealed class Refusals(ILogger<Refusals> log, ServerOptions options)
 {
-    private static readonly long Interval = TimeSpan.FromMinutes(1).Ticks / TimeSpan.TicksPerMillisecond;
-
     private readonly long start = options.Time.GetTimestamp();
 
     private long count;
@@ -16,7 +14,7 @@ internal sealed class Refusals(ILogger<Refusals> log, ServerOptions options)
     {
         var counted = Interlocked.Increment(ref count);
         var (now, due) = ((long)options.Time.GetElapsedTime(start).TotalMilliseconds, Volatile.Read(ref nextLineAt));
-        if (now < due || Interlocked.CompareExchange(ref nextLineAt, now + Interval, due) != due)
+        if (now < due || Interlocked.CompareExchange(ref nextLineAt, now + (long)options.RefusalLogInterval.TotalMilliseconds, due) != due)
         {
             return;
         }

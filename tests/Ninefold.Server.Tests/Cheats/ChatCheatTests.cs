@@ -67,9 +67,20 @@ public sealed class ChatCheatTests : ServerFixture
         Assert.Equal(isAllowed, await IsAllowed(player.At($"globalchat/{PushKeys.After(null, date)}").Set(line)));
     }
 
-    [Fact]
-    public async Task One_account_posts_a_few_lines_at_once_and_then_one_every_few_seconds_in_either_chat()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(4)]
+    public async Task One_account_posts_a_few_lines_at_once_and_then_one_every_few_seconds_in_either_chat(int? leeway)
     {
+        if (leeway is { } set)
+        {
+            await Restart(Options with { Settings = new Dictionary<string, string?> { ["Chat:Leeway"] = $"{set}" } });
+        }
+
+        // The server lets two lines more than the game's burst through by default, for lines held up on the way.
+        var burst = ChatPace.Burst + (leeway ?? 2);
+        string Passed(int lines, int passed) => new string('y', passed) + new string('n', lines - passed);
+
         await using var hub = await RawHub.Dial(Server.Address);
         var pass = await hub.SignUp("quick@example.org", Password);
         var uid = pass.AccountId;
@@ -97,17 +108,17 @@ public sealed class ChatCheatTests : ServerFixture
                 + " " + string.Concat(replies.Skip(lines).Select(reply => reply.Value!.IsSuccess ? "y" : "n"));
         }
 
-        Assert.Equal("yyyyyyynnnnnnnnnnnnn yyyyyyynnnnnnnnnnnnn", await Post(20));
+        Assert.Equal($"{Passed(20, burst)} {Passed(20, burst)}", await Post(20));
         Time.Advance(TimeSpan.FromMilliseconds(ChatPace.IntervalMilliseconds));
         Assert.Equal("yn yn", await Post(2));
         Time.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal("yyyyyyyn yyyyyyyn", await Post(8));
+        Assert.Equal($"{Passed(burst + 1, burst)} {Passed(burst + 1, burst)}", await Post(burst + 1));
 
         // Two lines in one write would pay for one.
         Time.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(CloudError.PermissionDenied, (await hub.Exchange(pass.Token, Lines(2))).Replies[0].Error);
-        Assert.Equal(15, (await Server.Get("globalchat")).Children.Count);
-        Assert.Equal(15, (await Server.Get("GUILD/messages/Owls")).Children.Count);
+        Assert.Equal((2 * burst) + 1, (await Server.Get("globalchat")).Children.Count);
+        Assert.Equal((2 * burst) + 1, (await Server.Get("GUILD/messages/Owls")).Children.Count);
     }
 
     private static string NameOf(CloudClient player) => $"server1/playerdata/{player.Accounts.AccountId}/forshow/name";

@@ -49,7 +49,7 @@ public sealed class AdmissionTests : ServerFixture
         }
 
         // Two of those not signed in stay; the player's line is not among those let go.
-        await Eventually(() => Server.Doorman.Held.Connections == 1 + (8 / Doorman.UnsignedShare));
+        await Eventually(() => Server.Doorman.Held.Connections == 1 + (8 / Options.UnsignedShareOfConnections));
         await Eventually(() => idle.Count(IsShut) == idle.Count - 2);
 
         await player.At("open/fine").Set(true);

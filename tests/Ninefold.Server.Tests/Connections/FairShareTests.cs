@@ -312,7 +312,7 @@ public sealed class FairShareTests : ServerFixture
 
         Assert.Equal([null, CloudError.InvalidArgument], answer.Replies.Select(reply => reply.Error));
         Assert.False((await Server.Get($"{record}/b")).Exists);
-        var cost = FairShare.CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!);
+        var cost = new FairShare(Options).CostOf(JsonSerializer.Deserialize<Batch>(batch, Protocol.Json)!);
         Assert.InRange(cost, Options.MostLeavesWrittenPerBatch, int.MaxValue);
     }
 }

@@ -39,7 +39,7 @@ public sealed class HoldTimeTests : ServerFixture
         // A long hold is charged over again for each 5 ms of it, as it stood in front of others that long: charged for
         // the whole call, the compiler would owe some ten seconds. What is left beside the compiling is the machine's,
         // as others ran beside, and stretched the call too.
-        var whole = Work.Called * (Work.Called / HeavyLane.Stretch);
+        var whole = Work.Called * (Work.Called / Options.LongHold);
         Assert.InRange(Work.Compiling, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
         Assert.InRange(Server.Share.ForToken(compiler.Token)!.Tab.Round, TimeSpan.Zero, whole / 3);
         Assert.InRange(Server.Share.ForToken(worker.Token)!.Tab.Round, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);

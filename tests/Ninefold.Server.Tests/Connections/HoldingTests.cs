@@ -31,7 +31,7 @@ public sealed class HoldingTests : ServerFixture
         Assert.InRange(allocated, 0, 64 * 1024 * 1024);
         Assert.Equal(10, batch.Operations[0].Query!.Start!.Children.Count);
         Assert.InRange(batch.Restore![0].Query!.Start!.Children.Count, 1, TreeLimits.MessageNodes);
-        Assert.InRange(FairShare.CostOf(batch), json.Length / FairShare.CharactersPerUnit, long.MaxValue);
+        Assert.InRange(new FairShare(Options).CostOf(batch), json.Length / Options.CharactersSentPerOperation, long.MaxValue);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class HoldingTests : ServerFixture
 
             Assert.All(batches, batch => Assert.True(
                 FairShare.RefusalOf(batch, Options.ListenersPerConnection) is not null || batch.Operations.All(operation => operation is null)));
-            Assert.InRange(FairShare.CostOf(batches[0]), junk.Length / FairShare.CharactersPerUnit, long.MaxValue);
+            Assert.InRange(new FairShare(Options).CostOf(batches[0]), junk.Length / Options.CharactersSentPerOperation, long.MaxValue);
         }
     }
 

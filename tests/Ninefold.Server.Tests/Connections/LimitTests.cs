@@ -8,7 +8,7 @@ public sealed class LimitTests : ServerFixture
     [Fact]
     public void A_pace_books_each_cost_and_waits_once_it_runs_five_seconds_ahead()
     {
-        var pace = new Pace(perSecond: 2, Time);
+        var pace = new Pace(perSecond: 2, Options);
         Assert.Equal([0, 0.5, 1], new[] { 10, 1, 1 }.Select(cost => pace.TakeTurn(cost).TotalSeconds));
         pace.Charge(4);
         Assert.Equal(3.5, pace.TakeTurn().TotalSeconds);
@@ -20,7 +20,7 @@ public sealed class LimitTests : ServerFixture
     [Fact]
     public async Task Each_sender_pays_for_its_own_heavy_store_time_and_past_its_saving_for_its_long_holds_out_of_one_share()
     {
-        var (lane, start) = (new HeavyLane(percent: 1, Time), Time.GetUtcNow());
+        var (lane, start) = (new HeavyLane(percent: 1, Options), Time.GetUtcNow());
         Holder[] senders = [.. Enumerable.Range(0, 4).Select(Sender)];
         var (hog, other, player, newcomer) = (senders[0], senders[1], senders[2], senders[3]);
         void AdvanceTo(TimeSpan since) => Time.Advance(start + since - Time.GetUtcNow());
@@ -31,9 +31,9 @@ public sealed class LimitTests : ServerFixture
         }
 
         // A hold four times the stretch is charged four times over; one a little longer than the stretch was saved for.
-        var longHold = 4 * HeavyLane.Stretch;
-        await Hold(player, HeavyLane.Stretch);
-        await Hold(newcomer, 1.5 * HeavyLane.Stretch);
+        var longHold = 4 * Options.LongHold;
+        await Hold(player, Options.LongHold);
+        await Hold(newcomer, 1.5 * Options.LongHold);
         await Hold(hog, longHold);
         await Hold(other, longHold);
         Assert.Equal([true, true, false, false], senders.Select(lane.Owes));
@@ -42,24 +42,24 @@ public sealed class LimitTests : ServerFixture
         // saved up, but its long holds only once one share, its own while no other owed for long holds, has paid for
         // them; the other, billed while the hog owed, has half a share, and goes in once that or the share of all has
         // paid.
-        await Hold(player, HeavyLane.Stretch);
+        await Hold(player, Options.LongHold);
         var next = lane.Enter(hog, default);
-        var own = ((4 * longHold) - HeavyLane.Saved) / (HeavyLane.OwnShares * 0.01);
-        var longOwn = ((4 * longHold) - HeavyLane.OwnLongSaved) / 0.01;
+        var own = ((4 * longHold) - Options.HeavyHoldsSaved) / (Options.HeavySharesPerHolder * 0.01);
+        var longOwn = ((4 * longHold) - Options.OwnLongHoldsSaved) / 0.01;
         Assert.True(longOwn > own);
         AdvanceTo(longOwn - TimeSpan.FromMilliseconds(1));
         Assert.False(next.IsCompleted);
         Time.Advance(TimeSpan.FromMilliseconds(1));
         await next.WaitAsync(TimeSpan.FromSeconds(10));
         lane.Leave(hog, TimeSpan.Zero);
-        var all = ((1.5 * 1.5 * HeavyLane.Stretch) + (2 * 4 * longHold) - HeavyLane.LongSaved) / 0.01;
-        var otherOwn = ((4 * longHold) - HeavyLane.OwnLongSaved) / 0.005;
+        var all = ((1.5 * 1.5 * Options.LongHold) + (2 * 4 * longHold) - Options.LongHoldsSaved) / 0.01;
+        var otherOwn = ((4 * longHold) - Options.OwnLongHoldsSaved) / 0.005;
         Assert.True(lane.Owes(other));
         AdvanceTo((all < otherOwn ? all : otherOwn) + TimeSpan.FromMilliseconds(1));
         Assert.False(lane.Owes(other));
 
         // A lane with the whole store charges what was held, so no one need wait at all.
-        var (whole, alone) = (new HeavyLane(percent: 100, Time), Sender(0));
+        var (whole, alone) = (new HeavyLane(percent: 100, Options), Sender(0));
         for (var hold = 0; hold < 3; hold++)
         {
             await whole.Enter(alone, default).WaitAsync(TimeSpan.Zero);
@@ -71,8 +71,8 @@ public sealed class LimitTests : ServerFixture
     [Fact]
     public async Task Many_accounts_holding_a_little_past_the_stretch_share_one_share_while_a_newcomers_batch_goes_straight_in()
     {
-        var lane = new HeavyLane(percent: 1, Time);
-        var held = 1.5 * HeavyLane.Stretch;
+        var lane = new HeavyLane(percent: 1, Options);
+        var held = 1.5 * Options.LongHold;
         var charged = held * 1.5;
         Holder[] senders = [.. Enumerable.Range(0, 8).Select(Sender)];
         var holds = 0;
@@ -108,14 +108,14 @@ public sealed class LimitTests : ServerFixture
         await Task.WhenAll(sending.Select(one => one.ContinueWith(_ => { })));
 
         // Each had its one long hold saved for, and past that all of them together had one share.
-        var most = ((0.01 * lasted) + (senders.Length * (HeavyLane.OwnLongSaved + charged)) + HeavyLane.LongSaved) / charged;
+        var most = ((0.01 * lasted) + (senders.Length * (Options.OwnLongHoldsSaved + charged)) + Options.LongHoldsSaved) / charged;
         Assert.InRange(holds, senders.Length, most);
     }
 
     [Fact]
     public async Task Of_those_waiting_for_the_heavy_lane_the_one_that_held_the_store_least_lately_goes_first()
     {
-        var lane = new HeavyLane(percent: 100, Time);
+        var lane = new HeavyLane(percent: 100, Options);
         var (hog, player, quitter) = (Sender(0), Sender(1), Sender(2));
         void Ran(Holder sender)
         {
@@ -140,7 +140,7 @@ public sealed class LimitTests : ServerFixture
     }
 
     private Holder Sender(int index) =>
-        new($"sender {index}", new Pace(perSecond: 1000, Time), new Pace(perSecond: 1000, Time));
+        new($"sender {index}", new Pace(perSecond: 1000, Options), new Pace(perSecond: 1000, Options));
 
     [Fact]
     public async Task A_read_stops_at_its_ration_of_rows()

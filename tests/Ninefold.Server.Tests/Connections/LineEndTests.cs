@@ -14,16 +14,16 @@ public sealed class LineEndTests
     private ServerOptions Options => ServerOptions.ForTests("", time);
 
     [Theory]
-    [InlineData(100)]
-    [InlineData(Outgoing.LightestCounted + 1)]
-    public async Task A_flush_that_has_not_gone_through_in_its_time_closes_its_line_however_little_it_wrote(int bytes)
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_flush_that_has_not_gone_through_in_its_time_closes_its_line_however_little_it_wrote(bool counted)
     {
         var pipe = SlowPipe();
         var writer = Writer(pipe);
 
-        writer.Write(new byte[bytes]);
+        writer.Write(new byte[counted ? Options.SmallestUnsentCounted + 1 : 100]);
         var flushing = writer.FlushAsync();
-        time.Advance(OutgoingWriter.SendTime - TimeSpan.FromMilliseconds(1));
+        time.Advance(Options.SendTime - TimeSpan.FromMilliseconds(1));
         Assert.Empty(closed);
         time.Advance(TimeSpan.FromMilliseconds(1));
 
@@ -47,7 +47,7 @@ public sealed class LineEndTests
         }
 
         Assert.Equal((1, 0), (time.Made, time.Armed));
-        time.Advance(2 * OutgoingWriter.SendTime);
+        time.Advance(2 * Options.SendTime);
         Assert.Empty(closed);
     }
 
@@ -63,7 +63,7 @@ public sealed class LineEndTests
         using var aborted = new CancellationTokenSource();
         var reader = new Intake.Reader(
             intake, pipe.Reader, new Doorman.Visitor("203.0.113.1", () => { }), () => address, time, aborted.Token);
-        await pipe.Writer.WriteAsync(new byte[3 * FairShare.CharactersPerUnit]);
+        await pipe.Writer.WriteAsync(new byte[3 * options.CharactersSentPerOperation]);
 
         var reading = reader.ReadAsync();
         Assert.False(reading.IsCompleted);
@@ -71,7 +71,7 @@ public sealed class LineEndTests
         var result = await reading;
 
         Assert.True(result.IsCompleted);
-        Assert.Equal(3 * FairShare.CharactersPerUnit, result.Buffer.Length);
+        Assert.Equal(3 * options.CharactersSentPerOperation, result.Buffer.Length);
         reader.AdvanceTo(result.Buffer.End);
         reader.Ended();
     }
@@ -88,7 +88,7 @@ public sealed class LineEndTests
     {
         var outgoing = new Outgoing(Options);
         var parcel = outgoing.ParcelFor(() => "203.0.113.1", () => closed.Add("line"));
-        return new OutgoingWriter(pipe.Writer, outgoing, parcel, time);
+        return new OutgoingWriter(pipe.Writer, outgoing, parcel, Options);
     }
 
     /// <summary>A test clock that counts the timers made on it, and those set to go off.</summary>

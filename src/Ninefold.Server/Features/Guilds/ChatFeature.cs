@@ -9,7 +9,7 @@ using static Ninefold.Server.Access.Who;
 namespace Ninefold.Server.Features;
 
 /// <summary>The global chat, the guilds' chats, and what players report of each other.</summary>
-internal sealed class ChatFeature : ServerFeature
+internal sealed class ChatFeature(FeatureSettings settings) : ServerFeature
 {
     private const int LongestLine = Wardrobe.MaxNameLength + 2 + ChatMessage.MaxLength;
     private const int HeaviestMessage = 600;
@@ -21,6 +21,8 @@ internal sealed class ChatFeature : ServerFeature
     // by no more than a day's drift of a poor clock, a few seconds. A line dated further ahead would stay last in
     // everybody's chat. One dated behind sorts among the older lines, as a line kept through an outage does.
     private static readonly TimeSpan ClockLeeway = TimeSpan.FromSeconds(30);
+
+    private readonly Options bounds = settings.Read("Chat", new Options());
 
     public override IEnumerable<Rule> Rules =>
     [
@@ -57,7 +59,7 @@ internal sealed class ChatFeature : ServerFeature
         }
     }
 
-    private static bool IsHonest(AccessRequest request)
+    private bool IsHonest(AccessRequest request)
     {
         var (message, latest) = (ChatMessage.Of(request.Proposed), request.Tree.Now + ClockLeeway);
         return message.Sender.AccountId == request.Caller
@@ -78,8 +80,8 @@ internal sealed class ChatFeature : ServerFeature
 
     private static string PaceOf(string chat, string account) => $"{Pace}/{chat}/{account}";
 
-    private static bool IsInPace(ITreeView tree, string pace) =>
-        ChatPace.Wait(tree.Read(pace).AsLong(), tree.Now.ToUnixTimeMilliseconds(), ChatPace.ServerLeeway) == 0;
+    private bool IsInPace(ITreeView tree, string pace) =>
+        ChatPace.Wait(tree.Read(pace).AsLong(), tree.Now.ToUnixTimeMilliseconds(), bounds.Leeway) == 0;
 
     private static void Pay(Tree tree, string pace) =>
         tree.Set(pace, ChatPace.After(tree.Read(pace).AsLong(), tree.Now.ToUnixTimeMilliseconds()));
@@ -94,14 +96,14 @@ internal sealed class ChatFeature : ServerFeature
                 : message.Text == name);
     }
 
-    private static object SendMessage(FunctionCall call, GuildNode guild) =>
+    private object SendMessage(FunctionCall call, GuildNode guild) =>
         call.Arguments["message"].Value is string { Length: <= ChatMessage.MaxLength } text
         && !string.IsNullOrWhiteSpace(text)
             ? Post(call, guild, text)
             : GuildAnswers.No(GuildRefusal.NotAllowed);
 
     /// <summary>Without a text, the line is an invitation to the caller's raid room.</summary>
-    private static object Post(FunctionCall call, GuildNode guild, string? text)
+    private object Post(FunctionCall call, GuildNode guild, string? text)
     {
         var pace = PaceOf("guild", call.Caller);
         if (!IsInPace(call.Tree, pace)) return GuildAnswers.No(GuildRefusal.TooFast);
@@ -127,5 +129,14 @@ internal sealed class ChatFeature : ServerFeature
     private static void Trim(Tree tree, string chat)
     {
         foreach (var old in tree.Keys(chat).SkipLast(ChatRoom.ShownMessages)) tree.Remove($"{chat}/{old}");
+    }
+
+    public sealed class Options
+    {
+        /// <summary>
+        /// The lines past the game's own pace that the server lets through to each chat, so that lines held up on the
+        /// way and sent together never meet its refusal. The game keeps to the pace with none.
+        /// </summary>
+        public int Leeway { get; set; } = 2;
     }
 }
