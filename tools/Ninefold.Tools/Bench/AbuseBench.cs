@@ -161,7 +161,7 @@ internal static class AbuseBench
     internal const string Password = "correct horse battery";
 
     /// <summary>The other player, signed up on the server as every run's is, before anything else.</summary>
-    private static async Task<HonestProcess> ProbeOn(ServerProcess server, Attack attack)
+    private static async Task<IHonest> ProbeOn(ServerProcess server, Attack attack)
     {
         var email = $"{Guid.NewGuid():N}@example.org";
         using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
@@ -169,7 +169,9 @@ internal static class AbuseBench
             await signUp.Accounts.SignUp(email, Password);
         }
 
-        return HonestProcess.Start(server.Address, email, attack);
+        return attack.KeepsHonestHere
+            ? new HonestHere(new Probe(server.Address, email, attack))
+            : HonestProcess.Start(server.Address, email, attack);
     }
 
     /// <summary>The quiet writes on a server of their own, started as the attacked one was, and neither warmed nor collected.</summary>
@@ -188,7 +190,7 @@ internal static class AbuseBench
         }
     }
 
-    private static async Task<Spell> Warmed(ServerProcess server, HonestProcess probe)
+    private static async Task<Spell> Warmed(ServerProcess server, IHonest probe)
     {
         await server.Collect();
         await probe.Time(WarmUp);
@@ -347,8 +349,31 @@ internal static class AbuseBench
         return command;
     }
 
+    /// <summary>The honest player, wherever it runs.</summary>
+    private interface IHonest : IAsyncDisposable
+    {
+        int Failures { get; }
+
+        /// <summary>Signs in on the connection that stays, where it has not yet.</summary>
+        Task SignIn();
+
+        Task<Writes> Time(TimeSpan stretch);
+    }
+
+    /// <summary>The honest player in the bench's own process, since what it does needs the attack's own state.</summary>
+    private sealed class HonestHere(Probe probe) : IHonest
+    {
+        public int Failures => probe.Failures;
+
+        public Task SignIn() => probe.SignIn();
+
+        public Task<Writes> Time(TimeSpan stretch) => Writes.Of(() => probe.Time(stretch));
+
+        public ValueTask DisposeAsync() => probe.DisposeAsync();
+    }
+
     /// <summary>The honest player, in a process of its own, told what to do a line at a time.</summary>
-    private sealed class HonestProcess : IAsyncDisposable
+    private sealed class HonestProcess : IHonest
     {
         public const string Command = "honest";
         public const string SignInLine = "sign-in";
@@ -527,6 +552,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
     /// the same load and not against an idle server.
     /// </summary>
     public Func<Siege, CancellationToken, Task>? Beside { get; init; }
+
+    /// <summary>
+    /// Whether the honest player runs in the bench's own process, since what it does needs the attack's own state;
+    /// else it runs in a process of its own.
+    /// </summary>
+    public bool KeepsHonestHere { get; init; }
 
     /// <summary>Whether it is timed on the server just as it started, with no collection or warm-up before it.</summary>
     public bool IsCold { get; init; }

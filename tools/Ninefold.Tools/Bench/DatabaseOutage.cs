@@ -42,6 +42,7 @@ internal sealed class DatabaseOutage
             StartDatabase = () => outage.database = ThrowawayPostgres.Start(),
             Prepare = outage.Prepare,
             Honest = _ => outage.honest!.Write(),
+            KeepsHonestHere = true,
             Report = outage.Report,
             IgnoresStall = true,
             LogLinesPerMinute = 1,
