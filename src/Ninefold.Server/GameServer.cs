@@ -2,6 +2,7 @@ using System.Diagnostics.Metrics;
 using System.Net;
 using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
@@ -209,6 +210,11 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<BatchRunner>()
             .AddSingleton(new FairShare(options, storeWorksBeside: store.FetchesAhead))
             .AddSingleton<Doorman>()
+
+            // The last transport named is the one the web server binds with.
+            .AddSingleton<IConnectionListenerFactory>(services => new AdmittingListener(
+                ActivatorUtilities.CreateInstance<SocketTransportFactory>(services),
+                services.GetRequiredService<Doorman>()))
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()

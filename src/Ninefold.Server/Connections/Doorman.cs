@@ -10,8 +10,10 @@ using Ninefold.Cloud.Wire;
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Counts every connection from the socket's accept, and every negotiation until it is used or expires, for its address
-/// and in all, so that no address takes every connection and the process keeps well within the files it may open.
+/// Counts every connection from the socket's accept (asked by <see cref="AdmittingListener"/>), and every negotiation
+/// until it is used or expires, for its address and in all, so that no address takes every connection and the process
+/// keeps well within the files it may open. Who holds each line is <see cref="LineLedger"/>'s, and the negotiations
+/// waiting <see cref="NegotiationLedger"/>'s, both under this one's lock, so that each admission is decided at once.
 /// Keeps one account from holding more than a player's few games, and those that have not signed in to a share of the
 /// connections: once they hold it, the one that has gone longest without signing in is let go for the newcomer, as is
 /// an account's oldest connection for its newest.
@@ -21,14 +23,13 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     private static readonly PathString NegotiatePath = $"/{Protocol.HubPath}/negotiate";
 
     private readonly Lock gate = new();
-    private readonly Dictionary<string, int> byAddress = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, LinkedList<Visitor>> byAccount = new(StringComparer.Ordinal);
-    private readonly LinkedList<Visitor> unsigned = new();
 
-    // Oldest first, as each lasts as long as the others.
-    private readonly LinkedList<Negotiation> negotiations = new();
-    private readonly Dictionary<string, LinkedListNode<Negotiation>> byToken = new(StringComparer.Ordinal);
+    // The places that each address holds, for its sockets and its negotiations, and the sockets held in all.
+    private readonly Dictionary<string, int> byAddress = new(StringComparer.Ordinal);
     private int inAll;
+
+    private readonly LineLedger lines = new();
+    private readonly NegotiationLedger negotiations = new();
 
     /// <summary>
     /// The connections that one process holds at most: <see cref="ServerOptions.MostConnections"/>, or three quarters of
@@ -70,24 +71,35 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         return words is { Length: > 3 } && long.TryParse(words[3], out var soft) ? soft : null;
     }
 
-    /// <summary>Lets a connection in from its accept for as long as it lasts, or closes it at once.</summary>
-    public ConnectionDelegate AtAccept(ConnectionDelegate next) => async connection =>
+    /// <summary>Lets a socket in at its accept, its visitor kept with it; false where it is to be closed at once.</summary>
+    public bool Enter(ConnectionContext connection)
     {
         var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address;
         var visitor = Enter(SourceOf(peer), isProxy: IsProxy(peer), connection.Abort);
         if (visitor is null)
         {
-            return;
+            return false;
         }
 
         connection.Items[typeof(Visitor)] = visitor;
+        return true;
+    }
+
+    /// <summary>Holds a connection's place for as long as it lasts, where the listener let it in, or lets it in now.</summary>
+    public ConnectionDelegate AtAccept(ConnectionDelegate next) => async connection =>
+    {
+        if (!connection.Items.ContainsKey(typeof(Visitor)) && !Enter(connection))
+        {
+            return;
+        }
+
         try
         {
             await next(connection);
         }
         finally
         {
-            Leave(visitor);
+            Leave((Visitor)connection.Items[typeof(Visitor)]!);
         }
     };
 
@@ -161,7 +173,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     {
         lock (gate)
         {
-            return [.. byAccount.Select(each => (each.Key, (long)each.Value.Count)), .. byAddress.Select(Count)];
+            return [.. lines.ByAccount, .. byAddress.Select(Count)];
         }
 
         static (string, long) Count(KeyValuePair<string, int> each) => (each.Key, each.Value);
@@ -184,22 +196,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
                 return;
             }
 
-            if (visitor.Place is { } place)
-            {
-                unsigned.Remove(place);
-                visitor.Place = null;
-            }
-
-            var lines = byAccount.TryGetValue(account, out var held) ? held : byAccount[account] = new();
-            visitor.Account = account;
-            visitor.Place = lines.AddLast(visitor);
-            if (lines.Count > options.ConnectionsPerAccount)
-            {
-                oldest = lines.First!.Value;
-                lines.RemoveFirst();
-                oldest.Place = null;
-            }
-
+            oldest = lines.SignIn(visitor, account, options.ConnectionsPerAccount);
             visitor.IsSignedIn = true;
         }
 
@@ -244,19 +241,17 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         {
             Expire();
             var count = byAddress.GetValueOrDefault(address);
-            if ((!isProxy && count >= options.ConnectionsPerAddress) || (inAll >= MostInAll && unsigned.Count == 0))
+            if ((!isProxy && count >= options.ConnectionsPerAddress) || (inAll >= MostInAll && lines.Unsigned == 0))
             {
                 return null;
             }
 
             if (!isProxy) byAddress[address] = count + 1;
             inAll++;
-            visitor.Place = unsigned.AddLast(visitor);
-            if (unsigned.Count > MostUnsigned || inAll > MostInAll)
+            lines.AddUnsigned(visitor);
+            if (lines.Unsigned > MostUnsigned || inAll > MostInAll)
             {
-                oldest = unsigned.First!.Value;
-                unsigned.RemoveFirst();
-                oldest.Place = null;
+                oldest = lines.LetGoOldestUnsigned();
             }
         }
 
@@ -292,15 +287,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         {
             visitor.HasLeft = true;
             inAll--;
-            if (visitor.Place is { List: { } list } place)
-            {
-                list.Remove(place);
-                visitor.Place = null;
-                if (list.Count == 0 && visitor.Account is { } account)
-                {
-                    byAccount.Remove(account);
-                }
-            }
+            lines.Remove(visitor);
 
             if (!visitor.IsProxied)
             {
@@ -315,7 +302,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     /// </summary>
     private async Task Negotiate(HttpContext context, string address, RequestDelegate next)
     {
-        Negotiation negotiation;
+        NegotiationLedger.Negotiation negotiation;
         lock (gate)
         {
             Expire();
@@ -327,8 +314,7 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
             }
 
             byAddress[address] = byAddress.GetValueOrDefault(address) + 1;
-            negotiation = new Negotiation(address, options.Time.GetUtcNow() + options.NegotiationTime);
-            negotiation.Place = negotiations.AddLast(negotiation);
+            negotiation = negotiations.Add(address, options.Time.GetUtcNow() + options.NegotiationTime);
         }
 
         // The answer is small, and it names the line to be opened.
@@ -347,14 +333,9 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         var token = context.Response.StatusCode == StatusCodes.Status200OK ? TokenIn(answer) : null;
         lock (gate)
         {
-            if (token is null || negotiation.Place is null)
+            if (token is null || !negotiations.Name(negotiation, token))
             {
                 Forget(negotiation);
-            }
-            else
-            {
-                negotiation.Token = token;
-                byToken[token] = negotiation.Place;
             }
         }
 
@@ -382,9 +363,9 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     {
         lock (gate)
         {
-            if (byToken.TryGetValue(token, out var place))
+            if (negotiations.Named(token) is { } negotiation)
             {
-                Forget(place.Value);
+                Forget(negotiation);
             }
         }
     }
@@ -393,23 +374,18 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
     private void Expire()
     {
         var now = options.Time.GetUtcNow();
-        while (negotiations.First is { } oldest && oldest.Value.Expires <= now)
+        while (negotiations.Expired(now) is { } oldest)
         {
-            Forget(oldest.Value);
+            Forget(oldest);
         }
     }
 
-    private void Forget(Negotiation negotiation)
+    private void Forget(NegotiationLedger.Negotiation negotiation)
     {
-        if (negotiation.Place is not { } place)
+        if (negotiations.Forget(negotiation))
         {
-            return;
+            Uncount(negotiation.Address);
         }
-
-        negotiations.Remove(place);
-        negotiation.Place = null;
-        if (negotiation.Token is { } token) byToken.Remove(token);
-        Uncount(negotiation.Address);
     }
 
     private void Uncount(string address)
@@ -422,17 +398,6 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         {
             byAddress.Remove(address);
         }
-    }
-
-    private sealed class Negotiation(string address, DateTimeOffset expires)
-    {
-        public string Address => address;
-
-        public DateTimeOffset Expires => expires;
-
-        public string? Token { get; set; }
-
-        public LinkedListNode<Negotiation>? Place { get; set; }
     }
 
     /// <summary>One connection, and its place among those not signed in, or among its account's.</summary>

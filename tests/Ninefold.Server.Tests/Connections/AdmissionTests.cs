@@ -1,3 +1,4 @@
+using System.Diagnostics.Metrics;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -33,6 +34,24 @@ public sealed class AdmissionTests : ServerFixture
         await (await RawHub.Dial(Server.Address, from)).DisposeAsync();
         Array.ForEach(idle, socket => socket.Dispose());
         turnedAway.Dispose();
+    }
+
+    [Fact]
+    public async Task A_socket_turned_away_is_closed_before_the_web_server_takes_it_up()
+    {
+        await Restart(Options with { ConnectionsPerAddress = 1 });
+        using var taken = new KestrelConnections(Server);
+        var from = IPAddress.Parse("127.0.0.11");
+        using var held = await Open(from);
+        await Eventually(() => taken.Count == 1);
+
+        var turnedAway = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Open(from)));
+        Assert.All(await Task.WhenAll(turnedAway.Select(IsClosed)), Assert.True);
+        await (await RawHub.Dial(Server.Address, IPAddress.Parse("127.0.0.12"))).DisposeAsync();
+
+        // The held socket and the player's line alone.
+        Assert.Equal(2, taken.Count);
+        Array.ForEach(turnedAway, socket => socket.Dispose());
     }
 
     [Fact]
@@ -157,6 +176,33 @@ public sealed class AdmissionTests : ServerFixture
         {
             await line.DisposeAsync();
         }
+    }
+
+    /// <summary>How many connections the web server has taken up, as its own meter counts them.</summary>
+    private sealed class KestrelConnections : IDisposable
+    {
+        private readonly MeterListener listener = new();
+        private int count;
+
+        public KestrelConnections(GameServer server)
+        {
+            listener.InstrumentPublished = (instrument, listening) =>
+            {
+                if (instrument.Meter.Scope == server.Meters && instrument.Name == "kestrel.active_connections")
+                {
+                    listening.EnableMeasurementEvents(instrument);
+                }
+            };
+            listener.SetMeasurementEventCallback<long>((_, change, _, _) =>
+            {
+                if (change > 0) Interlocked.Increment(ref count);
+            });
+            listener.Start();
+        }
+
+        public int Count => Volatile.Read(ref count);
+
+        public void Dispose() => listener.Dispose();
     }
 
     /// <summary>A plain socket that says nothing.</summary>
