@@ -34,6 +34,9 @@ public sealed class HoldTimeTests : ServerFixture
         var (compiler, worker) = (await compilerLine.SignUp("compiler@b.c", Password), await workerLine.SignUp("worker@b.c", Password));
 
         await compilerLine.Exchange(compiler.Token, RawHub.Call("compile", new { })).WaitAsync(Patience);
+
+        // Its own code compiled first: where that compiling overlapped a collection, the hold would lose both.
+        await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 0 })).WaitAsync(Patience);
         await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 40 })).WaitAsync(Patience);
 
         // A long hold is charged over again for each 5 ms of it, as it stood in front of others that long: charged for
@@ -74,8 +77,11 @@ public sealed class HoldTimeTests : ServerFixture
             }),
             new("work", call =>
             {
+                // It works that long besides the runtime's pauses, which stop it as well: on a busy machine the other
+                // tests' collections can take most of a few milliseconds.
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                for (var clock = Stopwatch.StartNew(); clock.Elapsed < work;)
+                var (clock, paused) = (Stopwatch.StartNew(), RuntimePauses());
+                while (clock.Elapsed - (RuntimePauses() - paused) < work)
                 {
                     Thread.SpinWait(100);
                 }
@@ -83,6 +89,9 @@ public sealed class HoldTimeTests : ServerFixture
                 return 0;
             }),
         ];
+
+        private static TimeSpan RuntimePauses() =>
+            GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
         private static Func<int, int> Compiled()
         {

@@ -43,8 +43,9 @@ public sealed class UnfinishedMessageTests : ServerFixture
             }
         }
 
+        // One at once, as the server's clock has not moved: the line that passed the bound.
         var closed = lines.Select(line => line.Closed()).ToList();
-        await Task.WhenAny(closed).WaitAsync(Options.MessageTime / 2);
+        await Task.WhenAny(closed).WaitAsync(Patience);
 
         // The others once their messages' time is up, on the server's clock, from whenever each was last read.
         var all = Task.WhenAll(closed);
