@@ -29,17 +29,17 @@ internal static class AdminCommand
         }
 
         var options = HostSettings.Read(configuration);
-        using var store = OpenStore(options.DataFolder, options.Database);
+        using var store = OpenStore(options);
         var features = new FeatureSet(FeatureSet.Discover(new FeatureSettings(configuration, isEmbedded: false)));
-        var world = new World(store, features, TimeProvider.System);
+        var world = new World(store, features, options.Time);
         var result = await world.RunWithoutJobs(tree => Apply(tree, path, edit));
         return result.Exists ? JsonSerializer.Serialize(result, Readable) : "null";
     }
 
-    private static IStore OpenStore(string folder, string? database) =>
-        database is not null ? new PostgresStore(database, durable: true)
-        : File.Exists(SqliteFile.PathIn(folder)) ? DataFolder.OpenStore(folder, durable: true)
-        : throw CloudException.Invalid($"There is no database in {folder}. Start the server on it once.");
+    private static IStore OpenStore(ServerOptions options) =>
+        options.Database is { } database ? new PostgresStore(database, durable: true, options.Time)
+        : File.Exists(SqliteFile.PathIn(options.DataFolder)) ? DataFolder.OpenStore(options.DataFolder, durable: true)
+        : throw CloudException.Invalid($"There is no database in {options.DataFolder}. Start the server on it once.");
 
     private static Snapshot Apply(Tree tree, string path, Snapshot? edit)
     {

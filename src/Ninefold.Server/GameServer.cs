@@ -162,7 +162,7 @@ public sealed class GameServer : IAsyncDisposable
         using var stopping = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        var wait = new DatabaseWait(Console.Error.WriteLine, stopping.Token);
+        var wait = new DatabaseWait(Console.Error.WriteLine, options.Time, stopping.Token);
         return new PostgresStore(database, options.Durable, options.Time, wait);
 
         void Stop(PosixSignalContext signal)

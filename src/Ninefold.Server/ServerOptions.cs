@@ -91,7 +91,10 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The networks that an account signed in from last, each of which counts its wrong passwords apart.</summary>
     public int NetworksKnownForPasswords { get; init; } = 8;
 
-    /// <summary>How often one address may sign up, sign in or change an account.</summary>
+    /// <summary>
+    /// How often one address may sign up, sign in or change an account: a minute's worth at once, then one as each comes
+    /// back.
+    /// </summary>
     public int AccountAttemptsPerMinute { get; init; } = 30;
 
     /// <summary>

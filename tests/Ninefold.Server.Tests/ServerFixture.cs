@@ -10,6 +10,8 @@ public abstract class ServerFixture : IAsyncLifetime
 
     private readonly List<CloudClient> clients = [];
 
+    private FileStream? portClaim;
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("ninefold-").FullName;
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
@@ -31,6 +33,7 @@ public abstract class ServerFixture : IAsyncLifetime
     {
         clients.ForEach(client => client.Dispose());
         await Server.DisposeAsync();
+        portClaim?.Dispose();
         Postgres?.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
@@ -80,18 +83,41 @@ public abstract class ServerFixture : IAsyncLifetime
     /// Starts the server on a port below those that the system hands out to connections as they open, so that none
     /// takes it while a restart has left it free.
     /// </summary>
-    private static async Task<GameServer> StartOnOwnPort(ServerOptions options)
+    private async Task<GameServer> StartOnOwnPort(ServerOptions options)
     {
         for (var tries = 1; ; tries++)
         {
+            var port = Random.Shared.Next(20_000, 32_768);
+            if (Claim(port) is not { } claim) continue;
             try
             {
-                return await GameServer.Start(options with { Port = Random.Shared.Next(20_000, 32_768) });
+                var server = await GameServer.Start(options with { Port = port });
+                portClaim = claim;
+                return server;
             }
             catch (IOException) when (tries < 20)
             {
                 // Another server has it.
+                claim.Dispose();
             }
+        }
+    }
+
+    /// <summary>
+    /// Claims the port for the whole test, restarts and all, against this fixture's others in every test run on the
+    /// machine: a port that a restart leaves free for a moment is taken by none of them.
+    /// </summary>
+    private static FileStream? Claim(int port)
+    {
+        try
+        {
+            return new FileStream(
+                Path.Combine(Path.GetTempPath(), $"ninefold-test-port-{port}"), FileMode.OpenOrCreate, FileAccess.Write,
+                FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 

@@ -31,6 +31,7 @@ var tools = new RootCommand("Developer tools for Ninefold.")
     SketchCommand.Create(),
     ServerProcess.CreateCommand(),
     EchoServer.CreateCommand(),
+    AbuseBench.CreateHonestCommand(),
     ExportLabelsCommand.Create(),
 };
 

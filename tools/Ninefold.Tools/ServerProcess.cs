@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Threading.Channels;
 using Microsoft.Extensions.Logging;
 using Ninefold.Server;
 using Ninefold.Tools.Soak;
@@ -11,12 +13,14 @@ namespace Ninefold.Tools;
 internal sealed class ServerProcess : IDisposable
 {
     private const string CollectLine = "collect";
+    private const string PausesLine = "pauses";
 
     // SIGSTOP and SIGCONT, as Linux numbers them.
     private const int Stopped = 19;
     private const int Continued = 18;
 
     private readonly Process process;
+    private readonly Channel<Collections> pauses = Channel.CreateUnbounded<Collections>();
 
     private long logged;
     private long entries;
@@ -102,8 +106,12 @@ internal sealed class ServerProcess : IDisposable
 
             await using var server = await GameServer.Start(options);
             Console.WriteLine(server.Address);
-            // Any other line, or the parent's end, stops it.
-            while (await Next() == CollectLine) GC.Collect();
+            // Any other line, or the parent's end, stops it. What it says back goes on its error stream, apart from its log.
+            for (var line = await Next(); line is CollectLine or PausesLine; line = await Next())
+            {
+                if (line == CollectLine) GC.Collect();
+                else await Console.Error.WriteLineAsync($"{PausesLine} {Collections.OfThisProcess()}");
+            }
         });
         return command;
     }
@@ -134,11 +142,7 @@ internal sealed class ServerProcess : IDisposable
     private static async Task<ServerProcess> Launch(
         string command, string? settings = null, Range? cores = null, int? descriptors = null)
     {
-        // Started as "dotnet Ninefold.Tools.dll", the tools start their servers the same way.
-        var host = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(host) == "dotnet"
-            ? [typeof(ServerProcess).Assembly.Location, command]
-            : [command];
+        var (host, arguments) = Child(command);
 
         // Pinned from its first instruction, so that the runtime sizes its pools for those cores alone.
         if (cores is { } pinned)
@@ -155,6 +159,7 @@ internal sealed class ServerProcess : IDisposable
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
 
         // It runs as the server alone does, not as the game that these tools draw.
@@ -174,7 +179,18 @@ internal sealed class ServerProcess : IDisposable
         while (!address.StartsWith("http", StringComparison.Ordinal));
         var server = new ServerProcess(process, new Uri(address));
         _ = Task.Run(server.WeighLog);
+        _ = Task.Run(server.ReadAnswers);
         return server;
+    }
+
+    /// <summary>What starts another of these tools' commands in a process of its own.</summary>
+    public static (string Host, string[] Arguments) Child(string command)
+    {
+        // Started as "dotnet Ninefold.Tools.dll", the tools start their children the same way.
+        var host = Environment.ProcessPath!;
+        return Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? (host, [typeof(ServerProcess).Assembly.Location, command])
+            : (host, [command]);
     }
 
     // What follows the address is the log; unread, it would fill the pipe and stop the server.
@@ -191,6 +207,31 @@ internal sealed class ServerProcess : IDisposable
                 if (isLineStart && !char.IsWhiteSpace(letter)) Interlocked.Increment(ref entries);
                 isLineStart = letter == '\n';
             }
+        }
+    }
+
+    // Its answers to this process; whatever else it says there, a crash's report among it, is passed on.
+    private async Task ReadAnswers()
+    {
+        while (await process.StandardError.ReadLineAsync() is { } line)
+        {
+            if (line.StartsWith(PausesLine + " ", StringComparison.Ordinal)) pauses.Writer.TryWrite(Collections.Parse(line[(PausesLine.Length + 1)..]));
+            else await Console.Error.WriteLineAsync(line);
+        }
+    }
+
+    /// <summary>Its collections so far, and how long they stopped it; none where it does not say within seconds.</summary>
+    public async Task<Collections?> Collected()
+    {
+        try
+        {
+            await process.StandardInput.WriteLineAsync(PausesLine);
+            await process.StandardInput.FlushAsync();
+            return await pauses.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromSeconds(5));
+        }
+        catch (Exception gone) when (gone is IOException or TimeoutException)
+        {
+            return null;
         }
     }
 
@@ -223,5 +264,31 @@ internal sealed class ServerProcess : IDisposable
     private void Signal(int signal)
     {
         if (kill(process.Id, signal) != 0) throw new IOException($"Signal {signal} did not reach the server.");
+    }
+
+    /// <summary>How long a process's collections stopped it all together, how many of each generation it made, and what it allocated.</summary>
+    public readonly record struct Collections(TimeSpan Paused, int Young, int Middle, int Full, long Allocated)
+    {
+        public static Collections OfThisProcess() => new(
+            GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2),
+            GC.GetTotalAllocatedBytes());
+
+        public static Collections operator -(Collections after, Collections before) => new(
+            after.Paused - before.Paused, after.Young - before.Young, after.Middle - before.Middle,
+            after.Full - before.Full, after.Allocated - before.Allocated);
+
+        public static Collections Parse(string line)
+        {
+            var words = line.Split(' ').Select(word => long.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+            return new(TimeSpan.FromTicks(words[0]), (int)words[1], (int)words[2], (int)words[3], words[4]);
+        }
+
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture, $"{Paused.Ticks} {Young} {Middle} {Full} {Allocated}");
+
+        /// <summary>As a person reads it.</summary>
+        public string Shown => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Paused.TotalMilliseconds:F0} in {Young}/{Middle}/{Full} collections of {Allocated / 1e6:F0} MB");
     }
 }

@@ -1,6 +1,5 @@
 using System.Data.Common;
 using System.Security.Cryptography;
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Extensions.Options;
 using Ninefold.Cloud;
@@ -29,12 +28,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
     /// <summary>Where every password is hashed and checked, in turn.</summary>
     public PasswordChecks Checks => checks;
 
-    private readonly PartitionedRateLimiter<string> attempts = PartitionedRateLimiter.Create<string, string>(source =>
-        RateLimitPartition.GetFixedWindowLimiter(source, _ => new FixedWindowRateLimiterOptions
-        {
-            PermitLimit = options.AccountAttemptsPerMinute,
-            Window = TimeSpan.FromMinutes(1),
-        }));
+    private readonly AttemptLimit attempts = new(options.AccountAttemptsPerMinute, options.Time);
 
     /// <summary>
     /// Makes the decoy on a check's thread, as the server starts: so the hashing's code is compiled before the first
@@ -98,11 +92,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
         }
     }
 
-    public void Dispose()
-    {
-        attempts.Dispose();
-        checks.Dispose();
-    }
+    public void Dispose() => checks.Dispose();
 
     private static CloudException WrongCredentials() =>
         new(CloudError.WrongCredentials, "The e-mail address or the password is wrong.");
@@ -288,8 +278,7 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
 
     private void CountAttempt(string source)
     {
-        using var lease = attempts.AttemptAcquire(source);
-        if (!lease.IsAcquired)
+        if (!attempts.TryTake(source))
         {
             throw new CloudException(CloudError.TooManyRequests, "Too many attempts. Wait a minute.");
         }

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.IO.Pipelines;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
+using Ninefold.Cloud;
 
 namespace Ninefold.Server.Connections;
 
@@ -167,7 +168,13 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         TimeProvider time,
         CancellationToken aborted) : PipeReader
     {
+        // What ends each message of the hub's protocol.
+        private const byte MessageEnd = 0x1e;
+
         private ReadOnlySequence<byte> handedOn;
+
+        // What was read of an unfinished message and held back from the hub, searched already for its end.
+        private long searched;
 
         // What was handed on and is still there to be read again: it was booked already.
         private long kept;
@@ -203,10 +210,16 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             if (visitor.IsSignedIn)
             {
                 var reading = inner.ReadAsync(cancellationToken);
-                return reading.IsCompletedSuccessfully ? new(HandOn(reading.Result)) : HandOn(reading);
+                if (!reading.IsCompletedSuccessfully)
+                {
+                    return UntilMessage(reading, cancellationToken);
+                }
+
+                var result = reading.Result;
+                return HasMessage(result) ? new(HandOn(result)) : UntilMessage(new(result), cancellationToken);
             }
 
-            return ReadPaced(cancellationToken);
+            return UntilMessage(ReadPaced(cancellationToken), cancellationToken);
         }
 
         public override bool TryRead(out ReadResult result)
@@ -281,6 +294,46 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             {
                 Close();
             }
+        }
+
+        /// <summary>
+        /// The hub looks for a message's end from the start of all it holds at each read, so a message that comes in
+        /// many parts would be searched again at each part, over all that came before it: what an unfinished message
+        /// has sent is held here, booked as the hub would leave it, until the message ends.
+        /// </summary>
+        private async ValueTask<ReadResult> UntilMessage(ValueTask<ReadResult> reading, CancellationToken cancellationToken)
+        {
+            for (var result = await reading; ; result = await NextRead(cancellationToken))
+            {
+                if (HasMessage(result))
+                {
+                    return HandOn(result);
+                }
+
+                HandOn(result);
+                AdvanceTo(result.Buffer.Start, result.Buffer.End);
+            }
+        }
+
+        private ValueTask<ReadResult> NextRead(CancellationToken cancellationToken) =>
+            visitor.IsSignedIn ? inner.ReadAsync(cancellationToken) : ReadPaced(cancellationToken);
+
+        /// <summary>
+        /// Whether the hub has something to do with the read: a message's end past what was searched already, the end
+        /// of the line, or more than a message may be, which the hub refuses.
+        /// </summary>
+        private bool HasMessage(ReadResult result)
+        {
+            var buffer = result.Buffer;
+            if (result.IsCompleted || result.IsCanceled || buffer.Length > TreeLimits.MessageBytes
+                || buffer.Slice(Math.Min(searched, buffer.Length)).PositionOf(MessageEnd) is not null)
+            {
+                searched = 0;
+                return true;
+            }
+
+            searched = buffer.Length;
+            return false;
         }
 
         private async ValueTask<ReadResult> HandOn(ValueTask<ReadResult> reading) => HandOn(await reading);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Npgsql;
 
 namespace Ninefold.Server.Storage;
@@ -8,7 +7,7 @@ namespace Ninefold.Server.Storage;
 /// few seconds, until the database answers or the wait is stopped. A fault that waiting cannot mend, such as a wrong
 /// password or a database that does not exist, stops the start at once.
 /// </summary>
-internal sealed record DatabaseWait(Action<string> Tell, CancellationToken Stopped)
+internal sealed record DatabaseWait(Action<string> Tell, TimeProvider Time, CancellationToken Stopped)
 {
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan TellEvery = TimeSpan.FromSeconds(5);
@@ -26,13 +25,17 @@ internal sealed record DatabaseWait(Action<string> Tell, CancellationToken Stopp
             }
             catch (NpgsqlException fault) when (IsAway(fault))
             {
-                if (toldAt is not { } told || Stopwatch.GetElapsedTime(told) >= TellEvery)
+                if (toldAt is not { } told || Time.GetElapsedTime(told) >= TellEvery)
                 {
                     Tell($"Waiting for the database {database}, which cannot be reached yet. ({fault.Message})");
-                    toldAt = Stopwatch.GetTimestamp();
+                    toldAt = Time.GetTimestamp();
                 }
 
-                if (Stopped.WaitHandle.WaitOne(RetryPause))
+                try
+                {
+                    Task.Delay(RetryPause, Time).Wait(Stopped);
+                }
+                catch (OperationCanceledException)
                 {
                     throw new ServerStartException($"Stopped while waiting for the database {database}.");
                 }

@@ -79,7 +79,7 @@ public sealed class AccountTests : ServerFixture
     }
 
     [Fact]
-    public async Task Guessing_is_limited_by_address_but_renewing_a_token_is_not()
+    public async Task Guessing_is_limited_by_address_on_the_servers_clock_but_renewing_a_token_is_not()
     {
         await Restart(Options with { AccountAttemptsPerMinute = 2 });
         var player = await NewPlayer();
@@ -87,6 +87,13 @@ public sealed class AccountTests : ServerFixture
         await Fails(CloudError.WrongCredentials, Connect().Accounts.SignIn(Email, "guessed"));
         await Fails(CloudError.TooManyRequests, Connect().Accounts.SignIn(Email, Password));
         await Fails(CloudError.TooManyRequests, Connect().Accounts.SignUp("new@example.org", Password));
+
+        // One attempt comes back each half minute; those refused took none of it.
+        Time.Advance(TimeSpan.FromSeconds(29));
+        await Fails(CloudError.TooManyRequests, Connect().Accounts.SignIn(Email, Password));
+        Time.Advance(TimeSpan.FromSeconds(1));
+        await Connect().Accounts.SignIn(Email, Password);
+        await Fails(CloudError.TooManyRequests, Connect().Accounts.SignIn(Email, Password));
 
         Time.Advance(TimeSpan.FromDays(90));
         await player.At("open/back").Set(true);

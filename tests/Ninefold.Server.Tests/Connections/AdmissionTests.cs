@@ -210,7 +210,15 @@ public sealed class AdmissionTests : ServerFixture
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         socket.Bind(new IPEndPoint(from, 0));
-        await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, Server.Address.Port));
+        try
+        {
+            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, Server.Address.Port));
+        }
+        catch (SocketException reset) when (reset.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // On a busy machine the server can close it at once before its connect is seen through: it is shut.
+        }
+
         return socket;
     }
 

@@ -35,6 +35,9 @@ public sealed class HoldTimeTests : ServerFixture
         var (compiler, worker) = (await compilerLine.SignUp("compiler@b.c", Password), await workerLine.SignUp("worker@b.c", Password));
 
         await compilerLine.Exchange(compiler.Token, RawHub.Call("compile", new { })).WaitAsync(Patience);
+
+        // Its own code compiled first: where that compiling overlapped a collection, the hold would lose both.
+        await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 0 })).WaitAsync(Patience);
         await workerLine.Exchange(worker.Token, RawHub.Call("work", new { milliseconds = 40 })).WaitAsync(Patience);
 
         // A long hold is charged over again for each 5 ms of it, as it stood in front of others that long: charged for

@@ -1,10 +1,13 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
+using System.Reflection;
 using System.Text;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
+using Ninefold.Server.Storage;
 
 namespace Ninefold.Server.Tests.Connections;
 
@@ -118,22 +121,59 @@ public sealed class HostileClientTests : ServerFixture
     public async Task A_connection_that_closes_while_its_batch_waits_for_the_store_leaves_no_fault_in_the_log()
     {
         using var log = new Transcript();
-        await Restart(Options with { MostConnections = 4, Logging = logging => logging.AddProvider(log) });
+        // SQLite takes work in turn, so that work waiting for the store can be seen in its queue.
+        await Restart(
+            Options with { Database = null, MostConnections = 4, Logging = logging => logging.AddProvider(log) });
+        var waiting = QueueOf(Server);
         using var hold = new ManualResetEventSlim();
-        var holding = Server.Run(_ => hold.Wait(TimeSpan.FromSeconds(30)));
+        var held = new TaskCompletionSource();
+        var holding = Server.Run(_ =>
+        {
+            held.SetResult();
+            return hold.Wait(TimeSpan.FromSeconds(30));
+        });
+        await held.Task;
         await using var hub = await RawHub.Dial(Server.Address);
 
         // One connection of four may wait to sign in, so the next closes it.
         _ = hub.Exchange(null, RawHub.Account(OperationKind.SignUp, "gone@example.org", Password));
-        await Task.Delay(300);
+        await Eventually(() => waiting.Count == 1);
         await using var newcomer = await RawHub.Dial(Server.Address);
-        await Task.Delay(300);
+        await Eventually(() => Server.Doorman.Held.Connections == 1);
         hold.Set();
         await holding;
 
-        // The store takes work in turn, so the sign-up has been answered by now, or is being.
-        await Connect().Accounts.SignIn("gone@example.org", Password);
+        // The store takes work in turn, yet on a busy machine the sign-up's password may still be hashing.
+        var player = Connect();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        for (var isSignedIn = false; !isSignedIn;)
+        {
+            try
+            {
+                await player.Accounts.SignIn("gone@example.org", Password);
+                isSignedIn = true;
+            }
+            catch (CloudException wrong) when (wrong.Error == CloudError.WrongCredentials)
+            {
+                await Task.Delay(10, patience.Token);
+            }
+        }
+
         await Task.Delay(200);
         Assert.DoesNotContain(log.Lines, line => line.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    /// <summary>The work that waits for the server's store to take it.</summary>
+    private static ICollection QueueOf(GameServer server)
+    {
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        object Field(object owner, Func<Type, bool> isOfType) =>
+            owner.GetType().GetFields(Private).Single(field => isOfType(field.FieldType)).GetValue(owner)!;
+        // The data folder holds the store it opened.
+        var store = Field(Field(server, type => type == typeof(World)), type => type == typeof(IStore));
+        while (store is not SqliteStore) store = Field(store, type => type == typeof(IStore));
+        var groups = Field(store, type => type == typeof(CommitGroups));
+        return (ICollection)Field(groups, type =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(BlockingCollection<>));
     }
 }

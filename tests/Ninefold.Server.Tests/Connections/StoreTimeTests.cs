@@ -51,6 +51,9 @@ public sealed class StoreTimeTests : ServerFixture
         Assert.True(Server.Share.HeavyLane.Owes(closers));
         Assert.False(Server.Share.HeavyLane.Owes(honests));
         var late = closerLine.Exchange(closer.Token, Writes(closer.AccountId, "c", 150));
+
+        // Read whole before time passes, as a message still arriving would be too slow in minutes.
+        await Eventually(() => Server.Share.HeavyLane.Waiting == 1);
         StoreTime.Advance(TimeSpan.FromSeconds(1));
         await honestLine.Exchange(honest.Token, Writes(honest.AccountId, "g", 150)).WaitAsync(Patience);
         Assert.False(late.IsCompleted);

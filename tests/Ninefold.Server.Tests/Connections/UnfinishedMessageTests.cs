@@ -1,5 +1,8 @@
+using System.IO.Pipelines;
 using System.Net.WebSockets;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Ninefold.Cloud;
 using Ninefold.Server.Connections;
 
 namespace Ninefold.Server.Tests.Connections;
@@ -40,8 +43,9 @@ public sealed class UnfinishedMessageTests : ServerFixture
             }
         }
 
+        // One at once, as the server's clock has not moved: the line that passed the bound.
         var closed = lines.Select(line => line.Closed()).ToList();
-        await Task.WhenAny(closed).WaitAsync(Options.MessageTime / 2);
+        await Task.WhenAny(closed).WaitAsync(Patience);
 
         // The others once their messages' time is up, on the server's clock, from whenever each was last read.
         var all = Task.WhenAll(closed);
@@ -123,5 +127,43 @@ public sealed class UnfinishedMessageTests : ServerFixture
         await Assert.ThrowsAnyAsync<Exception>(() => hub.Exchange(pass.Token, """{"kind":0}""").WaitAsync(Patience));
         await lines[^1].SignIn(pass.Token).WaitAsync(Patience);
         lines.ForEach(line => line.Dispose());
+    }
+
+    [Theory]
+    [InlineData(64 * 1024, 0)]
+    [InlineData(TreeLimits.MessageBytes, 1)]
+    public async Task A_message_in_parts_reaches_the_hub_once_it_ends_or_passes_the_largest_and_is_held_meanwhile(
+        int before, int past)
+    {
+        var options = ServerOptions.ForTests("", new FakeTimeProvider());
+        var share = new FairShare(options);
+        var intake = new Intake(share, new Outgoing(options), options);
+        var visitor = new Doorman.Visitor("203.0.113.1", () => { }) { IsSignedIn = true };
+        var pipe = new Pipe(new PipeOptions(readerScheduler: PipeScheduler.Inline, pauseWriterThreshold: 0));
+        var reader = new Intake.Reader(
+            intake, pipe.Reader, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time, CancellationToken.None);
+
+        // Each part would have had the hub search all that came before it for the message's end. Off the test's own
+        // context, each part is read as it is written.
+        var reading = await Task.Run(async () =>
+        {
+            var reading = reader.ReadAsync().AsTask();
+            for (var sent = 0; sent < before; sent += 4096)
+            {
+                await pipe.Writer.WriteAsync(new byte[4096]);
+            }
+
+            return reading;
+        });
+
+        Assert.False(reading.IsCompleted);
+        Assert.Equal(before, intake.Held);
+        await pipe.Writer.WriteAsync(past > 0 ? new byte[past] : "\u001e"u8.ToArray());
+        var result = await reading;
+
+        Assert.Equal(before + 1, result.Buffer.Length);
+        reader.AdvanceTo(result.Buffer.End);
+        Assert.Equal(0, intake.Held);
+        reader.Ended();
     }
 }

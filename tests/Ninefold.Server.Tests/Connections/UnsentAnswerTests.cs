@@ -170,11 +170,14 @@ public sealed class UnsentAnswerTests : ServerFixture
     public async Task A_read_that_would_pass_what_all_may_hold_unsent_is_refused_until_the_unread_answer_is_let_go()
     {
         // Each answer far more than the sockets' buffers take, on lines that take 4 KB at a time.
+        const int News = 120 * 60_000, MostUnsent = 12_000_000;
         await Server.Set("news", Enumerable.Range(0, 120).Select(_ => new string('n', 60_000)).ToArray());
-        await Restart(Options with { MostUnsentCharacters = 12_000_000 });
+        await Restart(Options with { MostUnsentCharacters = MostUnsent });
         using var unread = await BareLine.Dial(Server.Address, IPAddress.Parse("127.0.0.2"), receiveBuffer: 4096);
         await unread.Say(BareLine.Invocation(ReadNews));
-        await Eventually(() => Server.Outgoing.Held > 0);
+
+        // Counted far enough that another such answer would not fit, as a busy machine may take a while to read it all.
+        await Eventually(() => Server.Outgoing.Held > MostUnsent - News);
 
         using var other = await BareLine.Dial(Server.Address, IPAddress.Parse("127.0.0.3"));
         await other.Say(BareLine.Invocation(ReadNews));

@@ -89,14 +89,32 @@ public sealed class CannotStoreTests : ServerFixture
     }
 
     /// <summary>Lets the store grow, or holds it to what it has: SQLite's file to its pages.</summary>
-    private Task LetGrow(bool grows) => Postgres is { } postgres
-        ? Task.Run(() => postgres.LetGrow(grows))
-        : Server.Run(tree =>
+    private async Task LetGrow(bool grows)
+    {
+        if (Postgres is { } postgres)
         {
-            var connection = (SqliteConnection)tree.Store.GetType()
-                .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
-                .Single(field => field.FieldType == typeof(SqliteConnection)).GetValue(tree.Store)!;
-            var pages = grows ? int.MaxValue : Convert.ToInt64(connection.Execute("PRAGMA page_count"));
-            return connection.Execute($"PRAGMA max_page_count = {pages}");
-        });
+            await Task.Run(() => postgres.LetGrow(grows));
+            return;
+        }
+
+        // The pages count at once, but the store may commit this work together with a write that found no room.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                await Server.Run(tree =>
+                {
+                    var connection = (SqliteConnection)tree.Store.GetType()
+                        .GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
+                        .Single(field => field.FieldType == typeof(SqliteConnection)).GetValue(tree.Store)!;
+                    var pages = grows ? int.MaxValue : Convert.ToInt64(connection.Execute("PRAGMA page_count"));
+                    return connection.Execute($"PRAGMA max_page_count = {pages}");
+                });
+                return;
+            }
+            catch (CannotStoreException) when (grows && tries < 3)
+            {
+            }
+        }
+    }
 }

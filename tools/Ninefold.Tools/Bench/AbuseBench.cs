@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -101,7 +102,8 @@ internal static class AbuseBench
                 // Else the quiet or the attacked spell may meet, by chance, a long pause that only a fresh server makes.
                 // An attack on a server just started is timed before anything warms it, and weighed against the quiet
                 // writes on a second server just started, so that both spells are cold.
-                var quiet = attack.IsCold ? await QuietWhenCold(attack, Start) : await Warmed(server, probe);
+                var calm = attack.IsCold ? await QuietWhenCold(attack, Start) : await Warmed(server, probe);
+                var quiet = calm.Times;
                 var (memory, disk, log, entries) = (server.MemoryBytes, SizeOf(folder), server.LogBytes, server.LogEntries);
 
                 using var stop = new CancellationTokenSource();
@@ -109,7 +111,8 @@ internal static class AbuseBench
                 var running = Enumerable.Range(0, attack.Clients)
                     .Select(client => Guard(siege, attack.Run(siege, client, stop.Token))).ToList();
                 siege.IsAttacked = true;
-                var stormy = await probe.Time(stretch);
+                var storm = await Spell.Of(server, () => probe.Time(stretch));
+                var stormy = storm.Times;
                 siege.IsAttacked = false;
                 stop.Cancel();
                 await Task.WhenAll(running);
@@ -128,6 +131,9 @@ internal static class AbuseBench
                 Console.WriteLine($"attack: {attack.Name} ({attack.Description})");
                 Console.WriteLine($"  stall_ratio: {stall:F2} (quiet p99 {Percentile99(quiet):F1} ms, attacked {Percentile99(stormy):F1} ms)");
                 Console.WriteLine($"  worst_write_s: {worst:F2}");
+                Console.WriteLine($"  paused_ms: quiet {calm.Pauses}; attacked {storm.Pauses}");
+                Console.WriteLine($"  honest_late_ms: quiet {calm.Lateness}; attacked {storm.Lateness}");
+                Console.WriteLine($"  cores_busy: quiet {calm.Cores}; attacked {storm.Cores}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
                 Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
                 Console.WriteLine($"  disk_per_quota: {diskRatio:F2} (grew {grown / 1e6:F1} MB, the quota allows {allowed / 1e6:F1} MB)");
@@ -135,7 +141,7 @@ internal static class AbuseBench
                 Console.WriteLine($"  log_entries: {logged}{(mostLogged is { } most ? $" (at most {most})" : "")}");
                 Console.WriteLine($"  honest_failures: {probe.Failures}");
                 Console.WriteLine($"  attackers: {siege.Tally}");
-                foreach (var (name, value) in await attack.Report(siege, probe.Player))
+                foreach (var (name, value) in await attack.Report(siege))
                 {
                     Console.WriteLine($"  {name}: {value}");
                 }
@@ -155,7 +161,7 @@ internal static class AbuseBench
     internal const string Password = "correct horse battery";
 
     /// <summary>The other player, signed up on the server as every run's is, before anything else.</summary>
-    private static async Task<Probe> ProbeOn(ServerProcess server, Attack attack)
+    private static async Task<IHonest> ProbeOn(ServerProcess server, Attack attack)
     {
         var email = $"{Guid.NewGuid():N}@example.org";
         using (var signUp = new CloudClient(server.Address, new CloudOptions { AutoFlush = true }))
@@ -163,18 +169,20 @@ internal static class AbuseBench
             await signUp.Accounts.SignUp(email, Password);
         }
 
-        return new Probe(server.Address, email, attack);
+        return attack.KeepsHonestHere
+            ? new HonestHere(new Probe(server.Address, email, attack))
+            : HonestProcess.Start(server.Address, email, attack);
     }
 
     /// <summary>The quiet writes on a server of their own, started as the attacked one was, and neither warmed nor collected.</summary>
-    private static async Task<List<double>> QuietWhenCold(Attack attack, Func<int, DirectoryInfo?, Task<ServerProcess>> start)
+    private static async Task<Spell> QuietWhenCold(Attack attack, Func<int, DirectoryInfo?, Task<ServerProcess>> start)
     {
         var folder = Directory.CreateTempSubdirectory("ninefold-bench-");
         try
         {
             using var server = await start(0, folder);
             await using var probe = await ProbeOn(server, attack);
-            return await probe.Time(Quiet);
+            return await Spell.Of(server, () => probe.Time(Quiet));
         }
         finally
         {
@@ -182,11 +190,11 @@ internal static class AbuseBench
         }
     }
 
-    private static async Task<List<double>> Warmed(ServerProcess server, Probe probe)
+    private static async Task<Spell> Warmed(ServerProcess server, IHonest probe)
     {
         await server.Collect();
         await probe.Time(WarmUp);
-        return await probe.Time(Quiet);
+        return await Spell.Of(server, () => probe.Time(Quiet));
     }
 
     private static async Task Guard(Siege siege, Task attack)
@@ -239,6 +247,182 @@ internal static class AbuseBench
         times.Count == 0 ? double.NaN : times.Order().ElementAt(times.Count * 99 / 100);
 
     /// <summary>
+    /// The honest player's writes of one spell, beside what could have made them wait other than the server's own
+    /// work: how long collections stopped the server, and how busy it and the attackers' process were.
+    /// </summary>
+    private sealed record Spell(Writes Writes, ServerProcess.Collections? ServerCollected, double ServerCores, double AttackerCores)
+    {
+        public List<double> Times => Writes.Times;
+
+        public string Pauses => $"server {ServerCollected?.Shown ?? "unknown"}, honest {Writes.Paused.TotalMilliseconds:F0}";
+
+        public string Lateness => $"p99 {Writes.LateP99:F1}, most {Writes.LateMost:F0}";
+
+        public string Cores => $"server {ServerCores:F1}, attackers {AttackerCores:F1}";
+
+        public static async Task<Spell> Of(ServerProcess server, Func<Task<Writes>> writes)
+        {
+            var collected = await server.Collected();
+            using var attackers = Process.GetCurrentProcess();
+            var (serverTime, attackerTime, clock) = (server.ProcessorTime, attackers.TotalProcessorTime, Stopwatch.StartNew());
+            var written = await writes();
+            var (elapsed, serverUsed) = (clock.Elapsed, server.ProcessorTime - serverTime);
+            attackers.Refresh();
+            return new(
+                written, await server.Collected() - collected, serverUsed / elapsed,
+                (attackers.TotalProcessorTime - attackerTime) / elapsed);
+        }
+    }
+
+    /// <summary>
+    /// What each of the honest player's writes took, in milliseconds; how long collections stopped its process
+    /// meanwhile, and how late a timer of a millisecond ran on its pool, as its answers come back on that pool.
+    /// </summary>
+    private sealed record Writes(List<double> Times, TimeSpan Paused, double LateP99, double LateMost)
+    {
+        private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(1);
+
+        public static async Task<Writes> Of(Func<Task<List<double>>> writes)
+        {
+            var paused = GC.GetTotalPauseDuration();
+            using var stop = new CancellationTokenSource();
+            var watching = Task.Run(() => Watch(stop.Token));
+            var times = await writes();
+            stop.Cancel();
+            var late = await watching;
+            return new(times, GC.GetTotalPauseDuration() - paused, late.Count == 0 ? 0 : Percentile99(late), late.DefaultIfEmpty().Max());
+        }
+
+        private static async Task<List<double>> Watch(CancellationToken stop)
+        {
+            List<double> late = [];
+            while (!stop.IsCancellationRequested)
+            {
+                var started = Stopwatch.GetTimestamp();
+                await Task.Delay(Tick, CancellationToken.None);
+                late.Add((Stopwatch.GetElapsedTime(started) - Tick).TotalMilliseconds);
+            }
+
+            return late;
+        }
+
+        public override string ToString() => string.Join(' ', [
+            Paused.Ticks.ToString(CultureInfo.InvariantCulture), LateP99.ToString("R", CultureInfo.InvariantCulture),
+            LateMost.ToString("R", CultureInfo.InvariantCulture),
+            string.Join(',', Times.Select(time => time.ToString("R", CultureInfo.InvariantCulture)))]);
+
+        public static Writes Parse(string[] words) => new(
+            words[3].Length == 0 ? [] : [.. words[3].Split(',').Select(time => double.Parse(time, CultureInfo.InvariantCulture))],
+            TimeSpan.FromTicks(long.Parse(words[0], CultureInfo.InvariantCulture)),
+            double.Parse(words[1], CultureInfo.InvariantCulture),
+            double.Parse(words[2], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// What the honest player's own process runs. It stands for a player on a machine of its own, so that neither the
+    /// attackers' collections nor their work on this process's pool make its writes wait.
+    /// </summary>
+    public static Command CreateHonestCommand()
+    {
+        var command = new Command(HonestProcess.Command) { Hidden = true };
+        command.SetAction(async (_, stopped) =>
+        {
+            async Task<string> Next() => await Console.In.ReadLineAsync(stopped) ?? "";
+            var (name, server, email) = (await Next(), new Uri(await Next()), await Next());
+            await using var probe = new Probe(server, email, Attacks.All.Single(attack => attack.Name == name));
+            // Any other line, or the parent's end, stops it.
+            for (var line = await Next(); line.Length > 0; line = await Next())
+            {
+                if (line == HonestProcess.SignInLine)
+                {
+                    await probe.SignIn();
+                    Console.WriteLine(HonestProcess.SignInLine);
+                    continue;
+                }
+
+                if (!line.StartsWith(HonestProcess.TimeLine, StringComparison.Ordinal)) break;
+                var stretch = TimeSpan.FromMilliseconds(double.Parse(line[HonestProcess.TimeLine.Length..], CultureInfo.InvariantCulture));
+                var writes = await Writes.Of(() => probe.Time(stretch));
+                Console.WriteLine($"{probe.Failures} {writes}");
+            }
+        });
+        return command;
+    }
+
+    /// <summary>The honest player, wherever it runs.</summary>
+    private interface IHonest : IAsyncDisposable
+    {
+        int Failures { get; }
+
+        /// <summary>Signs in on the connection that stays, where it has not yet.</summary>
+        Task SignIn();
+
+        Task<Writes> Time(TimeSpan stretch);
+    }
+
+    /// <summary>The honest player in the bench's own process, since what it does needs the attack's own state.</summary>
+    private sealed class HonestHere(Probe probe) : IHonest
+    {
+        public int Failures => probe.Failures;
+
+        public Task SignIn() => probe.SignIn();
+
+        public Task<Writes> Time(TimeSpan stretch) => Writes.Of(() => probe.Time(stretch));
+
+        public ValueTask DisposeAsync() => probe.DisposeAsync();
+    }
+
+    /// <summary>The honest player, in a process of its own, told what to do a line at a time.</summary>
+    private sealed class HonestProcess : IHonest
+    {
+        public const string Command = "honest";
+        public const string SignInLine = "sign-in";
+        public const string TimeLine = "time ";
+
+        private readonly Process process;
+
+        private HonestProcess(Process process) => this.process = process;
+
+        public int Failures { get; private set; }
+
+        public static HonestProcess Start(Uri server, string email, Attack attack)
+        {
+            var (host, arguments) = ServerProcess.Child(Command);
+            var process = Process.Start(new ProcessStartInfo(host, arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
+            process.StandardInput.WriteLine($"{attack.Name}\n{server}\n{email}");
+            return new HonestProcess(process);
+        }
+
+        public async Task SignIn() => await Ask(SignInLine);
+
+        public async Task<Writes> Time(TimeSpan stretch)
+        {
+            var answer = (await Ask($"{TimeLine}{stretch.TotalMilliseconds.ToString(CultureInfo.InvariantCulture)}")).Split(' ');
+            Failures = int.Parse(answer[0], CultureInfo.InvariantCulture);
+            return Writes.Parse(answer[1..]);
+        }
+
+        public async ValueTask DisposeAsync()
+        {
+            process.StandardInput.Close();
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10))) process.Kill();
+            await process.WaitForExitAsync();
+            process.Dispose();
+        }
+
+        private async Task<string> Ask(string line)
+        {
+            await process.StandardInput.WriteLineAsync(line);
+            await process.StandardInput.FlushAsync();
+            return await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The honest player's process ended.");
+        }
+    }
+
+    /// <summary>
     /// The honest player: one write every few milliseconds (or what the attack has it do, as often as it says), on a
     /// connection that stays, or each on a connection of its own, listening meanwhile where the attack says. A write
     /// that takes longer than the patience of a game counts as that long, and as a failure.
@@ -250,30 +434,36 @@ internal static class AbuseBench
 
         public int Failures { get; private set; }
 
-        /// <summary>Signed in on a connection that stays, for what the attack reports.</summary>
-        public CloudClient Player => standing!;
-
         /// <summary>Signs in on the connection that stays, where it has not yet.</summary>
         public async Task SignIn() => standing ??= await SignedIn();
 
         public async Task<List<double>> Time(TimeSpan stretch)
         {
             await SignIn();
-            listening ??= attack.ProbeListensTo is { } path ? Player.At(path).Listen(_ => { }) : null;
+            listening ??= attack.ProbeListensTo is { } path ? standing!.At(path).Listen(_ => { }) : null;
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < stretch;)
             {
                 await Task.Delay(attack.ProbePeriod ?? WritePeriod);
                 var watch = Stopwatch.StartNew();
+                var write = Write();
                 try
                 {
-                    await Write().WaitAsync(Patience);
+                    await write.WaitAsync(Patience);
                     times.Add(watch.Elapsed.TotalMilliseconds);
                 }
                 catch (Exception failure) when (failure is TimeoutException or CloudException)
                 {
                     Failures++;
                     times.Add(Patience.TotalMilliseconds);
+
+                    // Its own error stream is the bench's, for whoever reads the figures to see what happened, and
+                    // when a write given up on was answered after all.
+                    var number = times.Count;
+                    await Console.Error.WriteLineAsync($"  honest write {number} failed after {watch.Elapsed.TotalSeconds:F1} s: {failure.Message}");
+                    _ = write.ContinueWith(
+                        done => Console.Error.WriteLine($"  honest write {number} ended after {watch.Elapsed.TotalSeconds:F1} s{(done.Exception is { } error ? $": {error.InnerException?.Message}" : "")}"),
+                        TaskScheduler.Default);
                 }
             }
 
@@ -320,7 +510,7 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
     public Func<Siege, Task> Prepare { get; init; } = _ => Task.CompletedTask;
 
     /// <summary>Figures of its own, after the attack.</summary>
-    public Func<Siege, CloudClient, Task<(string, object)[]>> Report { get; init; } = (_, _) => Task.FromResult<(string, object)[]>([]);
+    public Func<Siege, Task<(string, object)[]>> Report { get; init; } = _ => Task.FromResult<(string, object)[]>([]);
 
     public int? MostConnections { get; init; }
 
@@ -362,6 +552,12 @@ internal sealed record Attack(string Name, string Description, Func<Siege, int, 
     /// the same load and not against an idle server.
     /// </summary>
     public Func<Siege, CancellationToken, Task>? Beside { get; init; }
+
+    /// <summary>
+    /// Whether the honest player runs in the bench's own process, since what it does needs the attack's own state;
+    /// else it runs in a process of its own.
+    /// </summary>
+    public bool KeepsHonestHere { get; init; }
 
     /// <summary>Whether it is timed on the server just as it started, with no collection or warm-up before it.</summary>
     public bool IsCold { get; init; }

@@ -35,7 +35,7 @@ internal static class AdmissionAttacks
             (held, mostHeld) = (0, 0);
             return Task.CompletedTask;
         },
-        Report = (_, _) => Task.FromResult<(string, object)[]>([("most_idle_held", Interlocked.Read(ref mostHeld))]),
+        Report = _ => Task.FromResult<(string, object)[]>([("most_idle_held", Interlocked.Read(ref mostHeld))]),
     };
 
     public static Attack NegotiateFlood { get; } = new(

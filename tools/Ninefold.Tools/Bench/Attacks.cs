@@ -37,7 +37,7 @@ internal static class Attacks
         },
         new("filling", "one account writes all the text it can to its record", Filling)
         {
-            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+            Report = siege => Task.FromResult<(string, object)[]>(
                 [("stored_by_one_account_mb", $"{siege.StoredCharacters / 1e6:F1}")]),
         },
         new("quota_by_leaves", "accounts that write number leaves under long keys, one change each", QuotaByLeaves)
@@ -102,7 +102,7 @@ internal static class Attacks
             Clients = 16,
             Prepare = siege => Accounts(siege, 16, (_, _) => Task.CompletedTask),
             Beside = Writers,
-            Report = (siege, _) => Task.FromResult<(string, object)[]>(
+            Report = siege => Task.FromResult<(string, object)[]>(
             [
                 ("bogus_changes_per_second", $"{siege.Answers / siege.Attacked.TotalSeconds:F0}"),
                 ("other_writes_per_second", $"{siege.Written / siege.Attacked.TotalSeconds:F0}"),
@@ -265,10 +265,13 @@ internal static class Attacks
         await siege.Repeat(hub, sequence => (pass.Token, sequence % 10 == 2 ? write : top), stop, _ => siege.Sent(pass.AccountId, weight / 10));
     }
 
-    private static async Task<(string, object)[]> BoardStillReads(Siege siege, CloudClient honest)
+    /// <summary>Whether another player, new after the attack, can read the board.</summary>
+    private static async Task<(string, object)[]> BoardStillReads(Siege siege)
     {
+        using var honest = new CloudClient(siege.Server, new CloudOptions { AutoFlush = true });
         try
         {
+            await honest.Accounts.SignUp($"{Guid.NewGuid():N}@example.org", AbuseBench.Password);
             await honest.At("g1/level").OrderByChild("value").Last(50).Read();
             return [("honest_board_read", "answered")];
         }
@@ -410,7 +413,7 @@ internal static class Attacks
         }
     }
 
-    private static Task<(string, object)[]> NeighbourWrote(Siege siege, CloudClient honest)
+    private static Task<(string, object)[]> NeighbourWrote(Siege siege)
     {
         var times = siege.Timings.Order().ToList();
         return Task.FromResult<(string, object)[]>(times.Count == 0
@@ -675,7 +678,7 @@ internal static class Attacks
         siege.Timings.Enqueue(taken);
     }
 
-    private static Task<(string, object)[]> NewcomersIn(Siege siege, CloudClient honest)
+    private static Task<(string, object)[]> NewcomersIn(Siege siege)
     {
         var (alone, rush) = (siege.Timings.First() / 1000, siege.Timings.Skip(1).Select(taken => taken / 1000).Order().ToList());
         var (median, worst) = (rush[rush.Count / 2], rush[^1]);

@@ -42,6 +42,7 @@ internal sealed class DatabaseOutage
             StartDatabase = () => outage.database = ThrowawayPostgres.Start(),
             Prepare = outage.Prepare,
             Honest = _ => outage.honest!.Write(),
+            KeepsHonestHere = true,
             Report = outage.Report,
             IgnoresStall = true,
             LogLinesPerMinute = 1,
@@ -118,7 +119,7 @@ internal sealed class DatabaseOutage
         }
     }
 
-    private async Task<(string, object)[]> Report(Siege siege, CloudClient player)
+    private async Task<(string, object)[]> Report(Siege siege)
     {
         var landed = gameWrite is { } write && await Task.WhenAny(write, Task.Delay(TimeSpan.FromSeconds(20))) == write
             && write.IsCompletedSuccessfully;

@@ -35,7 +35,7 @@ internal static class HonestPlayers
         Clients = Posters,
         Prepare = SignUpPosters,
         ProbeListensTo = GlobalChat.Path,
-        Report = (siege, _) => Task.FromResult<(string, object)[]>(
+        Report = siege => Task.FromResult<(string, object)[]>(
             [("lines_per_second", $"{siege.Answers / siege.Attacked.TotalSeconds:F0}")]),
     };
 
@@ -46,7 +46,7 @@ internal static class HonestPlayers
     {
         Prepare = siege => Attacks.Accounts(siege, 1, (hub, pass) => Attacks.Bulk(hub, pass, LoadedLeaves)),
         AfterRestart = Load,
-        Report = (siege, _) => Task.FromResult<(string, object)[]>(
+        Report = siege => Task.FromResult<(string, object)[]>(
             [("load_s", $"{siege.Timings.Single() / 1000:F2}"), ("loader", siege.Tally)]),
     };
 
@@ -59,7 +59,7 @@ internal static class HonestPlayers
         siege.Longest.Enqueue(longest);
     }
 
-    private static Task<(string, object)[]> NewcomersWaited(Siege siege, CloudClient honest)
+    private static Task<(string, object)[]> NewcomersWaited(Siege siege)
     {
         var (taken, longest) = (siege.Timings.Order().Select(time => time / 1000).ToList(), siege.Longest.Max() / 1000);
         if (taken.Count < Attacks.Newcomers || taken[^1] > MostNewcomerSeconds) siege.Exceeded.Add("newcomer_worst_s");

@@ -140,7 +140,7 @@ internal static class SignInAttacks
         }
     }
 
-    private static Task<(string, object)[]> HonestSignIns(Siege siege, CloudClient _)
+    private static Task<(string, object)[]> HonestSignIns(Siege siege)
     {
         var times = siege.Timings.Select(taken => taken / 1000).Order().ToList();
         var refusals = siege.HonestRefusals.ToList();
@@ -218,7 +218,7 @@ internal static class SignInAttacks
         }
     }
 
-    private static Task<(string, object)[]> ColdSignInsIn(Siege siege, CloudClient _)
+    private static Task<(string, object)[]> ColdSignInsIn(Siege siege)
     {
         var times = siege.Timings.Select(taken => taken / 1000).Order().ToList();
         var p99 = times[times.Count * 99 / 100];
