@@ -130,6 +130,7 @@ public sealed class GameServer : IAsyncDisposable
             app = Build(builder, options, features, store);
             var server = new GameServer(store, app);
             await server.world.Open();
+            app.Services.GetRequiredService<AccountDesk>().Warm();
             await app.StartAsync();
             return server;
         }

@@ -120,7 +120,7 @@ internal static class HostSettings
             "sign-ups, sign-ins and account changes from one address or IPv6 /64"),
         Whole(nameof(ServerOptions.PasswordCheckThreads), options => options.PasswordCheckThreads,
             (options, value) => options with { PasswordCheckThreads = value },
-            "that check passwords, of which strangers' take half", shown: "half the cores, at least one"),
+            "that check passwords, of which strangers' take a quarter of the cores", shown: "all the cores but one, at least one"),
         Whole(nameof(ServerOptions.PasswordChecksWaitingPerThread), options => options.PasswordChecksWaitingPerThread,
             (options, value) => options with { PasswordChecksWaitingPerThread = value },
             "password checks that may wait for each of those threads"),

@@ -22,8 +22,8 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>
     /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, or spent
-    /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, and
-    /// none on another.
+    /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, where a
+    /// hold that looks heavy also counts only its thread's own time on a core; none on another clock.
     /// </summary>
     internal Func<TimeSpan>? StorePauses { get; init; }
 
@@ -64,12 +64,13 @@ public sealed record ServerOptions(string DataFolder)
     public int PasswordIterations { get; init; } = 210_000;
 
     /// <summary>
-    /// How many threads of their own hash and check passwords, beside those that serve batches: half the cores, and at
-    /// least one, unless set; enough for a hundred players at once to wait little. Strangers take half of them.
+    /// How many threads of their own hash and check passwords, beside those that serve batches: all the cores but one,
+    /// and at least one, unless set, since each check takes a core for a tenth of a second and a hundred players signing
+    /// in at once each wait for all the checks ahead of theirs. Strangers take half of them and a quarter of the cores.
     /// </summary>
     public int PasswordCheckThreads
     {
-        get => passwordCheckThreads ?? Math.Max(1, Environment.ProcessorCount / 2);
+        get => passwordCheckThreads ?? Math.Max(1, Environment.ProcessorCount - 1);
         init => passwordCheckThreads = value;
     }
 

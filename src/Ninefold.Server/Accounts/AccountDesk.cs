@@ -30,6 +30,12 @@ internal sealed class AccountDesk(IStore store, ServerOptions options, WorldIden
 
     private readonly AttemptLimit attempts = new(options.AccountAttemptsPerMinute, options.Time);
 
+    /// <summary>
+    /// Makes the decoy on a check's thread, as the server starts: so the hashing's code is compiled before the first
+    /// player's check, and the first unknown address is not checked twice.
+    /// </summary>
+    public void Warm() => _ = checks.Run(CheckLane.Known, "", () => Decoy);
+
     public async Task<BatchAnswer> Answer(Operation operation, string? token, string source)
     {
         try

@@ -20,11 +20,14 @@ internal sealed class PasswordChecks : IDisposable
     private int strangersRunning;
     private bool isClosed;
 
-    /// <summary>Strangers' checks may take half of the threads, and at least one.</summary>
+    /// <summary>
+    /// Strangers' checks may take half of the threads and a quarter of the cores, and at least one thread, so that the
+    /// threads that owners have on a large machine give a flood no more.
+    /// </summary>
     public PasswordChecks(ServerOptions options)
     {
         var threadCount = options.PasswordCheckThreads;
-        strangerThreads = Math.Max(1, threadCount / 2);
+        strangerThreads = Math.Max(1, Math.Min(threadCount / 2, Environment.ProcessorCount / 4));
         capacity = threadCount * options.PasswordChecksWaitingPerThread;
         waitingPerSource = options.PasswordChecksWaitingPerSource;
         threads = [.. Enumerable.Range(0, threadCount)

@@ -21,9 +21,13 @@ internal sealed class BatchRunner(
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
     // often made by others' garbage; charged for it, an honest write could owe seconds for one collection. Nor did it
     // choose the runtime's compiling of code that runs for the first time, as all of it does on a server just started,
-    // which made the first newcomers owe a minute.
+    // which made the first newcomers owe a minute. Nor, on a busy machine or a fresh process, the time that its thread
+    // stood ready while the cores ran other work, or waited for another thread: a one-leaf write held the store 65 ms
+    // so, and its player's next write waited twenty seconds.
     private readonly Func<TimeSpan> paused = options.StorePauses
         ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
+
+    private readonly bool isMachineTold = options.StorePauses is null && options.Time == TimeProvider.System;
 
     /// <summary>
     /// The answer, whose batch it was once that is known, the weight of what its functions read but did not answer, and
@@ -113,11 +117,23 @@ internal sealed class BatchRunner(
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
     private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
 
-    private (long At, TimeSpan Paused) StartHold() => (options.Time.GetTimestamp(), paused());
+    private (long At, TimeSpan Paused, TimeSpan? OnCore, TimeSpan Compiled) StartHold() => isMachineTold
+        ? (options.Time.GetTimestamp(), paused(), CoreTime.OfThisThread(), JitInfo.GetCompilationTime(currentThread: true))
+        : (options.Time.GetTimestamp(), paused(), null, TimeSpan.Zero);
 
-    private TimeSpan HeldSince((long At, TimeSpan Paused) start)
+    private TimeSpan HeldSince((long At, TimeSpan Paused, TimeSpan? OnCore, TimeSpan Compiled) start)
     {
         var held = options.Time.GetElapsedTime(start.At) - (paused() - start.Paused);
+
+        // One that looks heavy is held for its thread's own work alone, however long the thread stood ready while the
+        // cores ran other work, or waited for another thread, such as one compiling the code that both run; a hold too
+        // short to be heavy is billed as the clock says.
+        if (held > options.LongestLightHold && start.OnCore is { } onCore && CoreTime.OfThisThread() is { } now)
+        {
+            var worked = now - onCore - (JitInfo.GetCompilationTime(currentThread: true) - start.Compiled);
+            held = worked < held ? worked : held;
+        }
+
         return held > TimeSpan.Zero ? held : TimeSpan.Zero;
     }
 

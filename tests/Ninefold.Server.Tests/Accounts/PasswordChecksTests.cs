@@ -67,6 +67,32 @@ public sealed class PasswordChecksTests
     }
 
     [Fact]
+    public async Task Owners_take_every_thread_left_and_a_flood_of_strangers_no_more_than_a_quarter_of_the_cores()
+    {
+        const int Threads = 8;
+        using var checks = new PasswordChecks(Defaults with { PasswordCheckThreads = Threads });
+        using var release = new ManualResetEventSlim();
+        var (strangers, owners) = (0, 0);
+        Task<bool> Check(CheckLane lane, int source) => checks.Run(lane, $"{source}", () =>
+        {
+            Interlocked.Increment(ref lane == CheckLane.Known ? ref owners : ref strangers);
+            release.Wait();
+            return true;
+        });
+
+        var most = Math.Max(1, Math.Min(Threads / 2, Environment.ProcessorCount / 4));
+        List<Task<bool>> all = [.. Enumerable.Range(0, Threads).Select(source => Check(CheckLane.Stranger, source))];
+        while (Volatile.Read(ref strangers) < most) await Task.Delay(1);
+        all.AddRange(Enumerable.Range(0, Threads).Select(source => Check(CheckLane.Known, source)));
+        while (Volatile.Read(ref owners) < Threads - most) await Task.Delay(1);
+        await Task.Delay(50);
+
+        Assert.Equal((most, Threads - most), (Volatile.Read(ref strangers), Volatile.Read(ref owners)));
+        release.Set();
+        await Task.WhenAll(all);
+    }
+
+    [Fact]
     public async Task A_place_given_back_unrun_makes_room_again()
     {
         using var checks = new PasswordChecks(Defaults with { PasswordCheckThreads = 1 });

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection.Emit;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Configuration;
 using Ninefold.Server.Connections;
 using Ninefold.Server.Plugins;
@@ -48,7 +49,26 @@ public sealed class HoldTimeTests : ServerFixture
         Assert.InRange(Server.Share.ForToken(worker.Token)!.Tab.Round, TimeSpan.FromMilliseconds(40), TimeSpan.MaxValue);
     }
 
-    /// <summary>Functions that compile code that has never run, or work the processor, for a while.</summary>
+    [Fact]
+    public async Task A_batch_is_not_charged_for_the_time_its_thread_stood_ready_for_a_core_or_waited_for_another_thread()
+    {
+        // Beside another thread on its core the call runs about half the time; waiting, not at all.
+        foreach (var (function, share) in new[] { ("crowd", 2), ("wait", 10) })
+        {
+            await using var line = await RawHub.Dial(Server.Address);
+            var pass = await line.SignUp($"{function}@b.c", Password);
+
+            await line.Exchange(pass.Token, RawHub.Call(function, new { milliseconds = 40 })).WaitAsync(Patience);
+
+            var whole = Work.Called * (Work.Called / Options.LongHold);
+            Assert.InRange(Server.Share.ForToken(pass.Token)!.Tab.Round, TimeSpan.Zero, whole / share);
+        }
+    }
+
+    /// <summary>
+    /// Functions that compile code that has never run, work the processor for a while, alone or beside another
+    /// thread on the same core, or wait.
+    /// </summary>
     private sealed class WorkFeature : ServerFeature
     {
         private const int Methods = 30;
@@ -75,23 +95,58 @@ public sealed class HoldTimeTests : ServerFixture
                 (Compiling, Called) = (JitInfo.GetCompilationTime(currentThread: true) - before, clock.Elapsed);
                 return sum;
             }),
+            // As long on a core, however busy the machine: the rest of the wall's time is not the call's.
             new("work", call =>
             {
-                // It works that long besides the runtime's pauses, which stop it as well: on a busy machine the other
-                // tests' collections can take most of a few milliseconds.
                 var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-                var (clock, paused) = (Stopwatch.StartNew(), RuntimePauses());
-                while (clock.Elapsed - (RuntimePauses() - paused) < work)
+                var from = CoreTime.OfThisThread()!.Value;
+                while (CoreTime.OfThisThread() - from < work) Thread.SpinWait(100);
+                return 0;
+            }),
+            new("wait", call =>
+            {
+                var clock = Stopwatch.StartNew();
+                Thread.Sleep(call.Int("milliseconds", 0, 1000));
+                Called = clock.Elapsed;
+                return 0;
+            }),
+            new("crowd", call =>
+            {
+                var work = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
+                var own = new ulong[16];
+                Assert.Equal(0, GetAffinity(0, own.Length * sizeof(ulong), own));
+                var first = Array.FindIndex(own, word => word != 0);
+                ulong[] core = [.. own.Select((_, at) => at == first ? own[at] & (~own[at] + 1) : 0)];
+                var isDone = false;
+                var rival = new Thread(() =>
                 {
-                    Thread.SpinWait(100);
+                    Assert.Equal(0, SetAffinity(0, core.Length * sizeof(ulong), core));
+                    while (!Volatile.Read(ref isDone)) Thread.SpinWait(100);
+                });
+                Assert.Equal(0, SetAffinity(0, core.Length * sizeof(ulong), core));
+                try
+                {
+                    rival.Start();
+                    var clock = Stopwatch.StartNew();
+                    while (clock.Elapsed < work) Thread.SpinWait(100);
+                    Called = clock.Elapsed;
+                }
+                finally
+                {
+                    Volatile.Write(ref isDone, true);
+                    rival.Join();
+                    Assert.Equal(0, SetAffinity(0, own.Length * sizeof(ulong), own));
                 }
 
                 return 0;
             }),
         ];
 
-        private static TimeSpan RuntimePauses() =>
-            GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
+        [DllImport("libc", EntryPoint = "sched_getaffinity")]
+        private static extern int GetAffinity(int thread, int size, [Out] ulong[] cores);
+
+        [DllImport("libc", EntryPoint = "sched_setaffinity")]
+        private static extern int SetAffinity(int thread, int size, ulong[] cores);
 
         private static Func<int, int> Compiled()
         {
