@@ -167,6 +167,13 @@ public sealed record ServerOptions(string DataFolder)
     public TimeSpan OwnLongHoldsSaved { get; init; } = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
+    /// How long after the runtime last compiled code a long hold counts as made on code still new to it, and is charged
+    /// as an ordinary one within what its holder saves up of heavy holds: compiling comes in bursts as new code runs and
+    /// then grows hot.
+    /// </summary>
+    public TimeSpan WarmingAfterCompiling { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>
     /// Counted from each socket's accept, whether or not it becomes a hub's line; those not signed in may hold a quarter.
     /// Fewer where the process may open fewer files: three quarters of those.
     /// </summary>

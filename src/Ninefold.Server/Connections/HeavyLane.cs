@@ -19,10 +19,6 @@ namespace Ninefold.Server.Connections;
 /// </summary>
 internal sealed class HeavyLane
 {
-    // Compiling comes in bursts as new code runs and then grows hot; a hold this soon after one still runs code new to the
-    // runtime.
-    private static readonly TimeSpan Warming = TimeSpan.FromSeconds(1);
-
     private readonly Lock gate = new();
     private readonly List<Waiter> waiting = [];
 
@@ -187,7 +183,7 @@ internal sealed class HeavyLane
         if (compiled != Volatile.Read(ref compiledSeen))
         {
             Volatile.Write(ref compiledSeen, compiled);
-            Volatile.Write(ref warmUntil, (Now + Warming).Ticks);
+            Volatile.Write(ref warmUntil, (Now + options.WarmingAfterCompiling).Ticks);
         }
     }
 
