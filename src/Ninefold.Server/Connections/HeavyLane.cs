@@ -13,8 +13,9 @@ namespace Ninefold.Server.Connections;
 /// the game's own waits for that share whoever sends it. Of those let in, the one that has lately held the store least
 /// goes first, so that a player's first writes or a sign-in's load wait about one turn. While the runtime still compiles
 /// the code that batches run, as on a server just started, that code runs slower than it will, so each holder's long
-/// holds then are charged as ordinary ones, up to what it saves up of heavy holds: the host's first players do not pay
-/// for its warming, and one that holds the store long on purpose soon pays as before. Each holder's tab is the lane's
+/// holds then are charged to it as ordinary ones, up to what it saves up of heavy holds, and to the share of all holders
+/// as before: the host's first players do not pay for its warming, and one that holds the store long on purpose soon
+/// pays as before. Each holder's tab is the lane's
 /// alone.
 /// </summary>
 internal sealed class HeavyLane
@@ -207,8 +208,10 @@ internal sealed class HeavyLane
 
         SeeCompiling();
         var now = Now;
-        var isLong = held > options.LongHold && !Forgives(tab, held, now);
-        var charged = isLong ? held * (held / options.LongHold) : held;
+        var isLong = held > options.LongHold;
+        var asLong = held * (held / options.LongHold);
+        var isForgiven = isLong && Forgives(tab, held, now);
+        var charged = isLong && !isForgiven ? asLong : held;
         tab.Round += charged;
         tab.Heavy.Charge(now, charged.TotalSeconds, own, options.HeavyHoldsSaved.TotalSeconds);
         if (!isLong)
@@ -216,7 +219,14 @@ internal sealed class HeavyLane
             return;
         }
 
-        longHolds.Charge(now, charged.TotalSeconds, share, options.LongHoldsSaved.TotalSeconds);
+        // The share of all holders pays for every long hold, forgiven or not, so that new accounts, each forgiven, do not
+        // get batches larger than any of the game's in one after another.
+        longHolds.Charge(now, asLong.TotalSeconds, share, options.LongHoldsSaved.TotalSeconds);
+        if (isForgiven)
+        {
+            return;
+        }
+
         // Those that owe for long holds share one share, so that many accounts of one attacker gain nothing.
         owingLong.RemoveWhere(owing => !owing.Long.Owes(now));
         var ownLong = share / (owingLong.Count + (owingLong.Contains(tab) ? 0 : 1));

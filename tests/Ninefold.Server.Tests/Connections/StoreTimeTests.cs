@@ -174,19 +174,41 @@ public sealed class StoreTimeTests : ServerFixture
             ("greedy@b.c", true, [40, 40], true),
         })
         {
-            // Past the last compiling of the row before.
-            StoreTime.Advance(TimeSpan.FromSeconds(2));
-            await using var line = await RawHub.Dial(Server.Address);
-            var pass = await line.SignUp(email, Password);
-            for (var index = 0; index < holds.Length; index++)
-            {
-                var warming = isWarming ? $"{RawHub.Call("compile", new { })}," : "";
-                await line.Exchange(pass.Token, $"{Writes(pass.AccountId, $"f{index}", 150)},{warming}{Hold(holds[index])}")
-                    .WaitAsync(Patience);
-            }
+            var pass = await HoldLong(email, isWarming, holds);
 
             Assert.Equal(owes, Server.Share.HeavyLane.Owes(Server.Share.ForToken(pass.Token)!));
         }
+    }
+
+    [Fact]
+    public async Task Forgiven_long_holds_are_still_paid_for_by_the_share_of_all_so_a_batch_larger_than_the_games_waits()
+    {
+        await HoldLong("cold@b.c", isWarming: true, [12, 12, 12]);
+        await using var line = await RawHub.Dial(Server.Address);
+        var newcomer = await line.SignUp("large@b.c", Password);
+
+        var large = line.Exchange(newcomer.Token, Writes(newcomer.AccountId, "l", 600));
+
+        await Eventually(() => Server.Share.HeavyLane.Waiting == 1);
+        StoreTime.Advance(TimeSpan.FromMinutes(10));
+        Assert.All((await large.WaitAsync(Patience)).Replies, reply => Assert.Null(reply.Error));
+    }
+
+    /// <summary>A new account's heavy writes, each holding the store so long, the runtime compiling meanwhile or not.</summary>
+    private async Task<Pass> HoldLong(string email, bool isWarming, int[] holds)
+    {
+        // Past the last compiling of any before.
+        StoreTime.Advance(TimeSpan.FromSeconds(2));
+        await using var line = await RawHub.Dial(Server.Address);
+        var pass = await line.SignUp(email, Password);
+        for (var index = 0; index < holds.Length; index++)
+        {
+            var warming = isWarming ? $"{RawHub.Call("compile", new { })}," : "";
+            await line.Exchange(pass.Token, $"{Writes(pass.AccountId, $"f{index}", 150)},{warming}{Hold(holds[index])}")
+                .WaitAsync(Patience);
+        }
+
+        return pass;
     }
 
     [Fact]
