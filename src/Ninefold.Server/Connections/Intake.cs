@@ -7,9 +7,11 @@ using Ninefold.Cloud;
 namespace Ninefold.Server.Connections;
 
 /// <summary>
-/// Books what a connection that has not signed in sends on its address's pace as it arrives, before a word of it is
-/// parsed, and stops reading from it while the address is booked beyond the pace's lead. However heavy its messages,
-/// and however often it dials again, such a connection is then read no faster than its address is served.
+/// Books what a connection sends on its holder's pace as it arrives, before a word of it is parsed, and stops reading
+/// from it while the holder is booked beyond the pace's lead: all it sends before sign-in, on its address's, and after
+/// it, what it sends of a message that a read leaves unfinished, on its account's. However heavy its messages, on
+/// however many connections, and however often it dials again, it is then read no faster than its holder is served.
+/// A message that ends in the read that began it, as nearly every signed-in one does, is paid for once it is admitted.
 /// <para>
 /// What any connection has sent of a message that has not ended yet is held in memory, so it is bounded: in all, for
 /// each holder (the account, or the address before sign-in), and in time. The connection that would pass its holder's
@@ -51,9 +53,7 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             return;
         }
 
-        var reader = new Reader(
-            this, connection.Transport.Input, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time,
-            request.RequestAborted);
+        var reader = new Reader(this, connection.Transport.Input, visitor, options.Time, request.RequestAborted);
         var parcel = outgoing.ParcelFor(() => reader.Holder, visitor.Abort);
         connection.Transport = new Duplex(reader, new OutgoingWriter(connection.Transport.Output, outgoing, parcel, options));
         connection.Items[typeof(Reader)] = reader;
@@ -70,11 +70,15 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
     };
 
     /// <summary>
-    /// What of a batch's size its connection already paid its address as it came in, so that the batch is not booked
+    /// What of a batch's size its connection already paid the holder as it came in, so that the batch is not booked
     /// for it twice.
     /// </summary>
-    public static long TakePaid(IDictionary<object, object?> connection, long atMost) =>
-        connection.TryGetValue(typeof(Reader), out var reader) ? ((Reader)reader!).TakePaid(atMost) : 0;
+    public static long TakePaid(IDictionary<object, object?> connection, Holder holder, long atMost) =>
+        connection.TryGetValue(typeof(Reader), out var reader) ? ((Reader)reader!).TakePaid(holder, atMost) : 0;
+
+    /// <summary>Who pays for what the connection sends: its account once signed in, and before that its address.</summary>
+    private Holder PayerOf(Doorman.Visitor visitor) =>
+        visitor.IsSignedIn && visitor.Account is { } account ? share.ForAccount(account) : share.ForAddress(visitor.Address);
 
     /// <summary>Books what the reader now holds; false where that would pass its holder's bound.</summary>
     private bool TryHold(Reader reader, long bytes)
@@ -164,26 +168,35 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         Intake intake,
         PipeReader inner,
         Doorman.Visitor visitor,
-        Func<Pace> address,
         TimeProvider time,
         CancellationToken aborted) : PipeReader
     {
         // What ends each message of the hub's protocol.
         private const byte MessageEnd = 0x1e;
 
+        private readonly Lock paying = new();
+
         private ReadOnlySequence<byte> handedOn;
 
         // What was read of an unfinished message and held back from the hub, searched already for its end.
         private long searched;
 
-        // What was handed on and is still there to be read again: it was booked already.
+        // What was handed on and is still there to be read again, where it was booked already.
         private long kept;
+        private bool isHandedUnbooked;
         private long unbooked;
-        private long paid;
 
-        // Stays set from when a message is left unfinished by a read until it ends.
+        // Booked as it came in, and not yet taken off a batch's charge: only ever on one holder, the last booked.
+        private long paid;
+        private Holder? paidTo;
+
+        // Stays set from when a message is left unfinished by a read until it ends. Its time runs from the read that
+        // left it, and is lengthened by whatever the reader waits on its holder's pace meanwhile: that wait is the
+        // server's, and a large message read at its holder's pace still has its whole time for the sender's part.
         private ITimer? deadline;
         private bool isArmed;
+        private long armedAt;
+        private TimeSpan allowed;
 
         /// <summary>What it holds of its unfinished message, as booked, and for whom.</summary>
         public long Booked { get; set; }
@@ -197,29 +210,46 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         /// <summary>Whose bound it counts against: its account, or before that its address.</summary>
         public string Holder => visitor.Account ?? visitor.Address;
 
-        public long TakePaid(long atMost)
+        /// <summary>What of a batch's size was booked on the holder as it came in, taken so that it is booked once.</summary>
+        public long TakePaid(Holder holder, long atMost)
         {
-            var taken = Math.Min(Interlocked.Read(ref paid), atMost);
-            Interlocked.Add(ref paid, -taken);
-            return taken;
+            // Nearly every batch of a signed-in line came whole in one read, and nothing of it was booked.
+            if (Volatile.Read(ref paid) == 0)
+            {
+                return 0;
+            }
+
+            lock (paying)
+            {
+                if (paidTo != holder)
+                {
+                    return 0;
+                }
+
+                var taken = Math.Min(paid, atMost);
+                paid -= taken;
+                return taken;
+            }
         }
 
         public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
         {
-            // A signed-in connection pays as its account, once its batches are read.
+            // A signed-in connection's message that ends in the read that began it is paid for once admitted.
             if (visitor.IsSignedIn)
             {
                 var reading = inner.ReadAsync(cancellationToken);
                 if (!reading.IsCompletedSuccessfully)
                 {
-                    return UntilMessage(reading, cancellationToken);
+                    return UntilMessage(reading, isBooked: false, cancellationToken);
                 }
 
                 var result = reading.Result;
-                return HasMessage(result) ? new(HandOn(result)) : UntilMessage(new(result), cancellationToken);
+                return HasMessage(result)
+                    ? new(HandOnUnbooked(result))
+                    : UntilMessage(new(result), isBooked: false, cancellationToken);
             }
 
-            return UntilMessage(ReadPaced(cancellationToken), cancellationToken);
+            return UntilMessage(ReadPaced(cancellationToken), isBooked: true, cancellationToken);
         }
 
         public override bool TryRead(out ReadResult result)
@@ -230,8 +260,16 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             }
 
             // The wait falls on the next read that may wait.
-            Book(result.Buffer);
-            HandOn(result);
+            if (visitor.IsSignedIn)
+            {
+                HandOnUnbooked(result);
+            }
+            else
+            {
+                Book(result.Buffer);
+                HandOn(result);
+            }
+
             return true;
         }
 
@@ -241,7 +279,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         {
             var left = handedOn.Slice(consumed).Length;
             var hasEnded = left < handedOn.Length;
-            kept = left;
+            kept = isHandedUnbooked ? 0 : left;
+            isHandedUnbooked = false;
             handedOn = default;
             inner.AdvanceTo(consumed, examined);
             // A message ended: what it held is let go, and what follows is booked as a new one.
@@ -258,7 +297,8 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             {
                 deadline ??= time.CreateTimer(
                     _ => Overdue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
-                deadline.Change(intake.MessageTime, Timeout.InfiniteTimeSpan);
+                (armedAt, allowed) = (time.GetTimestamp(), intake.MessageTime);
+                deadline.Change(allowed, Timeout.InfiniteTimeSpan);
                 isArmed = true;
             }
 
@@ -287,6 +327,14 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             isArmed = false;
         }
 
+        /// <summary>Gives the message's time the wait that the server makes its sender take.</summary>
+        private void Lengthen(TimeSpan wait)
+        {
+            allowed += wait;
+            var left = allowed - time.GetElapsedTime(armedAt);
+            deadline!.Change(left > TimeSpan.Zero ? left : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+        }
+
         // A message that ended as the time ran out leaves nothing booked.
         private void Overdue()
         {
@@ -301,22 +349,33 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
         /// many parts would be searched again at each part, over all that came before it: what an unfinished message
         /// has sent is held here, booked as the hub would leave it, until the message ends.
         /// </summary>
-        private async ValueTask<ReadResult> UntilMessage(ValueTask<ReadResult> reading, CancellationToken cancellationToken)
+        /// <remarks>
+        /// From the first read that leaves a message unfinished on, what comes is booked as it comes, and the wait
+        /// falls before what follows is read.
+        /// </remarks>
+        private async ValueTask<ReadResult> UntilMessage(
+            ValueTask<ReadResult> reading, bool isBooked, CancellationToken cancellationToken)
         {
-            for (var result = await reading; ; result = await NextRead(cancellationToken))
+            var result = await reading;
+            if (!isBooked)
             {
                 if (HasMessage(result))
                 {
-                    return HandOn(result);
+                    return HandOnUnbooked(result);
                 }
 
+                result = await Pay(result, cancellationToken);
+            }
+
+            while (!HasMessage(result))
+            {
                 HandOn(result);
                 AdvanceTo(result.Buffer.Start, result.Buffer.End);
+                result = await ReadPaced(cancellationToken);
             }
-        }
 
-        private ValueTask<ReadResult> NextRead(CancellationToken cancellationToken) =>
-            visitor.IsSignedIn ? inner.ReadAsync(cancellationToken) : ReadPaced(cancellationToken);
+            return HandOn(result);
+        }
 
         /// <summary>
         /// Whether the hub has something to do with the read: a message's end past what was searched already, the end
@@ -336,20 +395,29 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
             return false;
         }
 
-        private async ValueTask<ReadResult> HandOn(ValueTask<ReadResult> reading) => HandOn(await reading);
-
         private ReadResult HandOn(ReadResult result)
         {
             handedOn = result.Buffer;
             return result;
         }
 
-        private async ValueTask<ReadResult> ReadPaced(CancellationToken cancellationToken)
+        // What it hands on is not booked, so what of it is left over is booked with the read that follows.
+        private ReadResult HandOnUnbooked(ReadResult result)
         {
-            var result = await inner.ReadAsync(cancellationToken);
+            isHandedUnbooked = true;
+            return HandOn(result);
+        }
+
+        private async ValueTask<ReadResult> ReadPaced(CancellationToken cancellationToken) =>
+            await Pay(await inner.ReadAsync(cancellationToken), cancellationToken);
+
+        /// <summary>Books the read on its holder, and waits while the holder is booked beyond its pace's lead.</summary>
+        private async ValueTask<ReadResult> Pay(ReadResult result, CancellationToken cancellationToken)
+        {
             var wait = Book(result.Buffer);
             if (wait > TimeSpan.Zero)
             {
+                if (isArmed) Lengthen(wait);
                 using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, aborted);
                 try
                 {
@@ -363,22 +431,28 @@ internal sealed class Intake(FairShare share, Outgoing outgoing, ServerOptions o
                 }
             }
 
-            return HandOn(result);
+            return result;
         }
 
         private TimeSpan Book(ReadOnlySequence<byte> buffer)
         {
-            if (visitor.IsSignedIn)
-            {
-                return TimeSpan.Zero;
-            }
-
             unbooked += buffer.Length - kept;
             kept = buffer.Length;
             var units = unbooked / intake.CharactersSentPerOperation;
             unbooked %= intake.CharactersSentPerOperation;
-            Interlocked.Add(ref paid, units);
-            return address().TakeTurn(units);
+            var payer = intake.PayerOf(visitor);
+            lock (paying)
+            {
+                // What an earlier holder was paid is no longer taken off: its batches have gone by, or go to it whole.
+                if (paidTo != payer)
+                {
+                    (paidTo, paid) = (payer, 0);
+                }
+
+                paid += units;
+            }
+
+            return payer.Pace.TakeTurn(units);
         }
     }
 }

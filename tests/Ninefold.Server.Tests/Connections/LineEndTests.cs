@@ -62,7 +62,7 @@ public sealed class LineEndTests
         var pipe = new Pipe();
         using var aborted = new CancellationTokenSource();
         var reader = new Intake.Reader(
-            intake, pipe.Reader, new Doorman.Visitor("203.0.113.1", () => { }), () => address, time, aborted.Token);
+            intake, pipe.Reader, new Doorman.Visitor("203.0.113.1", () => { }), time, aborted.Token);
         await pipe.Writer.WriteAsync(new byte[3 * options.CharactersSentPerOperation]);
 
         var reading = reader.ReadAsync();
