@@ -207,7 +207,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         var intake = new Intake(share, new Outgoing(options), options);
         var visitor = new Doorman.Visitor("203.0.113.1", () => { }) { IsSignedIn = true };
         var pipe = new Pipe(new PipeOptions(readerScheduler: PipeScheduler.Inline, pauseWriterThreshold: 0));
-        var reader = new Intake.Reader(intake, pipe.Reader, visitor, options.Time, CancellationToken.None);
+        var reader = new IntakeReader(intake, pipe.Reader, visitor, options.Time, CancellationToken.None);
 
         // Each part would have had the hub search all that came before it for the message's end. Off the test's own
         // context, each part is read as it is written.
@@ -246,7 +246,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
             Share = new FairShare(Options);
             Intake = new Intake(Share, new Outgoing(Options), Options);
             Visitor = new Doorman.Visitor("203.0.113.1", () => IsClosed = true) { Account = "account", IsSignedIn = true };
-            Reader = new Intake.Reader(Intake, pipe.Reader, Visitor, Time, CancellationToken.None);
+            Reader = new IntakeReader(Intake, pipe.Reader, Visitor, Time, CancellationToken.None);
         }
 
         public FakeTimeProvider Time { get; } = new();
@@ -259,7 +259,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
 
         public Doorman.Visitor Visitor { get; }
 
-        public Intake.Reader Reader { get; }
+        public IntakeReader Reader { get; }
 
         public Holder Account => Share.ForAccount("account");
 
