@@ -35,8 +35,8 @@ internal sealed class IntakeReader(
     private Holder? paidTo;
 
     // Stays set from when a message is left unfinished by a read until it ends. Its time runs from the read that
-    // left it, and is lengthened by whatever the reader waits on its holder's pace meanwhile: that wait is the
-    // server's, and a large message read at its holder's pace still has its whole time for the sender's part.
+    // left it, and stands still while the reader waits on its holder's pace: that wait is the server's, and a large
+    // message read at its holder's pace still has its whole time for the sender's part.
     private ITimer? deadline;
     private bool isArmed;
     private long armedAt;
@@ -171,10 +171,10 @@ internal sealed class IntakeReader(
         isArmed = false;
     }
 
-    /// <summary>Gives the message's time the wait that the server makes its sender take.</summary>
-    private void Lengthen(TimeSpan wait)
+    /// <summary>Sets the message's time going again, lengthened by what the server made its sender wait.</summary>
+    private void Resume(TimeSpan waited)
     {
-        allowed += wait;
+        allowed += waited;
         var left = allowed - time.GetElapsedTime(armedAt);
         deadline!.Change(left > TimeSpan.Zero ? left : TimeSpan.Zero, Timeout.InfiniteTimeSpan);
     }
@@ -258,21 +258,28 @@ internal sealed class IntakeReader(
     /// <summary>Books the read on its holder, and waits while the holder is booked beyond its pace's lead.</summary>
     private async ValueTask<ReadResult> Pay(ReadResult result, CancellationToken cancellationToken)
     {
-        var wait = Book(result.Buffer);
-        if (wait > TimeSpan.Zero)
+        // The message's time stands still from the booking to the end of the wait: that time is the server's.
+        var from = time.GetTimestamp();
+        var wasArmed = isArmed;
+        if (wasArmed) deadline!.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        try
         {
-            if (isArmed) Lengthen(wait);
-            using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, aborted);
-            try
+            var wait = Book(result.Buffer) - time.GetElapsedTime(from);
+            if (wait > TimeSpan.Zero)
             {
+                using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, aborted);
                 await Task.Delay(wait, time, either.Token);
             }
-            catch (OperationCanceledException) when (aborted.IsCancellationRequested)
-            {
-                // The connection is gone: what is left of it ends here, handed on as any read is, so that it
-                // can be advanced past.
-                return HandOn(new ReadResult(result.Buffer, isCanceled: false, isCompleted: true));
-            }
+        }
+        catch (OperationCanceledException) when (aborted.IsCancellationRequested)
+        {
+            // The connection is gone: what is left of it ends here, handed on as any read is, so that it can be
+            // advanced past.
+            return HandOn(new ReadResult(result.Buffer, isCanceled: false, isCompleted: true));
+        }
+        finally
+        {
+            if (wasArmed) Resume(time.GetElapsedTime(from));
         }
 
         return result;

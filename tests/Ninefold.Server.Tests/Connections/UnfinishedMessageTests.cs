@@ -117,17 +117,27 @@ public sealed class UnfinishedMessageTests : ServerFixture
         await line.SignIn(pass.Token);
         var account = Server.Share.ForToken(pass.Token)!;
 
-        // Some 300 units, 25 s past the pace's lead, in two parts so that a read leaves it unfinished.
+        // Some 300 units, 25 s past the pace's lead, in two parts, the first held unfinished before the second comes.
         var batch = Encoding.UTF8.GetBytes(BareLine.Invocation(
             $$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{"kind":2,"target":"open","changes":[{"path":"b","value":1}]},{"kind":0,"padding":"{{new string('x', 76_800)}}"}]}""") + '\u001e');
         await line.Send(batch.AsMemory(0, 1_000));
+        await Eventually(() => Server.Holders.Read().Any(held => held.Holder == pass.AccountId && held.Unfinished > 0));
         await line.Send(batch.AsMemory(1_000));
-        await Eventually(() => account.Pace.Owed > TimeSpan.FromSeconds(20));
 
-        // Well past the message's own time: what the line waited is the server's. Were the batch booked again as it
-        // is admitted, on its line or its account, it would wait as long once more.
-        Time.Advance(TimeSpan.FromSeconds(28));
-        await line.Answer().WaitAsync(Patience);
+        // The clock moves only by what the account owes, read by read, well past the message's own time: what the
+        // line waits is the server's. Were the batch booked again as it is admitted, on its account it would owe as
+        // much once more, and on its line it would wait with its account owing nothing.
+        var answer = line.Answer();
+        var waited = TimeSpan.Zero;
+        await Eventually(() =>
+        {
+            var owed = answer.IsCompleted ? TimeSpan.Zero : account.Pace.Owed;
+            Time.Advance(owed);
+            waited += owed;
+            return answer.IsCompleted;
+        });
+        await answer;
+        Assert.InRange(waited.TotalSeconds, 20, 30);
         Assert.Equal(1, (await Server.Get("open/b")).AsInt());
         Assert.Equal(TimeSpan.Zero, account.Pace.Owed);
     }
@@ -187,9 +197,10 @@ public sealed class UnfinishedMessageTests : ServerFixture
         var line = new PacedLine();
         _ = await line.Begin(16);
 
-        // A wait of 4.6 s, and then the sender sends nothing more.
+        // A wait of 4.6 s, and then the sender sends nothing more: it has its own time still.
         await line.Send(new byte[80 * line.Unit]);
-        line.Time.Advance(line.Options.MessageTime + TimeSpan.FromSeconds(4.5));
+        line.Time.Advance(TimeSpan.FromSeconds(4.6));
+        line.Time.Advance(line.Options.MessageTime - TimeSpan.FromSeconds(0.1));
         Assert.False(line.IsClosed);
         line.Time.Advance(TimeSpan.FromSeconds(0.2));
         Assert.True(line.IsClosed);
