@@ -215,9 +215,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Doorman>()
 
             // The last transport named is the one the web server binds with.
-            .AddSingleton<IConnectionListenerFactory>(services => new AdmittingListener(
-                ActivatorUtilities.CreateInstance<SocketTransportFactory>(services),
-                services.GetRequiredService<Doorman>()))
+            .AddSingleton<IConnectionListenerFactory, AdmittingListener>()
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()
