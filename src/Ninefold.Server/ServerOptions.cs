@@ -21,11 +21,17 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, or spent
+    /// How long, on <see cref="Time"/>, the runtime has stopped every thread so far to collect garbage, and spent
     /// compiling on the batch's thread; left out of a batch's hold. Unset, the runtime's own on the real clock, where a
     /// hold that looks heavy also counts only its thread's own time on a core; none on another clock.
     /// </summary>
-    internal Func<TimeSpan>? StorePauses { get; init; }
+    internal Func<(TimeSpan Collected, TimeSpan Compiled)>? StorePauses { get; init; }
+
+    /// <summary>
+    /// How many methods the runtime has compiled so far, in every thread: while that grows, the code that batches run is
+    /// still new to it, and slower than it will be. Unset, the runtime's own on the real clock; none on another clock.
+    /// </summary>
+    internal Func<long>? CompiledMethods { get; init; }
 
     /// <summary>The loopback port; 0 takes a free one.</summary>
     public int Port { get; init; }
@@ -159,6 +165,13 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>What each holder saves up of its long holds: room for a newcomer's writes that a busy machine stretched.</summary>
     public TimeSpan OwnLongHoldsSaved { get; init; } = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// How long after the runtime last compiled code a long hold counts as made on code still new to it, and is charged
+    /// as an ordinary one within what its holder saves up of heavy holds: compiling comes in bursts as new code runs and
+    /// then grows hot.
+    /// </summary>
+    public TimeSpan WarmingAfterCompiling { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// Counted from each socket's accept, whether or not it becomes a hub's line; those not signed in may hold a quarter.

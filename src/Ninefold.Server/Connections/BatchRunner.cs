@@ -24,8 +24,8 @@ internal sealed class BatchRunner(
     // which made the first newcomers owe a minute. Nor, on a busy machine or a fresh process, the time that its thread
     // stood ready while the cores ran other work, or waited for another thread: a one-leaf write held the store 65 ms
     // so, and its player's next write waited twenty seconds.
-    private readonly Func<TimeSpan> paused = options.StorePauses
-        ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => TimeSpan.Zero);
+    private readonly Func<(TimeSpan Collected, TimeSpan Compiled)> paused = options.StorePauses
+        ?? (options.Time == TimeProvider.System ? RuntimePauses : static () => (TimeSpan.Zero, TimeSpan.Zero));
 
     private readonly bool isMachineTold = options.StorePauses is null && options.Time == TimeProvider.System;
 
@@ -115,22 +115,33 @@ internal sealed class BatchRunner(
     }
 
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
-    private static TimeSpan RuntimePauses() => GC.GetTotalPauseDuration() + JitInfo.GetCompilationTime(currentThread: true);
+    private static (TimeSpan Collected, TimeSpan Compiled) RuntimePauses() =>
+        (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
 
-    private (long At, TimeSpan Paused, TimeSpan? OnCore, TimeSpan Compiled) StartHold() => isMachineTold
-        ? (options.Time.GetTimestamp(), paused(), CoreTime.OfThisThread(), JitInfo.GetCompilationTime(currentThread: true))
-        : (options.Time.GetTimestamp(), paused(), null, TimeSpan.Zero);
-
-    private TimeSpan HeldSince((long At, TimeSpan Paused, TimeSpan? OnCore, TimeSpan Compiled) start)
+    private (long At, TimeSpan Collected, TimeSpan Compiled, TimeSpan? OnCore) StartHold()
     {
-        var held = options.Time.GetElapsedTime(start.At) - (paused() - start.Paused);
+        var (collected, compiled) = paused();
+        return (options.Time.GetTimestamp(), collected, compiled, isMachineTold ? CoreTime.OfThisThread() : null);
+    }
+
+    private TimeSpan HeldSince((long At, TimeSpan Collected, TimeSpan Compiled, TimeSpan? OnCore) start)
+    {
+        var (collectedUntil, compiledUntil) = paused();
+        var (collected, compiled) = (collectedUntil - start.Collected, compiledUntil - start.Compiled);
+
+        // A collection while this thread compiled is one stretch of the clock, counted by both: which part of them fell
+        // together is not told, so where both happened only the longer is left out, as surely none of the batch's own.
+        var lost = collected > TimeSpan.Zero && compiled > TimeSpan.Zero
+            ? (collected > compiled ? collected : compiled)
+            : collected + compiled;
+        var held = options.Time.GetElapsedTime(start.At) - lost;
 
         // One that looks heavy is held for its thread's own work alone, however long the thread stood ready while the
         // cores ran other work, or waited for another thread, such as one compiling the code that both run; a hold too
         // short to be heavy is billed as the clock says.
         if (held > options.LongestLightHold && start.OnCore is { } onCore && CoreTime.OfThisThread() is { } now)
         {
-            var worked = now - onCore - (JitInfo.GetCompilationTime(currentThread: true) - start.Compiled);
+            var worked = now - onCore - compiled;
             held = worked < held ? worked : held;
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Ninefold.Server.Connections;
 
 /// <summary>
@@ -9,7 +11,11 @@ namespace Ninefold.Server.Connections;
 /// its part of one share split among all holders that owe for theirs, or that share has paid for the long holds of all
 /// holders, so that a light write seldom meets a long hold however many accounts send them; a batch larger than any of
 /// the game's own waits for that share whoever sends it. Of those let in, the one that has lately held the store least
-/// goes first, so that a player's first writes or a sign-in's load wait about one turn. Each holder's tab is the lane's
+/// goes first, so that a player's first writes or a sign-in's load wait about one turn. While the runtime still compiles
+/// the code that batches run, as on a server just started, that code runs slower than it will, so each holder's long
+/// holds then are charged to it as ordinary ones, up to what it saves up of heavy holds, and to the share of all holders
+/// as before: the host's first players do not pay for its warming, and one that holds the store long on purpose soon
+/// pays as before. Each holder's tab is the lane's
 /// alone.
 /// </summary>
 internal sealed class HeavyLane
@@ -24,6 +30,9 @@ internal sealed class HeavyLane
     private readonly ServerOptions options;
     private readonly TimeProvider time;
     private readonly long start;
+    private readonly Func<long> compiledMethods;
+    private long compiledSeen;
+    private long warmUntil;
     private bool isTaken;
     private long arrivals;
     private ITimer? alarm;
@@ -42,6 +51,9 @@ internal sealed class HeavyLane
         this.options = options;
         time = options.Time;
         start = time.GetTimestamp();
+        compiledMethods = options.CompiledMethods
+            ?? (time == TimeProvider.System ? static () => JitInfo.GetCompiledMethodCount() : static () => 0L);
+        compiledSeen = compiledMethods();
     }
 
     /// <summary>How many batches wait for their turn.</summary>
@@ -90,6 +102,9 @@ internal sealed class HeavyLane
     /// <summary>Books whether the holder's last batch held the store long.</summary>
     public void Ran(Holder holder, bool wasHeavy)
     {
+        // Every batch looks, so that the runtime's compiling is seen about when it happens, however few are billed.
+        SeeCompiling();
+
         // Most batches leave it as it was, and need not wait for the lock to say so.
         if (holder.Tab.WasHeavy == wasHeavy)
         {
@@ -160,6 +175,19 @@ internal sealed class HeavyLane
 
     private TimeSpan Now => time.GetElapsedTime(start);
 
+    /// <summary>Whether the runtime has compiled code lately, so that batches still run code new to it.</summary>
+    private bool IsWarming(TimeSpan now) => now.Ticks < Volatile.Read(ref warmUntil);
+
+    private void SeeCompiling()
+    {
+        var compiled = compiledMethods();
+        if (compiled != Volatile.Read(ref compiledSeen))
+        {
+            Volatile.Write(ref compiledSeen, compiled);
+            Volatile.Write(ref warmUntil, (Now + options.WarmingAfterCompiling).Ticks);
+        }
+    }
+
     /// <summary>
     /// Under the lock: when the lane would let this holder in: once its own bill is paid and, while it owes for its own
     /// long holds or its batch looks long, the long holds' bill of all holders as well.
@@ -178,9 +206,12 @@ internal sealed class HeavyLane
             return;
         }
 
-        var isLong = held > options.LongHold;
-        var charged = isLong ? held * (held / options.LongHold) : held;
+        SeeCompiling();
         var now = Now;
+        var isLong = held > options.LongHold;
+        var asLong = held * (held / options.LongHold);
+        var isForgiven = isLong && Forgives(tab, held, now);
+        var charged = isLong && !isForgiven ? asLong : held;
         tab.Round += charged;
         tab.Heavy.Charge(now, charged.TotalSeconds, own, options.HeavyHoldsSaved.TotalSeconds);
         if (!isLong)
@@ -188,7 +219,14 @@ internal sealed class HeavyLane
             return;
         }
 
-        longHolds.Charge(now, charged.TotalSeconds, share, options.LongHoldsSaved.TotalSeconds);
+        // The share of all holders pays for every long hold, forgiven or not, so that new accounts, each forgiven, do not
+        // get batches larger than any of the game's in one after another.
+        longHolds.Charge(now, asLong.TotalSeconds, share, options.LongHoldsSaved.TotalSeconds);
+        if (isForgiven)
+        {
+            return;
+        }
+
         // Those that owe for long holds share one share, so that many accounts of one attacker gain nothing.
         owingLong.RemoveWhere(owing => !owing.Long.Owes(now));
         var ownLong = share / (owingLong.Count + (owingLong.Contains(tab) ? 0 : 1));
@@ -197,6 +235,21 @@ internal sealed class HeavyLane
         {
             owingLong.Add(tab);
         }
+    }
+
+    /// <summary>
+    /// Under the lock: whether a long hold is charged as an ordinary one, as made on code that the runtime still compiles,
+    /// within what the holder saves up of heavy holds; what is forgiven so is the holder's for good.
+    /// </summary>
+    private bool Forgives(Tab tab, TimeSpan held, TimeSpan now)
+    {
+        if (!IsWarming(now) || tab.Forgiven + held > options.HeavyHoldsSaved)
+        {
+            return false;
+        }
+
+        tab.Forgiven += held;
+        return true;
     }
 
     private static TimeSpan Later(TimeSpan one, TimeSpan other) => one > other ? one : other;
@@ -290,6 +343,9 @@ internal sealed class HeavyLane
         public Bucket Heavy;
 
         public Bucket Long;
+
+        /// <summary>Of its long holds, those charged as ordinary ones, as made while the runtime's compiling warmed the code.</summary>
+        public TimeSpan Forgiven;
 
         public TimeSpan Round { get; set; }
 

@@ -24,7 +24,8 @@ public sealed class StoreTimeTests : ServerFixture
     {
         Database = null,
         HeavyStorePercent = 1,
-        StorePauses = () => Holding.Paused,
+        StorePauses = () => (Holding.Collected, Holding.Compiling),
+        CompiledMethods = () => Holding.Compiled,
         Features =
         [
             .. FeatureSet.Discover(new FeatureSettings(new ConfigurationBuilder().Build(), isEmbedded: false)),
@@ -143,9 +144,17 @@ public sealed class StoreTimeTests : ServerFixture
     }
 
     [Fact]
-    public async Task A_hold_spent_collecting_garbage_is_not_charged_to_the_batch_it_fell_in()
+    public async Task A_hold_spent_collecting_garbage_or_compiling_is_not_charged_to_the_batch_it_fell_in_and_only_once()
     {
-        foreach (var (email, spent, isCharged) in new[] { ("held@b.c", Hold(40), true), ("paused@b.c", Pause(40), false) })
+        foreach (var (email, spent, isCharged) in new[]
+        {
+            ("held@b.c", Hold(40), true),
+            ("collected@b.c", Pause(40, collects: true, compiles: false), false),
+            ("compiled@b.c", Pause(40, collects: false, compiles: true), false),
+
+            // A collection that fell while the thread compiled is one stretch, and the hold's own 40 ms are charged.
+            ("both@b.c", $"{Pause(40, collects: true, compiles: true)},{Hold(40)}", true),
+        })
         {
             await using var line = await RawHub.Dial(Server.Address);
             var pass = await line.SignUp(email, Password);
@@ -153,6 +162,53 @@ public sealed class StoreTimeTests : ServerFixture
 
             Assert.Equal(isCharged, Server.Share.HeavyLane.Owes(Server.Share.ForToken(pass.Token)!));
         }
+    }
+
+    [Fact]
+    public async Task Long_holds_while_the_runtime_still_compiles_are_charged_as_ordinary_ones_within_the_holders_saving()
+    {
+        foreach (var (email, isWarming, holds, owes) in new[]
+        {
+            ("cold@b.c", true, new[] { 12, 12 }, false),
+            ("warm@b.c", false, [12, 12], true),
+            ("greedy@b.c", true, [40, 40], true),
+        })
+        {
+            var pass = await HoldLong(email, isWarming, holds);
+
+            Assert.Equal(owes, Server.Share.HeavyLane.Owes(Server.Share.ForToken(pass.Token)!));
+        }
+    }
+
+    [Fact]
+    public async Task Forgiven_long_holds_are_still_paid_for_by_the_share_of_all_so_a_batch_larger_than_the_games_waits()
+    {
+        await HoldLong("cold@b.c", isWarming: true, [12, 12, 12]);
+        await using var line = await RawHub.Dial(Server.Address);
+        var newcomer = await line.SignUp("large@b.c", Password);
+
+        var large = line.Exchange(newcomer.Token, Writes(newcomer.AccountId, "l", 600));
+
+        await Eventually(() => Server.Share.HeavyLane.Waiting == 1);
+        StoreTime.Advance(TimeSpan.FromMinutes(10));
+        Assert.All((await large.WaitAsync(Patience)).Replies, reply => Assert.Null(reply.Error));
+    }
+
+    /// <summary>A new account's heavy writes, each holding the store so long, the runtime compiling meanwhile or not.</summary>
+    private async Task<Pass> HoldLong(string email, bool isWarming, int[] holds)
+    {
+        // Past the last compiling of any before.
+        StoreTime.Advance(TimeSpan.FromSeconds(2));
+        await using var line = await RawHub.Dial(Server.Address);
+        var pass = await line.SignUp(email, Password);
+        for (var index = 0; index < holds.Length; index++)
+        {
+            var warming = isWarming ? $"{RawHub.Call("compile", new { })}," : "";
+            await line.Exchange(pass.Token, $"{Writes(pass.AccountId, $"f{index}", 150)},{warming}{Hold(holds[index])}")
+                .WaitAsync(Patience);
+        }
+
+        return pass;
     }
 
     [Fact]
@@ -262,17 +318,24 @@ public sealed class StoreTimeTests : ServerFixture
 
     internal static string Hold(int milliseconds) => RawHub.Call("hold", new { milliseconds });
 
-    private static string Pause(int milliseconds) => RawHub.Call("pause", new { milliseconds });
+    private static string Pause(int milliseconds, bool collects, bool compiles) =>
+        RawHub.Call("pause", new { milliseconds, collects = collects ? 1 : 0, compiles = compiles ? 1 : 0 });
 }
 
 /// <summary>
-/// Functions that hold the store as long as they are told, on the store's clock of the test: working, or stopped as
-/// the runtime stops every thread to collect garbage.
+/// Functions that hold the store as long as they are told, on the store's clock of the test: working, stopped as the
+/// runtime stops every thread to collect garbage, or compiling; and one where the runtime compiled code meanwhile.
 /// </summary>
 internal sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
 {
-    /// <summary>How long the store was held by pauses so far.</summary>
-    public TimeSpan Paused { get; private set; }
+    /// <summary>How long the store was held by collections so far.</summary>
+    public TimeSpan Collected { get; private set; }
+
+    /// <summary>How long the store was held by compiling so far.</summary>
+    public TimeSpan Compiling { get; private set; }
+
+    /// <summary>How many methods the runtime compiled so far.</summary>
+    public long Compiled { get; private set; }
 
     public override IEnumerable<ServerFunction> Functions =>
     [
@@ -284,8 +347,14 @@ internal sealed class HoldingFeature(FakeTimeProvider storeTime) : ServerFeature
         new("pause", call =>
         {
             var pause = TimeSpan.FromMilliseconds(call.Int("milliseconds", 0, 1000));
-            Paused += pause;
+            if (call.Int("collects", 0, 1) == 1) Collected += pause;
+            if (call.Int("compiles", 0, 1) == 1) Compiling += pause;
             storeTime.Advance(pause);
+            return 0;
+        }),
+        new("compile", _ =>
+        {
+            Compiled++;
             return 0;
         }),
     ];
