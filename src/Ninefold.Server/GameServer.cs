@@ -188,8 +188,10 @@ public sealed class GameServer : IAsyncDisposable
                 listen => listen.Use(listen.ApplicationServices.GetRequiredService<Doorman>().AtAccept)))));
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit)
-            .Configure<KestrelServerOptions>(
-                web => web.Limits.MaxConcurrentUpgradedConnections = options.MostConnections)
+
+            // The doorman counts every socket from its accept. The web server's own count of upgrades let a line go only
+            // once its request had unwound, so a newcomer let in for a line let go was still refused, with a bare 200.
+            .Configure<KestrelServerOptions>(web => web.Limits.MaxConcurrentUpgradedConnections = null)
 
             // What the transport holds for a negotiation goes when the doorman stops counting it.
             .Configure<ConnectionOptions>(connections => connections.DisconnectTimeout = options.NegotiationTime)
@@ -217,9 +219,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton<Doorman>()
 
             // The last transport named is the one the web server binds with.
-            .AddSingleton<IConnectionListenerFactory>(services => new AdmittingListener(
-                ActivatorUtilities.CreateInstance<SocketTransportFactory>(services),
-                services.GetRequiredService<Doorman>()))
+            .AddSingleton<IConnectionListenerFactory, AdmittingListener>()
             .AddSingleton<Outgoing>()
             .AddSingleton<Refusals>()
             .AddSingleton<Intake>()

@@ -114,7 +114,7 @@ internal static class HostSettings
             "of them that one account's connections, or one address's before sign-in, may hold"),
         Time(nameof(ServerOptions.MessageTime), options => options.MessageTime,
             (options, value) => options with { MessageTime = value },
-            "that a message may take to end after the read that left it unfinished"),
+            "that a message may take to end after the read that left it unfinished, less its waits on its holder's pace"),
         Size(nameof(ServerOptions.ReadAheadBytes), options => options.ReadAheadBytes,
             (options, value) => options with { ReadAheadBytes = (int)value },
             "read of each connection's socket ahead of what the server has looked at", most: int.MaxValue),

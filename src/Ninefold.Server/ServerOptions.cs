@@ -265,7 +265,10 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What one holder's connections may hold of them: two of the largest messages.</summary>
     public long MostUnfinishedBytesPerHolder { get; init; } = 16L * 1024 * 1024;
 
-    /// <summary>How long a message may take to arrive, from the read that left it unfinished to its last byte.</summary>
+    /// <summary>
+    /// How long a message may take to arrive, from the read that left it unfinished to its last byte, less what the
+    /// server made it wait meanwhile on its holder's pace.
+    /// </summary>
     public TimeSpan MessageTime { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>

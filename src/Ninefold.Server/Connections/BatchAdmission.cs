@@ -34,10 +34,12 @@ internal sealed class BatchAdmission(
             known = share.Know(batch.Token!, owner);
         }
 
+        // What its connection booked on the holder as it came in was read no faster than the holder's pace, which
+        // bears all that the connection's bears, so neither books it again.
         var holder = known ?? share.ForAddress(line.Address);
-        var wait = line.Pace.TakeTurn(cost);
-        var paid = line.TakePaid((batch?.BytesSent ?? 0) / options.CharactersSentPerOperation);
-        var holderWait = holder.Pace.TakeTurn(known is null ? cost - paid : cost);
+        var paid = line.TakePaid(holder, (batch?.BytesSent ?? 0) / options.CharactersSentPerOperation);
+        var wait = line.Pace.TakeTurn(cost - paid);
+        var holderWait = holder.Pace.TakeTurn(cost - paid);
         wait = wait > holderWait ? wait : holderWait;
 
         // A ping promises its listeners every change before it, so it waits for their refreshes' allowance.
@@ -169,7 +171,7 @@ internal sealed class BatchAdmission(
 
     /// <summary>One connection, as admission knows it from its first batch to its last.</summary>
     /// <param name="address">Its address, or its IPv6 /64, as the doorman counts it.</param>
-    /// <param name="takePaid">What of a batch's size its connection already paid its address as it came in.</param>
+    /// <param name="takePaid">What of a batch's size its connection already paid the holder as it came in.</param>
     /// <param name="drop">Closes the connection at once, from any thread.</param>
     internal sealed class Line(
         Pace pace,
@@ -177,7 +179,7 @@ internal sealed class BatchAdmission(
         string address,
         Doorman.Visitor? visitor,
         Outgoing.Parcel? parcel,
-        Func<long, long> takePaid,
+        Func<Holder, long, long> takePaid,
         Action drop)
     {
         public Pace Pace => pace;
@@ -193,7 +195,7 @@ internal sealed class BatchAdmission(
         /// <summary>Whether its last batch held the store long, so that its next likely does as well.</summary>
         public bool WasHeavy { get; set; }
 
-        public long TakePaid(long atMost) => takePaid(atMost);
+        public long TakePaid(Holder holder, long atMost) => takePaid(holder, atMost);
 
         public void Drop() => drop();
     }

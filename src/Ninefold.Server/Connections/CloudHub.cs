@@ -28,7 +28,7 @@ internal sealed class CloudHub(
             visitor?.Address ?? Doorman.SourceOf(request?.Connection.RemoteIpAddress),
             visitor,
             items.TryGetValue(typeof(Outgoing.Parcel), out var parcel) ? (Outgoing.Parcel?)parcel : null,
-            atMost => Intake.TakePaid(items, atMost),
+            (holder, atMost) => Intake.TakePaid(items, holder, atMost),
             DropFor(Context));
         return Task.CompletedTask;
     }

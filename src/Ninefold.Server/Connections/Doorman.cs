@@ -71,26 +71,27 @@ internal sealed class Doorman(ServerOptions options, FairShare share)
         return words is { Length: > 3 } && long.TryParse(words[3], out var soft) ? soft : null;
     }
 
-    /// <summary>Lets a socket in at its accept, its visitor kept with it; false where it is to be closed at once.</summary>
-    public bool Enter(ConnectionContext connection)
+    /// <summary>Lets a socket in at its accept, before anything is built for it; null where it is to be closed at once.</summary>
+    public Visitor? Enter(EndPoint? peer, Action abort)
     {
-        var peer = (connection.RemoteEndPoint as IPEndPoint)?.Address;
-        var visitor = Enter(SourceOf(peer), isProxy: IsProxy(peer), connection.Abort);
-        if (visitor is null)
-        {
-            return false;
-        }
-
-        connection.Items[typeof(Visitor)] = visitor;
-        return true;
+        var address = (peer as IPEndPoint)?.Address;
+        return Enter(SourceOf(address), isProxy: IsProxy(address), abort);
     }
+
+    /// <summary>Keeps with a connection the visitor let in at its socket's accept.</summary>
+    public static void Hold(ConnectionContext connection, Visitor visitor) => connection.Items[typeof(Visitor)] = visitor;
 
     /// <summary>Holds a connection's place for as long as it lasts, where the listener let it in, or lets it in now.</summary>
     public ConnectionDelegate AtAccept(ConnectionDelegate next) => async connection =>
     {
-        if (!connection.Items.ContainsKey(typeof(Visitor)) && !Enter(connection))
+        if (!connection.Items.ContainsKey(typeof(Visitor)))
         {
-            return;
+            if (Enter(connection.RemoteEndPoint, connection.Abort) is not { } visitor)
+            {
+                return;
+            }
+
+            Hold(connection, visitor);
         }
 
         try

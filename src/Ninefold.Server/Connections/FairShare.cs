@@ -64,13 +64,17 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     public Holder ForAddress(string address) =>
         addresses.TryGetValue(address, out var holder) ? holder : Add(addresses, address);
 
+    /// <summary>The account, as the holder of its batches and of what its connections send.</summary>
+    public Holder ForAccount(string account) =>
+        accounts.TryGetValue(account, out var found) ? found : Add(accounts, account);
+
     /// <summary>
     /// Has every batch with this token wait for the account from now on, as a token just given out; returns the
     /// account.
     /// </summary>
     public Holder Know(string token, string account)
     {
-        var holder = AccountOf(account);
+        var holder = ForAccount(account);
         Remember(token, holder);
         return holder;
     }
@@ -81,7 +85,7 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
     /// </summary>
     public void Settle(string? token, string? account, Holder before, long cost, long readingCost, TimeSpan held)
     {
-        var payer = token is null || account is null ? before : AccountOf(account);
+        var payer = token is null || account is null ? before : ForAccount(account);
         payer.Pace.Charge(payer == before ? readingCost : cost + readingCost);
         HeavyLane.Ran(payer, HeldLong(held));
         if (payer != before)
@@ -203,9 +207,6 @@ internal sealed class FairShare(ServerOptions options, bool storeWorksBeside = f
 
         return weight;
     }
-
-    private Holder AccountOf(string account) =>
-        accounts.TryGetValue(account, out var found) ? found : Add(accounts, account);
 
     private void Remember(string token, Holder account)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -161,6 +162,29 @@ public sealed class HoldingTests : ServerFixture
 
         await player.At("open/fine").Set(true);
         await HangUp(idle);
+    }
+
+    [Fact]
+    public async Task A_crowd_of_newcomers_is_let_in_or_closed_at_the_socket_and_never_refused_by_the_web_server()
+    {
+        // Each newcomer lets go one that has not signed in, and under load the one let go may not have unwound yet.
+        await Restart(Options with { MostConnections = 8 });
+        var failures = new ConcurrentBag<Exception>();
+        var lines = new ConcurrentBag<RawHub>();
+        await Task.WhenAll(Enumerable.Range(0, 200).Select(async line =>
+        {
+            try
+            {
+                lines.Add(await RawHub.Dial(Server.Address, IPAddress.Parse($"127.0.1.{1 + line}")));
+            }
+            catch (Exception failure)
+            {
+                failures.Add(failure);
+            }
+        }));
+        await HangUp([.. lines]);
+
+        Assert.DoesNotContain(failures, failure => failure is WebSocketException { WebSocketErrorCode: WebSocketError.NotAWebSocket });
     }
 
     [Fact]

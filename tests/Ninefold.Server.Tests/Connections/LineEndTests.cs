@@ -61,8 +61,8 @@ public sealed class LineEndTests
         address.TakeTurn(100);
         var pipe = new Pipe();
         using var aborted = new CancellationTokenSource();
-        var reader = new Intake.Reader(
-            intake, pipe.Reader, new Doorman.Visitor("203.0.113.1", () => { }), () => address, time, aborted.Token);
+        var reader = new IntakeReader(
+            intake, pipe.Reader, new Doorman.Visitor("203.0.113.1", () => { }), time, aborted.Token);
         await pipe.Writer.WriteAsync(new byte[3 * options.CharactersSentPerOperation]);
 
         var reading = reader.ReadAsync();

@@ -108,6 +108,41 @@ public sealed class UnfinishedMessageTests : ServerFixture
     }
 
     [Fact]
+    public async Task A_large_batch_read_at_its_accounts_pace_is_answered_once_that_pace_allows_and_is_paid_for_once()
+    {
+        await Restart(Options with { OperationsPerSecond = 10 });
+        await using var hub = await RawHub.Dial(Server.Address);
+        var pass = await hub.SignUp("a@b.c", Password);
+        using var line = await BareLine.Dial(Server.Address);
+        await line.SignIn(pass.Token);
+        var account = Server.Share.ForToken(pass.Token)!;
+
+        // Some 300 units, 25 s past the pace's lead, in two parts, the first held unfinished before the second comes.
+        var batch = Encoding.UTF8.GetBytes(BareLine.Invocation(
+            $$"""{"sequence":2,"token":"{{pass.Token}}","operations":[{"kind":2,"target":"open","changes":[{"path":"b","value":1}]},{"kind":0,"padding":"{{new string('x', 76_800)}}"}]}""") + '\u001e');
+        await line.Send(batch.AsMemory(0, 1_000));
+        await Eventually(() => Server.Holders.Read().Any(held => held.Holder == pass.AccountId && held.Unfinished > 0));
+        await line.Send(batch.AsMemory(1_000));
+
+        // The clock moves only by what the account owes, read by read, well past the message's own time: what the
+        // line waits is the server's. Were the batch booked again as it is admitted, on its account it would owe as
+        // much once more, and on its line it would wait with its account owing nothing.
+        var answer = line.Answer();
+        var waited = TimeSpan.Zero;
+        await Eventually(() =>
+        {
+            var owed = answer.IsCompleted ? TimeSpan.Zero : account.Pace.Owed;
+            Time.Advance(owed);
+            waited += owed;
+            return answer.IsCompleted;
+        });
+        await answer;
+        Assert.InRange(waited.TotalSeconds, 20, 30);
+        Assert.Equal(1, (await Server.Get("open/b")).AsInt());
+        Assert.Equal(TimeSpan.Zero, account.Pace.Owed);
+    }
+
+    [Fact]
     public async Task An_account_holds_only_so_many_connections_and_its_oldest_makes_room_for_its_newest()
     {
         await using var hub = await RawHub.Dial(Server.Address);
@@ -129,6 +164,49 @@ public sealed class UnfinishedMessageTests : ServerFixture
         lines.ForEach(line => line.Dispose());
     }
 
+    [Fact]
+    public async Task A_signed_in_line_past_its_accounts_lead_waits_before_reading_more_and_not_on_its_messages_time()
+    {
+        var line = new PacedLine();
+
+        // Sixteen units within the lead, read at once; then 256 more, 22.2 s past it.
+        var reading = await line.Begin(16);
+        Assert.Equal(16 * line.Unit, line.Intake.Held);
+        await line.Send(new byte[256 * line.Unit]);
+        Assert.InRange(line.Account.Pace.Owed.TotalSeconds, 22.1, 22.3);
+
+        // Past the message's own time, the line still waits, unread beyond what it held.
+        line.Time.Advance(line.Options.MessageTime + TimeSpan.FromSeconds(5));
+        Assert.Equal((false, false, 16 * line.Unit), (line.IsClosed, reading.IsCompleted, line.Intake.Held));
+        line.Time.Advance(TimeSpan.FromSeconds(8));
+        Assert.Equal((false, 272 * line.Unit), (line.IsClosed, line.Intake.Held));
+
+        // Once whole, it is taken off its account's charge, and off no other holder's.
+        await line.Send("\u001e"u8.ToArray());
+        var result = await reading;
+        line.Reader.AdvanceTo(result.Buffer.End);
+        Assert.Equal(0, line.Reader.TakePaid(line.Share.ForAddress(line.Visitor.Address), long.MaxValue));
+        Assert.Equal(272, line.Reader.TakePaid(line.Account, long.MaxValue));
+        Assert.Equal(0, line.Reader.TakePaid(line.Account, long.MaxValue));
+        line.Reader.Ended();
+    }
+
+    [Fact]
+    public async Task A_message_left_unfinished_after_its_wait_is_closed_once_its_own_time_is_up()
+    {
+        var line = new PacedLine();
+        _ = await line.Begin(16);
+
+        // A wait of 4.6 s, and then the sender sends nothing more: it has its own time still.
+        await line.Send(new byte[80 * line.Unit]);
+        line.Time.Advance(TimeSpan.FromSeconds(4.6));
+        line.Time.Advance(line.Options.MessageTime - TimeSpan.FromSeconds(0.1));
+        Assert.False(line.IsClosed);
+        line.Time.Advance(TimeSpan.FromSeconds(0.2));
+        Assert.True(line.IsClosed);
+        line.Reader.Ended();
+    }
+
     [Theory]
     [InlineData(64 * 1024, 0)]
     [InlineData(TreeLimits.MessageBytes, 1)]
@@ -140,8 +218,7 @@ public sealed class UnfinishedMessageTests : ServerFixture
         var intake = new Intake(share, new Outgoing(options), options);
         var visitor = new Doorman.Visitor("203.0.113.1", () => { }) { IsSignedIn = true };
         var pipe = new Pipe(new PipeOptions(readerScheduler: PipeScheduler.Inline, pauseWriterThreshold: 0));
-        var reader = new Intake.Reader(
-            intake, pipe.Reader, visitor, () => share.ForAddress(visitor.Address).Pace, options.Time, CancellationToken.None);
+        var reader = new IntakeReader(intake, pipe.Reader, visitor, options.Time, CancellationToken.None);
 
         // Each part would have had the hub search all that came before it for the message's end. Off the test's own
         // context, each part is read as it is written.
@@ -165,5 +242,51 @@ public sealed class UnfinishedMessageTests : ServerFixture
         reader.AdvanceTo(result.Buffer.End);
         Assert.Equal(0, intake.Held);
         reader.Ended();
+    }
+
+    /// <summary>
+    /// A signed-in connection's reader at ten operations a second, with five seconds' lead: fifty units, some 12.8 KB.
+    /// </summary>
+    private sealed class PacedLine
+    {
+        private readonly Pipe pipe = new(new PipeOptions(readerScheduler: PipeScheduler.Inline, pauseWriterThreshold: 0));
+
+        public PacedLine()
+        {
+            Options = ServerOptions.ForTests("", Time) with { OperationsPerSecond = 10 };
+            Share = new FairShare(Options);
+            Intake = new Intake(Share, new Outgoing(Options), Options);
+            Visitor = new Doorman.Visitor("203.0.113.1", () => IsClosed = true) { Account = "account", IsSignedIn = true };
+            Reader = new IntakeReader(Intake, pipe.Reader, Visitor, Time, CancellationToken.None);
+        }
+
+        public FakeTimeProvider Time { get; } = new();
+
+        public ServerOptions Options { get; }
+
+        public FairShare Share { get; }
+
+        public Intake Intake { get; }
+
+        public Doorman.Visitor Visitor { get; }
+
+        public IntakeReader Reader { get; }
+
+        public Holder Account => Share.ForAccount("account");
+
+        public int Unit => Options.CharactersSentPerOperation;
+
+        public bool IsClosed { get; private set; }
+
+        /// <summary>Starts a read, and the message with so many units that do not end it.</summary>
+        public async Task<Task<ReadResult>> Begin(int units) => await Task.Run(async () =>
+        {
+            var reading = Reader.ReadAsync().AsTask();
+            await pipe.Writer.WriteAsync(new byte[units * Unit]);
+            return reading;
+        });
+
+        // Off the test's own context, what waits goes on as soon as the clock lets it.
+        public Task Send(byte[] bytes) => Task.Run(async () => await pipe.Writer.WriteAsync(bytes));
     }
 }

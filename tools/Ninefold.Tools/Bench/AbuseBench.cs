@@ -133,6 +133,7 @@ internal static class AbuseBench
                 Console.WriteLine($"  worst_write_s: {worst:F2}");
                 Console.WriteLine($"  paused_ms: quiet {calm.Pauses}; attacked {storm.Pauses}");
                 Console.WriteLine($"  honest_late_ms: quiet {calm.Lateness}; attacked {storm.Lateness}");
+                Console.WriteLine($"  disk_flush_ms: quiet {calm.Flushes}; attacked {storm.Flushes}");
                 Console.WriteLine($"  cores_busy: quiet {calm.Cores}; attacked {storm.Cores}");
                 Console.WriteLine($"  memory_growth_mb: {growth:F0}");
                 Console.WriteLine($"  still_answering: {(isAnswering ? "yes" : "no")}");
@@ -258,6 +259,8 @@ internal static class AbuseBench
 
         public string Lateness => $"p99 {Writes.LateP99:F1}, most {Writes.LateMost:F0}";
 
+        public string Flushes => $"p99 {Writes.FlushP99:F1}, most {Writes.FlushMost:F0}";
+
         public string Cores => $"server {ServerCores:F1}, attackers {AttackerCores:F1}";
 
         public static async Task<Spell> Of(ServerProcess server, Func<Task<Writes>> writes)
@@ -276,21 +279,28 @@ internal static class AbuseBench
 
     /// <summary>
     /// What each of the honest player's writes took, in milliseconds; how long collections stopped its process
-    /// meanwhile, and how late a timer of a millisecond ran on its pool, as its answers come back on that pool.
+    /// meanwhile, how late a timer of a millisecond ran on its pool, as its answers come back on that pool, and how
+    /// long a small write took to reach the disk that the server's commits wait on, so that a stall the disk made shows.
     /// </summary>
-    private sealed record Writes(List<double> Times, TimeSpan Paused, double LateP99, double LateMost)
+    private sealed record Writes(List<double> Times, TimeSpan Paused, double LateP99, double LateMost, double FlushP99, double FlushMost)
     {
         private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(1);
+
+        // As often as the honest player writes, so that a slow flush meets the bench at the moments it meets the server.
+        private static readonly TimeSpan FlushEvery = TimeSpan.FromMilliseconds(5);
 
         public static async Task<Writes> Of(Func<Task<List<double>>> writes)
         {
             var paused = GC.GetTotalPauseDuration();
             using var stop = new CancellationTokenSource();
             var watching = Task.Run(() => Watch(stop.Token));
+            var flushing = Task.Factory.StartNew(() => Flushes(stop.Token), TaskCreationOptions.LongRunning);
             var times = await writes();
             stop.Cancel();
-            var late = await watching;
-            return new(times, GC.GetTotalPauseDuration() - paused, late.Count == 0 ? 0 : Percentile99(late), late.DefaultIfEmpty().Max());
+            var (late, flushed) = (await watching, await flushing);
+            return new(
+                times, GC.GetTotalPauseDuration() - paused, late.Count == 0 ? 0 : Percentile99(late), late.DefaultIfEmpty().Max(),
+                flushed.Count == 0 ? 0 : Percentile99(flushed), flushed.DefaultIfEmpty().Max());
         }
 
         private static async Task<List<double>> Watch(CancellationToken stop)
@@ -306,16 +316,49 @@ internal static class AbuseBench
             return late;
         }
 
+        /// <summary>
+        /// A block of a file of its own rewritten and flushed to the disk, again and again on a thread of its own, in
+        /// the temporary folder where the bench's servers keep their data.
+        /// </summary>
+        private static List<double> Flushes(CancellationToken stop)
+        {
+            var path = Path.Combine(Path.GetTempPath(), $"ninefold-flush-{Guid.NewGuid():N}");
+            List<double> took = [];
+            var block = new byte[4096];
+            try
+            {
+                using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+                while (!stop.IsCancellationRequested)
+                {
+                    var started = Stopwatch.GetTimestamp();
+                    file.Position = 0;
+                    file.Write(block);
+                    file.Flush(flushToDisk: true);
+                    took.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                    stop.WaitHandle.WaitOne(FlushEvery);
+                }
+            }
+            finally
+            {
+                File.Delete(path);
+            }
+
+            return took;
+        }
+
         public override string ToString() => string.Join(' ', [
             Paused.Ticks.ToString(CultureInfo.InvariantCulture), LateP99.ToString("R", CultureInfo.InvariantCulture),
-            LateMost.ToString("R", CultureInfo.InvariantCulture),
+            LateMost.ToString("R", CultureInfo.InvariantCulture), FlushP99.ToString("R", CultureInfo.InvariantCulture),
+            FlushMost.ToString("R", CultureInfo.InvariantCulture),
             string.Join(',', Times.Select(time => time.ToString("R", CultureInfo.InvariantCulture)))]);
 
         public static Writes Parse(string[] words) => new(
-            words[3].Length == 0 ? [] : [.. words[3].Split(',').Select(time => double.Parse(time, CultureInfo.InvariantCulture))],
+            words[5].Length == 0 ? [] : [.. words[5].Split(',').Select(time => double.Parse(time, CultureInfo.InvariantCulture))],
             TimeSpan.FromTicks(long.Parse(words[0], CultureInfo.InvariantCulture)),
             double.Parse(words[1], CultureInfo.InvariantCulture),
-            double.Parse(words[2], CultureInfo.InvariantCulture));
+            double.Parse(words[2], CultureInfo.InvariantCulture),
+            double.Parse(words[3], CultureInfo.InvariantCulture),
+            double.Parse(words[4], CultureInfo.InvariantCulture));
     }
 
     /// <summary>
