@@ -66,6 +66,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Where the passwords are checked.</summary>
     internal PasswordChecks PasswordChecks => app.Services.GetRequiredService<AccountDesk>().Checks;
 
+    /// <summary>What carries out the batches.</summary>
+    internal BatchRunner Runner => app.Services.GetRequiredService<BatchRunner>();
+
     /// <summary>Who holds the connections and negotiations.</summary>
     internal Doorman Doorman => app.Services.GetRequiredService<Doorman>();
 
@@ -131,6 +134,7 @@ public sealed class GameServer : IAsyncDisposable
             var server = new GameServer(store, app);
             await server.world.Open();
             app.Services.GetRequiredService<AccountDesk>().Warm();
+            if (options.RehearsesAtStart) await server.Runner.Rehearse();
             await app.StartAsync();
             return server;
         }

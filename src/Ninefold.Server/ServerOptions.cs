@@ -10,6 +10,7 @@ namespace Ninefold.Server;
 public sealed record ServerOptions(string DataFolder)
 {
     private readonly int? heavyStorePercent;
+    private readonly bool? rehearsesAtStart;
     private readonly int? passwordCheckThreads;
     private readonly long? lightHolderUnsentCharacters;
     private readonly long? unsentMarginCharacters;
@@ -40,6 +41,16 @@ public sealed record ServerOptions(string DataFolder)
     public string? Database { get; init; }
 
     public bool IsEmbedded { get; init; } = true;
+
+    /// <summary>
+    /// Whether it rehearses a newcomer's first batches before it listens, which lengthens its start by up to 3 s: unset,
+    /// a hosted server on the real clock does, and the game's own, with one player, does not.
+    /// </summary>
+    public bool RehearsesAtStart
+    {
+        get => rehearsesAtStart ?? (!IsEmbedded && Time == TimeProvider.System);
+        init => rehearsesAtStart = value;
+    }
 
     /// <summary>Which database it uses, as an operator knows it, with no password.</summary>
     internal string StoreName

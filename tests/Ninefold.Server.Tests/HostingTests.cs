@@ -111,13 +111,14 @@ public sealed class HostingTests : ServerFixture
     public void The_connections_keep_no_limit_time_or_share_that_is_not_a_setting()
     {
         // A figure kept beside the code that reads it escapes the options, and so the settings. What the wire and memory
-        // cost, how far the server itself looks ahead or tries again, how many accepts it runs for its cores, and the
-        // kernel's own numbers are no host's to choose.
+        // cost, how far the server itself looks ahead or tries again, how many accepts it runs for its cores, what it
+        // rehearses as it starts, and the kernel's own numbers are no host's to choose.
         string[] workings =
         [
             "AdmittingListener.Accepting", "AnswerSize.EscapedBytes", "AnswerSize.NodeBytes", "AnswerSize.ScalarBytes",
-            "BatchRunner.MostUnknownCommits", "CoreTime.ThreadClock", "FairShare.HoldersKept", "FairShare.NodeMemory",
-            "PreparedBatch.MostLikelyReads",
+            "BatchRunner.LeastRehearsals", "BatchRunner.LongestRehearsal", "BatchRunner.MostUnknownCommits",
+            "BatchRunner.QuietCompiler", "BatchRunner.RehearsedLeaves", "CoreTime.ThreadClock", "FairShare.HoldersKept",
+            "FairShare.NodeMemory", "PreparedBatch.MostLikelyReads",
         ];
         var figures = typeof(FairShare).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(FairShare).Namespace)

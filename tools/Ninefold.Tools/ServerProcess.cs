@@ -70,6 +70,9 @@ internal sealed class ServerProcess : IDisposable
             {
                 Port = int.Parse(await Next()),
                 Features = bool.Parse(await Next()) ? [new Ledger()] : null,
+
+                // As a hosted server starts.
+                RehearsesAtStart = true,
             };
             if (bool.Parse(await Next()))
             {

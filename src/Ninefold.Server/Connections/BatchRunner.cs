@@ -1,5 +1,7 @@
 using System.Data.Common;
+using System.Diagnostics;
 using System.Runtime;
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
 using Ninefold.Cloud;
 using Ninefold.Cloud.Wire;
@@ -17,6 +19,12 @@ internal sealed class BatchRunner(
 {
     // Past this, the game sends it again itself.
     private const int MostUnknownCommits = 3;
+
+    // A newcomer's first batches, rehearsed as a server starts: what it reads and loads, then its first big write.
+    private const int LeastRehearsals = 100;
+    private const int RehearsedLeaves = 160;
+    private static readonly TimeSpan QuietCompiler = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan LongestRehearsal = TimeSpan.FromSeconds(3);
 
     // A batch holding the store when the runtime stops every thread to collect garbage did not choose that pause, most
     // often made by others' garbage; charged for it, an honest write could owe seconds for one collection. Nor did it
@@ -112,6 +120,67 @@ internal sealed class BatchRunner(
         }
 
         return (new BatchAnswer(replies, [.. ended, .. notices]), caller, unseen, held);
+    }
+
+    /// <summary>
+    /// Runs a newcomer's first batches before the server listens, on an account made for them in work that is then
+    /// undone, until the runtime has stopped compiling for a while: its first tiers ran a newcomer's first big write
+    /// several times slower, holding the store from every other player meanwhile.
+    /// </summary>
+    /// <returns>What the last rehearsal was answered.</returns>
+    public async Task<Reply[]> Rehearse()
+    {
+        Reply[] answered = [];
+        var clock = Stopwatch.StartNew();
+        var (compiled, lastCompiled) = (JitInfo.GetCompiledMethodCount(), TimeSpan.Zero);
+        for (var round = 0;
+             round < LeastRehearsals || (clock.Elapsed - lastCompiled < QuietCompiler && clock.Elapsed < LongestRehearsal);
+             round++)
+        {
+            try
+            {
+                await world.Run<bool>(tree => throw new Rehearsed(Rehearse(tree)));
+            }
+            catch (Rehearsed rehearsed)
+            {
+                answered = rehearsed.Replies;
+            }
+
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                (compiled, lastCompiled) = (now, clock.Elapsed);
+            }
+        }
+
+        // The first collection carries over all that the start built, and stops every thread for some 20 ms.
+        GC.Collect();
+        return answered;
+    }
+
+    private Reply[] Rehearse(Tree tree)
+    {
+        var book = new AccountBook(tree.Store, tree.Now, options);
+        var account = book.Create($"{Guid.NewGuid():N}@rehearsal.invalid", "");
+        var token = book.Admit(account).Token;
+        var record = $"server1/users/{account.Id}";
+        string[] batches =
+        [
+            $$"""[{"kind":1,"target":"appdata"},{"kind":1,"target":"{{record}}"},{"kind":4,"target":"getdata","value":{"deviceid":"pc","server":1} }]""",
+            $$"""[{{string.Join(',', Enumerable.Range(0, RehearsedLeaves).Select(leaf =>
+                $$"""{"kind":2,"target":"{{record}}/boughtshop/{{leaf}}","changes":[{"path":"","value":{{leaf}}}]}"""))}}]""",
+        ];
+        return
+        [
+            .. batches.Index().SelectMany(each => Run(
+                tree,
+                new PreparedBatch(
+                    JsonSerializer.Deserialize<Batch>(
+                        $$"""{"sequence":{{each.Index + 1}},"token":"{{token}}","operations":{{each.Item}}}""",
+                        Protocol.Json)!,
+                    world.FetchesAhead),
+                null,
+                null).Replies ?? []),
+        ];
     }
 
     /// <summary>The runtime's pauses so far, and its compiling on this thread, which runs a hold from start to end.</summary>
@@ -311,5 +380,11 @@ internal sealed class BatchRunner(
             var message = options.RevealFaults ? fault.ToString() : "The server could not do that.";
             return new Reply(Error: CloudError.Internal, Message: message);
         }
+    }
+
+    /// <summary>Undoes a rehearsal's work once it has run, with what it was answered.</summary>
+    private sealed class Rehearsed(Reply[] replies) : Exception
+    {
+        public Reply[] Replies => replies;
     }
 }
